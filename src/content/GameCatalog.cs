@@ -1,0 +1,27 @@
+namespace Zindle.Content;
+
+/// <summary>The groups of the catalog. They tell the workbench how to picture an entry.</summary>
+public static class Labels
+{
+    /// <summary>A template that is looked at from all sides, and filmed in each of its clips.</summary>
+    public const string Model = "model";
+
+    /// <summary>A template of widgets.</summary>
+    public const string View = "view";
+
+    /// <summary>A template that plays particles when it is activated.</summary>
+    public const string Effect = "effect";
+
+    /// <summary>A template that plays a timeline when it is activated.</summary>
+    public const string CutScene = "cutscene";
+}
+
+/// <summary>Everything that the game loads by key. Each folder of content adds its own.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Zindle.Engine;
+
+/// <summary>A component that hears what happens to the application, for as long as it is enabled.</summary>
+public interface IAppListener
+{
+    void OnAppPause(bool paused) { }
+
+    void OnAppFocus(bool focused) { }
+
+    void OnAppQuit() { }
+}
+
+/// <summary>The application as the operating system treats it. The host reports, the game listens.</summary>
+public sealed class App
+{
+    private bool quitAnnounced;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>True once the host has been asked to leave its loop and end the run.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    public void ReportPause(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Tell(listener => listener.OnAppPause(paused));
+    }
+
+    public void ReportFocus(bool focused)
+    {
+        if (focused == IsFocused)
+            return;
+
+        IsFocused = focused;
+        Tell(listener => listener.OnAppFocus(focused));
+    }
+
+    internal void AnnounceQuit()
+    {
+        if (quitAnnounced)
+            return;
+
+        quitAnnounced = IsQuitRequested = true;
+        Tell(listener => listener.OnAppQuit());
+    }
+
+    private static void Tell(Action<IAppListener> news)
+    {
+        foreach (var listener in World.Live<IAppListener>())
+            Guard.Run(listener, news);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Zindle.Engine;
+
+/// <summary>
+/// The running simulation. A host calls <see cref="Begin"/>, then <see cref="Step"/> once a frame, then <see cref="End"/>,
+/// all on one thread. Nothing here knows of a window: a host feeds events in before a step and draws what is there after it.
+/// </summary>
+public static class World
+{
+    /// <summary>Counts the runs of this process, so that a <see cref="WorldLocal{T}"/> can tell when it is stale.</summary>
+    internal static int Run { get; private set; }
+
+    public static bool IsRunning { get; private set; }
+
+    public static App App { get; private set; } = null!;
+
+    public static Display Display { get; private set; } = null!;
+
+    public static AssetStore Assets { get; private set; } = null!;
+
+    public static SceneSet Scenes { get; private set; } = null!;
+
+    internal static Lifecycle Lifecycle { get; private set; } = null!;
+
+    internal static Scheduler Scheduler { get; private set; } = null!;
+
+    /// <summary>Starts a fresh run. Whatever an earlier run left in static state is gone afterwards.</summary>
+    public static void Begin(WorldSetup setup)
+    {
+        End();
+        Run++;
+        Log.Reset(setup.LogSink);
+        Time.Reset(setup.Clock);
+        Rng.Reset(setup.Random);
+
+        Scheduler = new Scheduler(setup.WaitsForBackgroundWork);
+        Lifecycle = new Lifecycle();
+        App = new App();
+        Display = new Display();
+        Assets = new AssetStore(setup.Catalog);
+        Scenes = new SceneSet(setup.Catalog);
+
+        IsRunning = true;
+    }
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public static void Step(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        Scheduler.Run(FramePhase.Early);
+
+        while (Time.TryBeginFixedStep())
+        {
+            Lifecycle.RunFixedTicks();
+            Scheduler.Run(FramePhase.Fixed);
+            Time.EndFixedStep();
+        }
+
+        Lifecycle.RunStarts();
+        Lifecycle.RunTicks();
+        Scheduler.Run(FramePhase.Update);
+
+        Lifecycle.RunLateTicks();
+        Scheduler.Run(FramePhase.Late);
+
+        Scheduler.Run(FramePhase.EndOfFrame);
+        Lifecycle.RunDestruction();
+        Scheduler.ReportUnobservedFailures();
+    }
+
+    /// <summary>Ends the run: announces the quit, then destroys every object. Harmless when nothing is running.</summary>
+    public static void End()
+    {
+        if (!IsRunning)
+            return;
+
+        App.AnnounceQuit();
+        Scenes.DestroyEverything();
+        Scheduler.ReportUnobservedFailures();
+        IsRunning = false;
+    }
+
+    /// <summary>Every enabled component on an active object that is a <typeparamref name="T"/>, in the order they were enabled.</summary>
+    public static LiveList<T> Live<T>() where T : class => Lifecycle.Live<T>();
+}

@@ -1,0 +1,40 @@
+namespace Zindle.Engine.Graphics;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a surface is drawn. Materials are shared and never change: to alter one, give the renderer a <c>with</c> copy.</summary>
+public sealed record Material
+{
+    /// <summary>Lit and without an outline: walls and furniture.</summary>
+    public static Material Matte { get; } = new();
+
+    /// <summary>Lit, with an ink outline: figures and items.</summary>
+    public static Material Inked { get; } = new() { HasOutline = true };
+
+    /// <summary>Shown in its own colours, whatever the light: sky, lamps and flames.</summary>
+    public static Material Unlit { get; } = new() { IsLit = false };
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Light that the surface gives off, added to what it reflects.</summary>
+    public Color Glow { get; init; } = Color.Black;
+
+    public Texture? Texture { get; init; }
+
+    public Vector2 TextureOffset { get; init; }
+
+    public Vector2 TextureScale { get; init; } = Vector2.One;
+
+    public Blend Blend { get; init; }
+
+    public bool IsLit { get; init; } = true;
+
+    public bool HasOutline { get; init; }
+
+    public bool IsTwoSided { get; init; }
+}

@@ -1,0 +1,29 @@
+namespace Zindle.Engine.Graphics;
+
+/// <param name="Color">Multiplies the material's colour and texture.</param>
+/// <param name="Uv">From (0, 0) at the top left of a texture to (1, 1) at its bottom right.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+
+/// <summary>The bones that move one vertex, as indices into the renderer's bones, with weights that sum to one.</summary>
+public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
+{
+    public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
+}
+
+/// <summary>
+/// Triangles that never change, so that any number of objects and runs can share them.
+/// The front of a triangle a, b, c is the side that <c>Cross(b - a, c - a)</c> points to.
+/// </summary>
+/// <param name="skin">One entry for each vertex, for a mesh that bones move.</param>
+public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin = null)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public ReadOnlySpan<BoneWeights> Skin => skin;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}

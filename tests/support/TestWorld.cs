@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+
+// There is one world in a process, so the tests of an assembly take turns.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
+
+namespace Zindle.Tests;
+
+/// <summary>
+/// A fresh, seeded run of the engine that a test steps by hand. Disposing it fails the test if an error was logged that the
+/// test did not take with <see cref="TakeErrors"/>.
+/// </summary>
+public sealed class TestWorld : IDisposable
+{
+    private readonly List<LogEntry> log = [];
+
+    /// <param name="adjust">Changes the setup before the run begins.</param>
+    public TestWorld(Catalog? catalog = null, int seed = 1, Func<WorldSetup, WorldSetup>? adjust = null)
+    {
+        var setup = new WorldSetup
+        {
+            Catalog = catalog ?? new Catalog(),
+            Clock = Clock,
+            Random = new Random(seed),
+            LogSink = log.Add,
+            WaitsForBackgroundWork = true,
+        };
+        World.Begin(adjust?.Invoke(setup) ?? setup);
+    }
+
+    /// <summary>The calendar clock. It advances with the frames, and a test may set it.</summary>
+    public TestClock Clock { get; } = new();
+
+    public float FramesPerSecond { get; set; } = 60;
+
+    public IReadOnlyList<LogEntry> Log => log;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+            World.Step(1 / FramesPerSecond);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
+
+    /// <summary>Steps until the condition holds and returns the seconds that took. Fails the test if it does not in time.</summary>
+    public float RunUntil(Func<bool> condition, float within = 10, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames > within * FramesPerSecond)
+                Assert.Fail($"Still not so after {within} s: {what}\n{string.Join('\n', log.Where(IsError))}");
+            Step();
+        }
+
+        return frames / FramesPerSecond;
+    }
+
+    /// <summary>Steps until the task has ended, and throws what it failed with.</summary>
+    public void Finish(GameTask task, float within = 10)
+    {
+        // Awaiting is what tells the engine that someone is there to hear of a failure.
+        task.WhenEnded(() => _ = task.Failure);
+        RunUntil(() => task.IsCompleted, within);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Finish"/>
+    public T Finish<T>(GameTask<T> task, float within = 10)
+    {
+        Finish((GameTask)task, within);
+        return task.Result;
+    }
+
+    /// <summary>The messages of the errors logged so far, which no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        string[] messages = [.. log.Where(IsError).Select(entry => entry.Message)];
+        log.RemoveAll(IsError);
+        return messages;
+    }
+
+    /// <summary>The bytes that this thread allocates over the given number of frames.</summary>
+    public long BytesAllocatedIn(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(frames);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    public void Dispose()
+    {
+        World.End();
+        if (log.Exists(IsError))
+            Assert.Fail($"Errors were logged:\n{string.Join('\n', log.Where(IsError))}");
+    }
+
+    private static bool IsError(LogEntry entry) => entry.Severity == LogSeverity.Error;
+}
+
+/// <summary>A calendar clock that shows what it is set to. It starts on a Monday morning, in UTC.</summary>
+public sealed class TestClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2025, 3, 3, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
+
+    public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
+}
