@@ -1,3 +1,5 @@
+using Zindle.Engine.Input;
+
 namespace Zindle.Engine;
 
 /// <summary>
@@ -14,6 +16,8 @@ public static class World
     public static App App { get; private set; } = null!;
 
     public static Display Display { get; private set; } = null!;
+
+    public static InputHub Input { get; private set; } = null!;
 
     public static AssetStore Assets { get; private set; } = null!;
 
@@ -36,6 +40,7 @@ public static class World
         Lifecycle = new Lifecycle();
         App = new App();
         Display = new Display();
+        Input = new InputHub();
         Assets = new AssetStore(setup.Catalog);
         Scenes = new SceneSet(setup.Catalog);
 
@@ -46,6 +51,7 @@ public static class World
     public static void Step(float seconds)
     {
         Time.BeginFrame(seconds);
+        Input.BeginFrame();
         Scheduler.Run(FramePhase.Early);
 
         while (Time.TryBeginFixedStep())
