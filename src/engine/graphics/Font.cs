@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zindle.Engine.Graphics;
+
+/// <summary>A typeface read from a font file. Measures are in ems: multiply them by the size of the text.</summary>
+public sealed class Font
+{
+    /// <summary>Large enough that rounding in the font's metrics does not show.</summary>
+    private const float MeasuringSize = 1024;
+
+    private readonly ConcurrentDictionary<char, float> advances = new();
+
+    public Font(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        Typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
+        using var font = AtSize(MeasuringSize);
+        font.MeasureText("H", out var capital);
+        CapHeight = -capital.Top / MeasuringSize;
+    }
+
+    public string Family => Typeface.FamilyName;
+
+    /// <summary>From the baseline to the top of a capital letter.</summary>
+    public float CapHeight { get; }
+
+    internal SKTypeface Typeface { get; }
+
+    public bool Has(char character)
+    {
+        using var font = AtSize(MeasuringSize);
+        return font.ContainsGlyph(character);
+    }
+
+    /// <summary>How far a character moves the pen.</summary>
+    public float Advance(char character) => advances.GetOrAdd(character, static (key, self) => self.Measure(key), this);
+
+    /// <summary>The outline of a character on a baseline through the origin, with y running down.</summary>
+    internal SKPath Outline(char character, float size)
+    {
+        using var font = AtSize(size);
+        return font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+    }
+
+    private float Measure(char character)
+    {
+        using var font = AtSize(MeasuringSize);
+        return font.MeasureText([character]) / MeasuringSize;
+    }
+
+    private SKFont AtSize(float size) => new(Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+}

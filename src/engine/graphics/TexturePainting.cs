@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zindle.Engine.Graphics;
+
+internal static class TexturePainting
+{
+    /// <summary>Draws straight into the texture's pixels, from the top left with y running down.</summary>
+    public static void Paint(this Texture texture, Action<SKCanvas> draw)
+    {
+        var pin = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject());
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        texture.MarkChanged();
+    }
+}
