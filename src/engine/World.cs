@@ -1,3 +1,4 @@
+using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
 
 namespace Zindle.Engine;
@@ -19,6 +20,8 @@ public static class World
 
     public static InputHub Input { get; private set; } = null!;
 
+    public static AudioMixer Audio { get; private set; } = null!;
+
     public static AssetStore Assets { get; private set; } = null!;
 
     public static SceneSet Scenes { get; private set; } = null!;
@@ -26,6 +29,8 @@ public static class World
     internal static Lifecycle Lifecycle { get; private set; } = null!;
 
     internal static Scheduler Scheduler { get; private set; } = null!;
+
+    internal static TweenSet Tweens { get; private set; } = null!;
 
     /// <summary>Starts a fresh run. Whatever an earlier run left in static state is gone afterwards.</summary>
     public static void Begin(WorldSetup setup)
@@ -38,9 +43,11 @@ public static class World
 
         Scheduler = new Scheduler(setup.WaitsForBackgroundWork);
         Lifecycle = new Lifecycle();
+        Tweens = new TweenSet();
         App = new App();
         Display = new Display();
         Input = new InputHub();
+        Audio = new AudioMixer();
         Assets = new AssetStore(setup.Catalog);
         Scenes = new SceneSet(setup.Catalog);
 
@@ -64,6 +71,8 @@ public static class World
         Lifecycle.RunStarts();
         Lifecycle.RunTicks();
         Scheduler.Run(FramePhase.Update);
+        Tweens.Advance();
+        AudioMixer.Advance();
 
         Lifecycle.RunLateTicks();
         Scheduler.Run(FramePhase.Late);

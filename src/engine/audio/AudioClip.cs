@@ -1,0 +1,47 @@
+namespace Zindle.Engine.Audio;
+
+/// <summary>
+/// A sound. Its length is known at once, but its samples are made on another thread and only when a device is to play them,
+/// so that a synthesised tune neither stalls a frame nor costs a run without a window anything.
+/// </summary>
+public sealed class AudioClip
+{
+    /// <summary>Frames in a second, for every clip and for the mix.</summary>
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<Task<float[]>> samples;
+
+    /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
+    /// <param name="render">Fills a silent buffer of the clip's length with samples from -1 to 1. May run on any thread.</param>
+    public AudioClip(string name, float seconds, int channels, Action<float[]> render)
+    {
+        (Name, Channels) = (name, channels);
+        Frames = Math.Max((int)Math.Round((double)seconds * SampleRate), 1);
+        samples = new(() => Task.Run(() =>
+        {
+            var buffer = new float[Frames * Channels];
+            Guard.Run(buffer, render);
+            return buffer;
+        }));
+    }
+
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    public int Frames { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>The samples, waiting for them if need be.</summary>
+    public ReadOnlySpan<float> Samples => samples.Value.Result;
+
+    /// <summary>The samples if they are ready. Asking starts making them.</summary>
+    internal float[]? ReadySamples => samples.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    /// <summary>Starts making the samples ahead of the first play.</summary>
+    public void Prepare() => _ = samples.Value;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,47 @@
+namespace Zindle.Engine.Audio;
+
+/// <summary>The mix of all that is playing, for a device to pull from its own thread, so that a slow frame is not heard.</summary>
+public sealed class AudioOutput
+{
+    /// <summary>More voices than this are a din, and mean that the device has stopped pulling.</summary>
+    private const int MostVoices = 96;
+
+    /// <summary>The mix passes unchanged up to this level, and is squeezed above it so that it never clips.</summary>
+    private const float Knee = 0.75f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = new(MostVoices);
+
+    internal AudioOutput() { }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn, at <see cref="AudioClip.SampleRate"/>.</summary>
+    public void Fill(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].MixInto(stereo))
+                    voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in stereo)
+        {
+            if (MathF.Abs(sample) - Knee is > 0 and var excess)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        voice.Clip.Prepare();
+        lock (gate)
+        {
+            if (voices.Count == MostVoices)
+                voices.RemoveAt(Math.Max(voices.FindIndex(static oldest => !oldest.IsLooping), 0));
+            voices.Add(voice);
+        }
+    }
+}

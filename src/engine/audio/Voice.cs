@@ -1,0 +1,77 @@
+namespace Zindle.Engine.Audio;
+
+/// <summary>
+/// One playing of a clip, with two clocks. The game's decides when it counts as over. The device's reads the samples, and is
+/// left to finish the last of them. The game steers through a few single words, so the two need no lock.
+/// </summary>
+internal sealed class Voice(AudioClip clip, double startSeconds, float volumeScale)
+{
+    /// <summary>The most that the level moves from one sample to the next: any change takes a few milliseconds, and none clicks.</summary>
+    private const float LevelStep = 1 / (0.006f * AudioClip.SampleRate);
+
+    private volatile float wantedLevel;
+    private volatile float pitch;
+    private volatile bool loops;
+    private volatile bool isPaused;
+    private volatile bool isSilenced;
+
+    private double cursor = startSeconds * AudioClip.SampleRate;
+    private float level;
+
+    public AudioClip Clip => clip;
+
+    public bool IsLooping => loops && !isSilenced;
+
+    /// <summary>Seconds into the clip by the game's clock.</summary>
+    public double Position { get; private set; } = startSeconds;
+
+    public void Steer(float volume, float speed, bool looping, bool paused) =>
+        (wantedLevel, pitch, loops, isPaused) = (volume * volumeScale, speed, looping, paused);
+
+    public void Silence() => isSilenced = true;
+
+    /// <summary>Moves the game's clock on, and tells whether the voice is still playing.</summary>
+    public bool Advance(float seconds)
+    {
+        Position += seconds * pitch;
+        if (loops)
+            Position %= clip.Length;
+        return loops || Position + Time.Tolerance < clip.Length;
+    }
+
+    /// <summary>Adds the next samples to a stereo buffer, and tells whether there are more.</summary>
+    public bool MixInto(Span<float> stereo)
+    {
+        if (clip.ReadySamples is not { } samples)
+            return !isSilenced;
+
+        var (isHushed, speed, looping) = (isSilenced || isPaused, pitch, loops);
+        var target = isHushed ? 0 : wantedLevel;
+        var right = clip.Channels - 1;
+
+        // A clip's own attack is kept; only one that is entered midway has to be eased in.
+        if (cursor == 0)
+            level = target;
+
+        for (var i = 0; i + 1 < stereo.Length && !(isHushed && level == 0); i += 2)
+        {
+            if (cursor >= clip.Frames)
+            {
+                if (!looping)
+                    return false;
+                cursor %= clip.Frames;
+            }
+
+            var frame = (int)cursor;
+            var next = frame + 1 < clip.Frames ? frame + 1 : looping ? 0 : frame;
+            var (from, to, between) = (frame * clip.Channels, next * clip.Channels, (float)(cursor - frame));
+
+            level = Scalar.MoveTowards(level, target, LevelStep);
+            stereo[i] += level * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += level * float.Lerp(samples[from + right], samples[to + right], between);
+            cursor += speed;
+        }
+
+        return !(isSilenced && level == 0);
+    }
+}
