@@ -31,6 +31,8 @@ public sealed class App
 
         IsPaused = paused;
         Tell(listener => listener.OnAppPause(paused));
+        if (paused)
+            World.Preferences.SaveOrReport();
     }
 
     public void ReportFocus(bool focused)
@@ -40,6 +42,8 @@ public sealed class App
 
         IsFocused = focused;
         Tell(listener => listener.OnAppFocus(focused));
+        if (!focused)
+            World.Preferences.SaveOrReport();
     }
 
     internal void AnnounceQuit()

@@ -1,5 +1,6 @@
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
+using Zindle.Engine.Storage;
 
 namespace Zindle.Engine;
 
@@ -21,6 +22,11 @@ public static class World
     public static InputHub Input { get; private set; } = null!;
 
     public static AudioMixer Audio { get; private set; } = null!;
+
+    /// <summary>The player's own folder.</summary>
+    public static IFolder Storage { get; private set; } = null!;
+
+    public static Preferences Preferences { get; private set; } = null!;
 
     public static AssetStore Assets { get; private set; } = null!;
 
@@ -44,6 +50,8 @@ public static class World
         Scheduler = new Scheduler(setup.WaitsForBackgroundWork);
         Lifecycle = new Lifecycle();
         Tweens = new TweenSet();
+        Storage = setup.Storage;
+        Preferences = new Preferences(Storage);
         App = new App();
         Display = new Display();
         Input = new InputHub();
@@ -82,7 +90,7 @@ public static class World
         Scheduler.ReportUnobservedFailures();
     }
 
-    /// <summary>Ends the run: announces the quit, then destroys every object. Harmless when nothing is running.</summary>
+    /// <summary>Ends the run: announces the quit, destroys every object and saves. Harmless when nothing is running.</summary>
     public static void End()
     {
         if (!IsRunning)
@@ -90,6 +98,7 @@ public static class World
 
         App.AnnounceQuit();
         Scenes.DestroyEverything();
+        Preferences.SaveOrReport();
         Scheduler.ReportUnobservedFailures();
         IsRunning = false;
     }

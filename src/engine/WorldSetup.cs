@@ -1,3 +1,5 @@
+using Zindle.Engine.Storage;
+
 namespace Zindle.Engine;
 
 /// <summary>Everything that a run takes from outside. Two runs with equal setups and equal input play out the same.</summary>
@@ -10,6 +12,9 @@ public sealed record WorldSetup
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();
+
+    /// <summary>Where the preferences and the player's other files are kept.</summary>
+    public IFolder Storage { get; init; } = new MemoryFolder();
 
     /// <summary>Receives every log line, one call at a time.</summary>
     public Action<LogEntry>? LogSink { get; init; }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zindle.Engine.Storage;
 
 // There is one world in a process, so the tests of an assembly take turns.
 [assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
@@ -14,13 +15,15 @@ public sealed class TestWorld : IDisposable
     private readonly List<LogEntry> log = [];
 
     /// <param name="adjust">Changes the setup before the run begins.</param>
-    public TestWorld(Catalog? catalog = null, int seed = 1, Func<WorldSetup, WorldSetup>? adjust = null)
+    /// <param name="storage">The folder of an earlier world, to play a restart. Otherwise an empty one in memory.</param>
+    public TestWorld(Catalog? catalog = null, int seed = 1, Func<WorldSetup, WorldSetup>? adjust = null, IFolder? storage = null)
     {
         var setup = new WorldSetup
         {
             Catalog = catalog ?? new Catalog(),
             Clock = Clock,
             Random = new Random(seed),
+            Storage = storage ?? new MemoryFolder(),
             LogSink = log.Add,
             WaitsForBackgroundWork = true,
         };
