@@ -1,3 +1,4 @@
+using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
 using Zindle.Engine.Storage;
@@ -80,6 +81,8 @@ public static class World
         Lifecycle.RunTicks();
         Scheduler.Run(FramePhase.Update);
         Tweens.Advance();
+        TimelinePlayer.AdvanceAll();
+        Animator.AdvanceAll();
         AudioMixer.Advance();
 
         Lifecycle.RunLateTicks();
