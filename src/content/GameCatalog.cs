@@ -1,3 +1,5 @@
+using Zindle.Content.Rooms;
+
 namespace Zindle.Content;
 
 /// <summary>The groups of the catalog. They tell the workbench how to picture an entry.</summary>
@@ -22,6 +24,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        catalog.AddScene(Classroom.Key, Classroom.Build);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using Zindle.Engine.Graphics;
+using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Making.Props;
 
@@ -22,7 +23,7 @@ public static class PropBuilding
             if (shadeWithin is { } volume)
                 Occlusion.Bake(batches.FindAll(batch => batch.Material is { IsLit: true, Blend: Blend.Opaque }), volume);
 
-            return new SceneObject(name).Holding(batches.Select(Shown));
+            return new SceneObject(name).Holding(batches.Select(Shown)).Holding(prop.Obstacles.Select(Colliding));
         }
     }
 
@@ -39,4 +40,12 @@ public static class PropBuilding
 
     private static SceneObject Shown(Batch batch) => new SceneObject("Mesh")
         .With(new MeshRenderer { Mesh = batch.ToMesh(), Material = batch.Material, CastsShadow = batch.CastsShadow });
+
+    private static SceneObject Colliding(Obstacle obstacle)
+    {
+        // A box is its own mirror image, so only its turn and the lengths of its sides matter.
+        var (x, y, z) = (obstacle.Pose.X.AsVector3(), obstacle.Pose.Y.AsVector3(), obstacle.Pose.Z.AsVector3());
+        return new SceneObject("Collider") { LocalPosition = obstacle.Pose.Translation, LocalRotation = Quaternion.Facing(z, y) }
+            .With(new BoxCollider { Size = obstacle.Size * new Vector3(x.Length(), y.Length(), z.Length()) });
+    }
 }

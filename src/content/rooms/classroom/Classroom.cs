@@ -1,0 +1,45 @@
+using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+using static Zindle.Content.Rooms.ClassroomPlan;
+
+namespace Zindle.Content.Rooms;
+
+/// <summary>The Monday classroom on a sunny morning.</summary>
+public static class Classroom
+{
+    public const string Key = "Classroom";
+
+    /// <summary>Baked once: its meshes never change, so every load and every run shares them.</summary>
+    private static readonly Lazy<SceneObject> Scenery = new(() => ClassroomSet.Whole().ToObject("Scenery", shadeWithin: Indoors.Grown(0.12f)));
+
+    /// <summary>The room and its corridor.</summary>
+    private static Bounds Indoors =>
+        new(new(-Width / 2, 0, -Depth / 2), new(Width / 2 + RoomShell.WallDepth + CorridorWidth, Height, Depth / 2));
+
+    public static IEnumerable<SceneObject> Build() => Empty(Marks());
+
+    /// <summary>The room with nobody in it.</summary>
+    /// <param name="marks">From <see cref="ClassroomPlan.Marks"/>. They become part of the scene.</param>
+    public static IEnumerable<SceneObject> Empty(RoomMarks marks) =>
+    [
+        Scenery.Value.Copy(),
+        marks.ToObject(),
+        new SceneObject("Floor").At(Indoors.Center.Flat).With(new WalkableFloor { Size = Indoors.Size.XZ }),
+        new SceneObject("Light").With(new Lighting
+        {
+            SunDirection = ClassroomSet.SunDirection,
+            ShadowVolume = new Bounds(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2)).Grown(0.2f),
+        }),
+        Viewpoint("Camera", PlayerStart, ToBoard, pitch: 2),
+        Viewpoint("Windows", new(2.2f, 0, 0.6f), yaw: 265).Inactive(),
+        Viewpoint("Door", new(-2.1f, 0, 0.6f), yaw: 100).Inactive(),
+        Viewpoint("Back", TeacherPlace + Vector3.Forward, yaw: 0).Inactive(),
+        Viewpoint("Corner", new(1, 0, 0.9f), yaw: 320, pitch: 6).Inactive(),
+        Viewpoint("Desk", new(-0.3f, 0, -1.2f), yaw: 222, pitch: 6).Inactive(),
+        Viewpoint("Corridor", new(5.6f, 0, 1.5f), yaw: 172).Inactive(),
+    ];
+
+    private static SceneObject Viewpoint(string name, Vector3 feet, float yaw, float pitch = 0) =>
+        new SceneObject(name).At(feet + Vector3.Up * EyeHeight).Turned(yaw, pitch).With(new Camera { FieldOfView = 55 });
+}

@@ -1,0 +1,59 @@
+using Zindle.Content.Making.Props;
+using static Zindle.Content.Making.Props.Forms;
+using static Zindle.Content.Rooms.Paints;
+
+namespace Zindle.Content.Rooms;
+
+/// <summary>What fills the openings of a wall, in that wall's space.</summary>
+public static class Openings
+{
+    private const float CasingWidth = 0.12f;
+
+    /// <summary>A window with a sill, a row of small lights on top, and curtains tied back.</summary>
+    public static Prop Window(Rect opening, Color curtains)
+    {
+        var (width, height) = (opening.Width, opening.Height);
+        var glint = Sheet(Outlines.Polygon((0, 0), (0.12f, 0), (-0.3f, 0.62f), (-0.42f, 0.62f)), Color.White.WithAlpha(0.22f));
+        return Group(
+            Casing(width, height, Trim),
+            Box(width + 0.36f, 0.07f, 0.54f, Trim).At(0, -0.06f, -0.05f),
+            Box(width, 0.06f, 0.06f, Trim).At(0, height * 0.72f, -0.2f),
+            Box(0.06f, height, 0.05f, Trim).At(0, 0, -0.2f),
+            Block(0.035f, height * 0.28f, 0.04f, Trim).At(width / 4, height * 0.72f, -0.2f).Mirrored(),
+            Group(glint, glint.Scaled(0.6f).At(-0.24f, 0.08f, 0)).At(width * 0.38f, height * 0.25f, -0.2f).MadeOf(Glass),
+            Rod(0.02f, Walnut, new(-width / 2 - 0.25f, 0, 0), new(width / 2 + 0.25f, 0, 0)).At(0, height + 0.16f, 0.13f),
+            Ball(0.045f, Brass, sides: 6).At(width / 2 + 0.27f, height + 0.16f, 0.13f).Mirrored(),
+            Curtain(height + 0.05f, curtains).At(width / 2 + 0.14f, 0.15f, 0.13f).Mirrored())
+            .At(opening.Center.X, opening.Min.Y, 0);
+    }
+
+    /// <summary>A doorway with its threshold. Its door stands wide open, into the room behind the wall.</summary>
+    /// <param name="sign">The picture on the door.</param>
+    public static Prop Door(Rect opening, Color color, string sign)
+    {
+        var (width, height) = (opening.Width, opening.Height);
+        var face = Group(
+            Box(width - 0.3f, 0.6f, 0.03f, color.Lighter(0.25f)).At(0, 0.2f, 0),
+            Box(width - 0.3f, 0.85f, 0.03f, Trim).At(0, 1.2f, 0),
+            Picture(sign, width - 0.4f, 0.75f).At(0, 1.625f, 0.02f),
+            Ball(0.055f, Brass, sides: 8).At(width / 2 - 0.13f, 1, 0.06f)).At(0, 0, 0.035f);
+        var leaf = Group(Box(width - 0.06f, height - 0.05f, 0.07f, color).Solid(), face, face.Scaled(1, 1, -1));
+        return Group(
+            Casing(width, height, Oak),
+            Block(width, 0.012f, RoomShell.WallDepth, Walnut).At(0, 0, -RoomShell.WallDepth / 2),
+            leaf.At(width / 2, 0.01f, 0).Turned(yaw: 100).At(-width / 2, 0, -RoomShell.WallDepth - 0.02f))
+            .At(opening.Center.X, 0, 0);
+    }
+
+    /// <summary>Lines the sides and the top of an opening, and stands proud of both faces of the wall.</summary>
+    private static Prop Casing(float width, float height, Color color) => Group(
+        Box(CasingWidth, height, RoomShell.WallDepth + 0.1f, color).At(width / 2 + CasingWidth / 2 - 0.02f, 0, 0).Mirrored(),
+        Box(width + CasingWidth * 2 + 0.02f, CasingWidth, RoomShell.WallDepth + 0.13f, color).At(0, height - 0.02f, 0))
+        .At(0, 0, -RoomShell.WallDepth / 2);
+
+    /// <summary>Three folds that fan out towards -X from a tie.</summary>
+    private static Prop Curtain(float height, Color color) => Group(
+        Many(3, fold => Lathe(color.Lighter(fold % 2 * 0.25f), 5, (0, 0), (0.06f, 0.02f), (0.03f, 0.28f), (0.075f, 0.6f), (0.07f, 1), (0, 1))
+            .Scaled(1, height, 0.8f).At(0, -height * 0.28f, 0).Turned(roll: fold * 5.5f).At(-fold * 0.025f, height * 0.28f, 0)),
+        Box(0.16f, 0.06f, 0.1f, Trim).At(-0.025f, height * 0.26f, 0));
+}
