@@ -1,1 +1,30 @@
-return 0;
+using Zindle.Desktop;
+using Zindle.Workbench;
+
+const string Usage = """
+    dotnet run -c Release --project tools/workbench -- COMMAND
+
+      shots DIR [FILTER]   Writes a PNG of everything in the catalog whose file name holds each word of FILTER.
+
+    Options: --quality low|medium|high   --no-shadows   --size 1920x1080
+    """;
+
+try
+{
+    var options = Options.Parse(args);
+    return options.Words switch
+    {
+        ["shots", var folder, .. var filter] => ShotsCommand.Run(options, folder, filter),
+        _ => Fail(Usage),
+    };
+}
+catch (Exception problem) when (problem is FormatException or NoWindowException)
+{
+    return Fail(problem.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 2;
+}

@@ -19,6 +19,12 @@ public sealed record Material
     /// <summary>Shown in its own colours, whatever the light: sky, lamps and flames.</summary>
     public static Material Unlit { get; } = new() { IsLit = false };
 
+    /// <summary>Unlit, see-through and seen from both sides: smoke, lines and labels.</summary>
+    public static Material Sprite { get; } = new() { IsLit = false, Blend = Blend.Alpha, IsTwoSided = true };
+
+    /// <summary>Inked with a broad, bright, pulsing line: an item within the player's reach.</summary>
+    public static Material Highlighted { get; } = new() { HasOutline = true, IsHighlighted = true };
+
     public Color Color { get; init; } = Color.White;
 
     /// <summary>Light that the surface gives off, added to what it reflects.</summary>
@@ -35,6 +41,9 @@ public sealed record Material
     public bool IsLit { get; init; } = true;
 
     public bool HasOutline { get; init; }
+
+    /// <summary>Whether the outline calls for attention.</summary>
+    public bool IsHighlighted { get; init; }
 
     public bool IsTwoSided { get; init; }
 }

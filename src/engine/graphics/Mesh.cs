@@ -26,4 +26,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>For each vertex, the mean normal of all that lie in its place. A shell grown along these has no gaps at hard edges.</summary>
+    public Vector3[] WeldedNormals()
+    {
+        var sums = new Dictionary<Vector3, Vector3>();
+        foreach (var vertex in vertices)
+            sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
+        return Array.ConvertAll(vertices, vertex => sums[vertex.Position].Normalized);
+    }
 }

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Desktop.Rendering;
+
+/// <summary>Draws one thing at a time into whatever is bound: its surface, its outline or its shadow.</summary>
+internal sealed class SurfacePainter(Gpu gpu) : IDisposable
+{
+    /// <summary>As shares of the picture's height.</summary>
+    private const float InkWidth = 2.6f / 1080, HighlightWidth = 8f / 1080;
+
+    private const float HighlightPulsesPerSecond = 1.4f;
+
+    /// <summary>For figures and items only: on a floor, seen at a slant, a rim light is a haze.</summary>
+    private const float RimStrength = 0.22f;
+
+    private static readonly Color Ink = Color.Hex(0x2B1B3D);
+    private static readonly Color Highlight = Color.Hex(0xFFC93C);
+
+    private readonly GL gl = gpu.GL;
+    private readonly SurfaceShaders shaders = new(gpu.GL);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu.GL, mesh));
+    private readonly GpuMesh quads = new(gpu.GL);
+    private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private SurfaceFeatures litFeatures;
+
+    /// <param name="shadowFeatures">How lit surfaces take shadows in this picture.</param>
+    public void Begin(QuadBatch batch, SurfaceFeatures shadowFeatures)
+    {
+        litFeatures = SurfaceFeatures.Lit | shadowFeatures;
+        meshes.Age();
+        if (!batch.Indices.IsEmpty)
+            quads.Fill(batch.Vertices, batch.Indices, BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawSurface(in Drawable drawable)
+    {
+        var material = drawable.Material;
+        var features = material.IsLit ? litFeatures : SurfaceFeatures.None;
+        if (material.Texture is { } texture)
+        {
+            features |= SurfaceFeatures.Textured;
+            gpu.Bind(texture);
+        }
+
+        var program = Place(drawable.Renderer, features, material.IsTwoSided);
+        program.Set("tint", material.Color);
+        program.Set("glow", material.Glow);
+        program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("rim", material.HasOutline ? RimStrength : 0);
+        program.Set("solidity", material.Blend == Blend.Opaque ? 1f : 0f);
+        program.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
+        gpu.DrawTriangles(drawable.FirstIndex, drawable.IndexCount);
+    }
+
+    /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
+    public void DrawOutline(MeshRenderer renderer)
+    {
+        var program = Place(renderer, SurfaceFeatures.Outline, isTwoSided: false);
+        if (renderer.Material.IsHighlighted)
+        {
+            var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Unscaled * HighlightPulsesPerSecond * Math.Tau);
+            program.Set("tint", Highlight.Lighter(pulse));
+            program.Set("outlineWidth", HighlightWidth);
+        }
+        else
+        {
+            program.Set("tint", Ink);
+            program.Set("outlineWidth", InkWidth);
+        }
+
+        gl.CullFace(TriangleFace.Front);
+        gpu.DrawTriangles(0, renderer.Mesh.Indices.Length);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void DrawShadow(MeshRenderer renderer)
+    {
+        Place(renderer, SurfaceFeatures.Caster, renderer.Material.IsTwoSided);
+        gpu.DrawTriangles(0, renderer.Mesh.Indices.Length);
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        meshes.Dispose();
+        quads.Dispose();
+    }
+
+    /// <summary>Binds the geometry of a renderer, or else the quads, with a program that puts it where it is in the world.</summary>
+    private ShaderProgram Place(MeshRenderer? renderer, SurfaceFeatures features, bool isTwoSided)
+    {
+        (renderer is null ? quads : meshes[renderer.Mesh]).Bind();
+        gpu.Switch(EnableCap.CullFace, !isTwoSided);
+
+        var boneCount = 1;
+        if (renderer is SkinnedMeshRenderer skinned)
+        {
+            features |= SurfaceFeatures.Skinned;
+            boneCount = skinned.Bones.Length;
+            for (var bone = 0; bone < boneCount; bone++)
+                bones[bone] = skinned.SkinMatrix(bone);
+        }
+        else
+        {
+            bones[0] = renderer?.Owner.LocalToWorld ?? Matrix4x4.Identity;
+        }
+
+        // The world is left-handed, so fronts wind clockwise, unless the object is mirrored.
+        gl.FrontFace(bones[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var program = shaders.Use(features);
+        program.Set("bones", bones.AsSpan(0, boneCount));
+        return program;
+    }
+}

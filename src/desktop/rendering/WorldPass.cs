@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Desktop.Rendering;
+
+/// <summary>Draws the world as a camera sees it: shadows, solids, their outlines, and last what can be seen through.</summary>
+internal sealed class WorldPass(Gpu gpu) : IDisposable
+{
+    /// <summary>How far casters are pushed from the light, in texels' worth of their slope, so that they do not shade themselves.</summary>
+    private const float ShadowSlopeBias = 2.5f;
+
+    private readonly GL gl = gpu.GL;
+    private readonly DrawList list = new();
+    private readonly FrameUniforms uniforms = new(gpu.GL);
+    private readonly SurfacePainter painter = new(gpu);
+    private ShadowMap? shadowMap;
+
+    public void Draw(Camera camera, RenderTarget target, QualityProfile quality, bool hasShadows, Color backdrop)
+    {
+        var light = Lighting.Current;
+        var aspect = (float)target.Width / target.Height;
+        var viewpoint = new Viewpoint(camera, aspect);
+        list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null);
+        uniforms.Upload(viewpoint, light, aspect, quality.ShadowMapSize);
+
+        var softness = quality.HasSoftShadows ? SurfaceFeatures.Soft : SurfaceFeatures.None;
+        painter.Begin(list.Quads, hasShadows ? SurfaceFeatures.Shadowed | softness : SurfaceFeatures.None);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        if (hasShadows)
+            DrawShadows(quality.ShadowMapSize);
+
+        target.Bind();
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawSolids();
+        DrawSeeThrough();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        uniforms.Dispose();
+        painter.Dispose();
+        shadowMap?.Dispose();
+    }
+
+    private void DrawShadows(int size)
+    {
+        if (shadowMap?.Size != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(gl, size);
+        }
+
+        shadowMap.Begin();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(ShadowSlopeBias, 4);
+        foreach (var caster in list.Casters)
+            painter.DrawShadow(caster);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawSolids()
+    {
+        foreach (ref readonly var solid in list.Solids)
+            painter.DrawSurface(solid);
+        foreach (ref readonly var solid in list.Solids)
+        {
+            if (solid is { Material.HasOutline: true, Renderer: { } renderer })
+                painter.DrawOutline(renderer);
+        }
+    }
+
+    private void DrawSeeThrough()
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        foreach (ref readonly var drawable in list.SeeThrough)
+            painter.DrawSurface(drawable);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Zindle.Engine.Graphics;
+
+/// <summary>
+/// The geometry of one picture's <see cref="QuadRenderer"/>s, in world space. Once it has grown to size, filling it allocates nothing.
+/// An <c>area</c> is a part of the material's texture, from (0, 0) at its top left; left out, it is the whole.
+/// </summary>
+public sealed class QuadBatch
+{
+    private static readonly Rect WholeTexture = new(0, 0, 1, 1);
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    /// <summary>Where the picture is taken from.</summary>
+    public Vector3 Eye { get; private set; }
+
+    public Quaternion EyeRotation { get; private set; } = Quaternion.Identity;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Empties the batch for a new picture.</summary>
+    public void Begin(Vector3 eye, Quaternion eyeRotation)
+    {
+        (Eye, EyeRotation) = (eye, eyeRotation);
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <param name="right">From the centre to the middle of the right edge.</param>
+    /// <param name="up">From the centre to the middle of the top edge.</param>
+    public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? area = null)
+    {
+        var uv = area ?? WholeTexture;
+        var normal = Vector3.Cross(up, right).Normalized;
+        AddEdge(center - right + up, center - right - up, normal, color, uv.Min.X, uv);
+        AddEdge(center + right + up, center + right - up, normal, color, uv.Max.X, uv);
+        JoinLastEdges();
+    }
+
+    /// <summary>A quad that squarely faces the camera.</summary>
+    /// <param name="roll">Degrees, anticlockwise as it is seen.</param>
+    public void AddFacing(Vector3 center, Vector2 size, Color color, float roll = 0, Rect? area = null)
+    {
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(roll));
+        var right = EyeRotation * new Vector3(cosine, sine, 0);
+        var up = EyeRotation * new Vector3(-sine, cosine, 0);
+        Add(center, right * (size.X / 2), up * (size.Y / 2), color, area);
+    }
+
+    /// <summary>A band through the points, turned towards the camera all along. The texture runs along it from left to right.</summary>
+    public void AddRibbon(ReadOnlySpan<RibbonPoint> points, Rect? area = null)
+    {
+        if (points.Length < 2)
+            return;
+
+        var uv = area ?? WholeTexture;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (position, width, color) = points[i];
+            var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
+            var toEye = (Eye - position).Normalized;
+            var across = Vector3.Cross(along.Normalized, toEye).Normalized * (width / 2);
+            AddEdge(position + across, position - across, toEye, color, uv.Min.X + uv.Width * i / (points.Length - 1), uv);
+            if (i > 0)
+                JoinLastEdges();
+        }
+    }
+
+    /// <summary>A copy of a small mesh, such as a crumb of debris.</summary>
+    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Color tint)
+    {
+        foreach (var index in mesh.Indices)
+            indices.Add(vertices.Count + index);
+        foreach (var (position, normal, color, uv) in mesh.Vertices)
+            vertices.Add(new(Vector3.Transform(position, toWorld), Vector3.TransformNormal(normal, toWorld).Normalized, color * tint, uv));
+    }
+
+    private void AddEdge(Vector3 top, Vector3 bottom, Vector3 normal, Color color, float u, Rect area)
+    {
+        vertices.Add(new Vertex(top, normal, color, new(u, area.Min.Y)));
+        vertices.Add(new Vertex(bottom, normal, color, new(u, area.Max.Y)));
+    }
+
+    private void JoinLastEdges()
+    {
+        var first = vertices.Count - 4;
+        indices.AddRange([first, first + 2, first + 1, first + 1, first + 2, first + 3]);
+    }
+}
+
+/// <param name="Width">In metres.</param>
+public readonly record struct RibbonPoint(Vector3 Position, float Width, Color Color);

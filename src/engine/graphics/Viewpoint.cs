@@ -1,0 +1,27 @@
+namespace Zindle.Engine.Graphics;
+
+/// <summary>What a camera takes in at one moment, on a picture of a given shape.</summary>
+public readonly struct Viewpoint
+{
+    public Viewpoint(Camera camera, float aspect)
+    {
+        (Position, Rotation, Sees) = (camera.Owner.Position, camera.Owner.Rotation, camera.Sees);
+
+        var zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var depth = camera.Far - camera.Near;
+        ViewProjection = camera.View * new Matrix4x4(
+            zoom / aspect, 0, 0, 0,
+            0, zoom, 0, 0,
+            0, 0, (camera.Far + camera.Near) / depth, 1,
+            0, 0, -2 * camera.Far * camera.Near / depth, 0);
+    }
+
+    public Vector3 Position { get; }
+
+    public Quaternion Rotation { get; }
+
+    public LayerMask Sees { get; }
+
+    /// <summary>From the world into clip space, where what is seen lies between -w and w along every axis.</summary>
+    public Matrix4x4 ViewProjection { get; }
+}

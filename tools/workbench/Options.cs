@@ -1,0 +1,36 @@
+namespace Zindle.Workbench;
+
+/// <summary>The command line.</summary>
+internal sealed record Options
+{
+    /// <summary>The command and its arguments: all that is not an option.</summary>
+    public string[] Words { get; private init; } = [];
+
+    public GraphicsQuality Quality { get; private init; } = GraphicsQuality.High;
+
+    public bool Shadows { get; private init; } = true;
+
+    public (int Width, int Height) Size { get; private init; } = (1920, 1080);
+
+    /// <exception cref="FormatException">An option is unknown or its value makes no sense.</exception>
+    public static Options Parse(string[] arguments) => arguments switch
+    {
+        [] => new Options(),
+        ["--no-shadows", .. var rest] => Parse(rest) with { Shadows = false },
+        ["--quality", var name, .. var rest] => Parse(rest) with { Quality = ParseQuality(name) },
+        ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
+        [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
+        [var word, .. var rest] => Parse(rest).StartingWith(word),
+    };
+
+    private static GraphicsQuality ParseQuality(string name) => Enum.TryParse(name, ignoreCase: true, out GraphicsQuality quality)
+        ? quality
+        : throw new FormatException($"\"{name}\" is not low, medium or high.");
+
+    private static (int, int) ParseSize(string size) =>
+        size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+            ? (width, height)
+            : throw new FormatException($"\"{size}\" is not a size such as 1280x720.");
+
+    private Options StartingWith(string word) => this with { Words = [word, .. Words] };
+}

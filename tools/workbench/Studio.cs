@@ -1,0 +1,79 @@
+using Zindle.Content;
+using Zindle.Desktop;
+using Zindle.Desktop.Rendering;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Workbench;
+
+/// <summary>The real content and the real renderer behind a hidden window, on a clock that runs as fast as it is stepped.</summary>
+internal sealed class Studio : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly GameWindow window;
+
+    public Studio(Options options)
+    {
+        Options = options;
+        window = new GameWindow("The workbench", options.Size.Width, options.Size.Height, hidden: true);
+        Renderer = new Renderer(window.GL);
+    }
+
+    public Options Options { get; }
+
+    public Catalog Catalog { get; } = GameCatalog.Create();
+
+    public Renderer Renderer { get; }
+
+    /// <summary>How many errors have been logged, over all runs.</summary>
+    public int Errors { get; private set; }
+
+    public static void Run(float seconds)
+    {
+        for (var left = seconds; left > 1e-4f; left -= FrameSeconds)
+            World.Step(Math.Min(left, FrameSeconds));
+    }
+
+    /// <summary>Begins a fresh run with nothing in it.</summary>
+    public void Begin()
+    {
+        World.Begin(new WorldSetup { Catalog = Catalog, Random = new Random(1), LogSink = Report, WaitsForBackgroundWork = true });
+        World.Display.Quality = Options.Quality;
+        World.Display.Shadows = Options.Shadows;
+        World.Display.Resize(Options.Size.Width, Options.Size.Height);
+    }
+
+    /// <summary>Begins a fresh run in a scene, and lets it come to life.</summary>
+    public void BeginIn(string scene)
+    {
+        Begin();
+        World.Scenes.Load(scene);
+        Run(seconds: 1.5f);
+    }
+
+    public Texture Capture(int width, int height)
+    {
+        if (World.Display.Size != new Vector2(width, height))
+        {
+            World.Display.Resize(width, height);
+            World.Step(0);
+        }
+
+        return Renderer.Capture();
+    }
+
+    public void Dispose()
+    {
+        World.End();
+        Renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Report(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            Errors++;
+        if (entry.Severity != LogSeverity.Info)
+            Console.Error.WriteLine(entry);
+    }
+}
