@@ -41,6 +41,8 @@ public static class Time
 
     public static bool IsHeld => holds > 0;
 
+    public static TimeZoneInfo Zone => clock.LocalTimeZone;
+
     public static DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => DateTime.SpecifyKind(clock.GetLocalNow().DateTime, DateTimeKind.Local);

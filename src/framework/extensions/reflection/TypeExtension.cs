@@ -1,0 +1,19 @@
+namespace Hollin.Scripts.Utilities.Extension;
+
+public static class TypeExtension
+{
+    /// <summary>The attribute on the class of <paramref name="instance"/>, its own or an inherited one.</summary>
+    public static T? GetCustomAttribute<T>(this object instance) where T : Attribute =>
+        (T?)Attribute.GetCustomAttribute(instance.GetType(), typeof(T));
+
+    /// <summary>Whether the type or a base class other than <see cref="object"/> is <paramref name="baseType"/>, type arguments aside.</summary>
+    public static bool IsSubclassOfRawGeneric(this Type toCheck, Type baseType) =>
+        baseType != typeof(object)
+        && toCheck.SelfAndBases().Any(level => (level.IsGenericType ? level.GetGenericTypeDefinition() : level) == baseType);
+
+    internal static IEnumerable<Type> SelfAndBases(this Type type)
+    {
+        for (var level = type; level is not null; level = level.BaseType)
+            yield return level;
+    }
+}
