@@ -5,6 +5,8 @@ const string Usage = """
     dotnet run -c Release --project tools/workbench -- COMMAND
 
       shots DIR [FILTER]   Writes a PNG of everything in the catalog whose file name holds each word of FILTER.
+                           Names begin with scene-, view-, model-, clip-MODEL-, effect- or cutscene-.
+      budget               Checks what a frame of the classroom costs, and fails if it is too much.
 
     Options: --quality low|medium|high   --no-shadows   --size 1920x1080
     """;
@@ -15,6 +17,7 @@ try
     return options.Words switch
     {
         ["shots", var folder, .. var filter] => ShotsCommand.Run(options, folder, filter),
+        ["budget"] => BudgetCommand.Run(options),
         _ => Fail(Usage),
     };
 }

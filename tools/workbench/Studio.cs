@@ -1,7 +1,9 @@
+using Silk.NET.OpenGL;
 using Zindle.Content;
 using Zindle.Desktop;
 using Zindle.Desktop.Rendering;
 using Zindle.Engine.Graphics;
+using Texture = Zindle.Engine.Graphics.Texture;
 
 namespace Zindle.Workbench;
 
@@ -9,6 +11,7 @@ namespace Zindle.Workbench;
 internal sealed class Studio : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
+    public const string Classroom = "Classroom";
 
     private readonly GameWindow window;
 
@@ -25,6 +28,8 @@ internal sealed class Studio : IDisposable
 
     public Renderer Renderer { get; }
 
+    public string Driver => window.GL.GetStringS(StringName.Renderer);
+
     /// <summary>How many errors have been logged, over all runs.</summary>
     public int Errors { get; private set; }
 
@@ -32,6 +37,18 @@ internal sealed class Studio : IDisposable
     {
         for (var left = seconds; left > 1e-4f; left -= FrameSeconds)
             World.Step(Math.Min(left, FrameSeconds));
+    }
+
+    /// <summary>Shows what a camera would see, whether or not it is active, for as long as <paramref name="draw"/> takes.</summary>
+    public static void LookThrough(Camera camera, Action draw)
+    {
+        var standIn = SceneObject.Create("Stand-in");
+        (standIn.Position, standIn.Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
+        standIn.Add(new Camera { Priority = int.MaxValue, FieldOfView = camera.FieldOfView, Near = camera.Near, Far = camera.Far, Sees = camera.Sees });
+        draw();
+        standIn.IsActive = false;
+        standIn.Destroy();
+        World.Step(0);
     }
 
     /// <summary>Begins a fresh run with nothing in it.</summary>
@@ -60,6 +77,13 @@ internal sealed class Studio : IDisposable
         }
 
         return Renderer.Capture();
+    }
+
+    /// <summary>Draws into the hidden window, and returns when the driver has done its part too.</summary>
+    public void DrawAndWait()
+    {
+        Renderer.Draw();
+        window.GL.Finish();
     }
 
     public void Dispose()

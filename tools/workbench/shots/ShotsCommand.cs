@@ -11,10 +11,14 @@ internal static class ShotsCommand
         using var studio = new Studio(options);
         var album = new Album(folder, filter);
         var stills = new Stills(studio, album);
+        var films = new Films(studio, album);
 
         Each(studio.Catalog.SceneKeys, stills.OfScene);
         Each(KeysOf(Labels.View), stills.OfView);
         Each(KeysOf(Labels.Model), stills.OfModel);
+        Each(KeysOf(Labels.Model), films.OfClips);
+        Each(KeysOf(Labels.Effect), films.OfEffect);
+        Each(KeysOf(Labels.CutScene), films.OfCutScene);
 
         if (album.Count == 0)
             Console.Error.WriteLine("Nothing in the catalog matches.");

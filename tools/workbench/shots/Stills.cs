@@ -26,14 +26,8 @@ internal sealed class Stills(Studio studio, Album album)
 
         studio.BeginIn(key);
         var cameras = World.Scenes.FindAll<Camera>(includeInactive: true);
-        var standIn = SceneObject.Create("Stand-in").Add(new Camera { Priority = int.MaxValue });
         foreach (var camera in cameras)
-        {
-            (standIn.Owner.Position, standIn.Owner.Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
-            (standIn.FieldOfView, standIn.Near, standIn.Far, standIn.Sees) = (camera.FieldOfView, camera.Near, camera.Far, camera.Sees);
-            album.Save($"scene-{key}-{camera.Owner.Name}", studio.Renderer.Capture());
-        }
-
+            Studio.LookThrough(camera, () => album.Save($"scene-{key}-{camera.Owner.Name}", studio.Renderer.Capture()));
         if (cameras.Count == 0)
             album.Save($"scene-{key}", studio.Renderer.Capture());
     }
