@@ -24,6 +24,12 @@ public sealed class App
 
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>
+    /// Takes the screen from the game, as a full-screen ad does, until the result is disposed: game time stands still, gameplay
+    /// gets no input and the cursor is free, whatever the game sets meanwhile. Frames, widgets and unscaled waits go on.
+    /// </summary>
+    public IDisposable Interrupt() => new Interruption(Time.Hold(), World.Input.Suspend());
+
     public void ReportPause(bool paused)
     {
         if (paused == IsPaused)
@@ -42,8 +48,11 @@ public sealed class App
 
         IsFocused = focused;
         Tell(listener => listener.OnAppFocus(focused));
-        if (!focused)
-            World.Preferences.SaveOrReport();
+        if (focused)
+            return;
+
+        World.Input.PostReleases();
+        World.Preferences.SaveOrReport();
     }
 
     internal void AnnounceQuit()
@@ -59,5 +68,14 @@ public sealed class App
     {
         foreach (var listener in World.Live<IAppListener>())
             Guard.Run(listener, news);
+    }
+
+    private sealed class Interruption(IDisposable time, IDisposable input) : IDisposable
+    {
+        public void Dispose()
+        {
+            time.Dispose();
+            input.Dispose();
+        }
     }
 }

@@ -78,6 +78,7 @@ public static class World
         }
 
         Lifecycle.RunStarts();
+        Input.Actions.CheckInitialStates();
         Lifecycle.RunTicks();
         Scheduler.Run(FramePhase.Update);
         Tweens.Advance();

@@ -91,9 +91,10 @@ public sealed class DeviceState
         }
     }
 
-    /// <summary>Adds the events that would let go of everything that is held.</summary>
+    /// <summary>Fills the list with the events that would let go of everything that is held.</summary>
     internal void ListReleases(List<InputEvent> releases)
     {
+        releases.Clear();
         for (var i = 0; i < keys.Count; i++)
             AddIf(keys.IsDown(i), InputEvent.Of((Key)i, down: false));
         for (var i = 0; i < mouse.Count; i++)

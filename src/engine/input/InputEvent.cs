@@ -80,7 +80,8 @@ public interface IInputFilter
 {
     /// <summary>
     /// True keeps the event from actions and from <see cref="InputHub.Gameplay"/>. Releases get through whatever the answer, but
-    /// mean nothing there if their press was taken. While the cursor is captured, only the releases of the mouse are offered.
+    /// mean nothing there if their press was taken; a stick whose move is taken stands at rest there. While the cursor is
+    /// captured, only the releases of the mouse are offered.
     /// </summary>
     bool Takes(in InputEvent input);
 }

@@ -11,9 +11,12 @@ public sealed class InputHub
     private readonly List<InputEvent> queued = [];
     private readonly List<InputEvent> delivered = [];
     private readonly LiveList<IInputFilter> filters = new();
+    private readonly List<InputEvent> releases = [];
+    private readonly DeviceState posted = new();
+    private readonly TapDetector taps = new();
     private int suspensions;
 
-    internal InputHub() { }
+    internal InputHub() => Actions = new ActionDispatcher(this);
 
     /// <summary>The devices as they really are, whoever took their events.</summary>
     public DeviceState Devices { get; } = new();
@@ -38,15 +41,19 @@ public sealed class InputHub
 
     public bool IsSuspended => suspensions > 0;
 
+    /// <summary>The fingers on the screen. With none, the captured mouse counts as the one finger that looks around.</summary>
+    public int FingerCount => Math.Max(Devices.Touches.Count, IsCursorCaptured ? 1 : 0);
+
     /// <summary>Where the events posted so far leave the mouse.</summary>
-    internal Vector2 PostedMousePosition { get; private set; }
+    internal Vector2 PostedMousePosition => posted.MousePosition;
+
+    internal ActionDispatcher Actions { get; }
 
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(in InputEvent input)
     {
         queued.Add(input);
-        if (input.IsMouse)
-            PostedMousePosition = input.Position;
+        posted.Apply(input);
     }
 
     /// <summary>Filters are asked in the order they were added, until one takes the event.</summary>
@@ -64,17 +71,38 @@ public sealed class InputHub
         return new Suspension(this);
     }
 
+    /// <summary>Lets go of everything that is held, for when the real releases will go to another window.</summary>
+    internal void PostReleases()
+    {
+        posted.ListReleases(releases);
+        foreach (var release in releases)
+            Post(release);
+    }
+
     internal void BeginFrame()
     {
         Devices.BeginFrame();
         Gameplay.BeginFrame();
         delivered.Clear();
+        var wasCaptured = IsCursorCaptured;
 
         // What a handler posts waits for the next frame.
         var count = queued.Count;
         for (var i = 0; i < count; i++)
             Deliver(queued[i]);
         queued.RemoveRange(0, count);
+
+        if (IsSuspended)
+            RestGameplay();
+
+        // In a frame that captures or frees the cursor, the movement may have been meant for a button.
+        if (wasCaptured && IsCursorCaptured)
+        {
+            foreach (var look in World.Live<MouseLook>())
+                Guard.Run((look, Gameplay.MouseMoved), static turn => turn.look.Turn(turn.MouseMoved));
+        }
+
+        Actions.SumUpDeltas();
     }
 
     private void Deliver(InputEvent input)
@@ -87,9 +115,29 @@ public sealed class InputHub
         if (!input.IsRelease && !input.IsCancelled)
             LastDevice = input.Device;
 
-        var taken = IsTaken(input);
-        if (input.IsRelease || !(taken || IsSuspended))
-            Gameplay.Apply(input);
+        var withheld = IsTaken(input) || IsSuspended;
+        if (!withheld || input.IsRelease)
+            PassToGameplay(input);
+        else if (input.Kind == InputEventKind.StickMove)
+            PassToGameplay(input with { Value = Vector2.Zero });
+
+        Actions.Refresh();
+    }
+
+    private void PassToGameplay(in InputEvent input)
+    {
+        if (!Gameplay.Apply(input) || !taps.IsTap(input, Gameplay))
+            return;
+
+        Actions.Feed(ControlPaths.Tap, Vector2.UnitX);
+        Actions.Feed(ControlPaths.Tap, Vector2.Zero);
+    }
+
+    private void RestGameplay()
+    {
+        Gameplay.ListReleases(releases);
+        foreach (var release in releases)
+            PassToGameplay(release);
     }
 
     private bool IsTaken(in InputEvent input)

@@ -1,6 +1,6 @@
 using Zindle.Engine.Storage;
 
-namespace Zindle.Tests.Storage;
+namespace Zindle.Engine.Tests;
 
 public sealed class FolderTests : IDisposable
 {
