@@ -1,6 +1,7 @@
 using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
+using Zindle.Engine.Widgets;
 using Zindle.Engine.Storage;
 
 namespace Zindle.Engine;
@@ -28,6 +29,8 @@ public static class World
     public static IFolder Storage { get; private set; } = null!;
 
     public static Preferences Preferences { get; private set; } = null!;
+
+    public static EventSystem EventSystem { get; private set; } = null!;
 
     public static AssetStore Assets { get; private set; } = null!;
 
@@ -57,6 +60,8 @@ public static class World
         Display = new Display();
         Input = new InputHub();
         Audio = new AudioMixer();
+        EventSystem = new EventSystem();
+        Input.AddFilter(EventSystem);
         Assets = new AssetStore(setup.Catalog);
         Scenes = new SceneSet(setup.Catalog);
 
@@ -68,6 +73,7 @@ public static class World
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        EventSystem.Update();
         Scheduler.Run(FramePhase.Early);
 
         while (Time.TryBeginFixedStep())
@@ -88,6 +94,7 @@ public static class World
 
         Lifecycle.RunLateTicks();
         Scheduler.Run(FramePhase.Late);
+        Layout.Update();
 
         Scheduler.Run(FramePhase.EndOfFrame);
         Lifecycle.RunDestruction();

@@ -5,14 +5,18 @@ namespace Zindle.Engine.Graphics;
 
 internal static class TexturePainting
 {
+    extension(Texture texture)
+    {
+        public SKImageInfo Format => new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
     /// <summary>Draws straight into the texture's pixels, from the top left with y running down.</summary>
     public static void Paint(this Texture texture, Action<SKCanvas> draw)
     {
         var pin = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
         try
         {
-            var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject());
+            using var surface = SKSurface.Create(texture.Format, pin.AddrOfPinnedObject());
             draw(surface.Canvas);
         }
         finally

@@ -1,0 +1,77 @@
+namespace Zindle.Engine.Widgets;
+
+/// <summary>Knows how large its content would like to be. A height may depend on the width, which is settled first.</summary>
+public interface IHasPreferredSize
+{
+    float PreferredSize(Axis axis);
+}
+
+/// <summary>Sizes its own widget in each layout, before its children are arranged.</summary>
+public interface ISizesItself
+{
+    /// <summary>The size that the widget is to have along an axis, or null to leave it alone.</summary>
+    float? WantedSize(Axis axis);
+}
+
+/// <summary>Places widgets below its own in each layout.</summary>
+public interface IArrangesChildren
+{
+    void Arrange(Axis axis);
+}
+
+/// <summary>Settles every active widget once a frame, after the late ticks: all widths from the top down, then all heights.</summary>
+public static class Layout
+{
+    /// <summary>Lays everything out now, for code that must read the result before the frame ends.</summary>
+    public static void Update()
+    {
+        foreach (var canvas in World.Live<Canvas>())
+        {
+            if (canvas.Outermost != canvas)
+                continue;
+
+            canvas.FitScreen();
+            Guard.Run(canvas.Owner, Update);
+        }
+    }
+
+    /// <summary>Lays out one object and all below it now.</summary>
+    public static void Update(SceneObject root)
+    {
+        Settle(root, Axis.Horizontal);
+        Settle(root, Axis.Vertical);
+    }
+
+    /// <summary>The size that a widget has once it has sized itself.</summary>
+    internal static float Measure(Widget widget, Axis axis) =>
+        widget.Owner.GetEnabled<ISizesItself>()?.WantedSize(axis) ?? widget.Size.Along(axis);
+
+    /// <summary>The first component of a kind that is switched on.</summary>
+    internal static T? GetEnabled<T>(this SceneObject owner) where T : class
+    {
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            if (owner.Components[i] is { Enabled: true } and T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    private static void Settle(SceneObject member, Axis axis)
+    {
+        if (member.Get<Widget>() is { } widget)
+        {
+            if (member.GetEnabled<ISizesItself>()?.WantedSize(axis) is { } size)
+                widget.SetSize(axis, size);
+            widget.Place();
+            member.GetEnabled<IArrangesChildren>()?.Arrange(axis);
+        }
+
+        for (var i = 0; i < member.Children.Count; i++)
+        {
+            if (member.Children[i].IsActive)
+                Settle(member.Children[i], axis);
+        }
+    }
+}
