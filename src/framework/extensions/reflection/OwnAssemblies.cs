@@ -8,7 +8,9 @@ namespace Hollin.Scripts.Utilities.Extension;
 /// </summary>
 public static class OwnAssemblies
 {
-    private static readonly string[] Names = ["Zindle.Engine", "Zindle.Ads", "Zindle.Framework", "Zindle.UI", "Zindle.Game", "Zindle.Content"];
+    private static readonly string[] Names =
+        ["Zindle.Engine", "Zindle.Ads", "Zindle.Framework", "Zindle.UI", "Zindle.Game", "Zindle.Content"];
+
     private static readonly Assembly[] Shipped = [.. Names.Select(LoadIfPresent).OfType<Assembly>()];
     private static readonly WorldLocal<List<Assembly>> Searched = new(() => [.. Shipped]);
 

@@ -38,7 +38,9 @@ public static class ReflectionExtensions
     public static Func<object> GetEmptyConstructor(this Type type)
     {
         var constructor = type.GetConstructors().SingleOrDefault(NeedsNoArguments) ?? type.GetSingleConstructor();
-        var arguments = Array.ConvertAll(constructor.GetParameters(), parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null);
+        var arguments = constructor.GetParameters()
+            .Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null)
+            .ToArray();
         return () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
 
         static bool NeedsNoArguments(ConstructorInfo candidate) => candidate.GetParameters().All(parameter => parameter.HasDefaultValue);

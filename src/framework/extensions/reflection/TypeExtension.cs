@@ -6,7 +6,7 @@ public static class TypeExtension
     public static T? GetCustomAttribute<T>(this object instance) where T : Attribute =>
         (T?)Attribute.GetCustomAttribute(instance.GetType(), typeof(T));
 
-    /// <summary>Whether the type or a base class other than <see cref="object"/> is <paramref name="baseType"/>, type arguments aside.</summary>
+    /// <summary>Whether the type is or derives from that class, type arguments aside. <see cref="object"/> does not count.</summary>
     public static bool IsSubclassOfRawGeneric(this Type toCheck, Type baseType) =>
         baseType != typeof(object)
         && toCheck.SelfAndBases().Any(level => (level.IsGenericType ? level.GetGenericTypeDefinition() : level) == baseType);

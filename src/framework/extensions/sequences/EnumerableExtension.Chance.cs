@@ -15,7 +15,7 @@ public static partial class EnumerableExtension
     public static T Choice<T>(this IEnumerable<T> enumerable) => Shuffle(enumerable).First();
 
     /// <summary>One element, each as likely as its weight says. An element without a positive weight is never picked.</summary>
-    /// <exception cref="InvalidOperationException">No weight is positive, or the elements or the weights run out before the pick.</exception>
+    /// <exception cref="InvalidOperationException">No weight is positive, or either side runs out before the pick.</exception>
     public static T Choice<T>(this IEnumerable<T> enumerable, IEnumerable<int> weights) =>
         PickWeighted(enumerable, weights, all => Rng.Range(0, all.Sum()));
 
