@@ -36,6 +36,7 @@ public sealed class App
             return;
 
         IsPaused = paused;
+        Log.Info(paused ? "Paused." : "Resumed.");
         Tell(listener => listener.OnAppPause(paused));
         if (paused)
             World.Preferences.SaveOrReport();

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Zindle.Engine.Graphics;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
@@ -12,11 +13,13 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+    private const float ShareOfScreen = 0.85f;
+    private const float UsualRefreshRate = 60;
 
     private readonly SDL_GLContextState* context;
 
     /// <param name="width">In the desktop's own units, which a high-density screen fills with more pixels.</param>
-    /// <param name="hidden">For drawing off screen only. Such a window needs no display.</param>
+    /// <param name="hidden">For drawing off screen only. Such a window needs no display. Any other appears at <see cref="Show"/>.</param>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height, bool hidden = false)
     {
@@ -28,10 +31,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        var flags = hidden
-            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (!hidden)
+            flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
@@ -39,8 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoWindowException($"{title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         }
 
-        if (!hidden)
-            SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
         void StartVideo(bool allowOffscreen)
@@ -48,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
             // Left to itself the library would fall back to a driver that shows nothing, and the game would run unseen.
             if (OperatingSystem.IsLinux())
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, allowOffscreen ? "x11,wayland,offscreen" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_APP_NAME, title);
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw new NoWindowException($"{title} needs a display to open its window on, and found none.");
@@ -69,6 +71,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>That of the monitor the window is on, in frames a second.</summary>
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
     /// <summary>Shows what has been drawn to the default frame buffer.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
@@ -78,5 +92,44 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Puts the window in the middle of the screen, in the shape it was made with and as large as sits well there.</summary>
+    internal void Show(Texture icon)
+    {
+        int width, height;
+        SDL_Rect screen;
+        if (SDL_GetWindowSize(Handle, &width, &height) && SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &screen))
+        {
+            var scale = ShareOfScreen * Math.Min((float)screen.w / width, (float)screen.h / height);
+            (width, height) = ((int)(width * scale), (int)(height * scale));
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, screen.x + (screen.w - width) / 2, screen.y + (screen.h - height) / 2);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        SetIcon(icon);
+        SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Between a window and a borderless one that covers its monitor.</summary>
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private void SetIcon(Texture icon)
+    {
+        // The desktop wants colours that are not multiplied by their alpha.
+        var pixels = icon.Pixels.ToArray();
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = i % 4 == 3 ? pixels[i] : (byte)(pixels[i] * 255 / Math.Max((int)pixels[i | 3], 1));
+
+        fixed (byte* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)first, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 }

@@ -73,6 +73,15 @@ public readonly record struct InputEvent(InputEventKind Kind)
 
     public static InputEvent Wheel(Vector2 notches, Vector2 position) =>
         new(InputEventKind.Wheel) { PointerId = MouseId, Position = position, Value = notches };
+
+    public override string ToString() => Kind switch
+    {
+        InputEventKind.KeyDown or InputEventKind.KeyUp => $"{Kind} {Key}",
+        InputEventKind.GamepadDown or InputEventKind.GamepadUp => $"{Kind} {GamepadButton}",
+        InputEventKind.StickMove => $"{Kind} {Stick} to {Value}",
+        InputEventKind.PointerMove or InputEventKind.Wheel => $"{Kind} by {Value} at {Position}",
+        _ => $"{Kind} {(IsTouch ? $"finger {PointerId}" : MouseButton)} at {Position}",
+    };
 }
 
 /// <summary>Sees each event before gameplay does. This is how widgets get the first claim on a press.</summary>

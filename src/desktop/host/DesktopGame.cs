@@ -1,0 +1,55 @@
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Storage;
+
+namespace Zindle.Desktop;
+
+/// <summary>A game as a desktop program, from opening its window to its exit code.</summary>
+/// <param name="Title">Names the window and the player's folder.</param>
+public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, string FirstScene)
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    /// <summary>Logs every input event, for finding out what a device really sends.</summary>
+    public bool TracesInput { get; init; }
+
+    /// <summary>Plays until the game quits, and returns the exit code. Whatever ends it, the world is ended too, and so saved.</summary>
+    public int Run()
+    {
+        using var stops = new StopRequests();
+        try
+        {
+            using var window = new GameWindow(Title, 1920, 1080);
+            return Play(window, stops);
+        }
+        catch (NoWindowException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return Failure;
+        }
+    }
+
+    private int Play(GameWindow window, StopRequests stops)
+    {
+        var folder = DiskFolder.OfUser(Title);
+        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = new LogFile(folder, Console.Error).Write });
+        try
+        {
+            window.Show(Icon);
+            using var loop = new MainLoop(window, stops) { TracesInput = TracesInput };
+            loop.Run(World.Scenes.Load(FirstScene));
+            return Success;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Log.Error($"{Title} has to close because of the error above. Its log is in {folder.Location}.");
+            return Failure;
+        }
+        finally
+        {
+            World.End();
+            Log.Info($"Quit after {Time.Frame} frames.");
+        }
+    }
+}

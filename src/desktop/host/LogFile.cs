@@ -1,0 +1,42 @@
+using Zindle.Engine.Storage;
+
+namespace Zindle.Desktop;
+
+/// <summary>Writes every log line to a bounded file, and warnings and errors to the terminal as well.</summary>
+internal sealed class LogFile(IFolder folder, TextWriter terminal)
+{
+    public const string Name = "log.txt";
+
+    private const int MaxBytes = 1 << 20;
+
+    private readonly BoundedFile file = new(folder, Name, MaxBytes);
+    private LogEntry last;
+    private int timesInARow;
+    private bool hasFailed;
+
+    public void Write(LogEntry entry)
+    {
+        // A fault that comes back every frame must not push its own cause out of the file, so it is told ever more rarely.
+        timesInARow = (entry.Severity, entry.Message) == (last.Severity, last.Message) ? timesInARow + 1 : 1;
+        last = entry;
+        if (entry.Severity != LogSeverity.Info && !BitOperations.IsPow2(timesInARow))
+            return;
+
+        var text = timesInARow == 1 || entry.Severity == LogSeverity.Info
+            ? $"{entry.Severity}: {entry}"
+            : $"{entry.Severity}: {entry.Message} ({timesInARow} times in a row)";
+        if (entry.Severity != LogSeverity.Info)
+            terminal.WriteLine(text);
+
+        try
+        {
+            file.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {text}");
+        }
+        catch (IOException exception)
+        {
+            if (!hasFailed)
+                terminal.WriteLine($"Warning: The log cannot be written: {exception.Message}");
+            hasFailed = true;
+        }
+    }
+}

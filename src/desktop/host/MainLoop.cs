@@ -1,0 +1,62 @@
+using static SDL.SDL3;
+
+namespace Zindle.Desktop;
+
+/// <summary>Events in, one step of the world, picture out, until a quit is requested. It stands still while minimised.</summary>
+internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposable
+{
+    /// <summary>How often a minimised game wakes to look for a signal.</summary>
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(100);
+
+    private readonly EventPump events = new(window);
+    private readonly SoundDevice? sound = SoundDevice.Open();
+    private readonly FramePacer pacer = new(TimeProvider.System);
+
+    public bool TracesInput { get; init; }
+
+    /// <param name="opening">Its failure is thrown: without it there would be only an empty window.</param>
+    public void Run(SceneLoad opening)
+    {
+        World.Display.Resized += () => Log.Info($"Drawing {World.Display.Size.X} x {World.Display.Size.Y} pixels.");
+        while (!World.App.IsQuitRequested)
+        {
+            events.Pump();
+            sound?.SetPaused(World.App.IsPaused);
+            if (World.App.IsPaused)
+                Doze();
+            else
+                PlayFrame();
+
+            if (opening.Activated.IsCompleted)
+                opening.GetAwaiter().GetResult();
+            stops.Deliver();
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        events.Dispose();
+    }
+
+    private void Doze()
+    {
+        pacer.Skip();
+        EventPump.Wait(Nap);
+    }
+
+    private void PlayFrame()
+    {
+        World.Step(pacer.BeginFrame());
+        if (TracesInput)
+        {
+            foreach (var input in World.Input.Events)
+                Log.Info($"Frame {Time.Frame}: {input}");
+        }
+
+        window.Present();
+
+        var rest = pacer.RestAfterFrame(World.Display.FrameRateCap, window.RefreshRate);
+        SDL_DelayPrecise((ulong)rest.TotalNanoseconds);
+    }
+}
