@@ -1,3 +1,4 @@
+using Zindle.Desktop.Rendering;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
@@ -8,6 +9,7 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
     /// <summary>How often a minimised game wakes to look for a signal.</summary>
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(100);
 
+    private readonly Renderer renderer = new(window.GL);
     private readonly EventPump events = new(window);
     private readonly SoundDevice? sound = SoundDevice.Open();
     private readonly FramePacer pacer = new(TimeProvider.System);
@@ -37,6 +39,7 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
     {
         sound?.Dispose();
         events.Dispose();
+        renderer.Dispose();
     }
 
     private void Doze()
@@ -54,6 +57,7 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
                 Log.Info($"Frame {Time.Frame}: {input}");
         }
 
+        renderer.Draw();
         window.Present();
 
         var rest = pacer.RestAfterFrame(World.Display.FrameRateCap, window.RefreshRate);

@@ -1,7 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
-using Zindle.Engine.Graphics;
 using static SDL.SDL3;
+using Texture = Zindle.Engine.Graphics.Texture;
 
 namespace Zindle.Desktop;
 
@@ -46,9 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         void StartVideo(bool allowOffscreen)
         {
-            // Left to itself the library would fall back to a driver that shows nothing, and the game would run unseen.
             if (OperatingSystem.IsLinux())
-                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, allowOffscreen ? "x11,wayland,offscreen" : "wayland,x11");
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(allowOffscreen));
             SDL_SetHint(SDL_HINT_APP_NAME, title);
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -115,6 +114,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Between a window and a borderless one that covers its monitor.</summary>
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>
+    /// Left to itself the library would fall back to a driver that shows nothing, and the game would run unseen. It would also try
+    /// Wayland where there is none, which complains on the terminal.
+    /// </summary>
+    private static string LinuxDrivers(bool allowOffscreen) =>
+        (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11") + (allowOffscreen ? ",offscreen" : "");
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
