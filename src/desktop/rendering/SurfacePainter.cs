@@ -14,7 +14,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     /// <summary>For figures and items only: on a floor, seen at a slant, a rim light is a haze.</summary>
     private const float RimStrength = 0.22f;
 
-    private static readonly Color Ink = Color.Hex(0x2B1B3D);
+    /// <summary>The foreground is squeezed into this nearest share of the depth range, which only what touches the lens reaches.</summary>
+    private const double ForegroundDepth = 0.1;
+
     private static readonly Color Highlight = Color.Hex(0xFFC93C);
 
     private readonly GL gl = gpu.GL;
@@ -43,7 +45,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
             gpu.Bind(texture);
         }
 
-        var program = Place(drawable.Renderer, features, material.IsTwoSided);
+        var program = Place(drawable.Renderer, features, material.IsTwoSided, drawable.IsInFront);
         program.Set("tint", material.Color);
         program.Set("glow", material.Glow);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
@@ -54,10 +56,10 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     }
 
     /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
-    public void DrawOutline(MeshRenderer renderer)
+    public void DrawOutline(in Drawable drawable)
     {
-        var program = Place(renderer, SurfaceFeatures.Outline, isTwoSided: false);
-        if (renderer.Material.IsHighlighted)
+        var program = Place(drawable.Renderer, SurfaceFeatures.Outline, isTwoSided: false, drawable.IsInFront);
+        if (drawable.Material.IsHighlighted)
         {
             var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Unscaled * HighlightPulsesPerSecond * Math.Tau);
             program.Set("tint", Highlight.Lighter(pulse));
@@ -65,18 +67,18 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
         }
         else
         {
-            program.Set("tint", Ink);
+            program.Set("tint", Material.Ink);
             program.Set("outlineWidth", InkWidth);
         }
 
         gl.CullFace(TriangleFace.Front);
-        gpu.DrawTriangles(0, renderer.Mesh.Indices.Length);
+        gpu.DrawTriangles(drawable.FirstIndex, drawable.IndexCount);
         gl.CullFace(TriangleFace.Back);
     }
 
     public void DrawShadow(MeshRenderer renderer)
     {
-        Place(renderer, SurfaceFeatures.Caster, renderer.Material.IsTwoSided);
+        Place(renderer, SurfaceFeatures.Caster, renderer.Material.IsTwoSided, isInFront: false);
         gpu.DrawTriangles(0, renderer.Mesh.Indices.Length);
     }
 
@@ -88,10 +90,11 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     }
 
     /// <summary>Binds the geometry of a renderer, or else the quads, with a program that puts it where it is in the world.</summary>
-    private ShaderProgram Place(MeshRenderer? renderer, SurfaceFeatures features, bool isTwoSided)
+    private ShaderProgram Place(MeshRenderer? renderer, SurfaceFeatures features, bool isTwoSided, bool isInFront)
     {
         (renderer is null ? quads : meshes[renderer.Mesh]).Bind();
         gpu.Switch(EnableCap.CullFace, !isTwoSided);
+        gl.DepthRange(0, isInFront ? ForegroundDepth : 1);
 
         var boneCount = 1;
         if (renderer is SkinnedMeshRenderer skinned)

@@ -69,8 +69,8 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
             painter.DrawSurface(solid);
         foreach (ref readonly var solid in list.Solids)
         {
-            if (solid is { Material.HasOutline: true, Renderer: { } renderer })
-                painter.DrawOutline(renderer);
+            if (solid is { Material.HasOutline: true, Renderer: not null })
+                painter.DrawOutline(solid);
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class Lighting : Component
     /// <summary>The part of the world in which shadows are cast. The tighter it is, the crisper they are.</summary>
     public Bounds ShadowVolume { get; set; } = new(new(-7, -0.5f, -7), new(7, 4.5f, 7));
 
+    /// <summary>The height at which figures get their blob shadows.</summary>
+    public float FloorLevel { get; set; }
+
     /// <summary>From the world into the key light's view, in which the shadow volume just fits between -1 and 1.</summary>
     public Matrix4x4 SunProjection
     {

@@ -10,6 +10,9 @@ public enum Blend
 /// <summary>How a surface is drawn. Materials are shared and never change: to alter one, give the renderer a <c>with</c> copy.</summary>
 public sealed record Material
 {
+    /// <summary>The colour of outlines.</summary>
+    public static Color Ink => Color.Hex(0x2B1B3D);
+
     /// <summary>Lit and without an outline: walls and furniture.</summary>
     public static Material Matte { get; } = new();
 

@@ -2,7 +2,11 @@ namespace Zindle.Engine.Graphics;
 
 /// <param name="Color">Multiplies the material's colour and texture.</param>
 /// <param name="Uv">From (0, 0) at the top left of a texture to (1, 1) at its bottom right.</param>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default)
+{
+    public Vertex Transformed(in Matrix4x4 matrix) =>
+        this with { Position = Vector3.Transform(Position, matrix), Normal = Vector3.TransformNormal(Normal, matrix).Normalized };
+}
 
 /// <summary>The bones that move one vertex, as indices into the renderer's bones, with weights that sum to one.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)

@@ -20,4 +20,14 @@ public sealed class Texture(int width, int height)
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>The colour of the pixel at a point that runs from (0, 0) at the top left to (1, 1).</summary>
+    public Color ColorAt(Vector2 uv)
+    {
+        var pixel = Pixels.AsSpan((IndexAlong(uv.Y, height) * width + IndexAlong(uv.X, width)) * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
+
+    private int IndexAlong(float share, int count) => Math.Clamp((int)((Repeats ? Scalar.Wrap(share, 1) : share) * count), 0, count - 1);
 }

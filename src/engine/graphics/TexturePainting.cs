@@ -10,6 +10,11 @@ internal static class TexturePainting
         public SKImageInfo Format => new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
+    public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
+
+    /// <summary>A copy of the texture as it is now.</summary>
+    public static SKImage ToImage(this Texture texture) => SKImage.FromPixelCopy(texture.Format, texture.Pixels);
+
     /// <summary>Draws straight into the texture's pixels, from the top left with y running down.</summary>
     public static void Paint(this Texture texture, Action<SKCanvas> draw)
     {

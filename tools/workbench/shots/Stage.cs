@@ -14,32 +14,27 @@ internal sealed class Stage
     public Stage(Bounds subject)
     {
         var reach = subject.Size.Length();
+        var floorLevel = Math.Min(subject.Min.Y, 0);
         SceneObject.Create("Stage light").Add(new Lighting
         {
             SunDirection = new Vector3(0.45f, -0.7f, -0.55f),
             Backdrop = Color.Hex(0xCFE3F0),
+            FloorLevel = floorLevel,
             ShadowVolume = subject.Grown(reach * 0.6f),
         });
 
         // Tiles of half a metre, or of five centimetres under something small, give the eye a measure.
-        var floor = SceneObject.Create("Stage floor").At(0, Math.Min(subject.Min.Y, 0), 0).Scaled(reach < 0.8f ? 0.05f : 0.5f);
+        var floor = SceneObject.Create("Stage floor").At(0, floorLevel, 0).Scaled(reach < 0.8f ? 0.05f : 0.5f);
         floor.Add(new MeshRenderer { Mesh = Chequerboard(), CastsShadow = false });
     }
 
     /// <summary>The box round every vertex under an object, as it is posed now.</summary>
     public static Bounds Measure(SceneObject subject)
     {
-        var bounds = Bounds.Empty;
-        foreach (var renderer in subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
-        {
-            var mesh = renderer.Mesh;
-            for (var i = 0; i < mesh.Vertices.Length; i++)
-            {
-                var toWorld = renderer is SkinnedMeshRenderer skinned ? skinned.SkinMatrix(mesh.Skin[i].Bone0) : renderer.Owner.LocalToWorld;
-                bounds = bounds.Including(Vector3.Transform(mesh.Vertices[i].Position, toWorld));
-            }
-        }
-
+        var bounds = subject.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Enabled)
+            .SelectMany(renderer => renderer.PosedVertices())
+            .Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
         return bounds.IsEmpty ? Bounds.Around(subject.Position + Vector3.Up, new Vector3(2)) : bounds;
     }
 

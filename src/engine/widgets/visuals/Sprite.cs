@@ -30,7 +30,7 @@ public sealed class Sprite
             return;
         }
 
-        using var image = SKImage.FromPixelCopy(texture.Format, texture.Pixels);
+        using var image = texture.ToImage();
         canvas.DrawImage(image, new SKRect(0, 0, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zindle.Engine.Graphics;
 
 /// <summary>One thing to draw: the mesh of a renderer or, without one, a run of indices of <see cref="DrawList.Quads"/>.</summary>
-public readonly record struct Drawable(Material Material, MeshRenderer? Renderer, int FirstIndex, int IndexCount);
+/// <param name="IsInFront">Whether a <see cref="Foreground"/> holds it.</param>
+public readonly record struct Drawable(Material Material, MeshRenderer? Renderer, int FirstIndex, int IndexCount, bool IsInFront = false);
 
 /// <summary>What one picture shows, culled and in the order to draw it. Gathering it again allocates nothing.</summary>
 public sealed class DrawList
@@ -12,6 +13,7 @@ public sealed class DrawList
     private readonly List<Drawable> solids = [];
     private readonly List<Drawable> seeThrough = [];
     private readonly List<MeshRenderer> casters = [];
+    private readonly BlobShadows blobs = new();
 
     /// <summary>Nearest first, so that what is hidden is not shaded.</summary>
     public ReadOnlySpan<Drawable> Solids => CollectionsMarshal.AsSpan(solids);
@@ -24,7 +26,7 @@ public sealed class DrawList
 
     public QuadBatch Quads { get; } = new();
 
-    /// <param name="shadowVolume">Where shadows are cast; null when they are off.</param>
+    /// <param name="shadowVolume">Where shadows are cast; null when they are off, and figures get blobs instead.</param>
     public void Gather(in Viewpoint viewpoint, Bounds? shadowVolume)
     {
         candidates.Clear();
@@ -34,6 +36,9 @@ public sealed class DrawList
         Quads.Begin(viewpoint.Position, viewpoint.Rotation);
 
         GatherMeshes(viewpoint, shadowVolume);
+        blobs.Flush(Quads, Lighting.Current.FloorLevel);
+        AppendQuads(new Drawable(BlobShadows.Material, null, 0, Quads.Indices.Length));
+
         foreach (var source in World.Live<QuadRenderer>())
         {
             if (viewpoint.Sees.Contains(source.Owner.Layer))
@@ -54,8 +59,14 @@ public sealed class DrawList
                 continue;
 
             var bounds = renderer.Bounds;
-            if (renderer is { CastsShadow: true, Material.Blend: Blend.Opaque } && shadowVolume?.Overlaps(bounds) == true)
-                casters.Add(renderer);
+            if (renderer is { CastsShadow: true, Material.Blend: Blend.Opaque } && !Foreground.Holds(renderer.Owner))
+            {
+                if (shadowVolume?.Overlaps(bounds) == true)
+                    casters.Add(renderer);
+                else if (shadowVolume is null && renderer is SkinnedMeshRenderer figure)
+                    blobs.Add(figure);
+            }
+
             if (!frustum.MayShow(bounds))
                 continue;
 
@@ -68,25 +79,30 @@ public sealed class DrawList
     private void Consider(Component source, Material material, float distance) =>
         candidates.Add(new Candidate(source, material, material.Blend == Blend.Opaque ? distance : -distance, candidates.Count));
 
+    private List<Drawable> ListFor(Material material) => material.Blend == Blend.Opaque ? solids : seeThrough;
+
     private void Append(Component source, Material material)
     {
-        var list = material.Blend == Blend.Opaque ? solids : seeThrough;
+        var isInFront = Foreground.Holds(source.Owner);
         if (source is MeshRenderer renderer)
         {
-            list.Add(new Drawable(material, renderer, 0, renderer.Mesh.Indices.Length));
+            ListFor(material).Add(new Drawable(material, renderer, 0, renderer.Mesh.Indices.Length, isInFront));
             return;
         }
 
         var first = Quads.Indices.Length;
-        Guard.Run(((QuadRenderer)source, Quads), static pair => pair.Item1.Emit(pair.Quads));
-        var count = Quads.Indices.Length - first;
-        if (count == 0)
-            return;
+        Guard.Run((Source: (QuadRenderer)source, Quads), static pair => pair.Source.Emit(pair.Quads));
+        AppendQuads(new Drawable(material, null, first, Quads.Indices.Length - first, isInFront));
+    }
 
-        if (list is [.., { Renderer: null } last] && last.FirstIndex + last.IndexCount == first && last.Material == material)
-            list[^1] = last with { IndexCount = last.IndexCount + count };
-        else
-            list.Add(new Drawable(material, null, first, count));
+    /// <summary>A run that goes on where the last one ended, and looks the same, is drawn with it in one call.</summary>
+    private void AppendQuads(Drawable run)
+    {
+        var list = ListFor(run.Material);
+        if (list is [.., var last] && run == last with { FirstIndex = last.FirstIndex + last.IndexCount, IndexCount = run.IndexCount })
+            list[^1] = last with { IndexCount = last.IndexCount + run.IndexCount };
+        else if (run.IndexCount > 0)
+            list.Add(run);
     }
 
     /// <param name="Arrival">Keeps things at the same distance in the same order from frame to frame.</param>

@@ -75,8 +75,8 @@ public sealed class QuadBatch
     {
         foreach (var index in mesh.Indices)
             indices.Add(vertices.Count + index);
-        foreach (var (position, normal, color, uv) in mesh.Vertices)
-            vertices.Add(new(Vector3.Transform(position, toWorld), Vector3.TransformNormal(normal, toWorld).Normalized, color * tint, uv));
+        foreach (var vertex in mesh.Vertices)
+            vertices.Add(vertex.Transformed(toWorld) with { Color = vertex.Color * tint });
     }
 
     private void AddEdge(Vector3 top, Vector3 bottom, Vector3 normal, Color color, float u, Rect area)
