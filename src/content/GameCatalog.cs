@@ -1,3 +1,4 @@
+using Zindle.Content.Cast;
 using Zindle.Content.Rooms;
 
 namespace Zindle.Content;
@@ -24,6 +25,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        Figures.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Classroom.Build);
         return catalog;
     }

@@ -107,10 +107,10 @@ public sealed record Skeleton
         Bone.RightThigh => new(HipReach, HipHeight, 0),
         Bone.RightShin => new(HipReach, AnkleHeight + Shin, 0),
         Bone.RightFoot => new(HipReach, AnkleHeight, 0),
-        Bone.RightEyeSocket or Bone.RightEye or Bone.RightLid or Bone.RightLowerLid => HeadCenter + new Vector3(0.076f, 0.012f, 0.15f),
-        Bone.RightBrow => HeadCenter + new Vector3(0.08f, 0.095f, 0.16f),
+        Bone.RightEyeSocket or Bone.RightEye or Bone.RightLid or Bone.RightLowerLid => HeadCenter + Face.EyeCenter,
+        Bone.RightBrow => HeadCenter + Face.BrowCenter,
         Bone.RightMouthCorner => this[Bone.Mouth] + new Vector3(0.05f, 0, -0.01f),
-        _ => HeadCenter + new Vector3(0, -0.1f, 0.17f),
+        _ => HeadCenter + Face.MouthCenter,
     };
 
     /// <summary>Where a bone's joint is, from its parent's.</summary>

@@ -36,6 +36,16 @@ public sealed class Sculpture : IEnumerable<Clay>
     /// <summary>Adds a piece and its mirror image.</summary>
     public void AddPair(Clay piece) => pieces.AddRange(piece, piece.Flipped());
 
+    public void AddPair(Mesh trim) => trims.AddRange(trim, trim.Flipped());
+
+    /// <summary>A copy that is moved by an offset.</summary>
+    public Sculpture At(Vector3 offset)
+    {
+        var moved = new Sculpture { trims.Select(trim => trim.Placed(offset)) };
+        moved.pieces.AddRange(pieces.Select(piece => piece.At(offset)));
+        return moved;
+    }
+
     /// <summary>The mesh is skinned if any piece is on a bone.</summary>
     /// <param name="triangles">How many to spend in all, where they show most. Borders of paint add a few.</param>
     public Mesh ToMesh(int triangles)

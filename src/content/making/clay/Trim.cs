@@ -19,6 +19,18 @@ public static class Trim
         public Mesh On(Clay clay) =>
             new([.. mesh.Vertices], [.. mesh.Indices], [.. mesh.Vertices.ToArray().Select(vertex => Skinning.At(clay, vertex.Position))]);
 
+        /// <summary>The mirror image across X, on the bones of the other side.</summary>
+        public Mesh Flipped()
+        {
+            var mirror = new Vector3(-1, 1, 1);
+            var vertices = mesh.Vertices.ToArray().Select(own => own with { Position = own.Position * mirror, Normal = own.Normal * mirror });
+            var skin = mesh.Skin.ToArray()
+                .Select(own => new BoneWeights(Other(own.Bone0), Other(own.Bone1), Other(own.Bone2), Other(own.Bone3), own.Weights));
+            return new([.. vertices], [.. Enumerable.Reverse(mesh.Indices.ToArray())], mesh.Skin.IsEmpty ? null : [.. skin]);
+
+            static byte Other(byte bone) => (byte)((Bone)bone).Opposite;
+        }
+
         /// <summary>Turned about the origin, then moved.</summary>
         public Mesh Placed(Vector3 offset, Quaternion? turn = null)
         {
@@ -72,9 +84,18 @@ public static class Trim
         });
     }
 
-    /// <summary>A wire that bends through a middle point, where it is thickest, and tapers towards both ends.</summary>
-    public static Mesh Strand(Vector3 from, Vector3 through, Vector3 to, float radius, Color color, int links = 6) =>
-        Wire(t => Arc.Through(new(from, radius * 0.6f), new(through, radius), new(to, 0), t), color, links, sides: 4);
+    /// <summary>A tube with one ring at each of the given points, whose W is its radius there.</summary>
+    public static Mesh Wire(Vector4[] points, Color color, int sides = 5)
+    {
+        var links = points.Length - 1;
+        return Wire(Along, color, links, sides);
+
+        Vector4 Along(float t)
+        {
+            var link = Math.Clamp((int)(t * links), 0, links - 1);
+            return Vector4.Lerp(points[link], points[link + 1], t * links - link);
+        }
+    }
 
     /// <summary>A small ball: a pearl, a button, a stud.</summary>
     public static Mesh Bead(Vector3 center, float radius, Color color) => Patch(8, 4, (column, row) =>

@@ -1,0 +1,26 @@
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>The meshes of the whole cast, made side by side when the first is asked for.</summary>
+internal static class CastMeshes
+{
+    private const int StudentTriangles = 3200, TeacherBodyTriangles = 2500, TeacherLookTriangles = 3500;
+
+    private static readonly TeacherLook[] Looks = Enum.GetValues<TeacherLook>();
+
+    private static readonly Lazy<Mesh[]> All = new(() => [.. Recipes().AsParallel().AsOrdered().Select(make => make())]);
+
+    public static Mesh TeacherBody => All.Value[0];
+
+    public static Mesh Of(TeacherLook look) => All.Value[1 + (int)look];
+
+    public static Mesh OfStudent(int index) => All.Value[1 + Looks.Length + index];
+
+    private static Func<Mesh>[] Recipes() =>
+    [
+        () => TeacherClothes.Body().ToMesh(TeacherBodyTriangles),
+        .. Looks.Select(look => (Func<Mesh>)(() => TeacherHead.Sculpt(look).ToMesh(TeacherLookTriangles))),
+        .. Students.All.Select(student => (Func<Mesh>)(() => student.Sculpt().ToMesh(StudentTriangles))),
+    ];
+}

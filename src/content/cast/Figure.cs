@@ -1,0 +1,71 @@
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>Sits on the top object of a teacher or a student, and leads to the parts that others move, show or aim.</summary>
+public sealed class Figure : Component
+{
+    /// <summary>The local Euler angles at which each of the <see cref="Sights"/> looks straight ahead.</summary>
+    public static readonly Vector3 SightAtRest = new(9.917724f, 270, 180);
+
+    public Skeleton Skeleton { get; set; } = Skeleton.Child;
+
+    /// <summary>In the order of <see cref="Bone"/>.</summary>
+    public SceneObject[] Bones { get; set; } = [];
+
+    /// <summary>One in each eye, the right first. They follow the head and carry the pupils: turn them to stare at something.</summary>
+    public SceneObject[] Sights { get; set; } = [];
+
+    /// <summary>The teacher's heads and collars in the order of <see cref="TeacherLook"/>, of which one is active.</summary>
+    public SceneObject[] Looks { get; set; } = [];
+
+    /// <summary>What the figure can hold, each inactive until it is wanted.</summary>
+    public Dictionary<HandProp, SceneObject> Props { get; set; } = [];
+
+    public SceneObject this[Bone bone] => Bones[(int)bone];
+
+    /// <summary>A new template that has bones and nothing on them yet.</summary>
+    internal static Figure Rig(string name, Skeleton skeleton)
+    {
+        var figure = new Figure { Skeleton = skeleton, Bones = skeleton.Build() };
+        new SceneObject(name).With(figure).Holding(figure[Bone.Root]);
+        figure.Sights = [figure.MountEye(Bone.RightEyeSocket, Eyes.Splay), figure.MountEye(Bone.LeftEyeSocket, -Eyes.Splay)];
+        return figure;
+    }
+
+    /// <summary>Adds an object that shows a mesh made in the rest pose.</summary>
+    internal SceneObject Wear(string name, Mesh mesh)
+    {
+        var bones = Enum.GetValues<Bone>();
+        return Owner.AddChild(name).With(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Material = Material.Inked,
+            Bones = Array.ConvertAll(bones, bone => bone is Bone.LeftEyeSocket or Bone.RightEyeSocket ? this[bone].Children[0] : this[bone]),
+            InverseBindPoses = Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-Skeleton[bone])),
+        });
+    }
+
+    internal void Carry(params ReadOnlySpan<HandProp> props)
+    {
+        foreach (var prop in props)
+            Props[prop] = HandProps.Attach(prop, this).Inactive();
+    }
+
+    /// <summary>Hangs the lids in an oval inside the socket, and the eye in a sight inside that.</summary>
+    private SceneObject MountEye(Bone socket, float splay)
+    {
+        var (eye, upperLid, lowerLid) = (this[socket + 1], this[socket + 2], this[socket + 3]);
+        var oval = this[socket].AddChild("Oval").Turned(yaw: splay);
+        oval.LocalScale = Eyes.Oval;
+        var mount = oval.AddChild("SightMount");
+        var sight = mount.AddChild("Sight");
+        sight.LocalEuler = SightAtRest;
+        mount.LocalRotation = oval.LocalRotation.Inverted * sight.LocalRotation.Inverted;
+
+        eye.SetParent(sight, keepWorldPose: false);
+        upperLid.SetParent(oval, keepWorldPose: false);
+        lowerLid.SetParent(oval, keepWorldPose: false);
+        return sight;
+    }
+}

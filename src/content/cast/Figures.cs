@@ -1,0 +1,36 @@
+namespace Zindle.Content.Cast;
+
+/// <summary>The cast. Each call gives a new template with a <see cref="Figure"/> on top; the meshes are made once and shared.</summary>
+public static class Figures
+{
+    public static int StudentCount => Students.All.Length;
+
+    public static SceneObject Teacher(TeacherLook shown = TeacherLook.Happy)
+    {
+        var figure = Figure.Rig("Teacher", Skeleton.Teacher);
+        figure.Wear("Body", CastMeshes.TeacherBody);
+        figure.Looks = [.. Enum.GetValues<TeacherLook>().Select(look => figure.Wear(look.ToString(), CastMeshes.Of(look)).Inactive())];
+        figure.Looks[(int)shown].IsActive = true;
+        figure.Carry(HandProp.Chalk, HandProp.Ruler);
+        return figure.Owner;
+    }
+
+    /// <param name="index">Past <see cref="StudentCount"/>, the same children come round again.</param>
+    public static SceneObject Student(int index)
+    {
+        var student = Students.All[index % StudentCount];
+        var figure = Figure.Rig(student.Name, student.Skeleton);
+        figure.Wear("Body", CastMeshes.OfStudent(index % StudentCount));
+        figure.Carry(HandProp.Pencil, HandProp.Phone);
+        return figure.Owner;
+    }
+
+    internal static void AddTo(Catalog catalog)
+    {
+        catalog.Add("Teacher", () => Teacher(), Labels.Model);
+        foreach (var look in Enum.GetValues<TeacherLook>().Skip(1))
+            catalog.Add($"Teacher{look}", () => Teacher(look), Labels.Model);
+        foreach (var (index, student) in Students.All.Index())
+            catalog.Add($"Student{student.Name}", () => Student(index), Labels.Model);
+    }
+}

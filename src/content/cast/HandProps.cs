@@ -1,0 +1,64 @@
+using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Content.Cast;
+
+public enum HandProp
+{
+    Chalk,
+    Ruler,
+    Pencil,
+    Phone,
+}
+
+/// <summary>The things that figures hold. Each is modelled along +Z, the way the thumb points, with the grip at its origin.</summary>
+internal static class HandProps
+{
+    private static readonly Color Wood = Color.Hex(0xF3D2A0);
+
+    public static Mesh Pencil { get; } = Trim.Join(
+        Rod(Palette.Pink, (-0.122f, 0), (-0.118f, 0.011f), (-0.095f, 0.011f)),
+        Rod(Palette.Yellow, (-0.095f, 0.011f), (0.07f, 0.011f)),
+        Rod(Wood, (0.07f, 0.011f), (0.095f, 0.004f)),
+        Rod(Palette.Ink, (0.095f, 0.004f), (0.108f, 0)));
+
+    private static Mesh Chalk { get; } = Rod(Palette.Paper, (-0.032f, 0), (-0.03f, 0.015f), (0.12f, 0.014f), (0.125f, 0));
+
+    private static Lazy<Mesh> Ruler { get; } = new(() =>
+    {
+        var blade = Clay.Box(new(0.02f, 0.065f, 0.62f), 0.006f, Palette.Yellow).At(0, 0, 0.22f);
+        var ruler = new Sculpture { blade };
+        for (var mark = 0; mark < 9; mark++)
+        {
+            var length = mark % 2 == 0 ? 0.032f : 0.018f;
+            Vector2[] outline = [new(0.004f, -length / 2), new(0.004f, length / 2), new(-0.004f, length / 2), new(-0.004f, -length / 2)];
+            ruler.AddPair(Trim.Sticker(blade, new(new(0.1f, 0.026f - length / 2, 0.1f + 0.05f * mark), Vector3.Left), outline, Palette.Ink));
+        }
+
+        return ruler.ToMesh(triangles: 200);
+    });
+
+    private static Lazy<Mesh> Phone { get; } = new(() => new Sculpture
+    {
+        Clay.Box(new(0.018f, 0.08f, 0.14f), 0.008f, Palette.Violet).At(0, 0, 0.02f),
+        Clay.Box(new(0.012f, 0.066f, 0.118f), 0.004f, Color.Hex(0xA8ECFF)).At(-0.006f, 0, 0.02f),
+    }.ToMesh(triangles: 140));
+
+    /// <summary>Puts a new prop in the right hand of a figure at rest.</summary>
+    public static SceneObject Attach(HandProp prop, Figure figure)
+    {
+        var mesh = prop switch
+        {
+            HandProp.Chalk => Chalk,
+            HandProp.Ruler => Ruler.Value,
+            HandProp.Pencil => Pencil,
+            _ => Phone.Value,
+        };
+        var held = figure[Bone.RightHand].AddChild(prop.ToString()).At(figure.Skeleton.RightGrip - figure.Skeleton[Bone.RightHand]);
+        held.LocalRotation = Skeleton.RightArmFrame;
+        return held.With(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
+    }
+
+    private static Mesh Rod(Color color, params (float Z, float Radius)[] rings) =>
+        Trim.Wire([.. rings.Select(ring => new Vector4(0, 0, ring.Z, ring.Radius))], color, sides: 6);
+}

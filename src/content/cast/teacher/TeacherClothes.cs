@@ -1,0 +1,74 @@
+using Zindle.Content.Making;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>The teacher below the neck: puffed shoulders, a wasp waist and a bell of a skirt on two thin legs.</summary>
+internal static class TeacherClothes
+{
+    public static readonly Color Skin = Color.Hex(0xFBC9A6);
+
+    private const float Waist = 1.07f, Hem = 0.52f, Cuff = 0.51f;
+
+    private static readonly Skeleton Frame = Skeleton.Teacher;
+    private static readonly Color Plum = Color.Hex(0x51408F), Stockings = Color.Hex(0xB9A2D8);
+
+    public static Sculpture Body()
+    {
+        var cardigan = Cardigan();
+        var body = new Sculpture
+        {
+            cardigan,
+            Skirt(),
+            Clay.Drum(0.158f, 0.07f, 0.016f, Palette.Ink.Lighter(0.08f)).Scaled(1, 1, 0.86f).At(0, Waist, 0).On(Bone.Spine),
+            Clay.Box(new(0.085f, 0.08f, 0.04f), 0.016f, Palette.Yellow).At(0, Waist, 0.128f).On(Bone.Spine).Detailed(2),
+            Frame.Hands(Frame.Segment(Bone.RightForearm, 0.036f, 0.031f).Within(Frame.ArmPast(Cuff - 0.02f)), Skin),
+            ((float[])[1.17f, 1.235f, 1.3f]).Select(y => Trim.Bead(cardigan.Hit(Face.Towards(0, y)), 0.018f, Palette.Cream).On(cardigan)),
+        };
+        body.AddPair(Clay.Drum(0.054f, 0.055f, 0.014f, Palette.Paper).Turned(Skeleton.RightArmFrame).At(Frame.DownArm(Cuff)).On(Bone.RightForearm));
+        body.AddPair(Leg());
+        body.AddPair(Shoe());
+        return body;
+    }
+
+    private static Clay Cardigan()
+    {
+        var trunk = Clay.Blend(
+            0.05f,
+            Clay.Limb(new(0, Waist, 0), new(0, 1.17f, 0), 0.135f, 0.145f).Scaled(1, 1, 0.84f).On(Bone.Spine),
+            Clay.Egg(0.2f, 0.17f, 0.135f).At(0, 1.31f, -0.005f).On(Bone.Chest),
+            Clay.Egg(0.175f, 0.1f, 0.12f).At(0, 1.275f, 0.075f).On(Bone.Chest));
+        var sleeve = Frame.Arm(0.055f, 0.047f, 0.042f).Without(Frame.ArmPast(Cuff))
+            .With(0.02f, Clay.Ball(0.088f).At(Frame.DownArm(0.025f) + new Vector3(0.008f, 0.012f, 0)).On(Bone.RightUpperArm))
+            .With(0.015f, Frame.Segment(Bone.RightShoulder, 0.065f, 0.055f));
+        return trunk.Within(Clay.Above(Waist - 0.02f)).With(0.02f, sleeve.Paired()).Painted(Palette.Pink);
+    }
+
+    /// <summary>Each half follows its thigh more and more towards the hem, so that a knee never gets ahead of the cloth.</summary>
+    private static Clay Skirt()
+    {
+        var bell = Clay.Limb(new(0, 0.83f, 0), new(0, Hem, 0), 0.262f, 0.25f).Scaled(1, 1, 0.8f)
+            .With(0.06f, Clay.Egg(0.27f, 0.19f, 0.21f).At(0, 0.86f, -0.045f));
+        return bell.Within(Clay.Above(Hem), 0.025f).Painted(Plum).Painted(Palette.Teal, Clay.Below(Hem + 0.085f)).Painted(Plum, Clay.Below(Hem + 0.05f))
+            .On(Bone.Hips)
+            .PulledBy(Bone.Spine, point => Scalar.SmoothStep(0.9f, Waist, point.Y))
+            .PulledBy(Bone.RightThigh, point => Drape(point) * Side(point) / Math.Max(1 - Drape(point) * (1 - Side(point)), 1e-4f))
+            .PulledBy(Bone.LeftThigh, point => Drape(point) * (1 - Side(point)));
+
+        static float Drape(Vector3 point) => Scalar.SmoothStep(0.95f, 0.6f, point.Y);
+
+        static float Side(Vector3 point) => Scalar.SmoothStep(-0.14f, 0.14f, point.X);
+    }
+
+    private static Clay Leg() => Frame.Leg(0.06f, 0.048f, 0.03f)
+        .With(0.04f, Clay.Egg(0.05f, 0.1f, 0.054f).At(Frame.HipReach, 0.35f, -0.012f).On(Bone.RightShin))
+        .Within(Clay.Below(Hem + 0.12f))
+        .Painted(Stockings);
+
+    private static Clay Shoe()
+    {
+        var upper = Clay.Limb(new(0, 0.105f, -0.012f), new(0, 0.036f, 0.09f), 0.05f, 0.046f)
+            .With(0.02f, Clay.Limb(new(0, 0.03f, 0.09f), new(0, 0.018f, 0.185f), 0.048f, 0.018f));
+        return upper.With(0.02f, Clay.Limb(new(0, 0.09f, -0.028f), new(0, 0, -0.036f), 0.032f, 0.019f))
+            .Within(Clay.Above(0), 0.008f).Painted(Palette.Red).At(Frame.HipReach, 0, 0).On(Bone.RightFoot);
+    }
+}

@@ -1,0 +1,88 @@
+using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>How far the teacher has come undone.</summary>
+public enum TeacherLook
+{
+    Happy,
+    Annoyed,
+    Furious,
+    Crazy,
+}
+
+/// <summary>All of the teacher that changes with her mood: face, glasses, hair and collar.</summary>
+internal static class TeacherHead
+{
+    private static readonly Skeleton Frame = Skeleton.Teacher;
+
+    private static readonly Face Composed = new(TeacherClothes.Skin, Color.Hex(0x3FA877), Color.Hex(0x4A3570))
+    {
+        Nose = Clay.Limb(new(0, -0.012f, 0.175f), new(0, -0.046f, 0.262f), 0.024f, 0.019f)
+            .With(0.02f, Clay.Egg(0.036f, 0.019f, 0.026f).At(0, -0.05f, 0.195f)),
+        Bulges = [Clay.Egg(0.062f, 0.055f, 0.058f).At(0, -0.175f, 0.1f)],
+        Lipstick = Color.Hex(0xD42450),
+        EyeShadow = Color.Hex(0x8FB8EE),
+        HasLashes = true,
+        BrowRadius = 0.0115f,
+    };
+
+    public static Sculpture Sculpt(TeacherLook look)
+    {
+        var face = look switch
+        {
+            TeacherLook.Happy => Composed,
+            TeacherLook.Annoyed => Composed with { Skin = Color.Hex(0xFCB99C), Blush = 0.55f },
+            TeacherLook.Furious => Composed with { Skin = Color.Hex(0xFA957E), Blush = 0.7f, BrowRadius = 0.014f, Lipstick = Color.Hex(0xB01444) },
+            _ => Composed with
+            {
+                Skin = Color.Hex(0xF0675F),
+                Iris = Palette.Yellow,
+                EyeWhite = Color.Hex(0xFFF6D0),
+                EyeShadow = Color.Hex(0x7A4A9E),
+                Lipstick = Color.Hex(0x7E1040),
+                BrowRadius = 0.016f,
+            },
+        };
+        var head = new Sculpture { face.Sculpt(), TeacherHair.Sculpt(look), Spectacles(look) };
+        head.AddPair(Trim.Bead(new(0.206f, -0.088f, 0.012f), 0.021f, Palette.Paper).On(Bone.Head));
+        return new Sculpture { head.At(Frame.HeadCenter), Frame.Neck(0.052f, face.Skin), Collar(look).At(Frame[Bone.Neck]) };
+    }
+
+    private static Mesh Spectacles(TeacherLook look)
+    {
+        var half = Glasses.Half(Palette.Teal.Darker(0.12f), wire: 0.008f, wing: 0.028f);
+        var (drop, roll, bend) = look switch
+        {
+            TeacherLook.Happy => (0, 0, 0),
+            TeacherLook.Annoyed => (0.012f, 3, 0),
+            TeacherLook.Furious => (0.008f, -9, 0),
+            _ => (0.012f, 8, 26),
+        };
+        var frames = Trim.Join(half, half.Flipped().Placed(Vector3.Zero, Quaternion.Euler(0, 0, bend * 0.6f)));
+        return frames.Placed(new(0, -drop, 0.004f), Quaternion.Euler(0, 0, roll)).On(Bone.Head);
+    }
+
+    /// <summary>A starched collar and a bow, round the base of the neck.</summary>
+    private static Sculpture Collar(TeacherLook look)
+    {
+        var undone = (int)look;
+        var collar = new Sculpture
+        {
+            Clay.Drum(0.07f, 0.07f, 0.018f, Palette.Paper).At(0, 0.01f, 0).On(Bone.Chest),
+            Wing(isSprung: look >= TeacherLook.Furious),
+            Wing(isSprung: look == TeacherLook.Crazy).Flipped(),
+        };
+        var knot = new Vector3(0, -0.035f - 0.008f * undone, 0.122f + 0.009f * undone);
+        var bow = look == TeacherLook.Crazy
+            ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f)).Paired()
+            : Clay.Limb(Vector3.Zero, new(0.066f, 0, 0), 0.016f, 0.042f).Scaled(1, 1, 0.55f).Paired().With(0.004f, Clay.Ball(0.024f).At(0, 0, 0.008f))
+                .Turned(pitch: -28, roll: 14 * undone);
+        collar.Add(bow.Painted(Palette.Yellow).At(knot).On(Bone.Chest).Detailed(2));
+        return collar;
+
+        static Clay Wing(bool isSprung) => Clay.Limb(Vector3.Zero, new(0.085f, 0, 0), 0.052f, 0.02f, Palette.Paper).Scaled(1, 0.36f, 1)
+            .Turned(yaw: -35, roll: isSprung ? 32 : -20).At(0.052f, 0.008f, 0.04f).On(Bone.Chest);
+    }
+}
