@@ -49,6 +49,10 @@ public sealed class Prop
 
     public Prop Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
+    public Prop Transformed(Matrix4x4 by) => new(
+        Pieces.Select(piece => piece with { Pose = piece.Pose * by }),
+        Obstacles.Select(obstacle => obstacle with { Pose = obstacle.Pose * by }));
+
     /// <summary>The prop together with its mirror image across X.</summary>
     public Prop Mirrored() => Joining([this, Scaled(-1, 1, 1)]);
 
@@ -89,8 +93,4 @@ public sealed class Prop
     }
 
     private Prop Each(Func<Piece, Piece> change) => new(Pieces.Select(change), Obstacles);
-
-    private Prop Transformed(Matrix4x4 by) => new(
-        Pieces.Select(piece => piece with { Pose = piece.Pose * by }),
-        Obstacles.Select(obstacle => obstacle with { Pose = obstacle.Pose * by }));
 }

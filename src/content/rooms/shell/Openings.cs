@@ -32,17 +32,43 @@ public static class Openings
     public static Prop Door(Rect opening, Color color, string sign)
     {
         var (width, height) = (opening.Width, opening.Height);
-        var face = Group(
-            Box(width - 0.3f, 0.6f, 0.03f, color.Lighter(0.25f)).At(0, 0.2f, 0),
-            Box(width - 0.3f, 0.85f, 0.03f, Trim).At(0, 1.2f, 0),
-            Picture(sign, width - 0.4f, 0.75f).At(0, 1.625f, 0.02f),
-            Ball(0.055f, Brass, sides: 8).At(width / 2 - 0.13f, 1, 0.06f)).At(0, 0, 0.035f);
-        var leaf = Group(Box(width - 0.06f, height - 0.05f, 0.07f, color).Solid(), face, face.Scaled(1, 1, -1));
         return Group(
             Casing(width, height, Oak),
             Block(width, 0.012f, RoomShell.WallDepth, Walnut).At(0, 0, -RoomShell.WallDepth / 2),
-            leaf.At(width / 2, 0.01f, 0).Turned(yaw: 100).At(-width / 2, 0, -RoomShell.WallDepth - 0.02f))
+            DoorLeaf(opening.Size, color, sign).Solid()
+                .At(width / 2, 0, 0).Turned(yaw: 100).At(-width / 2, 0, -RoomShell.WallDepth - 0.02f))
             .At(opening.Center.X, 0, 0);
+    }
+
+    /// <summary>A door that stays shut, and so needs no opening.</summary>
+    public static Prop ShutDoor(Vector2 size, Color color, string sign) => Group(Casing(size.X, size.Y, Oak), DoorLeaf(size, color, sign));
+
+    /// <summary>The bright panes that a window throws on the floor, and the haze of the light on its way there.</summary>
+    /// <param name="direction">The way the light travels, in the wall's space.</param>
+    public static Prop Sunlight(Rect window, Vector3 direction)
+    {
+        var perMetreDown = direction / -direction.Y;
+        var pane = new Vector2(window.Width / 2 - 0.08f, window.Height / 2 - 0.08f);
+        var panes = Panel(pane.X, pane.Y, Color.Hex(0x3A2E12))
+            .Repeated(2, new(window.Width / 2, 0, 0)).Repeated(2, new(0, window.Height / 2, 0)).At(new Vector3(window.Center, 0));
+        var ontoFloor = Matrix4x4.Identity with { Y = new Vector4(perMetreDown.Flat, 0), Z = Vector4.UnitY };
+
+        var ray = Tiles([-0.16f, 0, 0.16f], [0, 0.3f, 1], _ => Color.Black)
+            .Painted((point, color) => point.X == 0 && point.Y is > 0 and < 1 ? Color.Hex(0x40361A) : color)
+            .Transformed(Matrix4x4.Identity with { Y = new Vector4(perMetreDown * window.Max.Y * 0.9f, 0) })
+            .At(window.Center.X, window.Max.Y - 0.1f, 0);
+        return Group(panes.Transformed(ontoFloor).At(0, 0.02f, 0), ray.Repeated(3, new(window.Width / 3.2f, 0, 0))).MadeOf(Sunbeam);
+    }
+
+    private static Prop DoorLeaf(Vector2 size, Color color, string sign)
+    {
+        var face = Group(
+            Box(size.X - 0.3f, 0.6f, 0.03f, color.Lighter(0.25f)).At(0, 0.2f, 0),
+            Box(size.X - 0.3f, 0.85f, 0.03f, Trim).At(0, 1.2f, 0),
+            Picture(sign, size.X - 0.4f, 0.75f).At(0, 1.625f, 0.02f)).At(0, 0, 0.035f);
+        return Group(
+            Box(size.X - 0.04f, size.Y - 0.02f, 0.07f, color), face, face.Turned(180),
+            Ball(0.055f, Brass, sides: 8).Repeated(2, new(0, 0, 0.16f)).At(size.X / 2 - 0.13f, 1, 0));
     }
 
     /// <summary>Lines the sides and the top of an opening, and stands proud of both faces of the wall.</summary>
