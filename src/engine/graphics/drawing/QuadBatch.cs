@@ -88,7 +88,8 @@ public sealed class QuadBatch
     private void JoinLastEdges()
     {
         var first = vertices.Count - 4;
-        indices.AddRange([first, first + 2, first + 1, first + 1, first + 2, first + 3]);
+        ReadOnlySpan<int> corners = [first, first + 2, first + 1, first + 1, first + 2, first + 3];
+        indices.AddRange(corners);
     }
 }
 
