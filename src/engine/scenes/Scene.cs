@@ -28,9 +28,9 @@ public sealed class Scene
 
     internal void Unload()
     {
-        // One at a time, because a last callback may add or move roots.
+        // One at a time, because a last callback may add or move roots. What is created before the rest also outlasts it.
         while (RootList is [var first, ..])
-            first.DestroyNow();
+            (RootList.Find(root => !root.Components.Any(component => component.CreationOrder < 0)) ?? first).DestroyNow();
         IsLoaded = false;
     }
 }

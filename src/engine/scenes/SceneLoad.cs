@@ -26,6 +26,9 @@ public sealed class SceneLoad
     /// <summary>From 0 to 1. It stays at 0.9 while the built scene waits for <see cref="Activate"/>.</summary>
     public float Progress => Activated.IsCompleted ? 1 : Built.IsCompleted ? 0.9f : 0;
 
+    /// <summary>True for a load that goes no further than <see cref="Built"/> until someone calls <see cref="Activate"/>.</summary>
+    public bool IsHeld => !allowed.Task.IsCompleted;
+
     /// <summary>Ends when the scene is ready to be activated, or has failed to load.</summary>
     public GameTask Built => built.Task;
 
@@ -58,7 +61,7 @@ public sealed class SceneLoad
         }
 
         built.Succeed();
-        if (!allowed.Task.IsCompleted)
+        if (IsHeld)
         {
             await allowed.Task;
             await Wait.For(FramePhase.Early);

@@ -15,13 +15,13 @@ public sealed class LiveList<T> where T : class
 
     public T[] ToArray() => [.. slots.OfType<T>()];
 
-    internal void Add(T item)
+    public void Add(T item)
     {
         slots.Add(item);
         Count++;
     }
 
-    internal void Remove(T item)
+    public void Remove(T item)
     {
         for (var i = slots.Count - 1; i >= 0; i--)
         {

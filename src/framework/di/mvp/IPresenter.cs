@@ -1,0 +1,10 @@
+namespace Corvane.MVP.Interface;
+
+public interface IModel;
+
+public interface IView;
+
+public interface IPresenter
+{
+    void Initialize(IModel model);
+}
