@@ -26,8 +26,9 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     private readonly ILogService logService;
     private readonly Dictionary<string, List<AudioSource>> listSoundNameToSources = [];
 
-    /// <summary>The sources that play under no name, and that only <see cref="StopAllSound"/> reaches.</summary>
+    // Only StopAllSound reaches these two: the pooled sources that play under no name, and the callers' own.
     private readonly HashSet<AudioSource> unnamedSources = [];
+    private readonly HashSet<AudioSource> senders = [];
 
     private IDisposable? volumeSubscriptions;
 
@@ -70,6 +71,10 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     public void StopAllSound()
     {
         Log.Info("AudioService: Stop All Sound");
+        foreach (var sender in senders)
+            sender.Stop();
+        senders.Clear();
+
         foreach (var source in unnamedSources)
             Release(source);
         unnamedSources.Clear();
@@ -111,8 +116,8 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     private async GameTask PlayOnSender(string name, AudioSource sender)
     {
         sender.PlayOnce(await gameAssets.LoadAssetAsync<AudioClip>(name));
-        unnamedSources.RemoveWhere(source => source.IsDestroyed);
-        unnamedSources.Add(sender);
+        senders.RemoveWhere(static source => !source.IsPlaying);
+        senders.Add(sender);
     }
 
     private async GameTask PlayNamed(string name, bool isLoop, float volumeScale, float fadeSeconds)
