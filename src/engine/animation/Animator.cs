@@ -100,7 +100,7 @@ public sealed class Animator : Component
             return;
 
         state = Controller.Entry;
-        playing = new Playhead(state.Motion.Choose(this), 0);
+        playing = new Playhead(state.Plays.Choose(this), 0);
         Pose(0);
     }
 
@@ -138,10 +138,10 @@ public sealed class Animator : Component
         if (triggered is not null)
         {
             (state, triggered) = (triggered, null);
-            FadeTo(new Playhead(state.Motion.Choose(this), 0), state.FadeSeconds);
+            FadeTo(new Playhead(state.Plays.Choose(this), 0), state.FadeSeconds);
             isChangingState = true;
         }
-        else if (state?.Motion.Choose(this) is { } chosen && playing is { } present && chosen != present.Clip)
+        else if (state?.ClipChoice.Choose(this) is { } chosen && playing is { } present && chosen != present.Clip)
         {
             isChangingState = IsInTransition;
             FadeTo(present.MovedTo(chosen), VariantFadeSeconds);

@@ -1,7 +1,7 @@
 namespace Zindle.Engine.Animation;
 
 /// <param name="Name">Also the trigger that leads here, from any state.</param>
-public sealed record AnimatorState(string Name, Motion Motion)
+public sealed record AnimatorState(string Name, ClipChoice Plays)
 {
     /// <summary>The length of the cross-fade into this state.</summary>
     public float FadeSeconds { get; init; } = 0.2f;
@@ -26,7 +26,7 @@ public sealed class AnimatorController
 
     public IEnumerable<string> Triggers => states.Keys;
 
-    public IEnumerable<Clip> Clips => states.Values.SelectMany(state => state.Motion.Clips).Distinct();
+    public IEnumerable<Clip> Clips => states.Values.SelectMany(state => state.Plays.Clips).Distinct();
 
     /// <summary>Whether this was made by <see cref="Overriding"/>.</summary>
     public bool IsOverride { get; private init; }
@@ -42,7 +42,7 @@ public sealed class AnimatorController
         if (byName.Keys.Except(Clips.Select(clip => clip.Name)).FirstOrDefault() is { } unknown)
             throw new ArgumentException($"There is no clip \"{unknown}\" to override.");
 
-        return new(states.Values.Select(state => state with { Motion = state.Motion.Replacing(Replacement) })) { IsOverride = true };
+        return new(states.Values.Select(state => state with { Plays = state.Plays.Replacing(Replacement) })) { IsOverride = true };
 
         Clip Replacement(Clip clip) => byName.GetValueOrDefault(clip.Name, clip);
     }

@@ -16,8 +16,8 @@ public sealed class Footwork : Component
     private Vector3 lastPosition;
     private Vector3 lastForward;
 
-    /// <summary>A motion that follows what the figure's feet have to do.</summary>
-    public static Variants Choosing(Engine.Animation.Motion standing, Engine.Animation.Motion turning, Engine.Animation.Motion walking) =>
+    /// <summary>Follows what the figure's feet have to do.</summary>
+    public static Variants Choosing(ClipChoice standing, ClipChoice turning, ClipChoice walking) =>
         new(Parameter, standing, turning, walking);
 
     protected override void OnCreate() => animator = Owner.Require<Animator>();

@@ -1,33 +1,33 @@
 namespace Zindle.Engine.Animation;
 
 /// <summary>What a state of an animator plays: a <see cref="Clip"/>, or <see cref="Variants"/> among which a float chooses.</summary>
-public abstract class Motion
+public abstract class ClipChoice
 {
-    private protected Motion() { }
+    private protected ClipChoice() { }
 
     /// <summary>Every clip that this can come to.</summary>
     public abstract IEnumerable<Clip> Clips { get; }
 
     internal abstract Clip Choose(Animator animator);
 
-    internal abstract Motion Replacing(Func<Clip, Clip> replacement);
+    internal abstract ClipChoice Replacing(Func<Clip, Clip> replacement);
 }
 
 /// <summary>Plays the option whose index is nearest to a float of the animator, and follows that float while it plays.</summary>
-public sealed class Variants(string parameter, params Motion[] options) : Motion
+public sealed class Variants(string parameter, params ClipChoice[] options) : ClipChoice
 {
     public override IEnumerable<Clip> Clips => options.SelectMany(option => option.Clips);
 
     internal override Clip Choose(Animator animator) =>
         options[Math.Clamp((int)MathF.Round(animator.GetFloat(parameter)), 0, options.Length - 1)].Choose(animator);
 
-    internal override Motion Replacing(Func<Clip, Clip> replacement) =>
+    internal override ClipChoice Replacing(Func<Clip, Clip> replacement) =>
         new Variants(parameter, Array.ConvertAll(options, option => option.Replacing(replacement)));
 }
 
 /// <summary>How some named objects move for a while. A clip keeps no state, so any number of animators share it.</summary>
 /// <param name="parts">The names of the objects that it moves, anywhere below the animator. Those that are not there are passed over.</param>
-public abstract class Clip(string name, float length, IReadOnlyList<string> parts) : Motion
+public abstract class Clip(string name, float length, IReadOnlyList<string> parts) : ClipChoice
 {
     public string Name => name;
 
@@ -55,5 +55,5 @@ public abstract class Clip(string name, float length, IReadOnlyList<string> part
 
     internal override Clip Choose(Animator animator) => this;
 
-    internal override Motion Replacing(Func<Clip, Clip> replacement) => replacement(this);
+    internal override ClipChoice Replacing(Func<Clip, Clip> replacement) => replacement(this);
 }

@@ -1,0 +1,90 @@
+using Zindle.Content.Making.Motion;
+using Zindle.Engine.Animation;
+using static Zindle.Content.Cast.Clips.StudentDesk;
+
+namespace Zindle.Content.Cast.Clips;
+
+/// <summary>What a seated student gets up to behind the teacher's back.</summary>
+public static class StudentMischief
+{
+    /// <summary>Leans out to the right, whispers behind a hand, checks the front, and sniggers.</summary>
+    public static Act Whisper()
+    {
+        var leaning = Seated with
+        {
+            Pelvis = new(0, 10, -8),
+            Trunk = new(4, 24, -14),
+            Head = new(-4, 48, 8),
+            LeftArm = Arm.ByHead(0.12f, -0.22f, 0.17f).With(HandShape.Flat, fingers: new(0, 1, 0.35f), palm: new(-1, 0, 0)).ElbowTo(0.5f, -1, 0.3f),
+            RightArm = OnDesk(0.3f, 0.02f),
+            Face = Expression.Talk with { Open = 0.05f },
+        };
+        var word = leaning.Plus(head: new(-4, 0, 0)) with { Face = Expression.Talk with { Open = 0.6f, Width = -0.4f, Brows = 0.9f } };
+        var checking = leaning.Plus(head: new(0, -58, 0)) with { Gaze = new(-22, 4), Shrug = 0.6f, Face = Expression.Worry };
+        var snigger = leaning with { Face = Expression.Grin };
+        return Act.From(Seated).Overshoot(leaning, 0.5f).Rock(word, 5, 1.2f).Overshoot(checking, 0.25f).Hold(0.45f)
+            .To(leaning, 0.25f).Rock(word, 3, 0.8f).To(snigger, 0.15f).Rock(snigger.Plus(head: new(6, 0, 0)) with { Shrug = 0.9f }, 4, 0.7f)
+            .Settle(Seated, 0.5f);
+    }
+
+    /// <summary>Holds it in, bursts out pointing, and ends up pounding the desk.</summary>
+    public static Clip Laugh()
+    {
+        var stifling = Seated with
+        {
+            Trunk = new(12, 0, 0),
+            Head = new(6, 0, 0),
+            Shrug = 1,
+            Arms = Arm.ByHead(0.09f, -0.19f, 0.21f).With(HandShape.Flat, fingers: new(-0.6f, 1, 0.1f), palm: new(0, 0, -1)).ElbowTo(1, -1, 0.2f),
+            Face = Expression.Grin with { Pop = 0.6f, Squint = 0, Brows = 1 },
+        };
+        var roaring = Seated with
+        {
+            Pelvis = new(-6, 0, 0),
+            Trunk = new(-12, -10, 0),
+            Head = new(-20, 8, 6),
+            RightArm = Arm.Free(0.45f, 0.15f, 0.86f).With(HandShape.Point, palm: new(-0.4f, -1, 0)),
+            LeftArm = Arm.ByHips(0.13f, 0.14f, 0.14f).With(HandShape.Flat, fingers: new(-1, 0, 0.3f), palm: new(0, 0, -1)).ElbowTo(1, -0.3f, 0),
+            RightLeg = Kicked(1),
+            LeftLeg = Kicked(-0.3f),
+            Face = Expression.Laugh with { Open = 1 },
+        };
+        var heaving = roaring.Plus(trunk: new(7, 0, 0), head: new(7, 0, 0)) with
+        {
+            Shrug = 0.8f,
+            RightLeg = roaring.LeftLeg,
+            LeftLeg = roaring.RightLeg,
+            Face = Expression.Laugh with { Open = 0.45f },
+        };
+        var pounding = Seated with
+        {
+            Trunk = new(24, 0, 6),
+            Head = new(4, 10, 10),
+            RightArm = OnDesk(0.26f, 0.08f).With(HandShape.Fist, palm: new(-1, 0, 0)),
+            Face = Expression.Laugh,
+        };
+        var fistUp = pounding.Plus(trunk: new(-9, 0, 0), head: new(-8, 0, 0)) with { RightArm = pounding.RightArm.Moved(0.08f, 0.24f, -0.06f) };
+        return Act.From(Seated).To(stifling, 0.25f).Rock(stifling with { Shrug = 0.4f }, 3, 0.4f).Overshoot(roaring, 0.25f).Rock(heaving, 5, 1.2f)
+            .To(fistUp, 0.2f).Snap(pounding, 0.1f).Rock(fistUp, 3, 0.8f).LoopBack("Laugh", 0.5f);
+    }
+
+    /// <summary>Is the coast clear? A look to one side, then right round over the other shoulder.</summary>
+    public static Clip LookAround()
+    {
+        var aside = Seated.Plus(trunk: new(0, -14, 3), head: new(0, -52, 0)) with { Gaze = new(-20, 0), Face = Expression.Suspicious };
+        var behind = Seated with
+        {
+            Pelvis = new(0, 18, 0),
+            Trunk = new(0, 46, -5),
+            Head = new(-4, 74, 0),
+            Gaze = new(22, 0),
+            RightArm = Arm.Planted(0.2f, 0.8f, -0.17f).With(HandShape.Claw, fingers: new(-0.4f, 0, -1), palm: new(0, -1, 0)),
+            LeftArm = OnDesk(-0.02f, 0.02f),
+            Face = Expression.Ooh,
+        };
+        return Act.From(Seated).To(Seated with { Gaze = aside.Gaze }, 0.15f).Settle(aside, 0.45f).Hold(0.7f)
+            .To(Seated.Plus(head: new(8, 0, 0)) with { Gaze = behind.Gaze }, 0.3f, Ease.InSine).Overshoot(behind, 0.5f).Hold(0.5f)
+            .To(behind.Plus(head: new(0, 0, -10)) with { Face = Expression.Grin }, 0.25f).Hold(0.7f)
+            .Settle(Seated, 0.6f).LoopBack("LookAround", 0.3f);
+    }
+}
