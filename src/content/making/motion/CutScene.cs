@@ -5,8 +5,7 @@ namespace Zindle.Content.Making.Motion;
 
 /// <summary>
 /// Writes a cut-scene as a script: who and what is in it, what they do, and how it is shot. Times are seconds from its start.
-/// An object joins the scene, where it lies, the first time it is mentioned, and needs a name of its own. It plays on while
-/// game time stands still.
+/// An object joins the scene, where it lies, the first time it is mentioned, and needs a name of its own.
 /// </summary>
 /// <param name="seconds">The game waits only for the whole seconds of it.</param>
 public sealed class CutScene(string name, float seconds)
@@ -20,10 +19,13 @@ public sealed class CutScene(string name, float seconds)
     private readonly List<Cue> marks = [];
     private readonly CameraWork camera = new(seconds);
 
+    /// <summary>Whether it plays on while game time stands still.</summary>
+    public bool IsUnscaled { get; init; }
+
     /// <summary>Has an actor play clips one after another, each from its time until the next begins, and fires their events.</summary>
     public CutScene Plays(SceneObject actor, params (float Time, Clip Clip)[] parts)
     {
-        actor.GetOrAdd<Animator>().IsUnscaled = true;
+        actor.GetOrAdd<Animator>().IsUnscaled = IsUnscaled;
         var actorName = actor.Name;
         foreach (var (index, (start, clip)) in parts.Index())
         {
@@ -80,7 +82,7 @@ public sealed class CutScene(string name, float seconds)
             throw new InvalidOperationException($"The cut-scene \"{name}\" has no shot.");
 
         Track(new SceneObject(CameraName).With(new Camera { Priority = CameraPriority }), camera.Show);
-        return stage.With(new TimelinePlayer { Timeline = new Timeline(seconds, tracks) { Marks = marks }, IsUnscaled = true });
+        return stage.With(new TimelinePlayer { Timeline = new Timeline(seconds, tracks) { Marks = marks }, IsUnscaled = IsUnscaled });
     }
 
     private static void Perform(Animator animator, (float Time, Clip Clip)[] parts, float time)

@@ -75,6 +75,17 @@ public readonly record struct HandShape(float Thumb, float Index, float Fingers)
 /// <param name="Splay">Degrees that toes and knee are turned outward.</param>
 public readonly record struct Leg(float Outward = 0, float Up = 0, float Forward = 0, float Tip = 0, float Splay = 0)
 {
+    /// <summary>From the point under the ankle to the ball of the foot and to the heel, in ankle heights.</summary>
+    private const float ToeReach = 1.2f, HeelReach = 0.4f;
+
+    /// <summary>Where the ankle is from the foot's place, before the splay. A tipped foot rolls over its ball or its heel, which stays put.</summary>
+    /// <param name="height">Of the ankle when the foot is flat.</param>
+    public Vector3 AnkleOver(float height)
+    {
+        var pivot = Vector3.Forward * height * (Tip > 0 ? ToeReach : -HeelReach);
+        return pivot + Quaternion.Euler(Tip, 0, 0) * (Vector3.Up * height - pivot);
+    }
+
     public static Leg Mix(Leg from, Leg to, float amount) => new(
         float.Lerp(from.Outward, to.Outward, amount),
         Math.Max(float.Lerp(from.Up, to.Up, amount), 0),

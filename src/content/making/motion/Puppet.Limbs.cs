@@ -7,9 +7,6 @@ internal readonly ref partial struct Puppet
 {
     private const float FingerCurlDegrees = 80;
 
-    /// <summary>From the point under the ankle to the ball of the foot and to the heel, in ankle heights.</summary>
-    private const float ToeReach = 1.2f, HeelReach = 0.4f;
-
     private static readonly Vector3 ThumbClosed = new(45, 0, -55);
     private static readonly Vector3 SkullFromHead = Skeleton.Child.HeadCenter - Skeleton.Child[Bone.Head];
     private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
@@ -21,19 +18,16 @@ internal readonly ref partial struct Puppet
         var (thighLength, shinLength) = (this[shin].Position.Length(), this[foot].Position.Length());
         var ankleHeight = hipHeight - thighLength - shinLength;
 
-        // A tipped foot rolls over its ball or its heel, which stays where it was.
         var splay = Quaternion.Euler(0, leg.Splay * side, 0);
-        var turn = splay * Quaternion.Euler(leg.Tip, 0, 0);
-        var pivot = Vector3.Forward * ankleHeight * (leg.Tip > 0 ? ToeReach : -HeelReach);
         var place = new Vector3(this[thigh].Position.X + leg.Outward * side, leg.Up, leg.Forward) / this[Bone.Root].Scale;
-        var ankle = place + splay * pivot + turn * (Vector3.Up * ankleHeight - pivot);
+        var ankle = place + splay * leg.AnkleOver(ankleHeight);
 
         var reach = ankle - FrameOf(thigh).Position;
         var kneeward = Vector3.Cross(reach, splay * Vector3.Right);
         var limb = TwoBones.Reaching(reach, thighLength, shinLength, kneeward);
         Aim(thigh, limb.Upper);
         Aim(shin, limb.Lower);
-        Aim(foot, turn);
+        Aim(foot, splay * Quaternion.Euler(leg.Tip, 0, 0));
     }
 
     public void PoseArm(int side, Arm from, Arm to, float amount)
