@@ -1,4 +1,5 @@
 using Zindle.Content.Cast;
+using Zindle.Content.CutScenes;
 using Zindle.Content.Rooms;
 
 namespace Zindle.Content;
@@ -26,6 +27,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         Figures.AddTo(catalog);
+        catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         catalog.AddScene(Classroom.Key, Classroom.Build);
         return catalog;
     }

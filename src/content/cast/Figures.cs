@@ -1,3 +1,7 @@
+using Zindle.Content.Cast.Clips;
+using Zindle.Content.Making.Motion;
+using Zindle.Engine.Animation;
+
 namespace Zindle.Content.Cast;
 
 /// <summary>The cast. Each call gives a new template with a <see cref="Figure"/> on top; the meshes are made once and shared.</summary>
@@ -12,7 +16,7 @@ public static class Figures
         figure.Looks = [.. Enum.GetValues<TeacherLook>().Select(look => figure.Wear(look.ToString(), CastMeshes.Of(look)).Inactive())];
         figure.Looks[(int)shown].IsActive = true;
         figure.Carry(HandProp.Chalk, HandProp.Ruler);
-        return figure.Owner;
+        return Animated(figure, Controllers.Teacher, tempoSpread: 0);
     }
 
     /// <param name="index">Past <see cref="StudentCount"/>, the same children come round again.</param>
@@ -22,7 +26,7 @@ public static class Figures
         var figure = Figure.Rig(student.Name, student.Skeleton);
         figure.Wear("Body", CastMeshes.OfStudent(index % StudentCount));
         figure.Carry(HandProp.Pencil, HandProp.Phone);
-        return figure.Owner;
+        return Animated(figure, Controllers.Student, tempoSpread: 0.12f);
     }
 
     internal static void AddTo(Catalog catalog)
@@ -33,4 +37,7 @@ public static class Figures
         foreach (var (index, student) in Students.All.Index())
             catalog.Add($"Student{student.Name}", () => Student(index), Labels.Model);
     }
+
+    private static SceneObject Animated(Figure figure, AnimatorController controller, float tempoSpread) => figure.Owner.With(
+        new Animator { Controller = controller }, new Liveliness { TempoSpread = tempoSpread }, new Footwork(), new PropHandling());
 }

@@ -44,7 +44,7 @@ internal static class HandProps
         Clay.Box(new(0.012f, 0.066f, 0.118f), 0.004f, Color.Hex(0xA8ECFF)).At(-0.006f, 0, 0.02f),
     }.ToMesh(triangles: 140));
 
-    /// <summary>Puts a new prop in the right hand of a figure at rest.</summary>
+    /// <summary>Puts a new prop in the hand of a figure at rest: the ruler in the left, which leaves the right to the chalk.</summary>
     public static SceneObject Attach(HandProp prop, Figure figure)
     {
         var mesh = prop switch
@@ -54,10 +54,15 @@ internal static class HandProps
             HandProp.Pencil => Pencil,
             _ => Phone.Value,
         };
-        var held = figure[Bone.RightHand].AddChild(prop.ToString()).At(figure.Skeleton.RightGrip - figure.Skeleton[Bone.RightHand]);
-        held.LocalRotation = Skeleton.RightArmFrame;
+        var (hand, side) = prop == HandProp.Ruler ? (Bone.LeftHand, -1) : (Bone.RightHand, 1);
+        var grip = (figure.Skeleton.RightGrip - figure.Skeleton[Bone.RightHand]) * new Vector3(side, 1, 1);
+        var held = figure[hand].AddChild(prop.ToString()).At(grip);
+        held.LocalRotation = Quaternion.Euler(0, 0, Skeleton.ArmSpread * side) * Quaternion.Euler(TiltOf(prop), 0, 0);
         return held.With(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
     }
+
+    /// <summary>Degrees from the way the thumb points towards the way the fingers do. A pencil comes out under the fist.</summary>
+    private static float TiltOf(HandProp prop) => prop switch { HandProp.Chalk => 65, HandProp.Ruler => 25, HandProp.Pencil => 160, _ => 0 };
 
     private static Mesh Rod(Color color, params (float Z, float Radius)[] rings) =>
         Trim.Wire([.. rings.Select(ring => new Vector4(0, 0, ring.Z, ring.Radius))], color, sides: 6);

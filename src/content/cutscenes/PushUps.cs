@@ -21,7 +21,7 @@ public static class PushUps
 
     public static SceneObject Build()
     {
-        var teacher = Teacher.Build().At(-0.85f, 0, -3.75f).Turned(yaw: 62);
+        var teacher = Figures.Teacher().At(-0.85f, 0, -3.75f).Turned(yaw: 62);
         var butterfly = Butterfly().At(teacher.ToWorld(new(0, 1.06f, 1.6f))).Turned(yaw: 40);
         var flight = Route.From(new Vector3(1.3f, 0.7f, 0)).Wait(OneArm)
             .To(new Vector3(0.55f, 0.05f, 0.2f), 0.4f, Ease.Linear, arc: -0.1f)

@@ -141,7 +141,7 @@ public sealed class Animator : Component
             FadeTo(new Playhead(state.Plays.Choose(this), 0), state.FadeSeconds);
             isChangingState = true;
         }
-        else if (state?.ClipChoice.Choose(this) is { } chosen && playing is { } present && chosen != present.Clip)
+        else if (state?.Plays.Choose(this) is { } chosen && playing is { } present && chosen != present.Clip)
         {
             isChangingState = IsInTransition;
             FadeTo(present.MovedTo(chosen), VariantFadeSeconds);

@@ -59,7 +59,7 @@ public static class StudentDesk
         };
         return Act.From(Scribbling(0)).Trace(Scribbling, 1.6f).To(Scribbling(0), 0.25f).Trace(Scribbling, 1.6f)
             .Settle(stuck, 0.5f).Rock(stuck with { RightArm = stuck.RightArm.Moved(0, 0.035f, 0) }, 3, 0.8f)
-            .Overshoot(idea, 0.25f).Hold(0.3f).Using(HandProps.Pencil).LoopBack("Write", 0.4f);
+            .Overshoot(idea, 0.25f).Hold(0.3f).Using(HandProp.Pencil).LoopBack("Write", 0.4f);
 
         static Pose Scribbling(float done)
         {

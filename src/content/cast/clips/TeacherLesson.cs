@@ -33,7 +33,7 @@ public static class TeacherLesson
             .Trace(done => Scribbling(manner, LowerLine, done), 1.6f)
             .WindUp(poised, 0.35f).Snap(dot, 0.1f).Hold(0.2f)
             .Overshoot(listening, 0.25f).Hold(0.5f)
-            .Using(HandProps.Chalk).LoopBack($"Write{manner.Name}", 0.3f);
+            .Using(HandProp.Chalk).LoopBack($"Write{manner.Name}", 0.3f);
     }
 
     /// <summary>She already faces the class: she leans in, shades her eyes and combs the rows.</summary>

@@ -1,3 +1,4 @@
+using Zindle.Content.Cast;
 using Zindle.Engine.Animation;
 
 namespace Zindle.Content.Making.Motion;
@@ -12,7 +13,7 @@ public sealed class Act
 
     private readonly List<PoseKey> keys;
     private readonly List<Cue> events = [];
-    private readonly List<string> props = [];
+    private HandProp? held;
 
     private Act(Pose first) => keys = [new PoseKey(0, first, Ease.Linear)];
 
@@ -69,10 +70,10 @@ public sealed class Act
         return this;
     }
 
-    /// <summary>Brings out, for the whole clip, something that the figure carries scaled to nothing.</summary>
-    public Act Using(string prop)
+    /// <summary>Brings out, for the whole clip, something that the figure carries.</summary>
+    public Act Using(HandProp prop)
     {
-        props.Add(prop);
+        held = prop;
         return this;
     }
 
@@ -85,12 +86,12 @@ public sealed class Act
     }
 
     /// <summary>A clip that stays in its last pose.</summary>
-    public Clip Once(string name) => new PoseClip(name, [.. keys], props) { Events = [.. events] };
+    public Clip Once(string name) => new PoseClip(name, [.. keys]) { Prop = held, Events = [.. events] };
 
     /// <summary>A clip that repeats. It must have come back to its first pose.</summary>
     /// <param name="groundSpeed">For a gait: see <see cref="Clip.GroundSpeed"/>.</param>
     public Clip Loop(string name, float groundSpeed = 0) =>
-        new PoseClip(name, [.. keys], props) { Events = [.. events], Loops = true, GroundSpeed = groundSpeed };
+        new PoseClip(name, [.. keys]) { Prop = held, Events = [.. events], Loops = true, GroundSpeed = groundSpeed };
 
     /// <summary>A clip that takes the given seconds more to get back to its first pose, and repeats.</summary>
     public Clip LoopBack(string name, float seconds) => To(keys[0].Pose, seconds).Loop(name);

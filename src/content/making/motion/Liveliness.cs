@@ -35,15 +35,14 @@ public sealed class Liveliness : Component
 
     protected override void OnCreate()
     {
-        (chest, head, hair) = (Find(Bone.Chest), Find(Bone.Head), Find(Bone.Hair));
-        eyes = [Find(Bone.LeftEye), Find(Bone.RightEye)];
-        lids = [Find(Bone.LeftLid), Find(Bone.RightLid)];
+        var figure = Owner.Require<Figure>();
+        (chest, head, hair) = (figure[Bone.Chest], figure[Bone.Head], figure[Bone.Hair]);
+        eyes = [figure[Bone.LeftEye], figure[Bone.RightEye]];
+        lids = [figure[Bone.LeftLid], figure[Bone.RightLid]];
         clock = Rng.Range(0, 60f);
         nextBlink = clock + Rng.Range(0.5f, 4);
         animator = Owner.Require<Animator>();
         animator.Speed *= 1 + Rng.Range(-TempoSpread, TempoSpread);
-
-        SceneObject Find(Bone bone) => Owner.Find(bone.ToString())!;
     }
 
     protected override void OnEnable()

@@ -18,13 +18,15 @@ internal sealed class PoseClip : Clip
     private readonly BoneOffset[][] faces;
 
     /// <param name="keys">At least two, in order of time.</param>
-    /// <param name="props">The names of objects that are scaled to nothing at rest, and at full size in this clip.</param>
-    public PoseClip(string name, PoseKey[] keys, IReadOnlyList<string> props) : base(name, keys[^1].Time, PartsWith(props))
+    public PoseClip(string name, PoseKey[] keys) : base(name, keys[^1].Time, BoneNames)
     {
         var offsets = keys.Select(key => key.Pose.Face).Distinct().ToDictionary(face => face, face => face.Offsets.ToArray());
         this.keys = keys;
         faces = Array.ConvertAll(keys, key => offsets[key.Pose.Face]);
     }
+
+    /// <summary>What is in the figure's hand meanwhile.</summary>
+    public HandProp? Prop { get; init; }
 
     public override void Sample(float time, Span<LocalPose> poses)
     {
@@ -41,12 +43,7 @@ internal sealed class PoseClip : Clip
         puppet.PoseArm(-1, from.LeftArm, to.LeftArm, amount);
         puppet.PoseLeg(1, Leg.Mix(from.RightLeg, to.RightLeg, amount), hipHeight);
         puppet.PoseLeg(-1, Leg.Mix(from.LeftLeg, to.LeftLeg, amount), hipHeight);
-
-        foreach (ref var prop in poses[BoneNames.Length..])
-            prop.Scale = Vector3.One;
     }
-
-    private static string[] PartsWith(IReadOnlyList<string> props) => props.Count == 0 ? BoneNames : [.. BoneNames, .. props];
 
     /// <summary>The key before a moment, and the eased share of the way from it to the next.</summary>
     private (int Index, float Amount) Locate(float time)
