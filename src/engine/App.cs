@@ -37,7 +37,7 @@ public sealed class App
 
         IsPaused = paused;
         Log.Info(paused ? "Paused." : "Resumed.");
-        Tell(listener => listener.OnAppPause(paused));
+        Tell(static listener => listener.OnAppPause(World.App.IsPaused));
         if (paused)
             World.Preferences.SaveOrReport();
     }
@@ -48,7 +48,7 @@ public sealed class App
             return;
 
         IsFocused = focused;
-        Tell(listener => listener.OnAppFocus(focused));
+        Tell(static listener => listener.OnAppFocus(World.App.IsFocused));
         if (focused)
             return;
 
@@ -62,7 +62,7 @@ public sealed class App
             return;
 
         quitAnnounced = IsQuitRequested = true;
-        Tell(listener => listener.OnAppQuit());
+        Tell(static listener => listener.OnAppQuit());
     }
 
     private static void Tell(Action<IAppListener> news)

@@ -16,7 +16,7 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
 
     public bool TracesInput { get; init; }
 
-    /// <param name="opening">Its failure is thrown: without it there would be only an empty window.</param>
+    /// <param name="opening">Its failure is fatal: without it there would be only an empty window.</param>
     public void Run(SceneLoad opening)
     {
         World.Display.Resized += () => Log.Info($"Drawing {World.Display.Size.X} x {World.Display.Size.Y} pixels.");
@@ -29,8 +29,8 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
             else
                 PlayFrame();
 
-            if (opening.Activated.IsCompleted)
-                opening.GetAwaiter().GetResult();
+            if (opening.Activated.Failure is not null)
+                throw new InvalidOperationException($"The first scene, \"{opening.Key}\", could not be loaded.");
             stops.Deliver();
         }
     }
