@@ -1,8 +1,8 @@
 using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
-using Zindle.Engine.Widgets;
 using Zindle.Engine.Storage;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Engine;
 

@@ -49,7 +49,8 @@ internal sealed unsafe class Pointers
                     World.Input.Post(InputEvent.Of(button, report.button.down, MouseAt(report.button.x, report.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                World.Input.Post(InputEvent.Wheel(new(report.wheel.x, report.wheel.y), MouseAt(report.wheel.mouse_x, report.wheel.mouse_y)));
+                var notches = new Vector2(report.wheel.x, report.wheel.y);
+                World.Input.Post(InputEvent.Wheel(notches, MouseAt(report.wheel.mouse_x, report.wheel.mouse_y)));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
@@ -90,7 +91,8 @@ internal sealed unsafe class Pointers
             return;
         }
 
-        World.Input.Post(InputEvent.Touch(id, down, position) with { IsCancelled = report.type == SDL_EventType.SDL_EVENT_FINGER_CANCELED });
+        var cancelled = report.type == SDL_EventType.SDL_EVENT_FINGER_CANCELED;
+        World.Input.Post(InputEvent.Touch(id, down, position) with { IsCancelled = cancelled });
         if (!down)
             fingers.Remove(finger);
     }

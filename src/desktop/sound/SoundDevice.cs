@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
-/// <summary>Plays the world's mix on the default device, and follows the user when that changes. The device pulls on its own thread.</summary>
+/// <summary>Plays the world's mix on the default device, whichever that is at the time. The device pulls on its own thread.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;

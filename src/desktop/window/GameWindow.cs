@@ -120,7 +120,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// Wayland where there is none, which complains on the terminal.
     /// </summary>
     private static string LinuxDrivers(bool allowOffscreen) =>
-        (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11") + (allowOffscreen ? ",offscreen" : "");
+        (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11")
+        + (allowOffscreen ? ",offscreen" : "");
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 

@@ -20,7 +20,9 @@ public sealed class LogFileTests
             log.Write(new(LogSeverity.Error, "Broken"));
         log.Write(new(LogSeverity.Warning, "Odd"));
 
-        Assert.Equal(["Error: Broken", "Error: Broken (2 times in a row)", "Error: Broken (4 times in a row)", "Warning: Odd"], TerminalLines);
+        Assert.Equal(
+            ["Error: Broken", "Error: Broken (2 times in a row)", "Error: Broken (4 times in a row)", "Warning: Odd"],
+            TerminalLines);
         Assert.Matches("Info: Loaded\n.*Error: Broken\n", folder.ReadText(LogFile.Name));
     }
 
