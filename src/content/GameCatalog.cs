@@ -1,6 +1,7 @@
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Rooms;
+using Zindle.Content.Views;
 
 namespace Zindle.Content;
 
@@ -29,6 +30,7 @@ public static class GameCatalog
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         catalog.AddScene(Classroom.Key, Classroom.Build);
+        KitCatalog.AddTo(catalog);
         return catalog;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Gpu gpu;
     private readonly WorldPass world;
     private readonly FinishPass finish;
+    private readonly WidgetPass widgets;
     private RenderTarget? sampled, picture, offScreen;
 
     public Renderer(GL gl)
@@ -19,6 +20,7 @@ public sealed class Renderer : IDisposable
         gpu = new Gpu(gl);
         world = new WorldPass(gpu);
         finish = new FinishPass(gpu);
+        widgets = new WidgetPass(gpu);
     }
 
     /// <summary>What the last frame cost.</summary>
@@ -46,6 +48,7 @@ public sealed class Renderer : IDisposable
         sampled?.Dispose();
         picture?.Dispose();
         offScreen?.Dispose();
+        widgets.Dispose();
         finish.Dispose();
         world.Dispose();
         gpu.Dispose();
@@ -69,7 +72,7 @@ public sealed class Renderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        // From here on the output is bound at its full size, with depth testing, culling and blending off.
+        widgets.Draw();
     }
 
     private RenderTarget DrawWorld(Camera camera, QualityProfile quality, Color backdrop)

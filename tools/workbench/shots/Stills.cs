@@ -1,4 +1,5 @@
 using Zindle.Engine.Graphics;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Workbench;
 
@@ -37,8 +38,9 @@ internal sealed class Stills(Studio studio, Album album)
         if (!album.Wants($"view-{key}"))
             return;
 
-        studio.Begin();
-        World.Assets.Load<SceneObject>(key).Instantiate().IsActive = true;
+        studio.BeginIn(Studio.Classroom);
+        var canvas = SceneObject.Create("Canvas").With(new Canvas());
+        World.Assets.Load<SceneObject>(key).Instantiate(canvas).IsActive = true;
         Studio.Run(seconds: 1);
         album.Save($"view-{key}", studio.Renderer.Capture());
         foreach (var (width, height) in OtherWindowShapes)
