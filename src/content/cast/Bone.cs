@@ -19,6 +19,9 @@ public enum Bone
     RightEyeSocket, RightEye, RightLid, RightLowerLid, RightBrow,
 
     Mouth, UpperLip, LeftMouthCorner, RightMouthCorner, Jaw, LowerLip,
+
+    /// <summary>Drops with the jaw, but does not widen with the mouth.</summary>
+    Chin,
 }
 
 public static class Bones
@@ -47,7 +50,7 @@ public static class Bones
             Bone.RightShoulder => Bone.Chest,
             Bone.RightIndex or Bone.RightFingers => Bone.RightHand,
             Bone.RightThigh => Bone.Hips,
-            Bone.RightEyeSocket or Bone.RightBrow or Bone.Mouth => Bone.Head,
+            Bone.RightEyeSocket or Bone.RightBrow or Bone.Mouth or Bone.Chin => Bone.Head,
             Bone.RightLid or Bone.RightLowerLid => Bone.RightEyeSocket,
             Bone.RightMouthCorner or Bone.Jaw => Bone.Mouth,
             _ => bone - 1,

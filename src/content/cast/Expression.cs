@@ -13,7 +13,7 @@ public readonly record struct BoneOffset(Bone Bone, Vector3 Move, Vector3 Turn, 
 public sealed record Expression
 {
     /// <summary>The X turn at which an upper lid is shut. To blink, blend a lid's rotation towards it.</summary>
-    public const float LidShutDegrees = 100;
+    public const float LidShutDegrees = 96;
 
     public static Expression Neutral { get; } = new();
 
@@ -24,7 +24,7 @@ public sealed record Expression
     public static Expression Grin { get; } = new() { Corners = 1, Width = 0.8f, Teeth = 1, Squint = 0.5f, Brows = 0.4f };
 
     public static Expression Laugh { get; } =
-        new() { Corners = 1, Width = 0.7f, Open = 0.75f, Teeth = 0.7f, Lids = 0.42f, Squint = 1, Brows = 0.8f, Scowl = -0.3f };
+        new() { Corners = 1, Width = 0.7f, Open = 0.75f, Teeth = 0.7f, Lids = 0.32f, Squint = 1, Brows = 0.8f, Scowl = -0.3f };
 
     public static Expression Talk { get; } = new() { Corners = 0.3f, Open = 0.4f, Teeth = 0.5f, Brows = 0.4f };
 
@@ -55,7 +55,7 @@ public sealed record Expression
         new() { Corners = -0.8f, Width = 0.2f, Teeth = 0.5f, Lids = 0.15f, Brows = 0.5f, Scowl = -1, Pupils = 0.2f };
 
     public static Expression Wince { get; } =
-        new() { Corners = -0.7f, Width = 0.8f, Smirk = 0.5f, Teeth = 1, Lids = 0.68f, Squint = 0.7f, Brows = -0.6f, Scowl = 0.6f };
+        new() { Corners = -0.7f, Width = 0.8f, Smirk = 0.5f, Teeth = 1, Lids = 0.62f, Squint = 0.75f, Brows = -0.6f, Scowl = 0.6f };
 
     public static Expression Asleep { get; } = new() { Width = -0.7f, Open = 0.22f, Lids = 1, Scowl = -0.25f };
 
@@ -104,9 +104,10 @@ public sealed record Expression
     /// <summary>One offset for each bone of the face.</summary>
     public IEnumerable<BoneOffset> Offsets =>
     [
-        Offset(Bone.Mouth, move: new(Smirk * 0.012f, Open * 0.006f, 0), scale: new(1 + Width * 0.45f, 1, 1)),
+        Offset(Bone.Mouth, move: new(Smirk * 0.012f, Open * 0.006f, 0), scale: new(1 + Width * 0.42f, 1, 1)),
         Offset(Bone.UpperLip, move: new(0, Teeth * 0.016f, Teeth * 0.004f)),
         Offset(Bone.Jaw, move: new(0, Open * -0.06f, Open * -0.008f)),
+        Offset(Bone.Chin, move: new(0, Open * -0.045f, Open * -0.008f)),
         Offset(Bone.LowerLip, move: new(0, Teeth * -0.014f, Teeth * -0.004f)),
         .. Side(1),
         .. Side(-1),
@@ -115,8 +116,8 @@ public sealed record Expression
     /// <param name="side">1 for the right, -1 for the left.</param>
     private BoneOffset[] Side(int side)
     {
-        var curl = Corners * 0.024f + Smirk * side * 0.014f;
-        var brow = Brows * 0.02f + BrowSkew * side * 0.014f + Pop * 0.012f;
+        var curl = Corners * 0.022f + Smirk * side * 0.014f;
+        var brow = Brows * 0.016f + BrowSkew * side * 0.014f + Pop * 0.012f;
         var lids = Lids - BrowSkew * side * 0.12f * (1 - Lids);
         var pupil = 1 + Pupils * 0.5f;
         return
@@ -125,7 +126,7 @@ public sealed record Expression
             Offset(Of(Bone.RightEyeSocket), move: new(0, Pop * 0.006f, Pop * 0.008f), scale: new(1 + Pop * 0.22f)),
             Offset(Of(Bone.RightEye), turn: new(Cross * side * 16, Cross * side * -18, 0), scale: new(pupil, pupil, 1)),
             Offset(Of(Bone.RightLid), turn: new(lids * LidShutDegrees, 0, Scowl * side * 20 * (1 - lids))),
-            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + Squint) * -31, 0, 0)),
+            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + 2 * Squint) * -23, 0, 0)),
             Offset(Of(Bone.RightBrow), move: new(0, brow, brow * -0.4f), turn: new(0, 0, Scowl * side * 24)),
         ];
 

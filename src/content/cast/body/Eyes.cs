@@ -12,13 +12,13 @@ internal static class Eyes
     /// <summary>Degrees by which an eye is turned outward to lie flush with the face.</summary>
     public const float Splay = 19;
 
-    public static readonly Vector3 Oval = new(0.96f, 1.16f, 0.58f);
+    public static readonly Vector3 Oval = new(0.96f, 1.2f, 0.5f);
 
-    private const float Radius = 0.049f;
-    private const float UpperLidRadius = 1.17f, LowerLidRadius = 1.13f;
+    private const float Radius = 0.048f;
+    private const float UpperLidRadius = 1.22f, LowerLidRadius = 1.19f;
 
     /// <summary>Degrees above the level at which the edges of the lids rest.</summary>
-    private const float UpperLidEdge = 56, LowerLidEdge = -48;
+    private const float UpperLidEdge = 46, LowerLidEdge = -52;
 
     private const int Segments = 12, LidSegments = 7;
 
@@ -27,30 +27,30 @@ internal static class Eyes
 
     public static IEnumerable<Mesh> Sculpt(Face face)
     {
-        var lidColor = face.Skin * Color.Hex(0xF4E2DE);
+        var lidColor = face.Skin * Color.Hex(0xFAE6E2);
         var right = Trim.Join(
-            Disc(face.EyeWhite, (1, -0.1f), (0.84f, 0.54f), (0.46f, 0.89f), (0, 1)).On(Bone.RightEyeSocket),
-            Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.35f, 1.005f), (0, 1.04f))).Placed(default, PupilAim).On(Bone.RightEye),
-            Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 40, 70, 100, 135]).On(Bone.RightLid),
+            Disc(face.EyeWhite, (1.04f, 0), (0.76f, 0.62f), (0, 0.96f)).On(Bone.RightEyeSocket),
+            Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.39f, 0.975f), (0, 1.03f))).Placed(default, PupilAim).On(Bone.RightEye),
+            Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 42, 75, 125]).On(Bone.RightLid),
             Liner(face.HasLashes).On(Bone.RightLid),
-            Lid(lidColor, LowerLidRadius, LowerLidEdge, [-105, -68, -34, 0]).On(Bone.RightLowerLid));
+            Lid(face.Skin, LowerLidRadius, LowerLidEdge, [-110, -66, -32, 0]).On(Bone.RightLowerLid));
         var placed = right.Placed(Face.EyeCenter);
 
         // The glints are not mirrored: one light makes both.
-        var glint = Disc(Color.White, (0.13f, 1.05f), (0, 1.055f));
+        var glint = Disc(Color.White, (0.15f, 1.06f), (0, 1.065f));
         return
         [
             placed,
             placed.Flipped(),
-            glint.Placed(Face.EyeCenter, Quaternion.Euler(-13, 5 + 10, 0)).On(Bone.RightEye),
-            glint.Placed(Face.EyeCenter * new Vector3(-1, 1, 1), Quaternion.Euler(-13, -5 + 10, 0)).On(Bone.LeftEye),
+            glint.Placed(Face.EyeCenter, Quaternion.Euler(-15, 5 + 12, 0)).On(Bone.RightEye),
+            glint.Placed(Face.EyeCenter * new Vector3(-1, 1, 1), Quaternion.Euler(-15, -5 + 12, 0)).On(Bone.LeftEye),
         ];
     }
 
     /// <summary>Nearly flat, so that it stays clear of the white when it is scaled down to a pinpoint.</summary>
     private static Mesh Iris(Color color) => Disc(
-        (direction, ring) => ring == 0 ? color.Darker(0.45f) : color.Lighter(0.12f).Darker(0.25f * direction.Y + 0.1f),
-        [(0.56f, 0.965f), (0.33f, 1.003f)]);
+        (direction, ring) => ring == 0 ? color.Darker(0.35f + 0.2f * direction.Y) : color.Lighter(0.1f - 0.1f * direction.Y).Darker(0.2f + 0.2f * direction.Y),
+        [(0.62f, 0.925f), (0.38f, 0.972f)]);
 
     private static Mesh Disc(Color color, params (float Radius, float Height)[] rings) => Disc((_, _) => color, rings);
 

@@ -3,20 +3,22 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Cast;
 
-/// <summary>A bald head with all its features, sculpted round the middle of the skull.</summary>
+/// <summary>A head with all its features but open on top, where hair goes, sculpted round the middle of the skull.</summary>
 internal sealed record Face(Color Skin, Color Iris, Color Brows)
 {
-    public static readonly Vector3 EyeCenter = new(0.076f, 0.012f, 0.162f);
+    public static readonly Vector3 EyeCenter = new(0.076f, 0.01f, 0.163f);
     public static readonly Vector3 BrowCenter = new(0.08f, 0.095f, 0.158f);
     public static readonly Vector3 MouthCenter = new(0, -0.1f, 0.18f);
 
     /// <summary>The shape that all heads share, so that one set of expressions and any hair fits them all.</summary>
     public static readonly Clay Skull = Clay.Egg(0.188f, 0.195f, 0.185f).At(0, 0.01f, 0)
-        .With(0.035f, Clay.Egg(0.182f, 0.128f, 0.165f).At(0, -0.07f, 0.018f));
+        .With(0.035f, Clay.Egg(0.174f, 0.122f, 0.16f).At(0, -0.066f, 0.022f));
+
+    private static readonly Clay UnderHair = Clay.Beyond(new(0, 0.075f, 0), new(0, 1, -0.75f));
 
     private static readonly Color Rouge = Color.Hex(0xFF5A6E);
 
-    public Clay Nose { get; init; } = Clay.Egg(0.029f, 0.023f, 0.026f).At(0, -0.046f, 0.192f);
+    public Clay Nose { get; init; } = Clay.Egg(0.028f, 0.021f, 0.026f).At(0, -0.046f, 0.19f);
 
     /// <summary>Blended into the skull: a chin, jowls.</summary>
     public Clay[] Bulges { get; init; } = [];
@@ -44,10 +46,11 @@ internal sealed record Face(Color Skin, Color Iris, Color Brows)
 
     public Sculpture Sculpt()
     {
-        var head = Skull.With(0.04f, Bulges).Painted(Skin).On(Bone.Head).Detailed(4)
-            .PulledBy(Bone.Jaw, point => Scalar.SmoothStep(-0.09f, -0.145f, point.Y) * Scalar.SmoothStep(-0.04f, 0.12f, point.Z))
+        var head = Skull.With(0.04f, Bulges).Painted(Skin).On(Bone.Head).Detailed(7)
+            .PulledBy(Bone.Chin, point => Scalar.SmoothStep(-0.07f, -0.15f, point.Y) * Scalar.SmoothStep(-0.04f, 0.16f, point.Z))
+            .OpenAt(UnderHair)
             .Blushed(Rouge.WithAlpha(Blush), Clay.Ball(0.015f).At(0.13f, -0.065f, 0.14f).Paired(), fade: 0.06f);
-        var nose = Nose.Painted(Color.Lerp(Skin, Rouge, 0.16f)).On(Bone.Head).Detailed(12);
+        var nose = Nose.Painted(Color.Lerp(Skin, Rouge, 0.2f)).On(Bone.Head).Detailed(30);
         var face = new Sculpture { head, nose, Mouth.Sculpt(head, Lipstick), Eyes.Sculpt(this) };
         face.AddPair(Brow());
         if (ShowsEars)

@@ -1,46 +1,85 @@
 using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Cast;
 
-/// <summary>What hairdos are made of. Places on the scalp are degrees round from the nose towards the right ear, and degrees up.</summary>
+/// <summary>
+/// What hairdos are made of, round the middle of the skull. Hair is laid in locks with dark grooves and a painted sheen, so that
+/// it keeps its form in the shade. Places on the scalp are degrees round from the nose towards the right ear, and degrees up.
+/// </summary>
 internal static class Hair
 {
     private static readonly Vector3 ScalpRadii = new(0.19f, 0.197f, 0.187f);
+    private static readonly Color GrooveShade = Color.Hex(0xC4A8B4);
 
     /// <param name="lift">Metres above the skin.</param>
-    public static Vector3 Scalp(float around, float up, float lift = 0) =>
-        Quaternion.Euler(-up, around, 0) * Vector3.Forward * (ScalpRadii + new Vector3(lift)) + new Vector3(0, 0.01f, 0);
+    public static Vector3 Scalp(float around, float up, float lift = 0) => Scalp(Direction(around, up), lift);
+
+    public static Vector3 Scalp(Vector3 direction, float lift) => direction * (ScalpRadii + new Vector3(lift)) + new Vector3(0, 0.01f, 0);
+
+    public static Vector3 Direction(float around, float up) => Quaternion.Euler(-up, around, 0) * Vector3.Forward;
 
     public static Clay Dome(float depth) => Clay.Egg(ScalpRadii.X + depth, ScalpRadii.Y + depth, ScalpRadii.Z + depth).At(0, 0.01f, 0);
 
-    /// <summary>Short hair from the forehead to the nape, clear of the ears.</summary>
-    public static Clay Crop(float depth = 0.024f) => Dome(depth)
-        .Within(Clay.Beyond(new(0, -0.035f, 0), new(0, 1, -0.85f)), 0.025f)
-        .Without(Clay.Egg(0.19f, 0.17f, 0.2f).At(0, -0.015f, 0.18f), 0.025f)
-        .On(Bone.Head);
+    /// <summary>Directions spread evenly over a ball, from the top down.</summary>
+    public static IEnumerable<Vector3> Scatter(int count) =>
+        Enumerable.Range(0, count).Select(i => Direction(137.5f * i, float.RadiansToDegrees(MathF.Asin(1 - (2 * i + 1f) / count))));
 
-    /// <summary>A lock that lies along the scalp and tapers to a blunt point.</summary>
-    /// <param name="flick">Metres by which its tip stands off the skin.</param>
-    public static Clay Lock(Vector2 root, Vector2 tip, float radius, float flick = 0.012f)
+    /// <summary>Locks side by side, all the way round something.</summary>
+    /// <param name="surface">The point and normal at a share of the way round and a row, on a lock's crest or in a groove.</param>
+    /// <param name="color">Of each lock.</param>
+    public static Mesh Locks(int count, int rows, Func<float, int, bool, (Vector3 Point, Vector3 Normal)> surface, Func<int, Color> color)
     {
-        var middle = (root + tip) / 2;
-        return Clay.Bend(
-            Scalp(root.X, root.Y), Scalp(middle.X, middle.Y, 0.014f + flick / 3), Scalp(tip.X, tip.Y, flick), new(radius, radius * 0.9f, 0.012f));
+        const float Roundness = 0.45f, SheenAt = 0.36f;
+        return Trim.Join([.. Enumerable.Range(0, count).Select(index => Trim.Patch(2, rows, (column, row) => Vertex(index, column, row)))]);
+
+        Vertex Vertex(int index, int column, int row)
+        {
+            var (point, normal) = surface((index + column / 2f) / count, row, column == 1);
+            var sheen = 0.2f * Scalar.SmoothStep(0.3f, 0, Math.Abs((float)row / rows - SheenAt));
+            if (column == 1)
+                return new(point, normal, row == rows ? color(index) * GrooveShade : color(index).Lighter(sheen));
+
+            var fromCrest = (point - surface((index + 0.5f) / count, row, true).Point).OnPlane(normal).Normalized;
+            return new(point, (normal + fromCrest * Roundness).Normalized, color(index) * GrooveShade);
+        }
     }
 
-    /// <summary>A tuft that stands out from the scalp and leans one way.</summary>
-    public static Clay Spike(float around, float up, float length, float radius, Vector3 lean = default) =>
-        Clay.Limb(Scalp(around, up, -0.01f), Scalp(around, up, length) + lean, radius, 0.012f);
+    /// <summary>A gathered length of hair that bends through a middle point: a pigtail, a bun.</summary>
+    /// <param name="radii">Evenly spaced from one end to the other.</param>
+    /// <param name="twist">Turns that the locks make on the way.</param>
+    public static Mesh Tress(Vector3 from, Vector3 through, Vector3 to, float[] radii, int locks, Func<int, Color> color, float twist = 0.1f)
+    {
+        const float GrooveDepth = 0.07f;
+        var rows = radii.Length - 1;
+        var side = Vector3.Cross(through - from, to - through).Normalized;
+        return Locks(locks, rows, Surface, color);
 
-    /// <summary>Directions spread evenly over a ball, from the top down.</summary>
-    public static IEnumerable<Vector3> Scatter(int count) => Enumerable.Range(0, count)
-        .Select(i => Quaternion.Euler(-float.RadiansToDegrees(MathF.Asin(1 - (2 * i + 1f) / count)), 137.5f * i, 0) * Vector3.Forward);
+        (Vector3, Vector3) Surface(float round, int row, bool isCrest)
+        {
+            var (before, after) = (Math.Max(row - 1, 0), Math.Min(row + 1, rows));
+            var step = Spine(after) - Spine(before);
+            var outward = Quaternion.Around(step, 360 * (round + twist * row / rows)) * side;
+            var normal = outward * step.Length() - step.Normalized * (radii[after] - radii[before]);
+            return (Spine(row) + outward * radii[row] * (isCrest ? 1 : 1 - GrooveDepth), normal.Normalized);
+        }
 
-    /// <summary>A ball of tight curls.</summary>
-    public static Clay Puff(float radius) =>
-        Clay.Ball(radius * 0.85f).With(0.012f, Scatter(14).Select(direction => Clay.Ball(radius * 0.45f).At(direction * radius * 0.6f)));
+        Vector3 Spine(int row) => Arc.Through(new(from, 0), new(through, 0), new(to, 0), (float)row / rows).AsVector3();
+    }
+
+    /// <summary>A pointed tuft that stands out from the scalp, dark at the root and pale at the tip.</summary>
+    /// <param name="sweep">How far its tip is blown aside.</param>
+    public static Mesh Spike(Vector3 direction, float length, float radius, Vector3 sweep, Color root, Color tip)
+    {
+        var (start, end) = (Scalp(direction, -0.005f), Scalp(direction, length) + sweep);
+        var middle = Scalp(direction, length / 2) + sweep / 4;
+        return Trim.Wire([new(start, radius), new(middle, radius * 0.72f), new(end, 0)], Color.White, sides: 6)
+            .Tinted(vertex => Color.Lerp(root, tip, Scalar.Fraction(radius, length, Vector3.Distance(vertex.Position, start))));
+    }
 
     /// <summary>Lets hair swing with <see cref="Bone.Hair"/>, the more the farther it is from the skull.</summary>
     public static Clay Loose(this Clay hair, float share = 1) =>
         hair.On(Bone.Head).PulledBy(Bone.Hair, point => share * Scalar.SmoothStep(0.235f, 0.4f, point.Length()));
+
+    public static Mesh Loose(this Mesh hair, float share = 1) => hair.On(Face.Skull.Loose(share));
 }

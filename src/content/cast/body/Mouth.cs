@@ -10,7 +10,10 @@ namespace Zindle.Content.Cast;
 internal static class Mouth
 {
     private const int Columns = 10;
-    private const float HalfWidth = 0.05f;
+    private const float HalfWidth = 0.054f;
+
+    /// <summary>Metres by which the corners lie above the middle at rest, so that a blank face is a friendly one.</summary>
+    private const float RestingSmile = 0.005f;
 
     /// <summary>Metres in front of the skin: enough that no expression pulls the mouth under it.</summary>
     private const float Lift = 0.004f;
@@ -64,7 +67,7 @@ internal static class Mouth
         {
             var middle = 1 - across * across;
             var beyondCorner = Math.Abs(Flare) * LineWidth * 1.2f * across * across * across;
-            var rise = Flare * LineWidth * MathF.Pow(Math.Max(middle, 0), 0.15f) + Bow * middle;
+            var rise = Flare * LineWidth * MathF.Pow(Math.Max(middle, 0), 0.15f) + (Bow - RestingSmile) * middle;
             return new(across * HalfWidth + beyondCorner, rise);
         }
 

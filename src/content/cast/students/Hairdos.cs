@@ -1,4 +1,5 @@
 using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
 using static Zindle.Content.Cast.Hair;
 
 namespace Zindle.Content.Cast;
@@ -6,102 +7,115 @@ namespace Zindle.Content.Cast;
 /// <summary>The students' hair and hats. The player sits behind them, so each has its own outline from the back.</summary>
 internal static class Hairdos
 {
+    private static readonly Curve Close = new((-45, 0.012f), (50, 0.02f));
+
     public static Sculpture Spikes(Color color)
     {
-        var lean = new Vector3(0, 0.035f, -0.01f);
-        var side = Clay.Blend(
-            0.01f,
-            Spike(38, 50, 0.075f, 0.055f, lean), Spike(85, 48, 0.08f, 0.058f, lean), Spike(140, 45, 0.085f, 0.06f, lean),
-            Spike(110, 15, 0.055f, 0.05f, lean), Spike(155, 8, 0.065f, 0.055f, lean));
-        var crest = Clay.Blend(0.01f, Spike(0, 52, 0.1f, 0.058f, lean), Spike(0, 85, 0.1f, 0.065f, lean), Spike(180, 58, 0.1f, 0.06f, lean));
-        return [Crop().With(0.015f, side.Paired(), crest).Painted(color).Loose()];
+        var spikes = Scatter(44)
+            .Where(direction => direction.Y - 0.5f * direction.Z > 0.3f)
+            .Select(direction => Spike(direction, 0.085f + 0.03f * direction.Y, 0.066f, new(0, 0.035f, 0), color, color.Lighter(0.25f)).Loose());
+        return new Sculpture { new Haircut(color) { Locks = 12, Rows = 4 }.Comb(), spikes };
     }
 
     public static Sculpture Pigtails(Color color, Color bands)
     {
-        var fringe = Clay.Blend(0.008f, Lock(new(8, 68), new(62, 22), 0.045f), Lock(new(40, 70), new(84, 8), 0.04f));
-        var tail = Clay.Bend(new(0.19f, 0.11f, -0.08f), new(0.3f, 0.08f, -0.1f), new(0.315f, -0.11f, -0.09f), new(0.03f, 0.066f, 0.014f));
-        var parting = Clay.Box(new(0.006f, 1, 1), 0).Without(Dome(0.018f));
-        Sculpture hair = [Crop(0.03f).Without(parting, 0.025f).With(0.012f, fringe.Paired()).Painted(color).On(Bone.Head)];
-        hair.AddPair(tail.Painted(color).Loose(0.6f));
-        hair.AddPair(Clay.Egg(0.05f, 0.022f, 0.05f, bands).Turned(yaw: 20, roll: -70).At(0.205f, 0.115f, -0.083f).On(Bone.Head));
+        var hair = new Sculpture();
+        hair.AddPair(Parted(color, gatheredAt: new(108, 32)).Comb());
+        hair.AddPair(Tress(
+            new(0.165f, 0.115f, -0.055f), new(0.3f, 0.1f, -0.09f), new(0.3f, -0.14f, -0.08f),
+            [0.02f, 0.034f, 0.062f, 0.07f, 0.052f, 0], locks: 4, _ => color).Loose(0.6f));
+        hair.AddPair(Band(bands, 0.04f, new(0.205f, 0.128f, -0.066f), new(1, 0.25f, -0.3f)));
         return hair;
     }
 
     public static Sculpture Puffs(Color color, Color bands)
     {
-        Sculpture hair = [Crop(0.02f).Painted(color)];
-        hair.AddPair(Puff(0.105f).At(Scalp(105, 46, 0.095f)).Painted(color).Loose(0.7f));
-        hair.AddPair(Clay.Egg(0.078f, 0.026f, 0.078f, bands).Turned(yaw: 15, roll: -44).At(Scalp(105, 46, 0.025f)).On(Bone.Head));
+        var puff = Clay.Ball(0.1f, color).With(0.02f, Scatter(12).Select(direction => Clay.Ball(0.055f).At(direction * 0.056f)))
+            .Blushed(color.Lighter(0.2f), Clay.Above(0.09f), fade: 0.14f);
+        var hair = new Sculpture();
+        hair.AddPair((Parted(color, gatheredAt: new(105, 46)) with { Depth = Close }).Comb());
+        hair.AddPair(puff.At(Scalp(105, 46, 0.11f)).Loose(0.7f));
+        hair.AddPair(Band(bands, 0.062f, Scalp(105, 46, 0.028f), Direction(105, 46)));
         return hair;
     }
 
-    public static Sculpture BackwardsCap(Color color, Color cloth, Color peak)
+    public static Sculpture BackwardsCap(Color color, Color cloth, Color peak) => new()
     {
-        var tufts = Clay.Blend(0.008f, Lock(new(160, 5), new(162, -40), 0.036f, 0.03f), Lock(new(125, 10), new(122, -28), 0.036f, 0.035f));
-        var quiff = Clay.Blend(0.008f, Spike(-14, 42, 0.06f, 0.034f), Spike(4, 43, 0.075f, 0.036f), Spike(22, 42, 0.055f, 0.032f));
-        return
-        [
-            Crop(0.016f).With(0.01f, tufts.Paired(), quiff).Painted(color).On(Bone.Head),
-            Dome(0.04f).Within(Clay.Beyond(new(0, 0.085f, 0), new(0, 1, -0.38f)), 0.015f).Painted(cloth).On(Bone.Head),
-            Clay.Egg(0.14f, 0.018f, 0.15f, peak).Turned(pitch: -12).At(0, 0.02f, -0.21f).On(Bone.Head),
-            Clay.Egg(0.024f, 0.016f, 0.024f, peak).At(Scalp(180, 72, 0.042f)).On(Bone.Head),
-        ];
-    }
+        new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
+        ((float[])[-16, 3, 22]).Select(around => Spike(Direction(around, 44), 0.085f, 0.038f, new(0, 0.01f, 0.02f), color, color.Lighter(0.2f)).On(Bone.Head)),
+        Dome(0.04f).Within(Clay.Beyond(new(0, 0.085f, 0), new(0, 1, -0.38f)), 0.015f).OpenAt(Dome(-0.01f)).Painted(cloth).On(Bone.Head).Detailed(2),
+        Clay.Egg(0.15f, 0.02f, 0.15f, peak).Turned(pitch: -16).At(0, 0.015f, -0.21f).OpenAt(Dome(0)).On(Bone.Head),
+        Trim.Bead(Scalp(180, 72, 0.04f), 0.022f, peak).On(Bone.Head),
+    };
 
     public static Sculpture Bob(Color color, Color band)
     {
-        var bell = Dome(0.035f).With(0.05f, Clay.Egg(0.235f, 0.13f, 0.205f).At(0, -0.08f, -0.02f))
-            .Within(Clay.Above(-0.16f), 0.04f)
-            .Without(Clay.Box(new(0.33f, 0.5f, 0.4f), 0.07f).At(0, -0.115f, 0.22f), 0.025f);
-        var bow = Clay.Limb(Vector3.Zero, new(0.06f, 0, 0), 0.015f, 0.04f, band).Scaled(1, 1, 0.6f).Paired(0.01f);
-        return
-        [
-            bell.Painted(color).Painted(band, Clay.Box(new(1, 1, 0.055f), 0).Turned(pitch: 12).Within(Clay.Above(-0.03f))).On(Bone.Head),
-            bow.Turned(roll: -32).At(Scalp(72, 56, 0.055f)).On(Bone.Head).Detailed(2),
-        ];
+        var cut = new Haircut(color)
+        {
+            Whorl = new(180, 84),
+            Hairline = new((0, 38), (48, 34), (62, 10), (66, -36), (110, -44), (180, -46)),
+            Depth = new((-46, 0.075f), (-25, 0.062f), (10, 0.04f), (60, 0.032f)),
+            Points = 3,
+            Locks = 16,
+            Rows = 7,
+        };
+        var hoop = Trim.Wire(t => new(Scalp(Quaternion.Euler(16, 0, 170 * t - 85) * Vector3.Up, 0.032f), 0.016f), band, links: 10);
+        var bow = Clay.Limb(Vector3.Zero, new(0.06f, 0, 0), 0.015f, 0.042f, band).Scaled(1, 1, 0.6f).Paired(0.01f);
+        return new Sculpture { cut.Comb(), hoop.On(Bone.Head), bow.Turned(roll: -32).At(Scalp(62, 54, 0.06f)).On(Bone.Head).Detailed(2) };
     }
 
-    public static Sculpture Ponytail(Color color, Color band)
+    public static Sculpture Ponytail(Color color, Color band) => new()
     {
-        Clay[] sweep = [Lock(new(-28, 62), new(62, 24), 0.05f), Lock(new(-34, 60), new(-76, 14), 0.042f), Lock(new(20, 72), new(86, 8), 0.042f)];
-        var tail = Clay.Bend(new(0, 0.17f, -0.15f), new(0.01f, 0.15f, -0.3f), new(0.03f, -0.06f, -0.29f), new(0.035f, 0.078f, 0.045f))
-            .With(0.01f, Clay.Limb(new(0.03f, -0.05f, -0.295f), new(0.07f, -0.17f, -0.31f), 0.046f, 0.012f));
-        return
-        [
-            Crop().With(0.012f, sweep).Painted(color).On(Bone.Head),
-            tail.Painted(color).Loose(0.7f),
-            Clay.Egg(0.062f, 0.026f, 0.062f, band).Turned(pitch: -60).At(0, 0.178f, -0.172f).On(Bone.Head),
-        ];
-    }
+        new Haircut(color) { Whorl = new(180, 46), Swirl = 22, Points = 6 }.Comb(),
+        Tress(new(0, 0.15f, -0.125f), new(0.01f, 0.18f, -0.3f), new(0.06f, -0.18f, -0.27f),
+            [0.03f, 0.04f, 0.066f, 0.082f, 0.078f, 0.052f, 0], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
+        Band(band, 0.048f, new(0, 0.188f, -0.175f), new(0, 0.6f, -1)),
+    };
 
-    public static Sculpture Bowl(Color color)
+    public static Sculpture Bowl(Color color) => new()
     {
-        var bowl = Dome(0.042f).Within(Clay.Beyond(new(0, 0.05f, 0), new(0, 1, -0.48f)), 0.03f);
-        var cowlick = Clay.Bend(Scalp(170, 62, 0.02f), Scalp(170, 64, 0.09f), Scalp(140, 54, 0.14f), new(0.026f, 0.022f, 0.01f));
-        return [Crop(0.012f).Painted(color.Darker(0.2f)), bowl.With(0.015f, cowlick).Painted(color).Loose()];
-    }
+        new Haircut(color)
+        {
+            Whorl = new(180, 74),
+            Hairline = new((0, 38), (40, 34), (90, 6), (125, -22), (180, -34)),
+            Depth = new((-30, 0.042f), (60, 0.038f)),
+            Swirl = 14,
+            Points = 5,
+        }.Comb(),
+        Spike(Direction(180, 72), 0.14f, 0.026f, new(0.05f, -0.02f, -0.03f), color, color.Lighter(0.2f)).Loose(),
+        Spike(Direction(180, 74), 0.11f, 0.024f, new(-0.05f, -0.01f, -0.01f), color, color.Lighter(0.2f)).Loose(),
+    };
 
     public static Sculpture Curls(Color color)
     {
-        var curls = Scatter(46)
-            .Where(direction => direction.Y - 0.75f * direction.Z > 0.12f)
-            .Select(direction => Clay.Ball(0.066f).At(direction * new Vector3(0.19f, 0.215f, 0.19f) + new Vector3(0, 0.015f, 0)));
-        return [Crop().With(0.014f, curls).Painted(color).Loose(0.5f)];
+        var curls = Scatter(38)
+            .Where(direction => direction.Y - 0.42f * direction.Z > 0.3f)
+            .Select(direction => Trim.Bead(Scalp(direction, 0.012f), 0.078f, Color.White)
+                .Tinted(vertex => Color.Lerp(color.Darker(0.3f), color.Lighter(0.14f), Scalar.Clamp01(Vector3.Dot(vertex.Normal, direction))))
+                .Loose(0.5f));
+        return new Sculpture { new Haircut(color.Darker(0.1f)) { Depth = Close, Points = 0, Locks = 10, Rows = 4 }.Comb(), curls };
     }
 
     public static Sculpture BobbleHat(Color color, Color wool, Color trim)
     {
         var tilt = Quaternion.Euler(-22, 0, 0);
-        var locks = Clay.Blend(
-            0.008f,
-            Lock(new(84, 25), new(76, -8), 0.03f), Lock(new(128, 5), new(126, -34), 0.04f, 0.03f), Lock(new(162, 0), new(162, -44), 0.04f, 0.03f));
-        return
-        [
-            Crop(0.016f).With(0.01f, locks.Paired()).Painted(color).On(Bone.Head),
-            Clay.Egg(0.205f, 0.21f, 0.205f, wool).At(0, 0.07f, 0).Within(Clay.Above(0.1f)).Turned(tilt).Loose(),
-            Clay.Drum(0.218f, 0.07f, 0.028f, trim).At(0, 0.1f, 0).Turned(tilt).On(Bone.Head),
-            Clay.Ball(0.058f, trim).At(0, 0.315f, 0).Turned(tilt).Loose(),
-        ];
+        var crown = Tress(new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f), [0.205f, 0.185f, 0.135f, 0], locks: 10, _ => wool, twist: 0);
+        return new Sculpture
+        {
+            new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
+            crown.Placed(Vector3.Zero, tilt).On(Bone.Head),
+            Clay.Drum(0.218f, 0.07f, 0.028f, trim).OpenAt(Clay.Drum(0.15f, 1, 0)).At(0, 0.1f, 0).Turned(tilt).On(Bone.Head),
+            Clay.Ball(0.06f, trim).At(0, 0.325f, 0).Turned(tilt).Loose().Detailed(2),
+        };
+    }
+
+    private static Haircut Parted(Color color, Vector2 gatheredAt) =>
+        new(color) { Whorl = gatheredAt, IsHalf = true, Points = 0, Locks = 9, Rows = 4 };
+
+    private static Mesh Band(Color color, float radius, Vector3 center, Vector3 axis)
+    {
+        var half = axis.Normalized * 0.02f;
+        return Trim.Wire([new(center - half, radius * 0.75f), new(center, radius * 1.15f), new(center + half, radius * 0.7f)], color, sides: 8)
+            .On(Bone.Head);
     }
 }

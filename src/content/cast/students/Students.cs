@@ -6,17 +6,17 @@ namespace Zindle.Content.Cast;
 internal static class Students
 {
     private static readonly Color Fair = Color.Hex(0xFFD9BE), Peach = Color.Hex(0xFBC49C), Golden = Color.Hex(0xEDB47E);
-    private static readonly Color Tan = Color.Hex(0xD69360), Brown = Color.Hex(0xB07046), Deep = Color.Hex(0x8F5636);
+    private static readonly Color Tan = Color.Hex(0xD69360), Brown = Color.Hex(0xB07046), Deep = Color.Hex(0x9C6040);
 
-    private static readonly Color Black = Color.Hex(0x3A3050), Cocoa = Color.Hex(0x4E3030), Chestnut = Color.Hex(0x84492A);
-    private static readonly Color Ginger = Color.Hex(0xF07A2E), Blonde = Color.Hex(0xFFD05A), Auburn = Color.Hex(0xB8432E);
+    private static readonly Color Black = Color.Hex(0x453C66), Cocoa = Color.Hex(0x5E3A34), Chestnut = Color.Hex(0x985630);
+    private static readonly Color Ginger = Color.Hex(0xF07A2E), Blonde = Color.Hex(0xFFD05A), Auburn = Color.Hex(0xC94E30);
 
     private static readonly Color Hazel = Color.Hex(0x9A5A28), Denim = Color.Hex(0x3F68B0), Navy = Color.Hex(0x38427A);
 
     public static Student[] All { get; } =
     [
         new("Kai", Skeleton.Child,
-            new Face(Golden, Hazel, Black) { BrowRadius = 0.013f },
+            new Face(Golden, Hazel, Palette.Ink) { BrowRadius = 0.013f },
             () => Hairdos.Spikes(Black),
             new Top(Palette.Red, Palette.Cream) { HasShortSleeves = true, Star = Palette.Yellow },
             new Legwear(Denim, Palette.Yellow)),
@@ -25,13 +25,13 @@ internal static class Students
             new Face(Fair, Palette.Blue, Blonde.Darker(0.3f)) { HasLashes = true, Blush = 0.4f, BrowRadius = 0.009f },
             () => Hairdos.Pigtails(Blonde, Palette.Pink),
             new Top(Color.Hex(0xFF8FB4), Palette.Paper) { HasShortSleeves = true, Star = Palette.Paper },
-            new Legwear(Palette.Violet, Palette.Pink, AreShorts: true)) { Girth = 0.125f },
+            new Legwear(Palette.Violet, Palette.Pink, AreShorts: true)) { Girth = 0.145f },
 
         new("Bruno", Skeleton.StockyChild,
-            new Face(Peach, Palette.Green, Ginger.Darker(0.25f)) { HasFreckles = true, Bulges = [Clay.Ball(0.085f).At(0.11f, -0.095f, 0.045f).Paired()] },
+            new Face(Peach, Palette.Green, Ginger.Darker(0.25f)) { HasFreckles = true, Bulges = [Clay.Ball(0.1f).At(0.085f, -0.075f, 0.04f).Paired()] },
             () => Hairdos.BackwardsCap(Ginger, Palette.Blue, Palette.Yellow),
-            new Top(Palette.Green, Palette.Cream) { HasShortSleeves = true, Stripes = Palette.Cream },
-            new Legwear(Color.Hex(0xB98A55), Palette.Red, AreShorts: true)) { Girth = 0.18f },
+            new Top(Palette.Green, Palette.Cream) { HasShortSleeves = true, Hoop = Palette.Cream, Sleeves = Palette.Green },
+            new Legwear(Color.Hex(0xB98A55), Palette.Red, AreShorts: true)) { Girth = 0.195f },
 
         new("Zuri", Skeleton.Child,
             new Face(Deep, Hazel, Palette.Ink) { HasLashes = true, BrowRadius = 0.009f, Blush = 0.2f },
@@ -43,13 +43,13 @@ internal static class Students
             new Face(Fair, Palette.Teal, Chestnut.Darker(0.2f)),
             () => Bespectacled(Hairdos.Bowl(Chestnut), Navy),
             new Top(Palette.Blue, Palette.Paper) { Sleeves = Palette.Paper },
-            new Legwear(Navy, Chestnut, AreShorts: true)) { Girth = 0.12f },
+            new Legwear(Navy, Chestnut, AreShorts: true)) { Girth = 0.145f },
 
         new("Ruby", Skeleton.TallChild,
             new Face(Peach, Palette.Green, Auburn.Darker(0.25f)) { HasLashes = true, HasFreckles = true, BrowRadius = 0.009f },
             () => Hairdos.Ponytail(Auburn, Palette.Yellow),
             new Top(Palette.Teal, Palette.Cream) { Sleeves = Palette.Cream },
-            new Legwear(Navy, Palette.Orange)) { Girth = 0.122f },
+            new Legwear(Navy, Palette.Orange)) { Girth = 0.145f },
 
         new("Dev", Skeleton.TallChild,
             new Face(Brown, Hazel, Palette.Ink) { BrowRadius = 0.013f, Blush = 0.18f },
@@ -60,14 +60,14 @@ internal static class Students
         new("Mei", Skeleton.Child,
             new Face(Color.Hex(0xFAD0A4), Chestnut, Black) { HasLashes = true, ShowsEars = false, BrowRadius = 0.009f, Blush = 0.36f },
             () => Hairdos.Bob(Black, Palette.Red),
-            new Top(Palette.Orange, Palette.Paper) { Stripes = Palette.Cream },
-            new Legwear(Denim, Palette.Red)) { Girth = 0.128f },
+            new Top(Palette.Orange, Palette.Paper) { Hoop = Palette.Cream, Sleeves = Palette.Orange },
+            new Legwear(Denim, Palette.Red)) { Girth = 0.145f },
 
         new("Otto", Skeleton.StockyChild,
             new Face(Tan, Hazel, Cocoa) { BrowRadius = 0.014f, Nose = Clay.Egg(0.036f, 0.026f, 0.03f).At(0, -0.045f, 0.192f) },
             () => Hairdos.BobbleHat(Cocoa, Palette.Pink, Palette.Cream),
             new Top(Navy.Lighter(0.12f), Palette.Yellow) { Sleeves = Palette.Yellow, Star = Palette.Cream },
-            new Legwear(Color.Hex(0x4E8F62), Palette.Blue)) { Girth = 0.16f },
+            new Legwear(Color.Hex(0x4E8F62), Palette.Blue)) { Girth = 0.175f },
     ];
 
     private static Sculpture Bespectacled(Sculpture hair, Color frames)

@@ -10,7 +10,7 @@ internal static class TeacherClothes
     private const float Waist = 1.07f, Hem = 0.52f, Cuff = 0.51f;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
-    private static readonly Color Plum = Color.Hex(0x51408F), Stockings = Color.Hex(0xB9A2D8);
+    private static readonly Color Plum = Color.Hex(0x6350A8), Stockings = Color.Hex(0xB9A2D8);
 
     public static Sculpture Body()
     {

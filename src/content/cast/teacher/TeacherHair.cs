@@ -4,70 +4,77 @@ using static Zindle.Content.Cast.Hair;
 
 namespace Zindle.Content.Cast;
 
-/// <summary>A three-tier beehive with a pencil through it, which leans, frays and at last blows up.</summary>
+/// <summary>A beehive with a white streak and a pencil through it, which leans, frays and at last blows up.</summary>
 internal static class TeacherHair
 {
-    private static readonly Color Rinse = Color.Hex(0x9478D8), Streak = Color.Hex(0xEAE2FA);
+    private const int StreakLock = 2;
 
-    /// <summary>Where hairs spring loose, in the order in which they do: degrees round the scalp and degrees up.</summary>
-    private static readonly Vector2[] Frays = [new(70, 42), new(-82, 30), new(-55, 52), new(100, 18), new(150, 35), new(-130, 25), new(-100, 50)];
+    private static readonly Color Rinse = Color.Hex(0x9D80E2), Streak = Color.Hex(0xF4EEFF);
+
+    /// <summary>The places on the scalp where hairs spring loose, in the order in which they do.</summary>
+    private static readonly Vector2[] Frays = [new(78, 30), new(-88, 24), new(-150, 20), new(110, 5), new(-62, 42)];
+
+    private static readonly Haircut Waves = new(Rinse)
+    {
+        Whorl = new(180, 72),
+        Hairline = new((0, 41), (14, 46), (40, 42), (62, 24), (78, 2), (96, 6), (112, -22), (140, -38), (180, -42)),
+        Depth = new((-42, 0.014f), (-5, 0.04f), (25, 0.062f), (50, 0.05f), (75, 0.02f)),
+        Points = 0,
+        Locks = 16,
+        Rows = 7,
+    };
 
     public static Sculpture Sculpt(TeacherLook look) => look switch
     {
-        TeacherLook.Happy => Beehive(lean: 0, frays: 0),
-        TeacherLook.Annoyed => Beehive(lean: 9, frays: 3),
-        TeacherLook.Furious => Beehive(lean: -24, frays: Frays.Length, tufts: 5),
+        TeacherLook.Happy => Beehive(lean: 0, frays: 0, tufts: 0),
+        TeacherLook.Annoyed => Beehive(lean: 10, frays: 3, tufts: 0),
+        TeacherLook.Furious => Beehive(lean: -24, frays: 4, tufts: 7),
         _ => Explosion(),
     };
 
-    /// <summary>Two rolls swept back from a middle parting.</summary>
-    private static Clay Waves() => Crop(0.028f).With(
-        0.014f, Clay.Bend(Scalp(13, 52, 0.005f), Scalp(62, 40, 0.022f), Scalp(108, 10, 0.012f), new(0.046f, 0.06f, 0.05f)).Paired(0.008f));
-
-    private static Sculpture Beehive(float lean, int frays, int tufts = 0)
+    private static Sculpture Beehive(float lean, int frays, int tufts)
     {
-        var (tilt, seat) = (Quaternion.Euler(-12, 0, lean), new Vector3(0, 0.15f, -0.04f));
-        var tower = Clay.Blend(
-            0.014f,
-            Clay.Egg(0.175f, 0.09f, 0.165f).At(0, 0.075f, 0),
-            Clay.Egg(0.132f, 0.07f, 0.126f).At(0, 0.17f, 0),
-            Clay.Egg(0.082f, 0.06f, 0.08f).At(0, 0.25f, 0));
-        var sprung = Frays.Take(tufts).Select(at => Spike(at.X + 14, at.Y - 12, 0.13f, 0.04f, new(0, 0.02f, 0)));
-        var pencil = HandProps.Pencil.Placed(Vector3.Zero, Quaternion.Euler(20, -90, 0));
+        var (tilt, seat) = (Quaternion.Euler(-12, 0, lean), new Vector3(0, 0.17f, -0.035f));
+        var tower = Tress(
+            Vector3.Zero, new(0, 0.165f, 0.005f), new(0, 0.33f, 0), [0.11f, 0.14f, 0.165f, 0.176f, 0.172f, 0.155f, 0.122f, 0.06f, 0],
+            locks: 9, index => index == StreakLock ? Streak : Rinse, twist: 0.3f);
+        var sprung = Enumerable.Range(0, tufts).Select(index =>
+            Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Rinse.Lighter(0.3f)).Loose());
         return new Sculpture
         {
-            Waves().With(0.012f, sprung).Painted(Rinse).On(Bone.Head).Detailed(1.5f),
-            tower.Turned(tilt).At(seat).Painted(Rinse).Loose().Detailed(1.5f),
-            pencil.Placed(seat + tilt * new Vector3(0.13f, 0.235f, 0.02f), tilt).On(Bone.Hair),
+            (Waves with { Points = tufts }).Comb(),
+            tower.Placed(seat, tilt).Loose(),
+            Trim.Wire(t => new(Direction(360 * t, 0) * 0.145f + Vector3.Up * 0.05f, 0.02f), Palette.Teal, links: 14, sides: 4).Placed(seat, tilt).Loose(),
+            HandProps.Pencil.Placed(seat + tilt * new Vector3(0.17f, 0.235f, 0), tilt * Quaternion.Euler(24, -90, 0)).On(Bone.Hair),
             Frays.Take(frays).Select(Corkscrew),
+            sprung,
         };
     }
 
     private static Sculpture Explosion()
     {
-        var spikes = Scatter(34)
-            .Where(direction => direction.Y - 0.8f * direction.Z > 0)
+        var spikes = Scatter(50)
+            .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f)
             .Select((direction, index) =>
-            {
-                var tip = direction * (0.37f + 0.035f * (index % 3)) + new Vector3(0, 0.06f, 0);
-                var spike = Clay.Limb(direction * 0.17f, tip, 0.078f, 0.012f);
-                return spike;
-            });
-        var shock = Crop(0.04f).With(0.016f, spikes).Painted(Rinse).Blushed(Streak, Clay.Ball(2).Without(Clay.Ball(0.44f)), fade: 0.17f);
-        return new Sculpture { shock.Loose(0.7f), Frays.Take(4).Select(Corkscrew) };
+                Spike(direction, 0.19f + 0.04f * (index % 3), 0.082f, new(0, 0.07f, 0), Rinse, index % 4 == 0 ? Streak : Rinse.Lighter(0.45f)));
+        return new Sculpture
+        {
+            (Waves with { Points = 6, Rows = 5, Locks = 12 }).Comb(),
+            spikes.Select(spike => spike.Loose(0.7f)),
+        };
     }
 
     private static Mesh Corkscrew(Vector2 at)
     {
-        const float Turns = 2;
-        var root = Scalp(at.X, at.Y, 0.04f);
-        var frame = Quaternion.Facing(root + Vector3.Up * 0.08f);
-        return Trim.Wire(Coil, Rinse, links: 12, sides: 3).On(Bone.Head);
+        const float Turns = 1.6f;
+        var root = Scalp(at.X, at.Y, 0.03f);
+        var frame = Quaternion.Facing(root + Vector3.Up * 0.05f);
+        return Trim.Wire(Coil, Rinse, links: 14, sides: 3).On(Bone.Head);
 
         Vector4 Coil(float t)
         {
             var (sine, cosine) = float.SinCosPi(2 * Turns * t);
-            return new(root + frame * new Vector3(cosine * 0.03f * t, sine * 0.03f * t, 0.17f * t), 0.01f * MathF.Sqrt(Math.Max(1 - t, 0)));
+            return new(root + frame * new Vector3(cosine * 0.04f * t, sine * 0.04f * t, 0.15f * t), 0.012f * MathF.Sqrt(Math.Max(1 - t, 0)));
         }
     }
 }

@@ -21,7 +21,7 @@ internal static class TeacherHead
     {
         Nose = Clay.Limb(new(0, -0.012f, 0.175f), new(0, -0.046f, 0.262f), 0.024f, 0.019f)
             .With(0.02f, Clay.Egg(0.036f, 0.019f, 0.026f).At(0, -0.05f, 0.195f)),
-        Bulges = [Clay.Egg(0.062f, 0.055f, 0.058f).At(0, -0.175f, 0.1f)],
+        Bulges = [Clay.Egg(0.085f, 0.075f, 0.08f).At(0, -0.14f, 0.075f)],
         Lipstick = Color.Hex(0xD42450),
         EyeShadow = Color.Hex(0x8FB8EE),
         HasLashes = true,
@@ -37,7 +37,7 @@ internal static class TeacherHead
             TeacherLook.Furious => Composed with { Skin = Color.Hex(0xFA957E), Blush = 0.7f, BrowRadius = 0.014f, Lipstick = Color.Hex(0xB01444) },
             _ => Composed with
             {
-                Skin = Color.Hex(0xF0675F),
+                Skin = Color.Hex(0xF57A70),
                 Iris = Palette.Yellow,
                 EyeWhite = Color.Hex(0xFFF6D0),
                 EyeShadow = Color.Hex(0x7A4A9E),
@@ -52,15 +52,15 @@ internal static class TeacherHead
 
     private static Mesh Spectacles(TeacherLook look)
     {
-        var half = Glasses.Half(Palette.Teal.Darker(0.12f), wire: 0.008f, wing: 0.028f);
+        var half = Glasses.Half(Palette.Teal.Darker(0.12f), wire: 0.0062f, wing: 0.03f);
         var (drop, roll, bend) = look switch
         {
             TeacherLook.Happy => (0, 0, 0),
-            TeacherLook.Annoyed => (0.012f, 3, 0),
-            TeacherLook.Furious => (0.008f, -9, 0),
-            _ => (0.012f, 8, 26),
+            TeacherLook.Annoyed => (0.008f, 4, 0),
+            TeacherLook.Furious => (0.004f, -8, 0),
+            _ => (0, -7, -24),
         };
-        var frames = Trim.Join(half, half.Flipped().Placed(Vector3.Zero, Quaternion.Euler(0, 0, bend * 0.6f)));
+        var frames = Trim.Join(half, half.Flipped().Placed(Vector3.Zero, Quaternion.Euler(0, 0, -bend * 0.6f)));
         return frames.Placed(new(0, -drop, 0.004f), Quaternion.Euler(0, 0, roll)).On(Bone.Head);
     }
 
@@ -70,16 +70,18 @@ internal static class TeacherHead
         var undone = (int)look;
         var collar = new Sculpture
         {
-            Clay.Drum(0.07f, 0.07f, 0.018f, Palette.Paper).At(0, 0.01f, 0).On(Bone.Chest),
+            Clay.Drum(0.072f, 0.06f, 0.016f, Palette.Paper).At(0, 0.005f, 0).On(Bone.Chest),
             Wing(isSprung: look >= TeacherLook.Furious),
             Wing(isSprung: look == TeacherLook.Crazy).Flipped(),
         };
         var knot = new Vector3(0, -0.035f - 0.008f * undone, 0.122f + 0.009f * undone);
         var bow = look == TeacherLook.Crazy
             ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f)).Paired()
-            : Clay.Limb(Vector3.Zero, new(0.066f, 0, 0), 0.016f, 0.042f).Scaled(1, 1, 0.55f).Paired().With(0.004f, Clay.Ball(0.024f).At(0, 0, 0.008f))
+            : Clay.Limb(Vector3.Zero, new(0.11f, 0, 0), 0.01f, 0.062f).Scaled(1, 1, 0.42f)
+                .Within(Clay.Beyond(new(0.092f, 0, 0), Vector3.Left), 0.02f)
+                .Paired().With(0.004f, Clay.Ball(0.023f).At(0, 0, 0.008f))
                 .Turned(pitch: -28, roll: 14 * undone);
-        collar.Add(bow.Painted(Palette.Yellow).At(knot).On(Bone.Chest).Detailed(2));
+        collar.Add(bow.Painted(Palette.Yellow).At(knot).On(Bone.Chest).Detailed(3));
         return collar;
 
         static Clay Wing(bool isSprung) => Clay.Limb(Vector3.Zero, new(0.085f, 0, 0), 0.052f, 0.02f, Palette.Paper).Scaled(1, 0.36f, 1)

@@ -127,6 +127,7 @@ public sealed partial record Clay
             Distance = Moved(Distance),
             Bounds = bounds,
             Thickness = Thickness * leastScale,
+            Opening = Opening is null ? null : Moved(Opening),
             Coats = [.. Coats.Select(coat => coat with { Region = Moved(coat.Region) })],
             Anchors = [.. Anchors.Select(anchor => new Anchor(anchor.Bone, Moved(anchor.Distance), anchor.Thickness * leastScale))],
             Pulls = [.. Pulls.Select(pull => pull with { Share = point => pull.Share(back(point)) })],

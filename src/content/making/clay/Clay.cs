@@ -33,6 +33,8 @@ public sealed partial record Clay
 
     internal float Importance { get; private init; } = 1;
 
+    internal Field? Opening { get; private init; }
+
     internal ImmutableArray<Coat> Coats { get; private init; } = [];
 
     internal ImmutableArray<Anchor> Anchors { get; private init; } = [];
@@ -46,6 +48,9 @@ public sealed partial record Clay
 
     /// <summary>Tints what lies inside a region by the colour's alpha, fading out over <paramref name="fade"/> metres.</summary>
     public Clay Blushed(Color color, Clay region, float fade) => this with { Coats = Coats.Add(new(color, region.Distance, fade)) };
+
+    /// <summary>Spends no triangles inside a region that something else is sure to hide.</summary>
+    public Clay OpenAt(Clay region) => this with { Opening = region.Distance };
 
     /// <summary>Claims more of a sculpture's triangles, or fewer for a value below one.</summary>
     public Clay Detailed(float importance) => this with { Importance = importance };

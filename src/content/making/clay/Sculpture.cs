@@ -97,7 +97,7 @@ public sealed class Sculpture : IEnumerable<Clay>
     {
         var shell = SurfaceNet.Of(piece);
         var covers = pieces.FindAll(other => !ReferenceEquals(other, piece) && other.Bounds.Overlaps(piece.Bounds));
-        var buried = shell.Points.ConvertAll(point => covers.Exists(cover => IsBuried(point, piece, cover)));
+        var buried = shell.Points.ConvertAll(point => piece.Opening?.Invoke(point) < 0 || covers.Exists(cover => IsBuried(point, piece, cover)));
         shell.Triangles.RemoveAll(triangle => buried[triangle.A] && buried[triangle.B] && buried[triangle.C]);
         return shell;
     }

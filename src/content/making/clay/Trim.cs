@@ -19,6 +19,8 @@ public static class Trim
         public Mesh On(Clay clay) =>
             new([.. mesh.Vertices], [.. mesh.Indices], [.. mesh.Vertices.ToArray().Select(vertex => Skinning.At(clay, vertex.Position))]);
 
+        public Mesh Tinted(Func<Vertex, Color> tint) => mesh.Reworked(vertex => vertex with { Color = vertex.Color * tint(vertex) });
+
         /// <summary>The mirror image across X, on the bones of the other side.</summary>
         public Mesh Flipped()
         {
@@ -35,10 +37,11 @@ public static class Trim
         public Mesh Placed(Vector3 offset, Quaternion? turn = null)
         {
             var rotation = turn ?? Quaternion.Identity;
-            var placed = mesh.Vertices.ToArray()
-                .Select(vertex => vertex with { Position = offset + rotation * vertex.Position, Normal = rotation * vertex.Normal });
-            return new([.. placed], [.. mesh.Indices], mesh.Skin.IsEmpty ? null : [.. mesh.Skin]);
+            return mesh.Reworked(vertex => vertex with { Position = offset + rotation * vertex.Position, Normal = rotation * vertex.Normal });
         }
+
+        private Mesh Reworked(Func<Vertex, Vertex> change) =>
+            new([.. mesh.Vertices.ToArray().Select(change)], [.. mesh.Indices], mesh.Skin.IsEmpty ? null : [.. mesh.Skin]);
     }
 
     /// <summary>A sheet of quads whose front is the side from which columns run to the left and rows upward.</summary>
