@@ -21,7 +21,7 @@ internal static class BudgetCommand
         using var studio = new Studio(options);
         studio.BeginIn(Studio.Classroom);
         Studio.Run(SettlingSeconds);
-        Console.WriteLine($"{Studio.Classroom} at {options.Size.Width}x{options.Size.Height}, on {studio.Driver}");
+        Console.WriteLine($"{Studio.Classroom} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
         Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  bytes allocated");
 
         var isKept = true;

@@ -1,9 +1,7 @@
-using Silk.NET.OpenGL;
 using Zindle.Content;
 using Zindle.Desktop;
 using Zindle.Desktop.Rendering;
 using Zindle.Engine.Graphics;
-using Texture = Zindle.Engine.Graphics.Texture;
 
 namespace Zindle.Workbench;
 
@@ -19,7 +17,7 @@ internal sealed class Studio : IDisposable
     {
         Options = options;
         window = new GameWindow("The workbench", options.Size.Width, options.Size.Height, hidden: true);
-        Renderer = new Renderer(window.GL);
+        Renderer = new Renderer(window.GL, keepsPace: false);
     }
 
     public Options Options { get; }
@@ -27,8 +25,6 @@ internal sealed class Studio : IDisposable
     public Catalog Catalog { get; } = GameCatalog.Create();
 
     public Renderer Renderer { get; }
-
-    public string Driver => window.GL.GetStringS(StringName.Renderer);
 
     /// <summary>How many errors have been logged, over all runs.</summary>
     public int Errors { get; private set; }

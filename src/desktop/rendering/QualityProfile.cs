@@ -1,13 +1,22 @@
 namespace Zindle.Desktop.Rendering;
 
+/// <summary>How edges are kept from looking like stairs, from the cheapest way to the best.</summary>
+internal enum EdgeSmoothing
+{
+    None,
+    Blurred,
+    Multisampled,
+}
+
 /// <summary>What a quality level spends.</summary>
 /// <param name="MostLines">The world is drawn at most this many pixels high, and stretched over a taller window.</param>
-/// <param name="Samples">For each pixel. With one, edges are smoothed afterwards instead.</param>
-internal sealed record QualityProfile(int MostLines, int Samples, int ShadowMapSize, bool HasSoftShadows)
+internal readonly record struct QualityProfile(int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows)
 {
-    private static readonly QualityProfile Low = new(MostLines: 720, Samples: 1, ShadowMapSize: 1024, HasSoftShadows: false);
-    private static readonly QualityProfile Medium = new(MostLines: 1080, Samples: 1, ShadowMapSize: 2048, HasSoftShadows: true);
-    private static readonly QualityProfile High = new(MostLines: 2160, Samples: 4, ShadowMapSize: 2048, HasSoftShadows: true);
+    public static QualityProfile Low => new(MostLines: 720, EdgeSmoothing.None, ShadowMapSize: 1024, HasSoftShadows: false);
+
+    public static QualityProfile Medium => new(MostLines: 1080, EdgeSmoothing.Blurred, ShadowMapSize: 1536, HasSoftShadows: true);
+
+    public static QualityProfile High => new(MostLines: 2160, EdgeSmoothing.Multisampled, ShadowMapSize: 2048, HasSoftShadows: true);
 
     public static QualityProfile Of(GraphicsQuality quality) => quality switch
     {
@@ -15,4 +24,11 @@ internal sealed record QualityProfile(int MostLines, int Samples, int ShadowMapS
         GraphicsQuality.Medium => Medium,
         _ => High,
     };
+
+    /// <summary>The cheaper of the two in every respect.</summary>
+    public QualityProfile AtMost(QualityProfile limit) => new(
+        Math.Min(MostLines, limit.MostLines),
+        Edges < limit.Edges ? Edges : limit.Edges,
+        Math.Min(ShadowMapSize, limit.ShadowMapSize),
+        HasSoftShadows && limit.HasSoftShadows);
 }

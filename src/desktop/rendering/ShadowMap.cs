@@ -35,8 +35,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Makes it what is drawn to, and empties it.</summary>
     public void Begin()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Size, (uint)Size);
+        new Output(framebuffer, Size, Size).Bind(gl);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 

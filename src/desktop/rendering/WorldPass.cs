@@ -15,13 +15,13 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
     private readonly SurfacePainter painter = new(gpu);
     private ShadowMap? shadowMap;
 
-    public void Draw(Camera camera, RenderTarget target, QualityProfile quality, bool hasShadows, Color backdrop)
+    public void Draw(Camera camera, Output output, QualityProfile quality)
     {
         var light = Lighting.Current;
-        var aspect = (float)target.Width / target.Height;
-        var viewpoint = new Viewpoint(camera, aspect);
+        var hasShadows = World.Display.Shadows;
+        var viewpoint = new Viewpoint(camera, output.Aspect);
         list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null);
-        uniforms.Upload(viewpoint, light, aspect, quality.ShadowMapSize);
+        uniforms.Upload(viewpoint, light, output.Aspect, quality.ShadowMapSize);
 
         var softness = quality.HasSoftShadows ? SurfaceFeatures.Soft : SurfaceFeatures.None;
         painter.Begin(list.Quads, hasShadows ? SurfaceFeatures.Shadowed | softness : SurfaceFeatures.None);
@@ -31,13 +31,20 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         if (hasShadows)
             DrawShadows(quality.ShadowMapSize);
 
-        target.Bind();
-        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Clear(output);
         DrawSolids();
         DrawSeeThrough();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Binds the output and fills it with the backdrop.</summary>
+    public void Clear(Output output)
+    {
+        var backdrop = Lighting.Current.Backdrop;
+        output.Bind(gl);
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void Dispose()

@@ -21,6 +21,8 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 /// <param name="skin">One entry for each vertex, for a mesh that bones move.</param>
 public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin = null)
 {
+    internal const int IndicesPerPatch = 3 * 256;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -30,6 +32,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>The bounds of each run of <see cref="IndicesPerPatch"/> indices, by which a room is culled piece by piece.</summary>
+    internal Bounds[] Patches => field ??=
+        [.. indices.Chunk(IndicesPerPatch).Select(patch => patch.Aggregate(Bounds.Empty, (box, i) => box.Including(vertices[i].Position)))];
 
     /// <summary>For each vertex, the mean normal of all that lie in its place. A shell grown along these has no gaps at hard edges.</summary>
     public Vector3[] WeldedNormals()

@@ -30,6 +30,24 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_large_mesh_only_the_stretches_in_sight_are_drawn()
+    {
+        const int squaresPerWall = 1024;
+        var walls = new QuadBatch();
+        foreach (var z in (int[])[-5, -6, 5, -7])
+        {
+            for (var i = 0; i < squaresPerWall; i++)
+                walls.Add(new Vector3(0, 0, z), Vector3.Right, Vector3.Up, Color.White);
+        }
+
+        Place(new MeshRenderer { Mesh = new Mesh([.. walls.Vertices], [.. walls.Indices]) }).Owner.Turned(yaw: 180);
+        Gather();
+
+        const int wall = 6 * squaresPerWall;
+        Assert.Equal([(0, 2 * wall), (3 * wall, wall)], list.Solids.ToArray().Select(run => (run.FirstIndex, run.IndexCount)));
+    }
+
+    [Fact]
     public void The_picture_agrees_with_where_the_camera_says_a_point_is()
     {
         camera.Owner.At(1, 2, 3).Turned(yaw: 160, pitch: 12, roll: 5);

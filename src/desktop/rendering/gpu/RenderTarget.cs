@@ -9,16 +9,16 @@ internal sealed unsafe class RenderTarget : IDisposable
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
     private readonly GL gl;
-    private readonly uint framebuffer;
+    private readonly int samples;
     private readonly uint colorTexture;
     private readonly List<uint> renderbuffers = [];
 
     /// <param name="samples">With more than one, the picture has to be resolved into another target before it can be read.</param>
     public RenderTarget(GL gl, int width, int height, int samples = 1)
     {
-        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
-        framebuffer = gl.GenFramebuffer();
-        Bind();
+        (this.gl, this.samples) = (gl, samples);
+        Output = new Output(gl.GenFramebuffer(), width, height);
+        Output.Bind(gl);
         AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (samples > 1)
         {
@@ -32,27 +32,16 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colorTexture, 0);
     }
 
-    public int Width { get; }
-
-    public int Height { get; }
-
-    public int Samples { get; }
+    public Output Output { get; }
 
     /// <summary>The target in <paramref name="kept"/>, made anew if it is missing or not as described.</summary>
     public static RenderTarget Fit(ref RenderTarget? kept, GL gl, int width, int height, int samples = 1)
     {
-        if (kept is not null && (kept.Width, kept.Height, kept.Samples) == (width, height, samples))
+        if (kept is not null && (kept.Output.Width, kept.Output.Height, kept.samples) == (width, height, samples))
             return kept;
 
         kept?.Dispose();
         return kept = new RenderTarget(gl, width, height, samples);
-    }
-
-    /// <summary>Makes it what is drawn to.</summary>
-    public void Bind()
-    {
-        gl.BindFramebuffer(Both, framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     public void BindAsTexture() => gl.BindTexture(TextureTarget.Texture2D, colorTexture);
@@ -60,26 +49,29 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Averages the samples into a target of the same size.</summary>
     public void ResolveInto(RenderTarget other)
     {
-        other.Bind();
+        var (framebuffer, width, height) = Output;
+        other.Output.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies the picture into a texture of the same size.</summary>
-    public void ReadInto(Texture texture)
+    public Texture Read()
     {
-        Bind();
-        var stride = Width * 4;
-        var bottomUp = new byte[stride * Height];
-        gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
-        for (var row = 0; row < Height; row++)
-            bottomUp.AsSpan(row * stride, stride).CopyTo(texture.Pixels.AsSpan((Height - 1 - row) * stride));
-        texture.MarkChanged();
+        var (_, width, height) = Output;
+        var stride = width * 4;
+        var bottomUp = new byte[stride * height];
+        Output.Bind(gl);
+        gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+
+        var texture = new Texture(width, height);
+        for (var row = 0; row < height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(texture.Pixels.AsSpan((height - 1 - row) * stride));
+        return texture;
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(Output.Framebuffer);
         gl.DeleteTexture(colorTexture);
         foreach (var buffer in renderbuffers)
             gl.DeleteRenderbuffer(buffer);
@@ -90,7 +82,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Output.Width, (uint)Output.Height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

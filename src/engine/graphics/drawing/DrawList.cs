@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zindle.Engine.Graphics;
 
-/// <summary>One thing to draw: the mesh of a renderer or, without one, a run of indices of <see cref="DrawList.Quads"/>.</summary>
+/// <summary>One draw call: a run of the indices of a renderer's mesh or, without a renderer, of <see cref="DrawList.Quads"/>.</summary>
 /// <param name="IsInFront">Whether a <see cref="Foreground"/> holds it.</param>
 public readonly record struct Drawable(Material Material, MeshRenderer? Renderer, int FirstIndex, int IndexCount, bool IsInFront = false);
 
@@ -37,7 +37,7 @@ public sealed class DrawList
 
         GatherMeshes(viewpoint, shadowVolume);
         blobs.Flush(Quads, Lighting.Current.FloorLevel);
-        AppendQuads(new Drawable(BlobShadows.Material, null, 0, Quads.Indices.Length));
+        Append(new Drawable(BlobShadows.Material, null, 0, Quads.Indices.Length));
 
         foreach (var source in World.Live<QuadRenderer>())
         {
@@ -47,7 +47,12 @@ public sealed class DrawList
 
         candidates.Sort(static (a, b) => (a.Order, a.Arrival).CompareTo((b.Order, b.Arrival)));
         foreach (var candidate in candidates)
-            Append(candidate.Source, candidate.Material);
+        {
+            if (candidate.Source is MeshRenderer renderer)
+                AppendMesh(renderer, viewpoint);
+            else
+                AppendQuads((QuadRenderer)candidate.Source);
+        }
     }
 
     private void GatherMeshes(in Viewpoint viewpoint, Bounds? shadowVolume)
@@ -70,35 +75,44 @@ public sealed class DrawList
             if (!frustum.MayShow(bounds))
                 continue;
 
-            // A solid is ranked by its far side, which puts a room after everything that stands in it.
-            var depth = renderer.Material.Blend == Blend.Opaque ? bounds.Size.Length() / 2 : 0;
-            Consider(renderer, renderer.Material, Vector3.Distance(bounds.Center, viewpoint.Position) + depth);
+            // Ranking by the far side puts a room behind everything that stands in it.
+            Consider(renderer, renderer.Material, Vector3.Distance(bounds.Center, viewpoint.Position) + bounds.Size.Length() / 2);
         }
     }
 
     private void Consider(Component source, Material material, float distance) =>
-        candidates.Add(new Candidate(source, material, material.Blend == Blend.Opaque ? distance : -distance, candidates.Count));
+        candidates.Add(new Candidate(source, material.Blend == Blend.Opaque ? distance : -distance, candidates.Count));
 
-    private List<Drawable> ListFor(Material material) => material.Blend == Blend.Opaque ? solids : seeThrough;
-
-    private void Append(Component source, Material material)
+    private void AppendMesh(MeshRenderer renderer, in Viewpoint viewpoint)
     {
-        var isInFront = Foreground.Holds(source.Owner);
-        if (source is MeshRenderer renderer)
+        var whole = new Drawable(renderer.Material, renderer, 0, renderer.Mesh.Indices.Length, Foreground.Holds(renderer.Owner));
+        if (renderer is SkinnedMeshRenderer)
         {
-            ListFor(material).Add(new Drawable(material, renderer, 0, renderer.Mesh.Indices.Length, isInFront));
+            Append(whole);
             return;
         }
 
+        var frustum = new Frustum(renderer.Owner.LocalToWorld * viewpoint.ViewProjection);
+        var first = 0;
+        foreach (var patch in renderer.Mesh.Patches)
+        {
+            if (frustum.MayShow(patch))
+                Append(whole with { FirstIndex = first, IndexCount = Math.Min(Mesh.IndicesPerPatch, whole.IndexCount - first) });
+            first += Mesh.IndicesPerPatch;
+        }
+    }
+
+    private void AppendQuads(QuadRenderer source)
+    {
         var first = Quads.Indices.Length;
-        Guard.Run((Source: (QuadRenderer)source, Quads), static pair => pair.Source.Emit(pair.Quads));
-        AppendQuads(new Drawable(material, null, first, Quads.Indices.Length - first, isInFront));
+        Guard.Run((Source: source, Quads), static pair => pair.Source.Emit(pair.Quads));
+        Append(new Drawable(source.Material, null, first, Quads.Indices.Length - first, Foreground.Holds(source.Owner)));
     }
 
     /// <summary>A run that goes on where the last one ended, and looks the same, is drawn with it in one call.</summary>
-    private void AppendQuads(Drawable run)
+    private void Append(Drawable run)
     {
-        var list = ListFor(run.Material);
+        var list = run.Material.Blend == Blend.Opaque ? solids : seeThrough;
         if (list is [.., var last] && run == last with { FirstIndex = last.FirstIndex + last.IndexCount, IndexCount = run.IndexCount })
             list[^1] = last with { IndexCount = last.IndexCount + run.IndexCount };
         else if (run.IndexCount > 0)
@@ -106,5 +120,5 @@ public sealed class DrawList
     }
 
     /// <param name="Arrival">Keeps things at the same distance in the same order from frame to frame.</param>
-    private readonly record struct Candidate(Component Source, Material Material, float Order, int Arrival);
+    private readonly record struct Candidate(Component Source, float Order, int Arrival);
 }
