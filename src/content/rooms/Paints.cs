@@ -5,7 +5,7 @@ namespace Zindle.Content.Rooms;
 /// <summary>What the school is painted with. It is softer than the <see cref="Palette"/>, so that figures stand out against it.</summary>
 public static class Paints
 {
-    public static readonly Color Maple = Color.Hex(0xFBD9A0);
+    public static readonly Color Maple = Color.Hex(0xFFE7B8);
     public static readonly Color Oak = Color.Hex(0xE8A25E);
     public static readonly Color Walnut = Color.Hex(0xB86E45);
     public static readonly Color Trim = Color.Hex(0xFFFBF0);

@@ -13,6 +13,20 @@ public static partial class Forms
     /// <summary>A panel that shows a drawing: see <see cref="Prop.Showing"/>.</summary>
     public static Prop Picture(string name, float width, float height) => Panel(width, height, Color.White).Showing(name);
 
+    /// <summary>
+    /// A raised rectangle with soft edges and no back, for doors, drawers and frames: 10 triangles.
+    /// Unlike the other flat forms it stands on its origin, and rises from there towards +Z.
+    /// </summary>
+    public static Prop Plate(float width, float height, float depth, Color color)
+    {
+        var bevel = Math.Min(depth, Math.Min(width, height) / 2) / 2;
+        Vector2[] foot = Rectangle(width, height), top = Rectangle(width - bevel * 2, height - bevel * 2);
+        var sides = new Surface().Net(2, 5, (row, corner) => row == 0
+            ? new Vertex(new(foot[corner % 4], 0), new(Vector2.CopySign(Vector2.One, foot[corner % 4]).Normalized, 0), color)
+            : new Vertex(new(top[corner % 4], depth), Vector3.Forward, color));
+        return new Prop(Face(sides, top, depth, 1, color)).At(0, height / 2, 0);
+    }
+
     /// <summary>An outline given a thickness.</summary>
     /// <param name="bevel">How much of the front and back edges is rounded off. Less than half the thickness.</param>
     public static Prop Slab(Vector2[] outline, float thickness, Color color, float bevel = 0)
@@ -49,12 +63,14 @@ public static partial class Forms
     {
         var surface = new Surface();
         float[] xs = [.. acrossAt.Distinct().Order()], ys = [.. upAt.Distinct().Order()];
+        var whole = Rect.Between(new(xs[0], ys[0]), new(xs[^1], ys[^1]));
         foreach (var (bottom, top) in ys.Zip(ys.Skip(1)))
         {
             foreach (var (from, to) in xs.Zip(xs.Skip(1)))
             {
-                if (colorAt(new Vector2(from + to, bottom + top) / 2) is { } color)
-                    surface.Net(2, 2, (row, column) => new(new(column == 0 ? from : to, row == 0 ? bottom : top, 0), Vector3.Forward, color));
+                if (colorAt(new Vector2(from + to, bottom + top) / 2) is not { } color)
+                    continue;
+                surface.Net(2, 2, (row, column) => OnFace(new(column == 0 ? from : to, row == 0 ? bottom : top, 0), 1, whole, color));
             }
         }
 
@@ -71,10 +87,13 @@ public static partial class Forms
     private static Vector2[] Rectangle(float width, float height) =>
         Outlines.Polygon((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
 
-    /// <summary>Whoever looks at the front has +X on the left, so a picture starts at the largest X and Y.</summary>
     private static Surface Face(Surface surface, Vector2[] outline, float z, float facing, Color color)
     {
-        var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
-        return surface.Fill(outline, point => new Vertex(new Vector3(point, z), new Vector3(0, 0, facing), color, (max - point) / (max - min)));
+        var whole = Rect.Between(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        return surface.Fill(outline, point => OnFace(new Vector3(point, z), facing, whole, color));
     }
+
+    /// <summary>Whoever looks at the front has +X on the left, so a picture starts at the largest X and Y.</summary>
+    private static Vertex OnFace(Vector3 point, float facing, Rect whole, Color color) =>
+        new(point, new Vector3(0, 0, facing), color, (whole.Max - point.XY) / whole.Size);
 }

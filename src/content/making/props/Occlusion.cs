@@ -18,7 +18,10 @@ internal sealed class Occlusion
     private const float Clearance = 1.3f;
 
     /// <summary>Multiplies a vertex that is wholly shut in. Shade leans to violet, because grey looks like dirt.</summary>
-    private static readonly Color DeepestShade = Color.Hex(0x6E5490);
+    private static readonly Color DeepestShade = Color.Hex(0x7C5C94);
+
+    /// <summary>How much shade a surface takes that faces up, and one that faces down. The floor's is what makes things stand on it.</summary>
+    private const float StrengthFacingUp = 0.9f, StrengthFacingDown = 0.1f;
 
     /// <summary>A sunflower spiral lifted onto the dome about +Z, which crowds the rays where light counts most.</summary>
     private static readonly Vector3[] Fan =
@@ -88,7 +91,9 @@ internal sealed class Occlusion
         var blocked = 0f;
         foreach (var ray in Fan)
             blocked += Blocking(start, across * ray.X + up * ray.Y + vertex.Normal * ray.Z);
-        return vertex with { Color = vertex.Color * Color.Lerp(Color.White, DeepestShade, blocked / RayCount) };
+
+        var strength = float.Lerp(StrengthFacingDown, StrengthFacingUp, (vertex.Normal.Y + 1) / 2);
+        return vertex with { Color = vertex.Color * Color.Lerp(Color.White, DeepestShade, strength * blocked / RayCount) };
     }
 
     /// <summary>1 for a ray that is stopped at once, falling to 0 for one that runs its whole length.</summary>

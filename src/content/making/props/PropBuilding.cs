@@ -8,38 +8,33 @@ public static class PropBuilding
 {
     extension(Prop prop)
     {
-        /// <summary>All of the prop as one mesh, whatever its materials: for a particle, or a renderer of one's own.</summary>
-        public Mesh ToMesh() => new Batch(prop.Pieces, Material.Matte, castsShadow: true, AtlasFor(prop)).ToMesh();
+        /// <summary>All of the prop as one mesh, without its materials and pictures: for a particle, or a renderer of one's own.</summary>
+        public Mesh ToMesh() => new Batch(prop.Pieces).ToMesh();
 
-        /// <summary>A template with one child for each material and one for each collider. Parts without a material are matte.</summary>
+        /// <summary>A template with one child for each mesh and one for each collider. Parts without a material are matte.</summary>
         /// <param name="shadeWithin">Where soft shade is baked into corners and under things. Meant for a room.</param>
         public SceneObject ToObject(string name, Bounds? shadeWithin = null)
         {
-            var atlas = AtlasFor(prop);
-            var batches = prop.Pieces
-                .GroupBy(piece => (Material: MaterialOf(piece, atlas), CastsShadow: piece.CastsShadow && IsOpaque(piece)))
-                .Select(alike => new Batch(alike, alike.Key.Material, alike.Key.CastsShadow, atlas))
-                .ToList();
-            if (shadeWithin is { } volume)
-                Occlusion.Bake(batches.FindAll(batch => batch.Material is { IsLit: true, Blend: Blend.Opaque }), volume);
+            string[] pictures = [.. prop.Pieces.Select(piece => piece.Picture).OfType<string>()];
+            var drawing = pictures.Length > 0 ? Task.Run(() => new PictureAtlas(pictures)) : null;
 
-            return new SceneObject(name).Holding(batches.Select(Shown)).Holding(prop.Obstacles.Select(Colliding));
+            var batches = prop.Pieces.GroupBy(Look.Of, (look, alike) => (Look: look, Batch: new Batch(alike))).ToList();
+            if (shadeWithin is { } volume)
+                Occlusion.Bake([.. from each in batches where each.Look.TakesShade select each.Batch], volume);
+
+            var atlas = drawing?.GetAwaiter().GetResult();
+            return new SceneObject(name)
+                .Holding(batches.Select(each => Shown(each.Batch, each.Look, each.Look.HasPicture ? atlas : null)))
+                .Holding(prop.Obstacles.Select(Colliding));
         }
     }
 
-    private static Lazy<PictureAtlas> AtlasFor(Prop prop) =>
-        new(() => new PictureAtlas(prop.Pieces.Select(piece => piece.Picture).OfType<string>()));
-
-    private static bool IsOpaque(Piece piece) => piece.Material is null or { Blend: Blend.Opaque };
-
-    private static Material MaterialOf(Piece piece, Lazy<PictureAtlas> atlas)
+    private static SceneObject Shown(Batch batch, Look look, PictureAtlas? atlas) => new SceneObject(look.Section).With(new MeshRenderer
     {
-        var material = piece.Material ?? Material.Matte;
-        return piece.Picture is null ? material : material with { Texture = atlas.Value.Texture };
-    }
-
-    private static SceneObject Shown(Batch batch) => new SceneObject("Mesh")
-        .With(new MeshRenderer { Mesh = batch.ToMesh(), Material = batch.Material, CastsShadow = batch.CastsShadow });
+        Mesh = batch.ToMesh(atlas),
+        Material = atlas is null ? look.Material : look.Material with { Texture = atlas.Texture },
+        CastsShadow = look.CastsShadow,
+    });
 
     private static SceneObject Colliding(Obstacle obstacle)
     {
@@ -47,5 +42,17 @@ public static class PropBuilding
         var (x, y, z) = (obstacle.Pose.X.AsVector3(), obstacle.Pose.Y.AsVector3(), obstacle.Pose.Z.AsVector3());
         return new SceneObject("Collider") { LocalPosition = obstacle.Pose.Translation, LocalRotation = Quaternion.Facing(z, y) }
             .With(new BoxCollider { Size = obstacle.Size * new Vector3(x.Length(), y.Length(), z.Length()) });
+    }
+
+    /// <summary>All that pieces must have in common to be drawn together.</summary>
+    private sealed record Look(string Section, Material Material, bool HasPicture, bool CastsShadow)
+    {
+        public bool TakesShade => Material is { IsLit: true, Blend: Blend.Opaque };
+
+        public static Look Of(Piece piece)
+        {
+            var material = piece.Material ?? Material.Matte;
+            return new Look(piece.Section, material, piece.Picture is not null, piece.CastsShadow && material.Blend == Blend.Opaque);
+        }
     }
 }

@@ -29,6 +29,9 @@ public static class Classroom
         new SceneObject("Light").With(new Lighting
         {
             SunDirection = ClassroomSet.SunDirection,
+            SunColor = Color.Hex(0xFFF7E6),
+            AmbientFromAbove = Color.Hex(0xCDCCEE),
+            AmbientFromBelow = Color.Hex(0xEBDCD6),
             ShadowVolume = new Bounds(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2)).Grown(0.2f),
         }),
         Viewpoint("Camera", PlayerStart, ToBoard, pitch: 2),

@@ -13,7 +13,7 @@ internal static class ClassroomDesks
 
     private static Prop Pupils(int seat)
     {
-        var (color, towardsWall) = (Crayon(seat / 4 * 5 + seat % 4 / 2 + 1), -MathF.Sign(Seats[seat].X));
+        var (color, inwards) = (Crayon(seat / 4 * 5 + seat % 4 / 2 + 1), MathF.Sign(Seats[seat].X));
         var things = Group(
             Notebook(Crayon(seat)).Turned(20 * Whim(seat) - 10).At(0, 0, -0.1f),
             Belongings(seat).At(0.29f, 0, 0.14f),
@@ -21,7 +21,7 @@ internal static class ClassroomDesks
         return Group(
             Desks.PupilsDesk(color, things),
             Desks.Chair(color),
-            Backpack(Crayon(seat * 2 + 3)).Turned(yaw: towardsWall * -115, pitch: -8).At(towardsWall * -0.4f, 0, 0.42f).Shadowless())
+            seat % 3 == 2 ? Group() : Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.48f, 0, 0.54f))
             .Turned(ToBoard).At(Seats[seat]);
     }
 

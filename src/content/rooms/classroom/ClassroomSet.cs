@@ -15,14 +15,15 @@ internal static class ClassroomSet
 
     private static readonly RoomShell Shell = new(Width, Depth, Height)
     {
-        Wallpaper = Color.Hex(0xFFE6A8),
+        Wallpaper = Color.Hex(0xFFE9B0),
         Wainscot = Color.Hex(0x62C7BA),
         Frieze = Color.Hex(0xA8E2F0),
-        Flooring = RoomShell.Boards(Color.Hex(0xF2C283), Color.Hex(0xDE9F62)),
+        Flooring = RoomShell.Boards(Color.Hex(0xE8AE74), Color.Hex(0xD08E5C)),
     };
 
     public static Prop Whole() => Group(
-        Shell.Floor(), Ceiling(), BoardWall(), WindowWall(), ReadingWall(), DoorWall(),
+        Shell.Floor(), Ceiling(), BoardWall(), WindowWall(), DoorWall(),
+        Group(ReadingWall(), ReadingCorner()).Apart("Back"),
         ClassroomDesks.All(),
         ThingsOnTheFloor(),
         Corridor.Behind(Shell, CorridorWidth, Doorway),
@@ -31,6 +32,7 @@ internal static class ClassroomSet
     private static Prop BoardWall() => Shell.Wall(WallSide.Front, [],
         Fittings.Blackboard("classroom/board", 3.84f, 1.4f).At(0, 1.7f, 0),
         Picture("school/alphabet", 5.4f, 0.274f).MadeOf(Sticker).At(0, 2.78f, 0.01f),
+        Picture("school/meadow", 3.9f, 0.56f).MadeOf(Sticker).At(0, 0.42f, 0.01f),
         Fittings.WallChart("school/map", 1.7f, 1.05f).At(-3.2f, 1.95f, 0),
         Fittings.Clock().At(3.45f, 2.6f, 0),
         Fittings.Poster("classroom/record", 0.62f, 0.48f, tilt: 3).At(2.5f, 2.15f, 0),
@@ -70,7 +72,7 @@ internal static class ClassroomSet
         Fittings.Bell().At(Doorway.Center.X, 2.9f, 0),
         Fittings.FireExtinguisher().At(-2.33f, 0.95f, 0),
         Fittings.Framed("classroom/gallery", 2.8f, 1.16f, Walnut).At(-0.5f, 2.22f, 0),
-        Storage.CoatRack(6).At(-0.5f, 0, 0),
+        Storage.CoatRack(5).At(-0.5f, 0, 0),
         Storage.Lockers(5, Color.Hex(0x6FA8F0), Group(
             Ornaments.Trophy().Scaled(1.3f).At(-0.75f, 0, 0),
             BookPile(3, seed: 2).Scaled(1.4f).At(-0.05f, 0, 0),
@@ -79,24 +81,25 @@ internal static class ClassroomSet
     private static Prop Ceiling() => Group(
         Shell.Ceiling(),
         Group(
-            Box(Width, 0.16f, 0.24f, Maple, round: 0.03f).At(0, -0.14f, 0).Repeated(3, new(0, 0, 2.7f)),
-            Fittings.PendantLamp(Crayon(6)).Repeated(2, new(4.2f, 0, 0)).Repeated(3, new(0, 0, 2.7f)),
+            Plate(Width + 0.2f, 0.28f, 0.12f, Maple).At(0, -0.14f, 0).Turned(pitch: 90).Repeated(3, new(0, 0, 2.7f)),
+            Fittings.PendantLamp(Crayon(6)).Repeated(2, new(4.6f, 0, 0)).Repeated(2, new(0, 0, 5.4f)),
             Fittings.Bunting(new(-Width / 2, -0.15f, -3.7f), new(0, -0.02f, -3.3f), sag: 0.3f).Mirrored(),
             Fittings.Bunting(new(-Width / 2, -0.15f, 2), new(0, -0.02f, 3.6f), sag: 0.35f).Mirrored(),
             Fittings.PlanetMobile().At(0.2f, 0, 1.5f),
             Many(4, i => Pencil(Crayon(i * 2)).Scaled(1.4f).Turned(yaw: i * 100, pitch: 14).At(0.7f + 0.5f * Whim(i), -0.24f, -1.8f + 0.2f * i)))
             .At(0, Height, 0).Shadowless());
 
+    private static Prop ReadingCorner() => Group(
+        Fittings.Rug("classroom/rug", 2.6f, 2.6f).Turned(180).At(-1.9f, 0, 2.7f),
+        Ornaments.Sofa(Crayon(5)).Turned(100).At(-3.75f, 0, 2.7f),
+        Ornaments.Pouffe(Crayon(2)).At(-1.3f, 0, 3.5f),
+        Ornaments.Easel("classroom/flower").Turned(105).At(-3.75f, 0, 1.3f),
+        Group(Plants.RubberPlant().At(-4, 0, 4), Ornaments.DunceStool().At(3.6f, 0, 4)).Shadowless());
+
     private static Prop ThingsOnTheFloor() => Group(
-        Group(
-            Sheet(Outlines.Circle(1.3f, 28), Color.White).Showing("classroom/rug").Lying().Turned(180).At(-2.1f, 0.008f, 2.7f),
-            Picture("classroom/hopscotch", 1, 2.4f).MadeOf(Sticker).Lying().Turned(-90).At(1.9f, 0.008f, 2.6f),
-            Ornaments.WasteBin().At(2.2f, 0, -4.15f),
-            Plants.RubberPlant().At(-4, 0, 4),
-            Ornaments.DunceStool().At(3.6f, 0, 4),
-            PaperPlane().Turned(140).At(-0.55f, 0, -2.3f),
-            PaperWad().At(0.6f, 0, -3.1f)).Shadowless(),
-        Ornaments.BeanBag(Crayon(5)).Turned(150).At(-3, 0, 3.2f),
-        Ornaments.BeanBag(Crayon(2)).Turned(205).At(-1.3f, 0, 3.35f),
-        Ornaments.Easel("classroom/flower").Turned(115).At(-3.6f, 0, 1.6f));
+        Fittings.Rug("classroom/runner", 1.4f, 2.7f).At(0, 0, -1.55f),
+        Fittings.Rug("classroom/hopscotch", 1, 2.4f).Turned(-90).At(1.9f, 0, 2.6f),
+        Ornaments.WasteBin().At(2.25f, 0, -4.15f),
+        PaperPlane().Scaled(1.3f).Turned(140).At(-0.95f, 0, -3.3f),
+        PaperWad().At(0.85f, 0, -3.4f)).Shadowless();
 }

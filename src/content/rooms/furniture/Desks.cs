@@ -21,7 +21,7 @@ public static class Desks
     public static Prop PupilsDesk(Color color, Prop things) => Group(
         Group(
             Slab(Outlines.Rounded(Width, Depth, 0.08f, steps: 2), 0.05f, Maple, bevel: 0.014f).Lying().At(0, TopHeight - 0.025f, 0),
-            Box(Width - 0.14f, 0.15f, 0.2f, color).At(0, TopHeight - 0.19f, 0.13f),
+            Block(Width - 0.16f, 0.15f, 0.2f, color).At(0, TopHeight - 0.19f, 0.08f),
             Legs(TopHeight - 0.06f, Depth - 0.08f).At(Width / 2 - 0.06f, 0, 0).Mirrored()).Solid(),
         things.At(0, TopHeight, 0).Shadowless())
         .At(0, 0, Reach + Depth / 2);
@@ -41,9 +41,9 @@ public static class Desks
             Group(
                 Box(0.44f, 0.72f, 0.64f, Walnut, round: 0.025f).At(0, 0.07f, 0),
                 Block(0.36f, 0.08f, 0.54f, Soil),
-                Group(Block(0.36f, 0.18f, 0.03f, Oak), Block(0.12f, 0.03f, 0.07f, Brass).At(0, 0.08f, 0))
+                Group(Plate(0.36f, 0.18f, 0.02f, Oak), Plate(0.12f, 0.04f, 0.045f, Brass).At(0, 0.07f, 0)).Turned(180)
                     .Repeated(3, new(0, 0.22f, 0)).At(0, 0.34f, -0.32f),
-                Box(0.3f, 0.5f, 0.03f, Oak).At(0, 0.18f, 0.32f)).At(0.53f, 0, 0).Mirrored(),
+                Plate(0.3f, 0.5f, 0.02f, Oak).At(0, 0.18f, 0.32f)).At(0.53f, 0, 0).Mirrored(),
             Block(0.7f, 0.56f, 0.04f, Walnut).At(0, 0.22f, 0.27f),
             Slab(Outlines.Star(0.15f), 0.04f, Brass, bevel: 0.012f).At(0, 0.5f, 0.3f)).Solid(),
         things.At(0, 0.86f, 0).Shadowless())

@@ -5,7 +5,7 @@ using static Zindle.Content.Rooms.Paints;
 
 namespace Zindle.Content.Rooms;
 
-/// <summary>What is fixed to a wall, with its origin on the wall, or hangs from the ceiling, with its origin there.</summary>
+/// <summary>What is fixed to a wall, the floor or the ceiling. Its origin is on that surface.</summary>
 public static class Fittings
 {
     /// <summary>Centred on its origin, with chalk and a sponge on its ledge.</summary>
@@ -19,9 +19,10 @@ public static class Fittings
 
     /// <summary>Centred on its origin.</summary>
     public static Prop Framed(string picture, float width, float height, Color frame, float border = 0.05f) => Group(
-        Picture(picture, width, height).At(0, 0, 0.035f),
-        Box(border, height + 0.02f, 0.055f, frame).At((width + border) / 2 - 0.01f, -height / 2 - 0.01f, 0.028f).Mirrored(),
-        Box(width + border * 2, border, 0.07f, frame).Repeated(2, new(0, height + border - 0.02f, 0)).At(0, -border / 2, 0.035f));
+        Picture(picture, width, height).At(0, 0, 0.01f),
+        Plate(border + 0.02f, height + border, 0.06f, frame).At((width + border) / 2 - 0.01f, -(height + border) / 2, 0).Mirrored(),
+        Plate(width + border * 2 + 0.02f, border + 0.02f, 0.07f, frame)
+            .Repeated(2, new(0, height + border - 0.02f, 0)).At(0, -border / 2 - 0.01f, 0));
 
     /// <summary>Centred on its origin, pinned up a little askew.</summary>
     public static Prop Poster(string picture, float width, float height, float tilt) => Group(
@@ -33,17 +34,17 @@ public static class Fittings
     /// <summary>A chart on two rollers, centred on its origin.</summary>
     public static Prop WallChart(string picture, float width, float height) => Group(
         Picture(picture, width, height).At(0, 0, 0.04f),
-        Group(Rod(0.032f, Walnut, Vector3.Zero, new(width / 2 + 0.05f, 0, 0)), Ball(0.045f, Brass, sides: 6).At(width / 2 + 0.07f, 0, 0))
+        Group(Rod(0.032f, Walnut, Vector3.Zero, new(width / 2 + 0.05f, 0, 0)), Ball(0.045f, Brass, sides: 5).At(width / 2 + 0.07f, 0, 0))
             .Mirrored().Repeated(2, new(0, height, 0)).At(0, 0, 0.045f));
 
     public static Prop Clock() => Group(
-        Ring(0.27f, 0.08f, Palette.Red, sides: 20).Turned(pitch: 90),
+        Lathe(Palette.Red, 24, (0.32f, -0.04f), (0.3f, 0.025f), (0.265f, 0.04f), (0.24f, 0)).Turned(pitch: 90),
         Sheet(Outlines.Circle(0.25f, 20), Color.White).Showing("school/clock"))
         .At(0, 0, 0.04f);
 
     public static Prop Bell() => Group(
-        Box(0.14f, 0.3f, 0.05f, Steel).At(0, -0.24f, 0.025f),
-        Ball(0.14f, Brass).Scaled(1, 1, 0.5f).At(0, 0, 0.06f),
+        Plate(0.14f, 0.3f, 0.05f, Steel).At(0, -0.26f, 0),
+        Ball(0.14f, Brass, sides: 8).Scaled(1, 1, 0.5f).At(0, 0, 0.06f),
         Ball(0.03f, Steel, sides: 5).At(0, 0, 0.13f));
 
     public static Prop FireExtinguisher() => Group(
@@ -55,10 +56,15 @@ public static class Fittings
 
     /// <summary>Its origin is on the floor.</summary>
     public static Prop Radiator() => Group(
-        Lathe(Trim, 5, (0, 0), (0.05f, 0.04f), (0.05f, 0.48f), (0, 0.52f)).Turned(18).Repeated(9, new(0.125f, 0, 0)).At(0, 0.2f, 0),
-        Rod(0.022f, Chrome, new(-0.62f, 0, 0), new(0.62f, 0, 0), sides: 4).Repeated(2, new(0, 0.36f, 0)).At(0, 0.46f, 0),
+        Plate(0.11f, 0.52f, 0.07f, Trim).Repeated(9, new(0.125f, 0, 0)).At(0, 0.2f, -0.01f),
+        Rod(0.022f, Chrome, new(-0.62f, 0, 0), new(0.62f, 0, 0), sides: 4).Repeated(2, new(0, 0.36f, 0)).At(0, 0.46f, -0.02f),
         Ball(0.04f, Palette.Red, sides: 5).At(0.64f, 0.64f, 0))
         .At(0, 0, 0.09f);
+
+    /// <summary>Lies on the floor, the right way up for someone who faces -Z. It ends where its picture is clear.</summary>
+    public static Prop Rug(string picture, float width, float length) =>
+        Tiles(Lines(-width / 2, width / 2, 0.4f), Lines(-length / 2, length / 2, 0.4f), _ => Color.White)
+            .Showing(picture).Lying().At(0, 0.008f, 0).Shadowless();
 
     /// <summary>Pennants on a string that sags between two points.</summary>
     public static Prop Bunting(Vector3 from, Vector3 to, float sag)
@@ -78,9 +84,9 @@ public static class Fittings
     public static Prop PendantLamp(Color color) => Group(
         Rod(0.012f, Steel, Vector3.Zero, new(0, -0.32f, 0), sides: 4),
         Lathe(color, 6, (0, -0.06f), (0.07f, -0.04f), (0.08f, 0)),
-        Lathe(color, 12, (0.29f, -0.56f), (0.31f, -0.54f), (0.25f, -0.41f), (0.12f, -0.33f), (0, -0.3f)),
-        Lathe(Color.Hex(0xFFFBE0), 12, (0, -0.64f), (0.09f, -0.61f), (0.13f, -0.54f), (0.29f, -0.56f))
-            .Fading(Color.Hex(0xFFE08A), -0.62f, -0.52f).MadeOf(Material.Unlit))
+        Lathe(color, 14, (0.3f, -0.56f), (0.25f, -0.41f), (0.12f, -0.33f), (0, -0.3f)),
+        Lathe(Color.Hex(0xFFFBE0), 14, (0, -0.63f), (0.13f, -0.56f), (0.3f, -0.56f))
+            .Fading(Color.Hex(0xFFE08A), -0.63f, -0.5f).MadeOf(Material.Unlit))
         .Shadowless();
 
     /// <summary>The sun and its planets, on threads.</summary>
@@ -89,7 +95,7 @@ public static class Fittings
         Many(5, i => Hanging(0.5f + 0.4f * Whim(i, 2), Planet(i)).At(0.5f + 0.08f * i, 0, 0).Turned(i * 137.5f)))
         .Shadowless();
 
-    public static Prop Hanging(float drop, Prop thing) =>
+    private static Prop Hanging(float drop, Prop thing) =>
         Group(Rod(0.005f, Chrome, Vector3.Zero, Vector3.Down * drop, sides: 3), thing.At(0, -drop, 0));
 
     private static Prop Planet(int number) => Group(

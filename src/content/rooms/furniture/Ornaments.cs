@@ -20,9 +20,7 @@ public static class Ornaments
         Lathe(Brass, 8, (0.06f, 0.06f), (0.018f, 0.1f), (0.02f, 0.16f), (0.085f, 0.22f), (0.105f, 0.35f), (0, 0.31f)),
         Tube(0.012f, Brass, [new(0.09f, 0.32f, 0), new(0.16f, 0.31f, 0), new(0.14f, 0.24f, 0), new(0.07f, 0.21f, 0)], sides: 4).Mirrored());
 
-    public static Prop BeachBall(float radius) =>
-        Group(Ball(radius, Palette.Paper, sides: 12), Ball(radius * 1.01f, Crayon(0), sides: 12).Scaled(1.02f, 0.72f, 1.02f))
-            .Turned(yaw: 20, roll: 35).At(0, radius, 0);
+    public static Prop BeachBall(float radius) => Ball(radius, Color.White, sides: 10).Showing("school/ball").Turned(pitch: 40).At(0, radius, 0);
 
     public static Prop ToyBlocks() => Group(
         Box(0.16f, 0.16f, 0.16f, Crayon(1)).At(-0.1f, 0, 0),
@@ -30,9 +28,15 @@ public static class Ornaments
         Box(0.16f, 0.16f, 0.16f, Crayon(5)).Turned(-15).At(0, 0.16f, 0),
         Cone(0.11f, 0.14f, Crayon(4), sides: 4).Turned(30).At(0, 0.32f, 0));
 
-    public static Prop BeanBag(Color color) => Group(
-        Lathe(color, 12, (0.36f, 0), (0.48f, 0.1f), (0.49f, 0.24f), (0.39f, 0.37f), (0.24f, 0.36f), (0, 0.27f)),
-        Ball(0.34f, color).Scaled(1.1f, 1, 0.7f).At(0, 0.36f, -0.22f)).Solid();
+    public static Prop Sofa(Color color) => Group(
+        Box(1.1f, 0.34f, 0.6f, color.Lighter(0.25f), round: 0.09f).At(0, 0.02f, 0.04f),
+        Box(1.2f, 0.76f, 0.24f, color, round: 0.11f).At(0, 0.02f, -0.26f),
+        Box(0.22f, 0.52f, 0.68f, color, round: 0.1f).At(0.6f, 0, 0).Mirrored(),
+        Slab(Outlines.Star(0.22f, waist: 0.6f), 0.1f, Palette.Yellow, bevel: 0.035f).Turned(pitch: -18, roll: 12).At(0.24f, 0.53f, -0.05f))
+        .Solid();
+
+    public static Prop Pouffe(Color color) =>
+        Lathe(color, 12, (0.26f, 0), (0.33f, 0.08f), (0.33f, 0.2f), (0.24f, 0.29f), (0, 0.27f)).Fading(color.Lighter(0.3f), 0.15f, 0.3f).Solid();
 
     public static Prop WasteBin() => Group(
         Lathe(Steel, 10, (0.14f, 0), (0.19f, 0.38f), (0.205f, 0.38f), (0.205f, 0.41f), (0.17f, 0.41f), (0, 0.2f)).Solid(),
@@ -61,9 +65,9 @@ public static class Ornaments
     {
         var water = Color.Hex(0x6FDCF5);
         return Group(
-            Box(1.06f, 0.06f, 0.4f, Steel),
+            Block(1.06f, 0.06f, 0.4f, Steel),
             Box(1.06f, 0.07f, 0.4f, Steel).At(0, 0.6f, 0),
-            Box(0.98f, 0.07f, 0.32f, Maple, round: 0.03f).At(0, 0.04f, 0),
+            Block(0.98f, 0.07f, 0.32f, Maple).At(0, 0.04f, 0),
             Group(
                 Panel(0.98f, 0.54f, Color.Hex(0x2C9FDB)).At(0, 0.33f, -0.17f).Fading(water, 0.1f, 0.6f),
                 Fish(Palette.Orange).At(0.2f, 0.4f, 0.08f),

@@ -7,6 +7,10 @@ namespace Zindle.Content.Rooms;
 /// <summary>Small things for desks and shelves.</summary>
 public static class Stationery
 {
+    /// <summary>The boards and the spine of a book that lies flat, seen from its foot.</summary>
+    private static readonly Vector2[] CoverSection = Outlines.Polygon(
+        (-0.092f, 0), (0.092f, 0), (0.092f, 0.05f), (-0.092f, 0.05f), (-0.092f, 0.041f), (0.08f, 0.041f), (0.08f, 0.009f), (-0.092f, 0.009f));
+
     /// <summary>Stands on its foot, with its spine to the front.</summary>
     public static Prop Book(float thickness, float height, Color color) => Group(
         Block(thickness, height, 0.2f, color),
@@ -28,9 +32,8 @@ public static class Stationery
     }
 
     public static Prop BookPile(int count, int seed) => Many(count, i => Group(
-            Block(0.17f, 0.034f, 0.22f, Palette.Paper).At(0, 0.008f, 0),
-            Block(0.18f, 0.008f, 0.24f, Crayon(seed + i)).At(0, 0.042f, 0),
-            Block(0.012f, 0.042f, 0.24f, Crayon(seed + i)).At(0.084f, 0, 0))
+            Block(0.17f, 0.036f, 0.225f, Palette.Paper).At(0, 0.007f, 0),
+            Slab(CoverSection, 0.24f, Crayon(seed + i)))
         .Turned(yaw: 50 * Whim(seed, i) - 25).At(0, i * 0.05f, 0));
 
     /// <summary>Lies open for someone who faces +Z.</summary>
@@ -54,7 +57,7 @@ public static class Stationery
         Group(Box(0.2f, 0.05f, 0.08f, color, round: 0.022f), Block(0.17f, 0.006f, 0.012f, Trim).At(0, 0.048f, 0));
 
     public static Prop Apple(Color color) => Group(
-        Ball(0.06f, color, sides: 8).Scaled(1, 0.9f, 1).At(0, 0.052f, 0),
+        Ball(0.06f, color, sides: 9).Scaled(1, 0.9f, 1).At(0, 0.052f, 0),
         Rod(0.006f, Soil, new(0, 0.1f, 0), new(0.008f, 0.135f, 0), sides: 3),
         Ball(0.025f, Leaf, sides: 4).Scaled(1, 0.3f, 0.55f).Turned(roll: -25).At(-0.022f, 0.122f, 0));
 
@@ -76,6 +79,6 @@ public static class Stationery
     /// <summary>Stands on its base, with its pocket to the front.</summary>
     public static Prop Backpack(Color color) => Group(
         Box(0.29f, 0.36f, 0.18f, color, round: 0.08f),
-        Box(0.2f, 0.15f, 0.08f, color.Lighter(0.45f), round: 0.03f).At(0, 0.04f, 0.085f),
+        Box(0.2f, 0.15f, 0.08f, color.Lighter(0.35f), round: 0.03f).At(0, 0.04f, 0.085f),
         Tube(0.012f, color.Darker(0.3f), [new(-0.05f, 0.35f, 0), new(-0.03f, 0.41f, 0), new(0.03f, 0.41f, 0), new(0.05f, 0.35f, 0)], sides: 4));
 }

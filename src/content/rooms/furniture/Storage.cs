@@ -18,7 +18,7 @@ public static class Storage
         var height = shelves * ShelfPitch + Plank;
         return Group(
             Group(
-                Box(Plank, height, Depth, color).At(width / 2, 0, 0).Mirrored(),
+                Block(Plank, height, Depth, color).At(width / 2, 0, 0).Mirrored(),
                 Many(shelves, i => Block(width, Plank, Depth - 0.03f, color).At(0, Plank + i * ShelfPitch, 0)),
                 Block(width, Plank, Depth - 0.08f, color.Darker(0.2f)),
                 Panel(width, height, color.Darker(0.12f)).At(0, height / 2, 0.04f - Depth / 2),
@@ -32,7 +32,7 @@ public static class Storage
         Group(
             Box(doors * 0.48f + 0.06f, 0.78f, 0.44f, Oak),
             Box(doors * 0.48f + 0.14f, 0.06f, 0.52f, Maple).At(0, 0.78f, 0),
-            Many(doors, i => Group(Box(0.44f, 0.62f, 0.04f, Crayon(i)), Ball(0.03f, Trim, sides: 5).At(i % 2 == 0 ? 0.15f : -0.15f, 0.44f, 0.04f))
+            Many(doors, i => Group(Plate(0.44f, 0.62f, 0.03f, Crayon(i)), Ball(0.03f, Trim, sides: 5).At(i % 2 == 0 ? 0.15f : -0.15f, 0.44f, 0.04f))
                 .At((i - (doors - 1) / 2f) * 0.48f, 0.1f, 0.22f))).Solid(),
         onTop.At(0, 0.84f, 0))
         .At(0, 0, 0.26f);
@@ -47,9 +47,9 @@ public static class Storage
 
     /// <summary>A rail of pegs with coats and bags on them, over a bench.</summary>
     public static Prop CoatRack(int pegs) => Group(
-        Box(pegs * 0.42f + 0.1f, 0.14f, 0.04f, Oak).At(0, 1.26f, 0.02f),
+        Plate(pegs * 0.42f + 0.1f, 0.14f, 0.04f, Oak).At(0, 1.26f, 0),
         Many(pegs, i => Group(
-                Ball(0.035f, Crayon(i + 2), sides: 5).At(0, 1.33f, 0.08f),
+                Ball(0.035f, Crayon(i + 2), sides: 4).At(0, 1.33f, 0.08f),
                 i % 3 == 1 ? Stationery.Backpack(Crayon(i + 1)).At(0, 0.92f, 0.11f) : Coat(Crayon(i * 2)).At(0, 1.3f, 0.08f))
             .At((i - (pegs - 1) / 2f) * 0.42f, 0, 0)),
         Group(
@@ -58,10 +58,10 @@ public static class Storage
         Many(2, i => Boot(Crayon(2 + i * 3)).At(0.06f, 0, 0).Mirrored().At(0.9f * i - 0.6f, 0, 0.12f)));
 
     private static Prop LockerDoor(Color color, int number) => Group(
-        Box(0.42f, 1.66f, 0.04f, color),
+        Plate(0.43f, 1.66f, 0.02f, color),
         Panel(0.24f, 0.025f, color.Darker(0.4f)).Repeated(3, new(0, 0.06f, 0)).At(0, 1.46f, 0.024f),
         Panel(0.16f, 0.07f, Trim).At(0, 1.26f, 0.024f),
-        Block(0.035f, 0.16f, 0.05f, Trim).At(-0.14f, 0.8f, 0.03f),
+        Plate(0.05f, 0.16f, 0.04f, Trim).At(-0.14f, 0.8f, 0.02f),
         Sheet(number % 2 == 0 ? Outlines.Star(0.08f) : Outlines.Circle(0.055f, 10), Crayon(number * 3 + 2))
             .Turned(roll: 60 * Whim(number)).At(0.05f, 0.45f + 0.6f * Whim(number, 3), 0.024f));
 

@@ -13,6 +13,7 @@ public static class Corridor
         var hall = room with
         {
             Width = width,
+            Pitch = 0.6f,
             Wallpaper = Color.Hex(0xE3F1FF),
             Wainscot = Color.Hex(0xA593F5),
             Frieze = Color.Hex(0xFFD98A),
@@ -23,16 +24,13 @@ public static class Corridor
             hall.Ceiling(),
             Fittings.PendantLamp(Crayon(2)).Repeated(2, new(0, 0, 4.5f)).At(0, hall.Height, 0),
             hall.Wall(WallSide.Right, [doorway with { Min = new(-doorway.Max.X, 0) }],
-                Fittings.WallChart("school/map", 1.7f, 1.05f).At(0, 1.9f, 0)),
+                Fittings.Framed("classroom/gallery", 2.8f, 1.16f, Oak).At(-0.6f, 1.8f, 0)),
             hall.Wall(WallSide.Left, [],
-                Storage.Lockers(9, Crayon(0), Ornaments.Trophy().Repeated(3, new(1.1f, 0, 0))).At(-2.3f, 0, 0),
-                Fittings.Poster("school/running", 0.76f, 1, tilt: 2).At(0.8f, 1.8f, 0),
-                Storage.CoatRack(4).At(2.8f, 0, 0)),
-            hall.Wall(WallSide.Front, [],
-                Fittings.Poster("school/running", 0.76f, 1, tilt: -3).At(-0.1f, 1.8f, 0)),
-            hall.Wall(WallSide.Back, [],
-                Openings.ShutDoor(doorway.Size, Walnut, "school/office"),
-                Fittings.Clock().At(0, 2.82f, 0)))
-            .At((room.Width + width) / 2 + RoomShell.WallDepth, 0, 0);
+                Storage.Lockers(7, Crayon(0), Ornaments.Trophy()).At(-2.6f, 0, 0),
+                Fittings.Poster("school/running", 0.76f, 1, tilt: 2).At(0.2f, 1.8f, 0),
+                Fittings.Framed("school/map", 1.7f, 1.05f, Oak).At(2.4f, 1.8f, 0)),
+            hall.Wall(WallSide.Front, [], Fittings.Poster("classroom/quiet", 0.76f, 1, tilt: -3).At(0.2f, 1.8f, 0)),
+            hall.Wall(WallSide.Back, [], Openings.ShutDoor(doorway.Size, Walnut, "school/office")))
+            .At((room.Width + width) / 2 + RoomShell.WallDepth, 0, 0).Apart("Corridor");
     }
 }

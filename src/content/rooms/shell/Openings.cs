@@ -17,12 +17,12 @@ public static class Openings
         return Group(
             Casing(width, height, Trim),
             Box(width + 0.36f, 0.07f, 0.54f, Trim).At(0, -0.06f, -0.05f),
-            Box(width, 0.06f, 0.06f, Trim).At(0, height * 0.72f, -0.2f),
-            Box(0.06f, height, 0.05f, Trim).At(0, 0, -0.2f),
-            Block(0.035f, height * 0.28f, 0.04f, Trim).At(width / 4, height * 0.72f, -0.2f).Mirrored(),
+            Plate(width, 0.08f, 0.05f, Trim).At(0, height * 0.72f, -0.2f),
+            Plate(0.08f, height, 0.04f, Trim).At(0, 0, -0.2f),
+            Plate(0.05f, height * 0.28f, 0.03f, Trim).At(width / 4, height * 0.72f, -0.2f).Mirrored(),
             Group(glint, glint.Scaled(0.6f).At(-0.24f, 0.08f, 0)).At(width * 0.38f, height * 0.25f, -0.2f).MadeOf(Glass),
             Rod(0.02f, Walnut, new(-width / 2 - 0.25f, 0, 0), new(width / 2 + 0.25f, 0, 0)).At(0, height + 0.16f, 0.13f),
-            Ball(0.045f, Brass, sides: 6).At(width / 2 + 0.27f, height + 0.16f, 0.13f).Mirrored(),
+            Ball(0.045f, Brass, sides: 5).At(width / 2 + 0.27f, height + 0.16f, 0.13f).Mirrored(),
             Curtain(height + 0.05f, curtains).At(width / 2 + 0.14f, 0.15f, 0.13f).Mirrored())
             .At(opening.Center.X, opening.Min.Y, 0);
     }
@@ -54,7 +54,7 @@ public static class Openings
         var ontoFloor = Matrix4x4.Identity with { Y = new Vector4(perMetreDown.Flat, 0), Z = Vector4.UnitY };
 
         var ray = Tiles([-0.16f, 0, 0.16f], [0, 0.3f, 1], _ => Color.Black)
-            .Painted((point, color) => point.X == 0 && point.Y is > 0 and < 1 ? Color.Hex(0x40361A) : color)
+            .Painted((point, color) => point.X == 0 && point.Y is > 0 and < 1 ? Color.Hex(0x302A16) : color)
             .Transformed(Matrix4x4.Identity with { Y = new Vector4(perMetreDown * window.Max.Y * 0.9f, 0) })
             .At(window.Center.X, window.Max.Y - 0.1f, 0);
         return Group(panes.Transformed(ontoFloor).At(0, 0.02f, 0), ray.Repeated(3, new(window.Width / 3.2f, 0, 0))).MadeOf(Sunbeam);
@@ -63,9 +63,9 @@ public static class Openings
     private static Prop DoorLeaf(Vector2 size, Color color, string sign)
     {
         var face = Group(
-            Box(size.X - 0.3f, 0.6f, 0.03f, color.Lighter(0.25f)).At(0, 0.2f, 0),
-            Box(size.X - 0.3f, 0.85f, 0.03f, Trim).At(0, 1.2f, 0),
-            Picture(sign, size.X - 0.4f, 0.75f).At(0, 1.625f, 0.02f)).At(0, 0, 0.035f);
+            Plate(size.X - 0.3f, 0.6f, 0.03f, color.Lighter(0.25f)).At(0, 0.2f, 0),
+            Plate(size.X - 0.3f, 0.85f, 0.03f, Trim).At(0, 1.2f, 0),
+            Picture(sign, size.X - 0.4f, 0.75f).At(0, 1.625f, 0.034f)).At(0, 0, 0.035f);
         return Group(
             Box(size.X - 0.04f, size.Y - 0.02f, 0.07f, color), face, face.Turned(180),
             Ball(0.055f, Brass, sides: 8).Repeated(2, new(0, 0, 0.16f)).At(size.X / 2 - 0.13f, 1, 0));
@@ -79,7 +79,7 @@ public static class Openings
 
     /// <summary>Three folds that fan out towards -X from a tie.</summary>
     private static Prop Curtain(float height, Color color) => Group(
-        Many(3, fold => Lathe(color.Lighter(fold % 2 * 0.25f), 5, (0, 0), (0.06f, 0.02f), (0.03f, 0.28f), (0.075f, 0.6f), (0.07f, 1), (0, 1))
+        Many(3, fold => Lathe(color.Lighter(fold % 2 * 0.25f), 5, (0, 0), (0.06f, 0.02f), (0.03f, 0.28f), (0.075f, 0.6f), (0.07f, 1))
             .Scaled(1, height, 0.8f).At(0, -height * 0.28f, 0).Turned(roll: fold * 5.5f).At(-fold * 0.025f, height * 0.28f, 0)),
-        Box(0.16f, 0.06f, 0.1f, Trim).At(-0.025f, height * 0.26f, 0));
+        Block(0.13f, 0.06f, 0.07f, Brass).At(-0.025f, height * 0.26f, 0));
 }

@@ -19,17 +19,17 @@ public static class Outdoors
             Lathe(Haze, 12, (0, 70), (Horizon * 0.7f, 50), (Horizon, 14), (Horizon, -2)).Fading(Color.Hex(0x4FB4FF), 0, 34),
             Sheet(Outlines.Star(9, points: 12, waist: 0.72f), Color.Hex(0xFFF0A0)).Turned(110).At(-80, 24, 34),
             Sheet(Outlines.Circle(5.6f), Color.Hex(0xFFD84F)).Turned(110).At(-79, 24, 33.6f),
-            Many(9, i => Cloud().Scaled(2.6f + 2 * Whim(i)).At(0, 12 + 12 * Whim(i, 4), -84).Turned(12 + i * 19)),
+            Many(7, i => Cloud().Scaled(2.6f + 2 * Whim(i)).At(0, 13 + 10 * Whim(i, 4), -84).Turned(18 + i * 24)),
             Many(8, i => Hill(i).At(0, 0, -72 - i % 2 * 14).Turned(10 + i * 23)),
             Tiles([-Horizon, -40, 0], [-Horizon, Horizon], _ => Lawn).Lying().At(0, -0.05f, 0)
                 .Painted((point, color) => Color.Lerp(color, Haze, -point.X / 250)),
-            Panel(5, 2 * Horizon, Color.Hex(0xA9AFC9)).Lying().At(-17, 0, 0))
+            Panel(5, 2 * Horizon, Color.Hex(0xA9AFC9)).Lying().At(-20, 0, 0))
             .MadeOf(Material.Unlit),
-        Fence().Turned(90).At(-11, 0, 0),
-        SchoolBus().Turned(90).At(-17, 0, -9),
-        Many(7, i => House(i).Turned(90).At(-30 - 4 * Whim(i), 0, -48 + i * 15)),
-        Many(10, i => Tree(i).At(i % 2 == 0 ? -8.5f : -23, 0, -30.5f + i * 6.3f)),
-        Many(6, i => Ball(0.9f, Leaf, sides: 7).Scaled(1, 0.9f, 1.5f).At(-10, 0.3f, -17 + i * 6.1f)))
+        Fence().Turned(90).At(-12, 0, 0),
+        SchoolBus().Scaled(0.9f).Turned(90).At(-20, 0, -1),
+        Many(6, i => House(i).Turned(90).At(-46 - 6 * Whim(i), 0, -62 + i * 25)),
+        Many(6, i => Tree(i).At(i is 1 or 4 ? -9 : -28, 0, i * 11 - 25)),
+        Many(4, i => Ball(0.8f, Leaf, sides: 7).Scaled(1, 0.9f, 1.5f).At(-11, 0.2f, -19 + i * 11)))
         .At(wall, 0, 0).Shadowless();
 
     private static Prop Cloud() => Group(Puff(0, 0.3f, 1.2f), Puff(-1.4f, -0.05f, 0.85f), Puff(1.3f, 0, 0.9f), Puff(2.3f, -0.3f, 0.55f))
@@ -38,7 +38,7 @@ public static class Outdoors
     private static Prop Puff(float x, float y, float radius) => Sheet(Outlines.Circle(radius, 14), Color.White).At(x, y, x * 0.1f);
 
     private static Prop Hill(int number) =>
-        Sheet(Outlines.Oval(56, 18 + 10 * Whim(number, 7), sides: 24), Color.Lerp(Color.Hex(0x74CF7C), Haze, 0.15f + number % 2 * 0.25f));
+        Sheet(Outlines.Oval(56, 14 + 8 * Whim(number, 7), sides: 24), Color.Lerp(Color.Hex(0x74CF7C), Haze, 0.15f + number % 2 * 0.25f));
 
     private static Prop Tree(int number) => Group(
         Lathe(Walnut, 5, (0.34f, 0), (0.2f, 0.6f), (0.18f, 2.4f)),
@@ -47,7 +47,7 @@ public static class Outdoors
         .Scaled(0.85f + 0.35f * Whim(number, 1));
 
     private static Prop Fence() => Group(
-        Sheet(Outlines.Polygon((-0.14f, 0), (0.14f, 0), (0.14f, 1), (0, 1.2f), (-0.14f, 1)), Trim).Repeated(110, new(0.5f, 0, 0)),
+        Sheet(Outlines.Polygon((-0.14f, 0), (0.14f, 0), (0.14f, 1), (0, 1.2f), (-0.14f, 1)), Trim).Repeated(96, new(0.57f, 0, 0)),
         Panel(55, 0.12f, Chrome).Repeated(2, new(0, 0.5f, 0)).At(0, 0.55f, -0.05f)).MadeOf(Material.Unlit);
 
     private static Prop House(int number) => Group(
@@ -60,9 +60,9 @@ public static class Outdoors
 
     private static Prop SchoolBus() => Group(
         Box(6, 2.2f, 2.2f, Palette.Yellow, round: 0.4f).At(0, 0.5f, 0),
-        Box(1.8f, 1.2f, 2, Palette.Yellow, round: 0.35f).At(3.3f, 0.5f, 0),
+        Block(1.8f, 1.2f, 1.9f, Palette.Yellow).At(3.3f, 0.5f, 0),
         Sheet(Outlines.Rounded(0.85f, 0.7f, 0.12f, steps: 1), Crayon(1).Lighter(0.4f)).Repeated(5, new(1.05f, 0, 0)).At(0, 1.9f, 1.12f),
         Panel(5.2f, 0.12f, Palette.Ink).At(0, 1.3f, 1.12f),
-        Group(Slab(Outlines.Circle(0.55f, 12), 0.3f, Palette.Ink), Sheet(Outlines.Circle(0.26f, 8), Chrome).At(0, 0, 0.17f))
+        Group(Sheet(Outlines.Circle(0.55f, 12), Palette.Ink).At(0, 0, 0.12f), Sheet(Outlines.Circle(0.26f, 8), Chrome).At(0, 0, 0.17f))
             .Repeated(2, new(4.6f, 0, 0)).At(0.6f, 0.55f, 1.05f));
 }

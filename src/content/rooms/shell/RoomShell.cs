@@ -27,8 +27,8 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     private const float FriezeHeight = 0.42f;
     private const float MouldingDepth = 0.025f;
 
-    /// <summary>How far apart the vertices are that take baked shade. It is also the width of a board and of a stripe.</summary>
-    private const float Pitch = 0.3f;
+    /// <summary>How far apart the vertices are that take baked shade. It is also the width of a stripe, and of a cell of the floor.</summary>
+    public float Pitch { get; init; } = 0.375f;
 
     public required Color Wallpaper { get; init; }
 
@@ -42,10 +42,10 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     public Bounds Inside => new(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2));
 
     public static Func<int, int, Color> Boards(Color light, Color dark) => (across, along) =>
-        Color.Lerp(light, dark, across % 2 * 0.35f + 0.65f * Whim(across, (along + across * 2) / 5));
+        Color.Lerp(light, dark, across % 2 * 0.35f + 0.65f * Whim(across, (along + across * 3) / 4));
 
     public static Func<int, int, Color> Chequers(Color light, Color dark) => (across, along) =>
-        (across / 2 + along / 2) % 2 == 0 ? light : dark;
+        (across + along) % 2 == 0 ? light : dark;
 
     public Prop Floor() => Tiles(
             Lines(-Width / 2, Width / 2, Pitch), Lines(-Depth / 2, Depth / 2, Pitch),
@@ -53,7 +53,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
         .Solid(Behind(Rect.Between(new(-Width / 2 - WallDepth, -Depth / 2), new(Width / 2 + WallDepth, Depth / 2)), ColliderDepth))
         .Lying().Shadowless();
 
-    public Prop Ceiling() => Tiles(Lines(-Width / 2, Width / 2, Pitch * 2.5f), Lines(-Depth / 2, Depth / 2, Pitch * 2.5f), _ => Trim)
+    public Prop Ceiling() => Tiles([-Width / 2, Width / 2], Lines(-Depth / 2, Depth / 2, Pitch), CeilingBoard)
         .Solid(Behind(new Rect(-Width / 2, -Depth / 2, Width, Depth), ColliderDepth))
         .Turned(pitch: 90).At(0, Height, 0).Shadowless();
 
@@ -69,7 +69,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
             Moulding(length, 0, 0.14f, openings),
             Moulding(length, DadoHeight - 0.04f, 0.08f, openings),
             Moulding(length, Height - FriezeHeight - 0.025f, 0.05f, openings),
-            Box(length, 0.2f, 0.24f, Trim, round: 0.08f).At(0, Height - 0.11f, 0),
+            Plate(length + 0.2f, 0.24f, 0.14f, Trim).At(0, Height - 0.14f, 0),
             Group(dressing));
 
         // Only a wall with a door has a room behind it, into which its collider must not reach.
@@ -88,17 +88,19 @@ public sealed record RoomShell(float Width, float Depth, float Height)
         gaps.SelectMany(gap => (float[])[gap.Min.X, gap.Max.X]).Append(-length / 2).Append(length / 2).Order()
             .Chunk(2).Select(ends => (ends[0], ends[1]));
 
-    private static Prop Moulding(float length, float bottom, float height, Rect[] openings) => Group(
+    private Prop Moulding(float length, float bottom, float height, Rect[] openings) => Group(
         from span in Spans(length, openings.Where(opening => opening.Min.Y < bottom + height && opening.Max.Y > bottom))
-        let joints = Lines(span.From, span.To, Pitch * 3)
+        let joints = Lines(span.From, span.To, Pitch * 5)
         let front = Tiles(joints, [0, height], _ => Trim)
         let top = Tiles(joints, [0, MouldingDepth], _ => Trim).Lying().At(0, height, 0)
         select Group(front, top, top.Scaled(1, -1, 1).At(0, height, 0)).At(0, bottom, MouldingDepth));
 
+    private Color? CeilingBoard(Vector2 cell) => (int)((cell.Y + Depth / 2) / Pitch) % 2 == 0 ? Color.White : Palette.Cream;
+
     private Prop Face(float length, Rect[] openings) => Tiles(
         [.. Lines(-length / 2, length / 2, Pitch), .. openings.SelectMany(opening => (float[])[opening.Min.X, opening.Max.X])],
         [
-            .. Lines(0, DadoHeight, Pitch * 1.5f), .. Lines(DadoHeight, Height - FriezeHeight, Pitch * 2), Height,
+            .. Lines(0, DadoHeight, Pitch), .. Lines(DadoHeight, Height - FriezeHeight, Pitch * 1.6f), Height,
             .. openings.SelectMany(opening => (float[])[opening.Min.Y, opening.Max.Y]),
         ],
         cell =>
