@@ -1,3 +1,4 @@
+using Zindle.Content.Ads;
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Rooms;
@@ -27,6 +28,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        AdSettings.AddTo(catalog);
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         catalog.AddScene(Classroom.Key, Classroom.Build);
