@@ -11,7 +11,7 @@ public static class Classroom
     public const string Key = "Classroom";
 
     /// <summary>Baked once: its meshes never change, so every load and every run shares them.</summary>
-    private static readonly Lazy<SceneObject> Scenery = new(() => ClassroomSet.Whole().ToObject("Scenery", shadeWithin: Indoors.Grown(0.12f)));
+    private static readonly Lazy<SceneObject> Scenery = new(() => ClassroomSet.Build(Indoors.Grown(0.12f)));
 
     /// <summary>The room and its corridor.</summary>
     private static Bounds Indoors =>

@@ -54,6 +54,6 @@ internal static class ClassroomDesks
             Notebook(Palette.Red).At(0, 0, -0.1f),
             Mug(Trim).Scaled(1.3f).At(0.32f, 0, 0.05f),
             PencilPot(Crayon(3)).Scaled(1.2f).At(-0.22f, 0, 0.22f))),
-        Desks.Chair(Crayon(3)).Scaled(1.25f).At(0, 0, 0.2f))
+        Desks.Chair(Palette.Red).Scaled(1.25f, 1.55f, 1.1f).At(0, 0, 0.14f))
         .At(-3.35f, 0, -4.3f);
 }

@@ -6,11 +6,13 @@ using static Zindle.Content.Rooms.Stationery;
 
 namespace Zindle.Content.Rooms;
 
-/// <summary>All that stands still in the Monday classroom.</summary>
+/// <summary>The scenery of the Monday classroom, wall by wall.</summary>
 internal static class ClassroomSet
 {
     public static readonly Vector3 SunDirection = new(0.55f, -0.68f, -0.48f);
 
+    private static readonly Vector3 ClockPlace = new(3.45f, 2.6f, 0);
+    private static readonly Vector3 TankPlace = new(-1, 0.84f, 0.26f);
     private static readonly Rect[] Windows = [.. from x in (float[])[-3.6f, -0.9f, 1.8f] select new Rect(x, 0.95f, 1.8f, 1.85f)];
 
     private static readonly RoomShell Shell = new(Width, Depth, Height)
@@ -21,7 +23,13 @@ internal static class ClassroomSet
         Flooring = RoomShell.Boards(Color.Hex(0xE8AE74), Color.Hex(0xD08E5C)),
     };
 
-    public static Prop Whole() => Group(
+    /// <param name="indoors">Where shade is baked.</param>
+    public static SceneObject Build(Bounds indoors) => Whole().ToObject("Scenery", shadeWithin: indoors).Holding(
+        Shell.Mount(MovingThings.SecondHand(), WallSide.Front, ClockPlace),
+        Shell.Mount(MovingThings.Goldfish(), WallSide.Back, TankPlace),
+        MovingThings.PlanetMobile().At(-0.6f, Height, 1.6f));
+
+    private static Prop Whole() => Group(
         Shell.Floor(), Ceiling(), BoardWall(), WindowWall(), DoorWall(),
         Group(ReadingWall(), ReadingCorner()).Apart("Back"),
         ClassroomDesks.All(),
@@ -34,7 +42,7 @@ internal static class ClassroomSet
         Picture("school/alphabet", 5.4f, 0.274f).MadeOf(Sticker).At(0, 2.78f, 0.01f),
         Picture("school/meadow", 3.9f, 0.56f).MadeOf(Sticker).At(0, 0.42f, 0.01f),
         Fittings.WallChart("school/map", 1.7f, 1.05f).At(-3.2f, 1.95f, 0),
-        Fittings.Clock().At(3.45f, 2.6f, 0),
+        Fittings.Clock().At(ClockPlace),
         Fittings.Poster("classroom/record", 0.62f, 0.48f, tilt: 3).At(2.5f, 2.15f, 0),
         Storage.Shelves(1.3f, Oak,
             BookRow(13, seed: 1),
@@ -62,7 +70,8 @@ internal static class ClassroomSet
             Group(BookRow(6, seed: 7).At(0.3f, 0, 0), Ornaments.BeachBall(0.15f).At(-0.35f, 0, 0)),
             BookRow(13, seed: 8),
             Group(BookPile(4, seed: 0).At(0.3f, 0, 0), Plants.Cactus(Crayon(3)).At(-0.3f, 0, 0))).At(1.18f, 0, 0),
-        Storage.Cupboard(4, Group(Ornaments.FishTank().At(0.3f, 0, 0), Plants.Fern(Clay).Scaled(1.4f).At(-0.68f, 0, 0))).At(-1.3f, 0, 0),
+        Storage.Cupboard(4, Plants.Fern(Clay).Scaled(1.4f).At(-0.68f, 0, 0)).At(-1.3f, 0, 0),
+        Ornaments.FishTank().At(TankPlace),
         Fittings.Poster("classroom/rocket", 0.76f, 1, tilt: -3).At(-0.55f, 2.3f, 0),
         Fittings.Framed("classroom/stars", 0.85f, 0.95f, Walnut).At(-1.8f, 2.3f, 0),
         Fittings.Poster("classroom/quiet", 0.76f, 1, tilt: 4).At(-3.15f, 2, 0));
@@ -85,7 +94,6 @@ internal static class ClassroomSet
             Fittings.PendantLamp(Crayon(6)).Repeated(2, new(4.6f, 0, 0)).Repeated(2, new(0, 0, 5.4f)),
             Fittings.Bunting(new(-Width / 2, -0.15f, -3.7f), new(0, -0.02f, -3.3f), sag: 0.3f).Mirrored(),
             Fittings.Bunting(new(-Width / 2, -0.15f, 2), new(0, -0.02f, 3.6f), sag: 0.35f).Mirrored(),
-            Fittings.PlanetMobile().At(0.2f, 0, 1.5f),
             Many(4, i => Pencil(Crayon(i * 2)).Scaled(1.4f).Turned(yaw: i * 100, pitch: 14).At(0.7f + 0.5f * Whim(i), -0.24f, -1.8f + 0.2f * i)))
             .At(0, Height, 0).Shadowless());
 

@@ -19,7 +19,7 @@ public static class Fittings
 
     /// <summary>Centred on its origin.</summary>
     public static Prop Framed(string picture, float width, float height, Color frame, float border = 0.05f) => Group(
-        Picture(picture, width, height).At(0, 0, 0.01f),
+        Tiles(RimLines(width), RimLines(height), _ => Color.White).Showing(picture).At(0, 0, 0.01f),
         Plate(border + 0.02f, height + border, 0.06f, frame).At((width + border) / 2 - 0.01f, -(height + border) / 2, 0).Mirrored(),
         Plate(width + border * 2 + 0.02f, border + 0.02f, 0.07f, frame)
             .Repeated(2, new(0, height + border - 0.02f, 0)).At(0, -border / 2 - 0.01f, 0));
@@ -89,16 +89,6 @@ public static class Fittings
             .Fading(Color.Hex(0xFFE08A), -0.63f, -0.5f).MadeOf(Material.Unlit))
         .Shadowless();
 
-    /// <summary>The sun and its planets, on threads.</summary>
-    public static Prop PlanetMobile() => Group(
-        Hanging(0.75f, Ball(0.19f, Palette.Yellow)),
-        Many(5, i => Hanging(0.5f + 0.4f * Whim(i, 2), Planet(i)).At(0.5f + 0.08f * i, 0, 0).Turned(i * 137.5f)))
-        .Shadowless();
-
-    private static Prop Hanging(float drop, Prop thing) =>
-        Group(Rod(0.005f, Chrome, Vector3.Zero, Vector3.Down * drop, sides: 3), thing.At(0, -drop, 0));
-
-    private static Prop Planet(int number) => Group(
-        Ball(0.07f + 0.012f * number, Crayon(number * 4), sides: 8),
-        number == 4 ? Ring(0.19f, 0.05f, Maple, sides: 10).Scaled(1, 0.3f, 1).Turned(roll: 22) : Group());
+    /// <summary>Vertices a little way in keep the shade of a frame from spreading over all its picture.</summary>
+    private static float[] RimLines(float size) => [-size / 2, 0.16f - size / 2, size / 2 - 0.16f, size / 2];
 }

@@ -39,8 +39,6 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     /// <summary>The colour of the floor, by the numbers of a cell across and along the room.</summary>
     public required Func<int, int, Color> Flooring { get; init; }
 
-    public Bounds Inside => new(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2));
-
     public static Func<int, int, Color> Boards(Color light, Color dark) => (across, along) =>
         Color.Lerp(light, dark, across % 2 * 0.35f + 0.65f * Whim(across, (along + across * 3) / 4));
 
@@ -62,7 +60,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     /// <param name="dressing">In the wall's space: from the middle of its foot, with +Z into the room and +X to an onlooker's left.</param>
     public Prop Wall(WallSide side, Rect[] openings, params Prop[] dressing)
     {
-        var (length, distance) = side is WallSide.Front or WallSide.Back ? (Width, Depth / 2) : (Depth, Width / 2);
+        var length = IsAcross(side) ? Width : Depth;
         Rect[] doors = [.. openings.Where(opening => opening.Min.Y == 0)];
         var wall = Group(
             Face(length, openings),
@@ -78,8 +76,14 @@ public sealed record RoomShell(float Width, float Depth, float Height)
             .Select(span => Rect.Between(new(span.From, 0), new(span.To, Height)))
             .Concat(doors.Select(door => Rect.Between(new(door.Min.X, door.Max.Y), new(door.Max.X, Height))))
             .Aggregate(wall, (solid, part) => solid.Solid(Behind(part, depth)))
-            .Shadowless().At(0, 0, -distance).Turned(yaw: (float)side);
+            .Shadowless().Turned(yaw: (float)side).At(FootOf(side));
     }
+
+    /// <summary>Puts an object that is not part of the scenery at a point in a wall's space, facing into the room.</summary>
+    public SceneObject Mount(SceneObject thing, WallSide side, Vector3 point) =>
+        thing.Turned(yaw: (float)side).At(FootOf(side) + Quaternion.Euler(0, (float)side, 0) * point);
+
+    private static bool IsAcross(WallSide side) => side is WallSide.Front or WallSide.Back;
 
     private static Bounds Behind(Rect face, float depth) => new(new(face.Min, -depth), new(face.Max, 0));
 
@@ -87,6 +91,8 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     private static IEnumerable<(float From, float To)> Spans(float length, IEnumerable<Rect> gaps) =>
         gaps.SelectMany(gap => (float[])[gap.Min.X, gap.Max.X]).Append(-length / 2).Append(length / 2).Order()
             .Chunk(2).Select(ends => (ends[0], ends[1]));
+
+    private Vector3 FootOf(WallSide side) => Quaternion.Euler(0, (float)side, 0) * Vector3.Back * (IsAcross(side) ? Depth : Width) / 2;
 
     private Prop Moulding(float length, float bottom, float height, Rect[] openings) => Group(
         from span in Spans(length, openings.Where(opening => opening.Min.Y < bottom + height && opening.Max.Y > bottom))
