@@ -1,6 +1,7 @@
 using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
 using Zindle.Engine.Storage;
 using Zindle.Engine.Widgets;
 
@@ -32,6 +33,8 @@ public static class World
 
     public static EventSystem EventSystem { get; private set; } = null!;
 
+    public static PhysicsWorld Physics { get; private set; } = null!;
+
     public static AssetStore Assets { get; private set; } = null!;
 
     public static SceneSet Scenes { get; private set; } = null!;
@@ -62,6 +65,7 @@ public static class World
         Audio = new AudioMixer();
         EventSystem = new EventSystem();
         Input.AddFilter(EventSystem);
+        Physics = new PhysicsWorld();
         Assets = new AssetStore(setup.Catalog);
         Scenes = new SceneSet(setup.Catalog);
 
@@ -78,11 +82,14 @@ public static class World
 
         while (Time.TryBeginFixedStep())
         {
+            PhysicsWorld.BeginStep();
             Lifecycle.RunFixedTicks();
+            Physics.Step();
             Scheduler.Run(FramePhase.Fixed);
             Time.EndFixedStep();
         }
 
+        PhysicsWorld.Interpolate();
         Lifecycle.RunStarts();
         Input.Actions.CheckInitialStates();
         Lifecycle.RunTicks();
@@ -109,6 +116,7 @@ public static class World
 
         App.AnnounceQuit();
         Scenes.DestroyEverything();
+        Physics.End();
         Preferences.SaveOrReport();
         Scheduler.ReportUnobservedFailures();
         IsRunning = false;

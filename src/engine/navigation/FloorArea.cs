@@ -1,3 +1,5 @@
+using Zindle.Engine.Physics;
+
 namespace Zindle.Engine.Navigation;
 
 /// <summary>Names a rectangle of the floor, along the world's axes and centred on its object. Several may share a name.</summary>
@@ -7,4 +9,6 @@ public sealed class FloorArea : Component
 
     /// <summary>Along X and Z.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
+
+    protected internal override int CreationOrder => Collider.EarlyCreation;
 }

@@ -1,7 +1,7 @@
 namespace Zindle.Engine.Physics;
 
 /// <summary>How a collider feels to what touches it. Where two meet, the slipperier and the bouncier have their way.</summary>
-/// <param name="Bounce">The share of its speed that a thing keeps after a head-on hit.</param>
+/// <param name="Bounce">The share of its speed, up to 1, that a thing keeps after a head-on hit. A body has its bounciest.</param>
 public readonly record struct Surface(float Friction, float Bounce)
 {
     public static Surface Default => new(Friction: 0.6f, Bounce: 0);
