@@ -10,9 +10,10 @@ internal enum EdgeSmoothing
 
 /// <summary>What a quality level spends.</summary>
 /// <param name="MostLines">The world is drawn at most this many pixels high, and stretched over a taller window.</param>
-internal readonly record struct QualityProfile(int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows)
+/// <param name="HasInk">Whether figures and items are outlined, which draws them twice. A highlight always is.</param>
+internal readonly record struct QualityProfile(int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows, bool HasInk = true)
 {
-    public static QualityProfile Low => new(MostLines: 720, EdgeSmoothing.None, ShadowMapSize: 1024, HasSoftShadows: false);
+    public static QualityProfile Low => new(MostLines: 720, EdgeSmoothing.None, ShadowMapSize: 1024, HasSoftShadows: false, HasInk: false);
 
     public static QualityProfile Medium => new(MostLines: 1080, EdgeSmoothing.Blurred, ShadowMapSize: 1536, HasSoftShadows: true);
 
@@ -30,5 +31,6 @@ internal readonly record struct QualityProfile(int MostLines, EdgeSmoothing Edge
         Math.Min(MostLines, limit.MostLines),
         Edges < limit.Edges ? Edges : limit.Edges,
         Math.Min(ShadowMapSize, limit.ShadowMapSize),
-        HasSoftShadows && limit.HasSoftShadows);
+        HasSoftShadows && limit.HasSoftShadows,
+        HasInk && limit.HasInk);
 }

@@ -11,9 +11,6 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
     private const float HighlightPulsesPerSecond = 1.4f;
 
-    /// <summary>For figures and items only: on a floor, seen at a slant, a rim light is a haze.</summary>
-    private const float RimStrength = 0.22f;
-
     /// <summary>The foreground is squeezed into this nearest share of the depth range, which only what touches the lens reaches.</summary>
     private const double ForegroundDepth = 0.1;
 
@@ -39,17 +36,19 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     {
         var material = drawable.Material;
         var features = material.IsLit ? litFeatures : SurfaceFeatures.None;
+        if (material is { IsLit: true, HasOutline: true })
+            features |= SurfaceFeatures.Clay;
         if (material.Texture is { } texture)
         {
             features |= SurfaceFeatures.Textured;
             gpu.Bind(texture);
         }
 
-        var program = Place(drawable.Renderer, features, material.IsTwoSided, drawable.IsInFront);
+        var program = Place(drawable, "surface", features);
         program.Set("tint", material.Color);
         program.Set("glow", material.Glow);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        program.Set("rim", material.HasOutline ? RimStrength : 0);
+        program.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         program.Set("solidity", material.Blend == Blend.Opaque ? 1f : 0f);
         program.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
         gpu.DrawTriangles(drawable.FirstIndex, drawable.IndexCount);
@@ -58,19 +57,20 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
     public void DrawOutline(in Drawable drawable)
     {
-        var program = Place(drawable.Renderer, SurfaceFeatures.Outline, isTwoSided: false, drawable.IsInFront);
+        var program = Place(drawable, "outline");
         if (drawable.Material.IsHighlighted)
         {
             var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Unscaled * HighlightPulsesPerSecond * Math.Tau);
-            program.Set("tint", Highlight.Lighter(pulse));
+            program.Set("ink", Highlight.Lighter(0.75f * pulse));
             program.Set("outlineWidth", HighlightWidth);
         }
         else
         {
-            program.Set("tint", Material.Ink);
+            program.Set("ink", Material.Ink);
             program.Set("outlineWidth", InkWidth);
         }
 
+        gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
         gpu.DrawTriangles(drawable.FirstIndex, drawable.IndexCount);
         gl.CullFace(TriangleFace.Back);
@@ -78,8 +78,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
     public void DrawShadow(MeshRenderer renderer)
     {
-        Place(renderer, SurfaceFeatures.Caster, renderer.Material.IsTwoSided, isInFront: false);
-        gpu.DrawTriangles(0, renderer.Mesh.Indices.Length);
+        var whole = new Drawable(renderer.Material, renderer, 0, renderer.Mesh.Indices.Length);
+        Place(whole, "caster");
+        gpu.DrawTriangles(whole.FirstIndex, whole.IndexCount);
     }
 
     public void Dispose()
@@ -90,11 +91,12 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     }
 
     /// <summary>Binds the geometry of a renderer, or else the quads, with a program that puts it where it is in the world.</summary>
-    private ShaderProgram Place(MeshRenderer? renderer, SurfaceFeatures features, bool isTwoSided, bool isInFront)
+    private ShaderProgram Place(in Drawable drawable, string shader, SurfaceFeatures features = SurfaceFeatures.None)
     {
+        var renderer = drawable.Renderer;
         (renderer is null ? quads : meshes[renderer.Mesh]).Bind();
-        gpu.Switch(EnableCap.CullFace, !isTwoSided);
-        gl.DepthRange(0, isInFront ? ForegroundDepth : 1);
+        gpu.Switch(EnableCap.CullFace, !drawable.Material.IsTwoSided);
+        gl.DepthRange(0, drawable.IsInFront ? ForegroundDepth : 1);
 
         var boneCount = 1;
         if (renderer is SkinnedMeshRenderer skinned)
@@ -111,7 +113,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
         // The world is left-handed, so fronts wind clockwise, unless the object is mirrored.
         gl.FrontFace(bones[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var program = shaders.Use(features);
+        var program = shaders.Use(shader, features);
         program.Set("bones", bones.AsSpan(0, boneCount));
         return program;
     }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Desktop.Rendering;
 
@@ -12,19 +13,20 @@ internal enum SurfaceFeatures
     Lit = 4,
     Shadowed = 8,
     Soft = 16,
-    Outline = 32,
-    Caster = 64,
+
+    /// <summary>Lit for each pixel, with a rim and a sheen: figures and items.</summary>
+    Clay = 32,
 }
 
-/// <summary>The variants of the surface shader, compiled as they are needed. A software rasteriser runs both sides of every branch.</summary>
+/// <summary>The variants of the world's shaders, compiled as they are needed. A software rasteriser runs both sides of every branch.</summary>
 internal sealed class SurfaceShaders(GL gl) : IDisposable
 {
-    private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    private readonly Dictionary<(string Name, SurfaceFeatures Features), ShaderProgram> programs = [];
 
-    public ShaderProgram Use(SurfaceFeatures features)
+    public ShaderProgram Use(string name, SurfaceFeatures features)
     {
-        if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = Compile(features);
+        if (!programs.TryGetValue((name, features), out var program))
+            programs[(name, features)] = program = Compile(name, features);
         program.Use();
         return program;
     }
@@ -35,10 +37,10 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
             program.Dispose();
     }
 
-    private ShaderProgram Compile(SurfaceFeatures features)
+    private ShaderProgram Compile(string name, SurfaceFeatures features)
     {
         var defines = features.ToString().ToUpperInvariant().Split(", ");
-        var program = new ShaderProgram(gl, "surface", [.. defines, $"MAX_BONES {Engine.Graphics.SkinnedMeshRenderer.MaxBones}"]);
+        var program = new ShaderProgram(gl, name, [.. defines, $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"]);
         program.Use();
         program.Set("shadowMap", ShadowMap.Unit);
         return program;

@@ -32,7 +32,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
             DrawShadows(quality.ShadowMapSize);
 
         Clear(output);
-        DrawSolids();
+        DrawSolids(quality.HasInk);
         DrawSeeThrough();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -70,13 +70,13 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void DrawSolids()
+    private void DrawSolids(bool hasInk)
     {
         foreach (ref readonly var solid in list.Solids)
             painter.DrawSurface(solid);
         foreach (ref readonly var solid in list.Solids)
         {
-            if (solid is { Material.HasOutline: true, Renderer: not null })
+            if (solid is { Material.HasOutline: true, Renderer: not null } && (hasInk || solid.Material.IsHighlighted))
                 painter.DrawOutline(solid);
         }
     }

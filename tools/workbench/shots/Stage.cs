@@ -17,7 +17,7 @@ internal sealed class Stage
         var floorLevel = Math.Min(subject.Min.Y, 0);
         SceneObject.Create("Stage light").Add(new Lighting
         {
-            SunDirection = new Vector3(0.45f, -0.7f, -0.55f),
+            SunDirection = new Vector3(-0.2f, -0.7f, -0.68f),
             Backdrop = Color.Hex(0xCFE3F0),
             FloorLevel = floorLevel,
             ShadowVolume = subject.Grown(reach * 0.6f),

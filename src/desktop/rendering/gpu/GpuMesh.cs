@@ -4,7 +4,7 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Desktop.Rendering;
 
-/// <summary>Triangles on the graphics card, laid out as surface.vert.glsl reads them.</summary>
+/// <summary>Triangles on the graphics card, laid out as placing.glsl reads them.</summary>
 internal sealed class GpuMesh : IDisposable
 {
     private readonly GL gl;

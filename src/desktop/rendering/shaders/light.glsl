@@ -1,47 +1,35 @@
 // The clay look. Colours stay in sRGB throughout, so a surface in full sun shows the colour that it was given.
 
-in vec3 facing;
-in vec3 toEye;
+// How far shade leans towards a surface's own hue. Plain darkening would turn skin and wood grey.
+const float SHADE_SATURATION = 0.16;
+// What a cast shadow takes from the ambient light too, so that it still shows in a brightly lit room.
+const vec3 SHADOW_DEPTH = vec3(0.05, 0.11, 0.07);
+const float RIM = 0.3;
+const float SHEEN = 0.11;
 
-#ifdef SHADOWED
-in vec3 shadowPoint;
-uniform sampler2DShadow shadowMap;
-
-float sunReaching()
+struct Shading
 {
-    vec3 point = vec3(shadowPoint.xy, min(shadowPoint.z, 1.0));
-#ifdef SOFT
-    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-    vec3 across = vec3(vec2(1.1, 0.45) * texel, 0.0), along = vec3(vec2(-0.45, 1.1) * texel, 0.0);
-    float reaching = 0.25 * (texture(shadowMap, point + across) + texture(shadowMap, point - across)
-        + texture(shadowMap, point + along) + texture(shadowMap, point - along));
-#else
-    float reaching = texture(shadowMap, point);
-#endif
-    vec2 fromMiddle = abs(shadowPoint.xy - 0.5);
-    return max(reaching, step(0.499, max(fromMiddle.x, fromMiddle.y)));
-}
-#else
-float sunReaching() { return 1.0; }
-#endif
+    vec3 inTheOpen;
+    vec3 inShadow;
+};
 
-// How much of the rim light this surface takes.
-uniform float rim;
-
-vec3 lit(vec3 albedo)
+Shading shadingOf(vec3 albedo, vec3 normal, vec3 toEye)
 {
-    vec3 normal = normalize(gl_FrontFacing ? facing : -facing);
-    float towardsEye = max(dot(normal, normalize(toEye)), 0.0);
+    float towardsEye = max(dot(normal, toEye), 0.0);
     float towardsSun = dot(normal, toSun);
-    float sun = smoothstep(-0.02, 0.3, towardsSun) * sunReaching();
+    float sunny = smoothstep(-0.02, 0.32, towardsSun);
 
-    // Shade deepens a colour towards its own hue, where plain darkening would turn it grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
-    vec3 shade = mix(ambientFromBelow.rgb, ambientFromAbove.rgb, normal.y * 0.5 + 0.5) * mix(vec3(1.0), hue, 0.22);
+    vec3 ambient = mix(ambientFromBelow.rgb, ambientFromAbove.rgb, normal.y * 0.5 + 0.5) * mix(vec3(1.0), hue, SHADE_SATURATION);
     // A fill from the eye keeps round things round on their dark side.
-    shade *= 1.0 + 0.14 * towardsEye;
-    vec3 light = mix(shade, sunColor.rgb * (0.96 + 0.11 * towardsSun), sun);
+    vec3 shaded = albedo * ambient * (0.96 + 0.16 * towardsEye);
+    vec3 sunlit = albedo * sunColor.rgb * (0.95 + 0.12 * towardsSun);
 
+#ifdef CLAY
     float edge = (1.0 - towardsEye) * (1.0 - towardsEye);
-    return albedo * light + rimColor.rgb * (rim * edge * edge);
+    vec3 rim = rimColor.rgb * mix(albedo, vec3(1.0), 0.3) * (RIM * edge * edge * smoothstep(-0.6, 0.4, normal.y));
+    shaded += rim;
+    sunlit += rim + sunColor.rgb * (SHEEN * smoothstep(0.9, 1.0, dot(normal, normalize(toSun + toEye))));
+#endif
+    return Shading(mix(shaded, sunlit, sunny), shaded * (1.0 - SHADOW_DEPTH * sunny));
 }

@@ -1,48 +1,45 @@
 #include "frame.glsl"
+#include "light.glsl"
+#include "shadow.glsl"
 
-#if defined(CASTER)
+// Prefers a finer mipmap than the one that is safe from shimmer, so that lettering on a far wall can be read.
+const float SHARPNESS = -0.6;
 
-void main() { }
-
-#elif defined(OUTLINE)
-
-in vec4 paint;
-out vec4 pixel;
-
-void main() { pixel = paint; }
-
-#else
-
-in vec4 paint;
-out vec4 pixel;
+uniform sampler2D picture;
 uniform vec4 glow;
 // 1 for an opaque surface, which is either there or not.
 uniform float solidity;
 // 0 for an additive surface, which hides nothing of what is behind it.
 uniform float coverage;
 
-#ifdef TEXTURED
+in vec4 paint;
 in vec2 texturePoint;
-uniform sampler2D picture;
+#if defined(CLAY)
+in vec3 facing;
+in vec3 toEye;
+#elif defined(LIT)
+in vec3 paintInShadow;
 #endif
-#ifdef LIT
-#include "light.glsl"
-#endif
+
+out vec4 pixel;
 
 void main()
 {
     vec4 surface = paint;
+#if defined(CLAY)
+    Shading shading = shadingOf(paint.rgb, normalize(facing), normalize(toEye));
+    surface.rgb = mix(shading.inShadow, shading.inTheOpen, sunReaching());
+#elif defined(LIT)
+    surface.rgb = mix(paintInShadow, paint.rgb, sunReaching());
+#endif
+
 #ifdef TEXTURED
-    vec4 texel = texture(picture, texturePoint);
+    vec4 texel = texture(picture, texturePoint, SHARPNESS);
     if (texel.a < 0.5 * solidity)
         discard;
     surface *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
-#ifdef LIT
-    surface.rgb = lit(surface.rgb);
-#endif
+
     float alpha = max(surface.a, solidity);
     pixel = vec4((surface.rgb + glow.rgb) * alpha, alpha * coverage);
 }
-
-#endif

@@ -1,0 +1,22 @@
+#ifdef SHADOWED
+in vec3 shadowPoint;
+uniform sampler2DShadow shadowMap;
+
+// From 0 in full shadow to 1 in the open, which is all that lies outside the map.
+float sunReaching()
+{
+    vec3 point = vec3(shadowPoint.xy, min(shadowPoint.z, 1.0));
+#ifdef SOFT
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    vec3 across = vec3(vec2(1.1, 0.45) * texel, 0.0), along = vec3(vec2(-0.45, 1.1) * texel, 0.0);
+    float reaching = 0.25 * (texture(shadowMap, point + across) + texture(shadowMap, point - across)
+        + texture(shadowMap, point + along) + texture(shadowMap, point - along));
+#else
+    float reaching = texture(shadowMap, point);
+#endif
+    vec2 fromMiddle = abs(shadowPoint.xy - 0.5);
+    return max(reaching, step(0.499, max(fromMiddle.x, fromMiddle.y)));
+}
+#else
+float sunReaching() { return 1.0; }
+#endif
