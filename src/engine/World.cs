@@ -104,7 +104,10 @@ public static class World
         Layout.Update();
 
         Scheduler.Run(FramePhase.EndOfFrame);
-        Lifecycle.RunDestruction();
+
+        // A list that was refilled in this frame must not be drawn with gaps where its old rows were.
+        if (Lifecycle.RunDestruction())
+            Layout.Update();
         Scheduler.ReportUnobservedFailures();
     }
 

@@ -62,8 +62,10 @@ internal sealed class Lifecycle
 
     public void RunLateTicks() => Tick(lateTickers, static component => component.OnLateFrame());
 
-    public void RunDestruction()
+    /// <summary>Returns whether there was anything to destroy.</summary>
+    public bool RunDestruction()
     {
+        var hadWork = doomed.Count > 0;
         while (doomed.TryDequeue(out var target))
         {
             if (target is Component component)
@@ -71,6 +73,8 @@ internal sealed class Lifecycle
             else
                 ((SceneObject)target).DestroyNow();
         }
+
+        return hadWork;
     }
 
     private static void Tick(Roll<Component> roll, Action<Component> tick)

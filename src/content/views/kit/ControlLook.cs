@@ -13,6 +13,9 @@ public sealed class ControlLook : WidgetPart
 
     private const float Sink = 14;
 
+    /// <summary>A smaller control swells by the same share as one of this size.</summary>
+    private const float SmallestSide = 100;
+
     // A spring that overshoots once, stepped finely enough to stay stable in a long frame.
     private const float Stiffness = 900;
     private const float Drag = 28;
@@ -21,6 +24,7 @@ public sealed class ControlLook : WidgetPart
     private const float FadeRate = 20;
     private const float PulsesPerSecond = 1.4f;
 
+    private static readonly Color Focused = Color.Hex(0x22E3FF);
     private static readonly Color Lit = Color.White.WithAlpha(0.14f);
     private static readonly Color Shaded = Palette.Ink.WithAlpha(0.2f);
 
@@ -53,9 +57,11 @@ public sealed class ControlLook : WidgetPart
         Sheen.Color = sheen.WithAlpha(alpha);
 
         var pulse = (float)Math.Sin(Time.Unscaled * PulsesPerSecond * Math.Tau) / 2 + 0.5f;
-        Ring.Color = control.HasFocus ? Color.Lerp(Palette.Yellow, Color.White, pulse) : Color.Clear;
+        Ring.Color = control.HasFocus ? Focused.Lighter(pulse * 0.6f) : Color.Clear;
         group.Greyness = isUsable ? 0 : 1;
     }
+
+    protected override void OnDisable() => Owner.LocalScale = Vector3.One;
 
     private void SpringTowards(float goal)
     {
@@ -74,8 +80,6 @@ public sealed class ControlLook : WidgetPart
             (growth, speed) = (goal, 0);
 
         var size = Widget.Size;
-        Owner.LocalScale = new Vector3(1 + growth / Math.Max(Math.Max(size.X, size.Y), 10 * Swell));
+        Owner.LocalScale = new Vector3(1 + growth / Math.Max(Math.Max(size.X, size.Y), SmallestSide));
     }
-
-    protected override void OnDisable() => Owner.LocalScale = Vector3.One;
 }

@@ -6,7 +6,7 @@ namespace Zindle.Content.Views;
 // What the player works. Everything that shows of a control is under its "Body", which is what swells and sinks.
 public static partial class Kit
 {
-    public const float SwitchHeight = 72;
+    private const float SwitchHeight = 72;
 
     /// <summary>From the middle of a switch to its knob, either way.</summary>
     private const float KnobTravel = 44;
@@ -25,8 +25,7 @@ public static partial class Kit
     }
 
     public static SceneObject IconButton(Sprite icon, Tone tone, float size = 104) =>
-        Pressable(Backing(Skins.Round(tone)).Holding(Icon(icon, size * 0.6f).CenteredOn(Anchor.Center, y: size * 0.03f)), size / 2)
-            .Sized(size, size);
+        Pressable(Ball(tone, size).Holding(Icon(icon, size * 0.62f).CenteredOn(Anchor.Center, y: size * 0.03f)), size / 2);
 
     /// <summary>A square button with a large picture and a word across its foot, for the side of a menu or a HUD.</summary>
     public static SceneObject PictureButton(Sprite? picture, string text, Tone tone, float size = 136) =>
@@ -34,9 +33,10 @@ public static partial class Kit
             Icon(picture, size * 0.72f).CenteredOn(Anchor.Center, y: size * 0.07f),
             Title(text, size * 0.21f).Sized(size * 1.1f, size * 0.3f).CenteredOn(Anchor.Bottom, y: size * 0.11f))).Sized(size, size);
 
-    /// <summary>On its parent's top right corner. Escape and the gamepad's east button press it.</summary>
+    /// <summary>On its parent's top right corner. Escape and the gamepad's east button press it, so the focus need not.</summary>
     public static SceneObject CloseButton() => IconButton(Icons.Close, Tone.Red, 96).Named("Close").CenteredOn(Anchor.TopRight, -26, -26)
-        .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East });
+        .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East })
+        .Adjusted<Control>(control => control.TakesFocus = false);
 
     /// <summary>Makes a button of any piece, such as a card. The piece fills it.</summary>
     /// <param name="radius">Of the piece's corners.</param>
@@ -49,9 +49,9 @@ public static partial class Kit
     /// <summary>Gives a button of a HUD its key, and a cap that shows it. The focus passes it by.</summary>
     public static SceneObject PressedBy(this SceneObject button, Hotkey hotkey)
     {
-        const float Height = 46;
-        var cap = Row(0, Heading("", 24).As(out Label name), Icon(null, 32).As(out Image symbol)).Named("KeyCap")
-            .Padded(new Insets(12, 0, 12, 6)).High(Height).CenteredOn(Anchor.Bottom, y: -8)
+        const float Height = 52;
+        var cap = Row(0, Heading("", 26).As(out Label name), Icon(null, 36).As(out Image symbol)).Named("KeyCap")
+            .Padded(new Insets(11, 0, 11, 6)).High(Height).CenteredOn(Anchor.Bottom, y: -10)
             .With(new Image { Sprite = Skins.Tile(Tone.Cream, 13, 6), TakesHits = false }, new WidgetGroup())
             .With(new KeyCap { Hotkey = hotkey, Name = name, Symbol = symbol })
             .Adjusted<FitToContent>(fit => fit.Min = new Vector2(Height));
@@ -60,16 +60,15 @@ public static partial class Kit
 
     public static SceneObject Slider(float value, float width, Tone? tone = null)
     {
-        const float Knob = 68;
-        var handle = Blank("Handle").Sized(Knob, Knob);
-        var root = Blank("Slider").Sized(width, Knob).With(new HitArea(), new Slider { Value = value, Handle = handle.Widget });
-        var fill = Backing(Skins.Juice(tone ?? Tone.Yellow, 30)).Named("Fill").FillingWidth(-Knob / 2 + 7, 0).FillingHeight(19, 19);
-        root.Require<Slider>().Fill = fill.Widget;
-        root.Holding(
-            Backing(Skins.Groove(44)).FillingHeight(12, 12),
-            Blank("Track").Filling(new Insets(Knob / 2, 0)).Holding(fill, handle));
-        handle.Reacting(Backing(Skins.Round(Tone.Blue)), Knob / 2);
-        return root;
+        const float Knob = 68, Groove = 44, Juice = Groove - 2 * GrooveRim;
+        var handle = Blank("Handle").Sized(Knob, Knob).Reacting(Ball(Tone.Blue, Knob), Knob / 2);
+        var fill = Backing(Skins.Juice(tone ?? Tone.Yellow, Juice)).Named("Fill")
+            .Filling(new Insets(0, (Knob - Juice) / 2) with { Left = GrooveRim - Knob / 2 });
+        return Blank("Slider").Sized(width, Knob)
+            .With(new HitArea(), new Slider { Value = value, Fill = fill.Widget, Handle = handle.Widget })
+            .Holding(
+                Backing(Skins.Groove(Groove)).Filling(new Insets(0, (Knob - Groove) / 2)),
+                Blank("Track").Filling(new Insets(Knob / 2, 0)).Holding(fill, handle));
     }
 
     /// <summary>A button that looks like a switch. Whoever handles its click moves its "Knob" and changes its "Track", "On" and "Off".</summary>
@@ -78,7 +77,7 @@ public static partial class Kit
         var track = Backing(SwitchTrack(isOn)).Named("Track").Holding(
             Word(on, "On", -32, isOn),
             Word(off, "Off", 32, !isOn),
-            Icon(Skins.Round(Tone.Cream), SwitchHeight + 6).Named("Knob").CenteredOn(Anchor.Center, x: isOn ? KnobTravel : -KnobTravel));
+            Ball(Tone.Cream, SwitchHeight + 6).Named("Knob").CenteredOn(Anchor.Center, x: isOn ? KnobTravel : -KnobTravel));
         return Pressable(track, SwitchHeight / 2).Named("Switch").Sized(2 * KnobTravel + SwitchHeight, SwitchHeight);
 
         static SceneObject Word(string text, string name, float x, bool shown)

@@ -15,6 +15,13 @@ public static partial class Kit
     public static SceneObject Screen(string name, params IEnumerable<SceneObject> pieces) =>
         Blank(name).With(new WidgetGroup()).Filling().Holding(pieces);
 
+    /// <summary>
+    /// Pieces that hang in the room, such as a <see cref="Bubble"/> over a student. The root keeps a scale of one, for
+    /// whoever moves and scales it, and is read looking along its forward axis.
+    /// </summary>
+    public static SceneObject InRoom(string name, float unitsPerMetre, params IEnumerable<SceneObject> pieces) =>
+        new SceneObject(name).Holding(Blank("Canvas").With(new Canvas { IsInWorld = true }).Scaled(1 / unitsPerMetre).Holding(pieces));
+
     public static SceneObject Blank(string name) => new SceneObject(name).With(new Widget());
 
     /// <summary>White letters in ink, which read on anything. Like all text it takes the room it needs until it is given a size.</summary>

@@ -7,7 +7,7 @@ namespace Zindle.Content.Views;
 /// <summary>Views that show the whole kit, for the workbench to picture and for new screens to be modelled on.</summary>
 internal static class Samplers
 {
-    public static SceneObject Pieces() => Screen("Pieces", Dimmer(), Popup("The Screen Kit", 1840, 960,
+    public static SceneObject Pieces() => Screen("Pieces", Backdrop(Tone.Violet), Popup("The Screen Kit", 1840, 880,
         Grid(19, new Vector2(82), 8, Icons.Names.Select(name => Icon(Icons.Named(name), 82))),
         Row(20,
             Button("Play", Tone.Green, Icons.Play, width: 300).Preferred(),
@@ -27,11 +27,13 @@ internal static class Samplers
                 IconButton(Icons.Plus, Tone.Yellow, 92), IconButton(Icons.Previous, Tone.Teal, 92), IconButton(Icons.Next, Tone.Teal, 92),
                 IconButton(Icons.Replay, Tone.Orange, 92), IconButton(Icons.Music, Tone.Pink, 92))),
         Row(40,
-            Well().Sized(760, 150).Holding(
+            Well().Sized(660, 150).Holding(
                 Sentence("A sentence wraps, takes <color=#E8457C>colour</color> where it is told to, and shrinks rather than run "
                     + "out of the room that it was given, however long the translator made it.", 44).Filling(20)),
             Column(0, Title("¡Añejo, größer, déjà!", 44), Title("Żółć, Tiếng Việt, Урок", 44)),
-            Counter(Icons.Ticket, "1,234,567,890", 300)),
+            Counter(Icons.Ticket, "1,234,567,890", 300),
+            Icon(Skins.Round(Tone.Teal, 110), 110)
+                .Adjusted<Image>(dial => (dial.FillDirection, dial.Fill) = (FillDirection.Clockwise, 0.7f))),
         CloseButton()));
 
     public static SceneObject Popups() => Screen("Popups", Dimmer(),
@@ -71,6 +73,7 @@ internal static class Samplers
         Row(6, Icon(Icons.Heart, 76), Icon(Icons.Heart, 76), Icon(Icons.EmptyHeart, 76)).Pinned(Anchor.TopRight, -170, -130),
         IconButton(Icons.Bag, Tone.Cream, 140).PressedBy(new Hotkey { Key = Key.Tab, GamepadButton = GamepadButton.North })
             .Pinned(Anchor.BottomLeft, 40, 56),
+        Blank("Speaker").CenteredOn(Anchor.Center, -380, -120).Holding(Bubble("Who threw that? I will find out, and you will be sorry!")),
         Caption("Wait until she turns to the <color=#FFC93C>board</color>!").Pinned(Anchor.Bottom, y: 70),
         Row(24,
             IconButton(Icons.Hand, Tone.Yellow, 120).PressedBy(new Hotkey { Key = Key.E, GamepadButton = GamepadButton.West }),

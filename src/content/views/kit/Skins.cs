@@ -33,6 +33,12 @@ public static class Skins
     /// <summary>Dark glass, for text that lies over the room.</summary>
     public static Sprite Shade { get; } = Draw(100, 100, 40, Box(0, 0, 100, 100, 28, Palette.Ink.WithAlpha(0.72f)));
 
+    /// <summary>The tip of a speech bubble, which covers the lower edge of a cream <see cref="Tile"/> with its upper 14 units.</summary>
+    public static Sprite BubbleTip { get; } = Draw(64, 48, 0, $"""
+        <path d="M6 11 26 44 58 11" {Fill(Tone.Cream.Lip)} {Inked(5)}/>
+        <path d="M4 0H60L27 33Z" {Fill(Palette.Cream)}/>
+        """);
+
     /// <summary>White beams that fade towards their ends.</summary>
     public static Sprite Rays { get; } = Draw(256, 256, 0, $"""
         <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="128" cy="128" r="127">
@@ -62,15 +68,17 @@ public static class Skins
             """);
     }
 
-    /// <summary>A glossy ball with a darker lip.</summary>
-    public static Sprite Round(Tone tone) => Draw(100, 100, 0, $"""
+    /// <summary>A glossy ball with a darker lip, drawn for one size so that its ink is as thick as everything else's.</summary>
+    public static Sprite Round(Tone tone, float size) => Draw(size, size, 0, Invariant($"""
         {Gradient(tone.Light, tone.Face)}
-        <circle cx="50" cy="50" r="50" {Fill(Palette.Ink)}/>
-        <circle cx="50" cy="50" r="45" {Fill(tone.Lip)}/>
-        <path d="M5.3 46a44.7 41 0 0 1 89.4 0a44.7 40 0 0 1-89.4 0Z" {Fill(tone.Light.Lighter(0.55f))}/>
-        <path d="M5.3 47a44.7 39 0 0 1 89.4 0a44.7 39 0 0 1-89.4 0Z" {Graded}/>
-        <path d="M15 41C17 3 83 3 85 41Q50 52 15 41Z" {Fill(Color.White.WithAlpha(0.24f))}/>
-        """);
+        {Box(0, 0, size, size, size, Palette.Ink)}
+        <g transform="translate({Line} {Line}) scale({(size - 2 * Line) / 100})">
+          <circle cx="50" cy="50" r="50" {Fill(tone.Lip)}/>
+          <path d="M0.4 45a49.6 45 0 0 1 99.2 0a49.6 44 0 0 1-99.2 0Z" {Fill(tone.Light.Lighter(0.55f))}/>
+          <path d="M0.4 46a49.6 42.5 0 0 1 99.2 0a49.6 43 0 0 1-99.2 0Z" {Graded}/>
+          <path d="M11 40C13-2 87-2 89 40Q50 52 11 40Z" {Fill(Color.White.WithAlpha(0.24f))}/>
+        </g>
+        """));
 
     /// <summary>A matt tile with a lip, stretching both ways.</summary>
     public static Sprite Tile(Tone tone, float radius = 28, float lip = 9)
@@ -137,8 +145,8 @@ public static class Skins
             + Dot(10, 24, GamepadButton.West) + Dot(24, 10, GamepadButton.North));
 
         string Dot(int x, int y, GamepadButton button) => button == lit
-            ? $"""<circle cx="{x}" cy="{y}" r="8" {Fill(Palette.Green)} {Inked(4)}/>"""
-            : $"""<circle cx="{x}" cy="{y}" r="7" {Fill(Tone.Slate.Light)}/>""";
+            ? $"""<circle cx="{x}" cy="{y}" r="8.5" {Fill(Palette.Green)} {Inked(3)}/>"""
+            : $"""<circle cx="{x}" cy="{y}" r="6" {Fill(Tone.Slate.Face)}/>""";
     }
 
     /// <summary>Fills a shape with the drawing's <see cref="Gradient"/>.</summary>

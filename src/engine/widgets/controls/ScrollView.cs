@@ -53,8 +53,9 @@ public class ScrollView : WidgetPart, IPressListener, IDragListener, IWheelListe
             if (Content is null)
                 return 0;
 
-            var (view, content) = (Widget.Rect, Content.BoundsIn(Owner));
-            return Direction == Axis.Horizontal ? view.Min.X - content.Min.X : content.Max.Y - view.Max.Y;
+            // Not by way of the world, which has nothing to tell while a popup is scaled to nothing.
+            var (view, content, origin) = (Widget.Rect, Content.Rect, Content.Owner.LocalPosition);
+            return Direction == Axis.Horizontal ? view.Min.X - origin.X - content.Min.X : origin.Y + content.Max.Y - view.Max.Y;
         }
         set
         {

@@ -27,6 +27,9 @@ internal sealed class Atlas(IAtlasStore store)
     /// <summary>Texels round each patch, so that filtering never reads a neighbour.</summary>
     private const int Gutter = 1;
 
+    /// <summary>A larger sprite is shown a little soft, rather than crowd out everything else.</summary>
+    private const float MostTexelsPerSprite = LargestSide * LargestSide / 5f;
+
     /// <summary>A shelf takes nothing that would leave more than this share of its height empty.</summary>
     private const float ShelfWaste = 0.3f;
 
@@ -59,6 +62,7 @@ internal sealed class Atlas(IAtlasStore store)
 
     public Rect PatchOf(Sprite sprite, Vector2 pixels)
     {
+        pixels *= MathF.Sqrt(Math.Min(1, MostTexelsPerSprite / (pixels.X * pixels.Y)));
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide - 2 * Gutter));
         var (key, version) = ((sprite, (int)size.X, (int)size.Y), sprite.Texture?.Version ?? 0);
         var isKnown = sprites.TryGetValue(key, out var entry);
@@ -118,7 +122,8 @@ internal sealed class Atlas(IAtlasStore store)
     private Rect Reserve(int width, int height)
     {
         var (across, down) = (width + 2 * Gutter, height + 2 * Gutter);
-        var index = shelves.FindIndex(shelf => shelf.Used + across <= Side && down <= shelf.Height && down >= shelf.Height * (1 - ShelfWaste));
+        var index = shelves.FindIndex(shelf =>
+            shelf.Used + across <= Side && down <= shelf.Height && down >= shelf.Height * (1 - ShelfWaste));
         if (index < 0)
         {
             var top = shelves is [.., var last] ? last.Y + last.Height : 0;

@@ -12,8 +12,10 @@ public readonly record struct WidgetVertex(Vector2 Position, Vector2 Texel, Vect
 /// <summary>What a <see cref="Visual"/> paints with. It takes quads in the space of the visual's object, and puts them on the screen.</summary>
 public sealed class Painter
 {
-    /// <summary>While a size is changing, rasters come in this many sizes for each doubling, rather than one for each frame.</summary>
     private const float RoughSizesPerOctave = 3;
+
+    /// <summary>In pixels. Smaller letters would be spaced unevenly if each were moved sideways onto a whole pixel.</summary>
+    private const float SmallestSnappedText = 26;
 
     private readonly Atlas atlas;
     private readonly List<WidgetVertex> vertices;
@@ -36,8 +38,6 @@ public sealed class Painter
     {
         var pixels = size * density;
         return sprite is null ? atlas.White : atlas.PatchOf(sprite, roughly ? new(Rough(pixels.X), Rough(pixels.Y)) : pixels);
-
-        static float Rough(float length) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(length) * RoughSizesPerOctave) / RoughSizesPerOctave);
     }
 
     public void Quad(Rect rect, Rect patch, Color color) => Quad(rect, patch, Corners, color);
@@ -58,6 +58,9 @@ public sealed class Painter
         foreach (var corner in Corners)
             Emit(center + Vector2.Transform((corner - Anchor.Center) * size, turn), patch.At(corner), packed);
     }
+
+    /// <summary>Rounds a changing size up to one of a few, so that it is not rasterised anew in every frame.</summary>
+    internal static float Rough(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * RoughSizesPerOctave) / RoughSizesPerOctave);
 
     /// <param name="viewer">The camera that sees a canvas in the world; null on the screen.</param>
     /// <param name="texelsPerUnit">How finely to rasterise.</param>
@@ -94,10 +97,10 @@ public sealed class Painter
         if (char.IsWhiteSpace(glyph.Character))
             return;
 
-        var (patch, box) = atlas.PatchOf(glyph with { Size = MathF.Round(glyph.Size * density * 2) / 2 });
-
-        // Only the baseline is snapped: snapping each letter sideways would space small text unevenly.
-        origin.Y = isOnGrid ? Snap(origin).Y : origin.Y;
+        var pixels = MathF.Round(glyph.Size * density * 2) / 2;
+        var (patch, box) = atlas.PatchOf(glyph with { Size = pixels });
+        if (isOnGrid)
+            origin = pixels >= SmallestSnappedText ? Snap(origin) : Snap(origin) with { X = origin.X };
         Quad(new Rect(origin + box.Min / density, box.Size / density), patch, color);
     }
 

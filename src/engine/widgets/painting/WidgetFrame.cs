@@ -16,6 +16,9 @@ public sealed class WidgetFrame
     /// <summary>A canvas in the world that is nearer than this, in metres, may reach behind the camera, and is not drawn.</summary>
     private const float NearestDistance = 0.3f;
 
+    private const float LeastWorldDensity = 0.25f;
+    private const float MostWorldDensity = 2;
+
     private readonly List<WidgetVertex> vertices = [];
     private readonly Atlas atlas;
     private readonly Painter painter;
@@ -60,13 +63,23 @@ public sealed class WidgetFrame
         Canvas.ListInOrder(canvases);
         foreach (var canvas in canvases)
         {
-            var camera = canvas.Outermost.IsInWorld ? Camera.Current : null;
-            if (canvas.Outermost.IsInWorld && !(camera?.ToScreen(canvas.Owner.Position).Z > NearestDistance))
+            if (!canvas.Outermost.IsInWorld)
+                painter.BeginCanvas(null, canvas.ScaleFactor * detail);
+            else if (Camera.Current is { } camera && camera.ToScreen(canvas.Owner.Position).Z > NearestDistance)
+                painter.BeginCanvas(camera, DensityOf(canvas.Owner, camera) * detail);
+            else
                 continue;
 
-            painter.BeginCanvas(camera, canvas.ScaleFactor * detail);
             Paint(canvas.Owner, GroupEffect.On(canvas.Owner.Parent), new Rect(Vector2.Zero, screen));
         }
+    }
+
+    /// <summary>About as many texels for a unit of a canvas in the world as the camera gives it pixels.</summary>
+    private static float DensityOf(SceneObject canvas, Camera camera)
+    {
+        var unitAbove = canvas.Position + camera.Owner.Up * canvas.Scale.Y;
+        var pixels = Vector3.Distance(camera.ToScreen(canvas.Position), camera.ToScreen(unitAbove));
+        return Painter.Rough(Math.Clamp(pixels, LeastWorldDensity, MostWorldDensity));
     }
 
     private void Paint(SceneObject member, GroupEffect effect, Rect clip)

@@ -60,7 +60,7 @@ internal sealed class Typesetter
             size *= ShrinkStep;
 
         lineWidths.Clear();
-        (Size, Extent) = (size, BreakLines(size, width, keep: true));
+        (Size, Extent) = (size, BreakLines(size, Evened(size, width), keep: true));
     }
 
     /// <summary>The point on the baseline at which a letter begins, when the fitted text covers <paramref name="block"/>.</summary>
@@ -69,6 +69,15 @@ internal sealed class Typesetter
         var spare = block.Width - (lineWidths[letter.Line] + 2 * prepared.Outline) * Size;
         var drop = letter.Line * LineHeight + (LineHeight + Font!.CapHeight) / 2;
         return new Vector2(block.Min.X + spare * alignment + (prepared.Outline + letter.X) * Size, block.Max.Y - drop * Size);
+    }
+
+    /// <summary>The least width at which the text takes no more lines, so that none is left with a lonely word.</summary>
+    private float Evened(float size, float width)
+    {
+        var extent = Measure(size, width);
+        while (Measure(size, extent.X - size / 2) is var narrower && narrower.Y == extent.Y && narrower.X < extent.X)
+            extent = narrower;
+        return extent.X;
     }
 
     /// <param name="keep">Whether to note where each letter goes.</param>

@@ -1,0 +1,137 @@
+using Zindle.Content.Views;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Content.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly TestWorld world = new(GameCatalog.Create());
+    private readonly WidgetFrame frame = new(new NoStore());
+
+    public static TheoryData<string> Views => [.. GameCatalog.Create().Labelled(Labels.View).Select(entry => entry.Key)];
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("Play", true, 1, false)]
+    [InlineData("Two\nlines", false, 2, false)]
+    [InlineData("Wraps onto two", true, 2, false)]
+    [InlineData("Would wrap but may not", false, 1, true)]
+    [InlineData("Hausaufgabenverweigerung", true, 1, true)]
+    [InlineData("A sentence that is far too long for the little room that it was given", true, 3, true)]
+    public void Text_wraps_and_then_shrinks_and_never_leaves_its_rectangle(string text, bool wraps, int lines, bool shrinks)
+    {
+        var label = Show(Kit.Title(text, 40).Sized(240, 110).Adjusted<Label>(own => own.Wraps = wraps)).Require<Label>();
+
+        Assert.Equal((lines, shrinks), (label.LineCount, label.FittedSize < 40));
+
+        // A glyph's quad has a little clear margin.
+        var room = ((Insets)(-3)).Shrink(label.Widget.ScreenRect);
+        Assert.All(frame.Build().ToArray(), vertex => Assert.True(room.Contains(vertex.Position)));
+    }
+
+    [Fact]
+    public void Text_without_a_size_takes_the_room_that_it_needs_as_it_changes()
+    {
+        var label = Show(Kit.Title("1", 40)).Require<Label>();
+
+        label.Text = "1,000,000 coins";
+        world.Step();
+
+        Assert.Equal((1, 40f), (label.LineCount, label.FittedSize));
+    }
+
+    [Theory]
+    [InlineData("a<color=#FF0000>b<color=green>c</color>d</color>e", "WRGRW")]
+    [InlineData("<color=red>ab", "RR")]
+    [InlineData("1<2</color>", "WWWWWWWWWWW")]
+    [InlineData("<color=#F>", "WWWWWWWWWW")]
+    public void Colour_tags_nest_and_anything_else_is_shown_as_it_stands(string text, string colours)
+    {
+        Show(Kit.Sentence(text).Tinted(Color.White));
+
+        var letters = frame.Build().ToArray().Chunk(4).Select(quad => quad[0].Color switch
+        {
+            0xFF0000FF => 'R',
+            0xFF00FF00 => 'G',
+            _ => 'W',
+        });
+
+        Assert.Equal(colours, string.Concat(letters));
+    }
+
+    [Theory]
+    [InlineData("Größe, déjà, ¡año!", false)]
+    [InlineData("Tiếng Việt", true)]
+    [InlineData("Урок", true)]
+    public void A_title_with_letters_that_its_font_lacks_is_set_wholly_in_the_other(string text, bool fallsBack)
+    {
+        var (title, sentence) = (Show(Kit.Heading(text, 40)), Show(Kit.Sentence(text, 40)));
+
+        Assert.Equal(fallsBack, title.Widget.Size == sentence.Widget.Size);
+        Assert.All(text, letter => Assert.True(Fonts.Body.Has(letter)));
+    }
+
+    [Fact]
+    public void A_copy_of_a_tabbed_popup_turns_its_own_pages_and_closes_on_escape()
+    {
+        var popup = Show(Kit.Popup("Title", 900, 700, Kit.Tabs(("One", Kit.Blank("First")), ("Two", Kit.Blank("Second"))), Kit.CloseButton()));
+        var closed = false;
+        popup.Find("Close")!.Require<Button>().Clicked += () => closed = true;
+
+        World.Input.ClickAt(popup.GetInChildren<TabStrip>()!.Tabs[1].Widget.ScreenRect.Center);
+        World.Input.Tap(Key.Escape);
+        world.Step();
+
+        Assert.Equal((false, true, true), (popup.Find("First")!.IsActive, popup.Find("Second")!.IsActive, closed));
+    }
+
+    [Theory]
+    [InlineData("KitSamplerHud")]
+    [InlineData("KitSamplerPopups")]
+    public void A_steady_screen_allocates_nothing(string key)
+    {
+        Show(World.Assets.Load<SceneObject>(key));
+        World.Input.Tap(GamepadButton.DpadDown);
+        BytesToDraw(frames: 60);
+
+        Assert.Equal(0, BytesToDraw(frames: 30));
+    }
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void No_view_has_text_that_is_too_small_to_read(string key)
+    {
+        var labels = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Label>();
+
+        Assert.All(labels, label => Assert.True(label.Text == "" || label.FittedSize >= 18, $"\"{label.Text}\" is set at {label.FittedSize}."));
+    }
+
+    private SceneObject Show(SceneObject template)
+    {
+        var shown = template.Instantiate(SceneObject.Create("Canvas").With(new Canvas()));
+        world.Step();
+        return shown;
+    }
+
+    private long BytesToDraw(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+            frame.Build();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private sealed class NoStore : IAtlasStore
+    {
+        public void Resize(int side) { }
+
+        public void Write(int x, int y, Texture pixels) { }
+    }
+}
