@@ -77,7 +77,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_copy_of_a_tabbed_popup_turns_its_own_pages_and_closes_on_escape()
     {
-        var popup = Show(Kit.Popup("Title", 900, 700, Kit.Tabs(("One", Kit.Blank("First")), ("Two", Kit.Blank("Second"))), Kit.CloseButton()));
+        var tabs = Kit.Tabs(("One", Kit.Blank("First")), ("Two", Kit.Blank("Second")));
+        var popup = Show(Kit.Popup("Title", 900, 700, tabs, Kit.CloseButton()));
         var closed = false;
         popup.Find("Close")!.Require<Button>().Clicked += () => closed = true;
 
@@ -106,7 +107,7 @@ public sealed class KitTests : IDisposable
     {
         var labels = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Label>();
 
-        Assert.All(labels, label => Assert.True(label.Text == "" || label.FittedSize >= 18, $"\"{label.Text}\" is set at {label.FittedSize}."));
+        Assert.Empty(labels.Where(label => label is { Text: not "", FittedSize: < 18 }).Select(label => label.Text));
     }
 
     private SceneObject Show(SceneObject template)

@@ -65,7 +65,8 @@ public class LayoutTests : WidgetStage
     [Fact]
     public void A_grid_wraps_at_its_width_and_a_column_grows_round_it_in_one_frame()
     {
-        var column = Box().With(new LineLayout { Direction = Axis.Vertical, Padding = 5 }, new FitToContent { Width = true, Height = true });
+        var column = Box()
+            .With(new LineLayout { Direction = Axis.Vertical, Padding = 5 }, new FitToContent { Width = true, Height = true });
         var grid = Box(width: 320, parent: column).With(new GridLayout { Spacing = new(10) }, new FitToContent { Height = true });
         var cells = Enumerable.Range(0, 4).Select(_ => Box(parent: grid)).ToArray();
 

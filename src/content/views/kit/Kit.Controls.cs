@@ -71,7 +71,7 @@ public static partial class Kit
                 Blank("Track").Filling(new Insets(Knob / 2, 0)).Holding(fill, handle));
     }
 
-    /// <summary>A button that looks like a switch. Whoever handles its click moves its "Knob" and changes its "Track", "On" and "Off".</summary>
+    /// <summary>A button that looks like a switch. Its click's handler moves its "Knob" and changes its "Track", "On" and "Off".</summary>
     public static SceneObject Switch(bool isOn, string on = "ON", string off = "OFF")
     {
         var track = Backing(SwitchTrack(isOn)).Named("Track").Holding(

@@ -15,7 +15,7 @@ public sealed class EventSystem : IInputFilter
 
     internal EventSystem() => pointers = [mouse];
 
-    /// <summary>Switching it off releases whatever is held, without a click. Widgets then hear nothing, but still shield gameplay.</summary>
+    /// <summary>Switching it off releases what is held, without a click. Widgets then hear nothing, but still shield gameplay.</summary>
     public bool Enabled
     {
         get;
@@ -89,8 +89,8 @@ public sealed class EventSystem : IInputFilter
     private bool TakesWheel(in InputEvent input)
     {
         var hit = HitTest.At(input.Position)?.Owner;
-        if (Enabled)
-            Listeners.Tell(Listeners.Nearest<IWheelListener>(hit), input.Value, static (IWheelListener list, Vector2 by) => list.OnWheel(by));
+        var listener = Enabled ? Listeners.Nearest<IWheelListener>(hit) : null;
+        Listeners.Tell<IWheelListener, Vector2>(listener, input.Value, static (list, by) => list.OnWheel(by));
         return hit is not null;
     }
 

@@ -25,7 +25,8 @@ public sealed class Focus
     public Control? Current { get; private set; }
 
     internal static bool IsSubmit(in InputEvent press) =>
-        press is { Key: Key.Enter or Key.NumpadEnter or Key.Space } or { Kind: InputEventKind.GamepadDown, GamepadButton: GamepadButton.South };
+        press is { Key: Key.Enter or Key.NumpadEnter or Key.Space }
+            or { Kind: InputEventKind.GamepadDown, GamepadButton: GamepadButton.South };
 
     internal void Hide() => (isWanted, Current) = (false, null);
 

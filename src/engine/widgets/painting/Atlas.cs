@@ -13,7 +13,7 @@ public interface IAtlasStore
     void Write(int x, int y, Texture pixels);
 }
 
-/// <summary>A character as it is drawn: its face, or with an outline the shape that goes behind the face. Both measures are in ems.</summary>
+/// <summary>A character's face, or with an outline the shape that goes behind the face. Outline and lip are in ems.</summary>
 internal readonly record struct Glyph(Font Font, char Character, float Size, float Outline = 0, float Lip = 0);
 
 /// <summary>

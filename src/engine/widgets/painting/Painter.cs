@@ -9,7 +9,7 @@ namespace Zindle.Engine.Widgets;
 /// <param name="Color">Packed, with premultiplied alpha.</param>
 public readonly record struct WidgetVertex(Vector2 Position, Vector2 Texel, Vector4 Clip, uint Color, float Greyness);
 
-/// <summary>What a <see cref="Visual"/> paints with. It takes quads in the space of the visual's object, and puts them on the screen.</summary>
+/// <summary>What a <see cref="Visual"/> paints with. It takes quads in the space of the visual's object.</summary>
 public sealed class Painter
 {
     private const float RoughSizesPerOctave = 3;
@@ -32,7 +32,7 @@ public sealed class Painter
 
     private static Vector2[] Corners { get; } = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
 
-    /// <summary>Where a sprite lies in the atlas, rasterised for being shown at a size; plain white for null. It holds for this frame.</summary>
+    /// <summary>Where a sprite lies in the atlas when shown at a size; plain white for null. Ask anew in each painting.</summary>
     /// <param name="roughly">For a size that changes from frame to frame.</param>
     public Rect Patch(Sprite? sprite, Vector2 size, bool roughly = false)
     {

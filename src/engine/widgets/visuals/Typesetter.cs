@@ -3,7 +3,7 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Engine.Widgets;
 
-/// <summary>Breaks a text into lines and finds the largest size at which they fit. It works again only when something has changed.</summary>
+/// <summary>Breaks a text into lines and finds the largest size at which they fit. It remembers the last fitting.</summary>
 internal sealed class Typesetter
 {
     /// <summary>From one baseline to the next, in ems. A line's capitals are centred in it.</summary>
