@@ -14,7 +14,7 @@ public static class Classroom
     private static readonly Lazy<SceneObject> Scenery = new(() => ClassroomSet.Build(Indoors.Grown(0.12f)));
 
     /// <summary>The room and its corridor.</summary>
-    private static Bounds Indoors =>
+    public static Bounds Indoors =>
         new(new(-Width / 2, 0, -Depth / 2), new(Width / 2 + RoomShell.WallDepth + CorridorWidth, Height, Depth / 2));
 
     public static IEnumerable<SceneObject> Build() => Empty(Marks());
