@@ -56,6 +56,47 @@ public class ContactTests
     }
 
     [Fact]
+    public void Nothing_that_is_done_to_a_heap_of_objects_between_steps_or_in_handlers_upsets_the_simulation()
+    {
+        using var world = new TestWorld();
+        Ground();
+        var things = new SceneObject[12];
+        for (var i = 0; i < things.Length; i++)
+            things[i] = NewThing();
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            Meddle();
+            world.Step();
+            Assert.DoesNotContain(things, thing => !float.IsFinite(thing.Position.Length()));
+        }
+
+        SceneObject NewThing() => Place(
+            Rng.InsideUnitSphere + Vector3.Up,
+            Rng.Value < 0.5f ? new BoxCollider { Size = new(0.6f) } : new CapsuleCollider { Radius = 0.2f, Height = 0.8f },
+            new Body(),
+            new Witness { React = _ => Meddle() });
+
+        void Meddle()
+        {
+            var index = Rng.Range(0, things.Length);
+            var (thing, other) = (things[index], things[Rng.Range(0, things.Length)]);
+            switch (thing.IsDestroyed ? -1 : Rng.Range(0, 9))
+            {
+                case -1: things[index] = NewThing(); break;
+                case 0: thing.IsActive = Rng.Value < 0.8f; break;
+                case 1: thing.SetParent(other.IsWithin(thing) ? null : other); break;
+                case 2: thing.LocalScale = new Vector3(Rng.Range(-1, 2), Rng.Range(0, 2), Rng.Range(0, 2)); break;
+                case 3: thing.Require<Body>().IsKinematic ^= true; break;
+                case 4: thing.Require<Body>().Enabled ^= true; break;
+                case 5: thing.Require<Collider>().IsTrigger ^= true; break;
+                case 6: thing.Destroy(); break;
+                default: thing.Position = Rng.InsideUnitSphere; break;
+            }
+        }
+    }
+
+    [Fact]
     public void A_pooled_item_is_silent_while_held_and_reports_one_contact_for_each_throw()
     {
         using var world = new TestWorld();
