@@ -31,8 +31,8 @@ public static class GameCatalog
         AdSettings.AddTo(catalog);
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
-        catalog.AddScene(Classroom.Key, Classroom.Build);
         KitCatalog.AddTo(catalog);
+        catalog.AddScene(Classroom.Key, Lesson.InClassroom);
         return catalog;
     }
 }

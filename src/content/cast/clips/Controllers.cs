@@ -26,6 +26,7 @@ public static class Controllers
         { FadeSeconds = 0.35f },
         new AnimatorState("StudentLaugh", StudentMischief.Laugh()) { FadeSeconds = 0.3f },
         new AnimatorState("StudentLookAround", StudentMischief.LookAround()) { FadeSeconds = 0.35f },
+        new AnimatorState("GetSlap", StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = "StudentSeat" },
         new AnimatorState("StudentWalk", Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())));
 
     private static AnimatorController ForTeacher()

@@ -68,6 +68,31 @@ public static class StudentMischief
             .To(fistUp, 0.2f).Snap(pounding, 0.1f).Rock(fistUp, 3, 0.8f).LoopBack("Laugh", 0.5f);
     }
 
+    /// <summary>Knocked back in the chair, ducks under both arms and quakes, then dares a peek.</summary>
+    public static Clip Cower()
+    {
+        var blown = Seated with
+        {
+            Trunk = new(-16, -14, 6),
+            Head = new(-16, -30, 12),
+            Arms = Arm.Free(0.75f, 0.45f, 0.35f).With(HandShape.Splayed, palm: new(0, 0, 1)),
+            Legs = Kicked(1),
+            Face = Expression.Shock,
+        };
+        var ducked = Seated with
+        {
+            Trunk = new(18, 0, 0),
+            Head = new(12, 0, 0),
+            Shrug = 1,
+            Arms = Arm.ByHead(0.25f, -0.04f, 0.04f).With(HandShape.Flat, fingers: new(-0.3f, 1, 0), palm: new(-1, 0, 0)).ElbowTo(1, -0.5f, 0.6f),
+            Legs = Kicked(-1),
+            Face = Expression.Wince,
+        };
+        var peeking = ducked with { Trunk = new(10, 0, 0), Head = new(-16, 0, 8), Gaze = new(0, 14), Face = Expression.Worry };
+        return Act.From(Seated).Overshoot(blown, 0.2f).Hold(0.25f).Overshoot(ducked, 0.3f)
+            .Rock(ducked.Plus(trunk: new(0, 4, 2)), 10, 1.3f).Settle(peeking, 0.4f).Hold(0.5f).Settle(Seated, 0.5f).Once("Cower");
+    }
+
     /// <summary>Is the coast clear? A look to one side, then right round over the other shoulder.</summary>
     public static Clip LookAround()
     {

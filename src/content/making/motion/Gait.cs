@@ -45,7 +45,7 @@ public sealed record Gait(Skeleton Build, Pose Bearing)
         var low = (1 + float.CosPi(4 * (phase - 0.03f))) / 2;
         var leg = Build.Thigh + Build.Shin;
         var needed = leg - MathF.Sqrt(leg * leg - Travel * Travel / 4);
-        var hips = new Vector3(onRight * Sway * 0.004f, -0.012f - (needed * 0.8f + Bounce) * low, 0);
+        var hips = new Vector3(onRight * Sway * 0.004f, -0.004f - (needed * 0.55f + Bounce) * low, 0);
         var pelvis = new Vector3(0, -rightLeads * Sway * 1.3f, onRight * Sway);
         var trunk = new Vector3(low * Bounce * 120, pelvis.Y * -2, pelvis.Z * -1.4f);
 

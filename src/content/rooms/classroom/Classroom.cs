@@ -17,8 +17,6 @@ public static class Classroom
     public static Bounds Indoors =>
         new(new(-Width / 2, 0, -Depth / 2), new(Width / 2 + RoomShell.WallDepth + CorridorWidth, Height, Depth / 2));
 
-    public static IEnumerable<SceneObject> Build() => Empty(Marks());
-
     /// <summary>The room with nobody in it.</summary>
     /// <param name="marks">From <see cref="ClassroomPlan.Marks"/>. They become part of the scene.</param>
     public static IEnumerable<SceneObject> Empty(RoomMarks marks) =>
