@@ -15,32 +15,39 @@ public static class PushUps
     private const float Drop = 1.5f, OneArm = 3.4f, Landing = 4.5f, Collapse = 5.6f, Seconds = 7.05f;
     private const float Raised = 0.58f, Lowered = 0.3f, Floored = 0.2f;
 
+    /// <summary>With her back to the board, so that she falls into the middle aisle.</summary>
+    private static readonly Vector3 Place = new(0, 0, -4.1f);
+
+    private static readonly Vector3 OnHerNose = new(0, 0.16f, 0.32f);
     private static readonly Leg OnToes = new(0.02f, Tip: 70);
     private static readonly Arm OnFloor =
         Arm.Planted(0.36f, 0.04f, 1.42f).With(HandShape.Flat, fingers: new(0.2f, 0, 1), palm: new(0, -1, 0)).ElbowTo(1, -0.3f, -0.5f);
 
     public static SceneObject Build()
     {
-        var teacher = Figures.Teacher().At(-0.85f, 0, -3.75f).Turned(yaw: 62);
-        var butterfly = Butterfly().At(teacher.ToWorld(new(0, 1.06f, 1.6f))).Turned(yaw: 40);
-        var flight = Route.From(new Vector3(1.3f, 0.7f, 0)).Wait(OneArm)
-            .To(new Vector3(0.55f, 0.05f, 0.2f), 0.4f, Ease.Linear, arc: -0.1f)
-            .To(new Vector3(0.15f, 0.15f, 0.1f), 0.35f, Ease.Linear, arc: 0.12f)
-            .To(Spot.Rest, 0.35f, Ease.OutSine, arc: 0.06f).Wait(Collapse - Landing + 0.35f)
-            .To(new Spot(new(0, -0.42f, 0.05f)), 0.8f, arc: 0.15f);
+        var teacher = Figures.Teacher().At(Place);
+        var buckle = Buckle();
+        var perch = CutScene.Locate(teacher, buckle, Landing - OneArm, Bone.Head, OnHerNose);
+        var fallenPerch = CutScene.Locate(teacher, buckle, buckle.Length, Bone.Head, OnHerNose);
+        var butterfly = Butterfly().At(perch).Turned(yaw: 150, pitch: -30);
+        var flight = Route.From(new Vector3(1, 0.5f, 0.3f)).Wait(OneArm)
+            .To(new Vector3(0.4f, 0.1f, 0.25f), 0.4f, Ease.Linear, arc: -0.12f)
+            .To(new Vector3(-0.2f, 0.15f, 0.2f), 0.35f, Ease.Linear, arc: 0.15f)
+            .To(Spot.Rest, 0.35f, Ease.OutSine, arc: 0.06f).Wait(Collapse - Landing + 0.3f)
+            .To(fallenPerch - perch, 0.8f, arc: 0.25f);
 
         return new CutScene(Key, Seconds)
-            .Plays(teacher, (0, Boast()), (Drop, Pump()), (OneArm, Buckle()))
-            .Plays(butterfly, (0, Flutter(0.07f)), (Landing, Flutter(0.35f)), (Collapse, Flutter(0.07f)))
+            .Plays(teacher, (0, Boast()), (Drop, Pump()), (OneArm, buckle))
+            .Plays(butterfly, (0, Flutter(0.07f)), (Landing, Flutter(0.35f)), (Collapse, Flutter(0.07f)), (Collapse + 1.1f, Flutter(0.35f)))
             .Moves(butterfly, flight).Shows(butterfly, from: OneArm)
-            .Shot(0, Seen(new(-0.7f, 1.1f, 2.7f), new(0, 1.55f, 0)), Seen(new(-0.4f, 1.2f, 2.1f), new(0, 1.6f, 0)))
-            .Shot(Drop, Seen(new(-2.7f, 1.2f, 2.2f), new(0, 0.9f, 0.8f), 50), Seen(new(-2.1f, 0.6f, 2.2f), new(0, 0.5f, 1)), Ease.OutCubic)
-            .Shot(OneArm + 0.3f, Seen(new(-0.9f, 0.6f, 3.4f), new(0, 0.75f, 1.6f)), Seen(new(-0.5f, 0.65f, 2.9f), new(0, 0.8f, 1.6f), 40))
-            .Shot(Collapse - 0.1f, Seen(new(-1.9f, 1, 2.9f), new(0, 0.45f, 1)), Seen(new(-1.1f, 0.7f, 3), new(0, 0.35f, 1.3f)))
+            .Shot(0, Seen(new(0.6f, 1.1f, 2.7f), new(0, 1.55f, 0)), Seen(new(0.3f, 1.25f, 1.9f), new(0, 1.62f, 0)))
+            .Shot(Drop, Seen(new(3, 1.2f, 1), new(0, 1, 0.8f), 50), Seen(new(2.2f, 0.5f, 1.15f), new(0, 0.55f, 1)), Ease.OutCubic)
+            .Shot(OneArm + 0.1f, Seen(new(0.5f, 0.55f, 3.5f), new(0, 0.62f, 1.5f)), Seen(new(0.25f, 0.6f, 2.8f), new(0, 0.7f, 1.6f), 38))
+            .Shot(Collapse - 0.05f, Seen(new(0.6f, 1, 3.9f), new(0, 0.45f, 1.2f)), Seen(new(0.35f, 0.55f, 3), new(0, 0.38f, 1.5f)))
             .Jolt(Drop + 0.4f, degrees: 1).Jolt(Collapse + 0.12f, degrees: 3.5f)
             .Build();
 
-        Framing Seen(Vector3 from, Vector3 at, float fieldOfView = 45) => new(teacher.ToWorld(from), teacher.ToWorld(at), fieldOfView);
+        static Framing Seen(Vector3 from, Vector3 at, float fieldOfView = 45) => new(Place + from, Place + at, fieldOfView);
     }
 
     private static Clip Boast()
@@ -91,22 +98,22 @@ public static class PushUps
             LeftArm = Arm.ByHips(0.2f, 0.2f, -0.22f).With(HandShape.Fist).ElbowTo(1, 0, -0.6f),
             Face = Expression.Smug,
         };
-        var noticing = showingOff with { Gaze = new(0, 26), Face = Expression.Ooh with { Pupils = -0.6f } };
-        var straining = noticing with { Face = Expression.Worry with { Teeth = 1, Width = 1, Pop = 0.8f, Pupils = -0.8f } };
+        var noticing = showingOff with { Face = Expression.Ooh with { Pupils = -0.4f, Cross = 0.9f } };
+        var straining = noticing with { Face = Expression.Worry with { Teeth = 1, Width = 1, Pop = 0.8f, Pupils = -0.6f, Cross = 0.9f } };
         var flat = Plank(Floored) with
         {
-            Head = new(-62, 0, 0),
-            Arms = Arm.Planted(0.75f, 0.05f, 1.6f).With(HandShape.Splayed, palm: new(0, -1, 0)).ElbowTo(0.3f, -0.5f, -1),
+            Head = new(-82, 0, 0),
+            Arms = Arm.Planted(0.62f, 0.05f, 1.75f).With(HandShape.Splayed, palm: new(0, -1, 0)).ElbowTo(0.3f, -0.5f, -1),
             Legs = new(0.1f, Tip: 80),
             Stretch = -0.25f,
             Face = Expression.Shock,
         };
         var rebound = flat with { Legs = new(0.14f, 0.6f, 0.25f, Tip: 160), Stretch = 0.08f };
-        var dazed = flat with { Head = new(-66, 10, 16), Stretch = 0, Face = Expression.Dizzy };
+        var dazed = flat with { Head = new(-86, 6, 14), Stretch = 0, Face = Expression.Dizzy };
         return Act.From(Plank(Raised)).Overshoot(showingOff, 0.3f).Hold(Landing - OneArm - 0.3f).Overshoot(noticing, 0.15f).Hold(0.3f)
             .To(straining, 0.05f).Rock(straining.Plus(hips: new(0.02f, -0.03f, 0), trunk: new(0, 5, 3), head: new(0, 5, 0)), 6, 0.6f)
             .Snap(flat, 0.12f).To(rebound, 0.2f, Ease.OutQuad).To(dazed, 0.5f, Ease.OutBounce)
-            .Rock(dazed with { Head = new(-66, -10, -12) }, 1, 0.7f).Once("Buckle");
+            .Rock(dazed with { Head = new(-86, -6, -12) }, 1, 0.7f).Once("Buckle");
     }
 
     private static Pose Plank(float shoulderHeight)

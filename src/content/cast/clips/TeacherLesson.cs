@@ -72,7 +72,7 @@ public static class TeacherLesson
             Trunk = new(0, 62, 0),
             Head = new(0, 84, 0),
             Stretch = 0.04f,
-            RightArm = Arm.Free(0.55f, -0.15f, 0.3f).With(HandShape.Point, fingers: new(0.1f, 1, 0)).ElbowTo(0.6f, -1, -0.2f),
+            RightArm = Arm.ByHead(0.29f, -0.12f, 0.14f).With(HandShape.Pinch, fingers: new(-0.4f, 1, 0.1f), palm: new(-1, 0, 0)).ElbowTo(0.6f, -1, -0.2f),
             LeftArm = Manner.OnHip,
             LeftLeg = manner.Stand.LeftLeg with { Tip = 28, Splay = -22 },
             RightLeg = manner.Stand.RightLeg with { Splay = 34 },

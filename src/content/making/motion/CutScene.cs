@@ -1,3 +1,4 @@
+using Zindle.Content.Cast;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 
@@ -21,6 +22,14 @@ public sealed class CutScene(string name, float seconds)
 
     /// <summary>Whether it plays on while game time stands still.</summary>
     public bool IsUnscaled { get; init; }
+
+    /// <summary>Where a point that a bone carries will be at a moment of a clip: for aiming props and cameras.</summary>
+    public static Vector3 Locate(SceneObject actor, Clip clip, float time, Bone bone, Vector3 offset = default)
+    {
+        var standIn = actor.Copy();
+        standIn.Require<Animator>().Show(clip, time);
+        return standIn.Require<Figure>()[bone].ToWorld(offset);
+    }
 
     /// <summary>Has an actor play clips one after another, each from its time until the next begins, and fires their events.</summary>
     public CutScene Plays(SceneObject actor, params (float Time, Clip Clip)[] parts)
