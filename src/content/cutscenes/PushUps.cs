@@ -18,7 +18,7 @@ public static class PushUps
     /// <summary>With her back to the board, so that she falls into the middle aisle.</summary>
     private static readonly Vector3 Place = new(0, 0, -4.1f);
 
-    private static readonly Vector3 OnHerNose = new(0, 0.16f, 0.32f);
+    private static readonly Vector3 OnHerNose = new(0, 0.145f, 0.3f);
     private static readonly Leg OnToes = new(0.02f, Tip: 70);
     private static readonly Arm OnFloor =
         Arm.Planted(0.36f, 0.04f, 1.42f).With(HandShape.Flat, fingers: new(0.2f, 0, 1), palm: new(0, -1, 0)).ElbowTo(1, -0.3f, -0.5f);

@@ -6,12 +6,6 @@ namespace Zindle.Content.Cast.Clips;
 /// <summary>What the teacher does to whoever she has caught.</summary>
 public static class TeacherWrath
 {
-    /// <summary>
-    /// From the blow to the end of the slap. The rules land it 0.9 s before the end, counted from the end of the fade into the clip,
-    /// so it is that much less the fade.
-    /// </summary>
-    public const float SlapFollowThroughSeconds = 0.75f;
-
     /// <summary>She fills her lungs, blasts the culprit, and drives it home with a finger.</summary>
     public static Clip Shout(Manner manner)
     {
@@ -47,6 +41,7 @@ public static class TeacherWrath
     }
 
     /// <summary>A roundhouse with the flat of the hand, wound up on one leg, that nearly takes her round with it.</summary>
+    /// <remarks>The rules land the blow 0.9 s before the end, but count from the end of the fade: so 0.75 s follow it here.</remarks>
     public static Clip Slap(Manner manner)
     {
         var hand = Arm.Free(0.8f, 0.5f, -0.15f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(0.4f, -1, -0.5f);
