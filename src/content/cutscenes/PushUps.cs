@@ -15,9 +15,6 @@ public static class PushUps
     private const float Drop = 1.5f, OneArm = 3.4f, Landing = 4.5f, Collapse = 5.6f, Seconds = 7.05f;
     private const float Raised = 0.58f, Lowered = 0.3f, Floored = 0.2f;
 
-    /// <summary>With her back to the board, so that she falls into the middle aisle.</summary>
-    private static readonly Vector3 Place = new(0, 0, -4.1f);
-
     private static readonly Vector3 OnHerNose = new(0, 0.145f, 0.3f);
     private static readonly Leg OnToes = new(0.02f, Tip: 70);
     private static readonly Arm OnFloor =
@@ -25,14 +22,14 @@ public static class PushUps
 
     public static SceneObject Build()
     {
-        var teacher = Figures.Teacher().At(Place);
+        var teacher = Figures.Teacher().At(-0.95f, 0, -3.7f).Turned(yaw: 76);
         var buckle = Buckle();
         var perch = CutScene.Locate(teacher, buckle, Landing - OneArm, Bone.Head, OnHerNose);
         var fallenPerch = CutScene.Locate(teacher, buckle, buckle.Length, Bone.Head, OnHerNose);
-        var butterfly = Butterfly().At(perch).Turned(yaw: 150, pitch: -30);
-        var flight = Route.From(new Vector3(1, 0.5f, 0.3f)).Wait(OneArm)
-            .To(new Vector3(0.4f, 0.1f, 0.25f), 0.4f, Ease.Linear, arc: -0.12f)
-            .To(new Vector3(-0.2f, 0.15f, 0.2f), 0.35f, Ease.Linear, arc: 0.15f)
+        var butterfly = Butterfly().At(perch).Turned(yaw: 256, pitch: -35).Scaled(0.8f);
+        var flight = Route.From(new Vector3(0.3f, 0.5f, 1)).Wait(OneArm)
+            .To(new Vector3(0.25f, 0.1f, 0.4f), 0.4f, Ease.Linear, arc: -0.12f)
+            .To(new Vector3(0.2f, 0.15f, -0.2f), 0.35f, Ease.Linear, arc: 0.15f)
             .To(Spot.Rest, 0.35f, Ease.OutSine, arc: 0.06f).Wait(Collapse - Landing + 0.3f)
             .To(fallenPerch - perch, 0.8f, arc: 0.25f);
 
@@ -40,14 +37,14 @@ public static class PushUps
             .Plays(teacher, (0, Boast()), (Drop, Pump()), (OneArm, buckle))
             .Plays(butterfly, (0, Flutter(0.07f)), (Landing, Flutter(0.35f)), (Collapse, Flutter(0.07f)), (Collapse + 1.1f, Flutter(0.35f)))
             .Moves(butterfly, flight).Shows(butterfly, from: OneArm)
-            .Shot(0, Seen(new(0.6f, 1.1f, 2.7f), new(0, 1.55f, 0)), Seen(new(0.3f, 1.25f, 1.9f), new(0, 1.62f, 0)))
-            .Shot(Drop, Seen(new(3, 1.2f, 1), new(0, 1, 0.8f), 50), Seen(new(2.2f, 0.5f, 1.15f), new(0, 0.55f, 1)), Ease.OutCubic)
-            .Shot(OneArm + 0.1f, Seen(new(0.5f, 0.55f, 3.5f), new(0, 0.62f, 1.5f)), Seen(new(0.25f, 0.6f, 2.8f), new(0, 0.7f, 1.6f), 38))
-            .Shot(Collapse - 0.05f, Seen(new(0.6f, 1, 3.9f), new(0, 0.45f, 1.2f)), Seen(new(0.35f, 0.55f, 3), new(0, 0.38f, 1.5f)))
+            .Shot(0, Seen(new(-0.7f, 1.1f, 2.7f), new(0, 1.55f, 0)), Seen(new(-0.4f, 1.25f, 1.9f), new(0, 1.66f, 0)))
+            .Shot(Drop, Seen(new(-3, 1.3f, 1.8f), new(0, 1, 0.8f), 50), Seen(new(-2.1f, 0.55f, 1.6f), new(0, 0.6f, 1)), Ease.OutCubic)
+            .Shot(OneArm + 0.1f, Seen(new(-0.3f, 0.55f, 3.5f), new(0, 0.62f, 1.5f)), Seen(new(-0.4f, 0.6f, 2.8f), new(0, 0.7f, 1.6f), 38))
+            .Shot(Collapse - 0.05f, Seen(new(0.7f, 1, 3.6f), new(0, 0.45f, 1.2f)), Seen(new(0.1f, 0.55f, 3), new(0, 0.38f, 1.5f)))
             .Jolt(Drop + 0.4f, degrees: 1).Jolt(Collapse + 0.12f, degrees: 3.5f)
             .Build();
 
-        static Framing Seen(Vector3 from, Vector3 at, float fieldOfView = 45) => new(Place + from, Place + at, fieldOfView);
+        Framing Seen(Vector3 from, Vector3 at, float fieldOfView = 45) => new(teacher.ToWorld(from), teacher.ToWorld(at), fieldOfView);
     }
 
     private static Clip Boast()
@@ -82,7 +79,7 @@ public static class PushUps
     {
         var down = Plank(Lowered) with { Face = Expression.Wince };
         return Act.From(Toppling(0)).Trace(done => Toppling(done * done), 0.4f).To(down, 0.12f, Ease.OutSine)
-            .To(Plank(Raised), 0.25f).Rock(down, 3, 1.1f).Once("Pump");
+            .To(Plank(Raised), 0.25f).Rock(down, 3, 1).Once("Pump");
 
         // Stiff as a board, over her toes.
         static Pose Toppling(float done) => Board(float.Lerp(90, 19, done), OnToes with { Tip = OnToes.Tip * done }) with
@@ -109,7 +106,7 @@ public static class PushUps
             Face = Expression.Shock,
         };
         var rebound = flat with { Legs = new(0.14f, 0.6f, 0.25f, Tip: 160), Stretch = 0.08f };
-        var dazed = flat with { Head = new(-86, 6, 14), Stretch = 0, Face = Expression.Dizzy };
+        var dazed = flat with { Head = new(-86, 6, 14), Stretch = 0, Face = Expression.Dizzy with { Open = 0.6f, Lids = 0.15f } };
         return Act.From(Plank(Raised)).Overshoot(showingOff, 0.3f).Hold(Landing - OneArm - 0.3f).Overshoot(noticing, 0.15f).Hold(0.3f)
             .To(straining, 0.05f).Rock(straining.Plus(hips: new(0.02f, -0.03f, 0), trunk: new(0, 5, 3), head: new(0, 5, 0)), 6, 0.6f)
             .Snap(flat, 0.12f).To(rebound, 0.2f, Ease.OutQuad).To(dazed, 0.5f, Ease.OutBounce)

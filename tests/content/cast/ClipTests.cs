@@ -99,14 +99,14 @@ public sealed class ClipTests : IDisposable
                 {
                     animator.Show(clip, time);
                     var sunk = joints.Concat(joints.Select(bone => bone.Opposite)).Where(bone => top.Contains(student[bone].Position));
-                    faults.AddRange(sunk.Select(bone => $"{clip} {bone}"));
+                    faults.AddRange(sunk.Select(bone => $"{clip} {bone} {time:0.0}"));
                     if (student[Bone.Head].ToWorld(new(0, 0.16f, 0.02f)).Y < Desks.TopHeight + 0.18f)
                         faults.Add($"{clip} skull");
                 }
             }
         }
 
-        Assert.Equal("", string.Join(", ", faults.Distinct()));
+        Assert.True(faults.Count == 0, string.Join(", ", faults.Distinct()));
     }
 
     [Theory]
@@ -129,7 +129,7 @@ public sealed class ClipTests : IDisposable
             }
         }
 
-        Assert.Equal("", string.Join(", ", faults.Distinct()));
+        Assert.True(faults.Count == 0, string.Join(", ", faults.Distinct()));
     }
 
     private static (Figure Figure, Animator Animator) Playing(SceneObject template, string trigger, int mood = 0)

@@ -9,7 +9,7 @@ namespace Zindle.Content.Cast.Clips;
 public sealed record Manner(string Name, Pose Stand, Expression Glare, float Temper)
 {
     public static readonly Arm OnHip =
-        Arm.ByHips(0.29f, 0.17f, 0.02f).With(HandShape.Fist, fingers: new(-0.6f, -0.8f, 0.1f), palm: new(0, 0, -1)).ElbowTo(1, 0, -0.35f);
+        Arm.ByHips(0.32f, 0.21f, 0).With(HandShape.Fist, fingers: new(-0.5f, -0.8f, 0.15f), palm: new(-1, 0.5f, 0.45f)).ElbowTo(1, 0, -0.35f);
 
     private static readonly Arm Prim =
         Arm.ByHips(0.14f, 0.2f, 0.27f).With(HandShape.Pinch, fingers: new(-0.7f, -0.1f, 0.6f), palm: new(-0.4f, 0, -1)).ElbowTo(1, -0.6f, -0.3f);

@@ -21,7 +21,7 @@ public static class StudentDesk
     };
 
     /// <summary>A hand that lies on the desk, the given metres from its middle and in from its edge.</summary>
-    public static Arm OnDesk(float outward, float inward) => Arm.Planted(outward, Desks.TopHeight + 0.035f, Desks.Reach + inward)
+    public static Arm OnDesk(float outward, float inward) => Arm.Planted(outward, Desks.TopHeight + 0.045f, Desks.Reach + inward)
         .With(HandShape.Relaxed with { Fingers = 0.2f }, fingers: new(-0.4f, 0, 1), palm: new(0, -1, 0)).ElbowTo(1, -0.35f, -0.3f);
 
     /// <summary>Paying attention, more or less: legs swing and fingers drum.</summary>
@@ -68,9 +68,9 @@ public static class StudentDesk
             {
                 Pelvis = new(5, 0, 0),
                 Trunk = new(13, -6 + done * 6, 4),
-                Head = new(8 + sin, done * 14, 10),
+                Head = new(2 + sin, done * 14, 10),
                 Gaze = new(0, -16),
-                RightArm = OnDesk(0.09f + done * 0.09f + cos * 0.01f, 0.08f + sin * 0.014f).Moved(0, 0.035f, 0)
+                RightArm = OnDesk(0.09f + done * 0.09f + cos * 0.01f, 0.08f + sin * 0.014f).Moved(0, 0.03f, 0)
                     .With(HandShape.Fist, fingers: new(-0.5f, 0, 1), palm: new(-1, -0.35f, -0.4f)),
                 LeftArm = OnDesk(0.17f, 0.08f),
                 Face = Expression.Focused,
@@ -85,10 +85,10 @@ public static class StudentDesk
         {
             Hips = Seated.Hips with { Z = -0.01f },
             Pelvis = new(14, 0, 0),
-            Trunk = new(34, 8, 0),
-            Head = new(8, 52, -28),
+            Trunk = new(32, 8, 0),
+            Head = new(-8, 68, 13),
             Shrug = -0.2f,
-            LeftArm = OnDesk(0.16f, 0.24f),
+            LeftArm = OnDesk(0.3f, 0.22f).Moved(0, 0.01f, 0),
             RightArm = Arm.Planted(0.27f, 0.4f, 0.14f),
             Face = Expression.Asleep,
         };

@@ -44,7 +44,7 @@ public static class StudentMischief
             Trunk = new(-12, -10, 0),
             Head = new(-20, 8, 6),
             RightArm = Arm.Free(0.45f, 0.15f, 0.86f).With(HandShape.Point, palm: new(-0.4f, -1, 0)),
-            LeftArm = Arm.ByHips(0.13f, 0.14f, 0.14f).With(HandShape.Flat, fingers: new(-1, 0, 0.3f), palm: new(0, 0, -1)).ElbowTo(1, -0.3f, 0),
+            LeftArm = Arm.ByHips(0.14f, 0.24f, 0.14f).With(HandShape.Flat, fingers: new(-1, 0, 0.3f), palm: new(0, 0, -1)).ElbowTo(1, -0.3f, 0),
             RightLeg = Kicked(1),
             LeftLeg = Kicked(-0.3f),
             Face = Expression.Laugh with { Open = 1 },
@@ -60,7 +60,7 @@ public static class StudentMischief
         {
             Trunk = new(24, 0, 6),
             Head = new(4, 10, 10),
-            RightArm = OnDesk(0.26f, 0.08f).With(HandShape.Fist, palm: new(-1, 0, 0)),
+            RightArm = OnDesk(0.26f, 0.08f).With(HandShape.Fist, fingers: new(0, 0.2f, 1), palm: new(-1, 0, 0)),
             Face = Expression.Laugh,
         };
         var fistUp = pounding.Plus(trunk: new(-9, 0, 0), head: new(-8, 0, 0)) with { RightArm = pounding.RightArm.Moved(0.08f, 0.24f, -0.06f) };

@@ -10,7 +10,7 @@ public static class TeacherLesson
     public const float WritingSeconds = 5.4f;
 
     /// <summary>From her origin to her wrist when the chalk touches the board.</summary>
-    private const float WristToBoard = 0.42f;
+    private const float WristToBoard = 0.44f;
 
     private const float UpperLine = 1.64f, LowerLine = 1.44f;
 
@@ -21,7 +21,8 @@ public static class TeacherLesson
         var dot = Chalking(manner, 0.52f, LowerLine).Plus(trunk: new(5, 0, 0)) with { Stretch = -0.02f };
         var listening = Chalking(manner, 0.48f, LowerLine + 0.05f, offBoard: 0.14f) with
         {
-            Head = new(-4, 42, -14),
+            Trunk = new(-4, 10, -5),
+            Head = new(-4, 56, -12),
             Gaze = new(26, 0),
             Shrug = 0.7f,
             Stretch = 0.03f,
@@ -64,7 +65,12 @@ public static class TeacherLesson
     /// <summary>Her back is to the class: she feints one way, then wrings herself round the other like an owl, until she looks straight behind.</summary>
     public static Clip PeerBehind(Manner manner)
     {
-        var feint = manner.Stand.Plus(hips: new(0, -0.05f, 0), trunk: new(6, -22, 0), head: new(6, -14, 0)) with { Shrug = 0.9f, Stretch = -0.05f };
+        var feint = manner.Stand.Plus(hips: new(0, -0.05f, 0), trunk: new(6, -22, 0), head: new(6, -14, 0)) with
+        {
+            Shrug = 0.9f,
+            Stretch = -0.05f,
+            RightArm = Arm.Free(0.3f, -0.1f, 0.6f).With(HandShape.Pinch).ElbowTo(0.6f, -1, -0.2f),
+        };
         var wrung = new Pose
         {
             Hips = new(0, -0.03f, 0),
@@ -72,7 +78,7 @@ public static class TeacherLesson
             Trunk = new(0, 62, 0),
             Head = new(0, 84, 0),
             Stretch = 0.04f,
-            RightArm = Arm.ByHead(0.29f, -0.12f, 0.14f).With(HandShape.Pinch, fingers: new(-0.4f, 1, 0.1f), palm: new(-1, 0, 0)).ElbowTo(0.6f, -1, -0.2f),
+            RightArm = Arm.ByHead(0.29f, -0.1f, 0.16f).With(HandShape.Pinch, fingers: new(-0.4f, 1, 0.1f), palm: new(-1, 0, 0)).ElbowTo(0.6f, -1, -0.2f),
             LeftArm = Manner.OnHip,
             LeftLeg = manner.Stand.LeftLeg with { Tip = 28, Splay = -22 },
             RightLeg = manner.Stand.RightLeg with { Splay = 34 },
@@ -82,7 +88,7 @@ public static class TeacherLesson
         return Act.From(manner.Stand).WindUp(feint, 0.35f).Overshoot(wrung, 0.35f).Hold(0.35f)
             .Settle(narrowed.Plus(head: new(0, -14, 6)) with { Gaze = new(-15, 0) }, 0.45f).Hold(0.25f)
             .Settle(narrowed.Plus(trunk: new(0, 10, 0), head: new(0, 4, -6)) with { Gaze = new(15, 0) }, 0.6f).Hold(0.25f)
-            .To(narrowed, 0.25f).Hold(0.25f).Settle(manner.Stand, 0.5f).Once($"PeerBehind{manner.Name}");
+            .To(narrowed, 0.25f).Hold(0.25f).To(manner.Stand with { RightArm = feint.RightArm }, 0.35f).To(manner.Stand, 0.2f).Once($"PeerBehind{manner.Name}");
     }
 
     /// <summary>Loops of handwriting along a line, with her hips keeping time. The angrier she is, the bigger and faster they come.</summary>

@@ -15,6 +15,9 @@ public sealed class Lesson : Component
     private const float TurnDegreesPerSecond = 260;
     private const float SlowestWalk = 1.25f, FastestWalk = 1.9f;
 
+    /// <summary>How far short of a culprit's row she stops in the aisle, in metres.</summary>
+    private const float ScoldingLead = 0.7f;
+
     private Animator animator = null!;
     private Agent agent = null!;
     private IEnumerator script = null!;
@@ -69,9 +72,10 @@ public sealed class Lesson : Component
     /// <summary>Each yield waits until she has done what she was told.</summary>
     private IEnumerator Script()
     {
+        var inFullView = Pupils.OrderBy(pupil => Vector3.Distance(pupil.Owner.Position, Board.Position)).Take(2).ToArray();
         for (var round = 0; ; round++)
         {
-            var culprit = Pupils[Rng.Range(0, Pupils.Length)];
+            var culprit = inFullView[round % inFullView.Length];
             var mood = round % Manner.All.Count;
             var keepsHerBackTurned = round % 2 == 1;
 
@@ -90,7 +94,7 @@ public sealed class Lesson : Component
             yield return Perform("WriteOnBoard");
 
             SetWatched(true);
-            yield return WalkTo(culprit.Seat.Beside.Position + culprit.Seat.Owner.Forward * 0.8f);
+            yield return WalkTo(Board.Position with { Z = culprit.Owner.Position.Z - ScoldingLead });
             yield return Face(culprit.Owner.Position);
             culprit.Cower();
             yield return Perform("Shout");
