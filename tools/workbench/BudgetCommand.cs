@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zindle.Content.Rooms;
 using Zindle.Desktop.Rendering;
 using Zindle.Engine.Graphics;
 
@@ -19,9 +20,9 @@ internal static class BudgetCommand
     public static int Run(Options options)
     {
         using var studio = new Studio(options);
-        studio.BeginIn(Studio.Classroom);
+        studio.BeginIn(Classroom.Key);
         Studio.Run(SettlingSeconds);
-        Console.WriteLine($"{Studio.Classroom} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
+        Console.WriteLine($"{Classroom.Key} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
         Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  bytes allocated");
 
         var isKept = true;
@@ -48,7 +49,8 @@ internal static class BudgetCommand
         var triangleLimit = quality == GraphicsQuality.Low && !shadows ? MostTrianglesAtLowest : MostTriangles;
         var isKept = calls <= MostDrawCalls && triangles <= triangleLimit && allocated == 0;
         var verdict = isKept ? "" : $"  over the limits of {MostDrawCalls} calls, {triangleLimit} triangles and 0 bytes";
-        Console.WriteLine($"{quality,-7}  {(shadows ? "on" : "off"),-7}  {calls,10}  {triangles,9}  {milliseconds,10:0.0}  {allocated,15}{verdict}");
+        Console.WriteLine(
+            $"{quality,-7}  {(shadows ? "on" : "off"),-7}  {calls,10}  {triangles,9}  {milliseconds,10:0.0}  {allocated,15}{verdict}");
         return isKept;
     }
 

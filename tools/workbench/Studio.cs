@@ -9,7 +9,6 @@ namespace Zindle.Workbench;
 internal sealed class Studio : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
-    public const string Classroom = "Classroom";
 
     private readonly GameWindow window;
 
@@ -40,7 +39,14 @@ internal sealed class Studio : IDisposable
     {
         var standIn = SceneObject.Create("Stand-in");
         (standIn.Position, standIn.Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
-        standIn.Add(new Camera { Priority = int.MaxValue, FieldOfView = camera.FieldOfView, Near = camera.Near, Far = camera.Far, Sees = camera.Sees });
+        standIn.Add(new Camera
+        {
+            Priority = int.MaxValue,
+            FieldOfView = camera.FieldOfView,
+            Near = camera.Near,
+            Far = camera.Far,
+            Sees = camera.Sees,
+        });
         draw();
         standIn.IsActive = false;
         standIn.Destroy();
@@ -64,6 +70,14 @@ internal sealed class Studio : IDisposable
         Run(seconds: 1.5f);
     }
 
+    public Texture Capture()
+    {
+        var picture = Renderer.Capture();
+        if (window.GL.GetError() is var error and not Silk.NET.OpenGL.GLEnum.NoError)
+            Log.Error($"OpenGL reports {error}.");
+        return picture;
+    }
+
     public Texture Capture(int width, int height)
     {
         if (World.Display.Size != new Vector2(width, height))
@@ -72,7 +86,7 @@ internal sealed class Studio : IDisposable
             World.Step(0);
         }
 
-        return Renderer.Capture();
+        return Capture();
     }
 
     /// <summary>Draws into the hidden window, and returns when the driver has done its part too.</summary>

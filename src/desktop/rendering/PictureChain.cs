@@ -62,7 +62,8 @@ internal sealed class PictureChain(Gpu gpu) : IDisposable
         gl.DeleteVertexArray(noVertices);
     }
 
-    private static bool IsDirect(Output output, QualityProfile quality) => quality.Edges == EdgeSmoothing.None && output.Height <= quality.MostLines;
+    private static bool IsDirect(Output output, QualityProfile quality) =>
+        quality.Edges == EdgeSmoothing.None && output.Height <= quality.MostLines;
 
     private void Cover(Output output, RenderTarget picture, ShaderProgram program)
     {

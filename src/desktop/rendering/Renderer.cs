@@ -5,7 +5,7 @@ using Texture = Zindle.Engine.Graphics.Texture;
 
 namespace Zindle.Desktop.Rendering;
 
-/// <summary>Draws the running <see cref="World"/> at the size and quality of its <see cref="Display"/>. It may outlast any number of runs.</summary>
+/// <summary>Draws the running <see cref="World"/> at the size and quality of its <see cref="Display"/>.</summary>
 public sealed class Renderer : IDisposable
 {
     private readonly GL gl;

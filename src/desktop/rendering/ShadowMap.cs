@@ -19,7 +19,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         (this.gl, Size) = (gl, size);
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         texture = GpuTexture.Create(gl);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
 

@@ -22,11 +22,13 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     private readonly GpuMesh quads = new(gpu.GL);
     private readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     private SurfaceFeatures litFeatures;
+    private bool isMultisampled;
 
-    /// <param name="shadowFeatures">How lit surfaces take shadows in this picture.</param>
-    public void Begin(QuadBatch batch, SurfaceFeatures shadowFeatures)
+    public void Begin(QuadBatch batch, QualityProfile quality, bool hasShadows)
     {
-        litFeatures = SurfaceFeatures.Lit | shadowFeatures;
+        var softness = quality.HasSoftShadows ? SurfaceFeatures.Soft : SurfaceFeatures.None;
+        litFeatures = hasShadows ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed | softness : SurfaceFeatures.Lit;
+        isMultisampled = quality.Edges == EdgeSmoothing.Multisampled;
         meshes.Age();
         if (!batch.Indices.IsEmpty)
             quads.Fill(batch.Vertices, batch.Indices, BufferUsageARB.StreamDraw);
@@ -35,14 +37,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     public void DrawSurface(in Drawable drawable)
     {
         var material = drawable.Material;
-        var features = material.IsLit ? litFeatures : SurfaceFeatures.None;
-        if (material is { IsLit: true, HasOutline: true })
-            features |= SurfaceFeatures.Clay;
+        var features = FeaturesOf(material);
         if (material.Texture is { } texture)
-        {
-            features |= SurfaceFeatures.Textured;
             gpu.Bind(texture);
-        }
 
         var program = Place(drawable, "surface", features);
         program.Set("tint", material.Color);
@@ -51,7 +48,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
         program.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         program.Set("solidity", material.Blend == Blend.Opaque ? 1f : 0f);
         program.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
+        gpu.Switch(EnableCap.SampleAlphaToCoverage, (features & SurfaceFeatures.Feathered) != 0);
         gpu.DrawTriangles(drawable.FirstIndex, drawable.IndexCount);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
     }
 
     /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
@@ -88,6 +87,18 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
         shaders.Dispose();
         meshes.Dispose();
         quads.Dispose();
+    }
+
+    private SurfaceFeatures FeaturesOf(Material material)
+    {
+        var features = SurfaceFeatures.None;
+        if (material.IsLit)
+            features |= material.HasOutline ? litFeatures | SurfaceFeatures.Clay : litFeatures;
+        if (material.Texture is not null)
+            features |= SurfaceFeatures.Textured;
+        if (material is { Texture: not null, Blend: Blend.Opaque } && isMultisampled)
+            features |= SurfaceFeatures.Feathered;
+        return features;
     }
 
     /// <summary>Binds the geometry of a renderer, or else the quads, with a program that puts it where it is in the world.</summary>

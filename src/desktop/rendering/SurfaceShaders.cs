@@ -16,9 +16,12 @@ internal enum SurfaceFeatures
 
     /// <summary>Lit for each pixel, with a rim and a sheen: figures and items.</summary>
     Clay = 32,
+
+    /// <summary>An opaque, textured surface in a multisampled picture.</summary>
+    Feathered = 64,
 }
 
-/// <summary>The variants of the world's shaders, compiled as they are needed. A software rasteriser runs both sides of every branch.</summary>
+/// <summary>The world's shaders, compiled in a variant for each use because a software driver runs both sides of a branch.</summary>
 internal sealed class SurfaceShaders(GL gl) : IDisposable
 {
     private readonly Dictionary<(string Name, SurfaceFeatures Features), ShaderProgram> programs = [];

@@ -23,8 +23,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null);
         uniforms.Upload(viewpoint, light, output.Aspect, quality.ShadowMapSize);
 
-        var softness = quality.HasSoftShadows ? SurfaceFeatures.Soft : SurfaceFeatures.None;
-        painter.Begin(list.Quads, hasShadows ? SurfaceFeatures.Shadowed | softness : SurfaceFeatures.None);
+        painter.Begin(list.Quads, quality, hasShadows);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
@@ -76,7 +75,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
             painter.DrawSurface(solid);
         foreach (ref readonly var solid in list.Solids)
         {
-            if (solid is { Material.HasOutline: true, Renderer: not null } && (hasInk || solid.Material.IsHighlighted))
+            if (solid.Renderer is not null && (solid.Material.IsHighlighted || (hasInk && solid.Material.HasOutline)))
                 painter.DrawOutline(solid);
         }
     }

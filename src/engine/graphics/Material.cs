@@ -33,6 +33,7 @@ public sealed record Material
     /// <summary>Light that the surface gives off, added to what it reflects.</summary>
     public Color Glow { get; init; } = Color.Black;
 
+    /// <summary>On an opaque surface, its clear parts are holes.</summary>
     public Texture? Texture { get; init; }
 
     public Vector2 TextureOffset { get; init; }
@@ -45,7 +46,7 @@ public sealed record Material
 
     public bool HasOutline { get; init; }
 
-    /// <summary>Whether the outline calls for attention.</summary>
+    /// <summary>Whether it has a line round it that calls for attention, in place of any ink.</summary>
     public bool IsHighlighted { get; init; }
 
     public bool IsTwoSided { get; init; }

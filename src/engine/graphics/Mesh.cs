@@ -37,7 +37,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     internal Bounds[] Patches => field ??=
         [.. indices.Chunk(IndicesPerPatch).Select(patch => patch.Aggregate(Bounds.Empty, (box, i) => box.Including(vertices[i].Position)))];
 
-    /// <summary>For each vertex, the mean normal of all that lie in its place. A shell grown along these has no gaps at hard edges.</summary>
+    /// <summary>For each vertex, the mean normal of all that lie in its place. A shell grown along these has no gaps.</summary>
     public Vector3[] WeldedNormals()
     {
         var sums = new Dictionary<Vector3, Vector3>();

@@ -3,11 +3,12 @@ using SkiaSharp;
 
 namespace Zindle.Engine.Graphics;
 
-/// <summary>Turns a model into an icon: lit, ink-edged and filling a clear square. It needs no window, and gives the same on every machine.</summary>
+/// <summary>Turns a model into an icon: lit, ink-edged and filling a clear square. It needs no window.</summary>
 public sealed class ModelIcon
 {
     private const int SamplesAcross = 2;
     private const int EdgeStamps = 16;
+    private const float Sheen = 0.2f;
 
     /// <summary>As a share of the icon's side.</summary>
     private const float EdgeWidth = 0.028f;
@@ -61,7 +62,11 @@ public sealed class ModelIcon
     {
         var towardsLight = Vector3.Dot(normal.Z > 0 ? -normal : normal, ToLight);
         if (material.IsLit)
-            color = (color * Color.Lerp(Shade, Color.White, Scalar.SmoothStep(0, 0.7f, towardsLight))).Lighter(0.2f * Scalar.SmoothStep(0.9f, 1, towardsLight));
+        {
+            color *= Color.Lerp(Shade, Color.White, Scalar.SmoothStep(0, 0.7f, towardsLight));
+            color = color.Lighter(Sheen * Scalar.SmoothStep(0.9f, 1, towardsLight));
+        }
+
         return Color.From(color.ToVector4() + material.Glow.ToVector4()).WithAlpha(1);
     }
 
@@ -89,8 +94,11 @@ public sealed class ModelIcon
                 var color = Color.From(u * a.Color.ToVector4() + v * b.Color.ToVector4() + w * c.Color.ToVector4()) * material.Color;
                 if (material.Texture is { } texture)
                     color *= texture.ColorAt((u * a.Uv + v * b.Uv + w * c.Uv) * material.TextureScale + material.TextureOffset);
-                if (color.A >= 0.5f)
-                    (depths[index], pixels[index]) = (depth, Lit(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, material).Pack());
+                if (color.A < 0.5f)
+                    continue;
+
+                depths[index] = depth;
+                pixels[index] = Lit(color, (u * a.Normal + v * b.Normal + w * c.Normal).Normalized, material).Pack();
             }
         }
     }

@@ -140,7 +140,8 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static SkinnedMeshRenderer Skinned(SceneObject bone) => new() { Mesh = Square, Bones = [bone], InverseBindPoses = [Matrix4x4.Identity] };
+    private static SkinnedMeshRenderer Skinned(SceneObject bone) =>
+        new() { Mesh = Square, Bones = [bone], InverseBindPoses = [Matrix4x4.Identity] };
 
     private static T Place<T>(T component, float x = 0, float y = 0, float z = 0) where T : Component =>
         SceneObject.Create(typeof(T).Name).At(x, y, z).Add(component);

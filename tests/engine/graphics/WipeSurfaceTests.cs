@@ -14,7 +14,8 @@ public sealed class WipeSurfaceTests : IDisposable
     {
         var dirt = new Texture(80, 40);
         dirt.Pixels.AsSpan(0, dirt.Pixels.Length / 2).Fill(255);
-        board = SceneObject.Create("Board").At(0, 0, -3).Turned(yaw: 180).Add(new WipeSurface { Dirt = dirt, Size = new(2, 1), BrushRadius = 0.35f });
+        board = SceneObject.Create("Board").At(0, 0, -3).Turned(yaw: 180)
+            .Add(new WipeSurface { Dirt = dirt, Size = new(2, 1), BrushRadius = 0.35f });
     }
 
     public void Dispose() => world.Dispose();

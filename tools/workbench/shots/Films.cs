@@ -1,3 +1,4 @@
+using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 
@@ -16,7 +17,7 @@ internal sealed class Films(Studio studio, Album album)
 
     private readonly HashSet<Clip> filmed = [];
 
-    /// <summary>Two rows from three-quarters and one from the side. A clip that models share is filmed on the first that is wanted.</summary>
+    /// <summary>Two rows from three-quarters and one from the side. A shared clip is filmed on the first model that is wanted.</summary>
     public void OfClips(string key)
     {
         studio.Begin();
@@ -54,7 +55,7 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(Studio.Classroom);
+        studio.BeginIn(Classroom.Key);
         foreach (var figure in World.Scenes.FindAll<Animator>())
             figure.Owner.IsActive = false;
 

@@ -10,15 +10,24 @@ internal static class ShotsCommand
     {
         using var studio = new Studio(options);
         var album = new Album(folder, filter);
-        var stills = new Stills(studio, album);
-        var films = new Films(studio, album);
+        var (stills, films) = (new Stills(studio, album), new Films(studio, album));
+        Kind[] kinds =
+        [
+            new("scene", studio.Catalog.SceneKeys, stills.OfScene),
+            new("view", KeysOf(Labels.View), stills.OfView),
+            new("model", KeysOf(Labels.Model), stills.OfModel),
+            new("clip", KeysOf(Labels.Model), films.OfClips),
+            new("effect", KeysOf(Labels.Effect), films.OfEffect),
+            new("cutscene", KeysOf(Labels.CutScene), films.OfCutScene),
+        ];
 
-        Each(studio.Catalog.SceneKeys, stills.OfScene);
-        Each(KeysOf(Labels.View), stills.OfView);
-        Each(KeysOf(Labels.Model), stills.OfModel);
-        Each(KeysOf(Labels.Model), films.OfClips);
-        Each(KeysOf(Labels.Effect), films.OfEffect);
-        Each(KeysOf(Labels.CutScene), films.OfCutScene);
+        // Naming a kind spares building the others only to learn what their pictures would be called.
+        var named = Array.FindAll(kinds, kind => filter.Any(word => word.Split('-')[0] == kind.Name));
+        foreach (var kind in named is [] ? kinds : named)
+        {
+            foreach (var key in kind.Keys)
+                Guard.Run(key, kind.Picture);
+        }
 
         if (album.Count == 0)
             Console.Error.WriteLine("Nothing in the catalog matches.");
@@ -27,10 +36,6 @@ internal static class ShotsCommand
         IEnumerable<string> KeysOf(string label) => studio.Catalog.Labelled(label).Select(entry => entry.Key);
     }
 
-    /// <summary>One broken entry is reported, and does not cost the pictures of the others.</summary>
-    private static void Each(IEnumerable<string> keys, Action<string> picture)
-    {
-        foreach (var key in keys)
-            Guard.Run(key, picture);
-    }
+    /// <param name="Name">What the names of its pictures begin with.</param>
+    private sealed record Kind(string Name, IEnumerable<string> Keys, Action<string> Picture);
 }

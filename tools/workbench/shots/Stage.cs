@@ -8,7 +8,8 @@ internal sealed class Stage
     private const float FieldOfView = 28;
     private const int FloorTiles = 24;
 
-    private readonly Camera camera = SceneObject.Create("Stage camera").Add(new Camera { FieldOfView = FieldOfView, Priority = int.MinValue });
+    private readonly Camera camera =
+        SceneObject.Create("Stage camera").Add(new Camera { FieldOfView = FieldOfView, Priority = int.MinValue });
 
     /// <param name="subject">The space that the subject takes up. The floor goes under it.</param>
     public Stage(Bounds subject)

@@ -1,3 +1,4 @@
+using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 
@@ -28,9 +29,9 @@ internal sealed class Stills(Studio studio, Album album)
         studio.BeginIn(key);
         var cameras = World.Scenes.FindAll<Camera>(includeInactive: true);
         foreach (var camera in cameras)
-            Studio.LookThrough(camera, () => album.Save($"scene-{key}-{camera.Owner.Name}", studio.Renderer.Capture()));
+            Studio.LookThrough(camera, () => album.Save($"scene-{key}-{camera.Owner.Name}", studio.Capture()));
         if (cameras.Count == 0)
-            album.Save($"scene-{key}", studio.Renderer.Capture());
+            album.Save($"scene-{key}", studio.Capture());
     }
 
     public void OfView(string key)
@@ -38,11 +39,11 @@ internal sealed class Stills(Studio studio, Album album)
         if (!album.Wants($"view-{key}"))
             return;
 
-        studio.BeginIn(Studio.Classroom);
+        studio.BeginIn(Classroom.Key);
         var canvas = SceneObject.Create("Canvas").With(new Canvas());
         World.Assets.Load<SceneObject>(key).Instantiate(canvas).IsActive = true;
         Studio.Run(seconds: 1);
-        album.Save($"view-{key}", studio.Renderer.Capture());
+        album.Save($"view-{key}", studio.Capture());
         foreach (var (width, height) in OtherWindowShapes)
             album.Save($"view-{key}-{width}x{height}", studio.Capture(width, height));
     }

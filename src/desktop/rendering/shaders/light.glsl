@@ -5,7 +5,7 @@ const float SHADE_SATURATION = 0.16;
 // What a cast shadow takes from the ambient light too, so that it still shows in a brightly lit room.
 const vec3 SHADOW_DEPTH = vec3(0.05, 0.11, 0.07);
 const float RIM = 0.3;
-const float SHEEN = 0.11;
+const float SHEEN = 0.085;
 
 struct Shading
 {

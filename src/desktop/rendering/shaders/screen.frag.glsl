@@ -2,7 +2,7 @@ in vec2 point;
 out vec4 pixel;
 uniform sampler2D picture;
 
-vec4 at(vec2 offset) { return textureLod(picture, point + offset, 0.0); }
+vec4 at(vec2 offset) { return vec4(textureLod(picture, point + offset, 0.0).rgb, 1.0); }
 
 #ifdef BLUR_EDGES
 // The most pixels by which an edge is smeared along itself.

@@ -35,11 +35,16 @@ void main()
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, texturePoint, SHARPNESS);
-    if (texel.a < 0.5 * solidity)
-        discard;
     surface *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
 
     float alpha = max(surface.a, solidity);
     pixel = vec4((surface.rgb + glow.rgb) * alpha, alpha * coverage);
+#ifdef FEATHERED
+    // Alpha becomes a share of the pixel's samples, which smooths the edge of a cut-out as if it were geometry.
+    pixel.a = clamp((texel.a - 0.5) / max(fwidth(texel.a), 0.001) + 0.5, 0.0, 1.0);
+#elif defined(TEXTURED)
+    if (texel.a < 0.5 * solidity)
+        discard;
+#endif
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zindle.Engine.Graphics;
 
-/// <summary>A band through points in the world, such as a beam or the arc of a throw. The material's texture is stretched along it.</summary>
+/// <summary>A band through points in the world, such as a beam or the arc of a throw. Its texture is stretched along it.</summary>
 public sealed class LineRenderer : QuadRenderer
 {
     private readonly List<RibbonPoint> ribbon = [];
@@ -43,7 +43,8 @@ public sealed class LineRenderer : QuadRenderer
         for (var i = 0; i < Points.Count; i++)
         {
             var along = Scalar.Fraction(0, Points.Count - 1, i);
-            ribbon.Add(new RibbonPoint(Points[i], float.Lerp(StartWidth, EndWidth, along), Color * Color.Lerp(StartColor, EndColor, along)));
+            var color = Color * Color.Lerp(StartColor, EndColor, along);
+            ribbon.Add(new RibbonPoint(Points[i], float.Lerp(StartWidth, EndWidth, along), color));
         }
 
         batch.AddRibbon(CollectionsMarshal.AsSpan(ribbon));

@@ -13,7 +13,8 @@ public class MeshRenderer : Component
     public virtual Bounds Bounds => Mesh.Bounds.Transformed(Owner.LocalToWorld);
 
     /// <summary>The mesh's vertices as they stand in the world now. It is slow, and not for every frame.</summary>
-    public IEnumerable<Vertex> PosedVertices() => Enumerable.Range(0, Mesh.Vertices.Length).Select(i => Mesh.Vertices[i].Transformed(ToWorld(i)));
+    public IEnumerable<Vertex> PosedVertices() =>
+        Enumerable.Range(0, Mesh.Vertices.Length).Select(i => Mesh.Vertices[i].Transformed(ToWorld(i)));
 
     private protected virtual Matrix4x4 ToWorld(int vertex) => Owner.LocalToWorld;
 }
