@@ -11,9 +11,6 @@ internal sealed record Piece(Surface Surface, Matrix4x4 Pose)
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>Only pieces of one section are merged.</summary>
-    public string Section { get; init; } = "Mesh";
-
     /// <summary>Changes the colour of each vertex, given its place in the form's own space.</summary>
     public Func<Vector3, Color, Color>? Paint { get; init; }
 }
@@ -73,9 +70,6 @@ public sealed class Prop
     public Prop Showing(string picture) => Each(piece => piece with { Picture = picture });
 
     public Prop Shadowless() => Each(piece => piece with { CastsShadow = false });
-
-    /// <summary>Kept in meshes of its own, under that name, which need not be drawn while they are out of sight.</summary>
-    public Prop Apart(string section) => Each(piece => piece with { Section = section });
 
     /// <summary>Recoloured vertex by vertex, from each one's place in the prop as it now lies and its colour so far.</summary>
     public Prop Painted(Func<Vector3, Color, Color> paint) => Each(piece => piece with

@@ -29,7 +29,7 @@ public static class PropBuilding
         }
     }
 
-    private static SceneObject Shown(Batch batch, Look look, PictureAtlas? atlas) => new SceneObject(look.Section).With(new MeshRenderer
+    private static SceneObject Shown(Batch batch, Look look, PictureAtlas? atlas) => new SceneObject("Mesh").With(new MeshRenderer
     {
         Mesh = batch.ToMesh(atlas),
         Material = atlas is null ? look.Material : look.Material with { Texture = atlas.Texture },
@@ -45,14 +45,14 @@ public static class PropBuilding
     }
 
     /// <summary>All that pieces must have in common to be drawn together.</summary>
-    private sealed record Look(string Section, Material Material, bool HasPicture, bool CastsShadow)
+    private sealed record Look(Material Material, bool HasPicture, bool CastsShadow)
     {
         public bool TakesShade => Material is { IsLit: true, Blend: Blend.Opaque };
 
         public static Look Of(Piece piece)
         {
             var material = piece.Material ?? Material.Matte;
-            return new Look(piece.Section, material, piece.Picture is not null, piece.CastsShadow && material.Blend == Blend.Opaque);
+            return new Look(material, piece.Picture is not null, piece.CastsShadow && material.Blend == Blend.Opaque);
         }
     }
 }

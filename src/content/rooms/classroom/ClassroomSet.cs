@@ -30,8 +30,8 @@ internal static class ClassroomSet
         MovingThings.PlanetMobile().At(-0.6f, Height, 1.6f));
 
     private static Prop Whole() => Group(
-        Shell.Floor(), Ceiling(), BoardWall(), WindowWall(), DoorWall(),
-        Group(ReadingWall(), ReadingCorner()).Apart("Back"),
+        Shell.Floor(), Ceiling(), BoardWall(), WindowWall(), ReadingWall(), DoorWall(),
+        ReadingCorner(),
         ClassroomDesks.All(),
         ThingsOnTheFloor(),
         Corridor.Behind(Shell, CorridorWidth, Doorway),

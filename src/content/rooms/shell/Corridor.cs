@@ -31,6 +31,6 @@ public static class Corridor
                 Fittings.Framed("school/map", 1.7f, 1.05f, Oak).At(2.4f, 1.8f, 0)),
             hall.Wall(WallSide.Front, [], Fittings.Poster("classroom/quiet", 0.76f, 1, tilt: -3).At(0.2f, 1.8f, 0)),
             hall.Wall(WallSide.Back, [], Openings.ShutDoor(doorway.Size, Walnut, "school/office")))
-            .At((room.Width + width) / 2 + RoomShell.WallDepth, 0, 0).Apart("Corridor");
+            .At((room.Width + width) / 2 + RoomShell.WallDepth, 0, 0);
     }
 }

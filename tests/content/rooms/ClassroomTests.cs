@@ -1,0 +1,81 @@
+using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+
+namespace Zindle.Content.Tests;
+
+public sealed class ClassroomTests : IDisposable
+{
+    private const float TeachersSight = 8;
+    private const float TalkingDistance = 3;
+    private const float HeadRadius = 0.3f;
+
+    private readonly TestWorld world = new();
+    private readonly RoomMarks marks = ClassroomPlan.Marks();
+
+    public ClassroomTests()
+    {
+        foreach (var root in Classroom.Empty(marks))
+            World.Scenes.Active.Add(root);
+        world.Step(2);
+    }
+
+    private Vector3[] Chairs => [.. marks.Seats.Select(seat => seat.Owner.Position)];
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Everyone_is_within_the_teachers_sight_and_every_student_has_a_neighbour_to_talk_to()
+    {
+        Assert.All(Chairs.Append(marks.PlayerStart.Position), place =>
+            Assert.InRange(Vector3.Distance(place, marks.TeacherPlace.Position), 2, TeachersSight));
+        Assert.All(Chairs, chair =>
+            Assert.Contains(Chairs, other => other != chair && other.Z == chair.Z && MathF.Abs(other.X - chair.X) < TalkingDistance));
+    }
+
+    [Fact]
+    public void No_furniture_is_in_anyones_line_of_fire_and_no_classmate_in_the_players()
+    {
+        var target = marks.TeacherPlace.Position + Vector3.Up;
+        var hands = Chairs.Select(chair => chair + Vector3.Up).Append(Camera.Current!.Owner.Position);
+        Assert.All(hands, hand => Assert.Null(World.Physics.Cast(new Ray(hand, target - hand), Vector3.Distance(hand, target), LayerMask.All)));
+
+        var aim = (target - marks.PlayerStart.Position).Flat.Normalized;
+        Assert.All(Chairs, chair => Assert.True((chair - marks.PlayerStart.Position).OnPlane(aim).Length() > 3 * HeadRadius));
+    }
+
+    [Fact]
+    public void Every_mark_is_on_open_floor_that_can_be_reached_from_the_door()
+    {
+        var floor = WalkableFloor.Current!;
+        SceneObject[] places =
+        [
+            marks.Door, marks.PlayerStart, marks.TeacherPlace,
+            .. marks.Seats.Select(seat => seat.Beside), .. marks.PatrolPoints, .. marks.ItemSpots,
+        ];
+
+        Assert.All(places, place =>
+        {
+            Near.Equal(place.Position, floor.Nearest(place.Position)!.Value, tolerance: 0.05f);
+            Assert.Equal(PathStatus.Complete, floor.FindPath(marks.Door.Position, place.Position, []));
+        });
+    }
+
+    [Fact]
+    public void Nothing_thrown_can_leave_the_building()
+    {
+        Vector3[] throwers = [Camera.Current!.Owner.Position, marks.Door.Position + Vector3.Up, new(4.65f, 1, ClassroomPlan.Doorway.Center.X)];
+        for (var i = 0; i < 900; i++)
+            Assert.NotNull(World.Physics.Cast(new Ray(throwers[i % throwers.Length], Rng.OnUnitSphere), 15, LayerMask.All));
+    }
+
+    [Fact]
+    public void The_scenery_keeps_to_its_share_of_a_frame()
+    {
+        var meshes = World.Scenes.FindAll<MeshRenderer>();
+
+        Assert.InRange(meshes.Count, 1, 20);
+        Assert.InRange(meshes.Sum(shown => shown.Mesh.TriangleCount), 1, 30_000);
+        Assert.InRange(meshes.Where(shown => shown.CastsShadow).Sum(shown => shown.Mesh.TriangleCount), 1, 12_000);
+    }
+}
