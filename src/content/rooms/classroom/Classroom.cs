@@ -29,7 +29,7 @@ public static class Classroom
             SunDirection = ClassroomSet.SunDirection,
             SunColor = Color.Hex(0xFFF7E6),
             AmbientFromAbove = Color.Hex(0xCDCCEE),
-            AmbientFromBelow = Color.Hex(0xEBDCD6),
+            AmbientFromBelow = Color.Hex(0xF0E6E0),
             ShadowVolume = new Bounds(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2)).Grown(0.2f),
         }),
         Viewpoint("Camera", PlayerStart, ToBoard, pitch: 2),

@@ -13,7 +13,7 @@ internal static class ClassroomDesks
 
     private static Prop Pupils(int seat)
     {
-        var (color, inwards) = (Crayon(seat / 4 * 5 + seat % 4 / 2 + 1), MathF.Sign(Seats[seat].X));
+        var (color, inwards) = (Crayon(seat + 1), MathF.Sign(Seats[seat].X));
         var things = Group(
             Notebook(Crayon(seat)).Turned(20 * Whim(seat) - 10).At(0, 0, -0.1f),
             Belongings(seat).At(0.29f, 0, 0.14f),
@@ -21,7 +21,7 @@ internal static class ClassroomDesks
         return Group(
             Desks.PupilsDesk(color, things),
             Desks.Chair(color),
-            seat % 3 == 2 ? Group() : Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.48f, 0, 0.54f))
+            seat is 2 or 3 or 5 ? Group() : Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.5f, 0, 0.54f))
             .Turned(ToBoard).At(Seats[seat]);
     }
 
@@ -54,6 +54,6 @@ internal static class ClassroomDesks
             Notebook(Palette.Red).At(0, 0, -0.1f),
             Mug(Trim).Scaled(1.3f).At(0.32f, 0, 0.05f),
             PencilPot(Crayon(3)).Scaled(1.2f).At(-0.22f, 0, 0.22f))),
-        Desks.Chair(Palette.Red).Scaled(1.25f, 1.55f, 1.1f).At(0, 0, 0.14f))
+        Desks.Chair(Crayon(6)).Scaled(1.25f, 1.55f, 1.1f).At(0, 0, 0.14f))
         .At(-3.35f, 0, -4.3f);
 }

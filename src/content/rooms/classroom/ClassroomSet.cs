@@ -19,8 +19,9 @@ internal static class ClassroomSet
     {
         Wallpaper = Color.Hex(0xFFE9B0),
         Wainscot = Color.Hex(0x62C7BA),
-        Frieze = Color.Hex(0xA8E2F0),
-        Flooring = RoomShell.Boards(Color.Hex(0xE8AE74), Color.Hex(0xD08E5C)),
+        Frieze = Color.Hex(0x8FDDD2),
+        CeilingPaint = Color.Hex(0xB5EAFF),
+        Flooring = RoomShell.Boards(Color.Hex(0xEEB87C), Color.Hex(0xD89862)),
     };
 
     /// <param name="indoors">Where shade is baked.</param>
@@ -53,8 +54,8 @@ internal static class ClassroomSet
     private static Prop WindowWall() => Shell.Wall(WallSide.Right, Windows,
         Group(Windows.Select(window => Group(
             Openings.Window(window, curtains: Crayon(0)),
-            Openings.Sunlight(window, Quaternion.Euler(0, -(float)WallSide.Right, 0) * SunDirection),
-            Fittings.Radiator().At(window.Center.X, 0, 0)))),
+            Openings.Sunlight(window, Quaternion.Euler(0, -(float)WallSide.Right, 0) * SunDirection)))),
+        Group(Windows.Skip(1).Select(window => Fittings.Radiator().At(window.Center.X, 0, 0))),
         Group(
             Plants.Sunflower(Crayon(1)).At(2.25f, 0, 0),
             Plants.Cactus(Clay).At(0.45f, 0, 0),
@@ -90,10 +91,12 @@ internal static class ClassroomSet
     private static Prop Ceiling() => Group(
         Shell.Ceiling(),
         Group(
-            Plate(Width + 0.2f, 0.28f, 0.12f, Maple).At(0, -0.14f, 0).Turned(pitch: 90).Repeated(3, new(0, 0, 2.7f)),
-            Fittings.PendantLamp(Crayon(6)).Repeated(2, new(4.6f, 0, 0)).Repeated(2, new(0, 0, 5.4f)),
-            Fittings.Bunting(new(-Width / 2, -0.15f, -3.7f), new(0, -0.02f, -3.3f), sag: 0.3f).Mirrored(),
-            Fittings.Bunting(new(-Width / 2, -0.15f, 2), new(0, -0.02f, 3.6f), sag: 0.35f).Mirrored(),
+            Plate(Width + 0.2f, 0.28f, 0.12f, Trim).At(0, -0.14f, 0).Turned(pitch: 90).Repeated(3, new(0, 0, 3.1f)),
+            Fittings.PendantLamp(Crayon(6)).Repeated(2, new(4.4f, 0, 0)).Repeated(2, new(0, 0, 6.2f)),
+            Fittings.Bunting(new(-Width / 2, -0.1f, -4.25f), new(0, -0.02f, -4.2f), sag: 0.24f).Mirrored(),
+            Fittings.Bunting(new(-Width / 2, -0.1f, 4.1f), new(0, -0.02f, 3.7f), sag: 0.35f).Mirrored(),
+            Many(12, i => Sheet(Outlines.Star(0.16f + 0.12f * Whim(i, 3)), Palette.Yellow.Lighter(i % 3 * 0.3f))
+                .Turned(yaw: i * 50, pitch: 90).At(i % 6 * 1.4f - 3.9f + 0.8f * Whim(i), -0.01f, i / 6 * 3.1f - 2.2f + 1.3f * Whim(i, 8))),
             Many(4, i => Pencil(Crayon(i * 2)).Scaled(1.4f).Turned(yaw: i * 100, pitch: 14).At(0.7f + 0.5f * Whim(i), -0.24f, -1.8f + 0.2f * i)))
             .At(0, Height, 0).Shadowless());
 
@@ -105,9 +108,8 @@ internal static class ClassroomSet
         Group(Plants.RubberPlant().At(-4, 0, 4), Ornaments.DunceStool().At(3.6f, 0, 4)).Shadowless());
 
     private static Prop ThingsOnTheFloor() => Group(
-        Fittings.Rug("classroom/runner", 1.4f, 2.7f).At(0, 0, -1.55f),
+        Fittings.Rug("classroom/runner", 1.15f, 2.4f).At(0, 0, -1.7f),
         Fittings.Rug("classroom/hopscotch", 1, 2.4f).Turned(-90).At(1.9f, 0, 2.6f),
         Ornaments.WasteBin().At(2.25f, 0, -4.15f),
-        PaperPlane().Scaled(1.3f).Turned(140).At(-0.95f, 0, -3.3f),
-        PaperWad().At(0.85f, 0, -3.4f)).Shadowless();
+        PaperPlane().Scaled(1.3f).Turned(140).At(1.2f, 0, 1.5f)).Shadowless();
 }

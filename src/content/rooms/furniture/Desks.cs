@@ -20,7 +20,7 @@ public static class Desks
     /// <param name="things">What lies on it, from the middle of its top.</param>
     public static Prop PupilsDesk(Color color, Prop things) => Group(
         Group(
-            Slab(Outlines.Rounded(Width, Depth, 0.08f, steps: 2), 0.05f, Maple, bevel: 0.014f).Lying().At(0, TopHeight - 0.025f, 0),
+            Slab(Outlines.Rounded(Width, Depth, 0.08f), 0.05f, Maple, bevel: 0.014f).Lying().At(0, TopHeight - 0.025f, 0),
             Block(Width - 0.16f, 0.15f, 0.2f, color).At(0, TopHeight - 0.19f, 0.08f),
             Legs(TopHeight - 0.06f, Depth - 0.08f).At(Width / 2 - 0.06f, 0, 0).Mirrored()).Solid(),
         things.At(0, TopHeight, 0).Shadowless())
@@ -28,7 +28,7 @@ public static class Desks
 
     public static Prop Chair(Color color) => Group(
         Slab(Outlines.Rounded(0.42f, 0.38f, 0.09f, steps: 2), 0.05f, color, bevel: 0.016f).Lying().At(0, SeatHeight - 0.025f, -0.02f),
-        Slab(Outlines.Rounded(0.42f, 0.21f, 0.08f, steps: 2), 0.045f, color, bevel: 0.016f).Turned(pitch: -8).At(0, 0.67f, -0.235f),
+        Slab(Outlines.Rounded(0.42f, 0.21f, 0.09f), 0.045f, color, bevel: 0.016f).Turned(pitch: -8).At(0, 0.67f, -0.235f),
         Group(
             Legs(SeatHeight - 0.06f, 0.36f).At(0, 0, -0.03f),
             Rod(0.02f, Steel, new(0, 0.33f, -0.17f), new(-0.02f, 0.62f, -0.235f), sides: 5)).At(0.165f, 0, 0).Mirrored())

@@ -41,7 +41,7 @@ public static class MovingThings
 
     /// <summary>Swims towards +X.</summary>
     private static Prop Fish(Color color) => Group(
-        Ball(0.06f, color, sides: 8).Scaled(1.45f, 1, 0.6f).Fading(color.Lighter(0.5f), 0.02f, -0.06f),
+        Ball(0.06f, color, sides: 8).Scaled(1.45f, 1, 0.6f).Fading(Palette.Yellow, 0.02f, -0.06f),
         Slab(Outlines.Polygon((-0.06f, 0), (-0.15f, 0.06f), (-0.13f, 0), (-0.15f, -0.06f)), 0.01f, color.Lighter(0.3f)),
         Group(Sheet(Outlines.Circle(0.02f, 6), Trim), Sheet(Outlines.Circle(0.01f, 6), Palette.Ink).At(0.004f, 0, 0.004f))
             .At(0.042f, 0.014f, 0.036f).Turned(90).Mirrored().Turned(-90));

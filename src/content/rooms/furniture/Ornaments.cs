@@ -68,12 +68,12 @@ public static class Ornaments
         return Group(
             Block(1.06f, 0.06f, 0.4f, Steel),
             Box(1.06f, 0.07f, 0.4f, Steel).At(0, 0.6f, 0),
-            Block(0.98f, 0.07f, 0.32f, Maple).At(0, 0.04f, 0),
+            Block(0.98f, 0.07f, 0.32f, Brass).At(0, 0.04f, 0),
             Group(
                 Panel(0.98f, 0.54f, Color.Hex(0x2C9FDB)).At(0, 0.33f, -0.17f).Fading(water, 0.1f, 0.6f),
                 Many(3, i => Ball(0.012f + i * 0.005f, Trim, sides: 5).At(0.35f + i % 2 * 0.02f, 0.44f + i * 0.05f, 0.08f)),
                 Many(5, i => Ball(0.03f, i % 2 == 0 ? Leaf : Lime, sides: 4).Scaled(1, 5 + 2 * Whim(i), 1).Turned(roll: 20 * Whim(i, 1) - 10)
                     .At(i < 3 ? -0.42f + i * 0.06f : 0.18f + i * 0.06f, 0.22f, -0.07f))).MadeOf(Material.Unlit),
-            Block(1, 0.54f, 0.36f, water.WithAlpha(0.16f)).At(0, 0.06f, 0).MadeOf(Glass));
+            Block(1, 0.54f, 0.36f, Color.Hex(0x3FC0FF).WithAlpha(0.14f)).At(0, 0.06f, 0).MadeOf(Glass).Solid());
     }
 }

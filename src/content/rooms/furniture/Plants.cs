@@ -19,7 +19,7 @@ public static class Plants
     public static Prop Cactus(Color pot) => Group(
         Pot(pot),
         Ball(0.06f, Leaf, sides: 6).Scaled(1, 2.4f, 1).At(0, 0.25f, 0),
-        Tube(0.026f, Leaf, [new(0, 0.22f, 0), new(0.09f, 0.24f, 0), new(0.11f, 0.33f, 0)], sides: 5).Mirrored(),
+        Ball(0.034f, Leaf, sides: 6).Scaled(1, 2, 1).Turned(roll: -35).At(0.075f, 0.28f, 0).Mirrored(),
         Ball(0.03f, Crayon(5), sides: 5).At(0, 0.4f, 0));
 
     public static Prop Sunflower(Color pot) => Group(

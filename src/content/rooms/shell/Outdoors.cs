@@ -21,8 +21,10 @@ public static class Outdoors
             Sheet(Outlines.Circle(5.6f), Color.Hex(0xFFD84F)).Turned(110).At(-79, 24, 33.6f),
             Many(7, i => Cloud().Scaled(2.6f + 2 * Whim(i)).At(0, 13 + 10 * Whim(i, 4), -84).Turned(18 + i * 24)),
             Many(8, i => Hill(i).At(0, 0, -72 - i % 2 * 14).Turned(10 + i * 23)),
-            Tiles([-Horizon, -40, 0], [-Horizon, Horizon], _ => Lawn).Lying().At(0, -0.05f, 0)
+            Tiles([-Horizon, .. Lines(-12, 0, 1.5f)], [-Horizon, Horizon], cell => Lawn.Lighter((int)(-cell.X / 1.5f) % 2 * 0.1f))
+                .Lying().At(0, -0.05f, 0)
                 .Painted((point, color) => Color.Lerp(color, Haze, -point.X / 250)),
+            Many(24, i => Sheet(Outlines.Circle(0.09f, 5), i % 2 == 0 ? Trim : Crayon(i)).Turned(90).At(-4 - 7 * Whim(i, 5), 0.05f, i - 12)),
             Panel(5, 2 * Horizon, Color.Hex(0xA9AFC9)).Lying().At(-20, 0, 0))
             .MadeOf(Material.Unlit),
         Fence().Turned(90).At(-12, 0, 0),

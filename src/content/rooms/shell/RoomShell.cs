@@ -36,6 +36,8 @@ public sealed record RoomShell(float Width, float Depth, float Height)
 
     public required Color Frieze { get; init; }
 
+    public required Color CeilingPaint { get; init; }
+
     /// <summary>The colour of the floor, by the numbers of a cell across and along the room.</summary>
     public required Func<int, int, Color> Flooring { get; init; }
 
@@ -51,7 +53,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
         .Solid(Behind(Rect.Between(new(-Width / 2 - WallDepth, -Depth / 2), new(Width / 2 + WallDepth, Depth / 2)), ColliderDepth))
         .Lying().Shadowless();
 
-    public Prop Ceiling() => Tiles([-Width / 2, Width / 2], Lines(-Depth / 2, Depth / 2, Pitch), CeilingBoard)
+    public Prop Ceiling() => Panel(Width, Depth, CeilingPaint)
         .Solid(Behind(new Rect(-Width / 2, -Depth / 2, Width, Depth), ColliderDepth))
         .Turned(pitch: 90).At(0, Height, 0).Shadowless();
 
@@ -100,8 +102,6 @@ public sealed record RoomShell(float Width, float Depth, float Height)
         let front = Tiles(joints, [0, height], _ => Trim)
         let top = Tiles(joints, [0, MouldingDepth], _ => Trim).Lying().At(0, height, 0)
         select Group(front, top, top.Scaled(1, -1, 1).At(0, height, 0)).At(0, bottom, MouldingDepth));
-
-    private Color? CeilingBoard(Vector2 cell) => (int)((cell.Y + Depth / 2) / Pitch) % 2 == 0 ? Color.White : Palette.Cream;
 
     private Prop Face(float length, Rect[] openings) => Tiles(
         [.. Lines(-length / 2, length / 2, Pitch), .. openings.SelectMany(opening => (float[])[opening.Min.X, opening.Max.X])],
