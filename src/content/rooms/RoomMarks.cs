@@ -1,6 +1,6 @@
 namespace Zindle.Content.Rooms;
 
-/// <summary>The places of a room that the cast and the player use. Each is on the floor, and faces as whoever is put there should.</summary>
+/// <summary>The places of a room that people use. Each is on the floor, and faces as whoever is put there should.</summary>
 public sealed class RoomMarks : Component
 {
     public Seat[] Seats { get; set; } = [];

@@ -38,7 +38,8 @@ public sealed class ClassroomTests : IDisposable
     {
         var target = marks.TeacherPlace.Position + Vector3.Up;
         var hands = Chairs.Select(chair => chair + Vector3.Up).Append(Camera.Current!.Owner.Position);
-        Assert.All(hands, hand => Assert.Null(World.Physics.Cast(new Ray(hand, target - hand), Vector3.Distance(hand, target), LayerMask.All)));
+        Assert.All(hands, hand =>
+            Assert.Null(World.Physics.Cast(new Ray(hand, target - hand), Vector3.Distance(hand, target), LayerMask.All)));
 
         var aim = (target - marks.PlayerStart.Position).Flat.Normalized;
         Assert.All(Chairs, chair => Assert.True((chair - marks.PlayerStart.Position).OnPlane(aim).Length() > 3 * HeadRadius));
@@ -64,7 +65,8 @@ public sealed class ClassroomTests : IDisposable
     [Fact]
     public void Nothing_thrown_can_leave_the_building()
     {
-        Vector3[] throwers = [Camera.Current!.Owner.Position, marks.Door.Position + Vector3.Up, new(4.65f, 1, ClassroomPlan.Doorway.Center.X)];
+        var inTheDoorway = new Vector3((ClassroomPlan.Width + RoomShell.WallDepth) / 2, 1, ClassroomPlan.Doorway.Center.X);
+        Vector3[] throwers = [Camera.Current!.Owner.Position, marks.Door.Position + Vector3.Up, inTheDoorway];
         for (var i = 0; i < 900; i++)
             Assert.NotNull(World.Physics.Cast(new Ray(throwers[i % throwers.Length], Rng.OnUnitSphere), 15, LayerMask.All));
     }

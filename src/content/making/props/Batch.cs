@@ -5,7 +5,7 @@ namespace Zindle.Content.Making.Props;
 /// <summary>Pieces that are drawn in one go, merged in the space of their prop.</summary>
 internal sealed class Batch
 {
-    private readonly List<(Range Vertices, string Name)> pictures = [];
+    private readonly List<(Range Vertices, Artwork Picture)> pictures = [];
 
     public Batch(IEnumerable<Piece> pieces)
     {
@@ -25,7 +25,8 @@ internal sealed class Batch
             foreach (var (position, normal, color, uv) in piece.Surface.Vertices)
             {
                 var turned = Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-                vertices.Add(new Vertex(Vector3.Transform(position, piece.Pose), turned, piece.Paint?.Invoke(position, color) ?? color, uv));
+                var painted = piece.Paint?.Invoke(position, color) ?? color;
+                vertices.Add(new Vertex(Vector3.Transform(position, piece.Pose), turned, painted, uv));
             }
 
             if (piece.Picture is not null)
@@ -47,10 +48,10 @@ internal sealed class Batch
             return new Mesh(Vertices, Indices);
 
         Vertex[] mapped = [.. Vertices];
-        foreach (var (range, name) in pictures)
+        foreach (var (range, picture) in pictures)
         {
             foreach (ref var vertex in mapped.AsSpan(range))
-                vertex = vertex with { Uv = atlas.Locate(name, vertex.Uv) };
+                vertex = vertex with { Uv = atlas.Locate(picture, vertex.Uv) };
         }
 
         return new Mesh(mapped, Indices);

@@ -77,7 +77,7 @@ public static partial class Forms
         return new Prop(surface);
     }
 
-    /// <summary>Evenly spaced lines for <see cref="Tiles"/>, both ends included, as near to <paramref name="pitch"/> apart as fits.</summary>
+    /// <summary>Evenly spaced lines for <see cref="Tiles"/>, both ends included, about <paramref name="pitch"/> apart.</summary>
     public static IEnumerable<float> Lines(float from, float to, float pitch)
     {
         var cells = Math.Max(1, (int)MathF.Round((to - from) / pitch));

@@ -46,13 +46,19 @@ public static partial class Forms
     public static Prop Block(float width, float height, float depth, Color color) =>
         Slab(Rectangle(width, height), depth, color).At(0, height / 2, 0);
 
-    public static Prop Ball(float radius, Color color, int sides = 10) => Revolve(
-        [.. Enumerable.Range(0, sides / 2 + 2).Select(i => Outlines.Heading(i * 0.5f / (sides / 2 + 1) - 0.25f)).Select(n => (n * radius, n))],
-        color, sides);
+    public static Prop Ball(float radius, Color color, int sides = 10)
+    {
+        var bands = sides / 2 + 1;
+        var normals = Enumerable.Range(0, bands + 1).Select(i => Outlines.Heading(i * 0.5f / bands - 0.25f));
+        return Revolve([.. normals.Select(normal => (normal * radius, normal))], color, sides);
+    }
 
     /// <summary>A ring that lies flat.</summary>
-    public static Prop Ring(float radius, float thickness, Color color, int sides = 16) =>
-        Revolve([.. Outlines.Circle(1, 6).Append(Vector2.UnitX).Select(n => (new Vector2(radius, 0) + n * thickness / 2, n))], color, sides);
+    public static Prop Ring(float radius, float thickness, Color color, int sides = 16)
+    {
+        var normals = Outlines.Circle(1, sides: 6).Append(Vector2.UnitX);
+        return Revolve([.. normals.Select(normal => (new Vector2(radius, 0) + normal * thickness / 2, normal))], color, sides);
+    }
 
     public static Prop Cylinder(float radius, float height, Color color, int sides = 10) =>
         Lathe(color, sides, (0, 0), (radius, 0), (radius, height), (0, height));

@@ -20,7 +20,7 @@ internal sealed class Occlusion
     /// <summary>Multiplies a vertex that is wholly shut in. Shade leans to violet, because grey looks like dirt.</summary>
     private static readonly Color DeepestShade = Color.Hex(0x7C5C94);
 
-    /// <summary>How much shade a surface takes that faces up, and one that faces down. The floor's is what makes things stand on it.</summary>
+    /// <summary>How much of that shade a surface takes. Floors need it to carry what stands on them; ceilings only turn gloomy.</summary>
     private const float StrengthFacingUp = 0.9f, StrengthFacingDown = 0.1f;
 
     /// <summary>A sunflower spiral lifted onto the dome about +Z, which crowds the rays where light counts most.</summary>

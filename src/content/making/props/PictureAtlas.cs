@@ -11,41 +11,32 @@ internal sealed class PictureAtlas
     /// <summary>Pixels by which each picture's edge is drawn out, so that its neighbours do not bleed in from afar.</summary>
     private const int Margin = 8;
 
-    private readonly Dictionary<string, Rect> places = [];
+    private readonly Dictionary<Artwork, Rect> places = [];
 
-    public PictureAtlas(IEnumerable<string> names)
+    public PictureAtlas(IEnumerable<Artwork> pictures)
     {
-        var pictures = names.Distinct().AsParallel().Select(name => (Name: name, Image: Draw(name))).ToList();
-        pictures.Sort((a, b) => (b.Image.Height, b.Name).CompareTo((a.Image.Height, a.Name)));
-
         var (pen, size) = (Vector2.Zero, Vector2.One);
-        foreach (var (name, image) in pictures)
+        foreach (var picture in pictures.Distinct().OrderByDescending(picture => picture.Image.Height))
         {
-            var inner = new Vector2(image.Width, image.Height);
+            var inner = new Vector2(picture.Image.Width, picture.Image.Height);
             var outer = inner + new Vector2(2 * Margin);
             if (pen.X + outer.X > RowWidth)
                 pen = new Vector2(0, size.Y);
-            places[name] = new Rect(pen + new Vector2(Margin), inner);
+            places[picture] = new Rect(pen + new Vector2(Margin), inner);
             size = Vector2.Max(size, pen + outer);
             pen.X += outer.X;
         }
 
         Texture = new Texture((int)size.X, (int)size.Y);
-        foreach (var (name, image) in pictures)
-            Paste(image, (int)places[name].Min.X, (int)places[name].Min.Y);
+        foreach (var (picture, place) in places)
+            Paste(picture.Image, (int)place.Min.X, (int)place.Min.Y);
     }
 
     public Texture Texture { get; }
 
     /// <summary>Where a point of one picture is on the texture.</summary>
-    public Vector2 Locate(string name, Vector2 uv) =>
-        (places[name].Min + uv * places[name].Size) / new Vector2(Texture.Width, Texture.Height);
-
-    private static Texture Draw(string name)
-    {
-        var drawing = Drawings.Load($"pictures/{name}.svg");
-        return drawing.ToTexture((int)drawing.Size.X);
-    }
+    public Vector2 Locate(Artwork picture, Vector2 uv) =>
+        (places[picture].Min + uv * places[picture].Size) / new Vector2(Texture.Width, Texture.Height);
 
     private void Paste(Texture image, int left, int top)
     {

@@ -7,7 +7,7 @@ internal sealed record Piece(Surface Surface, Matrix4x4 Pose)
 {
     public Material? Material { get; init; }
 
-    public string? Picture { get; init; }
+    public Artwork? Picture { get; init; }
 
     public bool CastsShadow { get; init; } = true;
 
@@ -67,7 +67,7 @@ public sealed class Prop
 
     /// <summary>Covered with a drawing, which the prop's own colour tints. Flat and lathed forms can show one.</summary>
     /// <param name="picture">An SVG file under <c>assets/pictures</c>, such as "classroom/map". Its size is its size in pixels.</param>
-    public Prop Showing(string picture) => Each(piece => piece with { Picture = picture });
+    public Prop Showing(string picture) => Each(piece => piece with { Picture = Artwork.Named(picture) });
 
     public Prop Shadowless() => Each(piece => piece with { CastsShadow = false });
 

@@ -15,14 +15,11 @@ public static class PropBuilding
         /// <param name="shadeWithin">Where soft shade is baked into corners and under things. Meant for a room.</param>
         public SceneObject ToObject(string name, Bounds? shadeWithin = null)
         {
-            string[] pictures = [.. prop.Pieces.Select(piece => piece.Picture).OfType<string>()];
-            var drawing = pictures.Length > 0 ? Task.Run(() => new PictureAtlas(pictures)) : null;
-
             var batches = prop.Pieces.GroupBy(Look.Of, (look, alike) => (Look: look, Batch: new Batch(alike))).ToList();
             if (shadeWithin is { } volume)
                 Occlusion.Bake([.. from each in batches where each.Look.TakesShade select each.Batch], volume);
 
-            var atlas = drawing?.GetAwaiter().GetResult();
+            var atlas = new PictureAtlas(prop.Pieces.Select(piece => piece.Picture).OfType<Artwork>());
             return new SceneObject(name)
                 .Holding(batches.Select(each => Shown(each.Batch, each.Look, each.Look.HasPicture ? atlas : null)))
                 .Holding(prop.Obstacles.Select(Colliding));

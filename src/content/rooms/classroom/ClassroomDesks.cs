@@ -18,11 +18,9 @@ internal static class ClassroomDesks
             Notebook(Crayon(seat)).Turned(20 * Whim(seat) - 10).At(0, 0, -0.1f),
             Belongings(seat).At(0.29f, 0, 0.14f),
             Belongings(seat + 3).At(-0.29f, 0, 0.14f));
-        return Group(
-            Desks.PupilsDesk(color, things),
-            Desks.Chair(color),
-            seat is 2 or 3 or 5 ? Group() : Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.5f, 0, 0.54f))
-            .Turned(ToBoard).At(Seats[seat]);
+        var bag = Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.5f, 0, 0.54f);
+        var hasHungItUp = seat is 2 or 3 or 5;
+        return Group(Desks.PupilsDesk(color, things), Desks.Chair(color), hasHungItUp ? Group() : bag).Turned(ToBoard).At(Seats[seat]);
     }
 
     private static Prop Belongings(int number) => (number % 7) switch

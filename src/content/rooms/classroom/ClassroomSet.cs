@@ -69,7 +69,7 @@ internal static class ClassroomSet
             BookRow(12, seed: 5), BookRow(10, seed: 6).At(0.1f, 0, 0), Ornaments.ToyBlocks().At(0.2f, 0, 0)).At(2.62f, 0, 0),
         Storage.Shelves(1.3f, Trim,
             Group(BookRow(6, seed: 7).At(0.3f, 0, 0), Ornaments.BeachBall(0.15f).At(-0.35f, 0, 0)),
-            BookRow(13, seed: 8),
+            BookRow(10, seed: 8).At(-0.1f, 0, 0),
             Group(BookPile(4, seed: 0).At(0.3f, 0, 0), Plants.Cactus(Crayon(3)).At(-0.3f, 0, 0))).At(1.18f, 0, 0),
         Storage.Cupboard(4, Plants.Fern(Clay).Scaled(1.4f).At(-0.68f, 0, 0)).At(-1.3f, 0, 0),
         Ornaments.FishTank().At(TankPlace),
@@ -97,7 +97,8 @@ internal static class ClassroomSet
             Fittings.Bunting(new(-Width / 2, -0.1f, 4.1f), new(0, -0.02f, 3.7f), sag: 0.35f).Mirrored(),
             Many(12, i => Sheet(Outlines.Star(0.16f + 0.12f * Whim(i, 3)), Palette.Yellow.Lighter(i % 3 * 0.3f))
                 .Turned(yaw: i * 50, pitch: 90).At(i % 6 * 1.4f - 3.9f + 0.8f * Whim(i), -0.01f, i / 6 * 3.1f - 2.2f + 1.3f * Whim(i, 8))),
-            Many(4, i => Pencil(Crayon(i * 2)).Scaled(1.4f).Turned(yaw: i * 100, pitch: 14).At(0.7f + 0.5f * Whim(i), -0.24f, -1.8f + 0.2f * i)))
+            Many(4, i => Pencil(Crayon(i * 2)).Scaled(1.4f)
+                .Turned(yaw: i * 100, pitch: 14).At(0.7f + 0.5f * Whim(i), -0.24f, -1.8f + 0.2f * i)))
             .At(0, Height, 0).Shadowless());
 
     private static Prop ReadingCorner() => Group(

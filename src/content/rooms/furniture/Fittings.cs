@@ -14,7 +14,8 @@ public static class Fittings
         Group(
             Box(width + 0.1f, 0.05f, 0.16f, Oak).At(0, -0.05f, 0),
             Box(0.2f, 0.06f, 0.08f, Crayon(2), round: 0.025f).At(-width * 0.3f, 0, 0.03f),
-            Many(3, i => Block(0.1f, 0.025f, 0.025f, Crayon(i * 5 + 1).Lighter(0.6f)).Turned(i * 15).At(width * 0.22f + i * 0.16f, 0, 0.04f)))
+            Many(3, i => Block(0.1f, 0.025f, 0.025f, Crayon(i * 5 + 1).Lighter(0.6f))
+                .Turned(i * 15).At(width * 0.22f + i * 0.16f, 0, 0.04f)))
             .At(0, -height / 2 - 0.05f, 0.08f));
 
     /// <summary>Centred on its origin.</summary>

@@ -18,9 +18,10 @@ public static class Ornaments
     public static Prop Trophy() => Group(
         Block(0.16f, 0.06f, 0.16f, Soil),
         Lathe(Brass, 8, (0.06f, 0.06f), (0.018f, 0.1f), (0.02f, 0.16f), (0.085f, 0.22f), (0.105f, 0.35f), (0, 0.31f)),
-        Tube(0.012f, Brass, [new(0.09f, 0.32f, 0), new(0.16f, 0.31f, 0), new(0.14f, 0.24f, 0), new(0.07f, 0.21f, 0)], sides: 4).Mirrored());
+        Stationery.Handle(0.055f, Brass).Turned(roll: -100).At(0.088f, 0.27f, 0).Mirrored());
 
-    public static Prop BeachBall(float radius) => Ball(radius, Color.White, sides: 10).Showing("school/ball").Turned(pitch: 40).At(0, radius, 0);
+    public static Prop BeachBall(float radius) =>
+        Ball(radius, Color.White, sides: 10).Showing("school/ball").Turned(pitch: 40).At(0, radius, 0);
 
     public static Prop ToyBlocks() => Group(
         Box(0.16f, 0.16f, 0.16f, Crayon(1)).At(-0.1f, 0, 0),
@@ -36,7 +37,8 @@ public static class Ornaments
         .Solid();
 
     public static Prop Pouffe(Color color) =>
-        Lathe(color, 12, (0.26f, 0), (0.33f, 0.08f), (0.33f, 0.2f), (0.24f, 0.29f), (0, 0.27f)).Fading(color.Lighter(0.3f), 0.15f, 0.3f).Solid();
+        Lathe(color, 12, (0.26f, 0), (0.33f, 0.08f), (0.33f, 0.2f), (0.24f, 0.29f), (0, 0.27f))
+            .Fading(color.Lighter(0.3f), 0.15f, 0.3f).Solid();
 
     public static Prop WasteBin() => Group(
         Lathe(Steel, 10, (0.14f, 0), (0.19f, 0.38f), (0.205f, 0.38f), (0.205f, 0.41f), (0.17f, 0.41f), (0, 0.2f)).Solid(),
@@ -49,8 +51,10 @@ public static class Ornaments
         Group(
             Lathe(Oak, 10, (0, 0.5f), (0.2f, 0.5f), (0.22f, 0.53f), (0.2f, 0.56f), (0, 0.56f)),
             Rod(0.025f, Walnut, new(0.22f, 0, 0), new(0.12f, 0.5f, 0), sides: 5).Around(3)).Solid(),
-        Group(Cone(0.15f, 0.5f, Palette.Paper), Lathe(Crayon(0), 10, (0.126f, 0.1f), (0.096f, 0.2f)), Ball(0.04f, Crayon(0), 6).At(0, 0.5f, 0))
-            .At(0, 0.56f, 0));
+        Group(
+            Cone(0.15f, 0.5f, Palette.Paper),
+            Lathe(Crayon(0), 10, (0.126f, 0.1f), (0.096f, 0.2f)),
+            Ball(0.04f, Crayon(0), sides: 6).At(0, 0.5f, 0)).At(0, 0.56f, 0));
 
     public static Prop Easel(string picture) => Group(
         Group(
@@ -72,8 +76,9 @@ public static class Ornaments
             Group(
                 Panel(0.98f, 0.54f, Color.Hex(0x2C9FDB)).At(0, 0.33f, -0.17f).Fading(water, 0.1f, 0.6f),
                 Many(3, i => Ball(0.012f + i * 0.005f, Trim, sides: 5).At(0.35f + i % 2 * 0.02f, 0.44f + i * 0.05f, 0.08f)),
-                Many(5, i => Ball(0.03f, i % 2 == 0 ? Leaf : Lime, sides: 4).Scaled(1, 5 + 2 * Whim(i), 1).Turned(roll: 20 * Whim(i, 1) - 10)
-                    .At(i < 3 ? -0.42f + i * 0.06f : 0.18f + i * 0.06f, 0.22f, -0.07f))).MadeOf(Material.Unlit),
+                Many(5, i => Ball(0.03f, i % 2 == 0 ? Leaf : Lime, sides: 4).Scaled(1, 5 + 2 * Whim(i), 1)
+                    .Turned(roll: 20 * Whim(i, 1) - 10).At(i < 3 ? -0.42f + i * 0.06f : 0.18f + i * 0.06f, 0.22f, -0.07f)))
+                .MadeOf(Material.Unlit),
             Block(1, 0.54f, 0.36f, Color.Hex(0x3FC0FF).WithAlpha(0.14f)).At(0, 0.06f, 0).MadeOf(Glass).Solid());
     }
 }

@@ -9,7 +9,8 @@ public static class Stationery
 {
     /// <summary>The boards and the spine of a book that lies flat, seen from its foot.</summary>
     private static readonly Vector2[] CoverSection = Outlines.Polygon(
-        (-0.092f, 0), (0.092f, 0), (0.092f, 0.05f), (-0.092f, 0.05f), (-0.092f, 0.041f), (0.08f, 0.041f), (0.08f, 0.009f), (-0.092f, 0.009f));
+        (-0.092f, 0), (0.092f, 0), (0.092f, 0.05f), (-0.092f, 0.05f),
+        (-0.092f, 0.041f), (0.08f, 0.041f), (0.08f, 0.009f), (-0.092f, 0.009f));
 
     /// <summary>Stands on its foot, with its spine to the front.</summary>
     public static Prop Book(float thickness, float height, Color color) => Group(
@@ -69,7 +70,7 @@ public static class Stationery
     public static Prop Mug(Color color) => Group(
         Lathe(color, 8, (0.05f, 0), (0.056f, 0.11f), (0.046f, 0.11f), (0.045f, 0.09f)),
         Lathe(Soil, 8, (0.046f, 0.09f), (0, 0.09f)),
-        Tube(0.01f, color, Bent(0.02f, new(0.05f, 0.09f, 0), new(0.095f, 0.085f, 0), new(0.085f, 0.03f, 0), new(0.05f, 0.025f, 0)), sides: 4));
+        Handle(0.035f, color).Turned(roll: -90).At(0.05f, 0.058f, 0));
 
     public static Prop PaperPlane() => Slab(Outlines.Polygon((0, -0.14f), (0.09f, 0.12f), (0, 0.09f)), 0.004f, Palette.Paper)
         .Lying().Turned(roll: 22).Mirrored().At(0, 0.004f, 0);
@@ -80,5 +81,9 @@ public static class Stationery
     public static Prop Backpack(Color color) => Group(
         Box(0.29f, 0.36f, 0.18f, color, round: 0.08f),
         Box(0.2f, 0.15f, 0.08f, color.Lighter(0.35f), round: 0.03f).At(0, 0.04f, 0.085f),
-        Tube(0.012f, color.Darker(0.3f), [new(-0.05f, 0.35f, 0), new(-0.03f, 0.41f, 0), new(0.03f, 0.41f, 0), new(0.05f, 0.35f, 0)], sides: 4));
+        Handle(0.05f, color.Darker(0.3f)).At(0, 0.35f, 0));
+
+    /// <summary>Half a ring, standing on both its ends.</summary>
+    public static Prop Handle(float radius, Color color) =>
+        Tube(0.011f, color, [.. Outlines.Circle(radius, 8)[..5].Select(point => new Vector3(point, 0))], sides: 4);
 }

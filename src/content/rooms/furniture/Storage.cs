@@ -32,7 +32,9 @@ public static class Storage
         Group(
             Box(doors * 0.48f + 0.06f, 0.78f, 0.44f, Oak),
             Box(doors * 0.48f + 0.14f, 0.06f, 0.52f, Maple).At(0, 0.78f, 0),
-            Many(doors, i => Group(Plate(0.44f, 0.62f, 0.03f, Crayon(i)), Ball(0.03f, Trim, sides: 5).At(i % 2 == 0 ? 0.15f : -0.15f, 0.44f, 0.04f))
+            Many(doors, i => Group(
+                    Plate(0.44f, 0.62f, 0.03f, Crayon(i)),
+                    Ball(0.03f, Trim, sides: 5).At(i % 2 == 0 ? 0.15f : -0.15f, 0.44f, 0.04f))
                 .At((i - (doors - 1) / 2f) * 0.48f, 0.1f, 0.22f))).Solid(),
         onTop.At(0, 0.84f, 0))
         .At(0, 0, 0.26f);

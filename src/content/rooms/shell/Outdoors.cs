@@ -24,27 +24,28 @@ public static class Outdoors
             Tiles([-Horizon, .. Lines(-12, 0, 1.5f)], [-Horizon, Horizon], cell => Lawn.Lighter((int)(-cell.X / 1.5f) % 2 * 0.1f))
                 .Lying().At(0, -0.05f, 0)
                 .Painted((point, color) => Color.Lerp(color, Haze, -point.X / 250)),
-            Many(24, i => Sheet(Outlines.Circle(0.09f, 5), i % 2 == 0 ? Trim : Crayon(i)).Turned(90).At(-4 - 7 * Whim(i, 5), 0.05f, i - 12)),
+            Many(16, i => Sheet(Outlines.Circle(0.09f, 5), i % 2 == 0 ? Trim : Crayon(i))
+                .Turned(90).At(-4 - 7 * Whim(i, 5), 0.05f, i * 1.5f - 12)),
             Panel(5, 2 * Horizon, Color.Hex(0xA9AFC9)).Lying().At(-20, 0, 0))
             .MadeOf(Material.Unlit),
         Fence().Turned(90).At(-12, 0, 0),
         SchoolBus().Scaled(0.9f).Turned(90).At(-20, 0, -1),
         Many(6, i => House(i).Turned(90).At(-46 - 6 * Whim(i), 0, -62 + i * 25)),
         Many(6, i => Tree(i).At(i is 1 or 4 ? -9 : -28, 0, i * 11 - 25)),
-        Many(4, i => Ball(0.8f, Leaf, sides: 7).Scaled(1, 0.9f, 1.5f).At(-11, 0.2f, -19 + i * 11)))
+        Many(3, i => Ball(0.8f, Leaf, sides: 7).Scaled(1, 0.9f, 1.5f).At(-11, 0.2f, -12 + i * 11)))
         .At(wall, 0, 0).Shadowless();
 
     private static Prop Cloud() => Group(Puff(0, 0.3f, 1.2f), Puff(-1.4f, -0.05f, 0.85f), Puff(1.3f, 0, 0.9f), Puff(2.3f, -0.3f, 0.55f))
         .Fading(Color.Hex(0xD9EEFF), 0.3f, -1);
 
-    private static Prop Puff(float x, float y, float radius) => Sheet(Outlines.Circle(radius, 14), Color.White).At(x, y, x * 0.1f);
+    private static Prop Puff(float x, float y, float radius) => Sheet(Outlines.Circle(radius, 13), Color.White).At(x, y, x * 0.1f);
 
     private static Prop Hill(int number) =>
         Sheet(Outlines.Oval(56, 14 + 8 * Whim(number, 7), sides: 24), Color.Lerp(Color.Hex(0x74CF7C), Haze, 0.15f + number % 2 * 0.25f));
 
     private static Prop Tree(int number) => Group(
         Lathe(Walnut, 5, (0.34f, 0), (0.2f, 0.6f), (0.18f, 2.4f)),
-        Group(Ball(1.4f, Leaf, sides: 9).At(0, 3.4f, 0), Ball(1, Leaf, sides: 7).At(0.2f, 2.7f, 1.1f), Ball(0.9f, Leaf, sides: 7).At(0.3f, 2.8f, -1.1f))
+        Group(Ball(1.4f, Leaf, sides: 9).At(0, 3.4f, 0), Ball(0.95f, Leaf, sides: 7).Repeated(2, new(0, 0.1f, 2.2f)).At(0.25f, 2.75f, 0))
             .Fading(number % 3 == 1 ? Palette.Yellow : Lime, 2, 4.6f))
         .Scaled(0.85f + 0.35f * Whim(number, 1));
 

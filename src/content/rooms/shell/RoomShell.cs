@@ -27,7 +27,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     private const float FriezeHeight = 0.42f;
     private const float MouldingDepth = 0.025f;
 
-    /// <summary>How far apart the vertices are that take baked shade. It is also the width of a stripe, and of a cell of the floor.</summary>
+    /// <summary>The width of a stripe and of a cell of the floor, and so the spacing of the vertices that take baked shade.</summary>
     public float Pitch { get; init; } = 0.375f;
 
     public required Color Wallpaper { get; init; }

@@ -22,7 +22,7 @@ public class PropTests
         ["bent tube"] = (Tube(0.1f, White, Bent(0.3f, new(0, 0, 0), new(0, 5, 0), new(5, 5, 0), new(5, 5, -5)), sides: 24), 0.461f),
         ["concave slab"] = (Slab(ClockwiseL, 1, White), 3),
         ["bevelled slab"] = (Slab(ClockwiseL, 1, White, bevel: 0.02f), 3),
-        ["mirrored and stretched"] = (Cylinder(1, 1, White, sides: 40).Turned(pitch: 40).Scaled(1, 3, 1).At(4, 0, 0).Mirrored(), 6 * MathF.PI),
+        ["mirrored"] = (Cylinder(1, 1, White, sides: 40).Turned(pitch: 40).Scaled(1, 3, 1).At(4, 0, 0).Mirrored(), 6 * MathF.PI),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
