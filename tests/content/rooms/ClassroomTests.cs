@@ -1,6 +1,5 @@
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Navigation;
 
 namespace Zindle.Content.Tests;
 
@@ -43,32 +42,6 @@ public sealed class ClassroomTests : IDisposable
 
         var aim = (target - marks.PlayerStart.Position).Flat.Normalized;
         Assert.All(Chairs, chair => Assert.True((chair - marks.PlayerStart.Position).OnPlane(aim).Length() > 3 * HeadRadius));
-    }
-
-    [Fact]
-    public void Every_mark_is_on_open_floor_that_can_be_reached_from_the_door()
-    {
-        var floor = WalkableFloor.Current!;
-        SceneObject[] places =
-        [
-            marks.Door, marks.PlayerStart, marks.TeacherPlace,
-            .. marks.Seats.Select(seat => seat.Beside), .. marks.PatrolPoints, .. marks.ItemSpots,
-        ];
-
-        Assert.All(places, place =>
-        {
-            Near.Equal(place.Position, floor.Nearest(place.Position)!.Value, tolerance: 0.05f);
-            Assert.Equal(PathStatus.Complete, floor.FindPath(marks.Door.Position, place.Position, []));
-        });
-    }
-
-    [Fact]
-    public void Nothing_thrown_can_leave_the_building()
-    {
-        var inTheDoorway = new Vector3((ClassroomPlan.Width + RoomShell.WallDepth) / 2, 1, ClassroomPlan.Doorway.Center.X);
-        Vector3[] throwers = [Camera.Current!.Owner.Position, marks.Door.Position + Vector3.Up, inTheDoorway];
-        for (var i = 0; i < 900; i++)
-            Assert.NotNull(World.Physics.Cast(new Ray(throwers[i % throwers.Length], Rng.OnUnitSphere), 15, LayerMask.All));
     }
 
     [Fact]

@@ -33,11 +33,11 @@ public static class Classroom
             ShadowVolume = new Bounds(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Height, Depth / 2)).Grown(0.2f),
         }),
         Viewpoint("Camera", PlayerStart, ToBoard, pitch: 2),
-        Viewpoint("Windows", new(2.2f, 0, 0.6f), yaw: 265).Inactive(),
-        Viewpoint("Door", new(-2.1f, 0, 0.6f), yaw: 100).Inactive(),
-        Viewpoint("Back", TeacherPlace + Vector3.Forward, yaw: 0).Inactive(),
-        Viewpoint("Corner", new(1, 0, 0.9f), yaw: 320, pitch: 6).Inactive(),
-        Viewpoint("Desk", new(-0.3f, 0, -1.2f), yaw: 222, pitch: 6).Inactive(),
+        Viewpoint("Windows", new(1.6f, 0, 1.9f), yaw: 250).Inactive(),
+        Viewpoint("Door", new(-1.3f, 0, 1.9f), yaw: 112).Inactive(),
+        Viewpoint("Back", new(0.7f, 0.35f, -4.2f), yaw: 355, pitch: 6).Inactive(),
+        Viewpoint("Corner", new(0.9f, 0, 1.9f), yaw: 305, pitch: 6).Inactive(),
+        Viewpoint("Desk", new(-0.5f, 0, -2.9f), yaw: 256, pitch: 6).Inactive(),
         Viewpoint("Corridor", new(5.6f, 0, 1.5f), yaw: 172).Inactive(),
     ];
 

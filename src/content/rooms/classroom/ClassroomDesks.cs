@@ -20,7 +20,8 @@ internal static class ClassroomDesks
             Belongings(seat + 3).At(-0.29f, 0, 0.14f));
         var bag = Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.5f, 0, 0.54f);
         var hasHungItUp = seat is 2 or 3 or 5;
-        return Group(Desks.PupilsDesk(color, things), Desks.Chair(color), hasHungItUp ? Group() : bag).Turned(ToBoard).At(Seats[seat]);
+        return Group(Desks.PupilsDesk(color, things), Desks.Chair(color).At(0, 0, 0.04f), hasHungItUp ? Group() : bag)
+            .Turned(ToBoard).At(Seats[seat]);
     }
 
     private static Prop Belongings(int number) => (number % 7) switch

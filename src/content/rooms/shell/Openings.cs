@@ -81,6 +81,6 @@ public static class Openings
     private static Prop Curtain(float height, Color color) => Group(
         Many(3, fold => Lathe(color.Lighter(fold % 2 * 0.25f), 5, (0, 0), (0.08f, 0.01f), (0.035f, 0.28f), (0.1f, 0.55f), (0.1f, 1))
             .Scaled(1, height, 0.6f).At(0, -height * 0.28f, 0).Turned(roll: fold * 6)
-            .At(-fold * 0.025f, height * 0.28f, fold % 2 * -0.012f)),
+            .At(-fold * 0.025f, height * 0.28f, fold * -0.008f)),
         Block(0.14f, 0.05f, 0.06f, Brass).At(-0.025f, height * 0.26f, 0));
 }
