@@ -26,7 +26,7 @@ public static class PushUps
         var buckle = Buckle();
         var perch = CutScene.Locate(teacher, buckle, Landing - OneArm, Bone.Head, OnHerNose);
         var fallenPerch = CutScene.Locate(teacher, buckle, buckle.Length, Bone.Head, OnHerNose);
-        var butterfly = Butterfly().At(perch).Turned(yaw: 256, pitch: -35).Scaled(0.8f);
+        var butterfly = Butterfly().At(perch).Turned(yaw: 190, pitch: -15);
         var flight = Route.From(new Vector3(0.3f, 0.5f, 1)).Wait(OneArm)
             .To(new Vector3(0.25f, 0.1f, 0.4f), 0.4f, Ease.Linear, arc: -0.12f)
             .To(new Vector3(0.2f, 0.15f, -0.2f), 0.35f, Ease.Linear, arc: 0.15f)
@@ -66,7 +66,8 @@ public static class PushUps
             Head = new(4, 0, 0),
             Shrug = 0.3f,
             Stretch = 0.04f,
-            Arms = Arm.Free(0.55f, 0.45f, 0.1f).With(HandShape.Fist, fingers: new(-1, 0.6f, 0), palm: new(-0.5f, -1, 0)).ElbowTo(1, -0.6f, 0),
+            Arms = Arm.Free(0.55f, 0.45f, 0.1f).With(HandShape.Fist, fingers: new(-1, 0.6f, 0), palm: new(-0.5f, -1, 0))
+                .ElbowTo(1, -0.6f, 0),
             Face = Expression.Grin with { Scowl = 0.6f },
         };
         var admiring = flexed.Plus(trunk: new(0, 0, -7), head: new(6, -40, 0)) with { Gaze = new(-20, 0), Face = Expression.Smug };

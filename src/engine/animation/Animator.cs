@@ -55,7 +55,9 @@ public sealed class Animator : Component
 
     private Rig Rig => field ??= new Rig(Owner);
 
-    /// <summary>Leads to the state of that name in this frame, anew if it is playing. The last of a frame wins; an unknown name is ignored.</summary>
+    /// <summary>
+    /// Leads to the state of that name in this frame, anew if it is playing. The last of a frame wins; an unknown name is ignored.
+    /// </summary>
     public void SetTrigger(string name)
     {
         if (Owner.IsActiveInScene)

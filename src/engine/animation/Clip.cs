@@ -26,7 +26,9 @@ public sealed class Variants(string parameter, params ClipChoice[] options) : Cl
 }
 
 /// <summary>How some named objects move for a while. A clip keeps no state, so any number of animators share it.</summary>
-/// <param name="parts">The names of the objects that it moves, anywhere below the animator. Those that are not there are passed over.</param>
+/// <param name="parts">
+/// The names of the objects that it moves, anywhere below the animator. Those that are not there are passed over.
+/// </param>
 public abstract class Clip(string name, float length, IReadOnlyList<string> parts) : ClipChoice
 {
     public string Name => name;

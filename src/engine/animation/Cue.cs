@@ -16,7 +16,9 @@ public sealed record Cue(float Time, Action<SceneObject> Fire)
     public static Cue Playing(float time, string sound) =>
         new(time, player => player.GetOrAdd<AudioSource>().PlayOnce(World.Assets.Load<AudioClip>(sound))) { Sound = sound };
 
-    /// <summary>Calls the first <typeparamref name="T"/> on or below the playing object, or else above it. Without one, nothing happens.</summary>
+    /// <summary>
+    /// Calls the first <typeparamref name="T"/> on or below the playing object, or else above it. Without one, nothing happens.
+    /// </summary>
     public static Cue Calling<T>(float time, Action<T> call) where T : class => new(time, player =>
     {
         if ((player.GetInChildren<T>() ?? player.GetInParents<T>()) is { } receiver)

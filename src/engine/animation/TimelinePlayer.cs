@@ -40,7 +40,9 @@ public sealed class TimelinePlayer : Component
     /// <summary>A screen's own components get the chance to clear <see cref="PlaysOnActivation"/> before anything is shown.</summary>
     protected internal override int CreationOrder => 1;
 
-    /// <summary>Starts from the beginning, which shows at once. A player that cannot play reports that it has stopped, so that nobody waits.</summary>
+    /// <summary>
+    /// Starts from the beginning, which shows at once. A player that cannot play reports that it has stopped, so that nobody waits.
+    /// </summary>
     public void Play()
     {
         (IsPlaying, nextMark) = (true, 0);
@@ -93,7 +95,7 @@ public sealed class TimelinePlayer : Component
 
     private SceneObject TargetOf(Track track) => track.Part is null
         ? Owner
-        : Owner.Find(track.Part) ?? throw new InvalidOperationException($"The timeline of {Owner.Path} moves \"{track.Part}\", which is not there.");
+        : Owner.Find(track.Part) ?? throw new InvalidOperationException($"{Owner.Path} has no \"{track.Part}\" for its timeline.");
 
     private void Advance(float seconds)
     {

@@ -9,10 +9,12 @@ namespace Zindle.Content.Cast.Clips;
 public sealed record Manner(string Name, Pose Stand, Expression Glare, float Temper)
 {
     public static readonly Arm OnHip =
-        Arm.ByHips(0.32f, 0.21f, 0).With(HandShape.Fist, fingers: new(-0.5f, -0.8f, 0.15f), palm: new(-1, 0.5f, 0.45f)).ElbowTo(1, 0, -0.35f);
+        Arm.ByHips(0.32f, 0.21f, 0).With(HandShape.Fist, fingers: new(-0.5f, -0.8f, 0.15f), palm: new(-1, 0.5f, 0.45f))
+            .ElbowTo(1, 0, -0.35f);
 
     private static readonly Arm Prim =
-        Arm.ByHips(0.14f, 0.2f, 0.27f).With(HandShape.Pinch, fingers: new(-0.7f, -0.1f, 0.6f), palm: new(-0.4f, 0, -1)).ElbowTo(1, -0.6f, -0.3f);
+        Arm.ByHips(0.14f, 0.2f, 0.27f).With(HandShape.Pinch, fingers: new(-0.7f, -0.1f, 0.6f), palm: new(-0.4f, 0, -1))
+            .ElbowTo(1, -0.6f, -0.3f);
 
     /// <summary>Prim and pleased with herself.</summary>
     public static Manner Happy { get; } = new("Happy", new Pose
@@ -59,7 +61,8 @@ public sealed record Manner(string Name, Pose Stand, Expression Glare, float Tem
         Trunk = new(16, 6, -12),
         Head = new(-22, -4, 24),
         Shrug = 0.8f,
-        RightArm = Arm.Free(0.5f, -0.05f, 0.48f).With(HandShape.Claw, fingers: new(0.2f, 1, 0.5f), palm: new(0, 0, 1)).ElbowTo(0.8f, -1, -0.2f),
+        RightArm = Arm.Free(0.5f, -0.05f, 0.48f).With(HandShape.Claw, fingers: new(0.2f, 1, 0.5f), palm: new(0, 0, 1))
+            .ElbowTo(0.8f, -1, -0.2f),
         LeftArm = Arm.Free(0.5f, -0.35f, 0.45f).With(HandShape.Claw, palm: new(0, 1, 0.2f)).ElbowTo(0.8f, -1, -0.4f),
         Legs = new(0.08f, Splay: 24),
         Face = Expression.Manic,

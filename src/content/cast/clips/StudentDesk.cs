@@ -34,7 +34,11 @@ public static class StudentDesk
         static Pose Swinging(float done)
         {
             var swing = float.SinPi(6 * done) * MathF.Sqrt(Math.Abs(float.SinPi(done)));
-            return Seated.Plus(trunk: new(0, 0, swing * 2), head: new(0, 0, swing * 5)) with { RightLeg = Kicked(swing), LeftLeg = Kicked(-swing) };
+            return Seated.Plus(trunk: new(0, 0, swing * 2), head: new(0, 0, swing * 5)) with
+            {
+                RightLeg = Kicked(swing),
+                LeftLeg = Kicked(-swing),
+            };
         }
     }
 
@@ -47,7 +51,8 @@ public static class StudentDesk
             Trunk = new(-2, 0, 0),
             Head = new(-12, -10, 12),
             Gaze = new(-14, 18),
-            RightArm = Arm.ByHead(0.25f, -0.12f, 0.07f).With(HandShape.Fist, fingers: new(-0.1f, 1, 0.2f), palm: new(-1, 0, 0)).ElbowTo(1, -1, 0.4f),
+            RightArm = Arm.ByHead(0.25f, -0.12f, 0.07f).With(HandShape.Fist, fingers: new(-0.1f, 1, 0.2f), palm: new(-1, 0, 0))
+                .ElbowTo(1, -1, 0.4f),
             Face = Expression.Focused with { BrowSkew = 1, Lids = 0.1f },
         };
         var idea = Seated with

@@ -15,7 +15,8 @@ public static class StudentMischief
             Pelvis = new(0, 10, -8),
             Trunk = new(4, 24, -14),
             Head = new(-4, 48, 8),
-            LeftArm = Arm.ByHead(0.12f, -0.22f, 0.17f).With(HandShape.Flat, fingers: new(0, 1, 0.35f), palm: new(-1, 0, 0)).ElbowTo(0.5f, -1, 0.3f),
+            LeftArm = Arm.ByHead(0.12f, -0.22f, 0.17f).With(HandShape.Flat, fingers: new(0, 1, 0.35f), palm: new(-1, 0, 0))
+                .ElbowTo(0.5f, -1, 0.3f),
             RightArm = OnDesk(0.3f, 0.02f),
             Face = Expression.Talk with { Open = 0.05f },
         };
@@ -35,7 +36,8 @@ public static class StudentMischief
             Trunk = new(12, 0, 0),
             Head = new(6, 0, 0),
             Shrug = 1,
-            Arms = Arm.ByHead(0.09f, -0.19f, 0.21f).With(HandShape.Flat, fingers: new(-0.6f, 1, 0.1f), palm: new(0, 0, -1)).ElbowTo(1, -1, 0.2f),
+            Arms = Arm.ByHead(0.09f, -0.19f, 0.21f).With(HandShape.Flat, fingers: new(-0.6f, 1, 0.1f), palm: new(0, 0, -1))
+                .ElbowTo(1, -1, 0.2f),
             Face = Expression.Grin with { Pop = 0.6f, Squint = 0, Brows = 1 },
         };
         var roaring = Seated with
@@ -44,7 +46,8 @@ public static class StudentMischief
             Trunk = new(-12, -10, 0),
             Head = new(-20, 8, 6),
             RightArm = Arm.Free(0.45f, 0.15f, 0.86f).With(HandShape.Point, palm: new(-0.4f, -1, 0)),
-            LeftArm = Arm.ByHips(0.14f, 0.24f, 0.14f).With(HandShape.Flat, fingers: new(-1, 0, 0.3f), palm: new(0, 0, -1)).ElbowTo(1, -0.3f, 0),
+            LeftArm = Arm.ByHips(0.14f, 0.24f, 0.14f).With(HandShape.Flat, fingers: new(-1, 0, 0.3f), palm: new(0, 0, -1))
+                .ElbowTo(1, -0.3f, 0),
             RightLeg = Kicked(1),
             LeftLeg = Kicked(-0.3f),
             Face = Expression.Laugh with { Open = 1 },
@@ -63,8 +66,12 @@ public static class StudentMischief
             RightArm = OnDesk(0.26f, 0.08f).With(HandShape.Fist, fingers: new(0, 0.2f, 1), palm: new(-1, 0, 0)),
             Face = Expression.Laugh,
         };
-        var fistUp = pounding.Plus(trunk: new(-9, 0, 0), head: new(-8, 0, 0)) with { RightArm = pounding.RightArm.Moved(0.08f, 0.24f, -0.06f) };
-        return Act.From(Seated).To(stifling, 0.25f).Rock(stifling with { Shrug = 0.4f }, 3, 0.4f).Overshoot(roaring, 0.25f).Rock(heaving, 5, 1.2f)
+        var fistUp = pounding.Plus(trunk: new(-9, 0, 0), head: new(-8, 0, 0)) with
+        {
+            RightArm = pounding.RightArm.Moved(0.08f, 0.24f, -0.06f),
+        };
+        return Act.From(Seated).To(stifling, 0.25f).Rock(stifling with { Shrug = 0.4f }, 3, 0.4f).Overshoot(roaring, 0.25f)
+            .Rock(heaving, 5, 1.2f)
             .To(fistUp, 0.2f).Snap(pounding, 0.1f).Rock(fistUp, 3, 0.8f).LoopBack("Laugh", 0.5f);
     }
 
@@ -84,7 +91,8 @@ public static class StudentMischief
             Trunk = new(18, 0, 0),
             Head = new(12, 0, 0),
             Shrug = 1,
-            Arms = Arm.ByHead(0.25f, -0.04f, 0.04f).With(HandShape.Flat, fingers: new(-0.3f, 1, 0), palm: new(-1, 0, 0)).ElbowTo(1, -0.5f, 0.6f),
+            Arms = Arm.ByHead(0.25f, -0.04f, 0.04f).With(HandShape.Flat, fingers: new(-0.3f, 1, 0), palm: new(-1, 0, 0))
+                .ElbowTo(1, -0.5f, 0.6f),
             Legs = Kicked(-1),
             Face = Expression.Wince,
         };

@@ -14,7 +14,8 @@ public static class StudentStrides
         return Act.From(shifted).Hold(0.8f).Settle(shifted.Mirrored(), 0.9f).Hold(0.8f).LoopBack("Stand", 0.9f);
     }
 
-    public static Clip Turn() => new Gait(Skeleton.Child, Standing) { Speed = 0, StrideSeconds = 0.5f, Lift = 0.04f, Sway = 3, ArmSwing = 6 }.Loop("Turn");
+    public static Clip Turn() =>
+        new Gait(Skeleton.Child, Standing) { Speed = 0, StrideSeconds = 0.5f, Lift = 0.04f, Sway = 3, ArmSwing = 6 }.Loop("Turn");
 
     public static Clip Walk() =>
         new Gait(Skeleton.Child, Standing with { Trunk = new(3, 0, 0) }) { Speed = 1.1f, StrideSeconds = 0.7f, Bounce = 0.015f, ArmSwing = 38 }.Loop("Walk");

@@ -40,14 +40,19 @@ public static class TeacherLesson
     /// <summary>She already faces the class: she leans in, shades her eyes and combs the rows.</summary>
     public static Clip Scan(Manner manner)
     {
-        var reared = manner.Stand.Plus(trunk: new(-10, 0, 0), head: new(6, 0, 0)) with { Stretch = 0.05f, Face = manner.Glare with { Lids = 0, Brows = 1 } };
+        var reared = manner.Stand.Plus(trunk: new(-10, 0, 0), head: new(6, 0, 0)) with
+        {
+            Stretch = 0.05f,
+            Face = manner.Glare with { Lids = 0, Brows = 1 },
+        };
         var peering = new Pose
         {
             Hips = new(0, -0.05f, -0.1f),
             Pelvis = new(14, 0, 0),
             Trunk = new(manner.By(14, 24), 0, 0),
             Head = new(manner.By(-26, -36), 0, 0),
-            RightArm = Arm.ByHead(0.17f, 0.13f, 0.23f).With(HandShape.Flat, fingers: new(-1, 0.15f, 0.2f), palm: new(0, -1, 0)).ElbowTo(1, -0.2f, 0),
+            RightArm = Arm.ByHead(0.17f, 0.13f, 0.23f).With(HandShape.Flat, fingers: new(-1, 0.15f, 0.2f), palm: new(0, -1, 0))
+                .ElbowTo(1, -0.2f, 0),
             LeftArm = Manner.OnHip,
             LeftLeg = manner.Stand.LeftLeg,
             RightLeg = manner.Stand.RightLeg,
@@ -59,10 +64,13 @@ public static class TeacherLesson
             .Settle(manner.Stand, 0.4f).Once($"Scan{manner.Name}");
 
         Pose Towards(int side) =>
-            peering.Plus(hips: new(-0.05f * side, 0, 0), trunk: new(0, 14 * side, -6 * side), head: new(0, 8 * side, 0)) with { Gaze = new(16 * side, 0) };
+            peering.Plus(hips: new(-0.05f * side, 0, 0), trunk: new(0, 14 * side, -6 * side), head: new(0, 8 * side, 0))
+                with { Gaze = new(16 * side, 0) };
     }
 
-    /// <summary>Her back is to the class: she feints one way, then wrings herself round the other like an owl, until she looks straight behind.</summary>
+    /// <summary>
+    /// Her back is to the class: she feints one way, then wrings herself round the other like an owl, until she looks straight behind.
+    /// </summary>
     public static Clip PeerBehind(Manner manner)
     {
         var feint = manner.Stand.Plus(hips: new(0, -0.05f, 0), trunk: new(6, -22, 0), head: new(6, -14, 0)) with
@@ -78,7 +86,8 @@ public static class TeacherLesson
             Trunk = new(0, 62, 0),
             Head = new(0, 84, 0),
             Stretch = 0.04f,
-            RightArm = Arm.ByHead(0.29f, -0.1f, 0.16f).With(HandShape.Pinch, fingers: new(-0.4f, 1, 0.1f), palm: new(-1, 0, 0)).ElbowTo(0.6f, -1, -0.2f),
+            RightArm = Arm.ByHead(0.29f, -0.1f, 0.16f).With(HandShape.Pinch, fingers: new(-0.4f, 1, 0.1f), palm: new(-1, 0, 0))
+                .ElbowTo(0.6f, -1, -0.2f),
             LeftArm = Manner.OnHip,
             LeftLeg = manner.Stand.LeftLeg with { Tip = 28, Splay = -22 },
             RightLeg = manner.Stand.RightLeg with { Splay = 34 },
@@ -88,17 +97,21 @@ public static class TeacherLesson
         return Act.From(manner.Stand).WindUp(feint, 0.35f).Overshoot(wrung, 0.35f).Hold(0.35f)
             .Settle(narrowed.Plus(head: new(0, -14, 6)) with { Gaze = new(-15, 0) }, 0.45f).Hold(0.25f)
             .Settle(narrowed.Plus(trunk: new(0, 10, 0), head: new(0, 4, -6)) with { Gaze = new(15, 0) }, 0.6f).Hold(0.25f)
-            .To(narrowed, 0.25f).Hold(0.25f).To(manner.Stand with { RightArm = feint.RightArm }, 0.35f).To(manner.Stand, 0.2f).Once($"PeerBehind{manner.Name}");
+            .To(narrowed, 0.25f).Hold(0.25f).To(manner.Stand with { RightArm = feint.RightArm }, 0.35f).To(manner.Stand, 0.2f)
+            .Once($"PeerBehind{manner.Name}");
     }
 
-    /// <summary>Loops of handwriting along a line, with her hips keeping time. The angrier she is, the bigger and faster they come.</summary>
+    /// <summary>
+    /// Loops of handwriting along a line, with her hips keeping time. The angrier she is, the bigger and faster they come.
+    /// </summary>
     private static Pose Scribbling(Manner manner, float line, float done)
     {
         var (up, across) = float.SinCosPi(2 * done * MathF.Round(manner.By(5, 9)));
         var size = manner.By(0.035f, 0.07f) * (1 + 0.4f * float.SinPi(5 * done));
         var wiggle = float.SinPi(2 * done * MathF.Round(manner.By(2, 4)));
         return Chalking(manner, float.Lerp(0.24f, 0.52f, done) + across * size * 0.6f, line + up * size)
-            .Plus(hips: new(wiggle * 0.022f, 0, 0), pelvis: new(0, 0, wiggle * 4), trunk: new(0, 0, wiggle * -5), head: new(up * 1.5f, 0, wiggle * 3));
+            .Plus(hips: new(wiggle * 0.022f, 0, 0), pelvis: new(0, 0, wiggle * 4))
+            .Plus(trunk: new(0, 0, wiggle * -5), head: new(up * 1.5f, 0, wiggle * 3));
     }
 
     private static Pose Chalking(Manner manner, float across, float up, float offBoard = 0) => manner.Stand with

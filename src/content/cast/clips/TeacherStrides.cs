@@ -8,15 +8,23 @@ public static class TeacherStrides
 {
     private const float TurningStrideSeconds = 0.6f;
 
-    public static Clip[] Idles() => [Hum(Manner.Happy.Stand), TapFoot(Manner.Annoyed.Stand), Seethe(Manner.Furious.Stand), Twitch(Manner.Crazy.Stand)];
+    public static Clip[] Idles() =>
+        [Hum(Manner.Happy.Stand), TapFoot(Manner.Annoyed.Stand), Seethe(Manner.Furious.Stand), Twitch(Manner.Crazy.Stand)];
 
-    public static Clip[] Walks() =>
-    [
-        Walk(Manner.Happy, new Pose { Trunk = new(-4, 0, 0), Head = new(-3, 0, 0), Arms = Arm.Free(0.42f, -0.85f, 0.05f) }, sway: 7, lift: 0.06f),
-        Walk(Manner.Annoyed, new Pose { Trunk = new(6, 0, 0), LeftArm = Manner.OnHip, RightArm = Manner.Furious.Stand.RightArm }, sway: 5, lift: 0.08f),
-        Walk(Manner.Furious, Manner.Furious.Stand with { Hips = new(0, -0.02f, 0), Legs = new(0.03f, Splay: 10) }, sway: 6, lift: 0.15f),
-        Walk(Manner.Crazy, Manner.Crazy.Stand with { Hips = new(0, -0.06f, 0), Legs = new(0.04f, Splay: 16) }, sway: 9, lift: 0.2f),
-    ];
+    public static Clip[] Walks()
+    {
+        var sashay = new Pose { Trunk = new(-4, 0, 0), Head = new(-3, 0, 0), Arms = Arm.Free(0.42f, -0.85f, 0.05f) };
+        var march = new Pose { Trunk = new(6, 0, 0), LeftArm = Manner.OnHip, RightArm = Manner.Furious.Stand.RightArm };
+        var stomp = Manner.Furious.Stand with { Hips = new(0, -0.02f, 0), Legs = new(0.03f, Splay: 10) };
+        var prowl = Manner.Crazy.Stand with { Hips = new(0, -0.06f, 0), Legs = new(0.04f, Splay: 16) };
+        return
+        [
+            Walk(Manner.Happy, sashay, sway: 7, lift: 0.06f),
+            Walk(Manner.Annoyed, march, sway: 5, lift: 0.08f),
+            Walk(Manner.Furious, stomp, sway: 6, lift: 0.15f),
+            Walk(Manner.Crazy, prowl, sway: 9, lift: 0.2f),
+        ];
+    }
 
     /// <summary>Small steps on the spot, for when she is being turned round. It lasts as long as the clip that it interrupts.</summary>
     public static Clip Turn(Manner manner, float seconds)
@@ -41,7 +49,13 @@ public static class TeacherStrides
     private static Clip Hum(Pose stand)
     {
         var swayed = stand.Plus(hips: new(0.035f, -0.006f, 0), pelvis: new(0, 0, 4), trunk: new(0, 8, -6), head: new(0, 12, -8));
-        var tiptoe = stand with { Hips = new(0, 0.04f, 0.03f), Legs = stand.LeftLeg with { Tip = 22 }, Shrug = 0.4f, Face = Expression.Smug };
+        var tiptoe = stand with
+        {
+            Hips = new(0, 0.04f, 0.03f),
+            Legs = stand.LeftLeg with { Tip = 22 },
+            Shrug = 0.4f,
+            Face = Expression.Smug,
+        };
         return Act.From(stand).Settle(swayed, 0.8f).Hold(0.3f).Settle(swayed.Mirrored(), 1.1f).Hold(0.3f)
             .To(tiptoe, 0.6f).Hold(0.2f).Overshoot(stand, 0.35f).LoopBack("IdleHappy", 0.4f);
     }
@@ -49,8 +63,17 @@ public static class TeacherStrides
     private static Clip TapFoot(Pose stand)
     {
         var toesUp = stand with { RightLeg = stand.RightLeg with { Tip = -26 } };
-        var eyeRoll = stand.Plus(trunk: new(-6, 0, 0), head: new(-18, 10, 10)) with { Shrug = 0.7f, Gaze = new(12, 24), Face = Expression.Bored };
-        var sigh = stand.Plus(trunk: new(7, 0, 0), head: new(6, 0, 0)) with { Shrug = -0.5f, Face = Expression.Bored with { Open = 0.3f, Lids = 0.9f } };
+        var eyeRoll = stand.Plus(trunk: new(-6, 0, 0), head: new(-18, 10, 10)) with
+        {
+            Shrug = 0.7f,
+            Gaze = new(12, 24),
+            Face = Expression.Bored,
+        };
+        var sigh = stand.Plus(trunk: new(7, 0, 0), head: new(6, 0, 0)) with
+        {
+            Shrug = -0.5f,
+            Face = Expression.Bored with { Open = 0.3f, Lids = 0.9f },
+        };
         return Act.From(stand).Rock(toesUp, 6, 2.1f).WindUp(eyeRoll, 0.8f).To(sigh, 0.5f).Hold(0.2f).LoopBack("IdleAnnoyed", 0.5f);
     }
 

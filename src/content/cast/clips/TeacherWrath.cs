@@ -29,11 +29,19 @@ public static class TeacherWrath
             Arms = Arm.Free(0.62f, -0.62f, -0.42f).With(HandShape.Fist),
             Face = Expression.Shout with { Pop = manner.Temper },
         };
-        var finger = Arm.Free(0.3f, 0.2f, 0.62f).With(HandShape.Point, fingers: new(0, 1, 0.1f), palm: new(-0.6f, 0, 1)).ElbowTo(0.6f, -1, 0);
-        var scolding = blast with { Trunk = new(8, -14, 0), Head = new(-18, 14, -6), RightArm = finger, LeftArm = Manner.OnHip, Face = Expression.Angry };
+        var finger = Arm.Free(0.3f, 0.2f, 0.62f).With(HandShape.Point, fingers: new(-0.3f, 0.7f, 1), palm: new(-0.5f, -1, 0.3f))
+            .ElbowTo(0.6f, -1, 0);
+        var scolding = blast with
+        {
+            Trunk = new(8, -14, 0),
+            Head = new(-18, 14, -6),
+            RightArm = finger,
+            LeftArm = Manner.OnHip,
+            Face = Expression.Angry,
+        };
         var jab = scolding.Plus(trunk: new(8, -6, 0)) with
         {
-            RightArm = finger.Moved(-0.05f, 0.05f, 0.3f) with { Fingers = new(0, 0.4f, 1), Palm = new(-0.6f, -1, 0) },
+            RightArm = finger.Moved(-0.05f, 0.05f, 0.3f) with { Fingers = new(0, 0.3f, 1), Palm = new(-0.6f, -1, 0) },
             Face = blast.Face with { Open = 0.8f },
         };
         return Act.From(manner.Stand).WindUp(inhale, 0.45f).Overshoot(blast, 0.2f).Rock(blast.Plus(head: new(0, 6, 5)), 5, 0.65f)
@@ -44,16 +52,16 @@ public static class TeacherWrath
     /// <remarks>The rules land the blow 0.9 s before the end, but count from the end of the fade: so 0.75 s follow it here.</remarks>
     public static Clip Slap(Manner manner)
     {
-        var hand = Arm.Free(0.8f, 0.5f, -0.15f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(0.4f, -1, -0.5f);
+        var hand = Arm.Free(0.8f, 0.55f, 0.05f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(0.4f, -1, -0.5f);
         var wound = manner.Stand with
         {
             Hips = new(0.09f, -0.04f, -0.06f),
-            Pelvis = new(0, 22, 0),
-            Trunk = new(-10, 38, -4),
-            Head = new(8, -52, 0),
+            Pelvis = new(0, 12, 0),
+            Trunk = new(-10, 20, 6),
+            Head = new(12, -28, -6),
             Stretch = 0.05f,
             RightArm = hand,
-            LeftArm = Arm.Free(0.7f, -0.05f, 0.62f).With(HandShape.Point),
+            LeftArm = Arm.Free(0.75f, -0.3f, 0.45f).With(HandShape.Point),
             LeftLeg = new(0, 0.2f, 0.16f, Tip: 25),
             Face = manner.Glare with { Teeth = 1, Scowl = 1 },
         };
@@ -64,7 +72,7 @@ public static class TeacherWrath
             Trunk = new(16, -20, 0),
             Head = new(-16, 22, 0),
             Stretch = 0,
-            RightArm = hand with { Wrist = new(0.3f, 0.2f, 0.95f), Palm = new(-1, 0, 0.3f), Hand = HandShape.Flat },
+            RightArm = hand with { Wrist = new(0.28f, 0.42f, 0.87f), Palm = new(-1, 0, 0.3f), Hand = HandShape.Flat },
             LeftArm = Arm.Free(0.6f, -0.6f, -0.2f).With(HandShape.Fist),
             LeftLeg = new(0.04f, Forward: 0.36f, Splay: 12),
             RightLeg = manner.Stand.RightLeg with { Tip = 25 },
@@ -73,11 +81,17 @@ public static class TeacherWrath
         var through = struck.Plus(hips: new(-0.04f, -0.02f, 0.03f), pelvis: new(0, -16, 0), trunk: new(4, -30, 6), head: new(0, 10, 0)) with
         {
             Stretch = -0.04f,
-            RightArm = struck.RightArm with { Wrist = new(-0.5f, 0, 0.8f), Palm = new(-0.6f, 0, -0.8f), Elbow = new(0.6f, -1, 0.5f) },
+            RightArm = struck.RightArm with { Wrist = new(-0.45f, 0.25f, 0.82f), Palm = new(-0.6f, 0, -0.8f), Elbow = new(0.6f, -1, 0.5f) },
             Face = Expression.Wince,
         };
-        var steppingBack = manner.Stand with { Hips = new(0.04f, -0.04f, 0.05f), LeftLeg = new(0.03f, 0.08f, 0.16f), Face = Expression.Smug };
-        return Act.From(manner.Stand).WindUp(wound, 0.45f).To(wound.Plus(trunk: new(-3, 8, 0), head: new(0, -8, 0)), 0.2f).Snap(struck, 0.12f)
+        var steppingBack = manner.Stand with
+        {
+            Hips = new(0.04f, -0.04f, 0.05f),
+            LeftLeg = new(0.03f, 0.08f, 0.16f),
+            Face = Expression.Smug,
+        };
+        return Act.From(manner.Stand).WindUp(wound, 0.45f).To(wound.Plus(trunk: new(-3, 8, 0), head: new(0, -8, 0)), 0.2f)
+            .Snap(struck, 0.12f)
             .To(through, 0.15f, Ease.OutCubic).Hold(0.17f).To(steppingBack, 0.25f, Ease.InSine)
             .To(manner.Stand with { Face = Expression.Smug }, 0.18f, Ease.OutSine).Once($"Slap{manner.Name}");
     }

@@ -11,7 +11,8 @@ public sealed class Pupil : Component
     private const float SlowestReactionSeconds = 0.7f;
 
     private static readonly string[] Watched = ["StudentSeat", "StudentWrite"];
-    private static readonly string[] Unwatched = ["StudentTalkWithOther", "StudentSleep", "StudentLookAround", "StudentWrite", "StudentLaugh"];
+    private static readonly string[] Unwatched =
+        ["StudentTalkWithOther", "StudentSleep", "StudentLookAround", "StudentWrite", "StudentLaugh"];
 
     private Animator animator = null!;
     private Liveliness liveliness = null!;

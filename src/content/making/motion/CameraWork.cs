@@ -48,7 +48,8 @@ internal sealed class CameraWork(float seconds)
         foreach (var jolt in jolts)
         {
             var done = Scalar.Fraction(jolt.Time, jolt.Time + JoltSeconds, time);
-            shake += new Vector3(float.SinPi(9 * done), float.SinPi(6 * done) / 2, float.SinPi(7 * done) / 2) * jolt.Degrees * (1 - done) * (1 - done);
+            var degrees = jolt.Degrees * (1 - done) * (1 - done);
+            shake += new Vector3(float.SinPi(9 * done), float.SinPi(6 * done) / 2, float.SinPi(7 * done) / 2) * degrees;
         }
 
         return shake;

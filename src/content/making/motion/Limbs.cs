@@ -78,7 +78,9 @@ public readonly record struct Leg(float Outward = 0, float Up = 0, float Forward
     /// <summary>From the point under the ankle to the ball of the foot and to the heel, in ankle heights.</summary>
     private const float ToeReach = 1.2f, HeelReach = 0.4f;
 
-    /// <summary>Where the ankle is from the foot's place, before the splay. A tipped foot rolls over its ball or its heel, which stays put.</summary>
+    /// <summary>
+    /// Where the ankle is from the foot's place, before the splay. A tipped foot rolls over its ball or its heel, which stays put.
+    /// </summary>
     /// <param name="height">Of the ankle when the foot is flat.</param>
     public Vector3 AnkleOver(float height)
     {

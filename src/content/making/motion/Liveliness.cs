@@ -17,6 +17,7 @@ public sealed class Liveliness : Component
     private const float HairStiffness = 170, HairDamping = 9;
     private const float HairDegreesPerMetre = 260, HairSlack = 0.09f;
     private const float LongestHairStep = 1 / 60f;
+    private const float TeleportMetres = 0.6f;
 
     private Animator animator = null!;
     private SceneObject chest = null!, head = null!, hair = null!;
@@ -108,7 +109,7 @@ public sealed class Liveliness : Component
     private void SwingHair(float seconds)
     {
         var root = hair.Position;
-        var mass = hairMass ?? root;
+        var mass = hairMass is { } last && Vector3.Distance(last, root) < TeleportMetres ? last : root;
         for (var left = seconds; left > 0; left -= LongestHairStep)
         {
             var step = Math.Min(left, LongestHairStep);

@@ -6,7 +6,9 @@ namespace Zindle.Content.Making.Motion;
 /// <param name="Ease">How the figure gets here from the key before.</param>
 internal readonly record struct PoseKey(float Time, Pose Pose, Ease Ease);
 
-/// <summary>A clip that leads any figure through poses. Limbs are solved for each frame, so what is planted stays put between keys.</summary>
+/// <summary>
+/// A clip that leads any figure through poses. Limbs are solved for each frame, so what is planted stays put between keys.
+/// </summary>
 internal sealed class PoseClip : Clip
 {
     /// <summary>A heavy head gets everywhere a little after the body.</summary>

@@ -49,7 +49,8 @@ internal readonly ref partial struct Puppet
         var inward = straight * Sided(side, Vector3.Left);
         var palm = Towards(Vector3.Lerp(start.Palm, end.Palm, amount), otherwise: inward).OnPlane(fingers);
 
-        // The forearm takes some of the hand's twist, or the wrist would wring itself thin. It lets go towards half a turn, where the twist changes sign.
+        // The forearm takes some of the hand's twist, or the wrist would wring itself thin. It lets go towards half a turn, where
+        // the twist changes sign.
         var twist = inward.SignedAngleTo(palm, -fingers);
         var unspread = Quaternion.Euler(0, 0, -Skeleton.ArmSpread * side);
         Aim(upperArm, limb.Upper * AboutFace * unspread);

@@ -23,7 +23,8 @@ public sealed class Route
     public static Route From(Spot spot) => new(spot);
 
     /// <summary>A clip in which each named part of an object takes its route, and that lasts as long as the longest.</summary>
-    public static Clip Clip(string name, bool loops, params (string Part, Route Route)[] parts) => new RouteClip(name, parts) { Loops = loops };
+    public static Clip Clip(string name, bool loops, params (string Part, Route Route)[] parts) =>
+        new RouteClip(name, parts) { Loops = loops };
 
     /// <param name="arc">Metres by which the way bulges upward, like a throw.</param>
     public Route To(Spot spot, float seconds, Ease ease = Ease.InOutSine, float arc = 0)
