@@ -14,14 +14,20 @@ internal static class BudgetCommand
     private const int WarmUpFrames = 20, TimedFrames = 60;
 
     /// <summary>Long enough for every figure to have been through its clips, so that nothing is done for the first time.</summary>
-    private const float SettlingSeconds = 120;
+    private const float SettlingSeconds = 120, SettlingSecondsPerDraw = 10;
 
     /// <returns>Zero if every limit is kept.</returns>
     public static int Run(Options options)
     {
         using var studio = new Studio(options);
         studio.BeginIn(Classroom.Key);
-        Studio.Run(SettlingSeconds);
+        while (Time.Now < SettlingSeconds)
+        {
+            // A mesh is uploaded when it is first drawn, and the teacher has one for each mood.
+            Studio.Run(SettlingSecondsPerDraw);
+            studio.DrawAndWait();
+        }
+
         Console.WriteLine($"{Classroom.Key} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
         Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  bytes allocated");
 

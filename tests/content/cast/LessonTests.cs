@@ -24,6 +24,6 @@ public class LessonTests
             Near.Equal(lesson.Board.Rotation, teacher.Owner.Rotation, degrees: 3);
         }
 
-        Assert.Equal(0, world.BytesAllocatedIn(300));
+        Assert.Equal(0, world.BytesAllocatedIn(900));
     }
 }

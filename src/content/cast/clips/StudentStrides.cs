@@ -17,6 +17,11 @@ public static class StudentStrides
     public static Clip Turn() =>
         new Gait(Skeleton.Child, Standing) { Speed = 0, StrideSeconds = 0.5f, Lift = 0.04f, Sway = 3, ArmSwing = 6 }.Loop("Turn");
 
-    public static Clip Walk() =>
-        new Gait(Skeleton.Child, Standing with { Trunk = new(3, 0, 0) }) { Speed = 1.1f, StrideSeconds = 0.7f, Bounce = 0.015f, ArmSwing = 38 }.Loop("Walk");
+    public static Clip Walk() => new Gait(Skeleton.Child, Standing with { Trunk = new(3, 0, 0) })
+    {
+        Speed = 1.1f,
+        StrideSeconds = 0.7f,
+        Bounce = 0.015f,
+        ArmSwing = 38,
+    }.Loop("Walk");
 }

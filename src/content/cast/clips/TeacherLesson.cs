@@ -65,7 +65,8 @@ public static class TeacherLesson
 
         Pose Towards(int side) =>
             peering.Plus(hips: new(-0.05f * side, 0, 0), trunk: new(0, 14 * side, -6 * side), head: new(0, 8 * side, 0))
-                with { Gaze = new(16 * side, 0) };
+                with
+            { Gaze = new(16 * side, 0) };
     }
 
     /// <summary>
