@@ -35,7 +35,7 @@ public static class Classroom
         Viewpoint("Camera", PlayerStart, ToBoard, pitch: 2),
         Viewpoint("Windows", new(1.6f, 0, 1.9f), yaw: 250).Inactive(),
         Viewpoint("Door", new(-1.3f, 0, 1.9f), yaw: 112).Inactive(),
-        Viewpoint("Back", new(0.7f, 0.35f, -4.2f), yaw: 355, pitch: 6).Inactive(),
+        Viewpoint("Back", new(0, 0.45f, -3.5f), yaw: 0, pitch: 10).Inactive(),
         Viewpoint("Corner", new(0.9f, 0, 1.9f), yaw: 305, pitch: 6).Inactive(),
         Viewpoint("Desk", new(-0.5f, 0, -2.9f), yaw: 256, pitch: 6).Inactive(),
         Viewpoint("Corridor", new(5.6f, 0, 1.5f), yaw: 172).Inactive(),

@@ -19,7 +19,7 @@ internal static class ClassroomSet
     {
         Wallpaper = Color.Hex(0xFFE9B0),
         Wainscot = Color.Hex(0x62C7BA),
-        Frieze = Color.Hex(0xD5F5EC),
+        Frieze = Color.Hex(0xA5EBDD),
         CeilingPaint = Color.Hex(0xB5EAFF),
         Flooring = RoomShell.Boards(Color.Hex(0xEEB87C), Color.Hex(0xD89862)),
     };
@@ -66,7 +66,9 @@ internal static class ClassroomSet
     private static Prop ReadingWall() => Shell.Wall(WallSide.Back, [],
         Picture("classroom/rainbow", 2.9f, 1.5f).MadeOf(Sticker).At(1.9f, 2.15f, 0.01f),
         Storage.Shelves(1.3f, Trim,
-            BookRow(9, seed: 5).At(-0.15f, 0, 0), BookRow(10, seed: 6).At(0.1f, 0, 0), Ornaments.ToyBlocks().At(0.2f, 0, 0)).At(2.62f, 0, 0),
+            BookRow(9, seed: 5).At(-0.15f, 0, 0),
+            BookRow(10, seed: 6).At(0.1f, 0, 0),
+            Ornaments.ToyBlocks().At(0.2f, 0, 0)).At(2.62f, 0, 0),
         Storage.Shelves(1.3f, Trim,
             Group(BookRow(6, seed: 7).At(0.3f, 0, 0), Ornaments.BeachBall(0.15f).At(-0.35f, 0, 0)),
             BookRow(10, seed: 8).At(-0.1f, 0, 0),

@@ -67,7 +67,7 @@ public static class Fittings
         Tiles(Lines(-width / 2, width / 2, 0.4f), Lines(-length / 2, length / 2, 0.4f), _ => Color.White)
             .Showing(picture).Lying().At(0, 0.008f, 0).Shadowless();
 
-    /// <summary>Pennants on a string that sags between two points.</summary>
+    /// <summary>Pennants on a string that sags between two points. The light shines through them, so they throw no shade.</summary>
     public static Prop Bunting(Vector3 from, Vector3 to, float sag)
     {
         var count = (int)(Vector3.Distance(from, to) / 0.3f);
@@ -78,8 +78,8 @@ public static class Fittings
         {
             var pennant = Sheet(Outlines.Polygon((-0.125f, 0), (0.125f, 0), (0, -0.27f)), Crayon(i));
             var slope = 90 - Vector3.Up.AngleTo(knots[i + 1] - knots[i]);
-            return Group(pennant, pennant.Turned(180)).Turned(yaw, roll: slope).At((knots[i] + knots[i + 1]) / 2);
-        })).Shadowless();
+            return pennant.Turned(yaw, roll: slope).At((knots[i] + knots[i + 1]) / 2);
+        })).MadeOf(Material.Unlit with { IsTwoSided = true }).Shadowless();
     }
 
     public static Prop PendantLamp(Color color) => Group(
