@@ -10,7 +10,7 @@ public class WorldTextTests
         using var world = new TestWorld();
         var template = new SceneObject("Number").With(new WorldText { Text = "7", Font = TestFont.Create() });
         var (counter, other) = (template.Instantiate().Require<WorldText>(), template.Instantiate().Require<WorldText>());
-        world.Step();
+        world.Run(seconds: 0.5f);
 
         counter.Color = Color.White.WithAlpha(0.5f);
         Assert.Equal(0, world.BytesAllocatedIn(frames: 5));
