@@ -10,6 +10,9 @@ internal sealed class PictureChain(Gpu gpu) : IDisposable
 {
     private const int Samples = 4;
 
+    /// <summary>Stretching by less than this would cost more than the fewer pixels save.</summary>
+    private const float LeastStretch = 1.15f;
+
     private readonly GL gl = gpu.GL;
     private readonly ShaderProgram copy = new(gpu.GL, "screen");
     private readonly ShaderProgram blurEdges = new(gpu.GL, "screen", "BLUR_EDGES");
@@ -22,7 +25,7 @@ internal sealed class PictureChain(Gpu gpu) : IDisposable
         if (IsDirect(output, quality))
             return output;
 
-        var height = Math.Min(output.Height, quality.MostLines);
+        var height = LinesFor(output, quality);
         var width = Math.Max(1, (int)MathF.Round(height * output.Aspect));
         return RenderTarget.Fit(ref rough, gl, width, height, quality.Edges == EdgeSmoothing.Multisampled ? Samples : 1).Output;
     }
@@ -63,7 +66,10 @@ internal sealed class PictureChain(Gpu gpu) : IDisposable
     }
 
     private static bool IsDirect(Output output, QualityProfile quality) =>
-        quality.Edges == EdgeSmoothing.None && output.Height <= quality.MostLines;
+        quality.Edges == EdgeSmoothing.None && LinesFor(output, quality) == output.Height;
+
+    private static int LinesFor(Output output, QualityProfile quality) =>
+        output.Height > quality.MostLines * LeastStretch ? quality.MostLines : output.Height;
 
     private void Cover(Output output, RenderTarget picture, ShaderProgram program)
     {

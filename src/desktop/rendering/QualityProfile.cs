@@ -9,7 +9,7 @@ internal enum EdgeSmoothing
 }
 
 /// <summary>What a quality level spends.</summary>
-/// <param name="MostLines">The world is drawn at most this many pixels high, and stretched over a taller window.</param>
+/// <param name="MostLines">In a much taller window, the world is drawn this many pixels high and stretched.</param>
 /// <param name="HasInk">Whether figures and items are outlined, which draws them twice. A highlight always is.</param>
 internal readonly record struct QualityProfile(
     int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows, bool HasInk = true)

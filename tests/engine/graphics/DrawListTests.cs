@@ -14,19 +14,21 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData(0, 0, 5, true)]
-    [InlineData(5.5f, 0, 5, true)]
-    [InlineData(5.8f, 0, 5, false)]
-    [InlineData(0, 3.5f, 5, false)]
-    [InlineData(0, 0, -5, false)]
-    public void What_is_out_of_sight_is_not_drawn_but_still_casts_its_shadow(float x, float y, float z, bool isDrawn)
+    [InlineData(0, 0, 5, true, true)]
+    [InlineData(5.5f, 0, 5, true, true)]
+    [InlineData(5.8f, 0, 5, false, false)]
+    [InlineData(-5.8f, 0, 5, false, true)]
+    [InlineData(0, 3.5f, 5, false, true)]
+    [InlineData(0, 0, -5, false, false)]
+    public void What_is_out_of_sight_is_not_drawn_and_casts_only_from_the_sunny_side(float x, float y, float z, bool isDrawn, bool casts)
     {
-        var renderer = Place(new MeshRenderer { Mesh = Square }, x, y, z);
+        Place(new Lighting { SunDirection = new(1, -1, 0) });
+        Place(new MeshRenderer { Mesh = Square }, x, y, z);
 
         Gather();
 
         Assert.Equal(isDrawn ? 1 : 0, list.Solids.Length);
-        Assert.Equal([renderer], list.Casters.ToArray());
+        Assert.Equal(casts ? 1 : 0, list.Casters.Length);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class DrawList
     /// <summary>Farthest first.</summary>
     public ReadOnlySpan<Drawable> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
 
-    /// <summary>What casts a shadow, whether or not it is in the picture itself.</summary>
+    /// <summary>What may cast a shadow into the picture, whether or not it is in the picture itself.</summary>
     public ReadOnlySpan<MeshRenderer> Casters => CollectionsMarshal.AsSpan(casters);
 
     public QuadBatch Quads { get; } = new();
@@ -55,6 +55,15 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>A box round a caster and all that it can shade before the light leaves the volume.</summary>
+    private static Bounds WithShadow(Bounds caster, Bounds volume)
+    {
+        var sun = Lighting.Current.SunDirection.Normalized;
+        var toFloor = sun.Y < 0 ? (volume.Min.Y - caster.Max.Y) / sun.Y : float.MaxValue;
+        var reach = sun * Math.Min(toFloor, volume.Size.Length());
+        return caster.Including(new Bounds(caster.Min + reach, caster.Max + reach));
+    }
+
     private void GatherMeshes(in Viewpoint viewpoint, Bounds? shadowVolume)
     {
         var frustum = new Frustum(viewpoint.ViewProjection);
@@ -66,7 +75,7 @@ public sealed class DrawList
             var bounds = renderer.Bounds;
             if (renderer is { CastsShadow: true, Material.Blend: Blend.Opaque } && !Foreground.Holds(renderer.Owner))
             {
-                if (shadowVolume?.Overlaps(bounds) == true)
+                if (shadowVolume is { } volume && volume.Overlaps(bounds) && frustum.MayShow(WithShadow(bounds, volume)))
                     casters.Add(renderer);
                 else if (shadowVolume is null && renderer is SkinnedMeshRenderer figure)
                     blobs.Add(figure);
