@@ -13,7 +13,7 @@ public readonly record struct BoneOffset(Bone Bone, Vector3 Move, Vector3 Turn, 
 public sealed record Expression
 {
     /// <summary>The X turn at which an upper lid is shut. To blink, blend a lid's rotation towards it.</summary>
-    public const float LidShutDegrees = 96;
+    public const float LidShutDegrees = 102;
 
     public static Expression Neutral { get; } = new();
 
@@ -24,7 +24,7 @@ public sealed record Expression
     public static Expression Grin { get; } = new() { Corners = 1, Width = 0.8f, Teeth = 1, Squint = 0.5f, Brows = 0.4f };
 
     public static Expression Laugh { get; } =
-        new() { Corners = 1, Width = 0.7f, Open = 0.75f, Teeth = 0.7f, Lids = 0.32f, Squint = 1, Brows = 0.8f, Scowl = -0.3f };
+        new() { Corners = 1, Width = 0.7f, Open = 0.75f, Teeth = 0.7f, Lids = 0.3f, Squint = 1, Brows = 0.8f, Scowl = -0.3f };
 
     public static Expression Talk { get; } = new() { Corners = 0.3f, Open = 0.4f, Teeth = 0.5f, Brows = 0.4f };
 
@@ -38,7 +38,7 @@ public sealed record Expression
         new() { Corners = -0.5f, Width = -0.3f, Smirk = -0.5f, Lids = 0.42f, Squint = 0.5f, Scowl = 0.4f, BrowSkew = 1 };
 
     public static Expression Angry { get; } =
-        new() { Corners = -0.9f, Width = 0.6f, Teeth = 1, Lids = 0.3f, Squint = 0.4f, Brows = -0.7f, Scowl = 1, Pupils = -0.3f };
+        new() { Corners = -0.9f, Width = 0.6f, Teeth = 1, Lids = 0.22f, Squint = 0.4f, Brows = -0.7f, Scowl = 1, Pupils = -0.3f };
 
     public static Expression Shout { get; } =
         new() { Corners = -0.7f, Width = 0.6f, Open = 1, Teeth = 1, Lids = 0.2f, Brows = -0.4f, Scowl = 1, Pupils = -0.5f };
@@ -116,7 +116,7 @@ public sealed record Expression
     /// <param name="side">1 for the right, -1 for the left.</param>
     private BoneOffset[] Side(int side)
     {
-        var curl = Corners * 0.022f + Smirk * side * 0.014f;
+        var curl = Corners * (Corners < 0 ? 0.032f : 0.022f) + Smirk * side * 0.014f;
         var brow = Brows * 0.016f + BrowSkew * side * 0.014f + Pop * 0.012f;
         var lids = Lids - BrowSkew * side * 0.12f * (1 - Lids);
         var pupil = 1 + Pupils * 0.5f;
@@ -125,9 +125,9 @@ public sealed record Expression
             Offset(Of(Bone.RightMouthCorner), move: new(0, curl - Open * 0.024f, curl * 0.25f - Width * 0.006f)),
             Offset(Of(Bone.RightEyeSocket), move: new(0, Pop * 0.006f, Pop * 0.008f), scale: new(1 + Pop * 0.22f)),
             Offset(Of(Bone.RightEye), turn: new(Cross * side * 16, Cross * side * -18, 0), scale: new(pupil, pupil, 1)),
-            Offset(Of(Bone.RightLid), turn: new(lids * LidShutDegrees, 0, Scowl * side * 20 * (1 - lids))),
-            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + 2 * Squint) * -23, 0, 0)),
-            Offset(Of(Bone.RightBrow), move: new(0, brow, brow * -0.4f), turn: new(0, 0, Scowl * side * 24)),
+            Offset(Of(Bone.RightLid), turn: new(lids * LidShutDegrees, 0, Scowl * side * 26 * (1 - lids))),
+            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + 2 * Squint) * -25, 0, 0)),
+            Offset(Of(Bone.RightBrow), move: new(0, brow, brow * -0.4f), turn: new(0, 0, Scowl * side * 28)),
         ];
 
         Bone Of(Bone right) => side > 0 ? right : right.Opposite;

@@ -18,7 +18,7 @@ internal static class Eyes
     private const float UpperLidRadius = 1.22f, LowerLidRadius = 1.19f;
 
     /// <summary>Degrees above the level at which the edges of the lids rest.</summary>
-    private const float UpperLidEdge = 46, LowerLidEdge = -52;
+    private const float UpperLidEdge = 46, LowerLidEdge = -58;
 
     private const int Segments = 12, LidSegments = 7;
 
@@ -31,9 +31,9 @@ internal static class Eyes
         var right = Trim.Join(
             Disc(face.EyeWhite, (1.04f, 0), (0.76f, 0.62f), (0, 0.96f)).On(Bone.RightEyeSocket),
             Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.39f, 0.975f), (0, 1.03f))).Placed(default, PupilAim).On(Bone.RightEye),
-            Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 42, 75, 125]).On(Bone.RightLid),
+            Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 44, 80, 130]).On(Bone.RightLid),
             Liner(face.HasLashes).On(Bone.RightLid),
-            Lid(face.Skin, LowerLidRadius, LowerLidEdge, [-110, -66, -32, 0]).On(Bone.RightLowerLid));
+            Lid(face.Skin, LowerLidRadius, LowerLidEdge, [-112, -68, -33, 0]).On(Bone.RightLowerLid));
         var placed = right.Placed(Face.EyeCenter);
 
         // The glints are not mirrored: one light makes both.

@@ -14,7 +14,10 @@ internal sealed record Face(Color Skin, Color Iris, Color Brows)
     public static readonly Clay Skull = Clay.Egg(0.188f, 0.195f, 0.185f).At(0, 0.01f, 0)
         .With(0.035f, Clay.Egg(0.174f, 0.122f, 0.16f).At(0, -0.066f, 0.022f));
 
-    private static readonly Clay UnderHair = Clay.Beyond(new(0, 0.075f, 0), new(0, 1, -0.75f));
+    /// <summary>Tints skin that lies in the shade of the chin.</summary>
+    public static readonly Color Shadow = Color.Hex(0xE8C8C4);
+
+    private static readonly Clay UnderHair = Clay.Beyond(new(0, 0.052f, 0), new(0, 1, -0.95f));
 
     private static readonly Color Rouge = Color.Hex(0xFF5A6E);
 

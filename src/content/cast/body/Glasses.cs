@@ -8,7 +8,7 @@ internal static class Glasses
 {
     private const int RimLinks = 16;
 
-    private static readonly Vector3 LensCenter = new(0.084f, 0.002f, 0.198f);
+    private static readonly Vector3 LensCenter = new(0.083f, 0.008f, 0.194f);
 
     /// <summary>The right half: a rim, half of the bridge and an arm.</summary>
     /// <param name="wing">Metres by which the outer top corner sweeps up.</param>
@@ -24,7 +24,7 @@ internal static class Glasses
         {
             var (sine, cosine) = float.SinCosPi(2 * t);
             var sweep = wing * MathF.Pow(Math.Max(float.CosPi(2 * (t - 2f / RimLinks)), 0), 12);
-            var offset = new Vector3(0.068f * cosine + sweep, 0.066f * sine + sweep * 0.7f, 0);
+            var offset = new Vector3(0.068f * cosine + sweep, 0.061f * sine + sweep * 0.7f, 0);
             return new(LensCenter + Quaternion.Euler(0, 14, 0) * offset, wire + sweep * 0.12f);
         }
     }

@@ -9,17 +9,15 @@ namespace Zindle.Content.Cast;
 /// </summary>
 internal static class Hair
 {
-    private static readonly Vector3 ScalpRadii = new(0.19f, 0.197f, 0.187f);
-    private static readonly Color GrooveShade = Color.Hex(0xC4A8B4);
+    private static readonly Color GrooveShade = Color.Hex(0xCDB4C0);
 
     /// <param name="lift">Metres above the skin.</param>
     public static Vector3 Scalp(float around, float up, float lift = 0) => Scalp(Direction(around, up), lift);
 
-    public static Vector3 Scalp(Vector3 direction, float lift) => direction * (ScalpRadii + new Vector3(lift)) + new Vector3(0, 0.01f, 0);
+    public static Vector3 Scalp(Vector3 direction, float lift) =>
+        Face.Skull.Hit(new(direction * 0.25f + new Vector3(0, 0.01f, 0), -direction)) + direction * lift;
 
     public static Vector3 Direction(float around, float up) => Quaternion.Euler(-up, around, 0) * Vector3.Forward;
-
-    public static Clay Dome(float depth) => Clay.Egg(ScalpRadii.X + depth, ScalpRadii.Y + depth, ScalpRadii.Z + depth).At(0, 0.01f, 0);
 
     /// <summary>Directions spread evenly over a ball, from the top down.</summary>
     public static IEnumerable<Vector3> Scatter(int count) =>
@@ -46,7 +44,7 @@ internal static class Hair
     }
 
     /// <summary>A gathered length of hair that bends through a middle point: a pigtail, a bun.</summary>
-    /// <param name="radii">Evenly spaced from one end to the other.</param>
+    /// <param name="radii">From one end to the other.</param>
     /// <param name="twist">Turns that the locks make on the way.</param>
     public static Mesh Tress(Vector3 from, Vector3 through, Vector3 to, float[] radii, int locks, Func<int, Color> color, float twist = 0.1f)
     {
@@ -64,7 +62,10 @@ internal static class Hair
             return (Spine(row) + outward * radii[row] * (isCrest ? 1 : 1 - GrooveDepth), normal.Normalized);
         }
 
-        Vector3 Spine(int row) => Arc.Through(new(from, 0), new(through, 0), new(to, 0), (float)row / rows).AsVector3();
+        Vector3 Spine(int row) => Arc.Through(new(from, 0), new(through, 0), new(to, 0), Spaced((float)row / rows)).AsVector3();
+
+        // Rows crowd towards the far end, which rounds it off.
+        static float Spaced(float share) => float.Lerp(share, float.SinPi(share / 2), share);
     }
 
     /// <summary>A pointed tuft that stands out from the scalp, dark at the root and pale at the tip.</summary>

@@ -15,7 +15,7 @@ internal sealed record Haircut(Color Color)
     public Curve Hairline { get; init; } = new((0, 44), (35, 40), (60, 24), (76, 0), (96, 6), (112, -24), (140, -42), (180, -46));
 
     /// <summary>Metres above the skin, by degrees up.</summary>
-    public Curve Depth { get; init; } = new((-45, 0.012f), (0, 0.022f), (50, 0.034f));
+    public Curve Depth { get; init; } = new((-45, 0.02f), (0, 0.025f), (50, 0.034f));
 
     /// <summary>Degrees by which the point of each lock reaches past the hairline.</summary>
     public float Points { get; init; } = 7;
@@ -43,9 +43,9 @@ internal sealed record Haircut(Color Color)
 
         var direction = Along(round, (length + (isCrest ? Points : 0)) * Math.Min((float)row / Rows, 1));
         if (row > Rows)
-            return (Hair.Scalp(direction, -0.012f), (Along(round, length + 70)).Normalized);
+            return (Hair.Scalp(direction, -0.012f), Along(round, length + 70));
 
-        var lift = Depth.At(Up(direction)) * (row == Rows ? 0.65f : 1) - (isCrest || row == 0 ? 0 : GrooveDepth);
+        var lift = Depth.At(Up(direction)) * (row == Rows ? 0.8f : 1) - (isCrest || row == 0 ? 0 : GrooveDepth);
         return (Hair.Scalp(direction, lift), row == Rows ? Along(round, length + 25) : direction);
     }
 

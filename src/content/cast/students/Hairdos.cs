@@ -7,7 +7,7 @@ namespace Zindle.Content.Cast;
 /// <summary>The students' hair and hats. The player sits behind them, so each has its own outline from the back.</summary>
 internal static class Hairdos
 {
-    private static readonly Curve Close = new((-45, 0.012f), (50, 0.02f));
+    private static readonly Curve Close = new((-20, 0.026f), (30, 0.02f));
 
     public static Sculpture Spikes(Color color)
     {
@@ -23,14 +23,14 @@ internal static class Hairdos
         hair.AddPair(Parted(color, gatheredAt: new(108, 32)).Comb());
         hair.AddPair(Tress(
             new(0.165f, 0.115f, -0.055f), new(0.3f, 0.1f, -0.09f), new(0.3f, -0.14f, -0.08f),
-            [0.02f, 0.034f, 0.062f, 0.07f, 0.052f, 0], locks: 4, _ => color).Loose(0.6f));
+            [0.02f, 0.036f, 0.068f, 0.064f, 0.036f, 0], locks: 4, _ => color).Loose(0.6f));
         hair.AddPair(Band(bands, 0.04f, new(0.205f, 0.128f, -0.066f), new(1, 0.25f, -0.3f)));
         return hair;
     }
 
     public static Sculpture Puffs(Color color, Color bands)
     {
-        var puff = Clay.Ball(0.1f, color).With(0.02f, Scatter(12).Select(direction => Clay.Ball(0.055f).At(direction * 0.056f)))
+        var puff = Clay.Ball(0.108f, color).Detailed(1.5f)
             .Blushed(color.Lighter(0.2f), Clay.Above(0.09f), fade: 0.14f);
         var hair = new Sculpture();
         hair.AddPair((Parted(color, gatheredAt: new(105, 46)) with { Depth = Close }).Comb());
@@ -43,8 +43,8 @@ internal static class Hairdos
     {
         new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
         ((float[])[-16, 3, 22]).Select(around => Spike(Direction(around, 44), 0.085f, 0.038f, new(0, 0.01f, 0.02f), color, color.Lighter(0.2f)).On(Bone.Head)),
-        Dome(0.04f).Within(Clay.Beyond(new(0, 0.085f, 0), new(0, 1, -0.38f)), 0.015f).OpenAt(Dome(-0.01f)).Painted(cloth).On(Bone.Head).Detailed(2),
-        Clay.Egg(0.15f, 0.02f, 0.15f, peak).Turned(pitch: -16).At(0, 0.015f, -0.21f).OpenAt(Dome(0)).On(Bone.Head),
+        Face.Skull.Grown(0.04f).Within(Clay.Beyond(new(0, 0.085f, 0), new(0, 1, -0.38f)), 0.015f).OpenAt(Face.Skull).Painted(cloth).On(Bone.Head).Detailed(2),
+        Clay.Egg(0.15f, 0.02f, 0.15f, peak).Turned(pitch: -16).At(0, 0.015f, -0.21f).OpenAt(Face.Skull).On(Bone.Head),
         Trim.Bead(Scalp(180, 72, 0.04f), 0.022f, peak).On(Bone.Head),
     };
 
@@ -56,10 +56,10 @@ internal static class Hairdos
             Hairline = new((0, 38), (48, 34), (62, 10), (66, -36), (110, -44), (180, -46)),
             Depth = new((-46, 0.075f), (-25, 0.062f), (10, 0.04f), (60, 0.032f)),
             Points = 3,
-            Locks = 16,
+            Locks = 15,
             Rows = 7,
         };
-        var hoop = Trim.Wire(t => new(Scalp(Quaternion.Euler(16, 0, 170 * t - 85) * Vector3.Up, 0.032f), 0.016f), band, links: 10);
+        var hoop = Trim.Wire(t => new(Scalp(Quaternion.Euler(16, 0, 170 * t - 85) * Vector3.Up, 0.036f), 0.017f), band, links: 10);
         var bow = Clay.Limb(Vector3.Zero, new(0.06f, 0, 0), 0.015f, 0.042f, band).Scaled(1, 1, 0.6f).Paired(0.01f);
         return new Sculpture { cut.Comb(), hoop.On(Bone.Head), bow.Turned(roll: -32).At(Scalp(62, 54, 0.06f)).On(Bone.Head).Detailed(2) };
     }
@@ -68,7 +68,7 @@ internal static class Hairdos
     {
         new Haircut(color) { Whorl = new(180, 46), Swirl = 22, Points = 6 }.Comb(),
         Tress(new(0, 0.15f, -0.125f), new(0.01f, 0.18f, -0.3f), new(0.06f, -0.18f, -0.27f),
-            [0.03f, 0.04f, 0.066f, 0.082f, 0.078f, 0.052f, 0], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
+            [0.03f, 0.04f, 0.072f, 0.084f, 0.062f, 0.032f, 0], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
         Band(band, 0.048f, new(0, 0.188f, -0.175f), new(0, 0.6f, -1)),
     };
 
@@ -99,18 +99,19 @@ internal static class Hairdos
     public static Sculpture BobbleHat(Color color, Color wool, Color trim)
     {
         var tilt = Quaternion.Euler(-22, 0, 0);
-        var crown = Tress(new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f), [0.205f, 0.185f, 0.135f, 0], locks: 10, _ => wool, twist: 0);
+        var crown = Tress(new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f), [0.2f, 0.18f, 0.11f, 0], locks: 10, _ => wool, twist: 0);
         return new Sculpture
         {
             new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
             crown.Placed(Vector3.Zero, tilt).On(Bone.Head),
-            Clay.Drum(0.218f, 0.07f, 0.028f, trim).OpenAt(Clay.Drum(0.15f, 1, 0)).At(0, 0.1f, 0).Turned(tilt).On(Bone.Head),
+            Trim.Wire([new(0, 0.06f, 0, 0.19f), new(0, 0.072f, 0, 0.222f), new(0, 0.13f, 0, 0.218f), new(0, 0.145f, 0, 0.18f)], trim, sides: 16)
+                .Placed(Vector3.Zero, tilt).On(Bone.Head),
             Clay.Ball(0.06f, trim).At(0, 0.325f, 0).Turned(tilt).Loose().Detailed(2),
         };
     }
 
     private static Haircut Parted(Color color, Vector2 gatheredAt) =>
-        new(color) { Whorl = gatheredAt, IsHalf = true, Points = 0, Locks = 9, Rows = 4 };
+        new(color) { Whorl = gatheredAt, IsHalf = true, Points = 0, Locks = 8, Rows = 5 };
 
     private static Mesh Band(Color color, float radius, Vector3 center, Vector3 axis)
     {

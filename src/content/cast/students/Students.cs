@@ -25,13 +25,13 @@ internal static class Students
             new Face(Fair, Palette.Blue, Blonde.Darker(0.3f)) { HasLashes = true, Blush = 0.4f, BrowRadius = 0.009f },
             () => Hairdos.Pigtails(Blonde, Palette.Pink),
             new Top(Color.Hex(0xFF8FB4), Palette.Paper) { HasShortSleeves = true, Star = Palette.Paper },
-            new Legwear(Palette.Violet, Palette.Pink, AreShorts: true)) { Girth = 0.145f },
+            new Legwear(Palette.Violet, Palette.Pink, AreShorts: true)),
 
         new("Bruno", Skeleton.StockyChild,
             new Face(Peach, Palette.Green, Ginger.Darker(0.25f)) { HasFreckles = true, Bulges = [Clay.Ball(0.1f).At(0.085f, -0.075f, 0.04f).Paired()] },
             () => Hairdos.BackwardsCap(Ginger, Palette.Blue, Palette.Yellow),
-            new Top(Palette.Green, Palette.Cream) { HasShortSleeves = true, Hoop = Palette.Cream, Sleeves = Palette.Green },
-            new Legwear(Color.Hex(0xB98A55), Palette.Red, AreShorts: true)) { Girth = 0.195f },
+            new Top(Palette.Green, Palette.Cream) { HasShortSleeves = true, Hoop = Palette.Cream },
+            new Legwear(Color.Hex(0xB98A55), Palette.Red, AreShorts: true)) { Girth = 0.19f },
 
         new("Zuri", Skeleton.Child,
             new Face(Deep, Hazel, Palette.Ink) { HasLashes = true, BrowRadius = 0.009f, Blush = 0.2f },
@@ -43,13 +43,13 @@ internal static class Students
             new Face(Fair, Palette.Teal, Chestnut.Darker(0.2f)),
             () => Bespectacled(Hairdos.Bowl(Chestnut), Navy),
             new Top(Palette.Blue, Palette.Paper) { Sleeves = Palette.Paper },
-            new Legwear(Navy, Chestnut, AreShorts: true)) { Girth = 0.145f },
+            new Legwear(Navy, Chestnut, AreShorts: true)),
 
         new("Ruby", Skeleton.TallChild,
             new Face(Peach, Palette.Green, Auburn.Darker(0.25f)) { HasLashes = true, HasFreckles = true, BrowRadius = 0.009f },
             () => Hairdos.Ponytail(Auburn, Palette.Yellow),
             new Top(Palette.Teal, Palette.Cream) { Sleeves = Palette.Cream },
-            new Legwear(Navy, Palette.Orange)) { Girth = 0.145f },
+            new Legwear(Navy, Palette.Orange)),
 
         new("Dev", Skeleton.TallChild,
             new Face(Brown, Hazel, Palette.Ink) { BrowRadius = 0.013f, Blush = 0.18f },
@@ -60,8 +60,8 @@ internal static class Students
         new("Mei", Skeleton.Child,
             new Face(Color.Hex(0xFAD0A4), Chestnut, Black) { HasLashes = true, ShowsEars = false, BrowRadius = 0.009f, Blush = 0.36f },
             () => Hairdos.Bob(Black, Palette.Red),
-            new Top(Palette.Orange, Palette.Paper) { Hoop = Palette.Cream, Sleeves = Palette.Orange },
-            new Legwear(Denim, Palette.Red)) { Girth = 0.145f },
+            new Top(Palette.Orange, Palette.Paper) { Hoop = Palette.Cream },
+            new Legwear(Denim, Palette.Red)),
 
         new("Otto", Skeleton.StockyChild,
             new Face(Tan, Hazel, Cocoa) { BrowRadius = 0.014f, Nose = Clay.Egg(0.036f, 0.026f, 0.03f).At(0, -0.045f, 0.192f) },

@@ -1,4 +1,5 @@
 using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Cast;
 
@@ -7,7 +8,7 @@ internal static class TeacherClothes
 {
     public static readonly Color Skin = Color.Hex(0xFBC9A6);
 
-    private const float Waist = 1.07f, Hem = 0.52f, Cuff = 0.51f;
+    private const float Waist = 1.07f, Hem = 0.52f;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
     private static readonly Color Plum = Color.Hex(0x6350A8), Stockings = Color.Hex(0xB9A2D8);
@@ -21,11 +22,9 @@ internal static class TeacherClothes
             Skirt(),
             Clay.Drum(0.158f, 0.07f, 0.016f, Palette.Ink.Lighter(0.08f)).Scaled(1, 1, 0.86f).At(0, Waist, 0).On(Bone.Spine),
             Clay.Box(new(0.085f, 0.08f, 0.04f), 0.016f, Palette.Yellow).At(0, Waist, 0.128f).On(Bone.Spine).Detailed(2),
-            Frame.Hands(Frame.Segment(Bone.RightForearm, 0.036f, 0.031f).Within(Frame.ArmPast(Cuff - 0.02f)), Skin),
             ((float[])[1.17f, 1.235f, 1.3f]).Select(y => Trim.Bead(cardigan.Hit(Face.Towards(0, y)), 0.018f, Palette.Cream).On(cardigan)),
         };
-        body.AddPair(Clay.Drum(0.054f, 0.055f, 0.014f, Palette.Paper).Turned(Skeleton.RightArmFrame).At(Frame.DownArm(Cuff)).On(Bone.RightForearm));
-        body.AddPair(Leg());
+        body.AddPair(Trim.Join(Arm(), Hand.Fingers(Frame, Skin), Leg()));
         body.AddPair(Shoe());
         return body;
     }
@@ -37,10 +36,21 @@ internal static class TeacherClothes
             Clay.Limb(new(0, Waist, 0), new(0, 1.17f, 0), 0.135f, 0.145f).Scaled(1, 1, 0.84f).On(Bone.Spine),
             Clay.Egg(0.2f, 0.17f, 0.135f).At(0, 1.31f, -0.005f).On(Bone.Chest),
             Clay.Egg(0.175f, 0.1f, 0.12f).At(0, 1.275f, 0.075f).On(Bone.Chest));
-        var sleeve = Frame.Arm(0.055f, 0.047f, 0.042f).Without(Frame.ArmPast(Cuff))
-            .With(0.02f, Clay.Ball(0.088f).At(Frame.DownArm(0.025f) + new Vector3(0.008f, 0.012f, 0)).On(Bone.RightUpperArm))
-            .With(0.015f, Frame.Segment(Bone.RightShoulder, 0.065f, 0.055f));
-        return trunk.Within(Clay.Above(Waist - 0.02f)).With(0.02f, sleeve.Paired()).Painted(Palette.Pink);
+        var yoke = Clay.Limb(Frame[Bone.RightShoulder], Frame[Bone.RightUpperArm], 0.062f, 0.045f).On(Bone.RightShoulder);
+        return trunk.Within(Clay.Above(Waist - 0.02f)).With(0.03f, yoke.Paired()).Painted(Palette.Pink);
+    }
+
+    private static Mesh Arm()
+    {
+        var (knit, cuff) = (Palette.Pink, Frame.UpperArm + Frame.Forearm - 0.07f);
+        Ring[] rings =
+        [
+            new(-0.085f, 0, knit), new(-0.072f, 0.048f, knit), new(-0.035f, 0.084f, knit), new(0.02f, 0.096f, knit),
+            new(0.08f, 0.082f, knit), new(0.125f, 0.052f, knit), .. Tube.Joint(Frame.UpperArm, 0.05f, knit),
+            new(cuff, 0.043f, knit), new(cuff + 0.002f, 0.058f, Palette.Paper), new(cuff + 0.052f, 0.052f, Palette.Paper),
+            new(cuff + 0.054f, 0.038f, Palette.Paper), .. Hand.Palm(Frame, Skin),
+        ];
+        return Tube.Along(Frame, Bone.RightUpperArm, Bone.RightHand, sides: 10, rings);
     }
 
     /// <summary>Each half follows its thigh more and more towards the hem, so that a knee never gets ahead of the cloth.</summary>
@@ -48,7 +58,8 @@ internal static class TeacherClothes
     {
         var bell = Clay.Limb(new(0, 0.83f, 0), new(0, Hem, 0), 0.262f, 0.25f).Scaled(1, 1, 0.8f)
             .With(0.06f, Clay.Egg(0.27f, 0.19f, 0.21f).At(0, 0.86f, -0.045f));
-        return bell.Within(Clay.Above(Hem), 0.025f).Painted(Plum).Painted(Palette.Teal, Clay.Below(Hem + 0.085f)).Painted(Plum, Clay.Below(Hem + 0.05f))
+        return bell.Within(Clay.Above(Hem), 0.025f).Painted(Plum)
+            .Painted(Palette.Teal, Clay.Below(Hem + 0.085f)).Painted(Plum, Clay.Below(Hem + 0.05f))
             .On(Bone.Hips)
             .PulledBy(Bone.Spine, point => Scalar.SmoothStep(0.9f, Waist, point.Y))
             .PulledBy(Bone.RightThigh, point => Drape(point) * Side(point) / Math.Max(1 - Drape(point) * (1 - Side(point)), 1e-4f))
@@ -59,10 +70,16 @@ internal static class TeacherClothes
         static float Side(Vector3 point) => Scalar.SmoothStep(-0.14f, 0.14f, point.X);
     }
 
-    private static Clay Leg() => Frame.Leg(0.06f, 0.048f, 0.03f)
-        .With(0.04f, Clay.Egg(0.05f, 0.1f, 0.054f).At(Frame.HipReach, 0.35f, -0.012f).On(Bone.RightShin))
-        .Within(Clay.Below(Hem + 0.12f))
-        .Painted(Stockings);
+    private static Mesh Leg()
+    {
+        var (knee, ankle) = (Frame.Thigh, Frame.Thigh + Frame.Shin);
+        Ring[] rings =
+        [
+            new(knee - 0.12f, 0.052f, Stockings), .. Tube.Joint(knee, 0.049f, Stockings), new(knee + 0.12f, 0.06f, Stockings),
+            new(ankle - 0.13f, 0.042f, Stockings), new(ankle - 0.04f, 0.031f, Stockings), new(ankle + 0.02f, 0.034f, Stockings),
+        ];
+        return Tube.Along(Frame, Bone.RightThigh, Bone.RightFoot, sides: 9, rings);
+    }
 
     private static Clay Shoe()
     {

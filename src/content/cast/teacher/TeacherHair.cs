@@ -7,7 +7,7 @@ namespace Zindle.Content.Cast;
 /// <summary>A beehive with a white streak and a pencil through it, which leans, frays and at last blows up.</summary>
 internal static class TeacherHair
 {
-    private const int StreakLock = 2;
+    private const int StreakLock = 0;
 
     private static readonly Color Rinse = Color.Hex(0x9D80E2), Streak = Color.Hex(0xF4EEFF);
 
@@ -36,7 +36,7 @@ internal static class TeacherHair
     {
         var (tilt, seat) = (Quaternion.Euler(-12, 0, lean), new Vector3(0, 0.17f, -0.035f));
         var tower = Tress(
-            Vector3.Zero, new(0, 0.165f, 0.005f), new(0, 0.33f, 0), [0.11f, 0.14f, 0.165f, 0.176f, 0.172f, 0.155f, 0.122f, 0.06f, 0],
+            Vector3.Zero, new(0, 0.16f, 0.005f), new(0, 0.32f, 0), [0.12f, 0.142f, 0.168f, 0.175f, 0.16f, 0.128f, 0.085f, 0.04f, 0],
             locks: 9, index => index == StreakLock ? Streak : Rinse, twist: 0.3f);
         var sprung = Enumerable.Range(0, tufts).Select(index =>
             Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Rinse.Lighter(0.3f)).Loose());
@@ -44,7 +44,7 @@ internal static class TeacherHair
         {
             (Waves with { Points = tufts }).Comb(),
             tower.Placed(seat, tilt).Loose(),
-            Trim.Wire(t => new(Direction(360 * t, 0) * 0.145f + Vector3.Up * 0.05f, 0.02f), Palette.Teal, links: 14, sides: 4).Placed(seat, tilt).Loose(),
+            Trim.Wire(t => new(Direction(360 * t, 0) * 0.14f + Vector3.Up * 0.045f, 0.02f), Palette.Teal, links: 14, sides: 4).Placed(seat, tilt).Loose(),
             HandProps.Pencil.Placed(seat + tilt * new Vector3(0.17f, 0.235f, 0), tilt * Quaternion.Euler(24, -90, 0)).On(Bone.Hair),
             Frays.Take(frays).Select(Corkscrew),
             sprung,
@@ -56,7 +56,7 @@ internal static class TeacherHair
         var spikes = Scatter(50)
             .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f)
             .Select((direction, index) =>
-                Spike(direction, 0.19f + 0.04f * (index % 3), 0.082f, new(0, 0.07f, 0), Rinse, index % 4 == 0 ? Streak : Rinse.Lighter(0.45f)));
+                Spike(direction, 0.19f + 0.04f * (index % 3), 0.078f, Direction(100 * index, 45) * 0.09f, Rinse, index % 4 == 0 ? Streak : Rinse.Lighter(0.45f)));
         return new Sculpture
         {
             (Waves with { Points = 6, Rows = 5, Locks = 12 }).Comb(),

@@ -19,8 +19,8 @@ internal static class TeacherHead
 
     private static readonly Face Composed = new(TeacherClothes.Skin, Color.Hex(0x3FA877), Color.Hex(0x4A3570))
     {
-        Nose = Clay.Limb(new(0, -0.012f, 0.175f), new(0, -0.046f, 0.262f), 0.024f, 0.019f)
-            .With(0.02f, Clay.Egg(0.036f, 0.019f, 0.026f).At(0, -0.05f, 0.195f)),
+        Nose = Clay.Limb(new(0, -0.022f, 0.175f), new(0, -0.036f, 0.258f), 0.025f, 0.017f)
+            .With(0.02f, Clay.Egg(0.032f, 0.016f, 0.024f).At(0, -0.046f, 0.193f)),
         Bulges = [Clay.Egg(0.085f, 0.075f, 0.08f).At(0, -0.14f, 0.075f)],
         Lipstick = Color.Hex(0xD42450),
         EyeShadow = Color.Hex(0x8FB8EE),
@@ -47,7 +47,8 @@ internal static class TeacherHead
         };
         var head = new Sculpture { face.Sculpt(), TeacherHair.Sculpt(look), Spectacles(look) };
         head.AddPair(Trim.Bead(new(0.206f, -0.088f, 0.012f), 0.021f, Palette.Paper).On(Bone.Head));
-        return new Sculpture { head.At(Frame.HeadCenter), Frame.Neck(0.052f, face.Skin), Collar(look).At(Frame[Bone.Neck]) };
+        var neck = Tube.Along(Frame, Bone.Neck, Bone.Head, 8, new(0, 0.054f, face.Skin), new(0.14f, 0.052f, face.Skin * Face.Shadow));
+        return new Sculpture { head.At(Frame.HeadCenter), neck, Collar(look).At(Frame[Bone.Neck]) };
     }
 
     private static Mesh Spectacles(TeacherLook look)
@@ -70,7 +71,7 @@ internal static class TeacherHead
         var undone = (int)look;
         var collar = new Sculpture
         {
-            Clay.Drum(0.072f, 0.06f, 0.016f, Palette.Paper).At(0, 0.005f, 0).On(Bone.Chest),
+            Trim.Wire([new(0, -0.03f, 0, 0.092f), new(0, 0.036f, 0, 0.072f), new(0, 0.038f, 0, 0.04f)], Palette.Paper, sides: 12).On(Bone.Chest),
             Wing(isSprung: look >= TeacherLook.Furious),
             Wing(isSprung: look == TeacherLook.Crazy).Flipped(),
         };
@@ -85,6 +86,6 @@ internal static class TeacherHead
         return collar;
 
         static Clay Wing(bool isSprung) => Clay.Limb(Vector3.Zero, new(0.085f, 0, 0), 0.052f, 0.02f, Palette.Paper).Scaled(1, 0.36f, 1)
-            .Turned(yaw: -35, roll: isSprung ? 32 : -20).At(0.052f, 0.008f, 0.04f).On(Bone.Chest);
+            .Turned(yaw: -35, roll: isSprung ? 32 : -20).At(0.05f, 0.004f, 0.05f).On(Bone.Chest).Detailed(2);
     }
 }
