@@ -25,11 +25,11 @@ public sealed class Figure : Component
     public SceneObject this[Bone bone] => Bones[(int)bone];
 
     /// <summary>A new template that has bones and nothing on them yet.</summary>
-    internal static Figure Rig(string name, Skeleton skeleton)
+    internal static Figure Rig(string name, Skeleton skeleton, Vector2 eyeSize)
     {
         var figure = new Figure { Skeleton = skeleton, Bones = skeleton.Build() };
         new SceneObject(name).With(figure).Holding(figure[Bone.Root]);
-        figure.Sights = [figure.MountEye(Bone.RightEyeSocket, Eyes.Splay), figure.MountEye(Bone.LeftEyeSocket, -Eyes.Splay)];
+        figure.Sights = [figure.MountEye(Bone.RightEyeSocket, eyeSize), figure.MountEye(Bone.LeftEyeSocket, eyeSize)];
         return figure;
     }
 
@@ -53,11 +53,11 @@ public sealed class Figure : Component
     }
 
     /// <summary>Hangs the lids in an oval inside the socket, and the eye in a sight inside that.</summary>
-    private SceneObject MountEye(Bone socket, float splay)
+    private SceneObject MountEye(Bone socket, Vector2 size)
     {
         var (eye, upperLid, lowerLid) = (this[socket + 1], this[socket + 2], this[socket + 3]);
-        var oval = this[socket].AddChild("Oval").Turned(yaw: splay);
-        oval.LocalScale = Eyes.Oval;
+        var oval = this[socket].AddChild("Oval").Turned(yaw: socket.IsLeft ? -Eyes.Splay : Eyes.Splay);
+        oval.LocalScale = Eyes.Oval * new Vector3(size, 1);
         var mount = oval.AddChild("SightMount");
         var sight = mount.AddChild("Sight");
         sight.LocalEuler = SightAtRest;

@@ -11,7 +11,7 @@ public static class Figures
 
     public static SceneObject Teacher(TeacherLook shown = TeacherLook.Happy)
     {
-        var figure = Figure.Rig("Teacher", Skeleton.Teacher);
+        var figure = Figure.Rig("Teacher", Skeleton.Teacher, eyeSize: Vector2.One);
         figure.Wear("Body", CastMeshes.TeacherBody);
         figure.Looks = [.. Enum.GetValues<TeacherLook>().Select(look => figure.Wear(look.ToString(), CastMeshes.Of(look)).Inactive())];
         figure.Looks[(int)shown].IsActive = true;
@@ -23,7 +23,7 @@ public static class Figures
     public static SceneObject Student(int index)
     {
         var student = Students.All[index % StudentCount];
-        var figure = Figure.Rig(student.Name, student.Skeleton);
+        var figure = Figure.Rig(student.Name, student.Skeleton, student.Face.EyeSize);
         figure.Wear("Body", CastMeshes.OfStudent(index % StudentCount));
         figure.Carry(HandProp.Pencil, HandProp.Phone);
         return Animated(figure, Controllers.Student, tempoSpread: 0.12f);

@@ -35,6 +35,9 @@ internal sealed record Face(Color Skin, Color Iris, Color Brows)
 
     public Color EyeWhite { get; init; } = Color.White;
 
+    /// <summary>Width and height, as multiples of the usual.</summary>
+    public Vector2 EyeSize { get; init; } = Vector2.One;
+
     public bool HasLashes { get; init; }
 
     public bool HasFreckles { get; init; }

@@ -44,12 +44,13 @@ internal static class Hair
     }
 
     /// <summary>A gathered length of hair that bends through a middle point: a pigtail, a bun.</summary>
-    /// <param name="radii">From one end to the other.</param>
+    /// <param name="profile">Its radius at shares of its length, from 0 to 1.</param>
     /// <param name="twist">Turns that the locks make on the way.</param>
-    public static Mesh Tress(Vector3 from, Vector3 through, Vector3 to, float[] radii, int locks, Func<int, Color> color, float twist = 0.1f)
+    public static Mesh Tress(
+        Vector3 from, Vector3 through, Vector3 to, (float At, float Radius)[] profile, int locks, Func<int, Color> color, float twist = 0.1f)
     {
         const float GrooveDepth = 0.07f;
-        var rows = radii.Length - 1;
+        var rows = profile.Length - 1;
         var side = Vector3.Cross(through - from, to - through).Normalized;
         return Locks(locks, rows, Surface, color);
 
@@ -57,15 +58,12 @@ internal static class Hair
         {
             var (before, after) = (Math.Max(row - 1, 0), Math.Min(row + 1, rows));
             var step = Spine(after) - Spine(before);
-            var outward = Quaternion.Around(step, 360 * (round + twist * row / rows)) * side;
-            var normal = outward * step.Length() - step.Normalized * (radii[after] - radii[before]);
-            return (Spine(row) + outward * radii[row] * (isCrest ? 1 : 1 - GrooveDepth), normal.Normalized);
+            var outward = Quaternion.Around(step, 360 * (round + twist * profile[row].At)) * side;
+            var normal = outward * step.Length() - step.Normalized * (profile[after].Radius - profile[before].Radius);
+            return (Spine(row) + outward * profile[row].Radius * (isCrest ? 1 : 1 - GrooveDepth), normal.Normalized);
         }
 
-        Vector3 Spine(int row) => Arc.Through(new(from, 0), new(through, 0), new(to, 0), Spaced((float)row / rows)).AsVector3();
-
-        // Rows crowd towards the far end, which rounds it off.
-        static float Spaced(float share) => float.Lerp(share, float.SinPi(share / 2), share);
+        Vector3 Spine(int row) => Arc.Through(new(from, 0), new(through, 0), new(to, 0), profile[row].At).AsVector3();
     }
 
     /// <summary>A pointed tuft that stands out from the scalp, dark at the root and pale at the tip.</summary>
@@ -77,6 +75,12 @@ internal static class Hair
         return Trim.Wire([new(start, radius), new(middle, radius * 0.72f), new(end, 0)], Color.White, sides: 6)
             .Tinted(vertex => Color.Lerp(root, tip, Scalar.Fraction(radius, length, Vector3.Distance(vertex.Position, start))));
     }
+
+    /// <summary>A tied ribbon that faces forward.</summary>
+    public static Clay Bow(Color color) => Clay.Limb(Vector3.Zero, new(0.11f, 0, 0), 0.01f, 0.062f, color).Scaled(1, 1, 0.42f)
+        .Within(Clay.Beyond(new(0.092f, 0, 0), Vector3.Left), 0.02f)
+        .Paired()
+        .With(0.004f, Clay.Ball(0.023f).At(0, 0, 0.008f));
 
     /// <summary>Lets hair swing with <see cref="Bone.Hair"/>, the more the farther it is from the skull.</summary>
     public static Clay Loose(this Clay hair, float share = 1) =>

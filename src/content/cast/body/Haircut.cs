@@ -6,7 +6,7 @@ namespace Zindle.Content.Cast;
 /// <summary>Hair that lies on the head: locks that run from a whorl down to the hairline.</summary>
 internal sealed record Haircut(Color Color)
 {
-    private const float GrooveDepth = 0.007f, StepDegrees = 1;
+    private const float GrooveDepth = 0.007f, StepDegrees = 2, Unevenness = 0.24f;
 
     /// <summary>The place on the scalp from which the locks spread.</summary>
     public Vector2 Whorl { get; init; } = new(180, 68);
@@ -30,23 +30,40 @@ internal sealed record Haircut(Color Color)
 
     public int Rows { get; init; } = 6;
 
-    public Mesh Comb() => Hair.Locks(Locks, Rows + 1, Surface, _ => Color).On(Bone.Head);
+    public Mesh Comb()
+    {
+        var lengths = new Dictionary<float, float>();
+        return Hair.Locks(Locks, Rows + 1, Surface, _ => Color).On(Bone.Head);
+
+        (Vector3, Vector3) Surface(float round, int row, bool isCrest)
+        {
+            // Locks of one width would look like a pumpkin.
+            round += Unevenness / Locks * float.SinPi(10 * round);
+            if (!lengths.TryGetValue(round, out var length))
+                lengths[round] = length = DegreesToHairline(round);
+            return OnLock(round, length + (isCrest ? Points : 0), row, isCrest);
+        }
+    }
 
     private static float Up(Vector3 direction) => 90 - direction.AngleTo(Vector3.Up);
 
     /// <summary>The row past the last turns in to meet the skin.</summary>
-    private (Vector3, Vector3) Surface(float round, int row, bool isCrest)
+    private (Vector3 Point, Vector3 Normal) OnLock(float round, float length, int row, bool isCrest)
     {
-        var length = StepDegrees;
-        while (length < 180 && Covers(Along(round, length)))
-            length += StepDegrees;
-
-        var direction = Along(round, (length + (isCrest ? Points : 0)) * Math.Min((float)row / Rows, 1));
+        var direction = Along(round, length * Math.Min((float)row / Rows, 1));
         if (row > Rows)
             return (Hair.Scalp(direction, -0.012f), Along(round, length + 70));
 
         var lift = Depth.At(Up(direction)) * (row == Rows ? 0.8f : 1) - (isCrest || row == 0 ? 0 : GrooveDepth);
         return (Hair.Scalp(direction, lift), row == Rows ? Along(round, length + 25) : direction);
+    }
+
+    private float DegreesToHairline(float round)
+    {
+        var length = StepDegrees;
+        while (length < 180 && Covers(Along(round, length)))
+            length += StepDegrees;
+        return length;
     }
 
     /// <summary>The direction that lies so many degrees from the whorl.</summary>
@@ -58,5 +75,5 @@ internal sealed record Haircut(Color Color)
     }
 
     private bool Covers(Vector3 direction) =>
-        Up(direction) > Hairline.At(direction.Flat.AngleTo(Vector3.Forward)) && (!IsHalf || direction.X > -0.03f);
+        Up(direction) > Hairline.At(direction.Flat.AngleTo(Vector3.Forward)) && (!IsHalf || direction.X > -0.09f);
 }

@@ -23,7 +23,7 @@ internal static class Hairdos
         hair.AddPair(Parted(color, gatheredAt: new(108, 32)).Comb());
         hair.AddPair(Tress(
             new(0.165f, 0.115f, -0.055f), new(0.3f, 0.1f, -0.09f), new(0.3f, -0.14f, -0.08f),
-            [0.02f, 0.036f, 0.068f, 0.064f, 0.036f, 0], locks: 4, _ => color).Loose(0.6f));
+            [(0.05f, 0.02f), (0.2f, 0.046f), (0.38f, 0.066f), (0.58f, 0.068f), (0.8f, 0.046f), (1, 0)], locks: 4, _ => color).Loose(0.6f));
         hair.AddPair(Band(bands, 0.04f, new(0.205f, 0.128f, -0.066f), new(1, 0.25f, -0.3f)));
         return hair;
     }
@@ -34,8 +34,8 @@ internal static class Hairdos
             .Blushed(color.Lighter(0.2f), Clay.Above(0.09f), fade: 0.14f);
         var hair = new Sculpture();
         hair.AddPair((Parted(color, gatheredAt: new(105, 46)) with { Depth = Close }).Comb());
-        hair.AddPair(puff.At(Scalp(105, 46, 0.11f)).Loose(0.7f));
-        hair.AddPair(Band(bands, 0.062f, Scalp(105, 46, 0.028f), Direction(105, 46)));
+        hair.AddPair(puff.At(Scalp(105, 46, 0.13f)).Loose(0.7f));
+        hair.AddPair(Band(bands, 0.066f, Scalp(105, 46, 0.036f), Direction(105, 46)));
         return hair;
     }
 
@@ -59,8 +59,9 @@ internal static class Hairdos
             Locks = 15,
             Rows = 7,
         };
-        var hoop = Trim.Wire(t => new(Scalp(Quaternion.Euler(16, 0, 170 * t - 85) * Vector3.Up, 0.036f), 0.017f), band, links: 10);
-        var bow = Clay.Limb(Vector3.Zero, new(0.06f, 0, 0), 0.015f, 0.042f, band).Scaled(1, 1, 0.6f).Paired(0.01f);
+        var hoop = Trim.Wire(
+            t => new(Scalp(Quaternion.Euler(16, 0, 170 * t - 85) * Vector3.Up, 0.038f * Math.Min(9 * t * (1 - t), 1)), 0.017f), band, links: 10);
+        var bow = Bow(band).Scaled(0.9f);
         return new Sculpture { cut.Comb(), hoop.On(Bone.Head), bow.Turned(roll: -32).At(Scalp(62, 54, 0.06f)).On(Bone.Head).Detailed(2) };
     }
 
@@ -68,7 +69,7 @@ internal static class Hairdos
     {
         new Haircut(color) { Whorl = new(180, 46), Swirl = 22, Points = 6 }.Comb(),
         Tress(new(0, 0.15f, -0.125f), new(0.01f, 0.18f, -0.3f), new(0.06f, -0.18f, -0.27f),
-            [0.03f, 0.04f, 0.072f, 0.084f, 0.062f, 0.032f, 0], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
+            [(0, 0.03f), (0.14f, 0.04f), (0.28f, 0.064f), (0.44f, 0.08f), (0.62f, 0.08f), (0.82f, 0.054f), (1, 0)], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
         Band(band, 0.048f, new(0, 0.188f, -0.175f), new(0, 0.6f, -1)),
     };
 
@@ -88,9 +89,9 @@ internal static class Hairdos
 
     public static Sculpture Curls(Color color)
     {
-        var curls = Scatter(38)
-            .Where(direction => direction.Y - 0.42f * direction.Z > 0.3f)
-            .Select(direction => Trim.Bead(Scalp(direction, 0.012f), 0.078f, Color.White)
+        var curls = Scatter(42)
+            .Where(direction => direction.Y - 0.5f * direction.Z > 0.3f)
+            .Select(direction => Trim.Bead(Scalp(direction, 0.006f), 0.072f, Color.White)
                 .Tinted(vertex => Color.Lerp(color.Darker(0.3f), color.Lighter(0.14f), Scalar.Clamp01(Vector3.Dot(vertex.Normal, direction))))
                 .Loose(0.5f));
         return new Sculpture { new Haircut(color.Darker(0.1f)) { Depth = Close, Points = 0, Locks = 10, Rows = 4 }.Comb(), curls };
@@ -99,7 +100,9 @@ internal static class Hairdos
     public static Sculpture BobbleHat(Color color, Color wool, Color trim)
     {
         var tilt = Quaternion.Euler(-22, 0, 0);
-        var crown = Tress(new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f), [0.2f, 0.18f, 0.11f, 0], locks: 10, _ => wool, twist: 0);
+        var crown = Tress(
+            new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f),
+            [(0, 0.2f), (0.45f, 0.175f), (0.82f, 0.11f), (1, 0)], locks: 10, _ => wool, twist: 0);
         return new Sculpture
         {
             new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),

@@ -10,7 +10,7 @@ internal sealed record Legwear(Color Color, Color Shoes, bool AreShorts = false)
 
     public Sculpture Sculpt(Skeleton skeleton, float girth, Color skin)
     {
-        var seat = Clay.Egg(girth - 0.008f, 0.1f, girth * 0.72f, Color).At(0, skeleton.HipHeight + 0.022f, -0.004f).On(Bone.Hips);
+        var seat = Clay.Egg(girth - 0.02f, 0.1f, girth * 0.66f, Color).At(0, skeleton.HipHeight + 0.022f, -0.004f).On(Bone.Hips);
         var shoe = Clay.Egg(0.064f, 0.066f, 0.092f, Shoes).At(0, 0.026f, 0.058f).With(0.03f, Clay.Egg(0.054f, 0.085f, 0.06f).At(0, 0.04f, -0.002f))
             .Within(Clay.Above(0), 0.012f).Painted(Palette.Paper, Clay.Below(SoleHeight));
 

@@ -29,8 +29,7 @@ internal sealed record Top(Color Color, Color Collar)
         if (Hoop is { } hoop)
             trunk = trunk.Painted(hoop, Clay.Above(shoulders - 0.18f)).Painted(Color, Clay.Above(shoulders - 0.1f));
 
-        Sculpture top = [trunk];
-        top.Add(Neck(skeleton, skin));
+        var top = new Sculpture { trunk.Detailed(1.5f), Neck(skeleton, skin) };
         top.AddPair(Trim.Join(Arm(skeleton, skin), Hand.Fingers(skeleton, skin)));
         if (HasHood)
             top.Add(Hood().At(skeleton[Bone.Neck]));
@@ -48,9 +47,9 @@ internal sealed record Top(Color Color, Color Collar)
     {
         var (hips, shoulder) = (skeleton.HipHeight, skeleton[Bone.RightUpperArm]);
         var chest = skeleton.ShoulderReach * 0.9f;
-        var barrel = Clay.Limb(new(0, hips + 0.075f, 0), new(0, shoulder.Y + 0.045f - chest, 0), girth, chest, Color).Scaled(1, 1, Flatness);
-        var yoke = Clay.Limb(new(0, shoulder.Y - 0.012f, 0), shoulder - new Vector3(0.022f, 0.002f, 0), 0.058f, 0.046f).Paired();
-        return barrel.Within(Clay.Above(hips + 0.03f), 0.025f).With(0.02f, yoke).On(Bone.Hips)
+        var barrel = Clay.Limb(new(0, hips + 0.055f, 0), new(0, shoulder.Y + 0.045f - chest, 0), girth, chest, Color).Scaled(1, 1, Flatness);
+        var yoke = Clay.Limb(new(0, shoulder.Y - 0.012f, 0), shoulder - new Vector3(0.03f, 0.008f, 0), 0.056f, 0.046f).Paired();
+        return barrel.Within(Clay.Above(hips + 0.035f), 0.015f).With(0.02f, yoke).On(Bone.Hips)
             .PulledBy(Bone.Spine, point => Scalar.SmoothStep(hips + 0.02f, skeleton[Bone.Spine].Y + 0.07f, point.Y))
             .PulledBy(Bone.Chest, point => Scalar.SmoothStep(skeleton[Bone.Spine].Y + 0.04f, skeleton[Bone.Chest].Y + 0.06f, point.Y))
             .PulledBy(Bone.RightShoulder, point => Shrug(point.X, point.Y))
@@ -61,8 +60,8 @@ internal sealed record Top(Color Color, Color Collar)
     }
 
     private Mesh Neck(Skeleton skeleton, Color skin) => Trim.Join(
-        Tube.Along(skeleton, Bone.Neck, Bone.Head, 10, new(-0.03f, 0.088f, Collar), new(0.018f, 0.072f, Collar), new(0.02f, 0.045f, Collar))
-            .On(Bone.Chest),
+        Trim.Hoop(0.064f, HasHood ? 0.028f : 0.019f, Collar, links: 10)
+            .Placed(skeleton[Bone.Neck] + new Vector3(0, 0.008f, 0.004f), Quaternion.Euler(12, 0, 0)).On(Bone.Chest),
         Tube.Along(skeleton, Bone.Neck, Bone.Head, 7, new(0, 0.052f, skin), new(skeleton.NeckLength + 0.04f, 0.052f, skin * Face.Shadow)));
 
     private Clay Hood() => Clay.Egg(0.118f, 0.085f, 0.055f, Collar).Turned(pitch: 22).At(0, -0.04f, -0.095f)

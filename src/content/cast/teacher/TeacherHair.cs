@@ -7,7 +7,7 @@ namespace Zindle.Content.Cast;
 /// <summary>A beehive with a white streak and a pencil through it, which leans, frays and at last blows up.</summary>
 internal static class TeacherHair
 {
-    private const int StreakLock = 0;
+    private const int StreakLock = 3;
 
     private static readonly Color Rinse = Color.Hex(0x9D80E2), Streak = Color.Hex(0xF4EEFF);
 
@@ -36,15 +36,16 @@ internal static class TeacherHair
     {
         var (tilt, seat) = (Quaternion.Euler(-12, 0, lean), new Vector3(0, 0.17f, -0.035f));
         var tower = Tress(
-            Vector3.Zero, new(0, 0.16f, 0.005f), new(0, 0.32f, 0), [0.12f, 0.142f, 0.168f, 0.175f, 0.16f, 0.128f, 0.085f, 0.04f, 0],
-            locks: 9, index => index == StreakLock ? Streak : Rinse, twist: 0.3f);
+            Vector3.Zero, new(0, 0.16f, 0.005f), new(0, 0.32f, 0),
+            [(-0.15f, 0.12f), (0.1f, 0.136f), (0.28f, 0.165f), (0.47f, 0.176f), (0.66f, 0.162f), (0.83f, 0.125f), (0.95f, 0.068f), (1, 0)],
+            locks: 9, index => index == StreakLock ? Streak : Rinse, twist: -0.26f);
         var sprung = Enumerable.Range(0, tufts).Select(index =>
             Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Rinse.Lighter(0.3f)).Loose());
         return new Sculpture
         {
             (Waves with { Points = tufts }).Comb(),
             tower.Placed(seat, tilt).Loose(),
-            Trim.Wire(t => new(Direction(360 * t, 0) * 0.14f + Vector3.Up * 0.045f, 0.02f), Palette.Teal, links: 14, sides: 4).Placed(seat, tilt).Loose(),
+            Trim.Hoop(0.14f, 0.022f, Palette.Teal, links: 14).Placed(seat + tilt * Vector3.Up * 0.04f, tilt).Loose(),
             HandProps.Pencil.Placed(seat + tilt * new Vector3(0.17f, 0.235f, 0), tilt * Quaternion.Euler(24, -90, 0)).On(Bone.Hair),
             Frays.Take(frays).Select(Corkscrew),
             sprung,

@@ -48,7 +48,8 @@ internal static class TeacherHead
         var head = new Sculpture { face.Sculpt(), TeacherHair.Sculpt(look), Spectacles(look) };
         head.AddPair(Trim.Bead(new(0.206f, -0.088f, 0.012f), 0.021f, Palette.Paper).On(Bone.Head));
         var neck = Tube.Along(Frame, Bone.Neck, Bone.Head, 8, new(0, 0.054f, face.Skin), new(0.14f, 0.052f, face.Skin * Face.Shadow));
-        return new Sculpture { head.At(Frame.HeadCenter), neck, Collar(look).At(Frame[Bone.Neck]) };
+        var neckwear = new Sculpture { Collar(look >= TeacherLook.Furious), Collar(look == TeacherLook.Crazy).Flipped(), Ribbon(look) };
+        return new Sculpture { head.At(Frame.HeadCenter), neck, neckwear.At(Frame[Bone.Neck]) };
     }
 
     private static Mesh Spectacles(TeacherLook look)
@@ -65,27 +66,38 @@ internal static class TeacherHead
         return frames.Placed(new(0, -drop, 0.004f), Quaternion.Euler(0, 0, roll)).On(Bone.Head);
     }
 
-    /// <summary>A starched collar and a bow, round the base of the neck.</summary>
-    private static Sculpture Collar(TeacherLook look)
+    /// <summary>Tied, then ever more askew, then hanging loose; round the base of the neck.</summary>
+    private static Clay Ribbon(TeacherLook look)
     {
-        var undone = (int)look;
-        var collar = new Sculpture
-        {
-            Trim.Wire([new(0, -0.03f, 0, 0.092f), new(0, 0.036f, 0, 0.072f), new(0, 0.038f, 0, 0.04f)], Palette.Paper, sides: 12).On(Bone.Chest),
-            Wing(isSprung: look >= TeacherLook.Furious),
-            Wing(isSprung: look == TeacherLook.Crazy).Flipped(),
-        };
-        var knot = new Vector3(0, -0.035f - 0.008f * undone, 0.122f + 0.009f * undone);
-        var bow = look == TeacherLook.Crazy
+        var slip = (int)look;
+        var ribbon = look == TeacherLook.Crazy
             ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f)).Paired()
-            : Clay.Limb(Vector3.Zero, new(0.11f, 0, 0), 0.01f, 0.062f).Scaled(1, 1, 0.42f)
-                .Within(Clay.Beyond(new(0.092f, 0, 0), Vector3.Left), 0.02f)
-                .Paired().With(0.004f, Clay.Ball(0.023f).At(0, 0, 0.008f))
-                .Turned(pitch: -28, roll: 14 * undone);
-        collar.Add(bow.Painted(Palette.Yellow).At(knot).On(Bone.Chest).Detailed(3));
-        return collar;
+            : Hair.Bow(Palette.Yellow).Turned(pitch: -28, roll: 14 * slip);
+        return ribbon.Painted(Palette.Yellow).At(0, -0.032f - 0.008f * slip, 0.122f + 0.009f * slip).On(Bone.Chest).Detailed(3);
+    }
 
-        static Clay Wing(bool isSprung) => Clay.Limb(Vector3.Zero, new(0.085f, 0, 0), 0.052f, 0.02f, Palette.Paper).Scaled(1, 0.36f, 1)
-            .Turned(yaw: -35, roll: isSprung ? 32 : -20).At(0.05f, 0.004f, 0.05f).On(Bone.Chest).Detailed(2);
+    /// <summary>The right half of a starched collar, folded down or sprung up; round the base of the neck.</summary>
+    private static Mesh Collar(bool isSprung)
+    {
+        const int Columns = 6;
+        return Trim.Patch(Columns, 3, Vertex).On(Bone.Chest);
+
+        Vertex Vertex(int column, int row)
+        {
+            var front = 1 - (float)column / Columns;
+            var spring = isSprung ? front * MathF.Sqrt(front) : 0;
+            var fold = new Vector2(0.072f, 0.045f - 0.03f * front * front);
+            var folded = new Vector2(0.125f + 0.035f * front * front, -0.014f - 0.03f * front);
+            var (section, lean) = row switch
+            {
+                0 => (column == 0 ? fold : new(0.07f, -0.02f), -20),
+                1 => (Vector2.Lerp(folded, new(0.21f, 0.085f), spring), 35),
+                2 => (fold, 60),
+                _ => (new(0.04f, 0.02f), 90),
+            };
+            var around = float.Lerp(180, (row == 1 ? 26 : 0) + (isSprung ? 30 : 0), front);
+            var color = row is 0 or 3 ? Palette.Paper.Darker(0.15f) : Palette.Paper;
+            return new(Hair.Direction(around, 0) * section.X + Vector3.Up * section.Y, Hair.Direction(around, lean), color);
+        }
     }
 }

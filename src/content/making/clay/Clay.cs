@@ -75,10 +75,15 @@ public sealed partial record Clay
     /// <summary>Where a ray from outside meets the surface.</summary>
     public Vector3 Hit(Ray ray)
     {
-        const int Steps = 32;
-        var travelled = 0f;
-        for (var step = 0; step < Steps; step++)
-            travelled += Distance(ray.At(travelled));
+        const int MostSteps = 32;
+        const float Touching = 1e-4f;
+        var (travelled, gap) = (0f, float.MaxValue);
+        for (var step = 0; step < MostSteps && Math.Abs(gap) > Touching; step++)
+        {
+            gap = Distance(ray.At(travelled));
+            travelled += gap;
+        }
+
         return ray.At(travelled);
     }
 

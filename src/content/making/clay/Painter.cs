@@ -24,7 +24,10 @@ internal static class Painter
             if (known.TryAdd((corner, face.Color), vertices.Count))
             {
                 var (point, normal) = (shell.Points[corner], shell.Normals[corner]);
-                vertices.Add(new(point, normal, Blushed(clay, face.Color, point) * shade(point, normal)));
+
+                // A point on a border of paint lies a little under the clay, which must not shade it.
+                var onSurface = point - normal * clay.Distance(point);
+                vertices.Add(new(point, normal, Blushed(clay, face.Color, point) * shade(onSurface, normal)));
             }
 
             return known[(corner, face.Color)];

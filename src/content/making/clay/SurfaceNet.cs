@@ -4,7 +4,7 @@ namespace Zindle.Content.Making;
 internal sealed class SurfaceNet
 {
     private const float CellsInThickness = 1.7f;
-    private const float FewestCellsAcross = 22;
+    private const float FewestCellsAcross = 15;
     private const float MostCellsAcross = 140;
 
     /// <summary>Samples along the side of a block, which is skipped whole when the surface is far from it.</summary>

@@ -100,6 +100,10 @@ public static class Trim
         }
     }
 
+    /// <summary>A ring of wire that lies flat round the origin.</summary>
+    public static Mesh Hoop(float radius, float wire, Color color, int links) =>
+        Wire(t => new(Quaternion.Euler(0, 360 * t, 0) * Vector3.Forward * radius, wire), color, links, sides: 4);
+
     /// <summary>A small ball: a pearl, a button, a stud.</summary>
     public static Mesh Bead(Vector3 center, float radius, Color color) => Patch(8, 4, (column, row) =>
     {
