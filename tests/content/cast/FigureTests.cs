@@ -11,9 +11,9 @@ public class FigureTests
         using var world = new TestWorld();
 
         foreach (var look in Enum.GetValues<TeacherLook>())
-            AssertSound(Figures.Teacher(look), drawCalls: 2, triangles: 6500);
+            AssertSound(Figures.Teacher(look), drawCalls: 2, triangles: 6800);
         for (var index = 0; index < Figures.StudentCount; index++)
-            AssertSound(Figures.Student(index), drawCalls: 1, triangles: 3500);
+            AssertSound(Figures.Student(index), drawCalls: 1, triangles: 4000);
     }
 
     [Fact]

@@ -27,13 +27,13 @@ internal static class Eyes
 
     public static IEnumerable<Mesh> Sculpt(Face face)
     {
-        var lidColor = face.Skin * Color.Hex(0xFAE6E2);
+        var lidColor = face.Skin * Color.Hex(0xFCEAE6);
         var right = Trim.Join(
             Disc(face.EyeWhite, (1.04f, 0), (0.76f, 0.62f), (0, 0.96f)).On(Bone.RightEyeSocket),
             Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.39f, 0.975f), (0, 1.03f))).Placed(default, PupilAim).On(Bone.RightEye),
             Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 44, 80, 130]).On(Bone.RightLid),
             Liner(face.HasLashes).On(Bone.RightLid),
-            Lid(face.Skin, LowerLidRadius, LowerLidEdge, [-112, -68, -33, 0]).On(Bone.RightLowerLid));
+            Lid(lidColor, LowerLidRadius, LowerLidEdge, [-112, -68, -33, 0]).On(Bone.RightLowerLid));
         var placed = right.Placed(Face.EyeCenter);
 
         // The glints are not mirrored: one light makes both.

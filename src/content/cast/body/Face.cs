@@ -70,7 +70,7 @@ internal sealed record Face(Color Skin, Color Iris, Color Brows)
 
     private Clay Ear() => Clay.Egg(0.036f, 0.046f, 0.02f, Skin)
         .Blushed(Skin * Color.Hex(0xE89890), Clay.Ball(0.01f).At(0.004f, 0, 0.02f), fade: 0.018f)
-        .Turned(yaw: 25, roll: -12).At(0.198f, -0.03f, 0.005f).On(Bone.Head).Detailed(3);
+        .Turned(yaw: 25, roll: -12).At(0.198f, -0.03f, 0.005f).On(Bone.Head).Detailed(9);
 
     private Mesh Brow()
     {

@@ -28,14 +28,17 @@ internal static class Hair
     /// <param name="color">Of each lock.</param>
     public static Mesh Locks(int count, int rows, Func<float, int, bool, (Vector3 Point, Vector3 Normal)> surface, Func<int, Color> color)
     {
-        const float Roundness = 0.45f, SheenAt = 0.36f;
-        return Trim.Join([.. Enumerable.Range(0, count).Select(index => Trim.Patch(2, rows, (column, row) => Vertex(index, column, row)))]);
+        const int Columns = 3;
+        const float Roundness = 0.4f, SheenAt = 0.36f;
+        var locks = Enumerable.Range(0, count).Select(index => Trim.Patch(Columns, rows, (column, row) => Vertex(index, column, row)));
+        return Trim.Join([.. locks]);
 
         Vertex Vertex(int index, int column, int row)
         {
-            var (point, normal) = surface((index + column / 2f) / count, row, column == 1);
-            var sheen = 0.2f * Scalar.SmoothStep(0.3f, 0, Math.Abs((float)row / rows - SheenAt));
-            if (column == 1)
+            var isCrest = column is > 0 and < Columns;
+            var (point, normal) = surface((index + (float)column / Columns) / count, row, isCrest);
+            var sheen = 0.16f * Scalar.SmoothStep(0.3f, 0, Math.Abs((float)row / rows - SheenAt));
+            if (isCrest)
                 return new(point, normal, row == rows ? color(index) * GrooveShade : color(index).Lighter(sheen));
 
             var fromCrest = (point - surface((index + 0.5f) / count, row, true).Point).OnPlane(normal).Normalized;
@@ -70,9 +73,10 @@ internal static class Hair
     /// <param name="sweep">How far its tip is blown aside.</param>
     public static Mesh Spike(Vector3 direction, float length, float radius, Vector3 sweep, Color root, Color tip)
     {
-        var (start, end) = (Scalp(direction, -0.005f), Scalp(direction, length) + sweep);
-        var middle = Scalp(direction, length / 2) + sweep / 4;
-        return Trim.Wire([new(start, radius), new(middle, radius * 0.72f), new(end, 0)], Color.White, sides: 6)
+        var start = Scalp(direction, -0.005f);
+        (float At, float Girth)[] profile = [(0, 1), (0.45f, 0.8f), (0.9f, 0.24f), (1, 0)];
+        var points = profile.Select(ring => new Vector4(start + (direction * length + sweep * ring.At) * ring.At, radius * ring.Girth));
+        return Trim.Wire([.. points], Color.White, sides: 6)
             .Tinted(vertex => Color.Lerp(root, tip, Scalar.Fraction(radius, length, Vector3.Distance(vertex.Position, start))));
     }
 

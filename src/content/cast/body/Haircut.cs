@@ -6,19 +6,19 @@ namespace Zindle.Content.Cast;
 /// <summary>Hair that lies on the head: locks that run from a whorl down to the hairline.</summary>
 internal sealed record Haircut(Color Color)
 {
-    private const float GrooveDepth = 0.007f, StepDegrees = 2, Unevenness = 0.24f;
+    private const float GrooveDepth = 0.007f, StepDegrees = 2, Unevenness = 0.2f;
 
     /// <summary>The place on the scalp from which the locks spread.</summary>
     public Vector2 Whorl { get; init; } = new(180, 68);
 
     /// <summary>Degrees up at which the hair ends, by degrees round from the nose.</summary>
-    public Curve Hairline { get; init; } = new((0, 44), (35, 40), (60, 24), (76, 0), (96, 6), (112, -24), (140, -42), (180, -46));
+    public Curve Hairline { get; init; } = new((0, 44), (35, 40), (60, 24), (76, 0), (96, 6), (110, -28), (135, -46), (180, -52));
 
     /// <summary>Metres above the skin, by degrees up.</summary>
     public Curve Depth { get; init; } = new((-45, 0.02f), (0, 0.025f), (50, 0.034f));
 
-    /// <summary>Degrees by which the point of each lock reaches past the hairline.</summary>
-    public float Points { get; init; } = 7;
+    /// <summary>Degrees by which the end of each lock reaches past the hairline.</summary>
+    public float Points { get; init; } = 6;
 
     /// <summary>Degrees by which the locks wind round the whorl on their way.</summary>
     public float Swirl { get; init; }
@@ -26,7 +26,7 @@ internal sealed record Haircut(Color Color)
     /// <summary>Whether it ends at a middle parting, and covers only the right half of the head.</summary>
     public bool IsHalf { get; init; }
 
-    public int Locks { get; init; } = 14;
+    public int Locks { get; init; } = 13;
 
     public int Rows { get; init; } = 6;
 
@@ -75,5 +75,5 @@ internal sealed record Haircut(Color Color)
     }
 
     private bool Covers(Vector3 direction) =>
-        Up(direction) > Hairline.At(direction.Flat.AngleTo(Vector3.Forward)) && (!IsHalf || direction.X > -0.09f);
+        Up(direction) > Hairline.At(direction.Flat.AngleTo(Vector3.Forward)) && (!IsHalf || direction.X > -0.04f);
 }

@@ -53,7 +53,10 @@ internal static class Tube
         float Joint(Bone bone) => Vector3.Distance(start, skeleton[bone]);
     }
 
-    /// <summary>The three rings that a joint needs to bend.</summary>
+    /// <summary>The rings that a joint needs to bend. The inner ones swell, because a blend of two bones draws them in.</summary>
     public static Ring[] Joint(float at, float radius, Color color) =>
-        [new(at - JointReach, radius, color), new(at, radius * 1.06f, color), new(at + JointReach, radius, color)];
+    [
+        new(at - JointReach, radius, color), new(at - JointReach / 3, radius * 1.07f, color),
+        new(at + JointReach / 3, radius * 1.07f, color), new(at + JointReach, radius, color),
+    ];
 }

@@ -13,8 +13,8 @@ internal static class Hairdos
     {
         var spikes = Scatter(44)
             .Where(direction => direction.Y - 0.5f * direction.Z > 0.3f)
-            .Select(direction => Spike(direction, 0.085f + 0.03f * direction.Y, 0.066f, new(0, 0.035f, 0), color, color.Lighter(0.25f)).Loose());
-        return new Sculpture { new Haircut(color) { Locks = 12, Rows = 4 }.Comb(), spikes };
+            .Select(direction => Spike(direction, 0.08f + 0.035f * direction.Y, 0.066f, new(0, 0.045f, 0), color, color.Lighter(0.25f)).Loose());
+        return new Sculpture { new Haircut(color) { Locks = 9, Rows = 4 }.Comb(), spikes };
     }
 
     public static Sculpture Pigtails(Color color, Color bands)
@@ -23,7 +23,7 @@ internal static class Hairdos
         hair.AddPair(Parted(color, gatheredAt: new(108, 32)).Comb());
         hair.AddPair(Tress(
             new(0.165f, 0.115f, -0.055f), new(0.3f, 0.1f, -0.09f), new(0.3f, -0.14f, -0.08f),
-            [(0.05f, 0.02f), (0.2f, 0.046f), (0.38f, 0.066f), (0.58f, 0.068f), (0.8f, 0.046f), (1, 0)], locks: 4, _ => color).Loose(0.6f));
+            [(0, 0.02f), (0.2f, 0.046f), (0.38f, 0.066f), (0.58f, 0.068f), (0.78f, 0.052f), (0.93f, 0.024f), (1, 0)], locks: 4, _ => color).Loose(0.6f));
         hair.AddPair(Band(bands, 0.04f, new(0.205f, 0.128f, -0.066f), new(1, 0.25f, -0.3f)));
         return hair;
     }
@@ -41,7 +41,7 @@ internal static class Hairdos
 
     public static Sculpture BackwardsCap(Color color, Color cloth, Color peak) => new()
     {
-        new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
+        new Haircut(color) { Depth = Close, Points = 9, Rows = 4, Locks = 12 }.Comb(),
         ((float[])[-16, 3, 22]).Select(around => Spike(Direction(around, 44), 0.085f, 0.038f, new(0, 0.01f, 0.02f), color, color.Lighter(0.2f)).On(Bone.Head)),
         Face.Skull.Grown(0.04f).Within(Clay.Beyond(new(0, 0.085f, 0), new(0, 1, -0.38f)), 0.015f).OpenAt(Face.Skull).Painted(cloth).On(Bone.Head).Detailed(2),
         Clay.Egg(0.15f, 0.02f, 0.15f, peak).Turned(pitch: -16).At(0, 0.015f, -0.21f).OpenAt(Face.Skull).On(Bone.Head),
@@ -56,7 +56,6 @@ internal static class Hairdos
             Hairline = new((0, 38), (48, 34), (62, 10), (66, -36), (110, -44), (180, -46)),
             Depth = new((-46, 0.075f), (-25, 0.062f), (10, 0.04f), (60, 0.032f)),
             Points = 3,
-            Locks = 15,
             Rows = 7,
         };
         var hoop = Trim.Wire(
@@ -69,7 +68,7 @@ internal static class Hairdos
     {
         new Haircut(color) { Whorl = new(180, 46), Swirl = 22, Points = 6 }.Comb(),
         Tress(new(0, 0.15f, -0.125f), new(0.01f, 0.18f, -0.3f), new(0.06f, -0.18f, -0.27f),
-            [(0, 0.03f), (0.14f, 0.04f), (0.28f, 0.064f), (0.44f, 0.08f), (0.62f, 0.08f), (0.82f, 0.054f), (1, 0)], locks: 5, _ => color.Lighter(0.06f)).Loose(0.7f),
+            [(0, 0.03f), (0.14f, 0.04f), (0.28f, 0.064f), (0.44f, 0.08f), (0.62f, 0.08f), (0.8f, 0.058f), (0.94f, 0.026f), (1, 0)], locks: 4, _ => color.Lighter(0.06f)).Loose(0.7f),
         Band(band, 0.048f, new(0, 0.188f, -0.175f), new(0, 0.6f, -1)),
     };
 
@@ -78,7 +77,7 @@ internal static class Hairdos
         new Haircut(color)
         {
             Whorl = new(180, 74),
-            Hairline = new((0, 38), (40, 34), (90, 6), (125, -22), (180, -34)),
+            Hairline = new((0, 42), (40, 37), (90, 4), (120, -28), (180, -42)),
             Depth = new((-30, 0.042f), (60, 0.038f)),
             Swirl = 14,
             Points = 5,
@@ -94,7 +93,7 @@ internal static class Hairdos
             .Select(direction => Trim.Bead(Scalp(direction, 0.006f), 0.072f, Color.White)
                 .Tinted(vertex => Color.Lerp(color.Darker(0.3f), color.Lighter(0.14f), Scalar.Clamp01(Vector3.Dot(vertex.Normal, direction))))
                 .Loose(0.5f));
-        return new Sculpture { new Haircut(color.Darker(0.1f)) { Depth = Close, Points = 0, Locks = 10, Rows = 4 }.Comb(), curls };
+        return new Sculpture { new Haircut(color.Darker(0.1f)) { Depth = Close, Points = 0, Locks = 8, Rows = 4 }.Comb(), curls };
     }
 
     public static Sculpture BobbleHat(Color color, Color wool, Color trim)
@@ -102,10 +101,10 @@ internal static class Hairdos
         var tilt = Quaternion.Euler(-22, 0, 0);
         var crown = Tress(
             new(0, 0.12f, 0), new(0, 0.21f, 0), new(0, 0.3f, -0.001f),
-            [(0, 0.2f), (0.45f, 0.175f), (0.82f, 0.11f), (1, 0)], locks: 10, _ => wool, twist: 0);
+            [(0, 0.2f), (0.45f, 0.175f), (0.82f, 0.11f), (1, 0)], locks: 8, _ => wool, twist: 0);
         return new Sculpture
         {
-            new Haircut(color) { Depth = Close, Points = 12, Rows = 4, Locks = 12 }.Comb(),
+            new Haircut(color) { Depth = Close, Points = 9, Rows = 4, Locks = 12 }.Comb(),
             crown.Placed(Vector3.Zero, tilt).On(Bone.Head),
             Trim.Wire([new(0, 0.06f, 0, 0.19f), new(0, 0.072f, 0, 0.222f), new(0, 0.13f, 0, 0.218f), new(0, 0.145f, 0, 0.18f)], trim, sides: 16)
                 .Placed(Vector3.Zero, tilt).On(Bone.Head),
@@ -114,7 +113,7 @@ internal static class Hairdos
     }
 
     private static Haircut Parted(Color color, Vector2 gatheredAt) =>
-        new(color) { Whorl = gatheredAt, IsHalf = true, Points = 0, Locks = 8, Rows = 5 };
+        new(color) { Whorl = gatheredAt, IsHalf = true, Points = 0, Locks = 7, Rows = 5 };
 
     private static Mesh Band(Color color, float radius, Vector3 center, Vector3 axis)
     {

@@ -60,7 +60,7 @@ internal sealed record Top(Color Color, Color Collar)
     }
 
     private Mesh Neck(Skeleton skeleton, Color skin) => Trim.Join(
-        Trim.Hoop(0.064f, HasHood ? 0.028f : 0.019f, Collar, links: 10)
+        Trim.Hoop(0.064f, HasHood ? 0.028f : 0.019f, Collar, links: 12)
             .Placed(skeleton[Bone.Neck] + new Vector3(0, 0.008f, 0.004f), Quaternion.Euler(12, 0, 0)).On(Bone.Chest),
         Tube.Along(skeleton, Bone.Neck, Bone.Head, 7, new(0, 0.052f, skin), new(skeleton.NeckLength + 0.04f, 0.052f, skin * Face.Shadow)));
 
@@ -75,6 +75,6 @@ internal sealed record Top(Color Color, Color Collar)
         Ring[] sleeve = HasShortSleeves
             ? [new(0.112f, 0.056f, Sleeves), new(0.114f, 0.04f, Sleeves.Darker(0.3f)), .. Tube.Joint(elbow, 0.039f, skin)]
             : [.. Tube.Joint(elbow, 0.05f, Sleeves), new(wrist - 0.045f, 0.047f, Sleeves), new(wrist - 0.008f, 0.04f, Collar)];
-        return Tube.Along(skeleton, Bone.RightUpperArm, Bone.RightHand, sides: 8, [.. shoulder, .. sleeve, .. Hand.Palm(skeleton, skin)]);
+        return Tube.Along(skeleton, Bone.RightUpperArm, Bone.RightHand, sides: 10, [.. shoulder, .. sleeve, .. Hand.Palm(skeleton, skin)]);
     }
 }

@@ -11,7 +11,7 @@ internal static class TeacherClothes
     private const float Waist = 1.07f, Hem = 0.52f;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
-    private static readonly Color Plum = Color.Hex(0x6350A8), Stockings = Color.Hex(0xB9A2D8);
+    private static readonly Color Plum = Color.Hex(0x6A56B4), Stockings = Color.Hex(0xB9A2D8);
 
     public static Sculpture Body()
     {
@@ -53,21 +53,39 @@ internal static class TeacherClothes
         return Tube.Along(Frame, Bone.RightUpperArm, Bone.RightHand, sides: 10, rings);
     }
 
-    /// <summary>Each half follows its thigh more and more towards the hem, so that a knee never gets ahead of the cloth.</summary>
-    private static Clay Skirt()
+    /// <summary>A pleated bell with a braid above the hem, closed underneath.</summary>
+    private static Mesh Skirt()
     {
-        var bell = Clay.Limb(new(0, 0.83f, 0), new(0, Hem, 0), 0.262f, 0.25f).Scaled(1, 1, 0.8f)
-            .With(0.06f, Clay.Egg(0.27f, 0.19f, 0.21f).At(0, 0.86f, -0.045f));
-        return bell.Within(Clay.Above(Hem), 0.025f).Painted(Plum)
-            .Painted(Palette.Teal, Clay.Below(Hem + 0.085f)).Painted(Plum, Clay.Below(Hem + 0.05f))
-            .On(Bone.Hips)
-            .PulledBy(Bone.Spine, point => Scalar.SmoothStep(0.9f, Waist, point.Y))
-            .PulledBy(Bone.RightThigh, point => Drape(point) * Side(point) / Math.Max(1 - Drape(point) * (1 - Side(point)), 1e-4f))
-            .PulledBy(Bone.LeftThigh, point => Drape(point) * (1 - Side(point)));
+        const int Pleats = 12;
+        const float Flatness = 0.86f, PleatDepth = 0.018f;
+        var lining = Plum.Darker(0.45f);
+        (float Y, float Radius, float Lean, Color Color)[] rings =
+        [
+            (Hem + 0.04f, 0, -90, lining), (Hem, 0.3f, -10, lining), (Hem + 0.045f, 0.305f, 5, Plum), (Hem + 0.085f, 0.303f, 5, Palette.Teal),
+            (0.72f, 0.292f, 8, Plum), (0.84f, 0.27f, 16, Plum), (0.94f, 0.232f, 30, Plum), (1.01f, 0.18f, 45, Plum), (Waist, 0.12f, 50, Plum),
+        ];
+        return Trim.Join([.. Enumerable.Range(1, rings.Length - 1).Select(Band)]);
 
-        static float Drape(Vector3 point) => Scalar.SmoothStep(0.95f, 0.6f, point.Y);
+        Mesh Band(int top) => Trim.Patch(
+            2 * Pleats, 1, (column, row) => Vertex(column, top - 1 + row, rings[top].Color), (column, row) => Drape(Point(column, top - 1 + row)));
 
-        static float Side(Vector3 point) => Scalar.SmoothStep(-0.14f, 0.14f, point.X);
+        float Fold(int column, int ring) => column % 2 * Scalar.SmoothStep(Waist, 0.75f, rings[ring].Y);
+
+        Vector3 Point(int column, int ring) =>
+            Hair.Direction(180f * column / Pleats, 0) * new Vector3(1, 0, Flatness) * Math.Max(rings[ring].Radius - PleatDepth * Fold(column, ring), 0)
+            + Vector3.Up * rings[ring].Y;
+
+        Vertex Vertex(int column, int ring, Color color) =>
+            new(Point(column, ring), Hair.Direction(180f * column / Pleats, rings[ring].Lean), color.Darker(0.2f * Fold(column, ring)));
+    }
+
+    /// <summary>Each half of the skirt follows its thigh more and more towards the hem, so that no knee gets ahead of the cloth.</summary>
+    private static BoneWeights Drape(Vector3 point)
+    {
+        var (hanging, belted) = (Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
+        var right = Scalar.SmoothStep(-0.18f, 0.18f, point.X);
+        return Skinning.Mix(
+            (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted), (Bone.RightThigh, hanging * right), (Bone.LeftThigh, hanging * (1 - right)));
     }
 
     private static Mesh Leg()

@@ -20,7 +20,7 @@ internal static class TeacherHair
         Hairline = new((0, 41), (14, 46), (40, 42), (62, 24), (78, 2), (96, 6), (112, -22), (140, -38), (180, -42)),
         Depth = new((-42, 0.014f), (-5, 0.04f), (25, 0.062f), (50, 0.05f), (75, 0.02f)),
         Points = 0,
-        Locks = 16,
+        Locks = 13,
         Rows = 7,
     };
 
@@ -38,12 +38,12 @@ internal static class TeacherHair
         var tower = Tress(
             Vector3.Zero, new(0, 0.16f, 0.005f), new(0, 0.32f, 0),
             [(-0.15f, 0.12f), (0.1f, 0.136f), (0.28f, 0.165f), (0.47f, 0.176f), (0.66f, 0.162f), (0.83f, 0.125f), (0.95f, 0.068f), (1, 0)],
-            locks: 9, index => index == StreakLock ? Streak : Rinse, twist: -0.26f);
+            locks: 8, index => index == StreakLock ? Streak : Rinse, twist: -0.26f);
         var sprung = Enumerable.Range(0, tufts).Select(index =>
             Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Rinse.Lighter(0.3f)).Loose());
         return new Sculpture
         {
-            (Waves with { Points = tufts }).Comb(),
+            (Waves with { Points = tufts / 2f }).Comb(),
             tower.Placed(seat, tilt).Loose(),
             Trim.Hoop(0.14f, 0.022f, Palette.Teal, links: 14).Placed(seat + tilt * Vector3.Up * 0.04f, tilt).Loose(),
             HandProps.Pencil.Placed(seat + tilt * new Vector3(0.17f, 0.235f, 0), tilt * Quaternion.Euler(24, -90, 0)).On(Bone.Hair),
@@ -54,13 +54,13 @@ internal static class TeacherHair
 
     private static Sculpture Explosion()
     {
-        var spikes = Scatter(50)
-            .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f)
+        var spikes = Scatter(46)
+            .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f && direction.Z < 0.55f)
             .Select((direction, index) =>
                 Spike(direction, 0.19f + 0.04f * (index % 3), 0.078f, Direction(100 * index, 45) * 0.09f, Rinse, index % 4 == 0 ? Streak : Rinse.Lighter(0.45f)));
         return new Sculpture
         {
-            (Waves with { Points = 6, Rows = 5, Locks = 12 }).Comb(),
+            (Waves with { Rows = 5, Locks = 10 }).Comb(),
             spikes.Select(spike => spike.Loose(0.7f)),
         };
     }

@@ -69,13 +69,13 @@ public sealed partial record Clay
     /// <summary>Creased all over, like paper that has been in a fist.</summary>
     public Clay Crumpled()
     {
-        var wave = 3.2f / Thickness;
-        var creased = Embossed(Thickness * 0.16f, point =>
+        var (wave, depth) = (3.2f / Thickness, Thickness * 0.16f);
+        var creased = Embossed(depth, point =>
         {
             var warped = point * wave + Vector3.Sin(new Vector3(point.Y, point.Z, point.X) * wave * 1.3f + new Vector3(1, 2, 4));
             return 1 - Vector3.Sum(Vector3.Abs(Vector3.Sin(warped))) * 2 / 3;
         });
-        return creased with { Thickness = Thickness / 5 };
+        return creased.Blushed(Color * Sculpture.CreaseShade, Grown(-depth * 1.6f), fade: depth * 1.8f) with { IsFaceted = true };
     }
 
     public Clay At(float x, float y, float z) => At(new Vector3(x, y, z));

@@ -33,6 +33,8 @@ public sealed partial record Clay
 
     internal float Importance { get; private init; } = 1;
 
+    internal bool IsFaceted { get; private init; }
+
     internal Field? Opening { get; private init; }
 
     internal ImmutableArray<Coat> Coats { get; private init; } = [];

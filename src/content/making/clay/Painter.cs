@@ -14,23 +14,23 @@ internal static class Painter
             faces = Apply(coat, shell, faces);
 
         var vertices = new List<Vertex>();
-        var known = new Dictionary<(int, Color), int>();
+        var known = new Dictionary<(int Corner, Color Color, Vector3 Normal), int>();
         int[] indices = [.. faces.SelectMany(face => new[] { face.Triangle.A, face.Triangle.B, face.Triangle.C }, VertexFor)];
         var skin = clay.Anchors.IsEmpty ? null : vertices.Select(vertex => Skinning.At(clay, vertex.Position)).ToArray();
         return new Mesh([.. vertices], indices, skin);
 
-        int VertexFor((Triangle, Color Color) face, int corner)
+        int VertexFor((Triangle Triangle, Color Color) face, int corner)
         {
-            if (known.TryAdd((corner, face.Color), vertices.Count))
+            var (point, outward) = (shell.Points[corner], shell.Normals[corner]);
+            var normal = clay.IsFaceted ? Vector3.Normalize(shell.Facing(face.Triangle)) : outward;
+            if (known.TryAdd((corner, face.Color, normal), vertices.Count))
             {
-                var (point, normal) = (shell.Points[corner], shell.Normals[corner]);
-
                 // A point on a border of paint lies a little under the clay, which must not shade it.
-                var onSurface = point - normal * clay.Distance(point);
-                vertices.Add(new(point, normal, Blushed(clay, face.Color, point) * shade(onSurface, normal)));
+                var onSurface = point - outward * clay.Distance(point);
+                vertices.Add(new(point, normal, Blushed(clay, face.Color, point) * shade(onSurface, outward)));
             }
 
-            return known[(corner, face.Color)];
+            return known[(corner, face.Color, normal)];
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class Sculpture : IEnumerable<Clay>
     /// <summary>How far from a surface its surroundings shade it, as a share of the sculpture's diagonal.</summary>
     private const float ShadeReach = 0.03f;
 
-    private static readonly Color CreaseShade = Color.Hex(0xB892AC);
+    internal static readonly Color CreaseShade = Color.Hex(0xB892AC);
 
     private readonly List<Clay> pieces = [];
     private readonly List<Mesh> trims = [];
@@ -50,8 +50,9 @@ public sealed class Sculpture : IEnumerable<Clay>
     /// <param name="triangles">How many to spend in all, where they show most. Borders of paint add a few.</param>
     public Mesh ToMesh(int triangles)
     {
-        var shells = pieces.AsParallel().AsOrdered().Select(Exposed).ToArray();
-        Thin(shells, triangles - trims.Sum(trim => trim.TriangleCount));
+        var forClay = Math.Max(triangles - trims.Sum(trim => trim.TriangleCount), 0);
+        var shells = pieces.AsParallel().AsOrdered().Select(piece => Exposed(piece, forClay / pieces.Count)).ToArray();
+        Thin(shells, forClay);
 
         var reach = ShadeReach * pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds)).Size.Length();
         var painted = shells.AsParallel().AsOrdered().Select(shell =>
@@ -93,9 +94,9 @@ public sealed class Sculpture : IEnumerable<Clay>
         && (piece.Anchors.IsEmpty || cover.Anchors.IsEmpty
             || Skinning.NearestAnchor(piece, point).Bone == Skinning.NearestAnchor(cover, point).Bone);
 
-    private Shell Exposed(Clay piece)
+    private Shell Exposed(Clay piece, int triangles)
     {
-        var shell = SurfaceNet.Of(piece);
+        var shell = SurfaceNet.Of(piece, triangles);
         var covers = pieces.FindAll(other => !ReferenceEquals(other, piece) && other.Bounds.Overlaps(piece.Bounds));
         var buried = shell.Points.ConvertAll(point => piece.Opening?.Invoke(point) < 0 || covers.Exists(cover => IsBuried(point, piece, cover)));
         shell.Triangles.RemoveAll(triangle => buried[triangle.A] && buried[triangle.B] && buried[triangle.C]);

@@ -18,12 +18,13 @@ internal sealed class SurfaceNet
     private readonly int[] pointInCell;
     private readonly List<(int X, int Y, int Z)> nearSurface = [];
 
-    private SurfaceNet(Clay clay)
+    private SurfaceNet(Clay clay, int triangles)
     {
         var size = clay.Bounds.Size;
         var longest = Math.Max(size.X, Math.Max(size.Y, size.Z));
         shell = new Shell(clay);
-        cell = Math.Clamp(clay.Thickness / CellsInThickness, longest / MostCellsAcross, longest / FewestCellsAcross);
+        var cellsAcross = Math.Max(CellsInThickness * longest / clay.Thickness, 1.3f * MathF.Sqrt(triangles));
+        cell = longest / Math.Clamp(cellsAcross, FewestCellsAcross, MostCellsAcross);
         origin = clay.Bounds.Min - new Vector3(1.5f * cell);
         (width, height, depth) = (Count(size.X), Count(size.Y), Count(size.Z));
         samples = new float[width * height * depth];
@@ -32,9 +33,10 @@ internal sealed class SurfaceNet
         int Count(float length) => ((int)(length / cell) + 4 + Block) / Block * Block;
     }
 
-    public static Shell Of(Clay clay)
+    /// <param name="triangles">About how many will be kept. The net has several times as many to choose from.</param>
+    public static Shell Of(Clay clay, int triangles)
     {
-        var net = new SurfaceNet(clay);
+        var net = new SurfaceNet(clay, triangles);
         for (var z = 0; z < net.depth; z += Block)
         {
             for (var y = 0; y < net.height; y += Block)
