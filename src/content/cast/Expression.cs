@@ -116,6 +116,7 @@ public sealed record Expression
     /// <param name="side">1 for the right, -1 for the left.</param>
     private BoneOffset[] Side(int side)
     {
+        // A resting mouth already smiles a little, so a frown has farther to go.
         var curl = Corners * (Corners < 0 ? 0.032f : 0.022f) + Smirk * side * 0.014f;
         var brow = Brows * 0.016f + BrowSkew * side * 0.014f + Pop * 0.012f;
         var lids = Lids - BrowSkew * side * 0.12f * (1 - Lids);

@@ -41,7 +41,7 @@ public sealed class Figure : Component
         {
             Mesh = mesh,
             Material = Material.Inked,
-            Bones = Array.ConvertAll(bones, bone => bone is Bone.LeftEyeSocket or Bone.RightEyeSocket ? this[bone].Children[0] : this[bone]),
+            Bones = Array.ConvertAll(bones, Mover),
             InverseBindPoses = Array.ConvertAll(bones, bone => Matrix4x4.CreateTranslation(-Skeleton[bone])),
         });
     }
@@ -51,6 +51,9 @@ public sealed class Figure : Component
         foreach (var prop in props)
             Props[prop] = HandProps.Attach(prop, this).Inactive();
     }
+
+    /// <summary>The white of an eye is on its socket, but has to be pressed into shape like the rest of the eye.</summary>
+    private SceneObject Mover(Bone bone) => bone is Bone.LeftEyeSocket or Bone.RightEyeSocket ? this[bone].Children[0] : this[bone];
 
     /// <summary>Hangs the lids in an oval inside the socket, and the eye in a sight inside that.</summary>
     private SceneObject MountEye(Bone socket, Vector2 size)

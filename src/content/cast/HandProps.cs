@@ -32,7 +32,8 @@ internal static class HandProps
         {
             var length = mark % 2 == 0 ? 0.032f : 0.018f;
             Vector2[] outline = [new(0.004f, -length / 2), new(0.004f, length / 2), new(-0.004f, length / 2), new(-0.004f, -length / 2)];
-            ruler.AddPair(Trim.Sticker(blade, new(new(0.1f, 0.026f - length / 2, 0.1f + 0.05f * mark), Vector3.Left), outline, Palette.Ink));
+            var ray = new Ray(new(0.1f, 0.026f - length / 2, 0.1f + 0.05f * mark), Vector3.Left);
+            ruler.AddPair(Trim.Sticker(blade, ray, outline, Palette.Ink));
         }
 
         return ruler.ToMesh(triangles: 200);
@@ -62,7 +63,8 @@ internal static class HandProps
     }
 
     /// <summary>Degrees from the way the thumb points towards the way the fingers do. A pencil comes out under the fist.</summary>
-    private static float TiltOf(HandProp prop) => prop switch { HandProp.Chalk => 65, HandProp.Ruler => 25, HandProp.Pencil => 160, _ => 0 };
+    private static float TiltOf(HandProp prop) =>
+        prop switch { HandProp.Chalk => 65, HandProp.Ruler => 25, HandProp.Pencil => 160, _ => 0 };
 
     private static Mesh Rod(Color color, params (float Z, float Radius)[] rings) =>
         Trim.Wire([.. rings.Select(ring => new Vector4(0, 0, ring.Z, ring.Radius))], color, sides: 6);

@@ -14,7 +14,8 @@ public class ClayTests
         ["ring"] = Clay.Ring(0.2f, 0.04f),
         ["banana"] = Clay.Bend(new(-0.1f, 0, 0), new(0, -0.04f, 0), new(0.1f, 0, 0), new(0.01f, 0.025f, 0.01f)),
         ["mug"] = Clay.Drum(0.06f, 0.12f, 0.01f).Without(Clay.Drum(0.04f, 0.2f, 0.01f).At(0, 0.06f, 0)),
-        ["dumbbell"] = Clay.Limb(Vector3.Zero, new(0.2f, 0, 0), 0.02f, 0.02f).With(0.03f, Clay.Egg(0.04f, 0.08f, 0.08f).At(0.2f, 0, 0)).Paired(),
+        ["dumbbell"] = Clay.Limb(Vector3.Zero, new(0.2f, 0, 0), 0.02f, 0.02f)
+            .With(0.03f, Clay.Egg(0.04f, 0.08f, 0.08f).At(0.2f, 0, 0)).Paired(),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -30,6 +31,7 @@ public class ClayTests
         Assert.InRange(mesh.TriangleCount, 390, 400);
         var triangles = Triangles(mesh);
         var edges = triangles.SelectMany(t => t.Select((corner, i) => (From: corner.Position, To: t[(i + 1) % 3].Position))).ToList();
+        Assert.Distinct(edges);
         Assert.Equal(edges.ToHashSet(), edges.Select(edge => (edge.To, edge.From)).ToHashSet());
         Assert.All(triangles, t => Assert.True(Vector3.Dot(Facing(t), t[0].Normal + t[1].Normal + t[2].Normal) > 0));
         Assert.True(triangles.Sum(t => Vector3.Dot(t[0].Position, Facing(t))) > 0, "The surface is inside out.");

@@ -49,7 +49,9 @@ internal static class Eyes
 
     /// <summary>Nearly flat, so that it stays clear of the white when it is scaled down to a pinpoint.</summary>
     private static Mesh Iris(Color color) => Disc(
-        (direction, ring) => ring == 0 ? color.Darker(0.35f + 0.2f * direction.Y) : color.Lighter(0.1f - 0.1f * direction.Y).Darker(0.2f + 0.2f * direction.Y),
+        (direction, ring) => ring == 0
+            ? color.Darker(0.35f + 0.2f * direction.Y)
+            : color.Lighter(0.1f - 0.1f * direction.Y).Darker(0.2f + 0.2f * direction.Y),
         [(0.62f, 0.925f), (0.38f, 0.972f)]);
 
     private static Mesh Disc(Color color, params (float Radius, float Height)[] rings) => Disc((_, _) => color, rings);
@@ -63,11 +65,12 @@ internal static class Eyes
         });
 
     /// <param name="rows">Degrees upward from the edge.</param>
-    private static Mesh Lid(Color color, float radius, float edge, float[] rows) => Trim.Patch(LidSegments, rows.Length - 1, (column, row) =>
-    {
-        var direction = OnLid(column, edge + rows[row]);
-        return new(direction * radius * Radius, direction, color);
-    });
+    private static Mesh Lid(Color color, float radius, float edge, float[] rows) =>
+        Trim.Patch(LidSegments, rows.Length - 1, (column, row) =>
+        {
+            var direction = OnLid(column, edge + rows[row]);
+            return new(direction * radius * Radius, direction, color);
+        });
 
     /// <summary>The dark edge of the upper lid, which turns in to meet the white.</summary>
     private static Mesh Liner(bool hasLashes)

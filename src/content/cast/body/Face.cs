@@ -75,7 +75,10 @@ internal sealed record Face(Color Skin, Color Iris, Color Brows)
     private Mesh Brow()
     {
         (float X, float Y, float Radius)[] line =
-            [(0.031f, 0.089f, 0), (0.038f, 0.091f, 0.95f), (0.068f, 0.099f, 1.05f), (0.098f, 0.097f, 0.9f), (0.122f, 0.087f, 0.6f), (0.128f, 0.083f, 0)];
+        [
+            (0.031f, 0.089f, 0), (0.038f, 0.091f, 0.95f), (0.068f, 0.099f, 1.05f),
+            (0.098f, 0.097f, 0.9f), (0.122f, 0.087f, 0.6f), (0.128f, 0.083f, 0),
+        ];
         var points = line.Select(at => new Vector4(Skull.Hit(Towards(at.X, at.Y)) + new Vector3(0, 0, 0.012f), at.Radius * BrowRadius));
         return Trim.Wire([.. points], Brows).On(Bone.RightBrow);
     }

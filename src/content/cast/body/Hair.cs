@@ -50,7 +50,8 @@ internal static class Hair
     /// <param name="profile">Its radius at shares of its length, from 0 to 1.</param>
     /// <param name="twist">Turns that the locks make on the way.</param>
     public static Mesh Tress(
-        Vector3 from, Vector3 through, Vector3 to, (float At, float Radius)[] profile, int locks, Func<int, Color> color, float twist = 0.1f)
+        Vector3 from, Vector3 through, Vector3 to, (float At, float Radius)[] profile,
+        int locks, Func<int, Color> color, float twist = 0.1f)
     {
         const float GrooveDepth = 0.07f;
         var rows = profile.Length - 1;

@@ -12,7 +12,8 @@ internal static class Hand
     /// <summary>The rings with which an arm's <see cref="Tube"/> ends, from the wrist to the knuckles.</summary>
     public static IEnumerable<Ring> Palm(Skeleton skeleton, Color skin)
     {
-        Ring[] rings = [new(0, 0.031f, skin, 0.9f), new(0.035f, 0.047f, skin, 0.58f), new(0.074f, 0.048f, skin, 0.46f), new(0.092f, 0, skin)];
+        Ring[] rings =
+            [new(0, 0.031f, skin, 0.9f), new(0.035f, 0.047f, skin, 0.58f), new(0.074f, 0.048f, skin, 0.46f), new(0.092f, 0, skin)];
         var (wrist, size) = (skeleton.UpperArm + skeleton.Forearm, skeleton.HandSize);
         return rings.Select(ring => ring with { At = wrist + ring.At * size, Radius = ring.Radius * size });
     }

@@ -56,7 +56,13 @@ internal static class Students
             new Legwear(Navy, Chestnut, AreShorts: true)),
 
         new("Ruby", Skeleton.TallChild,
-            new Face(Peach, Palette.Green, Auburn.Darker(0.25f)) { HasLashes = true, HasFreckles = true, EyeSize = new(0.95f, 0.92f), Nose = Pointed },
+            new Face(Peach, Palette.Green, Auburn.Darker(0.25f))
+            {
+                HasLashes = true,
+                HasFreckles = true,
+                EyeSize = new(0.95f, 0.92f),
+                Nose = Pointed,
+            },
             () => Hairdos.Ponytail(Auburn, Palette.Yellow),
             new Top(Palette.Teal, Palette.Cream) { Sleeves = Palette.Cream },
             new Legwear(Navy, Palette.Orange)),

@@ -47,7 +47,8 @@ internal sealed record Top(Color Color, Color Collar)
     {
         var (hips, shoulder) = (skeleton.HipHeight, skeleton[Bone.RightUpperArm]);
         var chest = skeleton.ShoulderReach * 0.9f;
-        var barrel = Clay.Limb(new(0, hips + 0.055f, 0), new(0, shoulder.Y + 0.045f - chest, 0), girth, chest, Color).Scaled(1, 1, Flatness);
+        var barrel = Clay.Limb(new(0, hips + 0.055f, 0), new(0, shoulder.Y + 0.045f - chest, 0), girth, chest, Color)
+            .Scaled(1, 1, Flatness);
         var yoke = Clay.Limb(new(0, shoulder.Y - 0.012f, 0), shoulder - new Vector3(0.03f, 0.008f, 0), 0.056f, 0.046f).Paired();
         return barrel.Within(Clay.Above(hips + 0.035f), 0.015f).With(0.02f, yoke).On(Bone.Hips)
             .PulledBy(Bone.Spine, point => Scalar.SmoothStep(hips + 0.02f, skeleton[Bone.Spine].Y + 0.07f, point.Y))

@@ -61,19 +61,23 @@ internal static class TeacherClothes
         var lining = Plum.Darker(0.45f);
         (float Y, float Radius, float Lean, Color Color)[] rings =
         [
-            (Hem + 0.04f, 0, -90, lining), (Hem, 0.3f, -10, lining), (Hem + 0.045f, 0.305f, 5, Plum), (Hem + 0.085f, 0.303f, 5, Palette.Teal),
-            (0.72f, 0.292f, 8, Plum), (0.84f, 0.27f, 16, Plum), (0.94f, 0.232f, 30, Plum), (1.01f, 0.18f, 45, Plum), (Waist, 0.12f, 50, Plum),
+            (Hem + 0.04f, 0, -90, lining), (Hem, 0.3f, -10, lining),
+            (Hem + 0.045f, 0.305f, 5, Plum), (Hem + 0.085f, 0.303f, 5, Palette.Teal),
+            (0.72f, 0.292f, 8, Plum), (0.84f, 0.27f, 16, Plum), (0.94f, 0.232f, 30, Plum),
+            (1.01f, 0.18f, 45, Plum), (Waist, 0.12f, 50, Plum),
         ];
         return Trim.Join([.. Enumerable.Range(1, rings.Length - 1).Select(Band)]);
 
         Mesh Band(int top) => Trim.Patch(
-            2 * Pleats, 1, (column, row) => Vertex(column, top - 1 + row, rings[top].Color), (column, row) => Drape(Point(column, top - 1 + row)));
+            2 * Pleats, 1,
+            (column, row) => Vertex(column, top - 1 + row, rings[top].Color),
+            (column, row) => Drape(Point(column, top - 1 + row)));
 
         float Fold(int column, int ring) => column % 2 * Scalar.SmoothStep(Waist, 0.75f, rings[ring].Y);
 
         Vector3 Point(int column, int ring) =>
-            Hair.Direction(180f * column / Pleats, 0) * new Vector3(1, 0, Flatness) * Math.Max(rings[ring].Radius - PleatDepth * Fold(column, ring), 0)
-            + Vector3.Up * rings[ring].Y;
+            Hair.Direction(180f * column / Pleats, 0) * new Vector3(1, 0, Flatness)
+            * Math.Max(rings[ring].Radius - PleatDepth * Fold(column, ring), 0) + Vector3.Up * rings[ring].Y;
 
         Vertex Vertex(int column, int ring, Color color) =>
             new(Point(column, ring), Hair.Direction(180f * column / Pleats, rings[ring].Lean), color.Darker(0.2f * Fold(column, ring)));
@@ -85,7 +89,8 @@ internal static class TeacherClothes
         var (hanging, belted) = (Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
         var right = Scalar.SmoothStep(-0.18f, 0.18f, point.X);
         return Skinning.Mix(
-            (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted), (Bone.RightThigh, hanging * right), (Bone.LeftThigh, hanging * (1 - right)));
+            (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted),
+            (Bone.RightThigh, hanging * right), (Bone.LeftThigh, hanging * (1 - right)));
     }
 
     private static Mesh Leg()

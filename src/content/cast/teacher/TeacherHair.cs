@@ -9,7 +9,7 @@ internal static class TeacherHair
 {
     private const int StreakLock = 3;
 
-    private static readonly Color Rinse = Color.Hex(0x9D80E2), Streak = Color.Hex(0xF4EEFF);
+    private static readonly Color Rinse = Color.Hex(0x9D80E2), Frizz = Color.Hex(0xC6B5EE), Streak = Color.Hex(0xF4EEFF);
 
     /// <summary>The places on the scalp where hairs spring loose, in the order in which they do.</summary>
     private static readonly Vector2[] Frays = [new(78, 30), new(-88, 24), new(-150, 20), new(110, 5), new(-62, 42)];
@@ -40,7 +40,7 @@ internal static class TeacherHair
             [(-0.15f, 0.12f), (0.1f, 0.136f), (0.28f, 0.165f), (0.47f, 0.176f), (0.66f, 0.162f), (0.83f, 0.125f), (0.95f, 0.068f), (1, 0)],
             locks: 8, index => index == StreakLock ? Streak : Rinse, twist: -0.26f);
         var sprung = Enumerable.Range(0, tufts).Select(index =>
-            Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Rinse.Lighter(0.3f)).Loose());
+            Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Frizz).Loose());
         return new Sculpture
         {
             (Waves with { Points = tufts / 2f }).Comb(),
@@ -57,7 +57,8 @@ internal static class TeacherHair
         var spikes = Scatter(46)
             .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f && direction.Z < 0.55f)
             .Select((direction, index) =>
-                Spike(direction, 0.19f + 0.04f * (index % 3), 0.078f, Direction(100 * index, 45) * 0.09f, Rinse, index % 4 == 0 ? Streak : Rinse.Lighter(0.45f)));
+                Spike(direction, 0.19f + 0.04f * (index % 3), 0.078f, Direction(100 * index, 45) * 0.09f,
+                    Rinse, index % 4 == 0 ? Streak : Frizz));
         return new Sculpture
         {
             (Waves with { Rows = 5, Locks = 10 }).Comb(),
@@ -75,7 +76,7 @@ internal static class TeacherHair
         Vector4 Coil(float t)
         {
             var (sine, cosine) = float.SinCosPi(2 * Turns * t);
-            return new(root + frame * new Vector3(cosine * 0.04f * t, sine * 0.04f * t, 0.15f * t), 0.012f * MathF.Sqrt(Math.Max(1 - t, 0)));
+            return new(root + frame * new Vector3(cosine * 0.04f, sine * 0.04f, 0.15f) * t, 0.012f * MathF.Sqrt(Math.Max(1 - t, 0)));
         }
     }
 }

@@ -34,7 +34,13 @@ internal static class TeacherHead
         {
             TeacherLook.Happy => Composed,
             TeacherLook.Annoyed => Composed with { Skin = Color.Hex(0xFCB99C), Blush = 0.55f },
-            TeacherLook.Furious => Composed with { Skin = Color.Hex(0xFA957E), Blush = 0.7f, BrowRadius = 0.014f, Lipstick = Color.Hex(0xB01444) },
+            TeacherLook.Furious => Composed with
+            {
+                Skin = Color.Hex(0xFA957E),
+                Blush = 0.7f,
+                Lipstick = Color.Hex(0xB01444),
+                BrowRadius = 0.014f,
+            },
             _ => Composed with
             {
                 Skin = Color.Hex(0xF57A70),
@@ -71,7 +77,8 @@ internal static class TeacherHead
     {
         var slip = (int)look;
         var ribbon = look == TeacherLook.Crazy
-            ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f)).Paired()
+            ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f))
+                .Paired()
             : Hair.Bow(Palette.Yellow).Turned(pitch: -28, roll: 14 * slip);
         return ribbon.Painted(Palette.Yellow).At(0, -0.032f - 0.008f * slip, 0.122f + 0.009f * slip).On(Bone.Chest).Detailed(3);
     }

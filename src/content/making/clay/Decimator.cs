@@ -10,7 +10,7 @@ internal sealed class Decimator
     private const float RimStiffness = 0.3f;
 
     /// <summary>The cosine of the most that a triangle may lean away from the normals at its corners.</summary>
-    private const float LeastAgreement = 0.35f;
+    private const float LeastAgreement = 0.65f;
 
     private const int FewestTriangles = 12;
 
@@ -68,7 +68,9 @@ internal sealed class Decimator
         if (changedAt[a] > queuedAt || changedAt[b] > queuedAt || WouldPinch(a, b))
             return;
 
-        var (_, point, normal) = BestMerger(a, b);
+        var point = BestMerger(a, b).Point;
+        var normal = shell.Clay.NormalAt(point);
+        point -= normal * shell.Clay.Distance(point);
         if (!WouldFold(a, b, point, normal) && !WouldFold(b, a, point, normal))
             Collapse(a, b, point, normal);
     }
@@ -121,15 +123,13 @@ internal sealed class Decimator
     }
 
     /// <summary>Either end of an edge or the middle of the arc between them: whichever strays least from the first surface.</summary>
-    private (float Error, Vector3 Point, Vector3 Normal) BestMerger(int a, int b)
+    private (float Error, Vector3 Point) BestMerger(int a, int b)
     {
         var quadric = quadrics[a] + quadrics[b];
         var normal = (normals[a] + normals[b]).Normalized;
         var middle = (points[a] + points[b]) / 2 + normal * (Vector3.Dot(points[b] - points[a], normals[b] - normals[a]) / 8);
         var (atA, atB, between) = (quadric.ErrorAt(points[a]), quadric.ErrorAt(points[b]), quadric.ErrorAt(middle));
-        return between <= atA && between <= atB ? (between, middle, normal)
-            : atA < atB ? (atA, points[a], normals[a])
-            : (atB, points[b], normals[b]);
+        return between <= atA && between <= atB ? (between, middle) : atA < atB ? (atA, points[a]) : (atB, points[b]);
     }
 
     /// <summary>Whether the ends of an edge share a neighbour that is in no triangle with both.</summary>
@@ -164,7 +164,11 @@ internal sealed class Decimator
 
             var expected = normal + normals[next] + normals[last];
             var agreement = Cosine(Vector3.Cross(points[next] - point, points[last] - point), expected);
-            if (!(agreement >= LeastAgreement) && !(agreement > Cosine(shell.Facing(new(moved, next, last)), expected)))
+
+            // A triangle that leans too far already may stay if it improves. One without area has no cosine, and fails both tests.
+            var isSound = agreement >= LeastAgreement
+                || (agreement > 0 && agreement > Cosine(shell.Facing(new(moved, next, last)), expected));
+            if (!isSound)
                 return true;
         }
 

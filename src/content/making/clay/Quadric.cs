@@ -2,7 +2,7 @@ using System.Runtime.Intrinsics;
 
 namespace Zindle.Content.Making;
 
-/// <summary>A weighted sum of squared distances to planes. In doubles, because it tells tenths of a millimetre apart at two metres.</summary>
+/// <summary>A weighted sum of squared distances to planes. In doubles: floats would lose the millimetres.</summary>
 internal readonly record struct Quadric(Vector256<double> X, Vector256<double> Y, Vector256<double> Z, Vector256<double> W)
 {
     public static Quadric OfPlane(Vector3 point, Vector3 normal, float weight)

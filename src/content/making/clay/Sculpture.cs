@@ -57,7 +57,7 @@ public sealed class Sculpture : IEnumerable<Clay>
         var reach = ShadeReach * pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds)).Size.Length();
         var painted = shells.AsParallel().AsOrdered().Select(shell =>
         {
-            shell.Settle();
+            shell.SmoothNormals();
             return Painter.Paint(shell, (point, normal) => Shade(point, normal, reach));
         });
         return Trim.Join([.. painted, .. trims]);
@@ -98,7 +98,8 @@ public sealed class Sculpture : IEnumerable<Clay>
     {
         var shell = SurfaceNet.Of(piece, triangles);
         var covers = pieces.FindAll(other => !ReferenceEquals(other, piece) && other.Bounds.Overlaps(piece.Bounds));
-        var buried = shell.Points.ConvertAll(point => piece.Opening?.Invoke(point) < 0 || covers.Exists(cover => IsBuried(point, piece, cover)));
+        var buried = shell.Points.ConvertAll(
+            point => piece.Opening?.Invoke(point) < 0 || covers.Exists(cover => IsBuried(point, piece, cover)));
         shell.Triangles.RemoveAll(triangle => buried[triangle.A] && buried[triangle.B] && buried[triangle.C]);
         return shell;
     }

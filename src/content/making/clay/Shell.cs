@@ -31,24 +31,30 @@ internal sealed class Shell(Clay clay)
     public Vector3 Facing(Triangle triangle) =>
         Vector3.Cross(Points[triangle.B] - Points[triangle.A], Points[triangle.C] - Points[triangle.A]);
 
-    /// <summary>Puts the points that are in use back on the clay, with normals no finer than the triangles round them can show.</summary>
-    public void Settle()
+    /// <summary>
+    /// Takes the normals from the clay, but leans them towards the large triangles where the two disagree: the normal of a
+    /// narrow bevel would otherwise smear over the flat beside it.
+    /// </summary>
+    public void SmoothNormals()
     {
-        const float NormalReach = 0.3f;
-        var spans = new (float Sum, int Count)[Points.Count];
-        foreach (var (a, b, c) in Triangles)
+        const float TrustedDegrees = 6, DistrustedDegrees = 22;
+        var facings = new Vector3[Points.Count];
+        foreach (var triangle in Triangles)
         {
-            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
-                spans[from] = (spans[from].Sum + Vector3.Distance(Points[from], Points[to]), spans[from].Count + 1);
+            var facing = Facing(triangle);
+            facings[triangle.A] += facing;
+            facings[triangle.B] += facing;
+            facings[triangle.C] += facing;
         }
 
         for (var i = 0; i < Points.Count; i++)
         {
-            if (spans[i].Count == 0)
+            if (facings[i] == Vector3.Zero)
                 continue;
 
-            Points[i] -= clay.NormalAt(Points[i]) * clay.Distance(Points[i]);
-            Normals[i] = clay.NormalAt(Points[i], Math.Min(NormalReach * spans[i].Sum / spans[i].Count, clay.Thickness));
+            var (exact, facing) = (clay.NormalAt(Points[i]), Vector3.Normalize(facings[i]));
+            var doubt = Scalar.SmoothStep(TrustedDegrees, DistrustedDegrees, exact.AngleTo(facing));
+            Normals[i] = Vector3.Lerp(exact, facing, doubt).Normalized;
         }
     }
 }

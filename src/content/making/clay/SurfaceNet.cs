@@ -1,6 +1,6 @@
 namespace Zindle.Content.Making;
 
-/// <summary>Finds the surface of a piece of clay: one point in each grid cell that it crosses, one quad across each edge that it cuts.</summary>
+/// <summary>Finds the surface of a piece of clay: a point in each grid cell that it crosses, a quad across each edge.</summary>
 internal sealed class SurfaceNet
 {
     private const float CellsInThickness = 1.7f;
@@ -46,6 +46,7 @@ internal sealed class SurfaceNet
             }
         }
 
+        net.OpenPinches();
         foreach (var (x, y, z) in net.nearSurface)
             net.PlacePoint(x, y, z);
         foreach (var (x, y, z) in net.nearSurface)
@@ -63,7 +64,7 @@ internal sealed class SurfaceNet
         var middle = distance(origin + new Vector3(left + 1, bottom + 1, back + 1) * cell);
 
         // The block's cells reach 3.5 cells from its middle sample; the rest allows for fields that overstate a distance.
-        var isNear = Math.Abs(middle) < 4 * cell;
+        var isNear = Math.Abs(middle) < 4.5f * cell;
         for (var i = 0; i < Block * Block * Block; i++)
         {
             var (x, y, z) = (left + i % Block, bottom + i / Block % Block, back + i / (Block * Block));
@@ -71,6 +72,35 @@ internal sealed class SurfaceNet
             if (isNear && x < width - 1 && y < height - 1 && z < depth - 1)
                 nearSurface.Add((x, y, z));
         }
+    }
+
+    /// <summary>
+    /// Where a ridge grazes the grid, a square can have only two opposite corners inside. Four quads would meet in one edge there,
+    /// which no collapse can undo, so the shallower corner is counted as outside.
+    /// </summary>
+    private void OpenPinches()
+    {
+        var (right, up, forward) = (1, width, width * height);
+        for (var opened = true; opened;)
+        {
+            opened = false;
+            foreach (var (x, y, z) in nearSurface)
+            {
+                var sample = Index(x, y, z);
+                opened |= OpenPinch(sample, right, up) | OpenPinch(sample, up, forward) | OpenPinch(sample, forward, right);
+            }
+        }
+    }
+
+    private bool OpenPinch(int sample, int u, int v)
+    {
+        var isInside = samples[sample] < 0;
+        if (isInside == samples[sample + u] < 0 || isInside == samples[sample + v] < 0 || isInside != samples[sample + u + v] < 0)
+            return false;
+
+        var (a, b) = isInside ? (sample, sample + u + v) : (sample + u, sample + v);
+        samples[samples[a] > samples[b] ? a : b] = 0;
+        return true;
     }
 
     private void PlacePoint(int x, int y, int z)

@@ -25,7 +25,8 @@ public static class Trim
         public Mesh Flipped()
         {
             var mirror = new Vector3(-1, 1, 1);
-            var vertices = mesh.Vertices.ToArray().Select(own => own with { Position = own.Position * mirror, Normal = own.Normal * mirror });
+            var vertices = mesh.Vertices.ToArray()
+                .Select(own => own with { Position = own.Position * mirror, Normal = own.Normal * mirror });
             var skin = mesh.Skin.ToArray()
                 .Select(own => new BoneWeights(Other(own.Bone0), Other(own.Bone1), Other(own.Bone2), Other(own.Bone3), own.Weights));
             return new([.. vertices], [.. Enumerable.Reverse(mesh.Indices.ToArray())], mesh.Skin.IsEmpty ? null : [.. skin]);
@@ -37,7 +38,7 @@ public static class Trim
         public Mesh Placed(Vector3 offset, Quaternion? turn = null)
         {
             var rotation = turn ?? Quaternion.Identity;
-            return mesh.Reworked(vertex => vertex with { Position = offset + rotation * vertex.Position, Normal = rotation * vertex.Normal });
+            return mesh.Reworked(own => own with { Position = offset + rotation * own.Position, Normal = rotation * own.Normal });
         }
 
         private Mesh Reworked(Func<Vertex, Vertex> change) =>
