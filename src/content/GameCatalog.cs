@@ -2,6 +2,7 @@ using Zindle.Content.Ads;
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Rooms;
+using Zindle.Content.Sounds;
 using Zindle.Content.Views;
 
 namespace Zindle.Content;
@@ -32,6 +33,7 @@ public static class GameCatalog
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         KitCatalog.AddTo(catalog);
+        SoundCatalog.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Lesson.InClassroom);
         return catalog;
     }

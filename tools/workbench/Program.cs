@@ -6,6 +6,7 @@ const string Usage = """
 
       shots DIR [FILTER]   Writes a PNG of everything in the catalog whose file name holds each word of FILTER.
                            Names begin with scene-, view-, model-, clip-MODEL-, effect- or cutscene-.
+      sounds DIR [FILTER]  Writes a WAV of every sound whose key holds each word of FILTER, and prints its measures.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
 
     Options: --quality low|medium|high   --no-shadows   --size 1920x1080
@@ -17,6 +18,7 @@ try
     return options.Words switch
     {
         ["shots", var folder, .. var filter] => ShotsCommand.Run(options, folder, filter),
+        ["sounds", var folder, .. var filter] => SoundsCommand.Run(folder, filter),
         ["budget"] => BudgetCommand.Run(options),
         _ => Fail(Usage),
     };

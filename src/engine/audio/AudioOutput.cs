@@ -28,11 +28,13 @@ public sealed class AudioOutput
         }
 
         foreach (ref var sample in stereo)
-        {
-            if (MathF.Abs(sample) - Knee is > 0 and var excess)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
-        }
+            sample = Squeeze(sample, Knee, ceiling: 1);
     }
+
+    /// <summary>Leaves a sample as it is up to the knee, and beyond that bends it smoothly so that it never passes the ceiling.</summary>
+    public static float Squeeze(float sample, float knee, float ceiling) => MathF.Abs(sample) - knee is > 0 and var excess
+        ? MathF.CopySign(knee + (ceiling - knee) * MathF.Tanh(excess / (ceiling - knee)), sample)
+        : sample;
 
     internal void Add(Voice voice)
     {

@@ -1,0 +1,54 @@
+namespace Zindle.Content.Making.Synthesis;
+
+/// <summary>A pitch, a cut-off or a level as it changes over the length of a sound. A plain number stays as it is.</summary>
+public sealed class Contour
+{
+    /// <summary>A contour is worked out once in so many frames, and drawn straight in between.</summary>
+    internal const int Stride = 32;
+
+    private readonly ValueAt valueAt;
+
+    internal Contour(ValueAt valueAt) => this.valueAt = valueAt;
+
+    /// <param name="progress">From 0 at the start of the sound to 1 at its end.</param>
+    internal delegate float ValueAt(float progress, float seconds);
+
+    public static implicit operator Contour(float steady) => new((_, _) => steady);
+
+    public static Contour operator *(Contour contour, float factor) => contour.Times((_, _) => factor);
+
+    /// <summary>Swings evenly to either side, so many times a second.</summary>
+    public Contour Vibrato(float hertz, float semitones) =>
+        Times((_, seconds) => Pitch.Ratio(semitones * MathF.Sin(MathF.Tau * hertz * seconds)));
+
+    /// <summary>Strays to either side by chance, turning about so many times a second.</summary>
+    public Contour Wander(float hertz, float semitones) => Times((_, seconds) =>
+    {
+        var turn = (int)(seconds * hertz);
+        var stray = float.Lerp(Chance.Signed(turn, (int)hertz), Chance.Signed(turn + 1, (int)hertz), Scalar.SmoothStep(0, 1, seconds * hertz - turn));
+        return Pitch.Ratio(semitones * stray);
+    });
+
+    /// <summary>Starts so many semitones off and settles quickly, as a struck skin or a blown note does.</summary>
+    public Contour BentFrom(float semitones, float within) => Times((_, seconds) => Pitch.Ratio(semitones * MathF.Exp(-3 * seconds / within)));
+
+    /// <summary>Its value at every frame of a sound.</summary>
+    internal float[] Over(int frames)
+    {
+        var values = new float[frames];
+        var from = valueAt(0, 0);
+        for (var start = 0; start < frames; start += Stride)
+        {
+            var end = Math.Min(start + Stride, frames);
+            var to = valueAt((float)end / frames, end / Samples.Rate);
+            var step = (to - from) / (end - start);
+            for (var i = start; i < end; i++)
+                values[i] = from + step * (i - start);
+            from = to;
+        }
+
+        return values;
+    }
+
+    private Contour Times(ValueAt factor) => new((progress, seconds) => valueAt(progress, seconds) * factor(progress, seconds));
+}

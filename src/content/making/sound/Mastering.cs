@@ -1,0 +1,49 @@
+using Zindle.Engine.Audio;
+
+namespace Zindle.Content.Making.Synthesis;
+
+/// <summary>Turns a recipe into a clip that is centred on zero, as loud as its place asks, under the ceiling and free of clicks.</summary>
+public static class Mastering
+{
+    /// <summary>No sample of a clip is higher than this.</summary>
+    public const float Ceiling = 0.9f;
+
+    /// <summary>Peaks above this are rounded off towards the ceiling.</summary>
+    private const float Knee = 0.6f;
+
+    private const float RumbleHertz = 28;
+    private const float RiseSeconds = 0.0005f, FallSeconds = 0.008f;
+    private const float OverlapSeconds = 0.12f;
+
+    public static AudioClip Once(this Sound sound, string name, Presence presence) => new(name, sound.Seconds, channels: 1, clip =>
+    {
+        var samples = sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds).Render();
+        Write(clip, presence, samples);
+    });
+
+    /// <summary>For a steady sound: its end is faded over its beginning, so the clip is a little shorter than the recipe.</summary>
+    public static AudioClip Looped(this Sound sound, string name, Presence presence) =>
+        new(name, sound.Seconds - OverlapSeconds, channels: 1, clip =>
+        {
+            var samples = sound.HighPass(RumbleHertz).Render();
+            var overlap = samples.Length - clip.Length;
+            for (var i = 0; i < overlap; i++)
+            {
+                var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
+                samples[i] = samples[i] * rising + samples[clip.Length + i] * falling;
+            }
+
+            Write(clip, presence, samples[..clip.Length]);
+        });
+
+    /// <summary>Fills a clip from its channels, all turned up or down alike.</summary>
+    internal static void Write(float[] clip, Presence presence, params float[][] channels)
+    {
+        var gain = channels.Min(channel => Loudness.GainTo((float)presence, channel));
+        foreach (var (side, channel) in channels.Index())
+        {
+            for (var i = 0; i < channel.Length; i++)
+                clip[i * channels.Length + side] = AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling);
+        }
+    }
+}
