@@ -1,0 +1,123 @@
+using Hollin.DI;
+
+namespace Hollin.Scripts.UIModule.ScreenFlow;
+
+// Making presenters and their views, opening them, and the queue that shows popups one at a time.
+public sealed partial class ScreenManager
+{
+    private readonly Dictionary<Type, IScreenPresenter> typeToLoadedScreenPresenter = [];
+    private readonly Dictionary<Type, GameTask<IScreenPresenter>> typeToPendingScreen = [];
+    private readonly AsyncGate popupSemaphore = new();
+
+    /// <summary>The popups that were opened through the queue and have not closed yet.</summary>
+    private readonly List<IScreenPresenter> popupQueueList = [];
+
+    private bool IsPopupOpen => popupQueueList.Count > 0;
+
+    public async GameTask<TPresenter> GetScreen<TPresenter>() where TPresenter : IScreenPresenter
+    {
+        var type = typeof(TPresenter);
+        if (typeToLoadedScreenPresenter.TryGetValue(type, out var loaded))
+            return (TPresenter)loaded;
+
+        if (!typeToPendingScreen.TryGetValue(type, out var creation))
+        {
+            // Struck off however it ends, so that a failed creation is tried again at the next request.
+            typeToPendingScreen.Add(type, creation = CreateScreen(type));
+            creation.WhenEnded(() => typeToPendingScreen.Remove(type));
+        }
+
+        return (TPresenter)await creation;
+    }
+
+    public GameTask<TPresenter> OpenScreen<TPresenter>() where TPresenter : IScreenPresenter =>
+        OpenAtOnce<TPresenter>(presenter => presenter.OpenViewAsync());
+
+    public GameTask<TPresenter> OpenScreen<TPresenter, TModel>(TModel model) where TPresenter : IScreenPresenter<TModel> =>
+        OpenAtOnce<TPresenter>(presenter => presenter.OpenView(model));
+
+    public GameTask<TPresenter> OpenScreenNoneOverLay<TPresenter>() where TPresenter : IScreenPresenter =>
+        OpenInTurn<TPresenter>(presenter => presenter.OpenViewAsync());
+
+    public GameTask<TPresenter> OpenScreenNoneOverLay<TPresenter, TModel>(TModel model) where TPresenter : IScreenPresenter<TModel> =>
+        OpenInTurn<TPresenter>(presenter => presenter.OpenView(model));
+
+    public async GameTask ShowPopupQueue(IEnumerable<Func<GameTask>> popupOpeners)
+    {
+        foreach (var opener in popupOpeners)
+        {
+            await opener();
+            await Wait.While(() => IsPopupOpen);
+        }
+    }
+
+    private async GameTask<IScreenPresenter> CreateScreen(Type type)
+    {
+        var presenter = (IScreenPresenter)this.GetCurrentContainer().Instantiate(type);
+        var template = await gameAssets.LoadAssetAsync<SceneObject>(InfoOf<ScreenInfoAttribute>(presenter).AssetScreenPath);
+        presenter.SetView(template.Instantiate(RootFor(presenter)).Require<IScreenView>());
+        return typeToLoadedScreenPresenter[type] = presenter;
+    }
+
+    private async GameTask<TPresenter> OpenAtOnce<TPresenter>(Func<TPresenter, GameTask> open) where TPresenter : IScreenPresenter
+    {
+        var nextScreen = await GetScreen<TPresenter>();
+        nextScreen.SetViewParent(RootFor(nextScreen));
+        await open(nextScreen);
+        return nextScreen;
+    }
+
+    private async GameTask<TPresenter> OpenInTurn<TPresenter>(Func<TPresenter, GameTask> open) where TPresenter : IScreenPresenter
+    {
+        await popupSemaphore.Enter();
+        try
+        {
+            var nextScreen = await GetScreen<TPresenter>();
+            if (!CheckScreenIsPopup(nextScreen))
+                return await OpenAtOnce(open);
+
+            await ShowQueuedPopup(nextScreen, () => OpenAtOnce(open));
+            return nextScreen;
+        }
+        finally
+        {
+            popupSemaphore.Leave();
+        }
+    }
+
+    private async GameTask ShowQueuedPopup(IScreenPresenter popup, Func<GameTask> open)
+    {
+        popupQueueList.Add(popup);
+        try
+        {
+            await open();
+
+            // One that decided not to show after all will never say that it has closed.
+            await Wait.While(() => IsPopupOpen && activeScreens.Contains(popup));
+        }
+        finally
+        {
+            popupQueueList.Remove(popup);
+        }
+    }
+
+    private void OnManualInitScreen(ManualInitScreenSignal signal)
+    {
+        var presenter = signal.ScreenPresenter;
+        if (!typeToLoadedScreenPresenter.TryAdd(presenter.GetType(), presenter))
+            return;
+
+        var path = InfoOf<ScreenInfoAttribute>(presenter).AssetScreenPath;
+        var node = path.Split('/').Aggregate((SceneObject?)CurrentRootScreen, (parent, name) =>
+            parent?.Children.FirstOrDefault(child => child.Name == name));
+        if (node is null)
+        {
+            logger.Error($"The {path} object may be not instantiated in the RootUICanvas!!!");
+            return;
+        }
+
+        presenter.SetView(node.Require<IScreenView>());
+        if (signal.IncludingBindData)
+            presenter.BindData().Forget();
+    }
+}
