@@ -34,6 +34,7 @@ public static class GameCatalog
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         KitCatalog.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
+        FrameworkAssets.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Lesson.InClassroom);
         return catalog;
     }

@@ -18,6 +18,9 @@ public sealed class Display
 
     public float Aspect => Size.X / Size.Y;
 
+    /// <summary>The pixels that no notch or rounded corner hides. In a window, that is all of them.</summary>
+    public Rect SafeArea => new(Vector2.Zero, Size);
+
     public GraphicsQuality Quality { get; set; } = GraphicsQuality.High;
 
     /// <summary>Whether the sun casts shadows. Without them, figures stand on a soft blob.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zindle.Engine.Graphics;
 
 /// <summary>A picture as bytes: red, green, blue and premultiplied alpha, row by row from the top.</summary>
@@ -18,6 +20,18 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Tells a renderer whether its own copy is out of date.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The picture in a PNG, JPEG or WebP file, or null if the bytes are none.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var image = file is [] ? null : SKImage.FromEncodedData(file);
+        if (image is null)
+            return null;
+
+        var texture = new Texture(image.Width, image.Height);
+        texture.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return texture;
+    }
 
     public void MarkChanged() => Version++;
 

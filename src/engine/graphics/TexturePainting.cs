@@ -15,18 +15,6 @@ internal static class TexturePainting
     /// <summary>A copy of the texture as it is now.</summary>
     public static SKImage ToImage(this Texture texture) => SKImage.FromPixelCopy(texture.Format, texture.Pixels);
 
-    /// <summary>The picture in a PNG, JPEG or WebP file, or null if the bytes are none.</summary>
-    public static Texture? Decode(byte[] file)
-    {
-        using var image = file is [] ? null : SKImage.FromEncodedData(file);
-        if (image is null)
-            return null;
-
-        var texture = new Texture(image.Width, image.Height);
-        texture.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
-        return texture;
-    }
-
     /// <summary>Draws straight into the texture's pixels, from the top left with y running down.</summary>
     public static void Paint(this Texture texture, Action<SKCanvas> draw)
     {

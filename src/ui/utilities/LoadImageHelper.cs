@@ -58,7 +58,7 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
 
         loadingIcon.Recycle();
         (image.KeepsAspect, image.Sprite) = (keptAspect, sprite);
-        image.FadeTo(alpha, FadeInSeconds);
+        _ = image.FadeTo(alpha, FadeInSeconds);
     }
 
     /// <summary>Null if the download fails.</summary>
@@ -85,7 +85,7 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
     {
         using var client = new HttpClient();
         var file = await client.GetByteArrayAsync(url).ConfigureAwait(false);
-        return TexturePainting.Decode(file) ?? throw new HttpRequestException("The response is not a picture.");
+        return Texture.Decode(file) ?? throw new HttpRequestException("The response is not a picture.");
     }
 
     private async GameTask<Texture?> DownloadTextureFromUrlInternal(string url)

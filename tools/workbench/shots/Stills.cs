@@ -1,3 +1,4 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
@@ -41,7 +42,9 @@ internal sealed class Stills(Studio studio, Album album)
 
         studio.BeginIn(Classroom.Key);
         var canvas = SceneObject.Create("Canvas").With(new Canvas());
-        World.Assets.Load<SceneObject>(key).Instantiate(canvas).IsActive = true;
+        var view = World.Assets.Load<SceneObject>(key).Instantiate(canvas);
+        view.IsActive = true;
+        view.Get<IScreenView>()?.Open().Forget();
         Studio.Run(seconds: 1);
         album.Save($"view-{key}", studio.Capture());
         foreach (var (width, height) in OtherWindowShapes)

@@ -3,15 +3,13 @@ using Zindle.Engine.Widgets;
 namespace Zindle.Content.Views;
 
 /// <summary>
-/// Shows the state of the control that its object is part of: it swells under the pointer, sinks when pressed, wears a ring with the
+/// Shows the state of the control that its object is part of: it swells under the pointer, darkens when pressed, wears a ring with the
 /// focus and goes grey when it cannot be used. It runs in unscaled time.
 /// </summary>
 public sealed class ControlLook : WidgetPart
 {
     /// <summary>How much longer the longer side gets, in units, so that a wide card swells no more than a small button.</summary>
     private const float Swell = 10;
-
-    private const float Sink = 14;
 
     /// <summary>A smaller control swells by the same share as one of this size.</summary>
     private const float SmallestSide = 100;
@@ -50,7 +48,7 @@ public sealed class ControlLook : WidgetPart
     {
         var isUsable = control.IsUsable;
         var (isDown, isLit) = (isUsable && control.IsPressed, isUsable && (control.IsHovered || control.HasFocus));
-        SpringTowards(isDown ? -Sink : isLit ? Swell : 0);
+        SpringTowards(isLit && !isDown ? Swell : 0);
 
         var sheen = isDown ? Shaded : isLit ? Lit : Sheen.Color.WithAlpha(0);
         var alpha = Scalar.MoveTowards(Sheen.Alpha, sheen.A, FadeRate * Lit.A * Time.UnscaledDelta);

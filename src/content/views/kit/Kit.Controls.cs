@@ -1,9 +1,10 @@
+using UIModule.Utilities.UIStuff;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Views;
 
-// What the player works. Everything that shows of a control is under its "Body", which is what swells and sinks.
+// What the player works. Everything that shows of a control is under its "Body", which is what swells under the pointer.
 public static partial class Kit
 {
     private const float SwitchHeight = 72;
@@ -20,7 +21,8 @@ public static partial class Kit
         var (radius, iconSize, margin) = (height * 0.3f, height * 0.62f, height * 0.22f);
         var words = Title(text, height * 0.44f).High(height * 0.68f);
         words.Require<FitToContent>().Max = new Vector2(width - 2 * margin - (icon is null ? 0 : iconSize), height);
-        var face = Row(8, icon is null ? [words] : [Icon(icon, iconSize), words]).Filling(new Insets(0, 0, 0, Skins.LipOf(height)));
+        var face = Row(8, icon is null ? [words] : text is "" ? [Icon(icon, iconSize)] : [Icon(icon, iconSize), words])
+            .Filling(new Insets(0, 0, 0, Skins.LipOf(height)));
         return Pressable(Backing(Skins.Glossy(tone, height, radius)).Holding(face), radius).Sized(width, height);
     }
 
@@ -41,7 +43,7 @@ public static partial class Kit
     /// <summary>Makes a button of any piece, such as a card. The piece fills it.</summary>
     /// <param name="radius">Of the piece's corners.</param>
     public static SceneObject Pressable(SceneObject piece, float radius = 28) =>
-        Blank("Button").Sized(piece.Widget.Size.X, piece.Widget.Size.Y).With(new HitArea(), new Button()).Reacting(piece, radius);
+        Blank("Button").Sized(piece.Widget.Size.X, piece.Widget.Size.Y).With(new HitArea(), new Button(), new AnimationButton()).Reacting(piece, radius);
 
     /// <summary>Has the focus start on this control, and Enter press it at once.</summary>
     public static SceneObject Preferred(this SceneObject control) => control.Adjusted<Control>(own => own.IsDefault = true);

@@ -1,0 +1,37 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
+using Zindle.Engine.Animation;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Content.Views;
+
+/// <summary>What turns pieces of the <see cref="Kit"/> into views that the screen manager can open.</summary>
+public static class Screens
+{
+    private const float PopSeconds = 0.22f;
+    private const float PopStartScale = 0.7f;
+
+    /// <summary>The intro of a popup: its "Panel" springs out.</summary>
+    public static Timeline PopIn { get; } = new(PopSeconds,
+        new Track("Panel", (panel, time) => panel.Scaled(float.Lerp(PopStartScale, 1, Ease.OutBack.At(time / PopSeconds)))));
+
+    /// <summary>A scene's canvas. The views that it starts with wait under the root of shown screens to be bound by hand.</summary>
+    public static SceneObject RootCanvas(params IEnumerable<SceneObject> views)
+    {
+        var (closed, shown, overlay) = (Root("Closed"), Root("Shown").Holding(views), Root("Overlay"));
+        var roots = new RootUICanvas { RootUIShowTransform = shown, RootUIClosedTransform = closed, RootUIOverlayTransform = overlay };
+        return Kit.Blank("RootUICanvas").With(new Canvas(), roots).Holding(closed, shown, overlay);
+
+        static SceneObject Root(string name) => Kit.Blank(name).Filling();
+    }
+
+    /// <summary>Makes a <see cref="Kit.Screen"/> the template of a view. It has no outro, so that it is gone in the call that closes it.</summary>
+    public static SceneObject AsView(this SceneObject screen, BaseView view, Timeline? intro = null)
+    {
+        var transition = new UIScreenTransition
+        {
+            IntroAnimation = screen.Add(new TimelinePlayer { Timeline = intro, PlaysOnActivation = false }),
+            OutroAnimation = screen.Add(new TimelinePlayer()),
+        };
+        return screen.With(view, transition);
+    }
+}
