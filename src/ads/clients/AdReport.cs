@@ -23,6 +23,10 @@ public enum AdSignal
 public readonly record struct AdReport(AdSignal Signal, object? Detail = null)
 {
     public AdError? Error => Detail as AdError;
+
+    /// <summary>How a load on AdMob ended. The detail of a success is the ad's response information.</summary>
+    public static AdReport OfLoad(IAdMobAd? ad, AdError? error) =>
+        error is null && ad is not null ? new(AdSignal.Loaded, ad.ResponseInfo) : new(AdSignal.LoadFailed, error ?? new AdError("", ""));
 }
 
 /// <param name="Code">A number on AdMob and a name on MAX.</param>

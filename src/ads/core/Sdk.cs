@@ -17,6 +17,9 @@ public static class Sdk
     /// <inheritdoc cref="MainThreadQueue.AddJob"/>
     internal static void Post(Action? job) => MainThreadQueue.wkr.AddJob(job);
 
+    /// <summary>Has the caller of a show told that nothing will come of it.</summary>
+    internal static void Refuse(int ID, ShowCallback? callback) => Post(() => callback?.Invoke(ID, AdUnitState.None));
+
     /// <summary>Ends inside the call if the condition holds already.</summary>
     internal static async GameTask PollUntil(Func<bool> condition)
     {

@@ -1,0 +1,29 @@
+using Zindle.Engine.Widgets;
+
+namespace KVOR;
+
+/// <summary>Says that there is no ad to show, floating up and fading away each time its object is activated.</summary>
+public sealed class NoAdPopUp : Component
+{
+    /// <summary>The key of the view.</summary>
+    public const string Key = "AD/NoAd";
+
+    private const float FadePerSecond = 0.7f;
+
+    private WidgetGroup _canvasGroup = null!;
+
+    /// <summary>In units of the canvas a second.</summary>
+    public float _speed { get; set; } = 10;
+
+    protected override void OnCreate() => _canvasGroup = Owner.Require<WidgetGroup>();
+
+    protected override void OnEnable() => (Owner.LocalPosition, Owner.LocalScale, _canvasGroup.Alpha) = (Vector3.Zero, Vector3.One, 1);
+
+    protected override void OnFrame()
+    {
+        // Unscaled, because ads are mostly asked for from popups that have paused the game.
+        Owner.LocalPosition += Owner.LocalRotation * Vector3.Up * (_speed * Time.UnscaledDelta);
+        _canvasGroup.Alpha -= FadePerSecond * Time.UnscaledDelta;
+        Owner.IsActive = _canvasGroup.Alpha > 0;
+    }
+}
