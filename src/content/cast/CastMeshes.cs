@@ -5,7 +5,7 @@ namespace Zindle.Content.Cast;
 /// <summary>The meshes of the whole cast, made side by side when the first is asked for.</summary>
 internal static class CastMeshes
 {
-    private const int StudentTriangles = 3650, TeacherBodyTriangles = 2600, TeacherLookTriangles = 4000;
+    private const int StudentTriangles = 3550, TeacherBodyTriangles = 2600, TeacherLookTriangles = 4000;
 
     private static readonly TeacherLook[] Looks = Enum.GetValues<TeacherLook>();
 

@@ -120,6 +120,9 @@ public sealed record Expression
         var curl = Corners * (Corners < 0 ? 0.032f : 0.022f) + Smirk * side * 0.014f;
         var brow = Brows * 0.016f + BrowSkew * side * 0.014f + Pop * 0.012f;
         var lids = Lids - BrowSkew * side * 0.12f * (1 - Lids);
+
+        // At rest the lower lid hugs the white, or it would look like a bag; it swells to pass over the iris.
+        var lowerLid = 1 + 0.11f * Scalar.Fraction(0.25f, 0.55f, Squint);
         var pupil = 1 + Pupils * 0.5f;
         return
         [
@@ -127,7 +130,7 @@ public sealed record Expression
             Offset(Of(Bone.RightEyeSocket), move: new(0, Pop * 0.006f, Pop * 0.008f), scale: new(1 + Pop * 0.22f)),
             Offset(Of(Bone.RightEye), turn: new(Cross * side * 16, Cross * side * -18, 0), scale: new(pupil, pupil, 1)),
             Offset(Of(Bone.RightLid), turn: new(lids * LidShutDegrees, 0, Scowl * side * 26 * (1 - lids))),
-            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + 2 * Squint) * -25, 0, 0)),
+            Offset(Of(Bone.RightLowerLid), turn: new(Squint * (1 + 2 * Squint) * -25, 0, 0), scale: new(lowerLid)),
             Offset(Of(Bone.RightBrow), move: new(0, brow, brow * -0.4f), turn: new(0, 0, Scowl * side * 28)),
         ];
 

@@ -16,7 +16,9 @@ public static class Figures
         figure.Looks = [.. Enum.GetValues<TeacherLook>().Select(look => figure.Wear(look.ToString(), CastMeshes.Of(look)).Inactive())];
         figure.Looks[(int)shown].IsActive = true;
         figure.Carry(HandProp.Chalk, HandProp.Ruler);
-        return Animated(figure, Controllers.Teacher, tempoSpread: 0);
+        var teacher = Animated(figure, Controllers.Teacher, tempoSpread: 0);
+        teacher.Require<Animator>().SetFloat(Controllers.Mood, (int)shown);
+        return teacher;
     }
 
     /// <param name="index">Past <see cref="StudentCount"/>, the same children come round again.</param>

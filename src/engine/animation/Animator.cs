@@ -8,7 +8,7 @@ public sealed class Animator : Component
 {
     private const float VariantFadeSeconds = 0.25f;
 
-    private readonly Dictionary<string, float> floats = [];
+    [Copied] private readonly Dictionary<string, float> floats = [];
     private AnimatorState? state;
     private AnimatorState? triggered;
     private Playhead? playing;

@@ -1,4 +1,5 @@
 using Zindle.Content.Cast;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Tests;
@@ -32,6 +33,16 @@ public class FigureTests
 
         teacher.Sights[0].Rotation = Quaternion.Facing(Vector3.Back);
         Near.Equal(Vector3.Back, teacher[Bone.RightEye].Forward);
+    }
+
+    [Fact]
+    public void A_teacher_made_in_a_mood_also_moves_in_it()
+    {
+        using var world = new TestWorld();
+
+        var teacher = Figures.Teacher(TeacherLook.Furious).Instantiate();
+
+        Assert.Equal(2, teacher.Require<Animator>().GetFloat("AnimStateIndex"));
     }
 
     private static void AssertSound(SceneObject figure, int drawCalls, int triangles)

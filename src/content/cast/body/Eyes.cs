@@ -15,7 +15,7 @@ internal static class Eyes
     public static readonly Vector3 Oval = new(0.96f, 1.2f, 0.5f);
 
     private const float Radius = 0.048f;
-    private const float UpperLidRadius = 1.22f, LowerLidRadius = 1.19f;
+    private const float UpperLidRadius = 1.22f, LowerLidRadius = 1.08f;
 
     /// <summary>Degrees above the level at which the edges of the lids rest.</summary>
     private const float UpperLidEdge = 46, LowerLidEdge = -58;
@@ -23,14 +23,14 @@ internal static class Eyes
     private const int Segments = 12, LidSegments = 7;
 
     /// <summary>Takes back some of the squint that the eyes get from facing forward in a splayed oval.</summary>
-    private static readonly Quaternion PupilAim = Quaternion.Euler(-2, 5, 0);
+    private static readonly Quaternion PupilAim = Quaternion.Euler(1, 5, 0);
 
     public static IEnumerable<Mesh> Sculpt(Face face)
     {
         var lidColor = face.Skin * Color.Hex(0xFCEAE6);
         var right = Trim.Join(
-            Disc(face.EyeWhite, (1.04f, 0), (0.76f, 0.62f), (0, 0.96f)).On(Bone.RightEyeSocket),
-            Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.39f, 0.975f), (0, 1.03f))).Placed(default, PupilAim).On(Bone.RightEye),
+            Disc(face.EyeWhite, (1.04f, 0), (0.76f, 0.62f), (0, 0.93f)).On(Bone.RightEyeSocket),
+            Trim.Join(Iris(face.Iris), Disc(Palette.Ink, (0.43f, 0.968f), (0, 1.03f))).Placed(default, PupilAim).On(Bone.RightEye),
             Lid(face.EyeShadow ?? lidColor, UpperLidRadius, UpperLidEdge, [11, 44, 80, 130]).On(Bone.RightLid),
             Liner(face.HasLashes).On(Bone.RightLid),
             Lid(lidColor, LowerLidRadius, LowerLidEdge, [-112, -68, -33, 0]).On(Bone.RightLowerLid));
@@ -42,8 +42,8 @@ internal static class Eyes
         [
             placed,
             placed.Flipped(),
-            glint.Placed(Face.EyeCenter, Quaternion.Euler(-15, 5 + 12, 0)).On(Bone.RightEye),
-            glint.Placed(Face.EyeCenter * new Vector3(-1, 1, 1), Quaternion.Euler(-15, -5 + 12, 0)).On(Bone.LeftEye),
+            glint.Placed(Face.EyeCenter, Quaternion.Euler(-12, 5 + 12, 0)).On(Bone.RightEye),
+            glint.Placed(Face.EyeCenter * new Vector3(-1, 1, 1), Quaternion.Euler(-12, -5 + 12, 0)).On(Bone.LeftEye),
         ];
     }
 
@@ -52,7 +52,7 @@ internal static class Eyes
         (direction, ring) => ring == 0
             ? color.Darker(0.35f + 0.2f * direction.Y)
             : color.Lighter(0.1f - 0.1f * direction.Y).Darker(0.2f + 0.2f * direction.Y),
-        [(0.62f, 0.925f), (0.38f, 0.972f)]);
+        [(0.66f, 0.905f), (0.42f, 0.965f)]);
 
     private static Mesh Disc(Color color, params (float Radius, float Height)[] rings) => Disc((_, _) => color, rings);
 

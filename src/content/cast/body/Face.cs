@@ -6,7 +6,7 @@ namespace Zindle.Content.Cast;
 /// <summary>A head with all its features but open on top, where hair goes, sculpted round the middle of the skull.</summary>
 internal sealed record Face(Color Skin, Color Iris, Color Brows)
 {
-    public static readonly Vector3 EyeCenter = new(0.076f, 0.01f, 0.163f);
+    public static readonly Vector3 EyeCenter = new(0.076f, 0.01f, 0.161f);
     public static readonly Vector3 BrowCenter = new(0.08f, 0.095f, 0.158f);
     public static readonly Vector3 MouthCenter = new(0, -0.1f, 0.18f);
 

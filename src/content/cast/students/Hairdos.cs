@@ -23,10 +23,10 @@ internal static class Hairdos
         var hair = new Sculpture();
         hair.AddPair(Parted(color, gatheredAt: new(108, 32)).Comb());
         hair.AddPair(Tress(
-            new(0.165f, 0.115f, -0.055f), new(0.3f, 0.1f, -0.09f), new(0.3f, -0.14f, -0.08f),
+            new(0.165f, 0.115f, -0.055f), new(0.3f, 0.075f, -0.09f), new(0.335f, -0.13f, -0.08f),
             [(0, 0.02f), (0.2f, 0.046f), (0.38f, 0.066f), (0.58f, 0.068f), (0.78f, 0.052f), (0.93f, 0.024f), (1, 0)],
             locks: 4, _ => color).Loose(0.6f));
-        hair.AddPair(Band(bands, 0.04f, new(0.205f, 0.128f, -0.066f), new(1, 0.25f, -0.3f)));
+        hair.AddPair(Band(bands, 0.04f, new(0.2f, 0.122f, -0.066f), new(1, 0.1f, -0.3f)));
         return hair;
     }
 

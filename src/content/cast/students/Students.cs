@@ -26,7 +26,7 @@ internal static class Students
             new Legwear(Denim, Palette.Yellow)),
 
         new("Poppy", Skeleton.SmallChild,
-            new Face(Fair, Palette.Blue, Blonde.Darker(0.3f)) { HasLashes = true, Blush = 0.4f, BrowRadius = 0.008f, Nose = Button },
+            new Face(Fair, Palette.Blue, Color.Hex(0xC88A36)) { HasLashes = true, Blush = 0.4f, BrowRadius = 0.008f, Nose = Button },
             () => Hairdos.Pigtails(Blonde, Palette.Pink),
             new Top(Color.Hex(0xFF8FB4), Palette.Paper) { HasShortSleeves = true, Star = Palette.Paper },
             new Legwear(Palette.Violet, Palette.Pink, AreShorts: true)),

@@ -86,7 +86,8 @@ internal static class TeacherClothes
     /// <summary>Each half of the skirt follows its thigh more and more towards the hem, so that no knee gets ahead of the cloth.</summary>
     private static BoneWeights Drape(Vector3 point)
     {
-        var (hanging, belted) = (Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
+        const float Cling = 0.72f;
+        var (hanging, belted) = (Cling * Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
         var right = Scalar.SmoothStep(-0.18f, 0.18f, point.X);
         return Skinning.Mix(
             (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted),
@@ -98,7 +99,7 @@ internal static class TeacherClothes
         var (knee, ankle) = (Frame.Thigh, Frame.Thigh + Frame.Shin);
         Ring[] rings =
         [
-            new(knee - 0.12f, 0.052f, Stockings), .. Tube.Joint(knee, 0.049f, Stockings), new(knee + 0.12f, 0.06f, Stockings),
+            new(knee - 0.26f, 0.058f, Stockings), .. Tube.Joint(knee, 0.049f, Stockings), new(knee + 0.12f, 0.06f, Stockings),
             new(ankle - 0.13f, 0.042f, Stockings), new(ankle - 0.04f, 0.031f, Stockings), new(ankle + 0.02f, 0.034f, Stockings),
         ];
         return Tube.Along(Frame, Bone.RightThigh, Bone.RightFoot, sides: 9, rings);

@@ -12,7 +12,7 @@ internal static class TeacherHair
     private static readonly Color Rinse = Color.Hex(0x9D80E2), Frizz = Color.Hex(0xC6B5EE), Streak = Color.Hex(0xF4EEFF);
 
     /// <summary>The places on the scalp where hairs spring loose, in the order in which they do.</summary>
-    private static readonly Vector2[] Frays = [new(78, 30), new(-88, 24), new(-150, 20), new(110, 5), new(-62, 42)];
+    private static readonly Vector2[] Frays = [new(78, 30), new(-88, 24), new(-150, 20)];
 
     private static readonly Haircut Waves = new(Rinse)
     {
@@ -28,7 +28,7 @@ internal static class TeacherHair
     {
         TeacherLook.Happy => Beehive(lean: 0, frays: 0, tufts: 0),
         TeacherLook.Annoyed => Beehive(lean: 10, frays: 3, tufts: 0),
-        TeacherLook.Furious => Beehive(lean: -24, frays: 4, tufts: 7),
+        TeacherLook.Furious => Beehive(lean: -24, frays: 3, tufts: 13),
         _ => Explosion(),
     };
 
@@ -40,10 +40,13 @@ internal static class TeacherHair
             [(-0.15f, 0.12f), (0.1f, 0.136f), (0.28f, 0.165f), (0.47f, 0.176f), (0.66f, 0.162f), (0.83f, 0.125f), (0.95f, 0.068f), (1, 0)],
             locks: 8, index => index == StreakLock ? Streak : Rinse, twist: -0.26f);
         var sprung = Enumerable.Range(0, tufts).Select(index =>
-            Spike(Direction(66 + 38 * index, index % 2 == 0 ? 28 : 2), 0.17f, 0.046f, new(0, 0.04f, 0), Rinse, Frizz).Loose());
+        {
+            var (root, sweep) = (Direction(62 + 19.5f * index, 34 - 15 * (index % 3)), Direction(140 * index, 20) * 0.06f);
+            return Spike(root, 0.15f + 0.04f * (index % 2), 0.026f, sweep, Rinse, Frizz).Loose();
+        });
         return new Sculpture
         {
-            (Waves with { Points = tufts / 2f }).Comb(),
+            (Waves with { Points = tufts / 4f }).Comb(),
             tower.Placed(seat, tilt).Loose(),
             Trim.Hoop(0.14f, 0.022f, Palette.Teal, links: 14).Placed(seat + tilt * Vector3.Up * 0.04f, tilt).Loose(),
             HandProps.Pencil.Placed(seat + tilt * new Vector3(0.17f, 0.235f, 0), tilt * Quaternion.Euler(24, -90, 0)).On(Bone.Hair),
