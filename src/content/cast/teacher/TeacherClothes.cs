@@ -86,7 +86,7 @@ internal static class TeacherClothes
     /// <summary>Each half of the skirt follows its thigh more and more towards the hem, so that no knee gets ahead of the cloth.</summary>
     private static BoneWeights Drape(Vector3 point)
     {
-        const float Cling = 0.72f;
+        const float Cling = 0.84f;
         var (hanging, belted) = (Cling * Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
         var right = Scalar.SmoothStep(-0.18f, 0.18f, point.X);
         return Skinning.Mix(
