@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
+using KVOR;
 using Zindle.Engine.Storage;
 
 namespace Hollin.Blueprints;
@@ -47,8 +48,8 @@ public partial class BlueprintReaderManager
 
     private static async GameTask<string> ChooseVersion()
     {
-        await Wait.NextFrame();
-        var version = "";
+        await Wait.Until(() => FireBaseBridge.Instant.isFetchDOne);
+        var version = FirebaseKeys.config_hash_id.StringValue;
 
         // No escaping keeps "." and ".." from being read as steps along the address.
         if (version is null or "" or "." or "..")
