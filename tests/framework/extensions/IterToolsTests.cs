@@ -75,13 +75,14 @@ public sealed class IterToolsTests
     }
 
     [Fact]
-    public void Repeat_calls_its_factory_only_for_the_elements_asked_for()
+    public void Repeat_calls_its_factory_once_for_each_element_reached()
     {
         var calls = 0;
         var numbers = IterTools.Repeat(() => ++calls, 3);
 
         Assert.Equal(1, numbers.First());
         Assert.Equal([2, 3, 4], numbers.ToList());
+        Assert.Equal(7, numbers.Last());
         Assert.Empty(IterTools.Repeat(() => ++calls, -1));
     }
 

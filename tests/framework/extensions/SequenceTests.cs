@@ -60,6 +60,15 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void Enumerate_counts_the_elements_that_are_passed_over()
+    {
+        char[] letters = ['a', 'b', 'c'];
+
+        Assert.Equal([(1, 'b'), (2, 'c')], letters.Enumerate().Skip(1));
+        Assert.Equal((2, 'c'), letters.Enumerate().Last());
+    }
+
+    [Fact]
     public void Cycling_through_nothing_ends() => Assert.Empty("".Cycle());
 
     [Fact]
@@ -105,8 +114,9 @@ public sealed class SequenceTests
     public void A_tree_is_walked_depth_first_and_no_further_than_asked()
     {
         var children = new Dictionary<char, string> { ['A'] = "BC", ['B'] = "D" };
+        var walk = ListUtil.DepthFirstTraversal('A', node => children.GetValueOrDefault(node));
 
-        Assert.Equal([('A', 0), ('B', 1), ('D', 2), ('C', 1)], ListUtil.DepthFirstTraversal('A', node => children.GetValueOrDefault(node)));
+        Assert.Equal([('A', 0), ('B', 1), ('D', 2), ('C', 1)], walk);
         Assert.Equal(('A', 0), ListUtil.DepthFirstTraversal('A', _ => throw new InvalidOperationException()).First());
         Assert.Equal(100_000, ListUtil.DepthFirstTraversal(0, node => [node + 1]).ElementAt(100_000).Level);
     }

@@ -35,5 +35,9 @@ public static class ArrayExtensions
     }
 
     /// <summary>Every cell, the second index turning fastest.</summary>
-    public static IEnumerable<T> XYIter<T>(this T[,] array) => array.Cast<T>();
+    public static IEnumerable<T> XYIter<T>(this T[,] array)
+    {
+        foreach (var cell in array)
+            yield return cell;
+    }
 }

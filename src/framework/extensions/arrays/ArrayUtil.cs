@@ -3,9 +3,17 @@ namespace Hollin.Scripts.Utilities.Extension;
 /// <summary>Single lines of a grid whose cells are [x, y], and small array helpers. The lines read are deferred.</summary>
 public static class ArrayUtil
 {
-    public static IEnumerable<T> ValuesAtX<T>(this T[,] array, int x) => IterTools.Range(array.GetLength(1)).Select(y => array[x, y]);
+    public static IEnumerable<T> ValuesAtX<T>(this T[,] array, int x)
+    {
+        for (var y = 0; y < array.GetLength(1); y++)
+            yield return array[x, y];
+    }
 
-    public static IEnumerable<T> ValuesAtY<T>(this T[,] array, int y) => IterTools.Range(array.GetLength(0)).Select(x => array[x, y]);
+    public static IEnumerable<T> ValuesAtY<T>(this T[,] array, int y)
+    {
+        for (var x = 0; x < array.GetLength(0); x++)
+            yield return array[x, y];
+    }
 
     public static void SetValuesAtX<T>(this T[,] array, int x, T val)
     {

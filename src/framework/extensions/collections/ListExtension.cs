@@ -13,7 +13,16 @@ public static class ListExtension
             return [];
 
         ArgumentOutOfRangeException.ThrowIfGreaterThan(amount, seedData.Count);
-        return [.. seedData.Sample(amount)];
+        var picks = new List<T>(amount);
+        var usedPositions = new HashSet<int>();
+        while (picks.Count < amount)
+        {
+            var position = Rng.Range(0, seedData.Count);
+            if (usedPositions.Add(position))
+                picks.Add(seedData[position]);
+        }
+
+        return picks;
     }
 
     /// <summary>Numbers from <paramref name="rangeMin"/> up to but not including <paramref name="rangeMax"/>; they may repeat.</summary>

@@ -8,7 +8,9 @@ public static partial class ListExtensions
 {
     /// <summary>Whether there are elements and all are equal, and if so the first of them.</summary>
     public static (bool, T?) AllSame<T>(this IEnumerable<T> source) =>
-        source.Distinct().ToArray() is [var only] ? (true, only) : (false, default);
+        source.ToArray() is [var first, ..] items && items.All(item => EqualityComparer<T>.Default.Equals(item, first))
+            ? (true, first)
+            : (false, default);
 
     public static T Random<T>(this IList<T> list, Random random) => list[random.Next(0, list.Count)];
 

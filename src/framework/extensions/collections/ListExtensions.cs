@@ -3,11 +3,7 @@ namespace Hollin.Scripts.Utilities.Extension;
 /// <summary>Adding to, looking into and removing from lists and their kin.</summary>
 public static partial class ListExtensions
 {
-    public static void AddNonNull<T>(this ISet<T> set, T? val)
-    {
-        if (val is not null)
-            set.Add(val);
-    }
+    public static void AddNonNull<T>(this ISet<T> set, T? val) => set.AddNotNull(val);
 
     /// <summary>Skips a null key; a key that is already there fails as in any add.</summary>
     public static void AddNonNullKey<TK, TV>(this IDictionary<TK, TV> dictionary, TK? key, TV val)

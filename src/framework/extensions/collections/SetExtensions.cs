@@ -15,10 +15,16 @@ public static class SetExtensions
         set.Count > 0 ? Enumerable.First(set) : throw new InvalidOperationException("No elements.");
 
     /// <summary>Leaves out each element that equals the one right before it. A null equals nothing, so every null is kept.</summary>
-    public static IEnumerable<T> IgnoreRepeats<T>(this IEnumerable<T> list) where T : IEquatable<T>? =>
-        list.GetPrevAndCurrentPairs()
-            .Where((pair, index) => index == 0 || pair.TPrev is null || pair.TCurrent is null || !pair.TCurrent.Equals(pair.TPrev))
-            .Select(pair => pair.TCurrent);
+    public static IEnumerable<T> IgnoreRepeats<T>(this IEnumerable<T> list) where T : IEquatable<T>?
+    {
+        var isFirst = true;
+        foreach (var (previous, current) in list.GetPrevAndCurrentPairs())
+        {
+            if (isFirst || previous is null || current is null || !current.Equals(previous))
+                yield return current;
+            isFirst = false;
+        }
+    }
 
     /// <summary>The leading values of each group, as many as <paramref name="getCountAllowed"/> grants for the group's first.</summary>
     public static IEnumerable<TValue> LimitGroups<TKey, TValue>(

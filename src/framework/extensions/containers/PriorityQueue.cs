@@ -5,7 +5,7 @@ namespace Hollin.Scripts.Utilities.Extension;
 /// </summary>
 public sealed class PriorityQueue<TElement, TPriority>(IComparer<TPriority> comparer) where TPriority : notnull
 {
-    // An ordering that never says "equal" lets a priority repeat, and files a newcomer behind its equals in the way out.
+    // The last entry leaves first. An ordering that never says "equal" lets a priority repeat, and puts a newcomer before its equals.
     private readonly SortedList<TPriority, TElement> items =
         new(Comparer<TPriority>.Create((queued, arriving) => comparer.Compare(queued, arriving) < 0 ? -1 : 1));
 

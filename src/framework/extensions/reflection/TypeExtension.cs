@@ -2,7 +2,10 @@ namespace Hollin.Scripts.Utilities.Extension;
 
 public static class TypeExtension
 {
-    /// <summary>The attribute on the class of <paramref name="instance"/>, its own or an inherited one.</summary>
+    /// <summary>
+    /// The attribute on the class of <paramref name="instance"/>, its own or an inherited one. To ask a <see cref="Type"/> for its
+    /// attribute, import System.Reflection: otherwise the call lands here and finds nothing.
+    /// </summary>
     public static T? GetCustomAttribute<T>(this object instance) where T : Attribute =>
         (T?)Attribute.GetCustomAttribute(instance.GetType(), typeof(T));
 

@@ -19,8 +19,19 @@ public static partial class EnumerableExtension
     public static void SafeForEach<T>(this IEnumerable<T> enumerable, Action<T> action) => enumerable.ToArray().ForEach(action);
 
     /// <summary>Numbers the elements. The counter belongs to the result: a second enumeration counts on where the first stopped.</summary>
-    public static IEnumerable<(int Index, T Value)> Enumerate<T>(this IEnumerable<T> enumerable, int start = 0) =>
-        enumerable.Select(value => (start++, value));
+    public static IEnumerable<(int Index, T Value)> Enumerate<T>(this IEnumerable<T> enumerable, int start = 0)
+    {
+        ArgumentNullException.ThrowIfNull(enumerable);
+        var next = start;
+        return Numbered();
+
+        // Not a Select, whose selector LINQ leaves uncalled for the elements that Skip, Last or ElementAt pass over.
+        IEnumerable<(int, T)> Numbered()
+        {
+            foreach (var value in enumerable)
+                yield return (next++, value);
+        }
+    }
 
     public static IEnumerable<T> ToEnumerable<T>(this T item) => [item];
 

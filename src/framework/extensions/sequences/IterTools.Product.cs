@@ -5,8 +5,14 @@ public static partial class IterTools
 {
     /// <summary>Copies nothing: an inner source is enumerated again for every element of the one around it.</summary>
     public static IEnumerable<TResult> Product<TFirst, TSecond, TResult>(
-        IEnumerable<TFirst> first, IEnumerable<TSecond> second, Func<TFirst, TSecond, TResult> resultSelector) =>
-        first.SelectMany(_ => second, resultSelector);
+        IEnumerable<TFirst> first, IEnumerable<TSecond> second, Func<TFirst, TSecond, TResult> resultSelector)
+    {
+        foreach (var outer in first)
+        {
+            foreach (var inner in second)
+                yield return resultSelector(outer, inner);
+        }
+    }
 
     public static IEnumerable<(TFirst, TSecond)> Product<TFirst, TSecond>(IEnumerable<TFirst> first, IEnumerable<TSecond> second) =>
         Product(first, second, ValueTuple.Create);
@@ -45,7 +51,11 @@ public static partial class IterTools
     }
 
     /// <summary>Calls the factory once for each element, when that element is asked for.</summary>
-    public static IEnumerable<T> Repeat<T>(Func<T> itemFactory, int count) => Range(count).Select(_ => itemFactory());
+    public static IEnumerable<T> Repeat<T>(Func<T> itemFactory, int count)
+    {
+        for (var i = 0; i < count; i++)
+            yield return itemFactory();
+    }
 
     /// <summary>Runs the action that many times before it returns.</summary>
     public static void Repeat(Action action, int count) => Range(count).ForEach(_ => action());
