@@ -53,6 +53,13 @@ public static class Placing
         /// <summary>As high as the parent or its row; in a column, takes a share of the height that is left.</summary>
         public SceneObject FillingHeight(float bottom = 0, float top = 0) => self.Stretched(Axis.Vertical, bottom, top);
 
+        /// <summary>Covers a part of the parent, given in shares of its size from the bottom left.</summary>
+        public SceneObject Spanning(float left, float bottom, float right, float top)
+        {
+            self.Filling().Widget.Span(new Vector2(left, bottom), new Vector2(right, top));
+            return self;
+        }
+
         private SceneObject Hung(Vector2 anchor, Vector2 pivot, float x, float y)
         {
             var widget = self.Widget;

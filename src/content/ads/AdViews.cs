@@ -1,0 +1,106 @@
+using KVOR;
+using KVOR.Ad.Native;
+using Zindle.Content.Views;
+using Zindle.Engine.Input;
+using Zindle.Engine.Widgets;
+using static Zindle.Content.Views.Kit;
+
+namespace Zindle.Content.Ads;
+
+/// <summary>What the ads layer shows: an <see cref="Advert"/> wherever a real ad would be, and its few notices.</summary>
+internal static class AdViews
+{
+    public const string NativeKey = "AD/AdNative";
+
+    public static void AddTo(Catalog catalog) => catalog
+        .Add(Placeholders.Rewarded, () => Television(Button("Claim reward", Tone.Green, Icons.Gift, 560, 132)), Labels.View)
+        .Add(Placeholders.Interstitial, () => Television(Continue()), Labels.View)
+        .Add(Placeholders.AppOpen, () => Television(Continue()), Labels.View)
+        .Add(Placeholders.Banner, () => Strip(), Labels.View)
+        .Add(Placeholders.Rectangle, () => Strip(Button("Full", Tone.Cream, null, 150, 64).Pinned(Anchor.Right, x: -20)), Labels.View)
+        .Add(NativeKey, Native, Labels.View)
+        .Add(NoAdPopUp.Key, NoAd, Labels.View)
+        .Add(FireBaseBridge.DebuggerKey, RemoteValues, Labels.View);
+
+    private static SceneObject Continue() => Button("Continue", Tone.Green, Icons.Play, 480, 132);
+
+    /// <summary>The school's old television. Its big button does what it says and then closes the ad, so that one press is enough.</summary>
+    private static SceneObject Television(SceneObject bigButton)
+    {
+        var close = IconButton(Icons.Close, Tone.Red).CenteredOn(Anchor.TopRight, -22, -22)
+            .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East });
+        bigButton.CenteredOn(Anchor.Bottom, y: 4)
+            .PressedBy(new Hotkey { Key = Key.Enter, GamepadButton = GamepadButton.South })
+            .With(new AlsoClicks { Other = close.Require<Button>() });
+
+        var cabinet = new Sprite(() => Drawings.Load("sprites/adverts/television.svg"));
+        return OnTop("Television", UnitCaption(), Dimmer(), Blank("Set").Sized(1640, 820).CenteredOn(Anchor.Center, y: -14).Holding(
+            Adverts(advert => advert.Commercial()).Filling(new Insets(40, 40, 200, 90)),
+            Backing(cabinet).Filling(new Insets(0, -130, 0, -40)),
+            Tag("AD", Tone.Yellow).Pinned(Anchor.TopLeft, 78, -72),
+            close,
+            bigButton));
+    }
+
+    private static SceneObject Strip(params IEnumerable<SceneObject> buttons) => OnTop("Banner",
+        Card().Sized(1100, 130).Pinned(Anchor.Bottom)
+            .Holding(UnitCaption(), Adverts(advert => advert.Strip()).Filling(new Insets(14, 14, 14, 22)))
+            .Holding(Tag("AD", Tone.Yellow).Scaled(0.7f).Pinned(Anchor.TopLeft, 6, -4))
+            .Holding(buttons.Select(button => button.Adjusted<Control>(control => control.TakesFocus = false))));
+
+    private static SceneObject Adverts(Func<Advert, SceneObject> layout) =>
+        Blank("Adverts").With(new Reel()).Holding(Advert.All.Select(layout));
+
+    /// <summary>Says which unit a placeholder stands for, to developers only.</summary>
+    private static SceneObject UnitCaption()
+    {
+        var caption = Title("", 22).Named("Unit").With(new Canvas { SortOrder = Sdk.TopSortOrder + 1 }).Pinned(Anchor.BottomRight, -12, 12);
+        return KVOR_Data.Shared.IsMediationDebugger ? caption : caption.Inactive();
+    }
+
+    private static SceneObject OnTop(string name, params IEnumerable<SceneObject> pieces) =>
+        Screen(name, pieces).With(new Canvas { SortOrder = Sdk.TopSortOrder });
+
+    private static SceneObject Native()
+    {
+        var advert = Advert.All[0];
+        var picture = Blank("Picture").Filling().Holding(Icon(advert.Picture, 0).Filling());
+        var view = Card().Named(NativeKey).Sized(620, 420).Holding(
+            Blank("Pictures").Spanning(0.04f, 0.28f, 0.5f, 0.74f).Holding(picture),
+            Icon(Icons.Star, 0).Spanning(0.04f, 0.77f, 0.18f, 0.95f).As(out Image icon),
+            Icon(Icons.Video, 0).Spanning(0.88f, 0.83f, 0.96f, 0.95f).As(out Image choices),
+            Heading(advert.Product).Spanning(0.2f, 0.77f, 0.86f, 0.95f).As(out Label headline),
+            Sentence(advert.Slogan, 30).Spanning(0.52f, 0.42f, 0.96f, 0.74f).As(out Label body),
+            Sentence(advert.Boast, 24).Tinted(FaintInk).Spanning(0.52f, 0.3f, 0.96f, 0.4f).As(out Label advertiser),
+            Heading("Free", 30).Spanning(0.04f, 0.09f, 0.2f, 0.25f).As(out Label price),
+            Sentence("Tuck shop", 24).Spanning(0.22f, 0.09f, 0.5f, 0.25f).As(out Label store),
+            Card(Tone.Green).Spanning(0.54f, 0.07f, 0.96f, 0.27f).Holding(Title("Get it", 36).Spanning(0.1f, 0.2f, 0.9f, 0.95f).As(out Label action)));
+        return view.With(new AdNativeObject_UI
+        {
+            adBGFitter = picture,
+            adIcon = icon,
+            adChoice = choices,
+            headLine = headline,
+            body = body,
+            advertiser = advertiser,
+            price = price,
+            store = store,
+            callToAction = action,
+        });
+    }
+
+    private static SceneObject NoAd() => Caption("No ad just now. Try again in a moment!").With(new WidgetGroup(), new NoAdPopUp());
+
+    private static SceneObject RemoteValues() => Screen(FireBaseBridge.DebuggerKey, Dimmer(), Panel(1500, 960).Holding(
+        ScrollList(Column(0, Sentence("", 28).AlignedLeft().Tinted(Color.White).FillingWidth()))
+            .Tinted(Tone.Slate.Lip).Filling(new Insets(40, 40, 40, 56)),
+        CloseButton()));
+}
+
+/// <summary>Has a click on its own button, once that has done its work, go on to another.</summary>
+public sealed class AlsoClicks : Component
+{
+    public Button Other { get; set; } = null!;
+
+    protected override void OnCreate() => Owner.Require<Button>().Clicked += Other.Click;
+}
