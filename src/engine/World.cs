@@ -1,6 +1,7 @@
 using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
+using Zindle.Engine.Particles;
 using Zindle.Engine.Physics;
 using Zindle.Engine.Storage;
 using Zindle.Engine.Widgets;
@@ -102,6 +103,7 @@ public static class World
         Lifecycle.RunLateTicks();
         Scheduler.Run(FramePhase.Late);
         Layout.Update();
+        ParticlePlayer.AdvanceAll();
 
         Scheduler.Run(FramePhase.EndOfFrame);
 

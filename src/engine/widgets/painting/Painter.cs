@@ -45,16 +45,15 @@ public sealed class Painter
     /// <summary>Paints the part of a rectangle and its patch that lies within four points, given as shares of both.</summary>
     public void Quad(Rect rect, Rect patch, ReadOnlySpan<Vector2> shares, Color color)
     {
-        var packed = Pack(color, glow: 0);
+        var packed = Pack(color);
         foreach (var share in shares)
             Emit(rect.At(share), patch.At(share), packed);
     }
 
     /// <summary>Paints a patch turned about its middle, as a particle is.</summary>
-    /// <param name="glow">From 0 for covering what is behind to 1 for only adding light to it.</param>
-    public void Quad(Vector2 center, Vector2 size, float degrees, Rect patch, Color color, float glow = 0)
+    public void Quad(Vector2 center, Vector2 size, float degrees, Rect patch, Color color)
     {
-        var (turn, packed) = (Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)), Pack(color, glow));
+        var (turn, packed) = (Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)), Pack(color));
         foreach (var corner in Corners)
             Emit(center + Vector2.Transform((corner - Anchor.Center) * size, turn), patch.At(corner), packed);
     }
@@ -116,10 +115,10 @@ public sealed class Painter
         return (camera?.ToScreen(inWorld) ?? inWorld).XY;
     }
 
-    private uint Pack(Color color, float glow)
+    private uint Pack(Color color)
     {
         var alpha = Scalar.Clamp01(color.A) * effect.Alpha;
-        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha * (1 - glow)).Pack();
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).Pack();
     }
 
     private void Emit(Vector2 point, Vector2 texel, uint color) =>
