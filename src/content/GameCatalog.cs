@@ -1,6 +1,7 @@
 using Zindle.Content.Ads;
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
+using Zindle.Content.Effects;
 using Zindle.Content.Rooms;
 using Zindle.Content.Sounds;
 using Zindle.Content.Views;
@@ -32,6 +33,7 @@ public static class GameCatalog
         AdSettings.AddTo(catalog);
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
+        EffectCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);

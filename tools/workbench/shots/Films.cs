@@ -1,6 +1,10 @@
+using Zindle.Content.Cast;
+using Zindle.Content.Making.Effects;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
+using Zindle.Engine.Particles;
+using Canvas = Zindle.Engine.Widgets.Canvas;
 
 namespace Zindle.Workbench;
 
@@ -13,7 +17,11 @@ internal sealed class Films(Studio studio, Album album)
     private const float ThreeQuarterYaw = -35, SideYaw = -90;
 
     /// <summary>An effect that loops is filmed for this long.</summary>
-    private const float LongestEffectSeconds = 3;
+    private const float LoopSeconds = 2.5f;
+
+    private const int EffectFrames = 12;
+
+    private static readonly Vector3 EffectSpot = new(0, 0, -3.2f);
 
     private readonly HashSet<Clip> filmed = [];
 
@@ -35,18 +43,23 @@ internal sealed class Films(Studio studio, Album album)
         }
     }
 
+    /// <summary>In the classroom and at one scale for all, from where the player stands: on the teacher, on the floor or on the screen.</summary>
     public void OfEffect(string key)
     {
         if (!album.Wants($"effect-{key}"))
             return;
 
-        var (reach, seconds) = Rehearse(key);
-        StartEffect(key);
-        new Stage(reach).Frame(reach, TileAspect, yaw: -60);
+        BeginInEmptyClassroom();
+        var mount = World.Assets.Load<Mount>(key);
+        var template = World.Assets.Load<SceneObject>(key);
+        var isOnScreen = mount.Setting == Setting.Screen;
+        var effect = isOnScreen ? template.Instantiate(SceneObject.Create("Canvas").With(new Canvas())) : Mounted(template, mount);
+        var played = effect.Require<ParticlePlayer>().Effect;
+        var seconds = played.Loops ? LoopSeconds : played.Duration;
 
         // Bursts do most of what they do at the start, so the frames lie closer together there.
-        var times = Enumerable.Range(1, 3 * Columns).Select(i => seconds * MathF.Pow(i / (3f * Columns), 1.5f));
-        album.Save($"effect-{key}", Play(times, TileWidth, TileHeight), Columns);
+        var times = Enumerable.Range(1, EffectFrames).Select(i => seconds * MathF.Pow(i / (EffectFrames + 1f), 1.5f));
+        album.Save($"effect-{key}", isOnScreen ? Play(times, 640, 360) : Play(times, TileWidth, TileHeight), isOnScreen ? 3 : Columns);
     }
 
     /// <summary>Through its own camera, in the classroom with the class sent out.</summary>
@@ -55,10 +68,7 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(Classroom.Key);
-        foreach (var figure in World.Scenes.FindAll<Animator>())
-            figure.Owner.IsActive = false;
-
+        BeginInEmptyClassroom();
         var cutScene = World.Assets.Load<SceneObject>(key).Instantiate();
         cutScene.IsActive = true;
         var player = cutScene.GetInChildren<TimelinePlayer>() ?? throw new InvalidOperationException($"{key} plays no timeline.");
@@ -103,31 +113,22 @@ internal sealed class Films(Studio studio, Album album)
         return frames;
     }
 
-    private SceneObject StartEffect(string key)
+    private void BeginInEmptyClassroom()
     {
-        studio.Begin();
-        var effect = World.Assets.Load<SceneObject>(key).Instantiate(position: Vector3.Up);
-        effect.IsActive = true;
-        return effect;
+        studio.BeginIn(Classroom.Key);
+        foreach (var figure in World.Scenes.FindAll<Animator>())
+            figure.Owner.IsActive = false;
     }
 
-    /// <summary>Plays an effect unseen, to learn how far it reaches and for how long it shows.</summary>
-    private (Bounds Reach, float Seconds) Rehearse(string key)
+    /// <summary>Puts an effect in the aisle as the game would, turned so that a jet is seen from the side, and a camera before it.</summary>
+    private static SceneObject Mounted(SceneObject template, Mount mount)
     {
-        var reach = Bounds.Around(StartEffect(key).Position, new Vector3(0.5f));
-        var viewpoint = new Viewpoint(SceneObject.Create("Onlooker").At(0, 1, -5).Add<Camera>(), TileAspect);
-        var list = new DrawList();
-        var lastSeen = Studio.FrameSeconds;
-        while (Time.Now < LongestEffectSeconds)
-        {
-            Studio.Run(Studio.FrameSeconds);
-            list.Gather(viewpoint, shadowVolume: null);
-            foreach (var vertex in list.Quads.Vertices)
-                reach = reach.Including(vertex.Position);
-            if (list.Solids.Length + list.SeeThrough.Length > 0)
-                lastSeen = (float)Time.Now;
-        }
+        if (mount.Setting == Setting.Figure)
+            Figures.Teacher().Instantiate(position: EffectSpot);
 
-        return (reach, lastSeen);
+        var camera = SceneObject.Create("Onlooker").At(ClassroomPlan.PlayerStart + Vector3.Up * ClassroomPlan.EyeHeight);
+        camera.Add(new Camera { FieldOfView = 46, Priority = int.MaxValue });
+        camera.LookAt(EffectSpot + Vector3.Up * (mount.Setting == Setting.Figure ? 1.5f : 1));
+        return template.Instantiate(null, EffectSpot + Vector3.Up * mount.Height, Quaternion.Euler(0, 70, 0)).Scaled(mount.Scale);
     }
 }

@@ -3,21 +3,24 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Making.Props;
 
-/// <summary>A drawing that props show. It is rasterised once, in the background, while the rest of its room is put together.</summary>
+/// <summary>A drawing that props or particles show. It is rasterised once, in the background, while other things are put together.</summary>
 internal sealed class Artwork
 {
     private static readonly ConcurrentDictionary<string, Artwork> Known = new();
 
     private readonly Task<Texture> rasterising;
 
-    private Artwork(string name) => rasterising = Task.Run(() =>
+    private Artwork(string path) => rasterising = Task.Run(() =>
     {
-        var drawing = Drawings.Load($"pictures/{name}.svg");
+        var drawing = Drawings.Load(path);
         return drawing.ToTexture((int)drawing.Size.X);
     });
 
     /// <summary>Waits until the picture is ready.</summary>
     public Texture Image => rasterising.GetAwaiter().GetResult();
 
-    public static Artwork Named(string name) => Known.GetOrAdd(name, static key => new Artwork(key));
+    public static Artwork Named(string name) => At($"pictures/{name}.svg");
+
+    /// <param name="path">Under <c>assets/</c>.</param>
+    public static Artwork At(string path) => Known.GetOrAdd(path, static key => new Artwork(key));
 }

@@ -1,0 +1,73 @@
+using Zindle.Content.Making.Effects;
+using Zindle.Engine.Particles;
+using static Zindle.Content.Making.Effects.Mount;
+
+namespace Zindle.Content.Effects;
+
+/// <summary>Every effect's key, and where and at what scale the game puts it.</summary>
+internal static class EffectCatalog
+{
+    private static readonly (string Key, Func<ParticleLayer[]> Layers, Mount Mount)[] All =
+    [
+        ("VFX_Hit", Impacts.Hit, OnFigure(1.6f)),
+        ("VFX_Impact", Impacts.Hit, OnFigure(1.6f, scale: 8)),
+        ("VFX_Dust_Impact", Impacts.Thud, OnFigure(1.3f, scale: 2)),
+        ("VFX_Explosion", Impacts.Explosion, OnFigure(1)),
+        ("VFX_Water_Splash", Impacts.WaterSplash, OnFigure(1.6f)),
+        ("VFX_Shit_Splash", Impacts.Droppings, OnFigure(2)),
+        ("VFX_Watermelon_Splash", Impacts.Melon, OnFigure(1.6f)),
+        ("VFX_CrazyMode_Attack", Impacts.Slam, InRoom(scale: 2)),
+        ("VFX_Drill_Impact", Impacts.Drilling, InRoom(scale: 2)),
+
+        ("VFX_Burning", Elements.Burning, OnFigure(0, scale: 1.2f)),
+        ("VFX_FlameJet", Elements.FlameJet, InRoom(1.2f)),
+        ("VFX_Smoke", () => [Elements.Smoke()], OnFigure(2)),
+        ("VFX_ElectricShock_Remake", Elements.Electricity, OnFigure(0)),
+        ("VFX_Electric", Elements.Electricity, OnFigure(0)),
+        ("VFX_Laser_Impact", Elements.LaserBurn, OnFigure(1)),
+        ("VFX_Muzzle", Elements.MuzzleFlash, InRoom(1.2f)),
+
+        ("VFX_Dizzy", Ailments.Dizzy, OnFigure(2)),
+        ("VFX_Venom_Aura", Ailments.Stink, OnFigure(1.2f)),
+        ("VFX_GasBlast", Ailments.GasBlast, InRoom(1)),
+        ("VFX_Asleep", Ailments.Asleep, OnFigure(1.75f)),
+        ("VFX_WizardStaff_Impact", Ailments.Hexed, OnFigure(0.3f)),
+        ("VFX_Hourglass_Slow", Ailments.Slowed, OnFigure(1.5f)),
+        ("VFX_SpiderWeb", Ailments.Webbed, OnFigure(0.735f, scale: 1.2f)),
+        ("VFX_Disco_Ball_Effect", Ailments.Disco, OnFigure(0)),
+
+        ("VFX_Happy", Moods.Happy, OnFigure(Moods.Chest)),
+        ("VFX_Annoyed", Moods.Annoyed, OnFigure(Moods.Chest)),
+        ("VFX_Furious", Moods.Furious, OnFigure(Moods.Chest)),
+        ("VFX_Crazy", Moods.Crazy, OnFigure(Moods.Chest)),
+
+        ("VFX_AuraItem_Hades_Grey", () => Markers.Bubble(Hues.Ice), InRoom(0.8f, scale: 1.3f)),
+        ("VFX_AuraItem_Hades_Golden", () => Markers.Bubble(Palette.Yellow), InRoom(0.8f, scale: 1.3f)),
+        ("VFX_ItemAura_Blue", () => Markers.Aura(Palette.Blue), InRoom()),
+        ("VFX_ItemAura_Golden", () => Markers.Aura(Palette.Yellow), InRoom()),
+        ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue), OnFigure(2.9f)),
+        ("VFX_Portal_Orange", () => Markers.Portal(Hues.Amber), OnFigure(0)),
+        ("VFX_Scopion_Alarm", Markers.Warning, InRoom()),
+        ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 1.5f)),
+
+        ("VFX_CoinBurst", Celebrations.Coins, OnScreen),
+        ("VFX_Confetti", Celebrations.Confetti, OnScreen),
+        ("VFX_CorrectAnswer", Celebrations.CorrectAnswer, OnScreen),
+        ("VFX_Shine", Celebrations.Shine, OnScreen),
+        ("VFX_Sparkles", Celebrations.Sparkles, OnScreen),
+    ];
+
+    /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>
+    public static SceneObject Build(string key)
+    {
+        var (_, layers, mount) = All.Single(effect => effect.Key == key);
+        return mount.Build(key, layers());
+    }
+
+    public static void AddTo(Catalog catalog)
+    {
+        SpeckSheet.Prepare();
+        foreach (var (key, _, mount) in All)
+            catalog.Add(key, () => Build(key), Labels.Effect).Add(key, () => mount);
+    }
+}
