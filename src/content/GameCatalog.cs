@@ -3,6 +3,7 @@ using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Effects;
 using Zindle.Content.Rooms;
+using Zindle.Content.Scenes;
 using Zindle.Content.Sounds;
 using Zindle.Content.Views;
 
@@ -38,6 +39,7 @@ public static class GameCatalog
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Lesson.InClassroom);
+        GameScenes.AddTo(catalog);
         return catalog;
     }
 }

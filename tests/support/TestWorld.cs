@@ -1,24 +1,22 @@
 using System.Runtime.CompilerServices;
 using Zindle.Engine.Storage;
 
-// There is one world in a process, so the tests of an assembly take turns.
-[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
-
 namespace Zindle.Tests;
 
 /// <summary>
 /// A fresh, seeded run of the engine that a test steps by hand. Disposing it fails the test if an error was logged that the
 /// test did not take with <see cref="TakeErrors"/>.
 /// </summary>
-public sealed class TestWorld : IDisposable
+public class TestWorld : IDisposable
 {
     private readonly List<LogEntry> log = [];
+    private readonly WorldSetup setup;
 
     /// <param name="adjust">Changes the setup before the run begins.</param>
     /// <param name="storage">The folder of an earlier world, to play a restart. Otherwise an empty one in memory.</param>
     public TestWorld(Catalog? catalog = null, int seed = 1, Func<WorldSetup, WorldSetup>? adjust = null, IFolder? storage = null)
     {
-        var setup = new WorldSetup
+        var usual = new WorldSetup
         {
             Catalog = catalog ?? new Catalog(),
             Clock = Clock,
@@ -27,7 +25,7 @@ public sealed class TestWorld : IDisposable
             LogSink = log.Add,
             WaitsForBackgroundWork = true,
         };
-        World.Begin(adjust?.Invoke(setup) ?? setup);
+        World.Begin(setup = adjust?.Invoke(usual) ?? usual);
     }
 
     /// <summary>The calendar clock. It advances with the frames, and a test may set it.</summary>
@@ -55,7 +53,7 @@ public sealed class TestWorld : IDisposable
         for (; !condition(); frames++)
         {
             if (frames > within * FramesPerSecond)
-                Assert.Fail($"Still not so after {within} s: {what}\n{string.Join('\n', log.Where(IsError))}");
+                throw new TestFailure($"Still not so after {within} s: {what}\n{string.Join('\n', log.Where(IsError))}");
             Step();
         }
 
@@ -98,11 +96,17 @@ public sealed class TestWorld : IDisposable
     {
         World.End();
         if (log.Exists(IsError))
-            Assert.Fail($"Errors were logged:\n{string.Join('\n', log.Where(IsError))}");
+            throw new TestFailure($"Errors were logged:\n{string.Join('\n', log.Where(IsError))}");
     }
 
-    private static bool IsError(LogEntry entry) => entry.Severity == LogSeverity.Error;
+    /// <summary>Ends the run and begins another on the same folder, clock and log.</summary>
+    protected void BeginAgain() => World.Begin(setup);
+
+    protected virtual bool IsError(LogEntry entry) => entry.Severity == LogSeverity.Error;
 }
+
+/// <summary>Things did not go as a test or a route expected. It is not the test runner's own, because the workbench plays routes too.</summary>
+public sealed class TestFailure(string message) : Exception(message);
 
 /// <summary>A calendar clock that shows what it is set to. It starts on a Monday morning, in UTC.</summary>
 public sealed class TestClock : TimeProvider

@@ -2,6 +2,7 @@ using Hollin.Audio;
 using Hollin.Blueprints;
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Hollin.Scripts.UIModule.Utilities;
+using Tavrel.Script;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
@@ -12,12 +13,10 @@ namespace Zindle.Content.Views;
 /// <summary>What the framework itself loads by key.</summary>
 public static class FrameworkAssets
 {
-    public const string EventSystemKey = "EventSystem";
-
     internal static void AddTo(Catalog catalog) => catalog
         .Add(BlueprintConfig.AssetKey, () => new BlueprintConfig { IsResourceMode = true })
         .Add(AudioService.AudioSourceKey, () => new SceneObject(AudioService.AudioSourceKey).With(new AudioSource()))
-        .Add(EventSystemKey, () => new SceneObject(EventSystemKey).With(new UIEventSystem()))
+        .Add(GameLifetimeScope.EventSystemKey, () => new SceneObject(GameLifetimeScope.EventSystemKey).With(new UIEventSystem()))
         .Add(LoadImageHelper.FallbackSpriteKey, () => Icons.Named("unknown"))
         .Add(LoadImageHelper.LoadingIconKey, LoadingIcon, Labels.View)
         .Add(NotificationPopupPresenter.AssetKey, Notice, Labels.View);

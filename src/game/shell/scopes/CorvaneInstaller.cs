@@ -1,0 +1,26 @@
+using Hollin.Scripts.Interfaces;
+using Hollin.Scripts.Utilities.Extension;
+
+namespace Tavrel.Script;
+
+/// <summary>The app template: the saved records and the small services that any game has.</summary>
+public static class CorvaneInstaller
+{
+    private const int TargetFrameRate = 60;
+
+    public static void RegisterCorvane(this ContainerBuilder builder)
+    {
+        World.Display.FrameRateCap = TargetFrameRate;
+        builder.RegisterCorvaneLocalData();
+    }
+}
+
+public static class CorvaneLocalDataInstaller
+{
+    /// <summary>Each record's singleton is its one live copy, which the stored values are loaded into.</summary>
+    public static void RegisterCorvaneLocalData(this ContainerBuilder builder)
+    {
+        foreach (var record in typeof(ILocalData).GetDerivedTypes())
+            builder.Register(record, Lifetime.Singleton);
+    }
+}

@@ -1,0 +1,25 @@
+using Hollin.Scripts.Utilities.Extension;
+using Interface;
+
+namespace Tavrel.Script;
+
+public static class GeneralServicesInstaller
+{
+    /// <summary>The order is that of the ticks: the input is read, then the scene's components act, then the game state.</summary>
+    public static void RegisterGeneralServices(this ContainerBuilder builder)
+    {
+        builder.RegisterEntryPoint<MonoCycleServices>().AsSelf();
+        GameStateMachineInstall.Install(builder);
+    }
+}
+
+public static class GameStateMachineInstall
+{
+    /// <summary>The states are not registered: the machine owns one of each class.</summary>
+    public static void Install(ContainerBuilder builder) => builder.Register(CreateMachine, Lifetime.Singleton).AsInterfacesAndSelf();
+
+    private static GameStateMachine CreateMachine(Resolver resolver) => new(
+        [.. typeof(IState).GetDerivedTypes().Select(state => (IState)resolver.Instantiate(state))],
+        resolver.Resolve<SignalBus>(),
+        resolver.Resolve<ILogService>());
+}

@@ -1,0 +1,46 @@
+using Hollin.DI;
+using Hollin.Scripts.UIModule.ScreenFlow;
+using Zindle.Content;
+using Zindle.Content.Scenes;
+using Zindle.Engine.Storage;
+
+namespace Zindle.Tests;
+
+/// <summary>The real game with its real content, launched as the program launches it. A term without a translation counts as an error.</summary>
+public sealed partial class TestGame : TestWorld
+{
+    /// <summary>Longer than any popup takes to spring in.</summary>
+    private const float SettlingSeconds = 0.6f;
+
+    /// <param name="storage">The player's folder. Without one, this is a new player's first launch.</param>
+    public TestGame(IFolder? storage = null, int seed = 1) : base(GameCatalog.Create(), seed, storage: storage) => Launch();
+
+    /// <summary>The screen or popup on top, or null.</summary>
+    public IScreenPresenter? TopScreen => Get<IScreenManager>().CurrentActiveScreen.Value;
+
+    /// <summary>A service of the current scene or of the root scope.</summary>
+    public T Get<T>() => DIExtensions.GetCurrentContainer().Resolve<T>();
+
+    public bool Shows<TPresenter>() where TPresenter : IScreenPresenter => TopScreen is TPresenter { ScreenStatus: ScreenStatus.Opened };
+
+    /// <summary>Steps until that screen is on top and has come to rest.</summary>
+    public TPresenter WaitFor<TPresenter>(float within = 10) where TPresenter : IScreenPresenter
+    {
+        RunUntil(Shows<TPresenter>, within, $"{typeof(TPresenter).Name} is on top");
+        var screen = (TPresenter)TopScreen!;
+        Run(SettlingSeconds);
+        return screen;
+    }
+
+    /// <summary>Quits, and launches again on the same folder.</summary>
+    public void Restart()
+    {
+        BeginAgain();
+        Launch();
+    }
+
+    protected override bool IsError(LogEntry entry) =>
+        base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
+
+    private void Launch() => Finish(World.Scenes.Load(GameScenes.Splash).Activated);
+}
