@@ -41,10 +41,11 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
         if (material.Texture is { } texture)
             gpu.Bind(texture);
 
+        var offset = drawable.Renderer?.TextureOffset ?? material.TextureOffset;
         var program = Place(drawable, "surface", features);
         program.Set("tint", material.Color);
         program.Set("glow", material.Glow);
-        program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("uvTransform", new Vector4(material.TextureScale, offset.X, offset.Y));
         program.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         program.Set("solidity", material.Blend == Blend.Opaque ? 1f : 0f);
         program.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
@@ -92,10 +93,14 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     private SurfaceFeatures FeaturesOf(Material material)
     {
         var features = SurfaceFeatures.None;
-        if (material.IsLit)
+        if (material is { IsLit: true, Shader.IsReduced: true })
+            features |= SurfaceFeatures.Lit;
+        else if (material.IsLit)
             features |= material.HasOutline ? litFeatures | SurfaceFeatures.Clay : litFeatures;
         if (material.Texture is not null)
             features |= SurfaceFeatures.Textured;
+        if (material is { Texture: not null, Shader.IsTriplanar: true })
+            features |= SurfaceFeatures.Triplanar;
         if (material is { Texture: not null, Blend: Blend.Opaque } && isMultisampled)
             features |= SurfaceFeatures.Feathered;
         return features;

@@ -19,6 +19,8 @@ internal enum SurfaceFeatures
 
     /// <summary>An opaque, textured surface in a multisampled picture.</summary>
     Feathered = 64,
+
+    Triplanar = 128,
 }
 
 /// <summary>The world's shaders, compiled in a variant for each use because a software driver runs both sides of a branch.</summary>

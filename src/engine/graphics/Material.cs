@@ -40,6 +40,8 @@ public sealed record Material
 
     public Vector2 TextureScale { get; init; } = Vector2.One;
 
+    public Shader? Shader { get; init; }
+
     public Blend Blend { get; init; }
 
     public bool IsLit { get; init; } = true;

@@ -22,6 +22,22 @@ public class PaintingTests : WidgetStage
         AssertPainted(new Rect(x, y, width, height));
     }
 
+    [Theory]
+    [InlineData(0.2f, 910, 960)]
+    [InlineData(0.5f, 912, 1008)]
+    [InlineData(0.8f, 960, 1010)]
+    public void A_shine_adds_light_within_its_image_and_crosses_it_from_the_left(float location, float leftmost, float rightmost)
+    {
+        Box().Add(new Image { Material = new ImageMaterial { [ImageMaterial.ShineLocation] = location } });
+
+        var light = frame.Build()[4..].ToArray();
+
+        Assert.NotEmpty(light);
+        Assert.All(light, vertex => Assert.InRange(vertex.Position.X, leftmost, rightmost));
+        Assert.All(light, vertex => Assert.InRange(vertex.Position.Y, 490, 590));
+        Assert.All(light, vertex => Assert.Equal(0u, vertex.Color >> 24));
+    }
+
     [Fact]
     public void What_is_hidden_or_clipped_away_costs_nothing_and_groups_fade_the_rest()
     {

@@ -23,6 +23,28 @@ in vec3 paintInShadow;
 
 out vec4 pixel;
 
+#ifdef TRIPLANAR
+uniform vec4 uvTransform;
+in vec3 worldPoint;
+in vec3 axisShares;
+
+vec4 castAt(vec2 point)
+{
+    return texture(picture, point * vec2(1.0, -1.0) * uvTransform.xy + uvTransform.zw, SHARPNESS);
+}
+
+vec4 pictureHere()
+{
+    vec3 shares = axisShares / dot(axisShares, vec3(1.0));
+    return castAt(worldPoint.zy) * shares.x + castAt(worldPoint.xz) * shares.y + castAt(worldPoint.xy) * shares.z;
+}
+#else
+vec4 pictureHere()
+{
+    return texture(picture, texturePoint, SHARPNESS);
+}
+#endif
+
 void main()
 {
     vec4 surface = paint;
@@ -34,7 +56,7 @@ void main()
 #endif
 
 #ifdef TEXTURED
-    vec4 texel = texture(picture, texturePoint, SHARPNESS);
+    vec4 texel = pictureHere();
     surface *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
 

@@ -21,6 +21,10 @@ out vec3 toEye;
 #elif defined(LIT)
 out vec3 paintInShadow;
 #endif
+#ifdef TRIPLANAR
+out vec3 worldPoint;
+out vec3 axisShares;
+#endif
 
 void main()
 {
@@ -34,6 +38,10 @@ void main()
     vec3 outward = unit(turnNormal(model, normal));
     if (isTwoSided && dot(outward, view) < 0.0)
         outward = -outward;
+#ifdef TRIPLANAR
+    worldPoint = world;
+    axisShares = pow(abs(outward), vec3(4.0));
+#endif
     shadowPoint = (sunProjection * vec4(world + outward * (NORMAL_OFFSET * shadowTexelMetres), 1.0)).xyz * 0.5 + 0.5;
 
 #if defined(CLAY)

@@ -7,6 +7,9 @@ public class MeshRenderer : Component
 
     public Material Material { get; set; } = Material.Matte;
 
+    /// <summary>Takes the place of the material's own offset, so that a texture can scroll without a new material each frame.</summary>
+    public Vector2? TextureOffset { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>A box in the world that holds all that is drawn.</summary>

@@ -43,9 +43,10 @@ public sealed class Painter
     public void Quad(Rect rect, Rect patch, Color color) => Quad(rect, patch, Corners, color);
 
     /// <summary>Paints the part of a rectangle and its patch that lies within four points, given as shares of both.</summary>
-    public void Quad(Rect rect, Rect patch, ReadOnlySpan<Vector2> shares, Color color)
+    /// <param name="addsLight">Whether it only brightens what is behind it, and covers nothing.</param>
+    public void Quad(Rect rect, Rect patch, ReadOnlySpan<Vector2> shares, Color color, bool addsLight = false)
     {
-        var packed = Pack(color);
+        var packed = Pack(color, addsLight);
         foreach (var share in shares)
             Emit(rect.At(share), patch.At(share), packed);
     }
@@ -115,10 +116,10 @@ public sealed class Painter
         return (camera?.ToScreen(inWorld) ?? inWorld).XY;
     }
 
-    private uint Pack(Color color)
+    private uint Pack(Color color, bool addsLight = false)
     {
         var alpha = Scalar.Clamp01(color.A) * effect.Alpha;
-        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).Pack();
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, addsLight ? 0 : alpha).Pack();
     }
 
     private void Emit(Vector2 point, Vector2 texel, uint color) =>

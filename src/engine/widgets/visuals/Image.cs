@@ -18,6 +18,9 @@ public sealed class Image : Visual, IHasPreferredSize
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Makes the image shine, unless it is partly filled clockwise.</summary>
+    public ImageMaterial? Material { get; set; }
+
     /// <summary>Fits the sprite into the rectangle in its own proportions.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -64,8 +67,12 @@ public sealed class Image : Visual, IHasPreferredSize
 
     private void PaintFilled(Painter painter, Rect rect, Rect patch, Rect filled)
     {
-        if (rect.Intersect(filled) is { HasArea: true } shown)
-            painter.Quad(shown, new Rect(patch.At((shown.Min - rect.Min) / rect.Size), patch.Size * shown.Size / rect.Size), Color);
+        if (rect.Intersect(filled) is not { HasArea: true } shown)
+            return;
+
+        var shownPatch = new Rect(patch.At((shown.Min - rect.Min) / rect.Size), patch.Size * shown.Size / rect.Size);
+        painter.Quad(shown, shownPatch, Color);
+        Material?.PaintShine(painter, filled, shown, shownPatch, Color);
     }
 
     private void PaintSlices(Painter painter, Rect rect, Sprite sprite)
