@@ -36,6 +36,7 @@ public static class GameCatalog
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         EffectCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
+        Shaders.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Lesson.InClassroom);

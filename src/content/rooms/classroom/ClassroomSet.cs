@@ -28,6 +28,7 @@ internal static class ClassroomSet
     public static SceneObject Build(Bounds indoors) => Whole().ToObject("Scenery", shadeWithin: indoors).Holding(
         Shell.Mount(MovingThings.SecondHand(), WallSide.Front, ClockPlace),
         Shell.Mount(MovingThings.Goldfish(), WallSide.Back, TankPlace),
+        Shell.Mount(MovingThings.Bubbles(), WallSide.Back, TankPlace),
         MovingThings.PlanetMobile().At(-0.6f, Height, 1.6f));
 
     private static Prop Whole() => Group(

@@ -65,7 +65,7 @@ public static class Ornaments
             Many(3, i => Cylinder(0.03f, 0.06f, Crayon(i + 3), sides: 6).At(0.1f + i * 0.09f, 0.67f, 0.1f))).Turned(pitch: -10),
         Block(0.05f, 1.4f, 0.04f, Oak).Turned(pitch: 14).At(0, 0, -0.6f)).Solid();
 
-    /// <summary>Without its <see cref="MovingThings.Goldfish"/>.</summary>
+    /// <summary>Without its <see cref="MovingThings.Goldfish"/> and <see cref="MovingThings.Bubbles"/>.</summary>
     public static Prop FishTank()
     {
         var water = Color.Hex(0x6FDCF5);
@@ -75,7 +75,6 @@ public static class Ornaments
             Block(0.98f, 0.07f, 0.32f, Brass).At(0, 0.04f, 0),
             Group(
                 Panel(0.98f, 0.54f, Color.Hex(0x2C9FDB)).At(0, 0.33f, -0.17f).Fading(water, 0.1f, 0.6f),
-                Many(3, i => Ball(0.012f + i * 0.005f, Trim, sides: 5).At(0.35f + i % 2 * 0.02f, 0.44f + i * 0.05f, 0.08f)),
                 Many(5, i => Ball(0.03f, i % 2 == 0 ? Leaf : Lime, sides: 4).Scaled(1, 5 + 2 * Whim(i), 1)
                     .Turned(roll: 20 * Whim(i, 1) - 10).At(i < 3 ? -0.42f + i * 0.06f : 0.18f + i * 0.06f, 0.22f, -0.07f)))
                 .MadeOf(Material.Unlit),
