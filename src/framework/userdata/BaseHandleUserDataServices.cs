@@ -64,6 +64,8 @@ public abstract class BaseHandleUserDataServices(ILogService logService, IDepend
         return Array.ConvertAll(keys, key => userDataCache[key]);
     }
 
+    public void Track(ILocalData record) => userDataCache[KeyOf(record.GetType())] = record;
+
     public virtual async GameTask SaveAll()
     {
         List<(string Key, string Json)> pairs = [];

@@ -13,6 +13,9 @@ public interface IHandleUserDataServices
     /// <summary>One record for each type, in their order: the stored one, or else the container's with its defaults.</summary>
     GameTask<ILocalData?[]> Load(params Type[] types);
 
+    /// <summary>Makes this object the one that is saved for its class, in place of the one that was loaded.</summary>
+    void Track(ILocalData record);
+
     GameTask SaveAll();
 }
 

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.Json;
+using KVOR;
+
+namespace Tavrel.Script.Data;
+
+// The books of each school day. A "day" is a DayModeRecord.Day, times are in seconds, and what was never written reads as 0.
+public sealed partial class LocalDataHandleService
+{
+    private const string DayLengthsKey = "normal_mode_duration";
+
+    private int DayBeingPlayed => GetDayByNameMode(ModeType, dayModeBlueprint);
+
+    /// <summary>A day that the table lacks counts as the first.</summary>
+    public int GetDayByNameMode(ModeType mode, DayModeBlueprint table) => table.TryGetValue(mode, out var row) ? row.Day : 1;
+
+    /// <summary>The full length of a day, or 0 if the remote configuration gives no whole number for it.</summary>
+    public int GetDurationFromFirebase(ModeType mode)
+    {
+        try
+        {
+            var lengths = DictRemoteData.Parse(FireBaseBridge.GetValueRemote(DayLengthsKey).StringValue ?? "");
+            return int.TryParse(lengths.GetValueOrDefault(mode.ToString()), CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"\"{DayLengthsKey}\" is not a JSON object: {exception.Message}");
+            return 0;
+        }
+    }
+
+    /// <summary>The time left. The first reading of a day fixes it at the day's full length.</summary>
+    public float GetTimeInDay(int day)
+    {
+        if (!gameData.ListTimeInDay.Holds(day))
+            ResetTimeInDay(day);
+        return gameData.ListTimeInDay.ValueOf(day);
+    }
+
+    public void SetTimeInDay(int day, float time) => gameData.ListTimeInDay.Put(day, time);
+
+    public void ResetTimeInDay(int day) => SetTimeInDay(day, LengthOf(day));
+
+    public float GetTimePlayInDay(int day) => LengthOf(day) - GetTimeInDay(day);
+
+    public float GetBestClearTime(int day) => gameData.BestClearTime.ValueOf(day);
+
+    /// <summary>Keeps the time played so far, unless the day has been cleared faster.</summary>
+    public void SetBestClearTime(int day)
+    {
+        var played = GetTimePlayInDay(day);
+        if (!gameData.BestClearTime.Holds(day) || played < GetBestClearTime(day))
+            gameData.BestClearTime.Put(day, played);
+    }
+
+    public int GetRageInDay(int day) => gameData.ListRageInDay.ValueOf(day);
+
+    public void SetRageInDay(int day, int rage) => gameData.ListRageInDay.Put(day, rage);
+
+    public float GetCurrentDayRage() => GetRageInDay(DayBeingPlayed);
+
+    /// <summary>The fraction is dropped.</summary>
+    public void SetCurrentDayRage(float rage) => SetRageInDay(DayBeingPlayed, (int)rage);
+
+    public int GetAttemptInDay(int day)
+    {
+        if (!gameData.ListAttemptPlayed.Holds(day))
+            SetAttemptMode(day, 0);
+        return gameData.ListAttemptPlayed.ValueOf(day);
+    }
+
+    public void SetAttemptMode(int day, int attempt) => gameData.ListAttemptPlayed.Put(day, attempt);
+
+    /// <summary>In percent of the maximum rage. Above 100 means that the day's boss was beaten too.</summary>
+    public float GetMilestoneRage(ModeType modeType) => gameData.ListMilestoneRageTeacher.ValueOf(modeType);
+
+    /// <summary>For the day being played.</summary>
+    public void SetMilestoneRage(float rage) => gameData.ListMilestoneRageTeacher.Put(ModeType, rage);
+
+    /// <summary>The grade of the day being played, or null if it has none.</summary>
+    public string? GetDayScore() => GetDayScore(ModeType);
+
+    /// <summary>Null for a day that has no grade yet.</summary>
+    public string? GetDayScore(ModeType modeType)
+    {
+        var score = gameData.ListDayScore.ValueOf(modeType);
+        Log.Info($"[4] scorere: {score}");
+        return score;
+    }
+
+    /// <summary>For the day being played.</summary>
+    public void SetDayScore(string score) => gameData.ListDayScore.Put(ModeType, score);
+
+    /// <summary>The subject of the lesson being played. In every boss fight it is <see cref="gameMode.Math"/>.</summary>
+    public gameMode GetMode() => GameplayMode switch
+    {
+        GameplayMode.Tuesday => gameMode.Music,
+        GameplayMode.Wednesday => gameMode.Chemistry,
+        _ => gameMode.Math,
+    };
+
+    /// <summary>The difficulty of the lesson being played.</summary>
+    public difficult GetCurrentGameDifficult() => difficultPerModeCrazyBlueprint.GetDifficultByGameplay(GetMode(), gamePlay.Normal);
+
+    private int LengthOf(int day) =>
+        GetDurationFromFirebase(dayModeBlueprint.Values.FirstOrDefault(row => row.Day == day)?.ModeType ?? ModeType);
+}

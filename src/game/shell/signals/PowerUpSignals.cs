@@ -1,0 +1,14 @@
+public sealed class CollectCoinSignal
+{
+    public int Amount;
+}
+
+public sealed class UsePowerUpSignal
+{
+    public string PowerUpType = "";
+}
+
+public sealed class CompleteLevelSignal
+{
+    public int LevelNumber;
+}
