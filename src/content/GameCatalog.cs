@@ -32,6 +32,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog();
         AdSettings.AddTo(catalog);
+        Tables.AddTo(catalog);
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         EffectCatalog.AddTo(catalog);

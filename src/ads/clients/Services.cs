@@ -68,6 +68,8 @@ public interface IDevice
 
     float DotsPerInch { get; }
 
+    bool IsInternetReachable { get; }
+
     /// <summary>In bytes. Only Android tells.</summary>
     (long Total, long Available) Memory { get; }
 }

@@ -67,5 +67,8 @@ public sealed class LocalDevice : IDevice
 
     public float DotsPerInch { get; init; } = 96;
 
+    /// <summary>True to begin with, connection or not, because every service that the game uses is local.</summary>
+    public bool IsInternetReachable { get; set; } = true;
+
     public (long Total, long Available) Memory { get; init; }
 }

@@ -1,4 +1,3 @@
-using Hollin.Scripts.Interfaces;
 using Hollin.Scripts.Utilities.Extension;
 
 namespace Tavrel.Script;
@@ -22,5 +21,8 @@ public static class CorvaneLocalDataInstaller
     {
         foreach (var record in typeof(ILocalData).GetDerivedTypes())
             builder.Register(record, Lifetime.Singleton);
+        foreach (var controller in typeof(ICorvaneControllerData).GetDerivedTypes())
+            builder.Register(controller, Lifetime.Singleton).AsInterfacesAndSelf();
+        builder.Register<UserDataManager>(Lifetime.Singleton);
     }
 }

@@ -8,7 +8,10 @@ public static class GeneralServicesInstaller
     /// <summary>The order is that of the ticks: the input is read, then the scene's components act, then the game state.</summary>
     public static void RegisterGeneralServices(this ContainerBuilder builder)
     {
+        builder.RegisterEntryPoint<LocalDataHandleService>().AsSelf();
+        builder.Register<QuestService>(Lifetime.Singleton);
         builder.RegisterEntryPoint<MonoCycleServices>().AsSelf();
+        builder.RegisterEntryPoint<BonusService>();
         GameStateMachineInstall.Install(builder);
     }
 }

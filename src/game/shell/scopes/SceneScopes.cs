@@ -1,4 +1,5 @@
 using Corvane.MVP.Base;
+using Tavrel.Script.Gameplay.Achievement;
 
 namespace Tavrel.Script;
 
@@ -13,5 +14,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
 {
     protected override void Configure(ContainerBuilder builder)
     {
+        builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
+        builder.RegisterEntryPoint<QuestItem>().AsSelf();
     }
 }
