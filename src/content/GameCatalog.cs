@@ -38,6 +38,7 @@ public static class GameCatalog
         EffectCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
         Shaders.AddTo(catalog);
+        Terms.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         catalog.AddScene(Classroom.Key, Lesson.InClassroom);

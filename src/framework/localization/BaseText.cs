@@ -31,6 +31,9 @@ public sealed class BaseText : Component
     /// <summary>With any entry in it, this decides the font in every language.</summary>
     public List<MaterialAndFontDictionary> listMaterialAndFont = [];
 
+    /// <summary>The values for the term's {0}, {1} and so on.</summary>
+    public List<string> formation = [];
+
     private string lastKey = "";
     private Font? currentFont;
     private TextMaterial? defaultMat;
@@ -45,12 +48,18 @@ public sealed class BaseText : Component
     /// <param name="colorCode">The all-zero colour leaves the text's colour as it is.</param>
     public void SetTextWithLocalization(string key, Color colorCode = default)
     {
-        Text.Text = Service.GetTextWithKey(key);
+        Text.Text = Service.GetTextWithKey(key, formation);
         if (colorCode.ToVector4().LengthSquared() >= 1e-10f)
             Text.Color = colorCode;
 
         lastKey = key;
         FollowFont(++fontRequest).Forget();
+    }
+
+    public void SetTextWithLocalization(string key, List<string> values)
+    {
+        formation = values;
+        SetTextWithLocalization(key);
     }
 
     public void OnLanguageChange() => SetTextWithLocalization(lastKey);

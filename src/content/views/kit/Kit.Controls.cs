@@ -1,3 +1,4 @@
+using Tavrel.Script;
 using UIModule.Utilities.UIStuff;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
@@ -42,8 +43,10 @@ public static partial class Kit
 
     /// <summary>Makes a button of any piece, such as a card. The piece fills it.</summary>
     /// <param name="radius">Of the piece's corners.</param>
-    public static SceneObject Pressable(SceneObject piece, float radius = 28) =>
-        Blank("Button").Sized(piece.Widget.Size.X, piece.Widget.Size.Y).With(new HitArea(), new Button(), new AnimationButton()).Reacting(piece, radius);
+    /// <param name="button">For another kind than the plain one.</param>
+    public static SceneObject Pressable(SceneObject piece, float radius = 28, Button? button = null) =>
+        Blank("Button").Sized(piece.Widget.Size.X, piece.Widget.Size.Y)
+            .With(new HitArea(), button ?? new Button(), new AnimationButton(), new ButtonTapSound()).Reacting(piece, radius);
 
     /// <summary>Has the focus start on this control, and Enter press it at once.</summary>
     public static SceneObject Preferred(this SceneObject control) => control.Adjusted<Control>(own => own.IsDefault = true);

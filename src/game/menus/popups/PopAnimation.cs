@@ -1,0 +1,39 @@
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+/// <summary>The bounce with which a popup's panel comes and goes. It runs while the world stands still.</summary>
+public static class PopAnimation
+{
+    public const float Seconds = 0.5f;
+
+    extension(Widget panel)
+    {
+        public Tween PopIn(float scale = 1, bool withSound = true)
+        {
+            panel.Hits.TakesHits = true;
+            panel.Owner.LocalScale = Vector3.Zero;
+            if (withSound)
+                AudioService.Instance.PlaySound(ConstSoundName.SFX_WhooshUI);
+            return panel.Bounce(scale, Ease.OutBounce);
+        }
+
+        /// <summary>From now until its next <see cref="PopIn"/> nothing on the panel can be pressed, and a second call does nothing.</summary>
+        public void PopOut(Action closeStep)
+        {
+            if (!panel.Hits.TakesHits)
+                return;
+
+            panel.Hits.TakesHits = false;
+            panel.Bounce(0, Ease.InBounce).OnComplete(closeStep);
+        }
+
+        private WidgetGroup Hits => panel.Owner.GetOrAdd<WidgetGroup>();
+
+        private Tween Bounce(float scale, Ease ease)
+        {
+            Tween.KillAll(panel.Owner);
+            return panel.Owner.ScaleTo(scale, Seconds).Eased(ease).Unscaled();
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.RegularExpressions;
+
+namespace Tavrel.Script;
+
+public static partial class StringUtils
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+
+    [GeneratedRegex("(?<!^)([A-Z])")]
+    private static partial Regex InnerCapital { get; }
+
+    /// <summary>Whole seconds as "03:41", and from an hour up as "01:03:41".</summary>
+    public static string FormatTime(float timeInSeconds)
+    {
+        var secs = (int)MathF.Floor(timeInSeconds);
+        var withinHour = FormattableString.Invariant($"{secs % Hour / Minute:00}:{secs % Minute:00}");
+        return secs < Hour ? withinHour : $"{secs / Hour:00}:{withinHour}";
+    }
+
+    /// <summary>Turns "DoubleIncome" into "Double Income".</summary>
+    public static string FormatEnumString(string input) => InnerCapital.Replace(input.Replace('_', ' '), " $1");
+}
