@@ -23,7 +23,32 @@ public sealed class FileServer : IDisposable
     /// <summary>The paths asked for so far, as they were sent.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
+    /// <summary>The last request, whole: its first line, its headers and its body.</summary>
+    public string LastMessage { get; private set; } = "";
+
+    /// <summary>A header to send with every answer, as "name: value".</summary>
+    public string Header { get; init; } = "Server: test";
+
     public void Dispose() => listener.Dispose();
+
+    private static async Task<string> ReadMessage(Stream stream)
+    {
+        const string LengthHeader = "Content-Length: ";
+
+        // One character for each byte, so that the length of the body can be counted off.
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        var (head, body) = ("", Array.Empty<char>());
+        while (await reader.ReadLineAsync() is [_, ..] line)
+        {
+            head += line + "\n";
+            if (line.StartsWith(LengthHeader, StringComparison.Ordinal))
+                body = new char[int.Parse(line[LengthHeader.Length..])];
+        }
+
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return $"{head}\n{Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))}";
+    }
 
     private async Task Serve()
     {
@@ -31,14 +56,12 @@ public sealed class FileServer : IDisposable
         {
             using var client = await listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
-            var request = new StreamReader(stream);
-            var path = (await request.ReadLineAsync())!.Split(' ')[1];
-            while (await request.ReadLineAsync() is [_, ..])
-                continue;
-
+            LastMessage = await ReadMessage(stream);
+            var path = LastMessage.Split(' ')[1];
             Requests.Enqueue(path);
             var (status, body) = Files.TryGetValue(path, out var file) ? ("200 OK", file) : ("404 Not Found", []);
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            var head = $"HTTP/1.1 {status}\r\n{Header}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(body);
         }
     }

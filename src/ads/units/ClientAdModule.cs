@@ -25,8 +25,7 @@ public abstract class ClientAdModule : AdUnitModule
 
     protected void Hear(int ID, AdReport report)
     {
-        foreach (var line in Describe(report, UnitId(ID)))
-            (report.Error is null ? (Action<string>)Log.Info : Log.Error)(line);
+        Array.ForEach(Describe(report, UnitId(ID)), report.Error is null ? Log.Info : Log.Error);
 
         Action<int, AdReport>? handler = report.Signal switch
         {

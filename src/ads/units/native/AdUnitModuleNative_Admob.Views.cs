@@ -16,22 +16,24 @@ public sealed partial class AdUnitModuleNative_Admob
         Log.Error("Call show aysnc!");
         foreach (var entry in AdsOf(ID))
         {
-            if (entry.adNativeObject is { } view ? IsParked(view) && HandOver(view) : HandOver(CreateNativeAd(entry, templateID)))
+            if ((entry.adNativeObject ?? CreateNativeAd(entry, templateID)) is { } view && IsParked(view))
+            {
+                HandOver(view);
                 return;
+            }
         }
 
         RequestNativeAdAsync(UnitId(ID), fresh => HandOver(CreateNativeAd(fresh, templateID)));
 
         bool IsParked(AdNativeObject view) => view.templateID == templateID && !view.Owner.IsActive && view.Owner.IsWithin(Owner);
 
-        bool HandOver(AdNativeObject? view)
+        void HandOver(AdNativeObject? view)
         {
             if (view is null)
-                return false;
+                return;
 
             onReady?.Invoke(view);
             Raise(AdUnitEvent.OnShowed, UnitId(ID), null, _placement);
-            return true;
         }
     }
 
