@@ -8,7 +8,7 @@ public sealed partial class AdBridge
     /// <summary>When each running interval began.</summary>
     private readonly Dictionary<(AD_TYPE Format, int ID), DateTime> _cappingTimeCounts = [];
 
-    /// <summary>What gives each capped unit's interval. Banners and medium rectangles are never held back by it, but refresh at it.</summary>
+    /// <summary>What gives each unit's interval. It never holds back a banner or a medium rectangle: they refresh at it.</summary>
     public IReadOnlyDictionary<(AD_TYPE Format, int ID), Func<float>> CappingTimes => _cappingTimes;
 
     /// <param name="provider">Gives the interval in seconds. It is asked anew at every check.</param>

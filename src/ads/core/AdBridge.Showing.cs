@@ -142,7 +142,7 @@ public sealed partial class AdBridge
 
     private void ShowNoAdToast()
     {
-        _noAdText ??= World.Assets.TryLoad<SceneObject>(NoAdPopUp.Key)?.Instantiate(AddTopCanvas(Owner), prepare: toast => toast.Inactive());
+        _noAdText ??= World.Assets.TryLoad<SceneObject>(NoAdPopUp.Key)?.Instantiate(AddTopCanvas(Owner));
         _noAdText?.IsActive = true;
     }
 

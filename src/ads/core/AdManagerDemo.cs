@@ -10,5 +10,6 @@ public sealed class AdManagerDemo : Singleton<AdManagerDemo>
     public bool IsLoaded(AD_TYPE format) => AdBridge.Instant.IsAdLoaded(format);
 
     /// <summary>A listener for <see cref="AdBridge.AddCallback"/> that passes an event on to analytics.</summary>
-    public AdListener Logging(AD_TYPE format, AdUnitEvent adEvent) => (_, _) => FireBaseBridge.Instant.LogEventWithOneParam($"{format}_{adEvent}");
+    public AdListener Logging(AD_TYPE format, AdUnitEvent adEvent) =>
+        (_, _) => FireBaseBridge.Instant.LogEventWithOneParam($"{format}_{adEvent}");
 }

@@ -1,6 +1,6 @@
 namespace KVOR;
 
-/// <summary>One ad network. It starts the network's client, makes a module for each format that has units there, and routes to them.</summary>
+/// <summary>One ad network. It starts its client, makes a module for each format that has units here, and routes to them.</summary>
 public abstract class Init_(AD_NETWORK network) : Component
 {
     private readonly OrderedDictionary<AD_TYPE, AdUnitModule> _adUnitModules = [];

@@ -47,7 +47,8 @@ public sealed class Init_Base() : Init_(AD_NETWORK.Base)
     /// <summary>Takes on the units of the first network that is either this one or has no module for the format.</summary>
     protected override void checkUnitInit(AD_TYPE format)
     {
-        if (MapNetVsUnits(format).FirstOrDefault(units => units.Key == adNetWork || FindModuleClass(format, units.Key) is null) is { } taken)
+        var taken = MapNetVsUnits(format).FirstOrDefault(units => units.Key == adNetWork || FindModuleClass(format, units.Key) is null);
+        if (taken is not null)
             AddModule(FindModuleClass(format, adNetWork)!, format, [.. taken]);
     }
 

@@ -5,7 +5,8 @@ namespace KVOR;
 /// <summary>Remote values by key, in the order they were added. Every value is a text.</summary>
 public sealed class DictRemoteData : OrderedDictionary<string, string>
 {
-    private static readonly JsonDocumentOptions HandWritten = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions HandWritten =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <summary>Reads a JSON object, which may have comments. A member that is no string is taken as it is written.</summary>
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
@@ -16,7 +17,7 @@ public sealed class DictRemoteData : OrderedDictionary<string, string>
         {
             DictRemoteData values = [];
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+                values[member.Name] = TextOf(member.Value);
             return values;
         }
         catch (InvalidOperationException exception)
@@ -24,4 +25,6 @@ public sealed class DictRemoteData : OrderedDictionary<string, string>
             throw new JsonException(exception.Message, exception);
         }
     }
+
+    private static string TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 }

@@ -36,7 +36,8 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
         Outside.Current.Attribution.StartAdRevenue();
     }
 
-    public void OnAdNormal(AD_TYPE format, string happening, AD_NETWORK network, object?[] data) => Send(format, happening, network, data, []);
+    public void OnAdNormal(AD_TYPE format, string happening, AD_NETWORK network, object?[] data) =>
+        Send(format, happening, network, data, []);
 
     public void OnAdFail(AD_TYPE format, string happening, AD_NETWORK network, object?[] data) =>
         Send(format, happening, network, data, new() { ["errormsg"] = data.ElementAtOrDefault(1) });
@@ -46,7 +47,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
         Analytics.LogEventWithParameterAsync(KVOR_Data.Shared.ad_impression_key, ImpressionOf(info));
         LogSDKRev(new SDKAdInfo(info.AdFormat, info.Revenue, placement, "AppLovin"));
         Dictionary<string, string> extras = new() { ["country"] = "US", ["ad_unit"] = info.AdUnitIdentifier, ["ad_type"] = info.AdFormat };
-        Outside.Current.Attribution.LogAdRevenue(new AdRevenue("AppLovin", MediationNetwork.ApplovinMax, info.Revenue, "USD", extras));
+        Outside.Current.Attribution.LogAdRevenue(new("AppLovin", MediationNetwork.ApplovinMax, info.Revenue, "USD", extras));
     }
 
     public void OnAdmobPaid(AdValue paid, string? placement, AD_TYPE format)
@@ -57,7 +58,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
 
         // AdMob names no country; the currency is the nearest thing to one.
         Dictionary<string, string> extras = new() { ["country"] = paid.CurrencyCode };
-        Outside.Current.Attribution.LogAdRevenue(new AdRevenue("AdMob", MediationNetwork.GoogleAdMob, paid.Amount, paid.CurrencyCode, extras));
+        Outside.Current.Attribution.LogAdRevenue(new("AdMob", MediationNetwork.GoogleAdMob, paid.Amount, paid.CurrencyCode, extras));
     }
 
     public void LogSDKRev(SDKAdInfo info) => Analytics.LogEventWithParameterAsync("ad_revenue_sdk",

@@ -24,7 +24,7 @@ internal static class AdViews
 
     private static SceneObject Continue() => Button("Continue", Tone.Green, Icons.Play, 480, 132);
 
-    /// <summary>The school's old television. Its big button does what it says and then closes the ad, so that one press is enough.</summary>
+    /// <summary>The school's old television. Its big button does what it says and then closes the ad: one press is enough.</summary>
     private static SceneObject Television(SceneObject bigButton)
     {
         var close = IconButton(Icons.Close, Tone.Red).CenteredOn(Anchor.TopRight, -22, -22)
@@ -74,7 +74,8 @@ internal static class AdViews
             Sentence(advert.Boast, 24).Tinted(FaintInk).Spanning(0.52f, 0.3f, 0.96f, 0.4f).As(out Label advertiser),
             Heading("Free", 30).Spanning(0.04f, 0.09f, 0.2f, 0.25f).As(out Label price),
             Sentence("Tuck shop", 24).Spanning(0.22f, 0.09f, 0.5f, 0.25f).As(out Label store),
-            Card(Tone.Green).Spanning(0.54f, 0.07f, 0.96f, 0.27f).Holding(Title("Get it", 36).Spanning(0.1f, 0.2f, 0.9f, 0.95f).As(out Label action)));
+            Card(Tone.Green).Spanning(0.54f, 0.07f, 0.96f, 0.27f)
+                .Holding(Title("Get it", 36).Spanning(0.1f, 0.2f, 0.9f, 0.95f).As(out Label action)));
         return view.With(new AdNativeObject_UI
         {
             adBGFitter = picture,

@@ -12,7 +12,7 @@ internal sealed record Advert(string Drawing, Tone Tone, string Product, string 
     [
         new("hound", Tone.Teal, "HOMEWORK HOUND", "Make the oldest excuse come true!", "Eats fractions!", "May also eat the school bag."),
         new("specs", Tone.Violet, "WIDE-AWAKE SPECS", "Sleep through class. Look thrilled.", "Never blinks!", "Snoring sold separately."),
-        new("cushion", Tone.Blue, "WHOOPEE 3000", "Now in full surround sound.", "Extra bass!", "Nine out of ten teachers blame the chair."),
+        new("cushion", Tone.Blue, "WHOOPEE 3000", "Now in full surround sound.", "Extra bass!", "Nine in ten teachers blame the chair."),
         new("cereal", Tone.Orange, "ALIBI CRUNCH", "Part of a believable breakfast.", "No evidence!", "You were eating it the whole time."),
     ];
 

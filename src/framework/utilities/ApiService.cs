@@ -10,7 +10,7 @@ public sealed class IpData
     public string ip = "";
 }
 
-/// <summary>Tries web requests out: asks for this device's address, then greets a chat server that runs on it. No scope registers it.</summary>
+/// <summary>Tries web requests out: asks for this device's address, then greets a local chat server. No scope registers it.</summary>
 public sealed class ApiService(ILogService logger) : IInitializable
 {
     public string ApiUrl { get; init; } = "http://localhost:8080/api/chat";
@@ -34,7 +34,11 @@ public sealed class ApiService(ILogService logger) : IInitializable
         var body = JsonConvert.SerializeObject(new
         {
             model = "deepseek-r1:8b",
-            messages = new[] { new { role = "system", content = "you are a salty pirate" }, new { role = "user", content = "hello, how are you" } },
+            messages = new[]
+            {
+                new { role = "system", content = "you are a salty pirate" },
+                new { role = "user", content = "hello, how are you" },
+            },
             stream = false,
         });
         Send("API", new RequestBase(ApiUrl, body, RequestBase.RequestType.POST)).Forget();

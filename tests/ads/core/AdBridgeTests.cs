@@ -24,7 +24,8 @@ public class AdBridgeTests
     [Fact]
     public void Closing_any_full_screen_ad_restarts_the_interval_which_runs_on_the_wall_clock()
     {
-        using var ads = TestAds.Loaded(Reward, Base, settings => settings.With(Inter, new AdUnitData(Base, "b"), new AdUnitData(Base, "c")));
+        using var ads = TestAds.Loaded(Reward, Base,
+            settings => settings.With(Inter, new AdUnitData(Base, "b"), new AdUnitData(Base, "c")));
         var seconds = 30;
         ads.Bridge.SetCappingTime(() => seconds, Inter, isShowStart: true);
         Assert.True(ads.Bridge.checkCappingTime());
@@ -61,7 +62,8 @@ public class AdBridgeTests
     [Fact]
     public void A_full_screen_ad_keeps_others_away_but_not_a_banner()
     {
-        using var ads = TestAds.Loaded(Inter, Base, settings => settings.With(Reward, new AdUnitData(Base, "b")).With(Banner, new AdUnitData(Base, "c")));
+        using var ads = TestAds.Loaded(Inter, Base,
+            settings => settings.With(Reward, new AdUnitData(Base, "b")).With(Banner, new AdUnitData(Base, "c")));
         ads.Show(Inter);
         ads.Heard();
 
@@ -76,7 +78,8 @@ public class AdBridgeTests
     [Fact]
     public void Each_unit_goes_to_its_own_network_or_else_to_the_fake_one()
     {
-        using var ads = TestAds.With(Inter, Admob, settings => settings.With(Inter, new AdUnitData(IronSource, "b"), new AdUnitData(Max, "c")));
+        using var ads = TestAds.With(Inter, Admob,
+            settings => settings.With(Inter, new AdUnitData(IronSource, "b"), new AdUnitData(Max, "c")));
 
         Assert.Equal(
             [typeof(AdUnitModuleInter_Admob), typeof(AdUnitModuleInter_Base), typeof(AdUnitModuleInter_Max)],

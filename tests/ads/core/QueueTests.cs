@@ -10,7 +10,8 @@ public class QueueTests
         using var world = new TestWorld();
         var ran = "";
         Time.Scale = timeScale;
-        MainThreadQueue.wkr.AddJob(() => ran += "a", () => ran += "b", null, () => throw new Exception("", new Exception("cause")), () => ran += "c");
+        MainThreadQueue.wkr.AddJob(
+            () => ran += "a", () => ran += "b", null, () => throw new Exception("", new Exception("cause")), () => ran += "c");
 
         world.Step();
         Assert.Equal(inFirstFrame, ran);

@@ -56,7 +56,8 @@ public class AnalyticsTests
             "ad_impression: ad_platform=AdMob ad_format=Inter value=0.001234 currency=EUR",
             "ad_revenue_sdk: ad_format=Inter value=0.001234 location=here ad_network=AdMob world_id=2 level=5",
         ], ads.Sent[^3..]);
-        Assert.Equal((MediationNetwork.GoogleAdMob, 0.001234, "EUR"), (Attributed.Mediation, Attributed.Amount, Attributed.Extras["country"]));
+        Assert.Equal(
+            (MediationNetwork.GoogleAdMob, 0.001234, "EUR"), (Attributed.Mediation, Attributed.Amount, Attributed.Extras["country"]));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class RemoteConfigTests
         Assert.Equal(1, Read("a").LongValue);
 
         Assert.False(FireBaseBridge.Instant.isFetchDOne);
-        Assert.Equal((2, """{"m":5}""", "\"\\", "kept"), (Read("a").LongValue, Read("days").StringValue, Read("odd").StringValue, Read("b").StringValue));
+        Assert.Equal(["2", """{"m":5}""", "\"\\", "kept"], ((string[])["a", "days", "odd", "b"]).Select(key => Read(key).StringValue));
     }
 
     [Theory]
@@ -112,7 +112,8 @@ public class RemoteConfigTests
     private TestAds Launch(GameTask? connection = null, DependencyStatus dependencies = DependencyStatus.Available)
     {
         var ads = new TestAds(new KVOR_Data { FirebaseRemoteDatas = { ["a"] = "1", ["b"] = "kept" } }, folder);
-        Outside.Current.RemoteConfig = new LocalRemoteConfig(folder) { Connection = connection ?? GameTask.Completed, Dependencies = dependencies };
+        Outside.Current.RemoteConfig =
+            new LocalRemoteConfig(folder) { Connection = connection ?? GameTask.Completed, Dependencies = dependencies };
         return ads;
     }
 }

@@ -18,7 +18,8 @@ public sealed class RequestTests : IDisposable
     [Fact]
     public void A_request_sends_its_body_and_headers_as_json_and_hands_over_the_answer()
     {
-        var request = new RequestBase($"{server.Address}/here", "\"é\"", RequestType.PUT).setHeader("X-Mine", "1").setHeader("accept", "text/html");
+        var request = new RequestBase($"{server.Address}/here", "\"é\"", RequestType.PUT)
+            .setHeader("X-Mine", "1").setHeader("accept", "text/html");
 
         Assert.Equal("done", Send(request));
         Assert.Equal(("héllo", 200, "abc", 1), (request.response, request.responseCode, request.access_token, request.progress));

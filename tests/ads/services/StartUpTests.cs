@@ -27,7 +27,8 @@ public class StartUpTests
     [InlineData(true, AppUpdateType.Flexible, AppUpdateType.Flexible)]
     [InlineData(true, null)]
     [InlineData(false, null, AppUpdateType.Immediate)]
-    public void On_android_an_update_starts_in_the_most_urgent_way_allowed(bool isAndroid, AppUpdateType? expected, params AppUpdateType[] allowed)
+    public void On_android_an_update_starts_in_the_most_urgent_way_allowed(
+        bool isAndroid, AppUpdateType? expected, params AppUpdateType[] allowed)
     {
         using var ads = new TestAds();
         var store = new LocalStore { Info = new AppUpdateInfo(UpdateAvailability.UpdateAvailable, allowed), DownloadProgress = 0.25f };

@@ -18,7 +18,8 @@ public sealed class TestAds : IDisposable, IAnalyticsClient
         var catalog = new Catalog()
             .Add(KVOR_Data.Key, () => Settings)
             .Add(NoAdPopUp.Key, () => new SceneObject("Toast").With(new WidgetGroup(), new NoAdPopUp()));
-        string[] views = [Placeholders.Interstitial, Placeholders.Rewarded, Placeholders.AppOpen, Placeholders.Banner, Placeholders.Rectangle];
+        string[] views =
+            [Placeholders.Interstitial, Placeholders.Rewarded, Placeholders.AppOpen, Placeholders.Banner, Placeholders.Rectangle];
         foreach (var key in views.Append(FireBaseBridge.DebuggerKey))
             catalog.Add(key, () => BareView(key));
 
@@ -114,7 +115,7 @@ public sealed class TestAds : IDisposable, IAnalyticsClient
     }
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) =>
-        Sent.Add($"{name}: {string.Join(' ', parameters.Select(parameter => FormattableString.Invariant($"{parameter.Name}={parameter.Value}")))}");
+        Sent.Add($"{name}: {string.Join(' ', parameters.Select(each => FormattableString.Invariant($"{each.Name}={each.Value}")))}");
 
     public void Dispose() => World.Dispose();
 

@@ -35,7 +35,8 @@ public class StripTests
     [InlineData(0, null)]
     public void An_adaptive_banner_on_max_divides_the_screen(float divisor, float? width)
     {
-        using var ads = new TestAds(new KVOR_Data { IsAdptiveBanner = true }.With(Banner, new AdUnitData(Max, "a") { Size = new(divisor, 0) }));
+        using var ads = new TestAds(new KVOR_Data { IsAdptiveBanner = true }
+            .With(Banner, new AdUnitData(Max, "a") { Size = new(divisor, 0) }));
         World.Display.Resize(1080, 2340);
         Outside.Current.Max = new LocalMax { ScreenDensity = 2.625f };
 

@@ -51,7 +51,8 @@ public sealed class AdUnitModuleInter_Max : MaxFullScreenModule
         LoadIn(RetrySeconds(ID), ID);
     }
 
-    protected override void EndShow(int ID, AdReport report) => After(Wait.UnscaledSeconds(CloseDelaySeconds), () => base.EndShow(ID, report));
+    protected override void EndShow(int ID, AdReport report) =>
+        After(Wait.UnscaledSeconds(CloseDelaySeconds), () => base.EndShow(ID, report));
 
     protected override string[] Describe(AdReport report, string unitId) => report.Signal switch
     {

@@ -38,7 +38,8 @@ public sealed class AdUnitModuleNativeOverlay_Admob : ClientAdModule
             _nativeOverlayAds.GetValueOrDefault(ID)?.Hide();
     }
 
-    protected override void OnAdImpression(int ID, AdReport report) => Announce(AdUnitEvent.OnImpression, AdUnitState.Impression, ID, report);
+    protected override void OnAdImpression(int ID, AdReport report) =>
+        Announce(AdUnitEvent.OnImpression, AdUnitState.Impression, ID, report);
 
     protected override void OnAdClosed(int ID, AdReport report)
     {
@@ -53,7 +54,8 @@ public sealed class AdUnitModuleNativeOverlay_Admob : ClientAdModule
 
     protected override void OnAdPaid(int ID, AdReport report) { }
 
-    protected override object?[] DataOf(int ID, AdReport report) => [report.Signal == AdSignal.LoadFailed ? UnitId(ID) : ID, null, _placement];
+    protected override object?[] DataOf(int ID, AdReport report) =>
+        [report.Signal == AdSignal.LoadFailed ? UnitId(ID) : ID, null, _placement];
 
     protected override string[] Describe(AdReport report, string unitId) => report.Signal switch
     {

@@ -7,7 +7,8 @@ namespace KVOR.Ad.Native;
 public sealed class AdNativeObject_UI : AdNativeObject<Image, Label>
 {
     private const string NotClickable = $"{Tag}====>If native object doesnt on canvas OR canvas using RenderMode.ScreenSpaceOverlay, "
-        + "then native AD not clickable which make your impression not record eventhought you saw native AD show up on editor/device!!! <====";
+        + "then native AD not clickable which make your impression not record "
+        + "eventhought you saw native AD show up on editor/device!!! <====";
 
     public override SceneObject SetHeadlineText(string? text) => base.SetHeadlineText(text ?? "")!;
 
@@ -23,8 +24,8 @@ public sealed class AdNativeObject_UI : AdNativeObject<Image, Label>
         Owner.GetOrAdd<Widget>().Span(new Vector2(MinX, MinY), new Vector2(MaxX, MaxY));
 
         // Each part fills the space between its anchors, and all of that can be clicked.
-        Visual[] parts = [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store, .. adBGManager.GetAllInChildren<Image>()];
-        foreach (var part in parts)
+        Visual[] parts = [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store];
+        foreach (var part in parts.Concat(adBGManager.GetAllInChildren<Image>()))
         {
             part.Widget.Span(part.Widget.AnchorMin, part.Widget.AnchorMax);
             part.TakesHits = true;
