@@ -94,7 +94,7 @@ internal static class AdViews
 
     private static SceneObject RemoteValues() => Screen(FireBaseBridge.DebuggerKey, Dimmer(), Panel(1500, 960).Holding(
         ScrollList(Column(0, Sentence("", 28).AlignedLeft().Tinted(Color.White).FillingWidth()))
-            .Tinted(Tone.Slate.Lip).Filling(new Insets(40, 40, 40, 56)),
+            .Tinted(Palette.Ink.Darker(0.4f)).Filling(new Insets(40, 40, 40, 56)),
         CloseButton()));
 }
 
