@@ -23,6 +23,9 @@ public static class Labels
 
     /// <summary>A template that plays a timeline when it is activated.</summary>
     public const string CutScene = "cutscene";
+
+    /// <summary>A sound whose end runs into its beginning.</summary>
+    public const string Loop = "loop";
 }
 
 /// <summary>Everything that the game loads by key. Each folder of content adds its own.</summary>

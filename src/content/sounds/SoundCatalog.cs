@@ -7,9 +7,58 @@ internal static class SoundCatalog
 {
     public static void AddTo(Catalog catalog)
     {
+        Music("bgm_ambient", ClassroomTunes.Ambient, Presence.Soft);
+        Music("sfx_playerpreparetroll", ClassroomTunes.Sneaking, Presence.Soft);
+        Music("SFX_DiscoLight", ClassroomTunes.Disco, Presence.Clear);
+
+        // The boss fights turn their music down to less than a third.
+        Music("bgm_crazy", BossTunes.Crazy, Presence.Loud);
+        Music("bgm-crazy-musical", BossTunes.CrazyMusical, Presence.Loud);
+
         Once("button_click", MenuSounds.Click, Presence.Soft);
         Once("btn_team_menu_select", MenuSounds.Select, Presence.Soft);
+        Once("sfx_tap", MenuSounds.Tap, Presence.Soft);
+        Once("SFX_WhooshUI", MenuSounds.PopIn, Presence.Soft);
+        Once("SFX_Claim", MenuSounds.Claim, Presence.Clear);
+        Once("sfx_achievement", MenuSounds.Achievement, Presence.Clear);
+        Once("SFX_GachaWheel_Spin", MenuSounds.WheelSpin, Presence.Soft);
+        Once("SFX_GachaClaim", MenuSounds.WheelPrize, Presence.Clear);
+        Once("sfx_correct", MenuSounds.RightAnswer, Presence.Clear);
+        Once("sfx_wronganswer", MenuSounds.WrongAnswer, Presence.Clear);
+        Once("SFX_MusicButton", MenuSounds.NoteCaught, Presence.Clear);
+
+        Once("sfx_shout", VoiceSounds.Shout, Presence.Loud);
+        Once("sfx_teacherangry", VoiceSounds.Grumble, Presence.Clear);
+        Once("sfx_teacherscare", VoiceSounds.Scream, Presence.Loud);
+        Once("sfx_studentpainful", VoiceSounds.Ouch, Presence.Clear);
+        Once("sfx_studentlaugh", VoiceSounds.Laughter, Presence.Soft);
+        Once("sfx_studenttalk", VoiceSounds.Chatter, Presence.Faint);
+
+        Once("sfx_chalkboard", ClassSounds.Chalk, Presence.Faint);
+        Once("sfx_usephone", ClassSounds.Texting, Presence.Faint);
+        Once("sfx_run", ClassSounds.Footsteps, Presence.Faint);
+        Once("sfx_jumpbutton", ClassSounds.Jump, Presence.Soft);
+        Once("sfx_teacherslap", ClassSounds.Slap, Presence.Loud);
+        Once("sfx_grabitem", ClassSounds.Grab, Presence.Clear);
+        Once("sfx_throw", ClassSounds.Throw, Presence.Soft);
+        Once("sfx_crazy_attack", ClassSounds.Slam, Presence.Loud);
+
+        Once("sfx_itemcollided", ItemSounds.Bonk, Presence.Clear);
+        Once("sfx_hit", ItemSounds.Punch, Presence.Loud);
+        Once("sfx_knifestab", ItemSounds.Stab, Presence.Clear);
+        Once("sfx_tnt", ItemSounds.Explosion, Presence.Loud);
+        Once("sfx_fart", ItemSounds.Fart, Presence.Loud);
+        Once("sfx_pee", ItemSounds.Trickle, Presence.Soft);
+        Once("sfx_alarm", ItemSounds.Alarm, Presence.Clear);
+        Once("sfx_horn", ItemSounds.Horn, Presence.Loud);
+        Once("SFX_ElectricGunMuzzle", ItemSounds.Zap, Presence.Clear);
+        Once("SFX_AttackTornado1", ItemSounds.WhirlwindRising, Presence.Clear);
+        Once("SFX_AttackTornado2", ItemSounds.WhirlwindRaging, Presence.Clear);
+        Loop("SFX_ElectricGun_Shock", ItemSounds.Shock, Presence.Soft);
+        Loop("SFX_AttackFireMuzzle", ItemSounds.Flame, Presence.Clear);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
+        void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);
+        void Music(string key, Func<Tune> tune, Presence presence) => catalog.Add(key, () => tune().Looped(key, presence), Labels.Loop);
     }
 }

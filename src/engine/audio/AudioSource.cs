@@ -83,11 +83,10 @@ public sealed class AudioSource : Component
     /// <summary>Stops the clip and all one-shots.</summary>
     public void Stop()
     {
-        StopClip();
         foreach (var voice in oneShots)
             voice.Silence();
         oneShots.Clear();
-        IsPaused = false;
+        StopClip();
     }
 
     /// <summary>Lets the clip die away, and then stops it.</summary>
@@ -135,6 +134,7 @@ public sealed class AudioSource : Component
     {
         main?.Silence();
         main = null;
+        IsPaused &= oneShots.Count > 0;
     }
 
     private Voice Start(Voice voice, float level, bool loops)

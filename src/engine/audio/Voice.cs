@@ -42,10 +42,15 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
     /// <summary>Adds the next samples to a stereo buffer, and tells whether there are more.</summary>
     public bool MixInto(Span<float> stereo)
     {
-        if (clip.ReadySamples is not { } samples)
-            return !isSilenced;
-
         var (isHushed, speed, looping) = (isSilenced || isPaused, pitch, loops);
+        if (clip.ReadySamples is not { } samples)
+        {
+            // A sound is heard whole, if late. A tune keeps time instead, so that its beat is where the game takes it to be.
+            if (looping && !isHushed)
+                cursor += stereo.Length / 2 * speed;
+            return !isSilenced;
+        }
+
         var target = isHushed ? 0 : wantedLevel;
         var right = clip.Channels - 1;
 

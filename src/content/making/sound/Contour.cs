@@ -24,13 +24,14 @@ public sealed class Contour
     /// <summary>Strays to either side by chance, turning about so many times a second.</summary>
     public Contour Wander(float hertz, float semitones) => Times((_, seconds) =>
     {
-        var turn = (int)(seconds * hertz);
-        var stray = float.Lerp(Chance.Signed(turn, (int)hertz), Chance.Signed(turn + 1, (int)hertz), Scalar.SmoothStep(0, 1, seconds * hertz - turn));
-        return Pitch.Ratio(semitones * stray);
+        var (turn, seed) = ((int)(seconds * hertz), (int)hertz);
+        var onward = Scalar.SmoothStep(turn, turn + 1, seconds * hertz);
+        return Pitch.Ratio(semitones * float.Lerp(Chance.Signed(turn, seed), Chance.Signed(turn + 1, seed), onward));
     });
 
     /// <summary>Starts so many semitones off and settles quickly, as a struck skin or a blown note does.</summary>
-    public Contour BentFrom(float semitones, float within) => Times((_, seconds) => Pitch.Ratio(semitones * MathF.Exp(-3 * seconds / within)));
+    public Contour BentFrom(float semitones, float within) =>
+        Times((_, seconds) => Pitch.Ratio(semitones * MathF.Exp(-3 * seconds / within)));
 
     /// <summary>Its value at every frame of a sound.</summary>
     internal float[] Over(int frames)

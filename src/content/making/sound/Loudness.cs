@@ -6,16 +6,16 @@ namespace Zindle.Content.Making.Synthesis;
 public enum Presence
 {
     /// <summary>Goes on beside everything else: chalk, footsteps, whispers.</summary>
-    Faint = -29,
+    Faint = -26,
 
     /// <summary>Is heard very often: buttons, throws.</summary>
-    Soft = -23,
+    Soft = -21,
 
     /// <summary>Tells the player something.</summary>
-    Clear = -18,
+    Clear = -17,
 
     /// <summary>Is the joke: hits, screams, bangs.</summary>
-    Loud = -14,
+    Loud = -13,
 }
 
 /// <summary>How loud something seems: its strongest moment, with the lows that the ear misses turned down and the highs up.</summary>
@@ -45,8 +45,7 @@ public static class Loudness
     }
 
     /// <summary>That of its louder channel.</summary>
-    public static float Of(AudioClip clip) =>
-        Enumerable.Range(0, clip.Channels).Max(side => Of([.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == side)]));
+    public static float Of(AudioClip clip) => Enumerable.Range(0, clip.Channels).Max(side => Of(clip.Channel(side)));
 
     /// <summary>What to multiply the samples by to make them so loud.</summary>
     internal static float GainTo(float decibels, ReadOnlySpan<float> samples) => Samples.Gain(decibels - Of(samples));

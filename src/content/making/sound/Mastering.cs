@@ -8,18 +8,16 @@ public static class Mastering
     /// <summary>No sample of a clip is higher than this.</summary>
     public const float Ceiling = 0.9f;
 
+    private const float RumbleHertz = 28;
+    private const float RiseSeconds = 0.0005f, FallSeconds = 0.008f;
+
     /// <summary>Peaks above this are rounded off towards the ceiling.</summary>
     private const float Knee = 0.6f;
 
-    private const float RumbleHertz = 28;
-    private const float RiseSeconds = 0.0005f, FallSeconds = 0.008f;
     private const float OverlapSeconds = 0.12f;
 
-    public static AudioClip Once(this Sound sound, string name, Presence presence) => new(name, sound.Seconds, channels: 1, clip =>
-    {
-        var samples = sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds).Render();
-        Write(clip, presence, samples);
-    });
+    public static AudioClip Once(this Sound sound, string name, Presence presence) =>
+        new(name, sound.Seconds, channels: 1, clip => Write(clip, presence, sound.Tidied().Render()));
 
     /// <summary>For a steady sound: its end is faded over its beginning, so the clip is a little shorter than the recipe.</summary>
     public static AudioClip Looped(this Sound sound, string name, Presence presence) =>
@@ -36,10 +34,23 @@ public static class Mastering
             Write(clip, presence, samples[..clip.Length]);
         });
 
+    /// <summary>One side of a finished clip, to be measured: 0 is the left.</summary>
+    public static float[] Channel(this AudioClip clip, int side)
+    {
+        var both = clip.Samples;
+        var channel = new float[clip.Frames];
+        for (var i = 0; i < channel.Length; i++)
+            channel[i] = both[i * clip.Channels + side];
+        return channel;
+    }
+
+    /// <summary>Centred on zero, and beginning and ending there.</summary>
+    internal static Sound Tidied(this Sound sound) => sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds);
+
     /// <summary>Fills a clip from its channels, all turned up or down alike.</summary>
     internal static void Write(float[] clip, Presence presence, params float[][] channels)
     {
-        var gain = channels.Min(channel => Loudness.GainTo((float)presence, channel));
+        var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel));
         foreach (var (side, channel) in channels.Index())
         {
             for (var i = 0; i < channel.Length; i++)

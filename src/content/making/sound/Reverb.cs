@@ -15,36 +15,35 @@ internal static class Reverb
     /// <param name="widening">Frames added to every path. Two ears are given different ones.</param>
     public static float[] Of(float[] dry, float ring, int widening = 0)
     {
-        var wet = new float[dry.Length];
-        foreach (var frames in Echoes)
-            AddEcho(dry, wet, frames + widening, ring);
-        foreach (var frames in Smears)
-            SmearOut(wet, frames + widening);
+        var (wet, path) = (new float[dry.Length], new float[dry.Length]);
+        foreach (var frames in Echoes.Select(frames => frames + widening))
+        {
+            var feedback = Samples.Gain(DeadDecibels * frames / (ring * Samples.Rate));
+            Circulate(dry, path, frames, feedback, Dulling);
+            wet.AsSpan(frames).Add(path, MathF.Sqrt((1 - feedback * feedback) / Echoes.Length));
+        }
+
+        foreach (var frames in Smears.Select(frames => frames + widening))
+        {
+            Circulate(wet, path, frames, Smear, dulling: 0);
+            Array.Clear(wet);
+            wet.Add(path, -Smear);
+            wet.AsSpan(frames).Add(path);
+        }
+
         return wet;
     }
 
-    private static void AddEcho(float[] dry, float[] wet, int frames, float ring)
+    /// <summary>Fills the path with the input and all its repeats. A lap only hears the laps before it, so it is mixed in one go.</summary>
+    /// <param name="dulling">The share of each repeat that comes a frame late, which takes the edge off it.</param>
+    private static void Circulate(float[] input, float[] path, int frames, float feedback, float dulling)
     {
-        var feedback = Samples.Gain(DeadDecibels * frames / (ring * Samples.Rate));
-        var share = MathF.Sqrt((1 - feedback * feedback) / Echoes.Length);
-        var path = new float[frames];
-        var dulled = 0f;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 < frames ? at + 1 : 0)
+        input.CopyTo(path, 0);
+        for (var start = frames; start + 1 < path.Length; start += frames)
         {
-            dulled = path[at] * (1 - Dulling) + dulled * Dulling;
-            path[at] = dry[i] + dulled * feedback;
-            wet[i] += dulled * share;
-        }
-    }
-
-    private static void SmearOut(float[] wet, int frames)
-    {
-        var path = new float[frames];
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 < frames ? at + 1 : 0)
-        {
-            var delayed = path[at];
-            path[at] = wet[i] + delayed * Smear;
-            wet[i] = delayed - path[at] * Smear;
+            var lapBefore = path.AsSpan(start - frames, frames);
+            path.AsSpan(start).Add(lapBefore, feedback * (1 - dulling));
+            path.AsSpan(start + 1).Add(lapBefore, feedback * dulling);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Zindle.Engine.Audio;
 
@@ -13,6 +14,8 @@ internal static class Samples
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
     /// <summary>Mixes in as much of <paramref name="other"/> as there is room for.</summary>
+    // Most of a tune's making is spent here, and is over before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(this Span<float> mix, ReadOnlySpan<float> other, float gain = 1)
     {
         other = other[..Math.Min(mix.Length, other.Length)];

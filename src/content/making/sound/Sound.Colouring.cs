@@ -6,7 +6,7 @@ public sealed partial class Sound
     /// <summary>Takes away what lies above. Resonance past 1 makes it sing at the cut-off.</summary>
     public Sound LowPass(Contour hertz, float resonance = Filter.Flat) => Filtered(hertz, resonance, lows: 1);
 
-    public Sound HighPass(Contour hertz) => Filtered(hertz, Filter.Flat, highs: 1);
+    public Sound HighPass(Contour hertz, float resonance = Filter.Flat) => Filtered(hertz, resonance, highs: 1);
 
     /// <summary>Keeps what lies near. At a resonance of 1 noise is a rush, at 5 a wind and at 30 a whistle.</summary>
     public Sound BandPass(Contour hertz, float resonance = 2) => Filtered(hertz, resonance, band: 1);

@@ -31,4 +31,16 @@ public sealed partial class Sound
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= 1 - depth * (1 - swing[i]) / 2;
     });
+
+    /// <summary>Irons out its own ups and downs, for a sound that never falls silent, so that it can be given others.</summary>
+    internal Sound Evened() => Changed(samples =>
+    {
+        const float FollowingHertz = 25;
+
+        var follower = new Filter(FollowingHertz, resonance: 0.5f);
+        var powers = Array.ConvertAll(samples, sample => follower.Step(sample * sample).Low);
+        // Followed backwards as well, the level neither lags nor leads.
+        for (var i = samples.Length - 1; i >= 0; i--)
+            samples[i] *= Synth.SourceStrength / MathF.Sqrt(Math.Max(follower.Step(powers[i]).Low, float.Epsilon));
+    });
 }
