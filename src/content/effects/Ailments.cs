@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -12,8 +12,8 @@ internal static class Ailments
     /// <summary>Round the top of a head.</summary>
     public static ParticleLayer[] Dizzy() =>
     [
-        Stream(40, Specks.Dot, 0.035f, 0.8f).Sizing(Lives.Blink).Orbiting(0.42f, 0.9f, lean: 16).Tinted(Paper).Inked(0.008f),
-        Lasting(Specks.Star, 0.22f, count: 4).Orbiting(0.42f, 0.9f, lean: 16).Wheeling(160).Throbbing(0.12f, 2).Tinted(Yellow),
+        Lasting(Specks.Dot, 0.045f, count: 28).Orbiting(0.48f, 0.9f, lean: 14).Throbbing(0.3f, 2).Tinted(Paper).Inked(0.008f),
+        Lasting(Specks.Star, 0.27f, count: 4).Orbiting(0.48f, 0.9f, lean: 14).Wheeling(160).Throbbing(0.12f, 2).Tinted(Yellow, Lemon),
     ];
 
     /// <summary>From the middle of a body.</summary>
@@ -23,7 +23,7 @@ internal static class Ailments
             .Rocking(15, 0.5f).Tinted(Lime, Swamp).Inked().Lifted(-0.2f),
         Stream(5, Specks.Puffs, (0.35f, 0.55f), (1.1f, 1.4f)).Raised(-0.45f).Fanned(0.3f, arc: 200).Scattered(0.35f, 0.15f)
             .Rocking(15, 0.5f).Tinted(Lime, Swamp).Inked().Lifted(0.5f),
-        Stream(3.5f, Specks.Whiff, (0.13f, 0.17f), 1.1f).Sizing(Lives.Pop).Raised(0.2f).Fanned(0.35f, arc: 130).From(0.75f).Rising(0.4f)
+        Stream(3.5f, Specks.Whiff, (0.16f, 0.2f), 1.1f).Sizing(Lives.Pop).Raised(0.2f).Fanned(0.35f, arc: 130).From(0.75f).Rising(0.4f)
             .Rocking(8, 2).Tinted(Lime).Lifted(0.3f),
         Flies(radius: 0.55f).Raised(0.65f),
     ];
@@ -33,13 +33,13 @@ internal static class Ailments
     [
         Stream(26, Specks.Puffs, (0.6f, 1.05f), (1.1f, 1.5f)).For(1).Sizing(Lives.Swell).Shot(Vector3.Forward, (5, 8), cone: 12).Slowed(1.8f)
             .Rising(0.6f).Rocking(20, 0.6f).Tinted(Lime, Swamp).Inked().Trailing(),
-        Word(Specks.Pfft, 0.9f, seconds: 1).At(0, 0.2f, 1.6f).After(0.1f),
+        Word(Specks.Pfft, 0.9f, seconds: 1).At(0, 0, 2.2f).After(0.1f),
     ];
 
     /// <summary>From a head.</summary>
     public static ParticleLayer[] Asleep() =>
     [
-        Stream(1.4f, Specks.Zed, 0.24f, 2.1f).Sizing(Lives.Swell).Fanned(0.32f, arc: 0, towards: 25).From(0.25f).Swaying(0.05f, 0.7f)
+        Stream(1.4f, Specks.Zed, 0.3f, 2.1f).Sizing(Lives.Swell).Fanned(0.32f, arc: 0, towards: 40).From(0.3f).Swaying(0.05f, 0.7f)
             .Rocking(14, 0.7f).Tinted(Ice).Lifted(0.3f),
     ];
 
@@ -49,7 +49,7 @@ internal static class Ailments
         Burst(1, Specks.Swirl, 1.9f, 1.4f).Sizing(Lives.Pop).Raised(-0.3f).Flat().Wheeling(300).Tinted(Violet),
         Cloud(10, reach: 0.85f, (0.6f, 0.9f)).Raised(0.75f).Scattered(0.05f, 0.45f).Tinted(Lilac, Violet.Lighter(0.25f)).Lifted(0.5f),
         Stream(18, Specks.Star, (0.1f, 0.2f), 1.1f).For(1.2f).Orbiting(0.6f, 1.3f).Rising(2.6f).Spinning(300).Tinted(Yellow, Pink, Ice),
-        Word(Specks.Poof, 1.15f).Raised(1.1f).After(0.05f),
+        Word(Specks.Poof, 1.15f).Raised(1.2f).After(0.05f),
     ];
 
     /// <summary>From a figure's chest.</summary>
@@ -76,10 +76,10 @@ internal static class Ailments
         Lasting(Specks.Rays, 2.1f).Raised(2.65f).Wheeling(-60).Tinted(Water),
         Lasting(Specks.MirrorBall, 0.55f).Raised(2.65f).Rocking(10, 1).Throbbing(0.04f, 2),
         Glitter(9, (0.14f, 0.26f), within: new(0.35f, 0.3f, 0)).Raised(2.65f).Lifted(0.3f),
-        Stream(4, Specks.Notes, (0.2f, 0.28f), 1.4f).Sizing(Lives.Pop).Raised(1.1f).Fanned(0.25f, arc: 260).From(0.65f).Rising(0.5f)
+        Stream(4, Specks.Notes, (0.2f, 0.28f), 1.4f).Sizing(Lives.Pop).Raised(1.1f).Fanned(0.25f, arc: 260).From(0.85f).Rising(0.5f)
             .Rocking(18, 2).Tinted(Party).Lifted(0.3f),
     ];
 
     public static ParticleLayer Flies(float radius) =>
-        Lasting(Specks.Fly, 0.13f, count: 3).Orbiting((0.8f * radius, radius), 0.8f, lean: 25).Swaying(0.06f, 3.1f).Rocking(20, 9);
+        Lasting(Specks.Fly, 0.17f, count: 3).Orbiting((0.8f * radius, radius), 0.8f, lean: 25).Swaying(0.06f, 3.1f).Rocking(20, 9);
 }

@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -12,9 +12,9 @@ internal static class Celebrations
     public static ParticleLayer[] Coins() =>
     [
         Shockwave(2).Tinted(Lemon),
-        Burst(12, Specks.Coin, (0.26f, 0.38f), (0.9f, 1.2f)).Sizing(Lives.Pop).Fanned((2, 4.2f), arc: 210).Slowed(1.2f).Falling(7)
+        Burst(14, Specks.Coin, (0.34f, 0.48f), (0.9f, 1.2f)).Sizing(Lives.Pop).Fanned((1.5f, 4.2f), arc: 280).Slowed(1.2f).Falling(7)
             .Rolled((-25, 25)).Tumbling((0.7f, 1.4f)),
-        Glitter(16, (0.16f, 0.32f), within: new(0.9f, 0.7f, 0)).For(0.6f).Tinted(Paper, Lemon),
+        Glitter(16, (0.22f, 0.4f), within: new(0.9f, 0.7f, 0)).For(0.6f).Tinted(Paper, Lemon),
     ];
 
     /// <summary>From the middle of the screen: a cannon in each lower corner, then a shower from above.</summary>
@@ -41,9 +41,9 @@ internal static class Celebrations
         .. Sparkles(),
     ];
 
-    public static ParticleLayer[] Sparkles() => [Glitter(7, (0.16f, 0.34f), within: new(0.85f, 0.7f, 0)).Tinted(Paper, Lemon)];
+    public static ParticleLayer[] Sparkles() => [Glitter(9, (0.22f, 0.42f), within: new(0.85f, 0.7f, 0)).Tinted(Paper, Lemon)];
 
     private static ParticleLayer Scraps(int count) =>
-        Burst(count, Specks.Confetti, (0.12f, 0.2f), (2.4f, 3.2f)).Sizing(Lives.Last).Slowed(2.6f).Falling(4.4f)
+        Burst(count, Specks.Confetti, (0.18f, 0.28f), (2.4f, 3.2f)).Sizing(Lives.Last).Slowed(2.6f).Falling(4.4f)
             .Swaying(0.12f, 0.9f).Spinning(220).Tumbling((0.5f, 1.4f)).Tinted(Party);
 }

@@ -10,7 +10,7 @@ internal static class EffectCatalog
     private static readonly (string Key, Func<ParticleLayer[]> Layers, Mount Mount)[] All =
     [
         ("VFX_Hit", Impacts.Hit, OnFigure(1.6f)),
-        ("VFX_Impact", Impacts.Hit, OnFigure(1.6f, scale: 8)),
+        ("VFX_Impact", Impacts.HeavyHit, OnFigure(1.6f, scale: 8)),
         ("VFX_Dust_Impact", Impacts.Thud, OnFigure(1.3f, scale: 2)),
         ("VFX_Explosion", Impacts.Explosion, OnFigure(1)),
         ("VFX_Water_Splash", Impacts.WaterSplash, OnFigure(1.6f)),
@@ -20,16 +20,16 @@ internal static class EffectCatalog
         ("VFX_Drill_Impact", Impacts.Drilling, InRoom(scale: 2)),
 
         ("VFX_Burning", Elements.Burning, OnFigure(0, scale: 1.2f)),
-        ("VFX_FlameJet", Elements.FlameJet, InRoom(1.2f)),
+        ("VFX_FlameJet", Elements.FlameJet, InHand),
         ("VFX_Smoke", () => [Elements.Smoke()], OnFigure(2)),
-        ("VFX_ElectricShock_Remake", Elements.Electricity, OnFigure(0)),
-        ("VFX_Electric", Elements.Electricity, OnFigure(0)),
+        ("VFX_ElectricShock_Remake", Elements.Electrocuted, OnFigure(0)),
+        ("VFX_Electric", Elements.Thunderstruck, OnFigure(0)),
         ("VFX_Laser_Impact", Elements.LaserBurn, OnFigure(1)),
-        ("VFX_Muzzle", Elements.MuzzleFlash, InRoom(1.2f)),
+        ("VFX_Muzzle", Elements.MuzzleFlash, InHand),
 
-        ("VFX_Dizzy", Ailments.Dizzy, OnFigure(2)),
+        ("VFX_Dizzy", Ailments.Dizzy, OnFigure(2.05f)),
         ("VFX_Venom_Aura", Ailments.Stink, OnFigure(1.2f)),
-        ("VFX_GasBlast", Ailments.GasBlast, InRoom(1)),
+        ("VFX_GasBlast", Ailments.GasBlast, InHand),
         ("VFX_Asleep", Ailments.Asleep, OnFigure(1.75f)),
         ("VFX_WizardStaff_Impact", Ailments.Hexed, OnFigure(0.3f)),
         ("VFX_Hourglass_Slow", Ailments.Slowed, OnFigure(1.5f)),
@@ -45,8 +45,8 @@ internal static class EffectCatalog
         ("VFX_AuraItem_Hades_Golden", () => Markers.Bubble(Palette.Yellow), InRoom(0.8f, scale: 1.3f)),
         ("VFX_ItemAura_Blue", () => Markers.Aura(Palette.Blue), InRoom()),
         ("VFX_ItemAura_Golden", () => Markers.Aura(Palette.Yellow), InRoom()),
-        ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue), OnFigure(2.9f)),
-        ("VFX_Portal_Orange", () => Markers.Portal(Hues.Amber), OnFigure(0)),
+        ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue, Hues.Ice), OnFigure(2.7f)),
+        ("VFX_Portal_Orange", () => Markers.Portal(Palette.Orange, Hues.Lemon), OnFigure(0)),
         ("VFX_Scopion_Alarm", Markers.Warning, InRoom()),
         ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 1.5f)),
 

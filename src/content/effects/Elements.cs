@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -9,28 +9,23 @@ namespace Zindle.Content.Effects;
 /// <summary>Fire, smoke and lightning.</summary>
 internal static class Elements
 {
-    /// <summary>Paints a layer as one body of fire: red at the edge, yellow at the heart.</summary>
-    /// <param name="band">The width of each colour, in metres.</param>
-    public static ParticleLayer Ablaze(this ParticleLayer layer, float band) =>
-        layer.Tinted(Red).Inked().Cored(0.45f * band, Amber).Cored(1.3f * band, Yellow).Cored(2.2f * band, Lemon.Lighter(0.5f));
-
     /// <summary>From a figure's feet. The tall flames stand behind it and the low ones before it, so that its face is seen.</summary>
     public static ParticleLayer[] Burning() =>
     [
         Smoke().Raised(2),
-        Flames(26, (0.45f, 0.7f)).Raised(1.05f).Scattered(0.36f, 0.6f).Lifted(-0.25f),
-        Flames(20, (0.28f, 0.44f)).Raised(0.5f).Scattered(0.28f, 0.3f).Lifted(0.45f),
-        Stream(9, Specks.Spark, (0.03f, 0.05f), (0.6f, 1)).Raised(1.2f).Scattered(0.55f, 0.5f, 0.3f).Rising(3).Swaying(0.06f, 2)
+        Flames(28, (0.5f, 0.75f)).Raised(1.1f).Scattered(0.44f, 0.6f).Lifted(-0.25f),
+        Flames(18, (0.36f, 0.52f)).Raised(0.42f).Scattered(0.3f, 0.16f).Lifted(0.45f),
+        Stream(9, Specks.Spark, (0.05f, 0.07f), (0.6f, 1)).Raised(1.2f).Scattered(0.55f, 0.5f, 0.3f).Rising(3).Swaying(0.06f, 2)
             .Tinted(Yellow, Amber).Trailing().Lifted(0.4f),
     ];
 
     /// <summary>A jet along the object's forward axis.</summary>
     public static ParticleLayer[] FlameJet() =>
     [
-        Stream(8, Specks.Puffs, (0.4f, 0.6f), 0.9f).Sizing(Lives.Swell).Shot(Vector3.Forward, 8, cone: 6).Slowed(2.4f).Rising(3.5f)
+        Stream(8, Specks.Puffs, (0.4f, 0.6f), 1.2f).Sizing(Lives.Swell).Shot(Vector3.Forward, 9, cone: 6).Slowed(2).Rising(3)
             .Tinted(Soot).Inked().Trailing(),
-        Stream(50, Specks.Blot, (0.5f, 0.75f), (0.45f, 0.6f)).Sizing(Lives.Swell).Shot(Vector3.Forward, (7, 8), cone: 5).Slowed(1.6f)
-            .Rising(2).Spinning(200).Ablaze(0.07f).Trailing(),
+        Stream(50, Specks.Flames, (0.5f, 0.8f), (0.6f, 0.8f)).Sizing(Lives.Swell).Shot(Vector3.Forward, (8, 10), cone: 6).Slowed(1.6f)
+            .Rising(1.5f).Rolled((-35, 35)).Rocking(12, 4).Ablaze(0.04f).Trailing(),
     ];
 
     public static ParticleLayer Smoke() =>
@@ -38,22 +33,29 @@ internal static class Elements
             .Swaying(0.07f, 0.6f).Rocking(15, 0.5f).Turning(Soot, Ash, Ash.Lighter(0.4f)).Inked().Trailing();
 
     /// <summary>From a figure's feet.</summary>
-    public static ParticleLayer[] Electricity() =>
+    public static ParticleLayer[] Electrocuted() =>
     [
-        Stream(14, Specks.Bang, (1.7f, 2.1f), 0.09f).Sizing(Lives.Last).Raised(1.3f).Rolled((0, 360))
-            .Tinted(Water, Yellow).Inked(0.04f).Cored(0.17f, Ice).Cored(0.36f, Paper).Lifted(-0.3f),
-        Burst(3, Specks.Bolts, (0.2f, 0.32f), (0.12f, 0.18f)).Every(0.09f).Sizing(Lives.Last).Raised(1.25f).Fanned(1.5f).From(0.5f)
-            .Scattered(0.1f, 0.45f).Streaking().Tinted(Lemon, Yellow, Paper).Lifted(0.45f),
-        Sparks(4, reach: 0.9f).Every(0.21f).Raised(1.4f).Scattered(0.2f, 0.5f).Tinted(Lemon, Ice),
-        Word(Specks.Zap, 0.95f).Raised(2.05f).Every(1.4f),
+        Stream(10, Specks.Bang, (2, 2.25f), 0.12f).Sizing(Lives.Last).Raised(1.3f).Rolled((0, 360))
+            .Tinted(Blue).Inked(0.04f).Cored(0.12f, Water).Cored(0.3f, Ice).Cored(0.48f, Paper).Lifted(-0.3f),
+        .. Crackle(),
+        Word(Specks.Zap, 0.95f).Raised(1.9f).Every(1.4f),
+    ];
+
+    /// <summary>From a figure's feet: bolt after bolt out of a cloud of its own.</summary>
+    public static ParticleLayer[] Thunderstruck() =>
+    [
+        Stream(3, Specks.Bolts, 0.5f, 0.22f).Sizing(Lives.Last).Raised(2.35f).Scattered(0.25f, 0).Rocking(5, 12).Tinted(Lemon).Lifted(0.4f),
+        Stream(14, Specks.Puffs, (0.45f, 0.7f), 1.1f).Raised(2.9f).Scattered(0.55f, 0.08f).Rocking(15, 0.6f).Tinted(Soot, Ash.Darker(0.2f))
+            .Inked().Lifted(0.4f),
+        .. Crackle(),
     ];
 
     /// <summary>Where a beam burns into something.</summary>
     public static ParticleLayer[] LaserBurn() =>
     [
-        Smoke().Lifted(0.4f) with { Size = (0.18f, 0.3f) },
+        Smoke().Fanned((0.7f, 1), arc: 150).Rising(0.5f).Lifted(-0.1f),
         Shockwave(1.1f).Every(0.25f).Tinted(Pink).Lifted(0.6f),
-        Sparks(3, reach: 0.8f).Every(0.08f).Tinted(Lemon, Flesh),
+        Sparks(3, reach: 0.8f).Every(0.08f).Tinted(Lemon, Candy),
         Flash(0.6f, Pink, Lemon, seconds: 0.14f).Every(0.08f),
     ];
 
@@ -64,6 +66,15 @@ internal static class Elements
             .Inked(0.008f).Trailing(),
         Sparks(6, reach: 0.3f).Tinted(Lemon).Lifted(0),
         Flash(0.36f, Amber, Lemon, seconds: 0.12f).Lifted(0),
+    ];
+
+    /// <summary>Bolts that jump from both sides of a figure, clear of its face.</summary>
+    private static IEnumerable<ParticleLayer> Crackle() =>
+    [
+        .. from side in (float[])[-95, 95]
+           select Stream(13, Specks.Bolts, (0.24f, 0.34f), (0.14f, 0.2f)).Sizing(Lives.Last).Raised(1.15f).Fanned(1.5f, arc: 110, side)
+               .From(0.55f).Scattered(0, 0.3f).Streaking().Tinted(Lemon, Yellow).Lifted(0.45f),
+        Sparks(4, reach: 0.9f).Every(0.21f).Raised(1).Scattered(0.2f, 0.3f).Tinted(Lemon, Ice),
     ];
 
     private static ParticleLayer Flames(float perSecond, Spread size) =>

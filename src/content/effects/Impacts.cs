@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -13,16 +13,25 @@ internal static class Impacts
     [
         Shockwave(1.7f).Lifted(0.5f),
         Sparks(9, reach: 0.9f).Tinted(Paper),
-        Flash(1.05f, Orange, Yellow),
-        Burst(5, Specks.Star, (0.18f, 0.28f), (0.6f, 0.8f)).Sizing(Lives.Dwindle).Fanned((3, 4.2f), arc: 280).From(0.15f)
-            .Slowed(4).Falling(4).Spinning(400).Tinted(Yellow).Lifted(0.7f),
+        Flash(1.15f, Orange, Yellow, seconds: 0.24f),
+        Stars(5, reach: 1).Tinted(Yellow, Lemon),
         Word(Specks.Blows, 1.05f).After(0.03f),
+    ];
+
+    /// <summary>A hit on the giant, which has to be seen from across the room. Gone within a second.</summary>
+    public static ParticleLayer[] HeavyHit() =>
+    [
+        Shockwave(3.6f).Tinted(Lemon).Lifted(0.7f),
+        Cloud(9, reach: 1, (0.5f, 0.7f)).From(0.3f).Tinted(Lilac).Lifted(0.7f),
+        Sparks(10, reach: 2).Tinted(Lemon, Paper),
+        Flash(2.1f, Pink, Amber),
+        Stars(7, reach: 1.9f).Tinted(Yellow, Ice),
     ];
 
     /// <summary>A blade goes in with a thud and a puff.</summary>
     public static ParticleLayer[] Thud() =>
     [
-        Cloud(7, reach: 0.36f, (0.45f, 0.7f)).From(0.08f).Rising(1).Tinted(Dust).Lifted(0.4f),
+        Cloud(7, reach: 0.38f, (0.4f, 0.6f)).From(0.14f).Rising(1).Tinted(Dust).Lifted(0.4f),
         Sparks(6, reach: 0.6f).Tinted(Paper),
         Debris(5, size: 0.09f, speed: 3).Tinted(Mud, Amber),
     ];
@@ -30,12 +39,12 @@ internal static class Impacts
     public static ParticleLayer[] Explosion() =>
     [
         Shockwave(4.2f, seconds: 0.45f).Lifted(0.4f),
-        Cloud(11, reach: 1, (1.2f, 1.8f)).After(0.12f).From(0.2f).Rising(3.2f).Turning(Soot, Soot, Ash).Lifted(0.5f),
-        Burst(11, Specks.Blot, (0.75f, 1.1f), (0.5f, 0.8f)).Fanned((1.5f, 5.5f)).Slowed(7).Rising(2).Spinning(90).Ablaze(0.11f).Lifted(0.7f),
+        Cloud(13, reach: 1.1f, (1.1f, 1.7f)).After(0.12f).Fanned((1, 6.5f)).Rising(4.5f).Turning(Soot, Soot, Ash).Lifted(0.5f),
+        Burst(11, Specks.Blot, (0.85f, 1.25f), (0.5f, 0.8f)).Fanned((2, 6.5f)).Slowed(7).Rising(2).Spinning(90).Ablaze(0.1f).Lifted(0.7f),
         Flash(2.5f, Amber, Lemon, seconds: 0.18f),
         Sparks(12, reach: 1.8f).Tinted(Yellow, Amber),
         Debris(9, size: 0.15f, speed: 6).Tinted(Soot),
-        Burst(10, Specks.Chip, (0.04f, 0.08f), (1, 1.4f)).After(0.6f).Raised(0.6f).Scattered(1, 0.5f, 0.4f)
+        Burst(10, Specks.Chip, (0.06f, 0.1f), (1, 1.4f)).After(0.6f).Raised(0.6f).Scattered(1, 0.5f, 0.4f)
             .Falling(3).Slowed(3).Swaying(0.08f, 1.2f).Spinning(200).Tinted(Soot).Lifted(0.6f),
         Word(Specks.Boom, 1.7f, seconds: 0.9f).After(0.08f).Fanned(2.5f, arc: 0),
     ];
@@ -50,7 +59,7 @@ internal static class Impacts
     /// <summary>What the dove leaves goes on dripping, and draws flies.</summary>
     public static ParticleLayer[] Droppings() =>
     [
-        Lasting(Specks.Splat, 0.5f).Tinted(Mud).Inked().Lifted(0.45f),
+        Lasting(Specks.Splat, 0.58f).Tinted(Mud).Inked().Lifted(0.45f),
         Stream(3, Specks.Drop, (0.06f, 0.09f), 0.7f).Sizing(Lives.Pop).Raised(-0.15f).Scattered(0.16f, 0, 0.16f).Rolled(180)
             .Falling(4).Tinted(Mud).Lifted(0.45f),
         Burst(5, Specks.Feather, (0.1f, 0.14f), (1.3f, 1.9f)).Raised(0.6f).Sizing(Lives.Pop).Fanned((1, 2.5f), arc: 220).Slowed(4)
@@ -61,8 +70,8 @@ internal static class Impacts
 
     public static ParticleLayer[] Melon() =>
     [
-        .. Splatter(Flesh, Flesh.Lighter(0.35f), Specks.SplatWord),
-        Burst(6, Specks.Melon, (0.22f, 0.34f), (0.8f, 1)).Sizing(Lives.Last).Fanned((2.4f, 3.8f), arc: 200).Falling().Spinning(500)
+        .. Splatter(Green, Candy, Specks.SplatWord),
+        Burst(6, Specks.Melon, (0.28f, 0.4f), (0.8f, 1)).Sizing(Lives.Last).Fanned((2, 3.4f), arc: 220).From(0.25f).Falling().Spinning(500)
             .Lifted(0.6f),
     ];
 
@@ -89,11 +98,15 @@ internal static class Impacts
 
     private static ParticleLayer[] Splatter(Color liquid, Color sheen, Speck[] word) =>
     [
-        Droplets(14, (0.08f, 0.15f), speed: (2, 4)).From(0.15f).Tinted(liquid, sheen).Lifted(0.6f),
-        Burst(1, Specks.Splat, 1.2f, 0.45f).Sizing(Lives.Pop).Spinning(20).Falling(2).Tinted(liquid).Inked(0.03f).Cored(0.25f, sheen)
+        Droplets(14, (0.1f, 0.18f), speed: (2, 3.6f)).From(0.3f).Tinted(liquid, sheen).Lifted(0.6f),
+        Burst(1, Specks.Splat, 1.3f, 0.36f).Sizing(Lives.Pop).Spinning(20).Falling(2).Tinted(liquid).Inked(0.03f).Cored(0.17f, sheen)
             .Lifted(0.6f),
         Word(word, 1.1f).After(0.04f),
     ];
+
+    private static ParticleLayer Stars(int count, float reach) =>
+        Burst(count, Specks.Star, (0.22f * reach, 0.32f * reach), (0.6f, 0.8f)).Sizing(Lives.Pop).From(0.2f * reach)
+            .Fanned((3 * reach, 4.2f * reach), arc: 280).Slowed(4).Falling(4).Spinning(400).Lifted(0.7f);
 
     private static ParticleLayer Debris(int count, float size, float speed) =>
         Burst(count, Specks.Chip, (0.6f * size, size), (0.6f, 0.9f)).Sizing(Lives.Last).Fanned((0.6f * speed, speed), arc: 170)

@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -13,7 +13,7 @@ internal static class Markers
     public static ParticleLayer[] Bubble(Color color) =>
     [
         Lasting(Specks.Bubble, 0.8f).Throbbing(0.03f, 0.8f).Tinted(color).Lifted(0.3f),
-        Glitter(3, (0.1f, 0.17f), within: new(0.36f)).Tinted(color.Lighter(0.5f)).Lifted(0.4f),
+        Glitter(4, (0.15f, 0.24f), within: new(0.36f)).Tinted(color.Lighter(0.5f)).Lifted(0.4f),
     ];
 
     /// <summary>On the floor under such an item.</summary>
@@ -21,17 +21,17 @@ internal static class Markers
     [
         Lasting(Specks.Glow, 1.3f).Flat().Throbbing(0.08f, 0.8f).Tinted(color),
         Shockwave(1.3f, seconds: 1.4f).Every(0.7f).Flat().Tinted(color.Lighter(0.5f)),
-        Stream(6, Specks.Twinkle, (0.08f, 0.15f), 1.2f).Orbiting(0.36f, 0.3f).Rising(1).Tinted(color.Lighter(0.4f)),
+        Stream(6, Specks.Twinkle, (0.12f, 0.2f), 1.2f).Orbiting(0.36f, 0.3f).Rising(1).Tinted(color.Lighter(0.4f)),
     ];
 
     /// <summary>A level hole to fall through.</summary>
-    public static ParticleLayer[] Portal(Color color) =>
+    public static ParticleLayer[] Portal(Color color, Color rim) =>
     [
-        Lasting(Specks.Dot, 1.6f).Flat().Throbbing(0.02f, 2).Tinted(color).Inked(0.04f).Cored(0.1f, Color.Lerp(color, Ink, 0.7f)),
-        Lasting(Specks.Swirl, 1.5f).Flat().Wheeling(260).Tinted(color.Lighter(0.3f)),
-        Lasting(Specks.Puffs, (0.2f, 0.26f), count: 26).Orbiting(0.78f, 0.25f).Raised(0.06f).Throbbing(0.2f, 1.7f)
-            .Tinted(color.Lighter(0.25f)).Inked(),
-        Stream(12, Specks.Twinkle, (0.1f, 0.2f), 0.8f).Orbiting((0.4f, 0.75f), 0.6f).Rising(2).Tinted(color.Lighter(0.6f)),
+        Lasting(Specks.Dot, 1.6f).Flat().Throbbing(0.02f, 2).Tinted(color).Inked(0.04f).Cored(0.1f, Ink),
+        Lasting(Specks.Swirl, 1.5f).Flat().Wheeling(260).Tinted(color),
+        Lasting(Specks.Flames, (0.2f, 0.26f), count: 26).Orbiting(0.78f, 0.25f).Raised(0.1f).Throbbing(0.25f, 2.3f)
+            .Tinted(color).Inked().Cored(0.045f, rim),
+        Stream(12, Specks.Twinkle, (0.1f, 0.2f), 0.8f).Orbiting((0.4f, 0.75f), 0.6f).Rising(2).Tinted(rim),
     ];
 
     /// <summary>On the floor, where something is about to land.</summary>
@@ -48,6 +48,6 @@ internal static class Markers
         Sparks(7, reach: 0.8f).Fanned((6, 10), arc: 40).Tinted(Lime, Paper),
         Flash(0.6f, Green, Lime, seconds: 0.22f),
         Burst(4, Specks.Notes, (0.18f, 0.25f), (0.6f, 0.8f)).Sizing(Lives.Pop).Fanned((2, 3), arc: 170).Slowed(5).Rising(2).Rocking(18, 3)
-            .Tinted(Lime, Green, Lemon).Lifted(0.7f),
+            .Tinted(Lime, Paper, Lemon).Lifted(0.7f),
     ];
 }

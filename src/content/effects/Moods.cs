@@ -1,6 +1,6 @@
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Particles;
-using static Zindle.Content.Effects.Hues;
+using static Zindle.Content.Making.Effects.Hues;
 using static Zindle.Content.Making.Effects.Layers;
 using static Zindle.Content.Palette;
 
@@ -16,31 +16,31 @@ internal static class Moods
     private const float Ears = 0.56f;
 
     /// <summary>From the middle of her head to just outside it, in metres.</summary>
-    private const float HeadRadius = 0.28f;
+    private const float HeadRadius = 0.24f;
 
     public static ParticleLayer[] Happy() =>
     [
-        AboutHerHead(Stream(0.8f, [.. Specks.Notes, .. Specks.Heart], 0.17f, 1.8f), speed: 0.22f).Tinted(Yellow, Water, Paper),
+        AboutHerHead(Stream(0.8f, [.. Specks.Notes, .. Specks.Heart], 0.21f, 1.8f), speed: 0.22f).Tinted(Lemon, Ice, Paper),
     ];
 
     public static ParticleLayer[] Annoyed() =>
     [
-        Vein(0.22f, beatsPerSecond: 1.4f),
-        .. Steam(Stream(12, Specks.Puffs, (0.12f, 0.18f), 0.6f) with { Count = 3, Interval = 1.7f }, speed: (0.6f, 2)),
+        Vein(0.27f, beatsPerSecond: 1.4f),
+        .. Steam(Burst(3, Specks.Puffs, (0.17f, 0.24f), 0.7f).Every(1.7f), speed: (0.6f, 2)),
     ];
 
     public static ParticleLayer[] Furious() =>
     [
-        .. Steam(Stream(13, Specks.Puffs, (0.2f, 0.3f), (0.55f, 0.7f)), speed: (2, 2.6f)),
-        Vein(0.28f, beatsPerSecond: 2.6f),
+        .. Steam(Stream(17, Specks.Puffs, (0.24f, 0.34f), (0.55f, 0.7f)), speed: (2, 2.6f)),
+        Vein(0.33f, beatsPerSecond: 2.6f),
     ];
 
     public static ParticleLayer[] Crazy() =>
     [
         Stream(18, Specks.Flames, (0.3f, 0.46f), (0.4f, 0.6f)).Raised(Ears + 0.12f).Fanned(0.4f, arc: 170).From(0.2f).Rising(3.5f)
-            .Rocking(9, 3).Ablaze(0.045f).Lifted(-0.15f),
-        .. Steam(Stream(14, Specks.Puffs, (0.22f, 0.34f), (0.5f, 0.65f)).Turning(Paper, Ash, Soot), speed: (2.8f, 3.4f)),
-        AboutHerHead(Stream(3, Specks.Curses, 0.17f, 0.9f), speed: 0.7f).Tinted(Yellow, Red, Paper, Lilac),
+            .Rocking(9, 3).Ablaze(0.04f).Lifted(-0.15f),
+        .. Steam(Stream(14, Specks.Puffs, (0.26f, 0.38f), (0.5f, 0.65f)).Turning(Paper, Ash, Soot), speed: (2.8f, 3.4f)),
+        AboutHerHead(Stream(3, Specks.Curses, 0.21f, 0.9f), speed: 0.7f).Tinted(Yellow, Red, Paper, Lilac),
     ];
 
     private static IEnumerable<ParticleLayer> Steam(ParticleLayer puffs, Spread speed) =>
@@ -49,9 +49,9 @@ internal static class Moods
             .Rocking(20, 1).Inked(0.014f);
 
     private static ParticleLayer Vein(float size, float beatsPerSecond) =>
-        Lasting(Specks.Vein, size).Raised(Ears).Fanned(0, arc: 0, towards: 38).From(HeadRadius + 0.08f).Rolled(15)
+        Lasting(Specks.Vein, size).Raised(Ears).Fanned(0, arc: 0, towards: 32).From(HeadRadius + 0.14f).Rolled(15)
             .Throbbing(0.16f, beatsPerSecond).Lifted(0.4f);
 
     private static ParticleLayer AboutHerHead(ParticleLayer signs, float speed) =>
-        signs.Sizing(Lives.Pop).Raised(Ears).Fanned(speed, arc: 130).From(HeadRadius + 0.2f).Rocking(16, 1.2f).Lifted(0.4f);
+        signs.Sizing(Lives.Pop).Raised(Ears).Fanned(speed, arc: 130).From(HeadRadius + 0.3f).Rocking(16, 1.2f).Lifted(0.4f);
 }

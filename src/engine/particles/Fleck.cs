@@ -13,7 +13,7 @@ internal readonly record struct Fleck(Speck Speck, Vector3 Center, Vector3 Right
     private const float WidestCoat = 0.4f;
 
     /// <summary>What is left of a tumbling particle's width when it is seen edge on.</summary>
-    private const float Thickness = 0.15f;
+    private const float Thickness = 0.3f;
 
     /// <summary>Adds a swarm's particles from the back to the front, coat by coat.</summary>
     public static void Gather(Swarm swarm, Stance stance, Quaternion viewer, List<Fleck> flecks)

@@ -22,6 +22,7 @@ internal sealed class Films(Studio studio, Album album)
     private const int EffectFrames = 12;
 
     private static readonly Vector3 EffectSpot = new(0, 0, -3.2f);
+    private static readonly Vector3 Muzzle = new(0.18f, -0.2f, 0.9f);
 
     private readonly HashSet<Clip> filmed = [];
 
@@ -43,7 +44,7 @@ internal sealed class Films(Studio studio, Album album)
         }
     }
 
-    /// <summary>In the classroom and at one scale for all, from where the player stands: on the teacher, on the floor or on the screen.</summary>
+    /// <summary>In the classroom and at one scale for all, in the place that its <see cref="Mount"/> gives it.</summary>
     public void OfEffect(string key)
     {
         if (!album.Wants($"effect-{key}"))
@@ -120,15 +121,17 @@ internal sealed class Films(Studio studio, Album album)
             figure.Owner.IsActive = false;
     }
 
-    /// <summary>Puts an effect in the aisle as the game would, turned so that a jet is seen from the side, and a camera before it.</summary>
+    /// <summary>Puts an effect where the game would, and a camera where the player stands.</summary>
     private static SceneObject Mounted(SceneObject template, Mount mount)
     {
-        if (mount.Setting == Setting.Figure)
+        if (mount.Setting != Setting.Room)
             Figures.Teacher().Instantiate(position: EffectSpot);
 
         var camera = SceneObject.Create("Onlooker").At(ClassroomPlan.PlayerStart + Vector3.Up * ClassroomPlan.EyeHeight);
-        camera.Add(new Camera { FieldOfView = 46, Priority = int.MaxValue });
-        camera.LookAt(EffectSpot + Vector3.Up * (mount.Setting == Setting.Figure ? 1.5f : 1));
-        return template.Instantiate(null, EffectSpot + Vector3.Up * mount.Height, Quaternion.Euler(0, 70, 0)).Scaled(mount.Scale);
+        camera.Add(new Camera { FieldOfView = 48, Priority = int.MaxValue });
+        camera.LookAt(EffectSpot + Vector3.Up * (mount.Setting == Setting.Figure ? 1.55f : 1));
+        return mount.Setting == Setting.Hand
+            ? template.Instantiate(camera).At(Muzzle)
+            : template.Instantiate(position: EffectSpot + Vector3.Up * mount.Height).Scaled(mount.Scale);
     }
 }

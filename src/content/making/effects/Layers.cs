@@ -30,8 +30,8 @@ internal static class Layers
 
     /// <summary>Streaks that shoot out all round.</summary>
     public static ParticleLayer Sparks(int count, float reach) =>
-        Burst(count, Specks.Spark, (0.06f * reach, 0.09f * reach), (0.25f, 0.4f)).Sizing(Lives.Dwindle)
-            .Fanned((6 * reach, 9 * reach)).From(0.2f * reach).Slowed(8).Streaking(0.05f).Lifted(BeforeTheVictim);
+        Burst(count, Specks.Spark, (0.08f * reach, 0.11f * reach), (0.25f, 0.4f)).Sizing(Lives.Dwindle)
+            .Fanned((6 * reach, 9 * reach)).From(0.2f * reach).Slowed(8).Streaking(0.04f).Lifted(BeforeTheVictim);
 
     /// <summary>Puffs that roll outwards as one cloud.</summary>
     public static ParticleLayer Cloud(int count, float reach, Spread life) =>
@@ -44,7 +44,7 @@ internal static class Layers
 
     /// <summary>A comic word that jumps out askew.</summary>
     public static ParticleLayer Word(Speck[] words, float size, float seconds = 0.75f) =>
-        Burst(1, words, size, seconds).Sizing(Lives.Pop).Fanned(3 * size, arc: 0).Slowed(7)
+        Burst(1, words, size, seconds).Sizing(Lives.Pop).Fanned(4.4f * size, arc: 0).Slowed(7)
             .Rolled((-14, 14)).Rocking(2.5f, 6).Lifted(BeforeTheVictim);
 
     /// <summary>Glints that come and go within a box.</summary>

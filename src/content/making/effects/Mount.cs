@@ -11,6 +11,9 @@ public enum Setting
     /// <summary>By itself in a room.</summary>
     Room,
 
+    /// <summary>On what the player holds, pointing ahead.</summary>
+    Hand,
+
     Screen,
 }
 
@@ -26,6 +29,8 @@ public sealed record Mount(Setting Setting, float Height = 0, float Scale = 1)
 
     /// <summary>Among widgets, where effects go on while the game is paused.</summary>
     public static Mount OnScreen { get; } = new(Setting.Screen);
+
+    public static Mount InHand { get; } = new(Setting.Hand);
 
     public static Mount OnFigure(float height, float scale = 1) => new(Setting.Figure, height, scale);
 

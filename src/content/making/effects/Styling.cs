@@ -21,6 +21,11 @@ internal static class Styling
         /// <summary>Paints over all but their rims. The core of a shrinking particle goes first, as a flame's does.</summary>
         public ParticleLayer Cored(float rim, Color color) => layer with { Coats = [.. layer.Coats, new Coat(-rim, color)] };
 
+        /// <summary>Paints them as one body of fire: red at the edge, yellow at the heart.</summary>
+        /// <param name="band">About the width of each colour.</param>
+        public ParticleLayer Ablaze(float band) => layer.Tinted(Palette.Red).Inked()
+            .Cored(0.6f * band, Hues.Amber).Cored(1.6f * band, Palette.Yellow).Cored(2.7f * band, Hues.Lemon);
+
         /// <param name="life">One of <see cref="Lives"/>, or a curve of its own.</param>
         public ParticleLayer Sizing(Curve life) => layer with { SizeOverLife = life };
 
