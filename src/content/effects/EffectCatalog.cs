@@ -46,7 +46,7 @@ internal static class EffectCatalog
         ("VFX_ItemAura_Blue", () => Markers.Aura(Palette.Blue), InRoom()),
         ("VFX_ItemAura_Golden", () => Markers.Aura(Palette.Yellow), InRoom()),
         ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue, Hues.Ice), OnFigure(2.7f)),
-        ("VFX_Portal_Orange", () => Markers.Portal(Palette.Orange, Hues.Lemon), OnFigure(0)),
+        ("VFX_Portal_Orange", () => Markers.Portal(Hues.Amber, Hues.Lemon), OnFigure(0)),
         ("VFX_Scopion_Alarm", Markers.Warning, InRoom()),
         ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 1.5f)),
 

@@ -22,9 +22,9 @@ internal static class Elements
     /// <summary>A jet along the object's forward axis.</summary>
     public static ParticleLayer[] FlameJet() =>
     [
-        Stream(8, Specks.Puffs, (0.4f, 0.6f), 1.2f).Sizing(Lives.Swell).Shot(Vector3.Forward, 9, cone: 6).Slowed(2).Rising(3)
+        Stream(5, Specks.Puffs, (0.4f, 0.6f), 1.2f).Sizing(Lives.Swell).Shot(Vector3.Forward, 9, cone: 6).Slowed(2).Rising(3)
             .Tinted(Soot).Inked().Trailing(),
-        Stream(50, Specks.Flames, (0.5f, 0.8f), (0.6f, 0.8f)).Sizing(Lives.Swell).Shot(Vector3.Forward, (8, 10), cone: 6).Slowed(1.6f)
+        Stream(32, Specks.Flames, (0.45f, 0.7f), (0.6f, 0.8f)).Sizing(Lives.Swell).Shot(Vector3.Forward, (8, 10), cone: 6).Slowed(1.6f)
             .Rising(1.5f).Rolled((-35, 35)).Rocking(12, 4).Ablaze(0.04f).Trailing(),
     ];
 
@@ -64,8 +64,8 @@ internal static class Elements
     [
         Burst(5, Specks.Puffs, (0.1f, 0.17f), (0.3f, 0.45f)).Shot(Vector3.Forward, (1.5f, 3.5f), cone: 30).Slowed(7).Rising(1.5f)
             .Inked(0.008f).Trailing(),
-        Sparks(6, reach: 0.3f).Tinted(Lemon).Lifted(0),
-        Flash(0.36f, Amber, Lemon, seconds: 0.12f).Lifted(0),
+        Sparks(6, reach: 0.24f).Tinted(Lemon).Lifted(0),
+        Flash(0.26f, Amber, Lemon, seconds: 0.12f).Lifted(0),
     ];
 
     /// <summary>Bolts that jump from both sides of a figure, clear of its face.</summary>

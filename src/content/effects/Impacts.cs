@@ -51,9 +51,10 @@ internal static class Impacts
 
     public static ParticleLayer[] WaterSplash() =>
     [
-        .. Splatter(Water, Ice, Specks.Splash),
+        .. Splatter(Water, Ice),
         Burst(6, Specks.Bubble, (0.1f, 0.2f), (0.7f, 1.1f)).After(0.1f).Sizing(Lives.Pop).Fanned((1.5f, 3)).Slowed(4).Rising(1.5f)
             .Tinted(Ice).Lifted(0.6f),
+        Word(Specks.Splash, 1.2f),
     ];
 
     /// <summary>What the dove leaves goes on dripping, and draws flies.</summary>
@@ -64,15 +65,17 @@ internal static class Impacts
             .Falling(4).Tinted(Mud).Lifted(0.45f),
         Burst(5, Specks.Feather, (0.1f, 0.14f), (1.3f, 1.9f)).Raised(0.6f).Sizing(Lives.Pop).Fanned((1, 2.5f), arc: 220).Slowed(4)
             .Falling(2.2f).Rolled(80).Rocking(35, 1.2f).Swaying(0.12f, 1.2f).Lifted(0.4f),
-        .. Splatter(Mud, Mud.Lighter(0.25f), Specks.SplatWord),
+        .. Splatter(Mud, Mud.Lighter(0.25f)),
+        Word(Specks.SplatWord, 1.1f),
         Ailments.Flies(radius: 0.42f).After(0.6f),
     ];
 
     public static ParticleLayer[] Melon() =>
     [
-        .. Splatter(Green, Candy, Specks.SplatWord),
+        .. Splatter(Green, Candy),
         Burst(6, Specks.Melon, (0.28f, 0.4f), (0.8f, 1)).Sizing(Lives.Last).Fanned((2, 3.4f), arc: 220).From(0.25f).Falling().Spinning(500)
             .Lifted(0.6f),
+        Word(Specks.SplatWord, 1.1f),
     ];
 
     /// <summary>A giant hand comes down on the floor.</summary>
@@ -96,12 +99,11 @@ internal static class Impacts
         Flash(0.8f, Amber, Lemon, seconds: 0.14f).Raised(0.15f).Every(0.1f).For(1.7f),
     ];
 
-    private static ParticleLayer[] Splatter(Color liquid, Color sheen, Speck[] word) =>
+    private static ParticleLayer[] Splatter(Color liquid, Color sheen) =>
     [
         Droplets(14, (0.1f, 0.18f), speed: (2, 3.6f)).From(0.3f).Tinted(liquid, sheen).Lifted(0.6f),
         Burst(1, Specks.Splat, 1.3f, 0.36f).Sizing(Lives.Pop).Spinning(20).Falling(2).Tinted(liquid).Inked(0.03f).Cored(0.17f, sheen)
             .Lifted(0.6f),
-        Word(word, 1.1f).After(0.04f),
     ];
 
     private static ParticleLayer Stars(int count, float reach) =>

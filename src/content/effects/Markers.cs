@@ -27,10 +27,10 @@ internal static class Markers
     /// <summary>A level hole to fall through.</summary>
     public static ParticleLayer[] Portal(Color color, Color rim) =>
     [
-        Lasting(Specks.Dot, 1.6f).Flat().Throbbing(0.02f, 2).Tinted(color).Inked(0.04f).Cored(0.1f, Ink),
+        Lasting(Specks.Dot, 1.8f).Flat().Throbbing(0.02f, 2).Tinted(color).Inked(0.04f).Cored(0.16f, Ink),
         Lasting(Specks.Swirl, 1.5f).Flat().Wheeling(260).Tinted(color),
-        Lasting(Specks.Flames, (0.2f, 0.26f), count: 26).Orbiting(0.78f, 0.25f).Raised(0.1f).Throbbing(0.25f, 2.3f)
-            .Tinted(color).Inked().Cored(0.045f, rim),
+        Lasting(Specks.Ring, 1.62f).Flat().Throbbing(0.02f, 2).Tinted(rim),
+        Shockwave(2.3f, seconds: 1).Every(0.5f).Flat().Tinted(rim),
         Stream(12, Specks.Twinkle, (0.1f, 0.2f), 0.8f).Orbiting((0.4f, 0.75f), 0.6f).Rising(2).Tinted(rim),
     ];
 
