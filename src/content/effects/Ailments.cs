@@ -31,8 +31,8 @@ internal static class Ailments
     /// <summary>A cloud that rolls along the object's forward axis.</summary>
     public static ParticleLayer[] GasBlast() =>
     [
-        Stream(18, Specks.Puffs, (0.6f, 1.05f), (1.1f, 1.5f)).For(1).Sizing(Lives.Swell).Shot(Vector3.Forward, (5, 8), cone: 12).Slowed(1.8f)
-            .Rising(0.6f).Rocking(20, 0.6f).Tinted(Lime, Swamp).Inked().Trailing(),
+        Stream(18, Specks.Puffs, (0.6f, 1.05f), (1.1f, 1.5f)).For(1).Sizing(Lives.Swell).Shot(Vector3.Forward, (5, 8), cone: 12)
+            .Slowed(1.8f).Rising(0.6f).Rocking(20, 0.6f).Tinted(Lime, Swamp).Inked().Trailing(),
         Word(Specks.Pfft, 0.9f, seconds: 1).At(0, 0, 2.2f).After(0.1f),
     ];
 

@@ -13,10 +13,10 @@ internal static class Elements
     public static ParticleLayer[] Burning() =>
     [
         Smoke().Raised(2),
-        Flames(28, (0.5f, 0.75f)).Raised(1.1f).Scattered(0.44f, 0.6f).Lifted(-0.25f),
+        Flames(28, (0.5f, 0.75f)).Raised(1.1f).Scattered(0.44f, 0.6f).Lifted(-0.35f),
         Flames(18, (0.36f, 0.52f)).Raised(0.42f).Scattered(0.3f, 0.16f).Lifted(0.45f),
-        Stream(9, Specks.Spark, (0.05f, 0.07f), (0.6f, 1)).Raised(1.2f).Scattered(0.55f, 0.5f, 0.3f).Rising(3).Swaying(0.06f, 2)
-            .Tinted(Yellow, Amber).Trailing().Lifted(0.4f),
+        Stream(9, Specks.Spark, (0.05f, 0.07f), (0.6f, 1)).Raised(1.5f).Scattered(0.7f, 0.5f, 0.2f).Rising(3).Swaying(0.06f, 2)
+            .Tinted(Lemon, Amber).Trailing().Lifted(-0.2f),
     ];
 
     /// <summary>A jet along the object's forward axis.</summary>

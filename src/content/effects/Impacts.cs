@@ -93,7 +93,8 @@ internal static class Impacts
     public static ParticleLayer[] Drilling() =>
     [
         Cracks(2.2f) with { Life = 2.2f },
-        Stream(14, Specks.Puffs, (0.4f, 0.65f), 0.7f).For(1.6f).Ringed((2.5f, 4), climb: (5, 25)).Slowed(4).Raised(0.1f).Tinted(Ash).Inked(),
+        Stream(14, Specks.Puffs, (0.4f, 0.65f), 0.7f).For(1.6f).Ringed((2.5f, 4), climb: (5, 25)).Slowed(4).Raised(0.1f)
+            .Tinted(Ash).Inked(),
         Debris(2, size: 0.16f, speed: 5).Every(0.15f).For(1.6f).Tinted(Mud, Soot),
         Sparks(3, reach: 1.2f).Fanned((8, 13), arc: 160).Every(0.06f).For(1.7f).Tinted(Yellow, Lemon, Amber),
         Flash(0.8f, Amber, Lemon, seconds: 0.14f).Raised(0.15f).Every(0.1f).For(1.7f),

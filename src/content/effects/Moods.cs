@@ -6,7 +6,7 @@ using static Zindle.Content.Palette;
 
 namespace Zindle.Content.Effects;
 
-/// <summary>The teacher's four moods, which she wears all day. They keep clear of her face, where the player looks for her next move.</summary>
+/// <summary>The teacher's four moods, which she wears all day. They keep clear of her face, which the player has to read.</summary>
 internal static class Moods
 {
     /// <summary>Metres above her feet at which the effects hang.</summary>
@@ -38,7 +38,7 @@ internal static class Moods
     public static ParticleLayer[] Crazy() =>
     [
         Stream(18, Specks.Flames, (0.3f, 0.46f), (0.4f, 0.6f)).Raised(Ears + 0.12f).Fanned(0.4f, arc: 170).From(0.2f).Rising(3.5f)
-            .Rocking(9, 3).Ablaze(0.04f).Lifted(-0.15f),
+            .Rocking(9, 3).Ablaze(0.04f).Lifted(-0.35f),
         .. Steam(Stream(14, Specks.Puffs, (0.26f, 0.38f), (0.5f, 0.65f)).Turning(Paper, Ash, Soot), speed: (2.8f, 3.4f)),
         AboutHerHead(Stream(3, Specks.Curses, 0.21f, 0.9f), speed: 0.7f).Tinted(Yellow, Red, Paper, Lilac),
     ];

@@ -3,7 +3,7 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Making.Props;
 
-/// <summary>A drawing that props or particles show. It is rasterised once, in the background, while other things are put together.</summary>
+/// <summary>A drawing that props or particles show. It is rasterised once, in the background, while other work goes on.</summary>
 internal sealed class Artwork
 {
     private static readonly ConcurrentDictionary<string, Artwork> Known = new();
