@@ -7,7 +7,7 @@ namespace Zindle.Engine;
 public sealed class AssetStore
 {
     private readonly Dictionary<CatalogEntry, object> built = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<string> loadedKeys = [];
+    private readonly HashSet<CatalogEntry> loaded = new(ReferenceEqualityComparer.Instance);
 
     internal AssetStore(Catalog catalog) => Catalog = catalog;
 
@@ -21,11 +21,12 @@ public sealed class AssetStore
     /// </summary>
     public async GameTask<T> LoadAsync<T>(string key) where T : class
     {
-        if (!loadedKeys.Contains(key))
+        var entry = Catalog.Find(key, typeof(T));
+        if (entry is null || !loaded.Contains(entry))
             await Wait.NextFrame();
 
         var asset = Load<T>(key);
-        loadedKeys.Add(key);
+        loaded.Add(entry!);
         return asset;
     }
 
@@ -44,5 +45,5 @@ public sealed class AssetStore
         return (T)asset;
     }
 
-    public void Release(string key) => loadedKeys.Remove(key);
+    public void Release(string key) => loaded.RemoveWhere(entry => entry.Key == key);
 }

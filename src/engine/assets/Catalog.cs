@@ -10,7 +10,7 @@ public sealed class MissingAssetException(string key, Type type) : Exception($"T
 /// <param name="Labels">The groups that the asset belongs to.</param>
 public sealed record CatalogEntry(string Key, Type Type, Func<object> Build, IReadOnlyList<string> Labels);
 
-/// <summary>How to make everything that can be loaded by key. Assets of different types may share a key, as an item and its icon do.</summary>
+/// <summary>How to make all that is loaded by key. Assets of different types may share a key, as an item and its icon do.</summary>
 public sealed class Catalog
 {
     private readonly OrderedDictionary<string, List<CatalogEntry>> entries = [];

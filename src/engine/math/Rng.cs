@@ -32,7 +32,7 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>A whole number that is never <paramref name="max"/>. An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

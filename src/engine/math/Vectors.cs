@@ -38,7 +38,9 @@ public static class Vectors
         public float SignedAngleTo(Vector3 other, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(vector, other)) < 0 ? -vector.AngleTo(other) : vector.AngleTo(other);
 
-        public Vector3 MovedTowards(Vector3 target, float maxDistance) => vector + (target - vector).ClampedTo(maxDistance);
+        /// <summary>A step towards a point, which lands exactly on it when it is within reach.</summary>
+        public Vector3 MovedTowards(Vector3 target, float maxDistance) =>
+            Vector3.Distance(vector, target) <= maxDistance ? target : vector + (target - vector).ClampedTo(maxDistance);
 
         /// <summary>Turned towards another direction by at most the given angle, at its own length.</summary>
         public Vector3 TurnedTowards(Vector3 target, float maxDegrees) =>

@@ -9,6 +9,7 @@ namespace Zindle.Engine;
 public abstract class Component : IDestructible
 {
     private List<Routine>? routines;
+    private bool isCreating;
     private bool isEnding;
 
     /// <summary>The object that carries this component, from the moment it is added.</summary>
@@ -38,7 +39,7 @@ public abstract class Component : IDestructible
     /// <summary>Among components that are activated together, a lower number is created first. A scene's scope goes before all.</summary>
     protected internal virtual int CreationOrder => 0;
 
-    /// <summary>Runs <paramref name="body"/> up to its first yield. On an inactive object nothing runs, and the result is not running.</summary>
+    /// <summary>Runs <paramref name="body"/> up to its first yield. On an inactive object it does not run at all.</summary>
     public Routine StartRoutine(IEnumerator body)
     {
         var routine = new Routine(this, body);
@@ -89,11 +90,19 @@ public abstract class Component : IDestructible
     /// </summary>
     internal void Synchronize()
     {
+        // What OnCreate switches is acted on when it has returned, so that OnEnable never meets a half-made component.
+        if (isCreating)
+            return;
+
         if (!IsCreated && Owner.IsActiveInScene && !isEnding)
         {
-            IsCreated = true;
+            IsCreated = isCreating = true;
             Guard.Run(this, static self => self.OnCreate());
+            isCreating = false;
         }
+
+        if (!Owner.IsActiveInScene || isEnding)
+            StopAllRoutines();
 
         var shouldBeLive = Enabled && Owner.IsActiveInScene && !isEnding;
         if (shouldBeLive != IsLive)
@@ -102,9 +111,6 @@ public abstract class Component : IDestructible
             World.Lifecycle.SetLive(this, shouldBeLive);
             Guard.Run(this, shouldBeLive ? static self => self.OnEnable() : static self => self.OnDisable());
         }
-
-        if (!Owner.IsActiveInScene || isEnding)
-            StopAllRoutines();
     }
 
     internal void StartIfDue()

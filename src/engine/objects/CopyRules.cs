@@ -8,7 +8,7 @@ namespace Zindle.Engine;
 /// and a compiler-made backing field. No setter runs. Everything else starts as in a new component.
 /// On another field or property, this attribute makes that an editor value too.
 /// On a class, it has instances copied by the same rules; without it they are shared, as meshes and clips are.
-/// Arrays, lists and dictionaries are always copied.
+/// Arrays, lists, sets, queues and dictionaries are always copied.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Class)]
 public sealed class CopiedAttribute : Attribute;

@@ -1,8 +1,9 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Zindle.Engine;
 
-/// <summary>Copies a subtree by the rules of <see cref="CopiedAttribute"/>: first its shape, then the values that may point into it.</summary>
+/// <summary>Copies a subtree by the rules of <see cref="CopiedAttribute"/>: its shape first, then the values that point into it.</summary>
 internal sealed class ObjectCopier
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -82,14 +83,20 @@ internal sealed class ObjectCopier
             Array { Rank: 1 } array => CopyArray(array),
             IList list when IsKind(type, typeof(List<>)) => CopyList(list),
             IDictionary dictionary when IsKind(type, typeof(Dictionary<,>)) => CopyDictionary(dictionary),
+            IList list when IsCollectionExpression(type) => CopyItems(list, type.GenericTypeArguments[0]),
+            IEnumerable items when IsKind(type, typeof(HashSet<>)) || IsKind(type, typeof(Queue<>)) =>
+                Activator.CreateInstance(type, CopyItems(items, type.GenericTypeArguments[0])),
             _ when type.IsValueType => CopyValues(value, NewLike(value)),
             _ when type.IsDefined(typeof(CopiedAttribute), inherit: true) => CopyValues(value, copies[value] = NewLike(value)),
             _ => value,
         };
     }
 
-    private static bool IsKind(Type? type, Type genericDefinition) =>
-        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition) || IsKind(type.BaseType, genericDefinition));
+    private static bool IsKind(Type? type, Type definition) =>
+        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == definition) || IsKind(type.BaseType, definition));
+
+    /// <summary>What the compiler makes of <c>[a, b]</c> for a read-only interface. An array can stand wherever that does.</summary>
+    private static bool IsCollectionExpression(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     /// <summary>A method of a copied component becomes that method of its copy. A lambda keeps what it has captured.</summary>
     private Delegate? Rebind(Delegate callback)
@@ -106,13 +113,16 @@ internal sealed class ObjectCopier
 
     private Array CopyArray(Array original)
     {
-        var copy = (Array)original.Clone();
-        if (!IsPlain(original.GetType().GetElementType()!))
-        {
-            for (var i = 0; i < copy.Length; i++)
-                copy.SetValue(Remap(copy.GetValue(i)), i);
-        }
+        var elementType = original.GetType().GetElementType()!;
+        return IsPlain(elementType) ? (Array)original.Clone() : CopyItems(original, elementType);
+    }
 
+    private Array CopyItems(IEnumerable original, Type elementType)
+    {
+        object?[] items = [.. original];
+        var copy = Array.CreateInstance(elementType, items.Length);
+        for (var i = 0; i < items.Length; i++)
+            copy.SetValue(Remap(items[i]), i);
         return copy;
     }
 

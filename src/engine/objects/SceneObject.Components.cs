@@ -17,6 +17,8 @@ public sealed partial class SceneObject
 
         component.Owner = this;
         components.Add(component);
+        if (IsDestroyed)
+            component.MarkDestroyed();
         component.Synchronize();
         return component;
     }

@@ -18,12 +18,13 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The all-zero quaternion, which a field holds until it is set, counts as no rotation.</summary>
     public Quaternion LocalRotation
     {
         get;
         set
         {
-            field = Quaternion.Normalize(value);
+            field = value == default ? Quaternion.Identity : Quaternion.Normalize(value);
             InvalidatePose();
         }
     } = Quaternion.Identity;
@@ -66,7 +67,7 @@ public sealed partial class SceneObject
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scales of the object and its ancestors multiplied axis by axis: exact unless a stretched parent is turned against its child.</summary>
+    /// <summary>Its own and its ancestors' scales, multiplied by axis: exact unless it is turned within a stretched parent.</summary>
     public Vector3 Scale
     {
         get

@@ -50,7 +50,7 @@ public static class Templates
         /// <summary>A copy of the object and all below it, in no scene. References among its parts lead to the parts of the copy.</summary>
         public SceneObject Copy() => ObjectCopier.Copy(self);
 
-        /// <summary>A live copy, under <paramref name="parent"/> or else at the root of the active scene.</summary>
+        /// <summary>A live copy, under <paramref name="parent"/> if that is alive, or else at the root of the active scene.</summary>
         /// <param name="position">In the world. Without it, the copy has the local position of the original.</param>
         /// <param name="rotation">In the world. Without it, the copy has the local rotation of the original.</param>
         /// <param name="prepare">Gets the whole copy before any of its components is created: the moment to inject.</param>
@@ -58,13 +58,14 @@ public static class Templates
             SceneObject? parent = null, Vector3? position = null, Quaternion? rotation = null, Action<SceneObject>? prepare = null)
         {
             var copy = self.Copy();
+            parent = parent.IsAlive() ? parent : null;
             if (position is { } point)
                 copy.LocalPosition = parent?.ToLocal(point) ?? point;
             if (rotation is { } turn)
                 copy.LocalRotation = parent is null ? turn : parent.Rotation.Inverted * turn;
 
             prepare?.Invoke(copy);
-            return parent.IsAlive() ? parent.AddChild(copy) : World.Scenes.Active.Add(copy);
+            return parent?.AddChild(copy) ?? World.Scenes.Active.Add(copy);
         }
     }
 }

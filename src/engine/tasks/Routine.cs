@@ -4,10 +4,13 @@ namespace Zindle.Engine;
 
 /// <summary>
 /// An iterator that a component runs across frames, until it ends, is stopped or its object is deactivated. It yields
-/// <c>null</c> for the next frame, a <see cref="GameTask"/> (see <see cref="Wait"/>) or another routine to wait for it,
+/// <c>null</c> for the next frame, a <see cref="GameTask"/> (see <see cref="Wait"/>), a tween or another routine to wait for it,
 /// or an iterator to run that to its end first.
 /// </summary>
-/// <remarks>A stopped routine is dropped where it stands: its <c>finally</c> blocks do not run.</remarks>
+/// <remarks>
+/// A task that fails or is cancelled stops the routine that waits for it. A stopped routine is dropped where it stands: its
+/// <c>finally</c> blocks do not run.
+/// </remarks>
 public sealed class Routine
 {
     private readonly Component host;
@@ -106,6 +109,9 @@ public sealed class Routine
             case GameTask task:
                 awaitedTask = task;
                 task.WhenEnded(resumeAfterTask);
+                break;
+            case Tween tween:
+                Suspend(tween.Ended);
                 break;
             case Routine routine:
                 awaitedRoutine = routine;

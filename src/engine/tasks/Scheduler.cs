@@ -5,7 +5,7 @@ namespace Zindle.Engine;
 /// <summary>The points of a frame at which waiting work goes on, in the order they come.</summary>
 public enum FramePhase
 {
-    /// <summary>Before input and physics.</summary>
+    /// <summary>After input, before physics.</summary>
     Early,
 
     /// <summary>After each fixed step.</summary>

@@ -44,9 +44,8 @@ public sealed class Sequence : Tween
         if (round != currentRound)
         {
             RunSteps(length);
+            Rewind();
             currentRound = round;
-            foreach (var step in steps)
-                step.IsDone = false;
         }
 
         RunSteps(fraction * length);
@@ -56,6 +55,16 @@ public sealed class Sequence : Tween
     {
         foreach (var step in steps)
             step.Tween.Drop();
+    }
+
+    private void Rewind()
+    {
+        currentRound = 0;
+        foreach (var step in steps)
+        {
+            step.IsDone = false;
+            (step.Tween as Sequence)?.Rewind();
+        }
     }
 
     private void RunSteps(double time)

@@ -134,7 +134,7 @@ public abstract class Tween
     /// <summary>Shows the tween as it is <paramref name="time"/> seconds after its start, and tells whether that is its end.</summary>
     internal bool Seek(double time)
     {
-        if (time < delay)
+        if (time + Time.Tolerance < delay)
             return false;
 
         if (!hasBegun)
@@ -144,7 +144,7 @@ public abstract class Tween
         }
 
         var isOver = time + Time.Tolerance >= Duration;
-        var position = isOver ? rounds : (time - delay) / RoundSeconds;
+        var position = isOver ? rounds : Math.Max(time - delay, 0) / RoundSeconds;
         var round = Math.Min((int)position, rounds - 1);
         Show(round, (float)(position - round));
         return isOver;

@@ -83,9 +83,9 @@ internal sealed class Wobble : Tween
 
     private void Write(Shared state)
     {
-        // A value that is not as it was left has been set by someone else, and that is its new rest.
-        if (value.Get() != state.Written)
-            state.Rest = value.Get();
+        // An axis that is not as it was left has been set by someone else, and that is its new rest.
+        var found = value.Get();
+        state.Rest = state.Written is { } left ? Vector3.ConditionalSelect(Vector3.Equals(found, left), state.Rest, found) : found;
 
         var displaced = state.Rest;
         foreach (var member in state.Members)
