@@ -124,6 +124,7 @@ public static class World
         Physics.End();
         Preferences.SaveOrReport();
         Scheduler.ReportUnobservedFailures();
+        Rng.Reset(new Random());
         IsRunning = false;
     }
 
