@@ -40,6 +40,7 @@ public static class GameCatalog
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         EffectCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
+        AchievementIcons.AddTo(catalog);
         Shaders.AddTo(catalog);
         Terms.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
