@@ -1,8 +1,8 @@
 using Zindle.Content;
-using Zindle.Content.Rooms;
+using Zindle.Content.Scenes;
 using Zindle.Desktop;
 
-var game = new DesktopGame("Zindle", Drawings.Load("icon.svg").ToTexture(256), GameCatalog.Create(), FirstScene: Classroom.Key)
+var game = new DesktopGame("Zindle", Drawings.Load("icon.svg").ToTexture(256), GameCatalog.Create(), FirstScene: GameScenes.Splash)
 {
     TracesInput = args.Contains("--trace-input"),
 };

@@ -5,9 +5,10 @@ namespace Zindle.Content.Tests;
 public class LaunchTests
 {
     [Fact]
-    public void The_root_scope_builds()
+    public void The_first_launch_leads_to_class()
     {
-        using var game = new TestGame();
-        Assert.Null(game.Get<GameStateMachine>().CurrentState);
+        using var game = TestGame.InClassroom();
+        game.Run(5);
+        Assert.True(game.Get<EndOfDayHandleService>().CurrentTime is > 290 and < 300);
     }
 }

@@ -20,6 +20,8 @@ public sealed class Outside
 
     public IAnalyticsClient Analytics { get; set; } = new LocalAnalytics(World.Storage);
 
+    public IByteBrewClient ByteBrew { get; set; } = new LocalByteBrew();
+
     public IAttributionClient Attribution { get; set; } = new LocalAttribution();
 
     public IConsentClient Consent { get; set; } = new LocalConsent();

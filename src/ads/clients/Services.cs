@@ -1,5 +1,13 @@
 namespace KVOR.Clients;
 
+/// <summary>The second analytics service.</summary>
+public interface IByteBrewClient
+{
+    void Initialize();
+
+    void NewCustomEvent(string name, IReadOnlyDictionary<string, string> values);
+}
+
 /// <summary>AppsFlyer.</summary>
 public interface IAttributionClient
 {

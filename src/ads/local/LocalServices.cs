@@ -1,5 +1,17 @@
 namespace KVOR.Local;
 
+/// <summary>Stands in for ByteBrew, and keeps only the last event.</summary>
+public sealed class LocalByteBrew : IByteBrewClient
+{
+    public bool IsInitialized { get; private set; }
+
+    public (string Name, IReadOnlyDictionary<string, string> Values)? LastEvent { get; private set; }
+
+    public void Initialize() => IsInitialized = true;
+
+    public void NewCustomEvent(string name, IReadOnlyDictionary<string, string> values) => LastEvent = (name, values);
+}
+
 /// <summary>Stands in for AppsFlyer, and keeps only the last of what it is told.</summary>
 public sealed class LocalAttribution : IAttributionClient
 {

@@ -1,10 +1,8 @@
 namespace KVOR;
 
-/// <summary>On Android, asks the store for a newer version and starts the update: at once if it may, or else in the background.</summary>
+/// <summary>On Android, asks the store for a newer version and starts the update.</summary>
 public sealed class UpdateManager : Singleton<UpdateManager>
 {
-    private static IAppUpdateClient appUpdateManager => Outside.Current.Store;
-
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 
     protected override void OnStart()
@@ -15,12 +13,34 @@ public sealed class UpdateManager : Singleton<UpdateManager>
 
     private static async GameTask CheckForUpdate()
     {
-        Log.Info($"{Tag}==> Start check update");
+        var update = new AppUpdate(Tag);
+        var info = await update.Ask();
+        if (info is not null)
+            Log.Info($"{Tag}==> Get update Info success");
+        await update.StartIfAny(info);
+    }
+}
+
+/// <summary>The two halves of an in-app update. Whatever goes wrong is only logged.</summary>
+public sealed class AppUpdate(string logTag)
+{
+    private static IAppUpdateClient appUpdateManager => Outside.Current.Store;
+
+    /// <summary>Null if the store gives no answer.</summary>
+    public async GameTask<AppUpdateInfo?> Ask()
+    {
+        Log.Info($"{logTag}==> Start check update");
         var (info, error) = await appUpdateManager.GetAppUpdateInfo();
         if (error == AppUpdateError.ErrorUnknown)
-            Log.Error($"{Tag}==> There is some errors on update");
+            Log.Error($"{logTag}==> There is some errors on update");
+        return info;
+    }
 
-        Log.Info(info is null ? $"{Tag}==> There is no update for now!" : $"{Tag}==> Get update Info success");
+    /// <summary>Updates at once if the store allows that, or else in the background.</summary>
+    public async GameTask StartIfAny(AppUpdateInfo? info)
+    {
+        if (info is null)
+            Log.Info($"{logTag}==> There is no update for now!");
         if (info is not { UpdateAvailability: UpdateAvailability.UpdateAvailable })
             return;
 
@@ -30,19 +50,19 @@ public sealed class UpdateManager : Singleton<UpdateManager>
             await StartFlexibleUpdate(info);
     }
 
-    private static void StartImmediateUpdate(AppUpdateInfo info)
+    private void StartImmediateUpdate(AppUpdateInfo info)
     {
-        Log.Info($"{Tag}==> Start Immediate Update ");
+        Log.Info($"{logTag}==> Start Immediate Update ");
         appUpdateManager.StartUpdate(info, AppUpdateType.Immediate);
     }
 
-    private static async GameTask StartFlexibleUpdate(AppUpdateInfo info)
+    private async GameTask StartFlexibleUpdate(AppUpdateInfo info)
     {
-        Log.Info($"{Tag}==> Start Flexible Update ");
+        Log.Info($"{logTag}==> Start Flexible Update ");
         var request = appUpdateManager.StartUpdate(info, AppUpdateType.Flexible);
         while (!request.IsDone)
         {
-            Log.Info($"{Tag}==> Flexible Update {request.DownloadProgress * 100}%");
+            Log.Info($"{logTag}==> Flexible Update {request.DownloadProgress * 100}%");
             await Wait.NextFrame();
         }
     }

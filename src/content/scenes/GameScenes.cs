@@ -1,6 +1,8 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
 using Zindle.Content.Views;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Scenes;
 
@@ -11,9 +13,19 @@ public static class GameScenes
     public const string Splash = "Splash";
 
     internal static void AddTo(Catalog catalog) => catalog
-        .AddScene(Splash, () => [Holder(new GameLifetimeScope()), Screens.RootCanvas()])
-        .AddScene("1.MainScene", () => [Holder(new MainSceneInstaller()), Screens.RootCanvas()])
-        .AddScene("Gameplay1", () => [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas()]);
+        .AddScene(Splash, () => [Holder(new GameLifetimeScope()), Holder(new QZEN.Lib.UpdateManager()), SplashScreen.Build()])
+        .AddScene(SplashManager.LoadingScene, () => [Holder(new LoadingSceneScope()), Screens.RootCanvas(LoadingScreen.Build())])
+        .AddScene(LoadingBuffer.SceneName, () => [Holder(new LoadingBufferSceneInstaller()), Screens.RootCanvas()])
+        .AddScene(ChooseChapterState.ChooseChapterSceneName, MainMenu)
+        .AddScene(Gameplay1State.SceneName, Monday);
+
+    private static IEnumerable<SceneObject> MainMenu()
+    {
+        var canvas = Screens.RootCanvas();
+        return [Holder(new MainSceneInstaller { uiRaycaster = canvas.Add<UIRaycaster>() }), canvas];
+    }
+
+    private static IEnumerable<SceneObject> Monday() => [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas()];
 
     private static SceneObject Holder(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

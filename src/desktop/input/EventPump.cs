@@ -25,6 +25,11 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
         World.Display.Resize(width, height);
 
         pointers.SetCaptured(World.Input.IsCursorCaptured);
+
+        // A gamepad that lies on the table beside the keyboard is left in peace.
+        if (World.Input is { Rumble: { } rumble, LastDevice: InputDevice.Gamepad })
+            gamepads.Shake(rumble);
+        World.Input.Rumble = null;
     }
 
     public void Dispose() => gamepads.Dispose();

@@ -50,6 +50,13 @@ internal sealed unsafe class Gamepad(SDL_JoystickID id) : IDisposable
         }
     }
 
+    public void Shake(Rumble rumble)
+    {
+        SDL_RumbleGamepad(handle, MotorSpeed(1 - rumble.Sharpness), MotorSpeed(rumble.Sharpness), (uint)(rumble.Seconds * 1000));
+
+        ushort MotorSpeed(float share) => (ushort)(ushort.MaxValue * Scalar.Clamp01(rumble.Strength * share));
+    }
+
     public void Dispose() => SDL_CloseGamepad(handle);
 
     private static GamepadStick StickOf(SDL_GamepadAxis axis) =>

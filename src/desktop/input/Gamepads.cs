@@ -1,4 +1,5 @@
 using SDL;
+using Zindle.Engine.Input;
 using static SDL.SDL3;
 
 namespace Zindle.Desktop;
@@ -32,6 +33,12 @@ internal sealed class Gamepads : IDisposable
                 plugged.GetValueOrDefault(report.gaxis.which)?.SetAxis(report.gaxis.Axis, report.gaxis.value / (float)short.MaxValue);
                 break;
         }
+    }
+
+    public void Shake(Rumble rumble)
+    {
+        foreach (var gamepad in plugged.Values)
+            gamepad.Shake(rumble);
     }
 
     public void Dispose()

@@ -39,6 +39,9 @@ public sealed class InputHub
     /// <summary>What the host obeys: the game's wish, unless the window is out of focus or input is suspended.</summary>
     public bool IsCursorCaptured => WantsCursorCaptured && !IsSuspended && World.App.IsFocused;
 
+    /// <summary>The shake that the game last asked for. The host plays it and clears it.</summary>
+    public Rumble? Rumble { get; set; }
+
     public bool IsSuspended => suspensions > 0;
 
     /// <summary>The fingers on the screen. With none, the captured mouse counts as the one finger that looks around.</summary>

@@ -1,5 +1,6 @@
 using Hollin.DI;
 using Hollin.Scripts.UIModule.ScreenFlow;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content;
 using Zindle.Content.Scenes;
 using Zindle.Engine.Storage;
@@ -18,6 +19,17 @@ public sealed partial class TestGame : TestWorld
     /// <summary>The screen or popup on top, or null.</summary>
     public IScreenPresenter? TopScreen => Get<IScreenManager>().CurrentActiveScreen.Value;
 
+    /// <summary>A new player's first launch, played until the classroom has faded in.</summary>
+    public static TestGame InClassroom(int seed = 1) => new TestGame(seed: seed).SettledIn(Gameplay1State.SceneName);
+
+    /// <summary>A player's second launch, played until the chapter menu has faded in. The language chooser lies over it.</summary>
+    public static TestGame AtMenu(int seed = 1)
+    {
+        var game = new TestGame(seed: seed);
+        game.Restart();
+        return game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
     /// <summary>A service of the current scene or of the root scope.</summary>
     public T Get<T>() => DIExtensions.GetCurrentContainer().Resolve<T>();
 
@@ -30,6 +42,14 @@ public sealed partial class TestGame : TestWorld
         var screen = (TPresenter)TopScreen!;
         Run(SettlingSeconds);
         return screen;
+    }
+
+    /// <summary>Steps until that scene is the active one and what opens with it has come to rest.</summary>
+    public TestGame SettledIn(string scene)
+    {
+        RunUntil(() => World.Scenes.Active.Name == scene, within: 10, $"the scene is {scene}");
+        Run(SettlingSeconds);
+        return this;
     }
 
     /// <summary>Quits, and launches again on the same folder.</summary>

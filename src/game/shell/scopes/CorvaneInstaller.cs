@@ -11,6 +11,8 @@ public static class CorvaneInstaller
     {
         World.Display.FrameRateCap = TargetFrameRate;
         builder.RegisterCorvaneLocalData();
+        builder.RegisterCorvaneServices();
+        builder.RegisterStoreRatingService();
     }
 }
 
@@ -24,5 +26,24 @@ public static class CorvaneLocalDataInstaller
         foreach (var controller in typeof(ICorvaneControllerData).GetDerivedTypes())
             builder.Register(controller, Lifetime.Singleton).AsInterfacesAndSelf();
         builder.Register<UserDataManager>(Lifetime.Singleton);
+    }
+}
+
+public static class CorvaneServicesInstaller
+{
+    public static void RegisterCorvaneServices(this ContainerBuilder builder)
+    {
+        builder.Register<CorvaneSoundServices>(Lifetime.Singleton);
+        builder.Register<CorvaneVibrationService>(Lifetime.Singleton).AsImplementedInterfaces();
+        builder.Register<CorvaneVFXSpawnService>(Lifetime.Singleton);
+    }
+}
+
+public static class StoreRatingServiceInstaller
+{
+    public static void RegisterStoreRatingService(this ContainerBuilder builder)
+    {
+        builder.Register<DummyStoreRatingService>(Lifetime.Singleton).AsImplementedInterfaces();
+        builder.Register<CorvaneStoreRatingHandler>(Lifetime.Singleton);
     }
 }

@@ -9,9 +9,14 @@ public static class GeneralServicesInstaller
     public static void RegisterGeneralServices(this ContainerBuilder builder)
     {
         builder.RegisterEntryPoint<LocalDataHandleService>().AsSelf();
+        builder.Register<AdServices>(Lifetime.Singleton).AsInterfacesAndSelf();
         builder.Register<QuestService>(Lifetime.Singleton);
+        builder.Register<UserInputSystem>(Lifetime.Singleton).AsInterfacesAndSelf();
         builder.RegisterEntryPoint<MonoCycleServices>().AsSelf();
+        builder.Register<TrackingService>(Lifetime.Singleton).AsImplementedInterfaces();
+        builder.RegisterEntryPoint<EndOfDayHandleService>().AsSelf();
         builder.RegisterEntryPoint<BonusService>();
+        builder.RegisterEntryPoint<StateChangeUpkeep>();
         GameStateMachineInstall.Install(builder);
     }
 }

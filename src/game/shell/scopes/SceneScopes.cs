@@ -1,12 +1,33 @@
 using Corvane.MVP.Base;
 using Tavrel.Script.Gameplay.Achievement;
+using Utilities;
 
 namespace Tavrel.Script;
+
+public sealed class LoadingSceneScope : SceneScope
+{
+    protected override void Configure(ContainerBuilder builder) => builder.InitScreenManually<CorvaneLoadingScreenPresenter>();
+}
+
+public sealed class LoadingBufferSceneInstaller : SceneScope
+{
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterEntryPoint<LoadingBuffer>();
+        builder.RegisterEntryPoint<UpdateDefaultDataOnFirstSessionService>();
+    }
+}
 
 /// <summary>The scope of the chapter menu.</summary>
 public sealed class MainSceneInstaller : SceneScope
 {
-    protected override void Configure(ContainerBuilder builder) => builder.Register<MvpFactory>(Lifetime.Singleton);
+    public required UIRaycaster uiRaycaster { get; init; }
+
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(uiRaycaster);
+        builder.Register<MvpFactory>(Lifetime.Singleton);
+    }
 }
 
 /// <summary>The scope of a classroom day. Every visit gets fresh services.</summary>

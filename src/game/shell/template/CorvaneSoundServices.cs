@@ -1,7 +1,4 @@
-using Hollin.Audio;
-using Hollin.DI;
-
-namespace Zindle.Shell;
+namespace Tavrel.Script;
 
 /// <summary>Plays a sound together with the vibration that goes with it.</summary>
 public class CorvaneSoundServices

@@ -4,7 +4,6 @@ using Hollin.DI;
 using Hollin.Scripts.Models;
 using Tavrel.Script;
 using Zindle.Engine.Audio;
-using Zindle.Shell;
 
 namespace Zindle.Tests.Play;
 

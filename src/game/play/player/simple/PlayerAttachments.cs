@@ -1,6 +1,5 @@
 using Hollin.DI;
 using Zindle.Engine.Physics;
-using Zindle.Shell;
 
 namespace Tavrel.Script;
 

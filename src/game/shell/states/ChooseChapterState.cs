@@ -1,0 +1,14 @@
+using Tavrel.Script.Data;
+
+namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
+
+public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager) : SceneState(screenManager)
+{
+    public const string ChooseChapterSceneName = "1.MainScene";
+
+    protected override async GameTask SetUp()
+    {
+        await LoadScene(ChooseChapterSceneName);
+        localDataHandleService.Attempt = 0;
+    }
+}

@@ -1,0 +1,52 @@
+using KVOR;
+using Tavrel.Script.Data;
+
+namespace Tavrel.Script;
+
+/// <summary>What the days of the week have in common: a room with a HUD over it, music, the clock and the interstitials.</summary>
+public abstract class ClassroomState(
+    LocalDataHandleService localDataHandleService, IScreenManager screenManager, EndOfDayHandleService endOfDayHandleService)
+    : SceneState(screenManager)
+{
+    protected abstract string Scene { get; }
+
+    protected abstract ModeType Day { get; }
+
+    protected abstract GameplayMode Mode { get; }
+
+    protected virtual string Music => "bgm_ambient";
+
+    protected sealed override async GameTask SetUp()
+    {
+        // Before the load, because the scene's components read their difficulty as they are created.
+        localDataHandleService.SetGamePlay(gamePlay.Normal);
+        (localDataHandleService.ModeType, localDataHandleService.GameplayMode) = (Day, Mode);
+
+        AdBridge.Instant.SetCappingTime(() => FirebaseKeys.inter_ad_capping_time.FloatValue, AD_TYPE.Inter);
+        StartInterstitials();
+
+        await LoadScene(Scene);
+        await UnlessLeft(OpenHud());
+        AudioService.Instance.PlayPlayList(Music, fadeSeconds: 0);
+        await BeginLesson();
+    }
+
+    protected sealed override async GameTask TearDown()
+    {
+        endOfDayHandleService.StopCountDown();
+        if (World.Scenes.Loaded.Count > 1)
+            await World.Scenes.Unload(World.Scenes.Active);
+        AudioService.Instance.StopAll();
+    }
+
+    protected abstract void StartInterstitials();
+
+    protected virtual GameTask OpenHud() => GameTask.Completed;
+
+    /// <summary>The room is there and the HUD is open.</summary>
+    protected virtual GameTask BeginLesson()
+    {
+        endOfDayHandleService.StartCountingDown();
+        return GameTask.Completed;
+    }
+}

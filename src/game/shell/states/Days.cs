@@ -1,0 +1,67 @@
+using Tavrel.Script.Data;
+
+namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
+
+/// <summary>Monday: maths.</summary>
+public sealed class Gameplay1State(LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay)
+    : ClassroomState(data, screens, endOfDay)
+{
+    public const string SceneName = "Gameplay1";
+
+    private const float SecondsBeforeTheClockStarts = 2;
+
+    protected override string Scene => SceneName;
+
+    protected override ModeType Day => ModeType.Monday;
+
+    protected override GameplayMode Mode => GameplayMode.Monday;
+
+    protected override void StartInterstitials() => signalBus.Fire<OnCutSceneIntroCompleteSignal>();
+
+    protected override async GameTask BeginLesson()
+    {
+        await UnlessLeft(SafeTask.WaitForSeconds(SecondsBeforeTheClockStarts));
+        await base.BeginLesson();
+    }
+}
+
+/// <summary>Tuesday: music.</summary>
+public sealed class MusicModeState(LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
+    : ClassroomState(data, screens, endOfDay)
+{
+    public const string SceneName = "MusicModeScene";
+
+    protected override string Scene => SceneName;
+
+    protected override ModeType Day => ModeType.Tuesday;
+
+    protected override GameplayMode Mode => GameplayMode.Tuesday;
+
+    protected override string Music => "bgm-musical";
+
+    protected override void StartInterstitials() => ads.ShowAdsInterLoop();
+}
+
+/// <summary>Wednesday: chemistry.</summary>
+public sealed class Gameplay1ChemistryState(
+    LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
+    : ClassroomState(data, screens, endOfDay)
+{
+    public const string SceneName = "Gameplay1 Chemistry";
+
+    protected override string Scene => SceneName;
+
+    protected override ModeType Day => ModeType.Wednesday;
+
+    protected override GameplayMode Mode => GameplayMode.Wednesday;
+
+    protected override void StartInterstitials() => ads.ShowAdsInterLoop();
+}
+
+/// <summary>The board is cleaned inside the classroom, so it is an error for a table to lead here.</summary>
+public sealed class CleanTheBoardState : IGameState
+{
+    public void Enter() => throw new NotImplementedException();
+
+    public GameTask Exit() => GameTask.Completed;
+}

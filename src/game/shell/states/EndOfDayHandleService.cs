@@ -1,0 +1,66 @@
+using Tavrel.Script.Data;
+
+namespace Tavrel.Script;
+
+/// <param name="TotalSeconds">What is left of the day.</param>
+public readonly record struct CountDownEndOfDaySignal(float TotalSeconds);
+
+/// <summary>The school clock. It counts the day down in game time, and keeps what is left, so that an interrupted day resumes.</summary>
+public sealed class EndOfDayHandleService(
+    ConfigOnOffNewGameFlowBlueprint configOnOffNewGameFlowBlueprint,
+    DayModeBlueprint dayModeBlueprint,
+    LocalDataHandleService localDataHandleService,
+    SignalBus signalBus,
+    ScoreByRageBlueprint scoreByRageBlueprint)
+{
+    private const float TickSeconds = 1;
+
+    /// <summary>Ends the count-down that is running.</summary>
+    private CancellationTokenSource? cts;
+
+    /// <summary>The seconds that are left.</summary>
+    public float CurrentTime { get; private set; }
+
+    private int Day => localDataHandleService.GetDayByNameMode(localDataHandleService.ModeType, dayModeBlueprint);
+
+    /// <summary>Takes the place of a count-down that is running. The first tick comes inside the call.</summary>
+    public void StartCountingDown()
+    {
+        StopCountDown();
+        cts = new CancellationTokenSource();
+        CountDown(cts.Token).Forget();
+    }
+
+    public void StopCountDown() => cts?.Cancel();
+
+    /// <summary>Stores the score for the last milestone of rage that was reached, and the time if it is the best.</summary>
+    public void ScoringDay()
+    {
+        var milestone = localDataHandleService.GetMilestoneRage(localDataHandleService.ModeType);
+        foreach (var record in scoreByRageBlueprint.Values.Where(record => record.Rage == milestone))
+            localDataHandleService.SetDayScore(record.Score);
+        localDataHandleService.SetBestClearTime(Day);
+    }
+
+    private async GameTask CountDown(CancellationToken stopped)
+    {
+        var day = Day;
+        var dayDuration = localDataHandleService.GetDurationFromFirebase(localDataHandleService.ModeType);
+        CurrentTime = localDataHandleService.GetTimeInDay(day);
+        Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
+
+        while (true)
+        {
+            localDataHandleService.SetTimeInDay(day, CurrentTime);
+            CurrentTime -= TickSeconds;
+            signalBus.Fire(new CountDownEndOfDaySignal(CurrentTime));
+            if (CurrentTime <= 0 && configOnOffNewGameFlowBlueprint.UseTimeCountDown)
+                break;
+
+            await Wait.Seconds(TickSeconds, stopped);
+        }
+
+        ScoringDay();
+        localDataHandleService.SetTimeInDay(day, dayDuration);
+    }
+}

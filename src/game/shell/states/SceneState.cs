@@ -1,0 +1,44 @@
+namespace Tavrel.Script;
+
+/// <summary>A game state that has a scene of its own. Once it is left, its entry gets no further than the wait that it is in.</summary>
+public abstract class SceneState(IScreenManager screenManager) : IGameState, IHaveStateMachine
+{
+    private CancellationTokenSource visit = new();
+
+    public StateMachine StateMachine { get; set; } = null!;
+
+    protected IScreenManager ScreenManager => screenManager;
+
+    public void Enter()
+    {
+        visit = new CancellationTokenSource();
+        SetUp().Forget();
+    }
+
+    public async GameTask Exit()
+    {
+        visit.Cancel();
+        await TearDown();
+        GlobalCancellationToken.Cancel();
+    }
+
+    /// <summary>Each of its waits goes through <see cref="UnlessLeft"/>.</summary>
+    protected abstract GameTask SetUp();
+
+    protected virtual GameTask TearDown() => GameTask.Completed;
+
+    /// <summary>Drops every screen and replaces the loaded scenes.</summary>
+    protected GameTask LoadScene(string key)
+    {
+        screenManager.CleanUpAllScreen();
+        return UnlessLeft(World.Scenes.Load(key).Activated);
+    }
+
+    /// <summary>Ends with the wait, but as cancelled if the state has been left meanwhile, even if it has since been entered again.</summary>
+    protected async GameTask UnlessLeft(GameTask wait)
+    {
+        var left = visit.Token;
+        await wait;
+        left.ThrowIfCancellationRequested();
+    }
+}
