@@ -53,7 +53,8 @@ public sealed class ShippedTableTests : IDisposable
     {
         Assert.All(Enum.GetValues<gameMode>(), subject =>
         {
-            Assert.Equal(Enum.GetValues<gamePlay>(), game.Get<DifficultPerModeCrazyBlueprint>()[subject].difficultPerGameplay.Select(line => line.gamePlay));
+            var lines = game.Get<DifficultPerModeCrazyBlueprint>()[subject].difficultPerGameplay;
+            Assert.Equal(Enum.GetValues<gamePlay>(), lines.Select(line => line.gamePlay));
             Assert.True(game.Get<CrazyModeEndGameDataBlueprints>()[subject].coinBonus is > 0 and <= 200 and var coins && coins % 10 == 0);
         });
     }
@@ -68,7 +69,8 @@ public sealed class ShippedTableTests : IDisposable
             // The last chest is paid at a rage of 120, and the milestones are quarters that are saved as whole numbers.
             Assert.True(lesson.bossMaxRage >= 2 * 120 && lesson.bossMaxRage % 4 == 0);
             Assert.True(lesson is { timeDecreseRage: > 2, cooldownPerTroll: > 5 });
-            Assert.All([lesson.onHitCaughtRate, lesson.randomCaughtRate, lesson.reduceRageWhenCaught], percent => Assert.InRange(percent, 2, 100));
+            float[] percents = [lesson.onHitCaughtRate, lesson.randomCaughtRate, lesson.reduceRageWhenCaught];
+            Assert.All(percents, percent => Assert.InRange(percent, 2, 100));
             Assert.All([boss.allBotHitRate, boss.allBotRateBonus], chance => Assert.InRange(chance, 0.01f, 1));
         });
     }
@@ -85,7 +87,7 @@ public sealed class ShippedTableTests : IDisposable
     [InlineData(TypeCompare.Heath)]
     public void The_level_bands_cover_the_whole_meter_and_share_their_ends(TypeCompare meter)
     {
-        TrackingRecord[] bands = [.. game.Get<TrackingBlueprint>().Values.Where(band => band.TypeCompare == meter).OrderBy(band => band.RangeStart)];
+        var bands = game.Get<TrackingBlueprint>().Values.Where(band => band.TypeCompare == meter).OrderBy(band => band.RangeStart);
 
         Assert.Equal([.. bands.Select(band => band.RangeStart), 100], (int[])[0, .. bands.Select(band => band.RangeEnd)]);
     }
@@ -132,7 +134,8 @@ public sealed class ShippedTableTests : IDisposable
         Assert.All(achievements.Values, achievement =>
         {
             Assert.All(Translated(achievement.Name), Assert.NotNull);
-            Assert.All(Translated(achievement.Description), goal => Assert.Contains(achievement.Target > 1 ? $" {achievement.Target}" : "", goal));
+            var target = achievement.Target > 1 ? $" {achievement.Target}" : "";
+            Assert.All(Translated(achievement.Description), goal => Assert.Contains(target, goal));
         });
     }
 

@@ -44,7 +44,11 @@ public sealed partial class LocalDataHandleService
 
     public bool HasEnterCrazyMode2Music { get => gameData.HasEnterCrazyMode2Music; set => gameData.HasEnterCrazyMode2Music = value; }
 
-    public bool HasEnterCrazyMode2Chemistry { get => gameData.HasEnterCrazyMode2Chemistry; set => gameData.HasEnterCrazyMode2Chemistry = value; }
+    public bool HasEnterCrazyMode2Chemistry
+    {
+        get => gameData.HasEnterCrazyMode2Chemistry;
+        set => gameData.HasEnterCrazyMode2Chemistry = value;
+    }
 
     /// <inheritdoc cref="GameData.TimeToHideWarning"/>
     public int TimeToHideWarning { get => gameData.TimeToHideWarning; set => gameData.TimeToHideWarning = value; }

@@ -14,7 +14,8 @@ public class SavedProgressTests
 
         Assert.Equal((0, 4f, 1f, -1, "English"), (data.Coin, data.Sensitivity, data.MusicVolume, data.LevelToCheck, data.Language));
         Assert.True(data.DoChangeLanguageAtFirst);
-        Assert.Equal((1, 1, 1), (data.CurrentSessionTotal, data.CurrentGameSessionInDay, game.Get<CorvaneGameSessionDataController>().OpenTime));
+        Assert.Equal((1, 1), (data.CurrentSessionTotal, data.CurrentGameSessionInDay));
+        Assert.Equal(1, game.Get<CorvaneGameSessionDataController>().OpenTime);
         Assert.Equal((1, 1), (game.Get<SpinLocalData>().amountSpinLeft, game.Get<LevelData>().Level));
     }
 

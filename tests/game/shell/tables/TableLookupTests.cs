@@ -12,7 +12,8 @@ public sealed class TableLookupTests : IDisposable
     public void A_chest_draws_from_its_own_slot_by_weight()
     {
         var chests = new TreasureChestBlueprint().Reading(
-            "SlotId,RewardId,Reward,RewardAmount,Rate", "0,0,Coins,1,3", ",1,Ticket,1,0", ",2,Diamond,1,1", "1,0,Gasblast,1,0", ",1,Coins,1,0");
+            "SlotId,RewardId,Reward,RewardAmount,Rate",
+            "0,0,Coins,1,3", ",1,Ticket,1,0", ",2,Diamond,1,1", "1,0,Gasblast,1,0", ",1,Coins,1,0");
 
         var drawn = Enumerable.Range(0, 2000).CountBy(_ => chests.GetRandomReward(0)!.Reward).ToDictionary();
 
