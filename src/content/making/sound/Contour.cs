@@ -33,23 +33,25 @@ public sealed class Contour
     public Contour BentFrom(float semitones, float within) =>
         Times((_, seconds) => Pitch.Ratio(semitones * MathF.Exp(-3 * seconds / within)));
 
-    /// <summary>Its value at every frame of a sound.</summary>
-    internal float[] Over(int frames)
-    {
-        var values = new float[frames];
-        var from = valueAt(0, 0);
-        for (var start = 0; start < frames; start += Stride)
-        {
-            var end = Math.Min(start + Stride, frames);
-            var to = valueAt((float)end / frames, end / Samples.Rate);
-            var step = (to - from) / (end - start);
-            for (var i = start; i < end; i++)
-                values[i] = from + step * (i - start);
-            from = to;
-        }
-
-        return values;
-    }
-
     private Contour Times(ValueAt factor) => new((progress, seconds) => valueAt(progress, seconds) * factor(progress, seconds));
+
+    /// <summary>Reads a contour off frame by frame, for a sound of so many frames.</summary>
+    internal struct Reader(Contour contour, int frames)
+    {
+        private float value = contour.valueAt(0, 0);
+        private float step;
+        private int frame;
+
+        public float Next()
+        {
+            if (frame % Stride == 0)
+            {
+                var end = Math.Min(frame + Stride, frames);
+                step = (contour.valueAt((float)end / frames, end / Samples.Rate) - value) / (end - frame);
+            }
+
+            frame++;
+            return value += step;
+        }
+    }
 }

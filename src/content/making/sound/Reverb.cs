@@ -13,7 +13,7 @@ internal static class Reverb
     /// <summary>The room's answer alone, about as strong as what it is given.</summary>
     /// <param name="ring">The seconds that it takes to die away.</param>
     /// <param name="widening">Frames added to every path. Two ears are given different ones.</param>
-    public static float[] Of(float[] dry, float ring, int widening = 0)
+    public static float[] Of(ReadOnlySpan<float> dry, float ring, int widening = 0)
     {
         var (wet, path) = (new float[dry.Length], new float[dry.Length]);
         foreach (var frames in Echoes.Select(frames => frames + widening))
@@ -36,9 +36,9 @@ internal static class Reverb
 
     /// <summary>Fills the path with the input and all its repeats. A lap only hears the laps before it, so it is mixed in one go.</summary>
     /// <param name="dulling">The share of each repeat that comes a frame late, which takes the edge off it.</param>
-    private static void Circulate(float[] input, float[] path, int frames, float feedback, float dulling)
+    private static void Circulate(ReadOnlySpan<float> input, float[] path, int frames, float feedback, float dulling)
     {
-        input.CopyTo(path, 0);
+        input.CopyTo(path);
         for (var start = frames; start + 1 < path.Length; start += frames)
         {
             var lapBefore = path.AsSpan(start - frames, frames);

@@ -15,7 +15,7 @@ public sealed partial class Sound
     public Sound Driven(float drive) => KeepingStrength(samples =>
     {
         var gain = drive / Math.Max(samples.Peak(), float.Epsilon);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample = MathF.Tanh(sample * gain);
     });
 
@@ -24,31 +24,32 @@ public sealed partial class Sound
     {
         var dry = Render();
         for (var i = 0; i <= repeats; i++)
-            samples.AsSpan(Samples.In(delay * i)).Add(dry, MathF.Pow(feedback, i));
+            samples[Samples.In(delay * i)..].Add(dry, MathF.Pow(feedback, i));
     });
 
     /// <param name="wet">How strong the room's answer is beside the sound itself.</param>
     /// <param name="ring">The seconds that the answer takes to die, by which the sound grows longer.</param>
     public Sound InRoom(float wet = 0.2f, float ring = 0.35f) => new(Seconds + ring, samples =>
     {
-        samples.Add(Render());
+        MixInto(samples);
         samples.Add(Reverb.Of(samples, ring), wet);
     });
 
     private Sound Filtered(Contour hertz, float resonance, float lows = 0, float band = 0, float highs = 0) => KeepingStrength(samples =>
     {
-        var cutOffs = hertz.Over(samples.Length);
+        var cutOffs = new Contour.Reader(hertz, samples.Length);
         var filter = new Filter();
         for (var i = 0; i < samples.Length; i++)
         {
+            var cutOff = cutOffs.Next();
             if (i % Contour.Stride == 0)
-                filter.Tune(cutOffs[i], resonance);
+                filter.Tune(cutOff, resonance);
             var passed = filter.Step(samples[i]);
             samples[i] = lows * passed.Low + band * passed.Band + highs * passed.High;
         }
     });
 
-    private Sound KeepingStrength(Action<float[]> change) => Changed(samples =>
+    private Sound KeepingStrength(Action<Span<float>> change) => Changed(samples =>
     {
         var before = samples.Strength();
         change(samples);

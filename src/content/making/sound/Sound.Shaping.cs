@@ -19,9 +19,9 @@ public sealed partial class Sound
 
     public Sound Shaped(Contour level) => Changed(samples =>
     {
-        var levels = level.Over(samples.Length);
+        var levels = new Contour.Reader(level, samples.Length);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] *= levels[i];
+            samples[i] *= levels.Next();
     });
 
     /// <param name="depth">At 1 it falls silent in every trough.</param>
@@ -38,7 +38,7 @@ public sealed partial class Sound
         const float FollowingHertz = 25;
 
         var follower = new Filter(FollowingHertz, resonance: 0.5f);
-        var powers = Array.ConvertAll(samples, sample => follower.Step(sample * sample).Low);
+        var powers = Array.ConvertAll(samples.ToArray(), sample => follower.Step(sample * sample).Low);
         // Followed backwards as well, the level neither lags nor leads.
         for (var i = samples.Length - 1; i >= 0; i--)
             samples[i] *= Synth.SourceStrength / MathF.Sqrt(Math.Max(follower.Step(powers[i]).Low, float.Epsilon));

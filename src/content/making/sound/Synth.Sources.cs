@@ -31,9 +31,9 @@ public static partial class Synth
     /// <summary>Single specks of sound at chance moments: fire, sparks, crumpled paper.</summary>
     public static Sound Crackle(float seconds, Contour perSecond) => Source(seconds, samples =>
     {
-        var rates = perSecond.Over(samples.Length);
+        var rates = new Contour.Reader(perSecond, samples.Length);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Chance.Value(i, samples.Length) * Samples.Rate < rates[i] ? Chance.Signed(i, -samples.Length) : 0;
+            samples[i] = Chance.Value(i, samples.Length) * Samples.Rate < rates.Next() ? Chance.Signed(i, -samples.Length) : 0;
     });
 
     /// <summary>A sine wave bent by another. Whole ratios give reeds and electric pianos, others give bells and clangs.</summary>
@@ -63,7 +63,7 @@ public static partial class Synth
         var whole = (int)(period - 0.5f);
         var tuning = (1 - (period - whole)) / (1 + (period - whole));
 
-        samples.Add(Square(1 / hertz, hertz, width: 0.22f).Render());
+        Square(1 / hertz, hertz, width: 0.22f).MixInto(samples);
         var (lastIn, lastOut) = (0f, 0f);
         for (var i = whole; i < samples.Length; i++)
         {
@@ -73,19 +73,19 @@ public static partial class Synth
         }
     }).LowPass(Glide(brightness, 1 + brightness / 5) * hertz).Struck();
 
-    private static Sound Source(float seconds, Action<float[]> fill) => new(seconds, samples =>
+    private static Sound Source(float seconds, Action<Span<float>> fill) => new(seconds, samples =>
     {
         fill(samples);
         samples.ScaleTo(SourceStrength);
     });
 
-    private static Action<float[]> Oscillator(Contour hertz, Wave wave) => samples =>
+    private static Action<Span<float>> Oscillator(Contour hertz, Wave wave) => samples =>
     {
-        var pitches = hertz.Over(samples.Length);
+        var pitches = new Contour.Reader(hertz, samples.Length);
         var phase = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
-            var step = pitches[i] / Samples.Rate;
+            var step = pitches.Next() / Samples.Rate;
             samples[i] = wave((float)phase, step);
             phase += phase + step < 1 ? step : step - 1;
         }

@@ -19,7 +19,7 @@ public static partial class Synth
         return new Sound(layers.Max(layer => layer.Seconds), samples =>
         {
             foreach (var layer in layers)
-                samples.Add(layer.Render());
+                layer.MixInto(samples);
         });
     }
 

@@ -44,7 +44,7 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
         var frames = clip.Length / 2;
         var strokes = Perform();
         var hall = Mix(strokes, frames, instrument => instrument.Wet);
-        Mastering.Write(clip, presence, [.. ParallelEnumerable.Range(0, 2).AsOrdered().Select(Side)]);
+        Mastering.Write(clip, presence, ParallelEnumerable.Range(0, 2).AsOrdered().Select(Side).ToArray());
 
         float[] Side(int side)
         {
@@ -64,16 +64,14 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
 
     /// <summary>A tune has thousands of notes but few different ones, and each of those is made once.</summary>
     private Stroke[] Perform() =>
-    [
-        .. Notes.GroupBy(note => (note.Instrument, note.Number, Seconds: LengthOf(note))).AsParallel().AsOrdered().SelectMany(alike =>
+        Notes.GroupBy(note => (note.Instrument, note.Number, Seconds: LengthOf(note))).AsParallel().AsOrdered().SelectMany(alike =>
         {
             var (instrument, number, seconds) = alike.Key;
             var samples = instrument.Render(number, seconds);
             return from note in alike
                    let start = Samples.In(SecondsAt(note.Beat))
                    select new Stroke(instrument, samples, start, note.Force * (1 + Unevenness * Chance.Signed(start, number)));
-        }),
-    ];
+        }).ToArray();
 
     private float LengthOf(Note note) => (float)Math.Round(SecondsAt(note.Beat + note.Beats) - SecondsAt(note.Beat), digits: 2);
 
