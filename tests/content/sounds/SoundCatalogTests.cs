@@ -26,7 +26,8 @@ public class SoundCatalogTests
             .Select(other => $"{one.Item.Clip} is much the same as {other.Clip}"));
 
         Assert.NotEmpty(sounds);
-        Assert.Equal("", string.Join('\n', [.. faults, .. twins]));
+        string[] problems = [.. faults, .. twins];
+        Assert.True(problems.Length == 0, string.Join('\n', problems));
     }
 
     private static IEnumerable<string> FaultsOf(AudioClip clip, bool loops)
