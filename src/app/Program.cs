@@ -4,6 +4,7 @@ using Zindle.Desktop;
 
 var game = new DesktopGame("Zindle", Drawings.Load("icon.svg").ToTexture(256), GameCatalog.Create(), FirstScene: GameScenes.Splash)
 {
+    IsRoutine = RoutineWarnings.Includes,
     TracesInput = args.Contains("--trace-input"),
 };
 return game.Run();

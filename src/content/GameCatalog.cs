@@ -45,7 +45,6 @@ public static class GameCatalog
         Terms.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
-        catalog.AddScene(Classroom.Key, Lesson.InClassroom);
         GameScenes.AddTo(catalog);
         return catalog;
     }

@@ -1,11 +1,11 @@
 using System.Diagnostics;
-using Zindle.Content.Rooms;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Desktop.Rendering;
 using Zindle.Engine.Graphics;
 
 namespace Zindle.Workbench;
 
-/// <summary>Holds the classroom to its limits from every one of its cameras, and prints what a frame takes at each quality.</summary>
+/// <summary>Holds the classroom and its HUD to its limits from every one of its cameras, and prints what a frame takes at each quality.</summary>
 internal static class BudgetCommand
 {
     private const int MostDrawCalls = 150;
@@ -23,7 +23,7 @@ internal static class BudgetCommand
     public static int Run(Options options)
     {
         using var studio = new Studio(options);
-        studio.BeginIn(Classroom.Key);
+        studio.Launch();
         while (Time.Now < SettlingSeconds)
         {
             // A mesh is uploaded when it is first drawn, and the teacher has one for each mood.
@@ -31,7 +31,7 @@ internal static class BudgetCommand
             studio.DrawAndWait();
         }
 
-        Console.WriteLine($"{Classroom.Key} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
+        Console.WriteLine($"{Gameplay1State.SceneName} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
         Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  frames that allocate");
 
         var isKept = true;

@@ -1,3 +1,5 @@
+using Hollin.Localization;
+
 namespace Zindle.Workbench;
 
 /// <summary>The command line.</summary>
@@ -12,6 +14,11 @@ internal sealed record Options
 
     public (int Width, int Height) Size { get; private init; } = (1920, 1080);
 
+    public string Language { get; private init; } = Translations.DefaultLanguage;
+
+    /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
+    public string? Shots { get; private init; }
+
     /// <exception cref="FormatException">An option is unknown or its value makes no sense.</exception>
     public static Options Parse(string[] arguments) => arguments switch
     {
@@ -19,6 +26,8 @@ internal sealed record Options
         ["--no-shadows", .. var rest] => Parse(rest) with { Shadows = false },
         ["--quality", var name, .. var rest] => Parse(rest) with { Quality = ParseQuality(name) },
         ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
+        ["--language", var language, .. var rest] => Parse(rest) with { Language = language },
+        ["--shots", var folder, .. var rest] => Parse(rest) with { Shots = folder },
         [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
         [var word, .. var rest] => Parse(rest).StartingWith(word),
     };

@@ -5,11 +5,13 @@ const string Usage = """
     dotnet run -c Release --project tools/workbench -- COMMAND
 
       shots DIR [FILTER]   Writes a PNG of everything in the catalog whose file name holds each word of FILTER.
-                           Names begin with scene-, view-, model-, clip-MODEL-, effect- or cutscene-.
+                           Names begin with launch, scene-, view-, model-, clip-MODEL-, effect- or cutscene-.
       sounds DIR [FILTER]  Writes a WAV of every sound whose key holds each word of FILTER, and prints its measures.
+      play ROUTE           Plays a route by keys and mouse as a new player, and fails on any error or step not reached.
+                           With --shots DIR, it writes a PNG at each of the route's moments.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
 
-    Options: --quality low|medium|high   --no-shadows   --size 1920x1080
+    Options: --quality low|medium|high   --no-shadows   --size 1920x1080   --language English|Spanish|French|German
     """;
 
 try
@@ -19,6 +21,7 @@ try
     {
         ["shots", var folder, .. var filter] => ShotsCommand.Run(options, folder, filter),
         ["sounds", var folder, .. var filter] => SoundsCommand.Run(folder, filter),
+        ["play", var route] => PlayCommand.Run(options, route),
         ["budget"] => BudgetCommand.Run(options),
         _ => Fail(Usage),
     };

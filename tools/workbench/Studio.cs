@@ -1,4 +1,8 @@
+using Hollin.Blueprints;
+using Hollin.Localization;
+using Tavrel.Script;
 using Zindle.Content;
+using Zindle.Content.Scenes;
 using Zindle.Desktop;
 using Zindle.Desktop.Rendering;
 using Zindle.Engine.Graphics;
@@ -57,15 +61,29 @@ internal sealed class Studio : IDisposable
     public void Begin()
     {
         World.Begin(new WorldSetup { Catalog = Catalog, Random = new Random(1), LogSink = Report, WaitsForBackgroundWork = true });
-        World.Display.Quality = Options.Quality;
-        World.Display.Shadows = Options.Shadows;
-        World.Display.Resize(Options.Size.Width, Options.Size.Height);
+        ApplyOptions();
     }
 
-    /// <summary>Begins a fresh run in a scene, and lets it come to life.</summary>
+    /// <summary>Begins a fresh run as the program does.</summary>
+    public void Launch()
+    {
+        Begin();
+        Finish(World.Scenes.Load(GameScenes.Splash).Activated);
+    }
+
+    /// <summary>Begins a fresh run in a scene, with the root scope, the tables and a new player's records, but in no game state.</summary>
     public void BeginIn(string scene)
     {
         Begin();
+        var root = SceneObject.Create(nameof(GameLifetimeScope)).Add<GameLifetimeScope>().Container;
+        Finish(Wait.All(root.Resolve<BlueprintReaderManager>().LoadBlueprint(), root.Resolve<UserDataManager>().LoadUserData()));
+
+        var localization = root.Resolve<LocalizationService>();
+        localization.ChangeLanguage(Options.Language);
+        if (localization.CurrentLanguage != Options.Language)
+            throw new FormatException($"The game does not speak \"{Options.Language}\".");
+
+        ApplyOptions();
         World.Scenes.Load(scene);
         Run(seconds: 1.5f);
     }
@@ -103,11 +121,23 @@ internal sealed class Studio : IDisposable
         window.Dispose();
     }
 
+    private static void Finish(GameTask task)
+    {
+        while (!task.IsCompleted)
+            World.Step(FrameSeconds);
+    }
+
+    private void ApplyOptions()
+    {
+        (World.Display.Quality, World.Display.Shadows) = (Options.Quality, Options.Shadows);
+        World.Display.Resize(Options.Size.Width, Options.Size.Height);
+    }
+
     private void Report(LogEntry entry)
     {
         if (entry.Severity == LogSeverity.Error)
             Errors++;
-        if (entry.Severity != LogSeverity.Info)
+        if (entry.Severity != LogSeverity.Info && !RoutineWarnings.Includes(entry))
             Console.Error.WriteLine(entry);
     }
 }

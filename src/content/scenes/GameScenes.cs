@@ -12,6 +12,9 @@ public static class GameScenes
     /// <summary>Where the program starts. It brings the root scope.</summary>
     public const string Splash = "Splash";
 
+    /// <summary>Those that lead on by themselves.</summary>
+    public static IReadOnlyList<string> OfTheLaunch { get; } = [Splash, SplashManager.LoadingScene, LoadingBuffer.SceneName];
+
     internal static void AddTo(Catalog catalog) => catalog
         .AddScene(Splash, () => [Holder(new GameLifetimeScope()), Holder(new QZEN.Lib.UpdateManager()), SplashScreen.Build()])
         .AddScene(SplashManager.LoadingScene, () => [Holder(new LoadingSceneScope()), Screens.RootCanvas(LoadingScreen.Build())])

@@ -13,6 +13,9 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
     /// <summary>Logs every input event, for finding out what a device really sends.</summary>
     public bool TracesInput { get; init; }
 
+    /// <summary>Picks the warnings that only the log file gets.</summary>
+    public Predicate<LogEntry>? IsRoutine { get; init; }
+
     /// <summary>Plays until the game quits, and returns the exit code. Whatever ends it, the world is ended too, and so saved.</summary>
     public int Run()
     {
@@ -32,7 +35,7 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
     private int Play(GameWindow window, StopRequests stops)
     {
         var folder = DiskFolder.OfUser(Title);
-        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = new LogFile(folder, Console.Error).Write });
+        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = new LogFile(folder, Console.Error, IsRoutine).Write });
         try
         {
             window.Show(Icon);

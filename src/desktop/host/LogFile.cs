@@ -3,7 +3,8 @@ using Zindle.Engine.Storage;
 namespace Zindle.Desktop;
 
 /// <summary>Writes every log line to a bounded file, and warnings and errors to the terminal as well.</summary>
-internal sealed class LogFile(IFolder folder, TextWriter terminal)
+/// <param name="isRoutine">Picks the warnings that the terminal is spared.</param>
+internal sealed class LogFile(IFolder folder, TextWriter terminal, Predicate<LogEntry>? isRoutine = null)
 {
     public const string Name = "log.txt";
 
@@ -25,7 +26,7 @@ internal sealed class LogFile(IFolder folder, TextWriter terminal)
         var text = timesInARow == 1 || entry.Severity == LogSeverity.Info
             ? $"{entry.Severity}: {entry}"
             : $"{entry.Severity}: {entry.Message} ({timesInARow} times in a row)";
-        if (entry.Severity != LogSeverity.Info)
+        if (entry.Severity != LogSeverity.Info && isRoutine?.Invoke(entry) != true)
             terminal.WriteLine(text);
 
         try

@@ -9,8 +9,8 @@ public class LessonTests
     [Fact]
     public void The_lesson_goes_round_and_round_without_allocating()
     {
-        using var world = new TestWorld(GameCatalog.Create()) { FramesPerSecond = 30 };
-        World.Scenes.Load(Classroom.Key);
+        using var world = new TestWorld(new Catalog().AddScene("Lesson", Lesson.InClassroom)) { FramesPerSecond = 30 };
+        World.Scenes.Load("Lesson");
         world.Run(1);
         var lesson = World.Scenes.FindAll<Lesson>().Single();
         var teacher = lesson.Teacher.Owner.Require<Animator>();

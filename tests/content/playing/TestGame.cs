@@ -16,6 +16,20 @@ public sealed partial class TestGame : TestWorld
     /// <param name="storage">The player's folder. Without one, this is a new player's first launch.</param>
     public TestGame(IFolder? storage = null, int seed = 1) : base(GameCatalog.Create(), seed, storage: storage) => Launch();
 
+    /// <summary>Raised by <see cref="Moment"/>.</summary>
+    public event Action<string>? MomentReached;
+
+    /// <summary>In pixels. The window opens at the same size after a restart.</summary>
+    public (int Width, int Height) WindowSize
+    {
+        get;
+        set
+        {
+            field = value;
+            World.Display.Resize(value.Width, value.Height);
+        }
+    } = (1920, 1080);
+
     /// <summary>The screen or popup on top, or null.</summary>
     public IScreenPresenter? TopScreen => Get<IScreenManager>().CurrentActiveScreen.Value;
 
@@ -56,8 +70,12 @@ public sealed partial class TestGame : TestWorld
     public void Restart()
     {
         BeginAgain();
+        World.Display.Resize(WindowSize.Width, WindowSize.Height);
         Launch();
     }
+
+    /// <summary>Marks a point of a route that is worth a picture.</summary>
+    public void Moment(string name) => MomentReached?.Invoke(name);
 
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);

@@ -1,5 +1,6 @@
 using Zindle.Content.Cast;
 using Zindle.Content.Making.Effects;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
@@ -24,6 +25,8 @@ internal sealed class Films(Studio studio, Album album)
     private static readonly Vector3 EffectSpot = new(0, 0, -3.2f);
     private static readonly Vector3 Muzzle = new(0.18f, -0.2f, 0.9f);
 
+    private const float LaunchSeconds = 4.5f;
+
     private readonly HashSet<Clip> filmed = [];
 
     /// <summary>Two rows from three-quarters and one from the side. A shared clip is filmed on the first model that is wanted.</summary>
@@ -45,6 +48,16 @@ internal sealed class Films(Studio studio, Album album)
     }
 
     /// <summary>In the classroom and at one scale for all, in the place that its <see cref="Mount"/> gives it.</summary>
+    /// <summary>From the first frame of a first launch until the classroom shows.</summary>
+    public void OfLaunch(string name)
+    {
+        if (!album.Wants(name))
+            return;
+
+        studio.Launch();
+        album.Save(name, Play(Evenly(LaunchSeconds, count: 30, includeEnd: false), width: 480, height: 270), columns: 5);
+    }
+
     public void OfEffect(string key)
     {
         if (!album.Wants($"effect-{key}"))
@@ -116,7 +129,7 @@ internal sealed class Films(Studio studio, Album album)
 
     private void BeginInEmptyClassroom()
     {
-        studio.BeginIn(Classroom.Key);
+        studio.BeginIn(Gameplay1State.SceneName);
         foreach (var figure in World.Scenes.FindAll<Animator>())
             figure.Owner.IsActive = false;
     }

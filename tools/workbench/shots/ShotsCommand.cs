@@ -1,4 +1,5 @@
 using Zindle.Content;
+using Zindle.Content.Scenes;
 
 namespace Zindle.Workbench;
 
@@ -13,7 +14,8 @@ internal static class ShotsCommand
         var (stills, films) = (new Stills(studio, album), new Films(studio, album));
         Kind[] kinds =
         [
-            new("scene", studio.Catalog.SceneKeys, stills.OfScene),
+            new("launch", ["launch"], films.OfLaunch),
+            new("scene", studio.Catalog.SceneKeys.Except(GameScenes.OfTheLaunch), stills.OfScene),
             new("view", KeysOf(Labels.View), stills.OfView),
             new("model", KeysOf(Labels.Model), stills.OfModel),
             new("clip", KeysOf(Labels.Model), films.OfClips),

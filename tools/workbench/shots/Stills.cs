@@ -1,5 +1,5 @@
 using Hollin.Scripts.UIModule.ScreenFlow;
-using Zindle.Content.Rooms;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 
@@ -40,7 +40,7 @@ internal sealed class Stills(Studio studio, Album album)
         if (!album.Wants($"view-{key}"))
             return;
 
-        studio.BeginIn(Classroom.Key);
+        studio.BeginIn(Gameplay1State.SceneName);
         var canvas = SceneObject.Create("Canvas").With(new Canvas());
         var view = World.Assets.Load<SceneObject>(key).Instantiate(canvas);
         view.IsActive = true;

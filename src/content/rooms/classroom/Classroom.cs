@@ -8,8 +8,6 @@ namespace Zindle.Content.Rooms;
 /// <summary>The Monday classroom on a sunny morning.</summary>
 public static class Classroom
 {
-    public const string Key = "Classroom";
-
     /// <summary>Baked once: its meshes never change, so every load and every run shares them.</summary>
     private static readonly Lazy<SceneObject> Scenery = new(() => ClassroomSet.Build(Indoors.Grown(0.12f)));
 

@@ -11,7 +11,7 @@ internal static class LoadingScreen
 
     public static SceneObject Build()
     {
-        var bar = Bar(Tone.Yellow, 0, width: 1240, height: 76).CenteredOn(Anchor.Center, y: -430)
+        var bar = Bar(Tone.Green, 0, width: 1240, height: 76).CenteredOn(Anchor.Center, y: -430)
             .Holding(Title("", 44).Filling(new Insets(0, 0, 0, 4)).As(out Label percentage));
         var board = Logo.Piece("Board", Plan).CenteredOn(Anchor.Center, y: -10).Holding(
             Logo.Piece("Trail", PlungerFlight.Trail).As(out Image trail),
@@ -19,9 +19,9 @@ internal static class LoadingScreen
             Logo.PlungerByItsCup().Scaled(0.5f).With(new PlungerFlight { Bar = bar.Require<Slider>(), Dashes = trail, Bang = bang.Owner }));
 
         return Screen(nameof(CorvaneLoadingScreenView),
-                Backdrop(Tone.Violet),
+                Backdrop(Tone.Yellow),
                 board,
-                Logo.Build().Scaled(0.3f).CenteredOn(Anchor.Center, y: 385),
+                Logo.Build().Scaled(0.3f).CenteredOn(Anchor.Center, y: 366),
                 bar,
                 Sentence("", 24).Tinted(Color.White).Pinned(Anchor.BottomRight, -24, 12).As(out Label config))
             .AsView(new CorvaneLoadingScreenView { LoadingSlider = bar.Require<Slider>(), loadingProgressTxt = percentage, configText = config });

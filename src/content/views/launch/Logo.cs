@@ -6,7 +6,7 @@ namespace Zindle.Content.Views;
 /// <summary>The game's name in fat letters, and over them the teacher, who has just been hit by a plunger.</summary>
 public static class Logo
 {
-    public const float Width = 1400, Height = 900;
+    public const float Width = 1400, Height = 1000;
 
     /// <summary>The names of the letters' pieces, from left to right.</summary>
     internal const string Spelling = "ZINDLE";
@@ -25,12 +25,12 @@ public static class Logo
     /// <summary>Each with the place of its middle and its tilt.</summary>
     private static readonly (Sprite Sprite, float X, float Y, float Tilt)[] Letters =
     [
-        (Letter("M10 14L196 0l4 62L100 190l104-6-2 76-200 2-2-66L98 72l-86 6z", 204, Tone.Pink, scale: 1.22f), -515, 14, 7),
-        (Art("pencil"), -305, 4, -5),
-        (Letter("M0 6L70 0l66 124-2-120 74 4-4 252h-68L72 142l4 120-72-4z", 208, Tone.Green), -112, -8, 3),
-        (Letter("M0 6Q200-24 204 128T4 258zM68 66v132q70 4 70-66t-70-66z", 204, Tone.Blue), 130, -4, -4),
-        (Letter("M4 2l80 4-6 182 90-6-2 78H0z", 168, Tone.Orange), 345, -6, 4),
-        (Letter("M2 6L176 0l-2 60-94 4v40l74-2v54l-74 2v42l100-4-2 64H4z", 180, Tone.Teal), 548, 2, -6),
+        (Letter("M10 14L196 0l4 62L100 190l104-6-2 76-200 2-2-66L98 72l-86 6z", 204, Tone.Pink, scale: 1.22f), -548, 14, 7),
+        (Art("pencil"), -322, 4, -5),
+        (Letter("M0 6L70 0l66 124-2-120 74 4-4 252h-68L72 142l4 120-72-4z", 208, Tone.Green), -118, -8, 3),
+        (Letter("M0 6Q200-24 204 128T4 258zM68 66v132q70 4 70-66t-70-66z", 204, Tone.Blue), 134, -4, -4),
+        (Letter("M4 2l80 4-6 182 90-6-2 78H0z", 168, Tone.Orange), 358, -6, 4),
+        (Letter("M2 6L176 0l-2 60-94 4v40l74-2v54l-74 2v42l100-4-2 64H4z", 180, Tone.Teal), 574, 2, -6),
     ];
 
     /// <summary>It is <see cref="Width"/> by <see cref="Height"/>, and is made smaller by scaling.</summary>
@@ -46,7 +46,7 @@ public static class Logo
 
         // Her chin and whatever else is below the letters' waist is cut off, so that she can rise from behind them.
         var hidingPlace = Blank("HidingPlace").With(new Clip()).Sized(3 * Width, 2 * Height).CenteredOn(Anchor.Center, y: LetterLine + Height)
-            .Holding(Blank("Perch").CenteredOn(Anchor.Bottom, y: 400).Holding(teacher));
+            .Holding(Blank("Perch").CenteredOn(Anchor.Bottom, y: 446).Holding(teacher));
 
         return Blank("Logo").Sized(Width, Height).Holding(hidingPlace).Holding(Letters.Select((letter, i) =>
             Blank("Place").CenteredOn(Anchor.Center, letter.X, LetterLine + letter.Y).Turned(roll: letter.Tilt)
@@ -73,16 +73,14 @@ public static class Logo
           <defs>
             <path id="letter" d="{outline}" fill-rule="evenodd" stroke-linejoin="round"/>
             <linearGradient id="face" x2="0" y2="260" gradientUnits="userSpaceOnUse">
-              <stop stop-color="{Svg(tone.Light)}"/><stop offset=".75" stop-color="{Svg(tone.Face)}"/>
+              <stop stop-color="#{tone.Light.ToHex()}"/><stop offset=".75" stop-color="#{tone.Face.ToHex()}"/>
             </linearGradient>
           </defs>
-          <g fill="{Svg(Palette.Ink)}" stroke="{Svg(Palette.Ink)}" stroke-width="56"><use href="#letter"/><use href="#letter" y="34"/></g>
-          <g fill="{Svg(tone.Lip)}" stroke="{Svg(tone.Lip)}" stroke-width="16"><use href="#letter" y="11"/><use href="#letter" y="22"/></g>
-          <use href="#letter" y="-5" fill="#FFF" stroke="#FFF" stroke-width="14" opacity=".85"/>
+          <g fill="#{Palette.Ink.ToHex()}" stroke="#{Palette.Ink.ToHex()}" stroke-width="56"><use href="#letter"/><use href="#letter" y="34"/></g>
+          <g fill="#{tone.Lip.ToHex()}" stroke="#{tone.Lip.ToHex()}" stroke-width="16"><use href="#letter" y="11"/><use href="#letter" y="22"/></g>
+          <use href="#letter" y="-5" fill="#FFF" stroke="#FFF" stroke-width="14"/>
           <use href="#letter" fill="url(#face)" stroke="url(#face)" stroke-width="16"/>
           <path d="M26 50V30l26-2" fill="none" stroke="#FFF" stroke-width="13" stroke-linecap="round" stroke-linejoin="round" opacity=".75"/>
         </svg>
         """)));
-
-    private static string Svg(Color color) => $"#{(int)(color.R * 255):X2}{(int)(color.G * 255):X2}{(int)(color.B * 255):X2}";
 }

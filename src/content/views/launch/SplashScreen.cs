@@ -1,3 +1,6 @@
+using Hollin.DI;
+using Hollin.Scripts.Models;
+using Hollin.Scripts.Utilities.UserData;
 using Tavrel.Script;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Widgets;
@@ -13,7 +16,7 @@ internal static class SplashScreen
     private const float SheRises = 0.45f, RiseLength = 0.3f;
     private const float Throw = 0.92f, Hit = 1.1f;
 
-    private const float FallHeight = 1100, HidingDepth = 760, ThrowDistance = 1500;
+    private const float FallHeight = 1100, HidingDepth = 820, ThrowDistance = 1500;
 
     /// <summary>The wait for the loading screen starts at once, so that the gag costs the player no time.</summary>
     private static readonly Timeline Gag = new(SplashManager.Seconds,
@@ -31,12 +34,16 @@ internal static class SplashScreen
         Marks =
         [
             Cue.Calling<SplashManager>(0, splash => splash.LoadLoadingScene().Forget()),
+            .. Logo.Spelling.Select((_, i) => Cue.Playing(LetterFall + i * LetterSpacing, "sfx_tap")),
+            Cue.Playing(Throw, "sfx_throw"),
+            Cue.Playing(Hit, "sfx_itemcollided"),
+            Cue.Playing(Hit + 0.12f, "sfx_teacherangry"),
         ],
     };
 
     public static SceneObject Build() => Blank("Splash")
-        .Holding(Backdrop(Tone.Violet), Logo.Build().CenteredOn(Anchor.Center, y: -40))
-        .With(new Canvas(), new SplashManager(), new TimelinePlayer { Timeline = Gag });
+        .Holding(Backdrop(Tone.Yellow), Logo.Build().CenteredOn(Anchor.Center, y: -50))
+        .With(new Canvas(), new SplashManager(), new SavedVolume(), new TimelinePlayer { Timeline = Gag });
 
     /// <summary>A swing between -1 and 1 that starts at a moment and dies away.</summary>
     private static float Ring(float since, float hertz, float fade) =>
@@ -63,5 +70,17 @@ internal static class SplashScreen
         plunger.IsActive = time >= Throw;
         plunger.Widget.Offset = Logo.Forehead + new Vector2(across, up) * ThrowDistance * Scalar.Fraction(Hit, Throw, time);
         plunger.Turned(roll: Logo.PlungerTilt + 26 * Ring(time - Hit, hertz: 7, fade: 3.5f));
+    }
+}
+
+/// <summary>Reads the player's sound volume ahead of the other records, so that a game that was muted starts in silence.</summary>
+internal sealed class SavedVolume : Component
+{
+    protected override void OnStart() => Apply().Forget();
+
+    private async GameTask Apply()
+    {
+        if (await this.GetCurrentContainer().Resolve<IHandleUserDataServices>().Load<SoundSetting>() is { } saved)
+            World.Audio.SoundVolume = saved.SoundValue.Value;
     }
 }
