@@ -1,0 +1,105 @@
+using Hollin.Scripts.UIModule.Utilities;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+public sealed class UIPopupEndOfDayModel
+{
+    public bool IsShowNextDayBtn { get; set; }
+}
+
+public sealed class UIPopupEndOfDay : BaseView
+{
+    public required Label DayText { get; init; }
+
+    public required Image DayImage { get; init; }
+
+    public required Label SubjectName { get; init; }
+
+    /// <summary>It is hidden by its parent, which also holds its caption. So is <see cref="BestClearTimeText"/>.</summary>
+    public required Label TimePlayText { get; init; }
+
+    public required Label ProgressText { get; init; }
+
+    public required Label AttemptText { get; init; }
+
+    public required Label BestClearTimeText { get; init; }
+
+    public required Widget Rect { get; init; }
+
+    public required Button NextDayBtn { get; init; }
+
+    public required Button HomeBtn { get; init; }
+
+    public required Label ScoreText { get; init; }
+}
+
+/// <summary>The report card of the day being played.</summary>
+[PopupInfo(nameof(UIPopupEndOfDay), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
+public sealed class UIPopupEndOfDayPresenter(
+    ConfigOnOffNewGameFlowBlueprint config,
+    LoadImageHelper loadImageHelper,
+    GameStateMachine gameStateMachine,
+    DayModeBlueprint dayModeBlueprint,
+    ModeBlueprint modeBlueprint,
+    LocalDataHandleService data,
+    SignalBus signalBus,
+    ILogService logService) : ZindleBasePopupPresenter<UIPopupEndOfDay, UIPopupEndOfDayModel>(signalBus, logService)
+{
+    private const string NoScore = "?";
+
+    public override GameTask OpenViewAsync()
+    {
+        View.Rect.PopIn();
+        return base.OpenViewAsync();
+    }
+
+    public override GameTask BindData(UIPopupEndOfDayModel popupModel)
+    {
+        var (record, day) = (modeBlueprint[data.ModeType], DayOf(data.ModeType));
+        View.DayText.ShowTerm(record.ModeType.ToString());
+        View.SubjectName.ShowTerm(record.SubjectName);
+        loadImageHelper.ShowOn(View.DayImage, record.Background);
+
+        Log.Info($"[1] config: {config.UseTimeCountDown}");
+        ShowTime(View.TimePlayText, data.GetTimePlayInDay(day));
+        ShowTime(View.BestClearTimeText, data.GetBestClearTime(day));
+
+        var rage = data.GetMilestoneRage(record.ModeType);
+        View.ProgressText.Text = rage <= 100 ? $"{rage}%" : "100 %";
+        View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
+        View.ScoreText.Text = data.GetDayScore() ?? NoScore;
+        View.NextDayBtn.Owner.IsActive = popupModel.IsShowNextDayBtn;
+        return GameTask.Completed;
+    }
+
+    protected override void OnViewReady()
+    {
+        base.OnViewReady();
+        View.NextDayBtn.Clicked += LoadNextDay;
+        View.HomeBtn.Clicked += () => View.Rect.PopOut(OnClose);
+    }
+
+    private int DayOf(ModeType mode) => data.GetDayByNameMode(mode, dayModeBlueprint);
+
+    private void ShowTime(Label label, float seconds) =>
+        (label.Text, label.Owner.Parent!.IsActive) = (StringUtils.FormatTime(seconds), config.UseTimeCountDown);
+
+    private void LoadNextDay()
+    {
+        CloseView();
+        data.ResetTimeInDay(DayOf(data.ModeType));
+        var next = dayModeBlueprint[data.ModeType];
+        data.CurrentDay = next.NextDayType;
+        data.ResetTimeInDay(DayOf(data.CurrentDay));
+        gameStateMachine.TransitionToNamed(next.NextDay);
+    }
+
+    private void OnClose()
+    {
+        CloseView();
+        gameStateMachine.TransitionTo<ChooseChapterState>();
+    }
+}

@@ -1,0 +1,67 @@
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+public sealed class UIPopupPauseModel
+{
+    public bool CanShowBtnHome { get; set; }
+}
+
+public sealed class UIPopupPause : BaseView
+{
+    public required Button BtnHome { get; init; }
+
+    public required Button BtnSetting { get; init; }
+
+    /// <summary>There is no shop to open. It closes the popup without the pop-out, and so serves as the quick way back.</summary>
+    public required Button BtnShop { get; init; }
+
+    public required Button BtnClose { get; init; }
+
+    public required Widget Rect { get; init; }
+}
+
+[PopupInfo(nameof(UIPopupPause), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
+public sealed class UIPopupPausePresenter(
+    SignalBus signalBus,
+    ILogService logService,
+    IScreenManager screenManager,
+    GameStateMachine gameStateMachine) : ZindleBasePopupPresenter<UIPopupPause, UIPopupPauseModel>(signalBus, logService)
+{
+    private const float SecondsBeforeSettings = 0.1f;
+
+    public override GameTask OpenViewAsync()
+    {
+        View.Rect.PopIn();
+        return base.OpenViewAsync();
+    }
+
+    public override GameTask BindData(UIPopupPauseModel popupModel)
+    {
+        View.BtnHome.Owner.IsActive = popupModel.CanShowBtnHome;
+        return GameTask.Completed;
+    }
+
+    protected override void OnViewReady()
+    {
+        base.OnViewReady();
+        View.BtnHome.Clicked += OnHome;
+        View.BtnSetting.Clicked += () => OnSetting().Forget();
+        View.BtnShop.Clicked += CloseView;
+        View.BtnClose.Clicked += () => View.Rect.PopOut(CloseView);
+    }
+
+    private void OnHome()
+    {
+        CloseView();
+        gameStateMachine.TransitionTo<ChooseChapterState>();
+    }
+
+    private async GameTask OnSetting()
+    {
+        CloseView();
+        await Wait.Seconds(SecondsBeforeSettings);
+        await screenManager.OpenScreen<UIPopupSettingPresenter>();
+    }
+}

@@ -1,0 +1,91 @@
+using Hollin.Scripts.UIModule.Utilities;
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+public sealed class UIPopupCongratulationModel
+{
+    /// <summary>The sprite key of each reward's icon, and its amount.</summary>
+    public List<KeyValuePair<string, int>> Rewards { get; set; } = [];
+}
+
+public sealed class UIPopupCongratulation : BaseView
+{
+    public required Button btnClaim { get; init; }
+
+    public required SceneObject contentHolder { get; init; }
+}
+
+/// <summary>Shows what the player has received. Paying it is up to whoever opens this.</summary>
+[PopupInfo(nameof(UIPopupCongratulation), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
+public sealed class UIPopupCongratulationPresenter(
+    SignalBus signalBus,
+    ILogService logService,
+    IGameAssets gameAssets,
+    IDependencyContainer container) : BasePopupPresenter<UIPopupCongratulation, UIPopupCongratulationModel>(signalBus, logService)
+{
+    private readonly List<CongratulationItemPresenter> itemPresenters = [];
+
+    public override GameTask BindData(UIPopupCongratulationModel popupModel)
+    {
+        SetData(popupModel).Forget();
+        return GameTask.Completed;
+    }
+
+    public override void CloseView()
+    {
+        DisposeRows();
+        base.CloseView();
+    }
+
+    protected override void OnViewReady()
+    {
+        base.OnViewReady();
+        View.btnClaim.Clicked += CloseView;
+    }
+
+    private async GameTask SetData(UIPopupCongratulationModel model)
+    {
+        var template = await gameAssets.LoadAssetAsync<SceneObject>(nameof(CongratulationItemView));
+        if (!View.IsAlive())
+            return;
+
+        // Cleared only now, or two bindings that both waited for the template would both keep their rows.
+        DisposeRows();
+        foreach (var row in View.contentHolder.Children.ToArray())
+            row.Recycle();
+
+        foreach (var (icon, amount) in model.Rewards)
+        {
+            var presenter = container.Instantiate<CongratulationItemPresenter>();
+            presenter.SetView(template.Spawn(View.contentHolder).Require<CongratulationItemView>());
+            presenter.BindData(new CongratulationItemModel(icon, amount));
+            itemPresenters.Add(presenter);
+        }
+    }
+
+    private void DisposeRows()
+    {
+        itemPresenters.ForEach(presenter => presenter.Dispose());
+        itemPresenters.Clear();
+    }
+}
+
+public sealed record CongratulationItemModel(string IconSpriteName, int Amount);
+
+public sealed class CongratulationItemView : TViewMono
+{
+    public required Image rewardIcon { get; init; }
+
+    public required Label amountText { get; init; }
+}
+
+public sealed class CongratulationItemPresenter(IGameAssets gameAssets, LoadImageHelper loadImageHelper)
+    : BaseUIItemPresenter<CongratulationItemView, CongratulationItemModel>(gameAssets)
+{
+    public override void BindData(CongratulationItemModel param)
+    {
+        View.amountText.Text = $"{param.Amount}";
+        loadImageHelper.ShowOn(View.rewardIcon, param.IconSpriteName);
+    }
+}
