@@ -1,5 +1,4 @@
 using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Widgets;
 

@@ -58,7 +58,7 @@ public sealed class UIPopupCongratulationPresenter(
         foreach (var (icon, amount) in model.Rewards)
         {
             var presenter = container.Instantiate<CongratulationItemPresenter>();
-            presenter.SetView(template.Spawn(View.contentHolder).Require<CongratulationItemView>());
+            presenter.SetView(template.SpawnInside(View.contentHolder).Require<CongratulationItemView>());
             presenter.BindData(new CongratulationItemModel(icon, amount));
             itemPresenters.Add(presenter);
         }

@@ -1,4 +1,3 @@
-using Tavrel.Script.Data;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
@@ -41,7 +40,7 @@ public sealed class UIPopupSkipRewardPresenter(
         Reward();
     }
 
-    private void WatchAds() => adServices.ShowRewardedAd(Model.placement, Reward, true);
+    private void WatchAds() => adServices.ShowRewardedAd(Model.placement, Reward, ForcedToReward: true);
 
     private void Reward()
     {

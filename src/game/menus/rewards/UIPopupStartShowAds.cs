@@ -36,7 +36,7 @@ public sealed class UIPopupStartShowAdsPresenter(IAdServices adServices, SignalB
             return;
 
         CloseView();
-        adServices.ShowInterstitial("", true);
+        adServices.ShowInterstitial(ignoreCappingTime: true);
     }
 
     private static async GameTask Count(SceneObject panel, Label text, int from, int to, Func<float, CancellationToken, GameTask> wait)

@@ -1,5 +1,4 @@
 using Hollin.Scripts.Utilities.UserData;
-using Tavrel.Script.Data;
 
 namespace Tavrel.Script;
 

@@ -1,5 +1,4 @@
 using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Data;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
@@ -84,7 +83,7 @@ public sealed class UIPopupChooseLanguagePresenter(
 
         foreach (var row in languageTypeBlueprints.Values)
         {
-            if (template.Spawn(View.LanguageButtonBox).Get<LanguageChoosingButton>() is not { } button)
+            if (template.SpawnInside(View.LanguageButtonBox).Get<LanguageChoosingButton>() is not { } button)
                 continue;
 
             // Each language goes by its own name, which is the one that its readers will recognise.
