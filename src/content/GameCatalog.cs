@@ -43,6 +43,7 @@ public static class GameCatalog
         AchievementIcons.AddTo(catalog);
         Shaders.AddTo(catalog);
         Terms.AddTo(catalog);
+        PopupCatalog.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         GameScenes.AddTo(catalog);

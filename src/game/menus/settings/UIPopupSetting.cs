@@ -11,6 +11,9 @@ public sealed class UIPopupSetting : BaseView
 
     public required Button btnClose { get; init; }
 
+    /// <summary>Closes, as <see cref="btnClose"/> does.</summary>
+    public required Button btnDone { get; init; }
+
     public required Slider sldSound { get; init; }
 
     public required Slider sldMusic { get; init; }

@@ -45,6 +45,7 @@ public sealed class UIPopupSettingPresenter(
     {
         base.OnViewReady();
         View.btnClose.Clicked += () => View.Rect.PopOut(CloseView);
+        View.btnDone.Clicked += View.btnClose.Click;
         View.sldSound.Changed += volume => settingDataController.SetSoundValue(data.SoundVolume = volume);
         View.sldMusic.Changed += volume => settingDataController.SetMusicValue(data.MusicVolume = volume);
         View.sldSensitive.Changed += share => data.UpdateSensivity(View.maxSensitive * share);
