@@ -28,6 +28,8 @@ public sealed class Outside
 
     public IAppUpdateClient Store { get; set; } = new LocalStore();
 
+    public IReviewClient Review { get; set; } = new LocalReview();
+
     public IDevice Device { get; set; } = new LocalDevice();
 
     /// <summary>

@@ -84,3 +84,20 @@ public sealed class LocalDevice : IDevice
 
     public (long Total, long Available) Memory { get; init; }
 }
+
+/// <summary>Stands in for the store's review, and shows no sheet.</summary>
+public sealed class LocalReview : IReviewClient
+{
+    public bool RefusesRequests { get; init; }
+
+    public int Launches { get; private set; }
+
+    public GameTask<(ReviewInfo? Info, ReviewError Error)> RequestReviewFlow() =>
+        GameTask.FromResult(RefusesRequests ? (null, ReviewError.ErrorRequestingFlow) : ((ReviewInfo?)new ReviewInfo(), ReviewError.NoError));
+
+    public GameTask<ReviewError> LaunchReviewFlow(ReviewInfo info)
+    {
+        Launches++;
+        return GameTask.FromResult(ReviewError.NoError);
+    }
+}

@@ -6,7 +6,7 @@ using Tavrel.Script.Signals.Gameplay;
 namespace Tavrel.Script;
 
 /// <summary>This file has the start-up, the rewarded ads and what is only passed on to the ads layer.</summary>
-public sealed partial class AdServices(LocalDataHandleService localDataHandleService, SignalBus signalBus)
+public sealed partial class AdServices(LocalDataHandleService localDataHandleService, SignalBus signalBus, IScreenManager screenManager)
     : IAdServices, IInitializable
 {
     /// <summary>An interstitial or a rewarded ad is up, so that coming back from it is no reason for an app-open ad.</summary>
@@ -37,6 +37,8 @@ public sealed partial class AdServices(LocalDataHandleService localDataHandleSer
         isInAds |= AdBridge.IsAdLoaded(AD_TYPE.Reward);
         if (localDataHandleService.Ticket > 0 && !ForcedToReward)
         {
+            var offer = new UIPopupSkipRewardModel { placement = placement, rewardedAction = callBack };
+            screenManager.OpenScreen<UIPopupSkipRewardPresenter, UIPopupSkipRewardModel>(offer).Forget();
             return;
         }
 

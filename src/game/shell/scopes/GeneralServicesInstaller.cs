@@ -9,6 +9,8 @@ public static class GeneralServicesInstaller
     public static void RegisterGeneralServices(this ContainerBuilder builder)
     {
         builder.RegisterEntryPoint<LocalDataHandleService>().AsSelf();
+        builder.RegisterEntryPoint<ConnectionWatch>();
+        builder.RegisterEntryPoint<SetQualityOnStart>();
         builder.Register<AdServices>(Lifetime.Singleton).AsInterfacesAndSelf();
         builder.Register<QuestService>(Lifetime.Singleton);
         builder.Register<UserInputSystem>(Lifetime.Singleton).AsInterfacesAndSelf();

@@ -11,6 +11,7 @@ public sealed class EndOfDayHandleService(
     DayModeBlueprint dayModeBlueprint,
     LocalDataHandleService localDataHandleService,
     SignalBus signalBus,
+    IScreenManager screenManager,
     ScoreByRageBlueprint scoreByRageBlueprint)
 {
     private const float TickSeconds = 1;
@@ -61,6 +62,10 @@ public sealed class EndOfDayHandleService(
         }
 
         ScoringDay();
+
+        // With its view loaded, the popup reads the time played inside the call that opens it, and so before the reset.
+        await screenManager.GetScreen<UIPopupEndOfDayPresenter>();
+        screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
         localDataHandleService.SetTimeInDay(day, dayDuration);
     }
 }
