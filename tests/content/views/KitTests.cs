@@ -1,3 +1,5 @@
+using Hollin.Assets;
+using Hollin.Localization;
 using Zindle.Content.Views;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -105,9 +107,15 @@ public sealed class KitTests : IDisposable
     [MemberData(nameof(Views))]
     public void No_view_has_text_that_is_too_small_to_read(string key)
     {
+        var localization = new LocalizationService(new GameAssets(), SceneObject.Create("Language").Add<LanguageSetter>());
         var labels = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Label>();
 
-        Assert.Empty(labels.Where(label => label is { Text: not "", FittedSize: < 18 }).Select(label => label.Text));
+        Assert.All(localization.ListLanguages(), language =>
+        {
+            localization.ChangeLanguage(language);
+            world.Step();
+            Assert.Empty(labels.Where(label => label is { Text: not "", FittedSize: < 18 }).Select(label => label.Text));
+        });
     }
 
     private SceneObject Show(SceneObject template)
