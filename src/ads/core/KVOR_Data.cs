@@ -4,6 +4,7 @@ namespace KVOR;
 public sealed class KVOR_Data
 {
     /// <summary>The key in the catalog.</summary>
+    [AssetKey<KVOR_Data>]
     public const string Key = "KVOR_Data";
 
     private static readonly WorldLocal<KVOR_Data> Loaded = new(() => World.Assets.Load<KVOR_Data>(Key));

@@ -6,6 +6,7 @@ namespace KVOR;
 public sealed class NoAdPopUp : Component
 {
     /// <summary>The key of the view.</summary>
+    [AssetKey<NoAdPopUp>]
     public const string Key = "AD/NoAd";
 
     private const float FadePerSecond = 0.7f;

@@ -6,6 +6,7 @@ namespace KVOR;
 public sealed partial class FireBaseBridge
 {
     /// <summary>The key of the overlay's view, whose first label takes the report and whose first button closes it.</summary>
+    [AssetKey<SceneObject>]
     public const string DebuggerKey = "FirebasePopUp";
 
     private SceneObject? _topCanvas;

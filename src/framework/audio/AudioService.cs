@@ -15,6 +15,7 @@ namespace Hollin.Audio;
 /// </summary>
 public partial class AudioService : IAudioService, IInitializable, IDisposable
 {
+    [AssetKey<AudioSource>]
     public const string AudioSourceKey = "AudioSource";
 
     private static readonly WorldLocal<AudioService> Current = new();

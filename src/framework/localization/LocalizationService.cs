@@ -7,6 +7,7 @@ namespace Hollin.Localization;
 public sealed class LocalizationService
 {
     /// <summary>The term that holds the asset key of each language's font.</summary>
+    [Term]
     public const string FontTerm = "TextMeshFontSmart";
 
     private static readonly WorldLocal<LocalizationService> Current = new();

@@ -25,6 +25,9 @@ public sealed class Translations
 
     public IReadOnlyList<string> Languages => termsByLanguage.Keys;
 
+    /// <summary>The terms that have a text in at least one language.</summary>
+    public IEnumerable<string> Terms => termsByLanguage.Values.SelectMany(texts => texts.Keys).Distinct();
+
     /// <summary>Setting a name that stands for no language changes nothing.</summary>
     public string CurrentLanguage { get; set => field = Match(value) ?? field; } = DefaultLanguage;
 

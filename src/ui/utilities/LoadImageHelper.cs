@@ -8,7 +8,10 @@ namespace Hollin.Scripts.UIModule.Utilities;
 /// <summary>Sprites by asset key or by address. An address is asked for once in a run, whether or not that succeeds.</summary>
 public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager)
 {
+    [AssetKey<Sprite>]
     public const string FallbackSpriteKey = "None_Texture";
+
+    [AssetKey<Image>]
     public const string LoadingIconKey = "LoadingIcon";
 
     private const float FadeInSeconds = 0.5f;

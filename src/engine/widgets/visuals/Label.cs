@@ -9,6 +9,7 @@ namespace Zindle.Engine.Widgets;
 public sealed class Label : Visual, IHasPreferredSize
 {
     /// <summary>The catalog's key for the font of labels that have none of their own.</summary>
+    [AssetKey<Font>]
     public const string DefaultFontKey = "DefaultFont";
 
     private readonly Typesetter typesetter = new();

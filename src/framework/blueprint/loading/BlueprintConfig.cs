@@ -3,6 +3,7 @@ namespace Hollin.Blueprints;
 /// <summary>Where the tables come from: the game's own files, or an archive that is downloaded at every start.</summary>
 public class BlueprintConfig
 {
+    [AssetKey<BlueprintConfig>]
     public const string AssetKey = "GameConfigs/BlueprintConfig";
 
     private string currentBlueprintVersion = "0.0.1";

@@ -1,6 +1,9 @@
+using Zindle.Engine.Audio;
+
 namespace Tavrel.Script;
 
 /// <summary>The asset keys of the music and the sounds.</summary>
+[AssetKey<AudioClip>]
 public static class ConstSoundName
 {
     public const string BGMAmbient = "bgm_ambient";

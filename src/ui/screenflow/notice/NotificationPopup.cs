@@ -1,6 +1,7 @@
 using Hollin.Audio;
 using Hollin.Scripts.Utilities.LogService;
 using Hollin.Signals;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Widgets;
 
 namespace Hollin.Scripts.UIModule.ScreenFlow;
@@ -59,6 +60,8 @@ public sealed class NotificationPopupPresenter(SignalBus signalBus, ILogService 
     : BasePopupPresenter<NotificationPopupUIView, NotificationPopupModel>(signalBus, logService)
 {
     public const string AssetKey = "UIPopupNotice";
+
+    [AssetKey<AudioClip>]
     public const string ClickSound = "button_click";
 
     public override GameTask BindData(NotificationPopupModel popupPopupModel)

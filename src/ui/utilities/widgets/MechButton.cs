@@ -1,4 +1,5 @@
 using Hollin.Audio;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Widgets;
 
 namespace Hollin.Scripts.UIModule.Utilities.UIStuff;
@@ -6,7 +7,7 @@ namespace Hollin.Scripts.UIModule.Utilities.UIStuff;
 /// <summary>A widget with a sound.</summary>
 public class BaseMechSFX : Component
 {
-    /// <summary>The sound's asset key.</summary>
+    [AssetKey<AudioClip>]
     public string? sfxName;
 
     public void OnPlaySfx()
@@ -27,6 +28,7 @@ public sealed class MechPointerEvent : BaseMechSFX, IHoverListener
 /// <summary>Gives the button on its object the menu's click, and effects for its states.</summary>
 public sealed class MechButton : BaseMechSFX, IPressListener, IHoverListener
 {
+    [AssetKey<AudioClip>]
     public const string ClickSound = "btn_team_menu_select";
 
     public List<SceneObject> defaultParticles = [];

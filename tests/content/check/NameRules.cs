@@ -1,0 +1,48 @@
+using Hollin.Assets;
+using Zindle.Engine.Animation;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Content.Tests.Check;
+
+internal static class NameRules
+{
+    public static IEnumerable<Fault> MarkedNamesExist(Survey survey) => survey.Values.SelectMany(value => (value.Mark, value.Held) switch
+    {
+        (_, not string or "") => [],
+        (AssetKeyAttribute asset, string key) => survey.Asking(value.Who, key, asset.AssetType),
+        (TermAttribute, string term) => TermRules.Asking(value.Who, term),
+        (TriggerAttribute, string trigger) when !AnimatorsFor(value, survey).Any(animator => animator.Controller?.Find(trigger) is not null) =>
+            [new Fault(value.Who, $"no animator has the trigger \"{trigger}\"")],
+        _ => [],
+    });
+
+    public static IEnumerable<Fault> AssetReferencesLeadSomewhere(Survey survey) => survey.Values.SelectMany(value => value.Held switch
+    {
+        AssetReference reference =>
+            survey.Asking(value.Who, reference.RuntimeKey, reference.GetType().GenericTypeArguments.FirstOrDefault(typeof(object))),
+        AssetLabelReference { RuntimeKey: var label } when !survey.Catalog.Labelled(label).Any() =>
+            [new Fault(value.Who, $"no asset has the label \"{label}\"")],
+        _ => [],
+    });
+
+    /// <summary>A sprite reads its file only when it is first measured.</summary>
+    public static IEnumerable<Fault> SpritesHaveTheirDrawings(Survey survey) =>
+        from value in survey.Values.Where(value => value.Held is Sprite).DistinctBy(value => value.Held)
+        where survey.Try<Vector2?>(value.Who, () => ((Sprite)value.Held!).Size) is { X: <= 0 } or { Y: <= 0 }
+        select new Fault(value.Who, "is a sprite without a size");
+
+    /// <summary>The fault, if there is one, of asking the catalog for a key.</summary>
+    /// <param name="type">As for <see cref="AssetKeyAttribute{T}"/>.</param>
+    public static IEnumerable<Fault> Asking(this Survey survey, string who, string key, Type type)
+    {
+        var isComponent = type.IsAssignableTo(typeof(Component));
+        var assetType = isComponent ? typeof(SceneObject) : type;
+        if (type == typeof(Scene) ? !survey.Catalog.SceneKeys.Contains(key) : survey.Catalog.Find(key, assetType) is null)
+            yield return new Fault(who, $"there is no {assetType.Name} \"{key}\"");
+        else if (isComponent && survey.Asset<SceneObject>(key) is { } template && !template.Components.Any(type.IsInstanceOfType))
+            yield return new Fault(who, $"the template \"{key}\" has no {type.Name} on its root");
+    }
+
+    private static IEnumerable<Animator> AnimatorsFor(Value value, Survey survey) =>
+        value.Holder?.Owner.Root.GetAllInChildren<Animator>(includeInactive: true) ?? survey.All<Animator>().Select(placed => placed.Component);
+}
