@@ -1,3 +1,5 @@
+using Hollin.Scripts.Utilities.Extension;
+
 namespace Zindle.Content.Tests.Check;
 
 /// <param name="Who">What asks: an entry or scene, the path of an object and the member of a component; or a class and its member.</param>
@@ -17,6 +19,7 @@ internal static class ContentCheck
         ReferenceRules.NothingIsLeftEmpty,
         ReferenceRules.TemplatesCanBeCopied,
         NameRules.MarkedNamesExist,
+        NameRules.MarksCanBeRead,
         NameRules.AssetReferencesLeadSomewhere,
         NameRules.SpritesHaveTheirDrawings,
         TermRules.LabelsHaveTheirTerms,
@@ -31,7 +34,10 @@ internal static class ContentCheck
     public static List<Fault> Run(Catalog catalog, IEnumerable<Type> code)
     {
         using var world = new TestWorld(catalog);
-        var survey = new Survey([.. code]);
+        List<Type> types = [.. code];
+        types.ForEach(type => OwnAssemblies.Include(type.Assembly));
+
+        var survey = new Survey(types);
         List<Fault> faults = [.. Rules.SelectMany(rule => rule(survey))];
         return [.. survey.Failures.Concat(faults).Distinct()];
     }

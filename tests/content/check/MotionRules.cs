@@ -23,11 +23,13 @@ internal static class MotionRules
     /// </summary>
     public static IEnumerable<Fault> CuesCanFire(Survey survey)
     {
-        var cues = Clips(survey)
-            .SelectMany(played => played.Clip.Events.Select(cue => (played.Who, played.Player, played.Clip.Length, Cue: cue)))
-            .Concat(Timelines(survey)
-                .SelectMany(played => played.Timeline.Marks.Select(cue => (played.Who, played.Player, Length: played.Timeline.Duration, Cue: cue))))
-            .ToList();
+        var events = from played in Clips(survey)
+                     from cue in played.Clip.Events
+                     select (played.Who, played.Player, played.Clip.Length, Cue: cue);
+        var marks = from played in Timelines(survey)
+                    from cue in played.Timeline.Marks
+                    select (played.Who, played.Player, Length: played.Timeline.Duration, Cue: cue);
+        var cues = events.Concat(marks).ToList();
         var reached = cues.Where(played => Reaches(played.Player, played.Cue.Receiver)).Select(played => played.Cue.Receiver).ToHashSet();
 
         foreach (var (who, _, length, cue) in cues)

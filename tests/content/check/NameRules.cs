@@ -1,3 +1,4 @@
+using System.Reflection;
 using Hollin.Assets;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Widgets;
@@ -6,15 +7,26 @@ namespace Zindle.Content.Tests.Check;
 
 internal static class NameRules
 {
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     public static IEnumerable<Fault> MarkedNamesExist(Survey survey) => survey.Values.SelectMany(value => (value.Mark, value.Held) switch
     {
         (_, not string or "") => [],
         (AssetKeyAttribute asset, string key) => survey.Asking(value.Who, key, asset.AssetType),
         (TermAttribute, string term) => TermRules.Asking(value.Who, term),
-        (TriggerAttribute, string trigger) when !AnimatorsFor(value, survey).Any(animator => animator.Controller?.Find(trigger) is not null) =>
+        (TriggerAttribute, string trigger) when !TriggersFor(value, survey).Contains(trigger) =>
             [new Fault(value.Who, $"no animator has the trigger \"{trigger}\"")],
         _ => [],
     });
+
+    /// <summary>A mark on a member that the survey never reads would promise a check that is not made.</summary>
+    public static IEnumerable<Fault> MarksCanBeRead(Survey survey) =>
+        from type in survey.Code
+        from member in type.GetMembers(Declared)
+        where member is FieldInfo { IsStatic: false } or PropertyInfo && ValueWalk.MarkOf(member) is not null
+        where !EditorValue.Of(type).ToArray().Any(value => value.Member.Name == member.Name)
+        select new Fault($"{type.Name}.{member.Name}", "is marked as a name, but is neither a constant nor an editor value");
 
     public static IEnumerable<Fault> AssetReferencesLeadSomewhere(Survey survey) => survey.Values.SelectMany(value => value.Held switch
     {
@@ -43,6 +55,9 @@ internal static class NameRules
             yield return new Fault(who, $"the template \"{key}\" has no {type.Name} on its root");
     }
 
-    private static IEnumerable<Animator> AnimatorsFor(Value value, Survey survey) =>
-        value.Holder?.Owner.Root.GetAllInChildren<Animator>(includeInactive: true) ?? survey.All<Animator>().Select(placed => placed.Component);
+    private static IEnumerable<string> TriggersFor(Value value, Survey survey) =>
+        from animator in survey.All<Animator>()
+        where value.Holder is null || value.Holder.Owner.Root == animator.Component.Owner.Root
+        from trigger in animator.Component.Controller?.Triggers ?? []
+        select trigger;
 }

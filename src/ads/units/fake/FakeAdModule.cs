@@ -6,6 +6,7 @@ namespace KVOR;
 /// <summary>
 /// The keys of the views that the fake network shows in place of ads. The first label of each is told which unit it stands for.
 /// </summary>
+[AssetKey<SceneObject>]
 public static class Placeholders
 {
     /// <summary>Its first button closes it.</summary>
