@@ -6,7 +6,7 @@ namespace Zindle.Content.Tests.Check;
 /// <param name="Who">The entry or scene that holds it, the path to its object, and its class.</param>
 internal readonly record struct Placed<T>(string Who, T Component);
 
-/// <summary>Everything in the running world's catalog, built but not brought to life, with the tables and the constants of the code.</summary>
+/// <summary>All that is in the world's catalog, built but not brought to life, with the tables and the constants of the code.</summary>
 internal sealed class Survey
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

@@ -7,6 +7,7 @@ namespace Tavrel.Script;
 public sealed class LoadingBuffer(
     GameStateMachine gameStateMachine, LocalDataHandleService localDataHandleService, LocalizationService localizationService) : IStartable
 {
+    [AssetKey<Scene>]
     public const string SceneName = "0.1.LoadingBuffer";
 
     public void Start()

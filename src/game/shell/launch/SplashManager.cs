@@ -5,6 +5,7 @@ namespace Tavrel.Script;
 /// <summary>Starts the ads layer while the logo shows, and leads on to the loading screen.</summary>
 public sealed class SplashManager : Component
 {
+    [AssetKey<Scene>]
     public const string LoadingScene = "0.LoadingScene";
 
     /// <summary>From the call of <see cref="LoadLoadingScene"/> until the scene changes.</summary>

@@ -4,6 +4,7 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager) : SceneState(screenManager)
 {
+    [AssetKey<Scene>]
     public const string ChooseChapterSceneName = "1.MainScene";
 
     protected override async GameTask SetUp()

@@ -6,6 +6,7 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 public sealed class Gameplay1State(LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay)
     : ClassroomState(data, screens, endOfDay)
 {
+    [AssetKey<Scene>]
     public const string SceneName = "Gameplay1";
 
     private const float SecondsBeforeTheClockStarts = 2;

@@ -34,5 +34,6 @@ public sealed class BonusDataRecord
     /// <summary>In seconds of game time.</summary>
     public float BonusDuration { get; init; }
 
+    [Term]
     public string Description { get; init; } = "";
 }

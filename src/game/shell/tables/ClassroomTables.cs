@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 public enum TeacherStateAngry
@@ -40,11 +42,13 @@ public sealed class ReactionTeacherRecord
 
     public string ColorScreen { get; init; } = "";
 
-    /// <summary>A sprite key, as are <see cref="NameStatus"/> and <see cref="ImageSlider"/>.</summary>
+    [AssetKey<Sprite>]
     public string Icon { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string NameStatus { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string ImageSlider { get; init; } = "";
 
     public float SpeedLookBackMultiplier { get; init; }
@@ -63,6 +67,7 @@ public sealed class StudentDialogRecord
 
     public TypeDialog TypeDialog { get; init; }
 
+    [Term]
     public string KeyNameLocalize { get; init; } = "";
 }
 
@@ -77,5 +82,6 @@ public sealed class TeacherDialogRecord
 
     public string Dialog { get; init; } = "";
 
+    [Term]
     public string KeyNameLocalize { get; init; } = "";
 }

@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 public enum PriceType
@@ -24,6 +26,7 @@ public sealed class ItemTrollBlueprint : GenericBlueprintReaderByRow<string, Ite
 public sealed class ItemTrollRecord
 {
     /// <summary>The key of the item's template, and its name in saved data and ad placements.</summary>
+    [AssetKey<SceneObject>]
     public string PrefabName { get; init; } = "";
 
     /// <summary>Whether students use it in their own pranks.</summary>
@@ -42,7 +45,7 @@ public sealed class ItemTrollRecord
     /// <summary>In seconds.</summary>
     public float EffectDuration { get; init; }
 
-    /// <summary>The sprite key of the icon.</summary>
+    [AssetKey<Sprite>]
     public string PrefabImage { get; init; } = "";
 
     public string BackgroundImage { get; init; } = "";
@@ -50,6 +53,7 @@ public sealed class ItemTrollRecord
     /// <summary>The uses that one purchase or ad grants.</summary>
     public int TimeUseItem { get; init; }
 
+    [Term]
     public string KeyNameLocalize { get; init; } = "";
 
     /// <summary>Weighed against that of the effect which the target is under. A negative one skips the test.</summary>
@@ -58,8 +62,10 @@ public sealed class ItemTrollRecord
     /// <summary>The uses that a new player is given.</summary>
     public int InitialAmount { get; init; }
 
+    [Term]
     public string PreviewDescKey { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string PreviewBgImage { get; init; } = "";
 
     /// <summary>Whether the preview shows its picture alone, without the icon.</summary>
@@ -73,6 +79,7 @@ public sealed class CrazyModeItemBlueprint : GenericBlueprintReaderByRow<string,
 [CsvHeaderKey(nameof(PrefabName))]
 public sealed class CrazyModeItemRecord
 {
+    [AssetKey<SceneObject>]
     public string PrefabName { get; init; } = "";
 
     public int Damage { get; init; }

@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 /// <summary>The true-or-false questions of the picture quiz. The ids count from 1.</summary>
@@ -9,12 +11,12 @@ public sealed class QuizGameHaveImageRecord
 {
     public int Id { get; init; }
 
-    /// <summary>A term.</summary>
+    [Term]
     public string Question { get; init; } = "";
 
     public bool Answer { get; init; }
 
-    /// <summary>A sprite key.</summary>
+    [AssetKey<Sprite>]
     public string ImageQuestion { get; init; } = "";
 }
 

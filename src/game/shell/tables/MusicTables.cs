@@ -9,7 +9,7 @@ public sealed class MusicNoteRecord
 {
     public int Id { get; init; }
 
-    /// <summary>The key of the note's template.</summary>
+    [AssetKey<SceneObject>]
     public string NoteName { get; init; } = "";
 
     public string SoundName { get; init; } = "";

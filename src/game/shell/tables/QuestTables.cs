@@ -30,9 +30,10 @@ public sealed class AchievementRecord
 {
     public QuestType QuestType { get; init; }
 
-    /// <summary>A term, as is <see cref="Description"/>.</summary>
+    [Term]
     public string Name { get; init; } = "";
 
+    [Term]
     public string Description { get; init; } = "";
 
     public string Icon { get; init; } = "";
