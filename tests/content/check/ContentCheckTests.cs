@@ -5,9 +5,10 @@ namespace Zindle.Content.Tests.Check;
 
 public class ContentCheckTests
 {
-    /// <summary>Names that are declared, but that nothing plays.</summary>
+    /// <summary>Names that are declared, but that nothing plays. Whoever first plays one takes it off this list.</summary>
     private static readonly string[] SilentSounds =
     [
+        nameof(ConstSoundName.BGMMusical),
         nameof(ConstSoundName.BGMChemistry),
         nameof(ConstSoundName.BGMCrazyChemistry),
         nameof(ConstSoundName.SfxDiscoBallEx),
