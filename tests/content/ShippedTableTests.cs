@@ -6,12 +6,10 @@ using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests;
 
-/// <summary>What the rules take for granted about the tables, which are read here as a launch reads them.</summary>
+/// <summary>What the rules take for granted about the tables, as a launch has loaded them.</summary>
 public sealed class ShippedTableTests : IDisposable
 {
-    private readonly TestGame game = new();
-
-    public ShippedTableTests() => game.Finish(game.Get<BlueprintReaderManager>().LoadBlueprint());
+    private readonly TestGame game = TestGame.InClassroom();
 
     public void Dispose() => game.Dispose();
 
