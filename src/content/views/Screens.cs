@@ -14,6 +14,9 @@ public static class Screens
     public static Timeline PopIn { get; } = new(PopSeconds,
         new Track("Panel", (panel, time) => panel.Scaled(float.Lerp(PopStartScale, 1, Ease.OutBack.At(time / PopSeconds)))));
 
+    /// <summary>No transition, on purpose: a timeline that is merely missing is warned of.</summary>
+    private static Timeline Cut { get; } = new(0);
+
     /// <summary>A scene's canvas. The views that it starts with wait under the root of shown screens to be bound by hand.</summary>
     public static SceneObject RootCanvas(params IEnumerable<SceneObject> views)
     {
@@ -24,13 +27,13 @@ public static class Screens
         static SceneObject Root(string name) => Kit.Blank(name).Filling();
     }
 
-    /// <summary>Makes a <see cref="Kit.Screen"/> the template of a view. It has no outro, so that it is gone in the call that closes it.</summary>
+    /// <summary>Makes a <see cref="Kit.Screen"/> the template of a view. Having no outro, it goes in the call that closes it.</summary>
     public static SceneObject AsView(this SceneObject screen, BaseView view, Timeline? intro = null)
     {
         var transition = new UIScreenTransition
         {
-            IntroAnimation = screen.Add(new TimelinePlayer { Timeline = intro, PlaysOnActivation = false }),
-            OutroAnimation = screen.Add(new TimelinePlayer()),
+            IntroAnimation = screen.Add(new TimelinePlayer { Timeline = intro ?? Cut, PlaysOnActivation = false }),
+            OutroAnimation = screen.Add(new TimelinePlayer { Timeline = Cut, PlaysOnActivation = false }),
         };
         return screen.With(view, transition);
     }

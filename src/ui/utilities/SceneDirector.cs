@@ -31,7 +31,8 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
         return instance;
     }
 
-    public virtual GameTask<SceneLoad> LoadSingleSceneAsync(string sceneName, SceneLoadMode mode = SceneLoadMode.Single, bool activeOnLoad = true) =>
+    public virtual GameTask<SceneLoad> LoadSingleSceneAsync(
+        string sceneName, SceneLoadMode mode = SceneLoadMode.Single, bool activeOnLoad = true) =>
         LoadSingleSceneByAssetAsync(sceneName, mode, activeOnLoad);
 
     /// <summary>The first half of a change of scene. <see cref="ActiveSceneInstance"/> is the second.</summary>
@@ -78,8 +79,10 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
     {
         Announce<StartLoadingNewSceneSignal>(CurrentSceneName, activesScene, sceneNames);
         var previous = MoveOnTo(activesScene);
-        GameTask[] loads =
-            [.. sceneNames.Select((name, index) => GameAssets.LoadSceneAsync(name, index == 0 ? SceneLoadMode.Single : SceneLoadMode.Additive).ToTask())];
+        var loads = sceneNames
+            .Select((name, index) => GameAssets.LoadSceneAsync(name, index == 0 ? SceneLoadMode.Single : SceneLoadMode.Additive))
+            .Select(load => (GameTask)load.ToTask())
+            .ToArray();
         GameAssets.UnloadUnusedAssets(previous).Forget();
         await Wait.All(loads);
 

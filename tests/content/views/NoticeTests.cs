@@ -32,6 +32,7 @@ public sealed class NoticeTests : IDisposable
         Click(Ask(NotificationType.Close).BtnOk);
 
         Assert.Equal(("yes closed cancelled ok ", false), (answers, screens.IsAnyPopupOpen()));
+        Assert.DoesNotContain(world.Log, entry => entry.Severity == LogSeverity.Warning);
     }
 
     [Fact]

@@ -53,6 +53,21 @@ public sealed class PopupQueueTests : IDisposable
     }
 
     [Fact]
+    public void The_queue_serves_the_next_scene_when_a_popup_goes_with_its_own()
+    {
+        var first = Screens.OpenScreenNoneOverLay<Gift>();
+        Game.Run(1);
+        Game.Finish(World.Scenes.Load("Yard").Activated);
+
+        var second = Screens.OpenScreenNoneOverLay<Gift>();
+        Game.Run(1);
+
+        Assert.True(first.IsSucceeded && Shows(stage.Current!));
+        stage.Current!.CloseView();
+        Game.Finish(second);
+    }
+
+    [Fact]
     public void A_popup_that_fails_to_open_lets_the_queue_go_on()
     {
         var broken = Screens.OpenScreenNoneOverLay<Broken>();

@@ -50,6 +50,16 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_popup_that_is_opened_again_is_drawn_over_the_screen_that_hid_it()
+    {
+        var (gift, menu) = (stage.Open<Gift>(), stage.Open<Menu>());
+
+        stage.Open<Gift>();
+
+        Assert.Equal([menu.CurrentTransform!, gift.CurrentTransform!], stage.Screens.CurrentRootScreen.Children);
+    }
+
+    [Fact]
     public void A_screen_may_close_the_one_it_replaces()
     {
         var shop = stage.Open<Shop>();
@@ -85,6 +95,23 @@ public sealed class ScreenStackTests : IDisposable
         Game.Finish(World.Scenes.Load("Loading").Activated);
 
         Assert.True(Shows(stage.Open<Needy>()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_screen_asked_for_while_the_scene_changes_does_not_carry_the_old_scenes_services_over(int framesLater)
+    {
+        var load = World.Scenes.Load("Yard");
+        stage.Screens.CleanUpAllScreen();
+        Game.Step(framesLater);
+        stage.Open<Menu>();
+        Game.Finish(load.Activated);
+
+        var menu = stage.Open<Menu>();
+
+        Assert.True(Shows(menu));
+        Assert.Same(this.GetCurrentContainer(), menu.Container);
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed class ScreenStage : IDisposable
     {
         SceneObject[] roots = [new("Closed"), new SceneObject("Shown").Holding(views), new("Overlay")];
         return new SceneObject("Canvas").Holding(roots).With(
-            new Canvas(), new RootUICanvas { RootUIClosedTransform = roots[0], RootUIShowTransform = roots[1], RootUIOverlayTransform = roots[2] });
+            new Canvas(),
+            new RootUICanvas { RootUIClosedTransform = roots[0], RootUIShowTransform = roots[1], RootUIOverlayTransform = roots[2] });
     }
 
     public static bool Shows(IScreenPresenter presenter) => presenter.CurrentTransform?.Require<WidgetGroup>().Alpha == 1;
@@ -86,6 +87,9 @@ public sealed class ScreenStage : IDisposable
 public abstract class JournalScreen(SignalBus bus, ILogService log) : BaseScreenPresenter<BaseView>(bus, log)
 {
     [Inject] private readonly List<string> journal = null!;
+
+    [Inject]
+    public IDependencyContainer Container { get; set; } = null!;
 
     public override async GameTask BindData() => journal.Add($"{GetType().Name}.bind");
 

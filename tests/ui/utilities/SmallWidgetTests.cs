@@ -47,6 +47,19 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_cannot_be_used_keeps_the_size_that_its_screen_gave_it()
+    {
+        var press = canvas.AddChild("Button").With(new Button { Interactable = false }).Add<AnimationButton>();
+        press.Owner.LocalScale = new Vector3(0.8f);
+
+        press.OnPress(null!);
+        press.OnRelease(null!);
+        world.Run(0.4f);
+
+        Assert.Equal(0.8f, press.Owner.LocalScale.X);
+    }
+
+    [Fact]
     public void The_base_camera_collects_overlays_in_order_whenever_they_come()
     {
         var high = Stacker(order: 5);
@@ -58,7 +71,7 @@ public sealed class SmallWidgetTests : IDisposable
         baseCamera.Enabled = false;
         Assert.Empty(CameraStacker.CameraStackers);
 
-        static CameraStacker Stacker(int order = 0, bool isBase = false) =>
-            SceneObject.Create("Camera").With(new Camera()).Add(new CameraStacker { orderInCameraStack = order, isBaseCameraStack = isBase });
+        static CameraStacker Stacker(int order = 0, bool isBase = false) => SceneObject.Create("Camera").With(new Camera())
+            .Add(new CameraStacker { orderInCameraStack = order, isBaseCameraStack = isBase });
     }
 }

@@ -19,9 +19,9 @@ public sealed class TimeTextTests : IDisposable
     {
         var span = TimeSpan.FromSeconds(seconds);
 
-        Assert.Equal(
-            (elapsed, clock, largestTwo, largest),
-            (FormatNumberHelper.ConvertToTimeElapsed(Time.UtcNow - span), seconds.ToTimeString(), span.ToTimeString(), span.ToShortTimeString()));
+        Assert.Equal(elapsed, FormatNumberHelper.ConvertToTimeElapsed(Time.UtcNow - span));
+        Assert.Equal((clock, largestTwo, largest), (seconds.ToTimeString(), span.ToTimeString(), span.ToShortTimeString()));
+        Assert.Equal($"{largestTwo[..2]}: {largestTwo[3..5]}", span.ToTimeString(useSemiColon: true, space: true));
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Hollin.Scripts.UIModule.ScreenFlow;
 /// </summary>
 public interface IScreenManager
 {
-    /// <summary>The top of the stack, or null.</summary>
+    /// <summary>The screen that was shown last, or null. One whose view is destroyed stays here until another is shown.</summary>
     ReactiveProperty<IScreenPresenter?> CurrentActiveScreen { get; }
 
     RootUICanvas RootUICanvas { get; }

@@ -9,10 +9,8 @@ public sealed partial class ScreenManager
     private readonly Dictionary<Type, GameTask<IScreenPresenter>> typeToPendingScreen = [];
     private readonly AsyncGate popupSemaphore = new();
 
-    /// <summary>The popups that were opened through the queue and have not closed yet.</summary>
-    private readonly List<IScreenPresenter> popupQueueList = [];
-
-    private bool IsPopupOpen => popupQueueList.Count > 0;
+    /// <summary>Whether a popup that was opened through the queue is having its turn.</summary>
+    private bool isPopupOpen;
 
     public async GameTask<TPresenter> GetScreen<TPresenter>() where TPresenter : IScreenPresenter
     {
@@ -47,14 +45,20 @@ public sealed partial class ScreenManager
         foreach (var opener in popupOpeners)
         {
             await opener();
-            await Wait.While(() => IsPopupOpen);
+            await Wait.While(() => isPopupOpen);
         }
     }
 
     private async GameTask<IScreenPresenter> CreateScreen(Type type)
     {
-        var presenter = (IScreenPresenter)this.GetCurrentContainer().Instantiate(type);
+        var container = this.GetCurrentContainer();
+        var presenter = (IScreenPresenter)container.Instantiate(type);
         var template = await gameAssets.LoadAssetAsync<SceneObject>(InfoOf<ScreenInfoAttribute>(presenter).AssetScreenPath);
+
+        // The scene changed during the load, and the services that the presenter was given went with the old one.
+        if (container != this.GetCurrentContainer())
+            return await CreateScreen(type);
+
         presenter.SetView(template.Instantiate(RootFor(presenter)).Require<IScreenView>());
         return typeToLoadedScreenPresenter[type] = presenter;
     }
@@ -87,17 +91,17 @@ public sealed partial class ScreenManager
 
     private async GameTask ShowQueuedPopup(IScreenPresenter popup, Func<GameTask> open)
     {
-        popupQueueList.Add(popup);
+        isPopupOpen = true;
         try
         {
             await open();
 
-            // One that decided not to show after all will never say that it has closed.
-            await Wait.While(() => IsPopupOpen && activeScreens.Contains(popup));
+            // However it goes, closed, destroyed or forgotten with its scene, it leaves the stack.
+            await Wait.While(() => activeScreens.Contains(popup));
         }
         finally
         {
-            popupQueueList.Remove(popup);
+            isPopupOpen = false;
         }
     }
 

@@ -114,14 +114,14 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
         CheckScreenIsPopup(presenter) && InfoOf<PopupInfoAttribute>(presenter).IsOverlay;
 
     private static TInfo InfoOf<TInfo>(IScreenPresenter presenter) where TInfo : ScreenInfoAttribute =>
-        presenter.GetCustomAttribute<TInfo>() ?? throw new InvalidOperationException($"{presenter.GetType().Name} has no {typeof(TInfo).Name}.");
+        presenter.GetCustomAttribute<TInfo>()
+        ?? throw new InvalidOperationException($"{presenter.GetType().Name} has no {typeof(TInfo).Name}.");
 
     private SceneObject RootFor(IScreenPresenter presenter) => CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
 
     private void ForgetStack()
     {
         activeScreens.Clear();
-        popupQueueList.Clear();
         (CurrentActiveScreen.Value, previousActiveScreen) = (null, null);
     }
 
@@ -129,7 +129,7 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
     {
         var top = signal.ScreenPresenter;
         (previousActiveScreen, CurrentActiveScreen.Value) = (CurrentActiveScreen.Value, top);
-        top.SetViewParent(RootFor(top));
+        BringToFront(top);
         activeScreens.Remove(top);
         activeScreens.Add(top);
 
@@ -148,11 +148,17 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
             covered.HideView();
     }
 
+    /// <summary>A view that was hidden, or made ahead of time, is under its root already, but behind all that came since.</summary>
+    private void BringToFront(IScreenPresenter presenter)
+    {
+        var root = RootFor(presenter);
+        presenter.SetViewParent(root);
+        presenter.CurrentTransform?.SiblingIndex = root.Children.Count - 1;
+    }
+
     private void OnCloseScreen(ScreenCloseSignal signal)
     {
         var closed = signal.ScreenPresenter;
-        popupQueueList.Remove(closed);
-
         var wasTop = activeScreens.LastOrDefault() == closed;
         activeScreens.Remove(closed);
         if (wasTop)
@@ -186,7 +192,6 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
             typeToLoadedScreenPresenter.Remove(gone.GetType());
 
         activeScreens.Remove(gone);
-        popupQueueList.Remove(gone);
     }
 
     private void OnPopupBlurBgShowed()

@@ -3,8 +3,9 @@ using Hollin.Signals;
 
 namespace Hollin.Scripts.UIModule.ScreenFlow;
 
-/// <summary>Keeps a screen's status, plays its view's transitions, and fires the signals by which the screen manager keeps its stack.</summary>
-public abstract class BaseScreenPresenter<TView>(SignalBus signalBus, ILogService logger) : IScreenPresenter where TView : class, IScreenView
+/// <summary>Keeps a screen's status, plays its view's transitions, and fires the signals that the screen manager stacks by.</summary>
+public abstract class BaseScreenPresenter<TView>(SignalBus signalBus, ILogService logger) : IScreenPresenter
+    where TView : class, IScreenView
 {
     /// <summary>Counts the openings, so that a close can tell after its outro whether it has been overtaken.</summary>
     private int openings;

@@ -33,7 +33,8 @@ public static class ExtensionMethod
         await Show(container.Instantiate<TPresenter>(), parentView, model);
 
     /// <summary>The list grows once the widget's view has been loaded and bound.</summary>
-    public static void Add<TPresenter, TModel>(this List<TPresenter> listPresenter, TPresenter presenter, SceneObject parentView, TModel model)
+    public static void Add<TPresenter, TModel>(
+        this List<TPresenter> listPresenter, TPresenter presenter, SceneObject parentView, TModel model)
         where TPresenter : IUIItemPresenter<TModel>
     {
         AddWhenShown().Forget();
@@ -42,7 +43,8 @@ public static class ExtensionMethod
     }
 
     /// <summary>Takes all listeners off the buttons on and below the view, except those that are switched off.</summary>
-    public static void OnRemoveButtonListener(this Component view) => view.Owner.GetAllInChildren<Button>().ForEach(button => button.ClearClicked());
+    public static void OnRemoveButtonListener(this Component view) =>
+        view.Owner.GetAllInChildren<Button>().ForEach(button => button.ClearClicked());
 
     /// <summary>Whether two boxes overlap or touch.</summary>
     public static bool CheckObjectOnBound(this Component view, Bounds bounds, Bounds g) =>

@@ -25,7 +25,7 @@ public interface IUIModel;
 
 public interface IScreenModel : IUIModel;
 
-/// <summary>A screen or popup as the screen manager drives it. It is disposed after every close, hide and destroy, and may open again.</summary>
+/// <summary>A screen or popup as the screen manager drives it. Each close, hide and destroy disposes it. It may open again.</summary>
 public interface IScreenPresenter : IUIPresenter, IDisposable
 {
     /// <summary>The scene's name, a slash, and the name of the view's class.</summary>

@@ -27,11 +27,11 @@ public sealed class UIScreenTransition : Component
 
     /// <summary>
     /// Ends when the player stops, as it also does when the view is switched off or destroyed. Ends at once, playing nothing, when
-    /// there is no timeline or another transition is running.
+    /// the timeline is missing or empty, or another transition is running.
     /// </summary>
     public GameTask PlayAnim(TimelinePlayer player)
     {
-        if (player.Timeline is null || animationTask is not null || !IsLive)
+        if (player.Duration == 0 || animationTask is not null || !IsLive)
             return GameTask.Completed;
 
         var playing = animationTask = new GameTaskSource();

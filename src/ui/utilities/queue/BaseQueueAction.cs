@@ -1,6 +1,6 @@
 namespace Hollin.Scripts.UIModule.Utilities;
 
-/// <summary>Something that waits its turn at a screen. It is executed, starts after its delay, and holds up the queue until it completes.</summary>
+/// <summary>Waits its turn at a screen. It is executed, starts after its delay, and holds up the queue until it completes.</summary>
 public interface IGameQueueAction : IDisposable
 {
     event Action<IGameQueueAction>? OnExecute;

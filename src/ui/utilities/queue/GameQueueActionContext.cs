@@ -20,7 +20,8 @@ public sealed class GameQueueActionContext(GameQueueActionServices gameQueueActi
         return Append(action);
     }
 
-    public IGameQueueAction AddScreenToQueueAction<TPresenter, TLocationView>(string? actionId = null) where TPresenter : IScreenPresenter =>
+    public IGameQueueAction AddScreenToQueueAction<TPresenter, TLocationView>(string? actionId = null)
+        where TPresenter : IScreenPresenter =>
         AddScreenToQueueAction<TPresenter>(actionId, ScreenHelper.GetScreenId<TLocationView>());
 
     /// <param name="location">Empty for the current screen, or for wherever there is none if none is current.</param>
@@ -35,7 +36,8 @@ public sealed class GameQueueActionContext(GameQueueActionServices gameQueueActi
     /// <inheritdoc cref="AddScreenToQueueAction{TPresenter}(string?, string?)"/>
     public IGameQueueAction AddScreenToQueueAction<TPresenter, TModel>(TModel model, string? actionId, string? location)
         where TPresenter : IScreenPresenter<TModel> =>
-        Append(new ShowPopupQueueAction<TPresenter, TModel>(screenManager, IdOf<TPresenter>(actionId), GetCurrentLocation(location)).SetState(model));
+        Append(new ShowPopupQueueAction<TPresenter, TModel>(screenManager, IdOf<TPresenter>(actionId), GetCurrentLocation(location))
+            .SetState(model));
 
     public IGameQueueAction AddTimelineToQueueAction(TimelinePlayer timeline, string actionId, string location) =>
         Append(new PlayTimelineQueueAction(timeline, actionId, location));

@@ -5,7 +5,7 @@ using R3;
 
 namespace Hollin.Scripts.UIModule.Utilities;
 
-/// <summary>One queue of actions for each screen id. A queue runs one action after another, and only while its screen is the current one.</summary>
+/// <summary>One queue of actions for each screen id. They run one after another, and only while that screen is the current one.</summary>
 public sealed class GameQueueActionServices(IScreenManager screenManager) : IInitializable
 {
     private readonly Dictionary<string, List<IGameQueueAction>> queueActions = [];
@@ -24,7 +24,7 @@ public sealed class GameQueueActionServices(IScreenManager screenManager) : IIni
     {
         queueActions.TryAdd(location, []);
         var queue = queueActions[location];
-        if (IndexOf(action, queue) is >= 0 and var position)
+        if (queue.FindIndex(queued => queued.actionId == action.actionId) is >= 0 and var position)
         {
             queue.RemoveAt(position);
             queue.TryInsert(action, index < 0 ? position : index);
@@ -51,9 +51,6 @@ public sealed class GameQueueActionServices(IScreenManager screenManager) : IIni
         if (Remove(action))
             queueActions[action.location].TryInsert(action, index);
     }
-
-    private static int IndexOf(IGameQueueAction action, List<IGameQueueAction> queue) =>
-        queue.FindIndex(queued => queued.actionId == action.actionId);
 
     private void OnStartAtLocation(IScreenPresenter? screen)
     {

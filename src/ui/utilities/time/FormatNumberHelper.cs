@@ -34,13 +34,14 @@ public static class FormatNumberHelper
 
     /// <summary>Times are in milliseconds. Once the time is past, the prefix is left out.</summary>
     public static void SetTimeRemainWithDDHHMMSS(this Label txtCoolDown, long currentTime, long endTime, string originString = "") =>
-        txtCoolDown.Text = (endTime < currentTime ? "" : originString) + Remaining(currentTime, endTime).ToString(@"dd\d\:hh\h\:mm\m\:ss\s");
+        txtCoolDown.Text = (endTime < currentTime ? "" : originString)
+            + Remaining(currentTime, endTime).ToString(@"dd\d\:hh\h\:mm\m\:ss\s");
 
     /// <param name="time">In seconds. Whole days are dropped.</param>
     public static void FormatNumberToMMHHDD(this Label txt, long time, string originstring = "") =>
         txt.Text = originstring + Clock(TimeSpan.FromSeconds(Math.Max(time, 0)));
 
-    /// <summary>Hours, minutes and seconds of a count of seconds, without the leading parts that are zero unless they are asked for.</summary>
+    /// <summary>Hours, minutes and seconds of a count of seconds. Leading parts that are zero show only if they are asked for.</summary>
     public static string ToTimeString(this float time, string delimiter = ":", bool showZeroHour = false, bool showZeroMinus = false)
     {
         var span = TimeSpan.FromSeconds(time);
@@ -62,7 +63,8 @@ public static class FormatNumberHelper
     {
         var (large, small) = timeSpan.Days >= 1 ? ('d', 'h') : timeSpan.Hours >= 1 ? ('h', 'm') : ('m', 's');
         var gap = space ? @"\ " : "";
-        return timeSpan.ToString(useSemiColon ? $@"{large}{large}\:{gap}{small}{small}" : $@"{large}{large}\{large}{gap}{small}{small}\{small}");
+        var (afterLarge, afterSmall) = useSemiColon ? (@"\:", "") : ($@"\{large}", $@"\{small}");
+        return timeSpan.ToString($"{large}{large}{afterLarge}{gap}{small}{small}{afterSmall}");
     }
 
     /// <summary>The largest unit in words, as "2 days".</summary>

@@ -15,19 +15,19 @@ public sealed class AnimationButton : Component, IPressListener
 
     private Vector3 initialScale;
     private Button button = null!;
-
-    private bool Animates => !ignoreAnimate && button.Interactable;
+    private bool isShrunk;
 
     public void OnPress(Pointer pointer)
     {
-        if (Animates)
+        isShrunk = !ignoreAnimate && button.Interactable;
+        if (isShrunk)
             ScaleTo(minSize).Unscaled();
     }
 
     public void OnRelease(Pointer pointer)
     {
         // Also when the press was what made the button unusable, or it would stay small.
-        if (Animates || (!ignoreAnimate && Owner.LocalScale != initialScale))
+        if (isShrunk)
             Tween.Sequence(this).Append(ScaleTo(maxSize)).Append(ScaleTo(minSize)).Append(ScaleTo(1)).Unscaled();
     }
 

@@ -3,7 +3,7 @@ using R3;
 
 namespace Hollin.Scripts.UIModule.Utilities.UIStuff;
 
-/// <summary>Turns objects so that they stay upright however the device is held. The scene must have a <see cref="DetectRotateOrientation"/>.</summary>
+/// <summary>Keeps objects upright however the device is held. The scene must have a <see cref="DetectRotateOrientation"/>.</summary>
 public sealed class RotateUIFollowOrientation : Component
 {
     private const float TurnSeconds = 0.5f;

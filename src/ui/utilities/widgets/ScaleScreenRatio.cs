@@ -2,7 +2,7 @@ using Zindle.Engine.Widgets;
 
 namespace Hollin.Scripts.UIModule.Utilities;
 
-/// <summary>Has the canvas on its object scale with the window's height while that is wider than the standard, and else with its width.</summary>
+/// <summary>Scales the canvas on its object with the height of a window wider than the standard, and else with the width.</summary>
 public sealed class ScaleScreenRatio : Component
 {
     public const float LandscapeStandardScreenRatio = 1.8f;
