@@ -12,6 +12,7 @@ internal static class KitCatalog
             catalog.Add($"ic_{name}", () => Icons.Named(name));
 
         catalog
+            .Add("Coins", () => Icons.Coin)
             .Add("setting_btn_on", () => Kit.SwitchTrack(isOn: true))
             .Add("setting_btn_off", () => Kit.SwitchTrack(isOn: false))
             .Add("KitSamplerPieces", Samplers.Pieces, Labels.View)
