@@ -27,7 +27,8 @@ public sealed class GameAssets : IGameAssets
             loadedScenes, () => LoadHandle.OfScene(World.Scenes.Load(key, loadMode, activeOnLoad)), key, isAutoUnload: true, key);
     }
 
-    public LoadHandle<SceneLoad> LoadSceneAsync(AssetReference scene, SceneLoadMode loadMode = SceneLoadMode.Single, bool activeOnLoad = true) =>
+    public LoadHandle<SceneLoad> LoadSceneAsync(
+        AssetReference scene, SceneLoadMode loadMode = SceneLoadMode.Single, bool activeOnLoad = true) =>
         LoadSceneAsync(scene.RuntimeKey, loadMode, activeOnLoad);
 
     public LoadHandle<SceneLoad> UnloadSceneAsync(string key)

@@ -55,7 +55,7 @@ public sealed class LoadHandle
     }
 }
 
-/// <summary>A <see cref="LoadHandle"/> that gives a <typeparamref name="T"/>. The default one is empty, and fails whoever awaits it.</summary>
+/// <summary>A <see cref="LoadHandle"/> that gives a <typeparamref name="T"/>. The default is empty: awaiting it fails.</summary>
 public readonly record struct LoadHandle<T>(LoadHandle? Untyped) where T : class
 {
     public bool IsValid => Untyped is not null;

@@ -13,13 +13,15 @@ public partial class AudioService
 
     private AudioSource? MusicAudioSource { get => field.IsAlive() ? field : null; set; }
 
-    public virtual void PlayPlayList(string musicName, bool random = false, float volumeScale = 1, float fadeSeconds = 0, bool persist = false)
+    public virtual void PlayPlayList(
+        string musicName, bool random = false, float volumeScale = 1, float fadeSeconds = 0, bool persist = false)
     {
         Log.Info($"Playing music: {musicName}");
         PlayMusic(gameAssets.LoadAssetAsync<AudioClip>(musicName).ToTask(), volumeScale, fadeSeconds, persist).Forget();
     }
 
-    public virtual void PlayPlayList(AudioClip clip, bool random = false, float volumeScale = 1, float fadeSeconds = 0, bool persist = false) =>
+    public virtual void PlayPlayList(
+        AudioClip clip, bool random = false, float volumeScale = 1, float fadeSeconds = 0, bool persist = false) =>
         PlayMusic(GameTask.FromResult(clip), volumeScale, fadeSeconds, persist).Forget();
 
     public void StopPlayList()
@@ -61,11 +63,5 @@ public partial class AudioService
 
         (MusicAudioSource, musicScene) = (source, persist ? null : World.Scenes.Active);
         StartLoop(source, clip, volumeScale, fadeSeconds);
-    }
-
-    private void OnSceneUnloaded(Scene scene)
-    {
-        if (scene == musicScene)
-            StopPlayList();
     }
 }

@@ -27,6 +27,9 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     private readonly ILogService logService;
     private readonly Dictionary<string, List<AudioSource>> listSoundNameToSources = [];
 
+    /// <summary>The names that were told to loop and not yet to stop, whether or not their clips have arrived.</summary>
+    private readonly HashSet<string> wantedLoops = [];
+
     // Only StopAllSound reaches these two: the pooled sources that play under no name, and the callers' own.
     private readonly HashSet<AudioSource> unnamedSources = [];
     private readonly HashSet<AudioSource> senders = [];
@@ -62,6 +65,7 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
 
     public void StopSound(string name)
     {
+        wantedLoops.Remove(name);
         if (listSoundNameToSources.TryGetValue(name, out var sources))
         {
             sources.ForEach(Release);
@@ -83,6 +87,7 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         foreach (var name in listSoundNameToSources.Keys)
             StopSound(name);
         listSoundNameToSources.Clear();
+        wantedLoops.Clear();
     }
 
     public void StopAll()
@@ -114,6 +119,15 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
             soundSetting.MusicValue.Subscribe(SetMusicValue), soundSetting.SoundValue.Subscribe(SetSoundValue));
     }
 
+    private void OnSceneUnloaded(Scene scene)
+    {
+        // Whatever would have stopped a loop has gone with the scene, while its source has not.
+        foreach (var name in wantedLoops.ToArray())
+            StopSound(name);
+        if (scene == musicScene)
+            StopPlayList();
+    }
+
     private async GameTask PlayOnSender(string name, AudioSource sender)
     {
         sender.PlayOnce(await gameAssets.LoadAssetAsync<AudioClip>(name));
@@ -123,8 +137,16 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
 
     private async GameTask PlayNamed(string name, bool isLoop, float volumeScale, float fadeSeconds)
     {
+        if (isLoop)
+            wantedLoops.Add(name);
+
         var clip = await gameAssets.LoadAssetAsync<AudioClip>(name);
         var source = await GetAudioSource(AudioBus.Sound);
+        if (isLoop && !wantedLoops.Contains(name))
+        {
+            Release(source);
+            return;
+        }
 
         listSoundNameToSources.TryAdd(name, []);
         var sources = listSoundNameToSources[name];

@@ -11,7 +11,7 @@ public interface IAudioService
     /// <summary>Plays once on the caller's own source, where <see cref="StopSound"/> does not reach it.</summary>
     void PlaySound(string name, AudioSource sender);
 
-    /// <summary>A loop is refused while any sound of that name is playing.</summary>
+    /// <summary>A loop is refused while any sound of that name is playing. It lasts until it is stopped or a scene is unloaded.</summary>
     /// <param name="fadeSeconds">How long a loop takes to swell.</param>
     void PlaySound(string name, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 0.2f, bool isAverage = false);
 
@@ -31,6 +31,7 @@ public interface IAudioService
 
     void StopPlayList();
 
+    /// <summary>Also calls off a loop of that name that is still loading. A sound that plays once is let through.</summary>
     void StopSound(string name);
 
     void SetPlayListTime(float time);

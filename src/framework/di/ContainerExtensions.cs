@@ -39,7 +39,7 @@ public static class ContainerExtensions
 
 public static class ContainerUtils
 {
-    /// <summary>Registers the first concrete type derived from <typeparamref name="T"/>, or that type itself if there is no other.</summary>
+    /// <summary>Registers the first concrete type derived from <typeparamref name="T"/>, or failing that the type itself.</summary>
     public static Registration RegisterFromDerivedType<T>(this ContainerBuilder builder, Lifetime lifetime) =>
         builder.Register(typeof(T).GetDerivedTypes().OrderBy(type => type == typeof(T)).First(), lifetime).As<T>();
 }

@@ -1,6 +1,6 @@
 namespace Hollin.DI;
 
-/// <summary>The way to the current scene's services for what the container did not make. With no scene scope, it leads to the root's.</summary>
+/// <summary>The way to the current scene's services for what the container did not make. With no scene scope, to the root's.</summary>
 public static class DIExtensions
 {
     private static readonly WorldLocal<SceneScope?> CurrentSceneContext = new();

@@ -19,7 +19,7 @@ public interface IDependencyContainer
 
     T[] ResolveAll<T>();
 
-    /// <summary>Makes an object that need not be registered. Each dependency is the first argument that fits it, or else a service.</summary>
+    /// <summary>Makes an object that need not be registered. A dependency is the first argument that fits, or else a service.</summary>
     object Instantiate(Type type, params object?[] arguments);
 
     /// <inheritdoc cref="Instantiate(Type, object?[])"/>

@@ -36,8 +36,9 @@ public sealed class Translations
         Match(language ?? CurrentLanguage) is { } known ? termsByLanguage[known].GetValueOrDefault(term) : null;
 
     /// <summary>The language of that name, also when a region follows it, as in "French (Canada)".</summary>
-    private string? Match(string? name) =>
-        name is null || termsByLanguage.ContainsKey(name) ? name : Languages.FirstOrDefault(known => name.StartsWith($"{known} (", StringComparison.Ordinal));
+    private string? Match(string? name) => name is null || termsByLanguage.ContainsKey(name)
+        ? name
+        : Languages.FirstOrDefault(known => name.StartsWith($"{known} (", StringComparison.Ordinal));
 
     private void Read(string table)
     {

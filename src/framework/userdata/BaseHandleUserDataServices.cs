@@ -19,11 +19,12 @@ public abstract class BaseHandleUserDataServices(ILogService logService, IDepend
     {
         TypeNameHandling = TypeNameHandling.Auto,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+        ContractResolver = new ReplacingContractResolver(),
         SerializationBinder = new OwnTypesBinder(),
         Converters = { new ReactiveValueConverter() },
     };
 
-    /// <summary>The records by key. The loader puts the live instances here, so that saving needs no word from whoever changes them.</summary>
+    /// <summary>The records by key. The loader puts the live instances here, so that every change to them gets saved.</summary>
     public OrderedDictionary<string, ILocalData?> userDataCache { get; } = [];
 
     public static string KeyOf(Type type) => UserDataPrefix + type.Name;

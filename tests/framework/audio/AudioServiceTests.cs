@@ -60,6 +60,21 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_does_not_drone_on_after_an_early_stop_or_into_the_next_scene()
+    {
+        Audio.PlaySound("hum", isLoop: true);
+        Audio.StopSound("hum");
+        Audio.PlaySound("polka", isLoop: true);
+        Audio.PlaySound("pop");
+        world.Step(5);
+        Assert.Equal("polka pop", Playing);
+
+        world.Load("Scene");
+
+        Assert.Equal("pop", Playing);
+    }
+
+    [Fact]
     public void A_later_play_or_stop_voids_music_that_is_still_loading()
     {
         Audio.PlayPlayList("waltz");

@@ -50,8 +50,12 @@ public sealed class CellConverterTests
     [InlineData(typeof(Dictionary<string, int>), "a:1,a:2", "same key")]
     [InlineData(typeof(Vector2), "1.5", "Index")]
     [InlineData(typeof(HashSet<int>), "1", "A sequence type cannot be read from a single cell.")]
-    public void A_bad_cell_is_refused(Type type, string cell, string complaint) =>
-        Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => CsvTools.GetTypeConverter(type).ConvertFromString(cell, type)).Message);
+    public void A_bad_cell_is_refused(Type type, string cell, string complaint)
+    {
+        var converter = CsvTools.GetTypeConverter(type);
+
+        Assert.Contains(complaint, Assert.ThrowsAny<Exception>(() => converter.ConvertFromString(cell, type)).Message);
+    }
 
     [Fact]
     public void A_read_only_collection_is_served_by_the_converter_of_its_generic_definition()

@@ -120,7 +120,8 @@ public sealed class TableLoadingTests : IDisposable
     /// <param name="version">What remote configuration names; null for resource mode.</param>
     private TestWorld Launch(string? version, string fruit = "Name,Value\nName,apple")
     {
-        var config = new BlueprintConfig { IsResourceMode = version is null, FetchBlueprintUriPattern = server.Address + "/{0}/config.zip" };
+        var pattern = server.Address + "/{0}/config.zip";
+        var config = new BlueprintConfig { IsResourceMode = version is null, FetchBlueprintUriPattern = pattern };
         var launched = new TestWorld(new Catalog()
             .Add(BlueprintConfig.AssetKey, () => config)
             .Add(nameof(KVOR_Data), () => new KVOR_Data { FirebaseRemoteDatas = { ["config_hash_id"] = version ?? "" } })

@@ -60,7 +60,8 @@ public sealed class ContainerTests
     {
         var journal = new Journal();
         using var world = new TestWorld(new Catalog()
-            .AddScene("A", () => [new SceneObject("Witness").With(new Witness()), TestScopes.SceneScope(builder => Enlist(builder, "b", "c"))])
+            .AddScene("A", () =>
+                [new SceneObject("Witness").With(new Witness()), TestScopes.SceneScope(builder => Enlist(builder, "b", "c"))])
             .AddScene("B", () => []));
         world.FramesPerSecond = 50;
         TestScopes.StartRoot(builder =>
@@ -72,7 +73,9 @@ public sealed class ContainerTests
         Assert.Equal("a.init a.start a.post a.tick a.late", journal.Take());
 
         world.Load("A");
-        Assert.Equal("witness.create a.fixed b.start c.start b.init c.init b.post c.post a.tick b.tick c.tick a.late b.late c.late", journal.Take());
+        Assert.Equal(
+            "witness.create a.fixed b.start c.start b.init c.init b.post c.post a.tick b.tick c.tick a.late b.late c.late",
+            journal.Take());
 
         world.Load("B");
         Assert.Equal("witness.destroy b.end c.end c.dispose b.dispose a.fixed a.tick a.late", journal.Take());

@@ -55,6 +55,18 @@ public sealed class SignalBusTests : IDisposable
         Assert.Equal("", heard);
     }
 
+    [Fact]
+    public void Firing_allocates_nothing()
+    {
+        bus.Subscribe<Bell>(() => { });
+        bus.Fire<Bell>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bus.Fire<Bell>();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private void A() => heard += "A";
 
     private void B() => heard += "B";

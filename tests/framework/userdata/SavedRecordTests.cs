@@ -29,10 +29,12 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Equal(10, diary.Coins);
 
         (diary.Coins, diary.Pet) = (42, new Frog { Warts = 3 });
+        diary.Pens.Add("red");
         Load<SoundSetting>().MusicValue.Value = 0.3f;
         Restart();
 
         Assert.Equal((42, 3), (Load<Diary>().Coins, Assert.IsType<Frog>(Load<Diary>().Pet).Warts));
+        Assert.Equal(["blue", "red"], Load<Diary>().Pens);
         Assert.Equal((0.3f, 1f), (Load<SoundSetting>().MusicValue.Value, Load<SoundSetting>().SoundValue.Value));
     }
 
@@ -139,6 +141,8 @@ public sealed class SavedRecordTests : IDisposable
     public sealed class Diary : ILocalData
     {
         public int Coins { get; set; }
+
+        public List<string> Pens { get; set; } = ["blue"];
 
         public Pet? Pet { get; set; }
 

@@ -6,7 +6,8 @@ public sealed partial class ObjectPoolManager
     public ObjectPool CreatePool<T>(T template, int initialPoolSize, SceneObject? root = null) where T : Component =>
         CreatePool(template.Owner, initialPoolSize, root);
 
-    public T Spawn<T>(T template, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null) where T : Component =>
+    public T Spawn<T>(T template, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null)
+        where T : Component =>
         Spawn(template.Owner, parent, position, rotation).Require<T>();
 
     public T Spawn<T>(T template, Vector3 position, Quaternion? rotation = null) where T : Component =>

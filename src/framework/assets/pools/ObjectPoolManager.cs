@@ -27,7 +27,7 @@ public sealed partial class ObjectPoolManager
     public ObjectPool? CreatePool(SceneObject? template, int initialPoolSize, SceneObject? root = null) =>
         template is null ? null : PoolOf(template, initialPoolSize, root, resolver: null);
 
-    /// <summary>Like <see cref="CreatePool(SceneObject?, int, SceneObject?)"/>, with copies that the current scene's scope injects.</summary>
+    /// <summary>Like <see cref="CreatePool(SceneObject?, int, SceneObject?)"/>, with copies that the current scope injects.</summary>
     [return: NotNullIfNotNull(nameof(template))]
     public ObjectPool? CreatePoolForAutoInject(SceneObject? template, int initialPoolSize, SceneObject? root = null) =>
         template is null ? null : PoolOf(template, initialPoolSize, root, this.GetCurrentObjectResolver());
@@ -44,7 +44,8 @@ public sealed partial class ObjectPoolManager
     public SceneObject? Spawn(SceneObject? template, Vector3 position, Quaternion? rotation = null) =>
         Spawn(template, null, position, rotation);
 
-    public async GameTask<SceneObject> Spawn(string key, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
+    public async GameTask<SceneObject> Spawn(
+        string key, SceneObject? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
         Spawn(await LoadTemplate(key), parent, position, rotation);
 
     public GameTask<SceneObject> Spawn(string key, Vector3 position, Quaternion? rotation = null) => Spawn(key, null, position, rotation);

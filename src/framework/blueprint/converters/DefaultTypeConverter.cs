@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using static System.Environment;
 
 namespace Hollin.Blueprints;
 
@@ -32,7 +33,7 @@ public class DefaultTypeConverter : ITypeConverter
         value is null ? "" : JsonConvert.SerializeObject(value, JsonSetting);
 
     protected static FormatException CannotConvert(string text, Type typeInfo, Exception? cause = null) => new(
-        string.Join(Environment.NewLine, "The conversion cannot be performed.", $"    Text: '{text}'", $"    MemberType: {typeInfo.FullName}", ""),
+        $"The conversion cannot be performed.{NewLine}    Text: '{text}'{NewLine}    MemberType: {typeInfo.FullName}{NewLine}",
         cause);
 }
 
@@ -47,7 +48,8 @@ public sealed class JsonConverter<T> : DefaultTypeConverter
 /// <summary>Stands for the sequences that no converter knows, and refuses them.</summary>
 public sealed class EnumerableConverter : DefaultTypeConverter
 {
-    private const string Refusal = "A sequence type cannot be read from a single cell. Register an ITypeConverter for it with AddConverter.";
+    private const string Refusal =
+        "A sequence type cannot be read from a single cell. Register an ITypeConverter for it with AddConverter.";
 
     public override object ConvertFromString(string text, Type typeInfo) => throw new NotSupportedException(Refusal);
 

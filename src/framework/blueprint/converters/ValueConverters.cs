@@ -79,8 +79,9 @@ public sealed class GuidConverter : DefaultTypeConverter
 
 public sealed class UriConverter : DefaultTypeConverter
 {
-    public override object ConvertFromString(string text, Type typeInfo) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri) ? uri : base.ConvertFromString(text, typeInfo) ?? throw CannotConvert(text, typeInfo);
+    public override object ConvertFromString(string text, Type typeInfo) => Uri.TryCreate(text, UriKind.Absolute, out var uri)
+        ? uri
+        : base.ConvertFromString(text, typeInfo) ?? throw CannotConvert(text, typeInfo);
 }
 
 [Flags]

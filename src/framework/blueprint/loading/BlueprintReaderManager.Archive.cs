@@ -84,10 +84,12 @@ public partial class BlueprintReaderManager
     {
         var progress = new LoadBlueprintDataProgressSignal();
         signalBus.Fire(progress);
-        return blueprintDownloader.DownloadBlueprintAsync(blueprintDownloadLink, blueprintConfig.BlueprintZipFileName, (downloaded, length) =>
+        return blueprintDownloader.DownloadBlueprintAsync(blueprintDownloadLink, blueprintConfig.BlueprintZipFileName, Report);
+
+        void Report(long downloaded, long length)
         {
             progress.Percent = downloaded < length ? (float)downloaded / length : 1;
             signalBus.Fire(progress);
-        });
+        }
     }
 }

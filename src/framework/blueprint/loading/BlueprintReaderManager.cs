@@ -5,7 +5,7 @@ using Hollin.Signals;
 
 namespace Hollin.Blueprints;
 
-/// <summary>Fills every table at start-up. The tables are read side by side on worker threads; all signals are fired on the main one.</summary>
+/// <summary>Fills every table at start-up, side by side on worker threads. All signals are fired on the main one.</summary>
 public partial class BlueprintReaderManager(
     SignalBus signalBus,
     ILogService logService,
@@ -89,7 +89,8 @@ public partial class BlueprintReaderManager(
             if (listRawBlueprints.TryGetValue(file.DataPath + blueprintConfig.BlueprintFileType, out var downloaded))
                 return downloaded;
 
-            logService.Warning($"[BlueprintReader] Blueprint {file.DataPath} is not exists at the local folder, try to load from resource folder");
+            logService.Warning(
+                $"[BlueprintReader] Blueprint {file.DataPath} is not exists at the local folder, try to load from resource folder");
         }
 
         try

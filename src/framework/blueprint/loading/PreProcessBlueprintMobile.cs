@@ -23,5 +23,6 @@ public sealed class PreProcessBlueprintMobile
         World.Storage.Write(fileName, data);
     }
 
-    private static async GameTask<byte[]> ReadShipped(string fileName) => (await World.Assets.LoadAsync<TextAsset>(fileName)).Bytes.ToArray();
+    private static async GameTask<byte[]> ReadShipped(string fileName) =>
+        (await World.Assets.LoadAsync<TextAsset>(fileName)).Bytes.ToArray();
 }

@@ -14,8 +14,8 @@ public enum BlueprintScope
 /// <param name="dataPath">The table's file name, without its extension.</param>
 /// <param name="isLoadFromResource">Whether to read the shipped copy even when there is a downloaded archive.</param>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class BlueprintReaderAttribute(string dataPath, bool isLoadFromResource = false, BlueprintScope blueprintScope = BlueprintScope.Both)
-    : Attribute
+public sealed class BlueprintReaderAttribute(
+    string dataPath, bool isLoadFromResource = false, BlueprintScope blueprintScope = BlueprintScope.Both) : Attribute
 {
     public string DataPath => dataPath;
 

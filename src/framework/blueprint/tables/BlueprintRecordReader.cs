@@ -79,7 +79,8 @@ public class BlueprintRecordReader
     private static string CellOf(MemberInfo member, object record) =>
         CsvTools.GetTypeConverter(member.MemberType).ConvertToString(member.GetValue(record), member.MemberType) ?? "";
 
-    private static IBlueprintCollection NewSubTable(MemberInfo member) => (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
+    private static IBlueprintCollection NewSubTable(MemberInfo member) =>
+        (IBlueprintCollection)Activator.CreateInstance(member.MemberType)!;
 
     /// <summary>Joins a block of cells to the right of another, filling up the shorter of the two with empty cells.</summary>
     private static void SetBeside(List<List<string>> rows, List<List<string>> block)
@@ -126,5 +127,6 @@ public class BlueprintRecordReader
 /// <inheritdoc/>
 public sealed class BlueprintRecordReader<TRecord>(Type blueprintType) : BlueprintRecordReader(blueprintType, typeof(TRecord))
 {
-    public new (bool Found, TRecord Record) GetRecord(CsvDataReader row) => base.GetRecord(row) is TRecord record ? (true, record) : default;
+    public new (bool Found, TRecord Record) GetRecord(CsvDataReader row) =>
+        base.GetRecord(row) is TRecord record ? (true, record) : default;
 }

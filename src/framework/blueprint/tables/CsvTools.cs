@@ -34,10 +34,10 @@ public static class CsvTools
     /// <summary>The public fields and then the public properties, each in the order they are declared.</summary>
     public static List<MemberInfo> GetAllFieldAndProperties(this Type typeInfo) =>
     [
-        .. typeInfo.GetFields(PublicMembers).Select(field => new MemberInfo(
-            field.GetValue, field.Name, field.FieldType, field.SetValue, attribute => field.IsDefined(attribute, inherit: false))),
-        .. typeInfo.GetProperties(PublicMembers).Select(property => new MemberInfo(
-            property.GetValue, property.Name, property.PropertyType, property.SetValue, attribute => property.IsDefined(attribute, inherit: false))),
+        .. typeInfo.GetFields(PublicMembers).Select(field =>
+            new MemberInfo(field.GetValue, field.Name, field.FieldType, field.SetValue, AttributeTestOf(field))),
+        .. typeInfo.GetProperties(PublicMembers).Select(property =>
+            new MemberInfo(property.GetValue, property.Name, property.PropertyType, property.SetValue, AttributeTestOf(property))),
     ];
 
     /// <summary>The text of a cell of the current row. A column that cannot be found is logged, and reads as empty.</summary>
@@ -62,7 +62,11 @@ public static class CsvTools
     /// <exception cref="IndexOutOfRangeException">There is no such column.</exception>
     public static T GetField<T>(this CsvDataReader csvReader, string name) => csvReader.GetField<T>(csvReader.GetOrdinal(name));
 
-    public static void RegisterTypeConverter(Type type, ITypeConverter typeConverter) => TypeConverterCache.AddConverter(type, typeConverter);
+    public static void RegisterTypeConverter(Type type, ITypeConverter typeConverter) =>
+        TypeConverterCache.AddConverter(type, typeConverter);
 
     public static ITypeConverter GetTypeConverter(Type type) => TypeConverterCache.GetConverter(type);
+
+    private static Func<Type, bool> AttributeTestOf(ICustomAttributeProvider member) =>
+        attribute => member.IsDefined(attribute, inherit: false);
 }

@@ -1,6 +1,6 @@
 namespace Hollin.Blueprints;
 
-/// <summary>A data table. Every concrete one is registered, and filled from the file that its <see cref="BlueprintReaderAttribute"/> names.</summary>
+/// <summary>A data table. Each is registered, and filled from the file that its <see cref="BlueprintReaderAttribute"/> names.</summary>
 public interface IGenericBlueprintReader
 {
     /// <summary>Runs on a worker thread. What was read before a failure stays.</summary>
@@ -8,7 +8,8 @@ public interface IGenericBlueprintReader
 }
 
 /// <summary>A table with one record for each keyed row. A record's public members are named as the columns are.</summary>
-public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRow<TKey, TRecord>, IGenericBlueprintReader where TKey : notnull
+public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRow<TKey, TRecord>, IGenericBlueprintReader
+    where TKey : notnull
 {
     /// <inheritdoc cref="GetDataById"/>
     public new TRecord this[TKey id] => GetDataById(id);

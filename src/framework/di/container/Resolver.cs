@@ -82,10 +82,7 @@ public sealed class Resolver : IDisposable
             return known;
 
         if (underConstruction.Contains(registration))
-        {
-            var circle = underConstruction.SkipWhile(link => link != registration).Append(registration);
-            throw new ResolutionException($"Circular dependency: {string.Join(" -> ", circle.Select(link => link.Implementation.Name))}.");
-        }
+            throw CircularDependency(registration);
 
         underConstruction.Add(registration);
         try
@@ -101,6 +98,12 @@ public sealed class Resolver : IDisposable
         {
             underConstruction.Remove(registration);
         }
+    }
+
+    private ResolutionException CircularDependency(Registration registration)
+    {
+        var circle = underConstruction.SkipWhile(link => link != registration).Append(registration);
+        return new ResolutionException($"Circular dependency: {string.Join(" -> ", circle.Select(link => link.Implementation.Name))}.");
     }
 
     private object Make(Registration registration)
