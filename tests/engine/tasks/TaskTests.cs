@@ -157,7 +157,7 @@ public sealed class TaskTests : InFreshWorld
 
         async GameTask<int> Work()
         {
-            Assert.NotEqual(main, await Background.Run(() => Environment.CurrentManagedThreadId));
+            Assert.Equal((7, main), (await Background.Run(() => 7), Environment.CurrentManagedThreadId));
             await foreign.Task.ConfigureAwait(false);
             return Environment.CurrentManagedThreadId;
         }
