@@ -44,6 +44,8 @@ public static class GameCatalog
         Shaders.AddTo(catalog);
         Terms.AddTo(catalog);
         PopupCatalog.AddTo(catalog);
+        MainMenu.AddTo(catalog);
+        HitTexts.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         GameScenes.AddTo(catalog);

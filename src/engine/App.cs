@@ -22,6 +22,9 @@ public sealed class App
     /// <summary>True once the host has been asked to leave its loop and end the run.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>How much memory the machine has for the game.</summary>
+    public long MemoryMegabytes { get; set; } = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>

@@ -25,7 +25,7 @@ public static class GameScenes
     private static IEnumerable<SceneObject> MainMenu()
     {
         var canvas = Screens.RootCanvas();
-        return [Holder(new MainSceneInstaller { uiRaycaster = canvas.Add<UIRaycaster>() }), canvas];
+        return [Holder(new MainSceneInstaller { uiRaycaster = canvas.Add<UIRaycaster>() }), .. MenuBackdrop.Build(), canvas];
     }
 
     private static IEnumerable<SceneObject> Monday() => [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas()];

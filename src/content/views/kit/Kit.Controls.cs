@@ -17,14 +17,16 @@ public static partial class Kit
     private const float RingGap = 11;
 
     /// <param name="icon">Goes before the text: a coin for a price, a camera for an ad.</param>
-    public static SceneObject Button(string text, Tone tone, Sprite? icon = null, float width = 340, float height = 108)
+    /// <param name="button">For another kind than the plain one.</param>
+    public static SceneObject Button(
+        string text, Tone tone, Sprite? icon = null, float width = 340, float height = 108, Button? button = null)
     {
         var (radius, iconSize, margin) = (height * 0.3f, height * 0.62f, height * 0.22f);
         var words = Title(text, height * 0.44f).High(height * 0.68f);
         words.Require<FitToContent>().Max = new Vector2(width - 2 * margin - (icon is null ? 0 : iconSize), height);
         var face = Row(8, icon is null ? [words] : text is "" ? [Icon(icon, iconSize)] : [Icon(icon, iconSize), words])
             .Filling(new Insets(0, 0, 0, Skins.LipOf(height)));
-        return Pressable(Backing(Skins.Glossy(tone, height, radius)).Holding(face), radius).Sized(width, height);
+        return Pressable(Backing(Skins.Glossy(tone, height, radius)).Holding(face), radius, button).Sized(width, height);
     }
 
     public static SceneObject IconButton(Sprite icon, Tone tone, float size = 104) =>

@@ -34,7 +34,7 @@ public abstract class Control : WidgetPart, IPressListener, IHoverListener
     public void OnExit(Pointer pointer) => hovers = Math.Max(hovers - 1, 0);
 
     /// <summary>Offers the control a direction while it has the focus. True keeps the focus from moving on.</summary>
-    internal virtual bool Nudge(Vector2 direction) => false;
+    protected internal virtual bool Nudge(Vector2 direction) => false;
 
     protected override void OnDisable() => presses = 0;
 }

@@ -57,7 +57,7 @@ public sealed class Slider : Control, IDragListener, IArrangesChildren
         Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
     }
 
-    internal override bool Nudge(Vector2 direction)
+    protected internal override bool Nudge(Vector2 direction)
     {
         Value += direction.X * KeyStep * (Max - Min);
         return direction.X != 0;

@@ -11,5 +11,6 @@ public sealed class ChooseChapterState(LocalDataHandleService localDataHandleSer
     {
         await LoadScene(ChooseChapterSceneName);
         localDataHandleService.Attempt = 0;
+        await UnlessLeft(ScreenManager.OpenScreen<ChooseChapterPresenter, ChooseChapterModel>(new()));
     }
 }

@@ -3,20 +3,20 @@ using Zindle.Engine.Widgets;
 namespace Hollin.Scripts.UIModule.Utilities;
 
 /// <summary>Scales the canvas on its object with the height of a window wider than the standard, and else with the width.</summary>
-public sealed class ScaleScreenRatio : Component
+public class ScaleScreenRatio : Component
 {
     public const float LandscapeStandardScreenRatio = 1.8f;
     public const float PortraitStandardScreenRatio = 0.56f;
 
     protected override void OnCreate()
     {
-        World.Display.Resized += Choose;
-        Choose();
+        World.Display.Resized += SetCanvasScaler;
+        SetCanvasScaler();
     }
 
-    protected override void OnDestroy() => World.Display.Resized -= Choose;
+    protected override void OnDestroy() => World.Display.Resized -= SetCanvasScaler;
 
-    private void Choose()
+    public void SetCanvasScaler()
     {
         var ratio = World.Display.Aspect;
         Owner.Require<Canvas>().MatchHeight = ratio >= (ratio > 1 ? LandscapeStandardScreenRatio : PortraitStandardScreenRatio) ? 1 : 0;

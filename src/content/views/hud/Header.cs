@@ -1,0 +1,65 @@
+using Tavrel.Script;
+using Zindle.Content.Effects;
+using Zindle.Engine.Input;
+using Zindle.Engine.Widgets;
+using static Zindle.Content.Views.Kit;
+
+namespace Zindle.Content.Views;
+
+/// <summary>The bar across the top of a screen, with its <see cref="HeaderView"/>. It leaves the middle 600 units free.</summary>
+public static class Header
+{
+    private const float Edge = 30;
+
+    /// <summary>From the top of the screen to the middle of the bar.</summary>
+    private const float Line = 70;
+
+    /// <summary>With the school clock.</summary>
+    public static SceneObject OfHud()
+    {
+        const float Height = 72;
+        var clock = Blank("Clock").Sized(400, Height).Pinned(Anchor.Right, x: -Edge - 126).Holding(
+            Backing(Skins.Glossy(Tone.Cream, Height, Height / 2)).Filling(new Insets(24, 0, 0, 0)),
+            Heading("Monday", 30).Localized().Tinted(Tone.Violet.Lip).Filling(new Insets(96, 8, 142, 12)).As(out Label day),
+            Heading("03:41").AlignedLeft().Filling(new Insets(264, 6, 14, 12)).As(out Label time),
+            Icon(Icons.Clock, 96).CenteredOn(Anchor.Left, x: 42));
+        (day.Wraps, time.Wraps) = (false, false);
+        return Build(Icons.Pause, clock, day, time);
+    }
+
+    public static SceneObject OfMenu() => Build(Icons.Gear);
+
+    private static SceneObject Build(Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null)
+    {
+        var burst = EffectCatalog.Build("VFX_CoinBurst").CenteredOn(Anchor.Left, x: Edge + 110, y: -10).Inactive();
+        var pause = IconButton(pauseIcon, Tone.Blue).Pinned(Anchor.Right, x: -Edge)
+            .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.Start });
+        var bonus = Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68)
+            .Pinned(Anchor.Left, Edge + 44, -84);
+        var purse = Row(12, Amount(Icons.Coin, 240, out var coins), Amount(Icons.Gem, 185, out var gems), Amount(Icons.Ticket, 185, out var tickets))
+            .Pinned(Anchor.Left, Edge);
+
+        var view = new HeaderView
+        {
+            pauseBtn = pause.Require<Button>(),
+            coinTxt = coins,
+            diamondTxt = gems,
+            ticketTxt = tickets,
+            bonusCoinBtn = bonus.Require<Button>(),
+            VFXCoinBonus = burst,
+            TimeLoopGO = clock,
+            DayText = day,
+            TotalTimeText = time,
+        };
+        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view)
+            .Holding(bonus, burst, purse, pause).Holding(clock is null ? [] : [clock]);
+    }
+
+    /// <param name="total">Is given the true amount, which the counter then rolls to.</param>
+    private static SceneObject Amount(Sprite icon, float width, out Label total)
+    {
+        var counter = Counter(icon, "", width).As(out Label shown).Holding(Heading("").Named("Total").Inactive().As(out total));
+        shown.Owner.Add(new RollingCount { Total = total, Icon = counter.Children.Single(piece => piece.Name == nameof(Icon)) });
+        return counter;
+    }
+}

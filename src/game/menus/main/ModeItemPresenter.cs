@@ -1,0 +1,98 @@
+using Hollin.Scripts.UIModule.Utilities;
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+public sealed class ModeItemPresenter(
+    ConfigOnOffNewGameFlowBlueprint configOnOffNewGameFlowBlueprint,
+    DayModeBlueprint dayModeBlueprint,
+    LocalDataHandleService localDataHandleService,
+    IGameAssets gameAssets,
+    LoadImageHelper loadImageHelper,
+    ILogService logService) : BaseUIItemPresenter<ModeItemView, ModeItemModel>(gameAssets)
+{
+    [AssetKey<Sprite>]
+    public const string ConstBGSelected = "mainmenu_popup_spec";
+
+    [AssetKey<Sprite>]
+    public const string ConstBGUnselected = "mainmenu_popup_normal_on";
+
+    private const float ResizeSeconds = 0.3f;
+    private const float FullRage = 100;
+
+    private ModeItemModel modeItemModel = null!;
+    private Tween? resizing;
+
+    public ModeRecord Record => modeItemModel.ModeRecord;
+
+    public override void BindData(ModeItemModel model)
+    {
+        modeItemModel = model;
+        Record.Unlocked = Record.ModeType switch
+        {
+            ModeType.Tuesday => localDataHandleService.UnlockMusicMode,
+            ModeType.Wednesday => localDataHandleService.UnlockChemistryMode,
+            _ => Record.Unlocked,
+        };
+
+        loadImageHelper.ShowOn(View.BG, ConstBGUnselected);
+        loadImageHelper.ShowOn(View.modeBg, Record.Background);
+        View.txtModeName.ShowTerm(Record.ModeType.ToString());
+        View.SubjectName.ShowTerm(Record.SubjectName);
+        View.comingSoonBg.IsActive = !Record.Unlocked;
+        ShowResults();
+
+        View.TodayGO.IsActive = localDataHandleService.CurrentDay == Record.ModeType;
+        if (View.TodayGO.IsActive)
+            OnSelected();
+
+        View.btnSelect.Clicked += OnBtnSelect;
+    }
+
+    public void OnSelected() => ShowChoice(isChosen: true, ConstBGSelected, View.SelectedScale, Ease.OutBack);
+
+    public void OnDeselected() => ShowChoice(isChosen: false, ConstBGUnselected, View.UnselectedScale, Ease.InBack);
+
+    public override void Dispose()
+    {
+        View.btnSelect.Clicked -= OnBtnSelect;
+        base.Dispose();
+    }
+
+    private void OnBtnSelect()
+    {
+        if (Record.Unlocked)
+            modeItemModel.SetModeAction(Record.StateMachineClass);
+        else if (Record.TextToUnlock != "")
+            modeItemModel.SeTextToUnlockAction(Record.TextToUnlock);
+    }
+
+    private void ShowResults()
+    {
+        var (data, mode) = (localDataHandleService, Record.ModeType);
+        var day = data.GetDayByNameMode(mode, dayModeBlueprint);
+        var showsTimes = configOnOffNewGameFlowBlueprint.UseTimeCountDown;
+        logService.Log($"[1] config: {showsTimes}");
+        View.TimePlayText.Owner.IsActive = View.BestClearTimeText.Owner.IsActive = showsTimes;
+
+        var hasResults = data.GetBestClearTime(day) != 0 && dayModeBlueprint.TryGetValue(mode, out _);
+        (View.InfomationGO.IsActive, View.NotLearnGO.IsActive) = (hasResults, !hasResults);
+        if (!hasResults)
+            return;
+
+        var rage = data.GetMilestoneRage(mode);
+        View.TimePlayText.Text = StringUtils.FormatTime(data.GetTimePlayInDay(day));
+        View.ProgressText.Text = rage <= FullRage ? FormattableString.Invariant($"{rage}%") : "100 %";
+        View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
+        View.BestClearTimeText.Text = StringUtils.FormatTime(data.GetBestClearTime(day));
+        View.ScoreText.Text = data.GetDayScore(mode) ?? "-";
+    }
+
+    private void ShowChoice(bool isChosen, string frame, float scale, Ease ease)
+    {
+        loadImageHelper.ShowOn(View.BG, frame);
+        View.btnSelect.Interactable = !isChosen;
+        resizing?.Kill();
+        resizing = View.Owner.ScaleTo(scale, ResizeSeconds).Eased(ease).Unscaled();
+    }
+}

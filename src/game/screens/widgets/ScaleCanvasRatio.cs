@@ -1,0 +1,6 @@
+using Hollin.Scripts.UIModule.Utilities;
+
+namespace Tavrel.Script;
+
+/// <inheritdoc/>
+public sealed class ScaleCanvasRatio : ScaleScreenRatio;
