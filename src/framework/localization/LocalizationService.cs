@@ -32,12 +32,10 @@ public sealed class LocalizationService
         if (string.IsNullOrEmpty(key))
             return "";
 
-        var text = Translations.Current.Translate(key, overrideLanguage) ?? key;
-        if (formation is [_, ..])
-            text = string.Format(text, [.. formation]);
-        if (text == key)
+        var text = Translations.Current.Translate(key, overrideLanguage);
+        if (text is null)
             Log.Warning($"{key} have no localization");
-        return text;
+        return formation is [_, ..] ? string.Format(text ?? key, [.. formation]) : text ?? key;
     }
 
     public GameTask<Font> GetFontAsset() => gameAssets.LoadAssetAsync<Font>(Translations.Current.Translate(FontTerm) ?? FontTerm).ToTask();

@@ -18,16 +18,16 @@ internal static class EndOfDayView
     /// <summary>Input is locked while it plays, so that the player's last wild clicks of the lesson press nothing.</summary>
     private static readonly Timeline Stamping = new(StampRests, new Track("Grade", ShowStamp))
     {
-        Marks = [Sounding(StampLands, ConstSoundName.SfxItemCollided)],
+        Marks = [Cue.Playing(StampLands, ConstSoundName.SfxItemCollided)],
     };
 
     public static SceneObject Build()
     {
-        var snapshot = Card().Sized(400, 510).Turned(roll: 3).Holding(
-            Blank("Frame").With(new Image { Color = Palette.Ink, TakesHits = false }).Filling(new Insets(24, 30, 24, 140))
-                .Holding(Backing(null).Filling(5).As(out Image picture)),
-            Heading("Monday", 56).Localized().Sized(350, 66).Pinned(Anchor.Bottom, y: 68).As(out Label day),
-            Sentence("Math", 36).Localized().Tinted(FaintInk).Sized(350, 46).Pinned(Anchor.Bottom, y: 28).As(out Label subject),
+        var snapshot = Blank("Snapshot").Sized(400, 520).Turned(roll: 3).Holding(
+            Backing(null).Filling(new Insets(28, 30, 30, 150)).As(out Image picture),
+            Backing(PopupCatalog.Drawn("report/mount")),
+            Heading("Monday", 56).Localized().Sized(350, 66).Pinned(Anchor.Bottom, y: 76).As(out Label day),
+            Sentence("Math", 36).Localized().Tinted(FaintInk).Sized(350, 46).Pinned(Anchor.Bottom, y: 34).As(out Label subject),
             Icon(PopupCatalog.Drawn("report/tape"), 170).CenteredOn(Anchor.Top, y: -2).Turned(roll: -6));
         var lines = Column(0,
             Heading("pop_end_report", 54).Localized().Tinted(Palette.Violet).AlignedLeft().FillingWidth().High(Ruling),
@@ -38,7 +38,7 @@ internal static class EndOfDayView
             .Adjusted<LineLayout>(layout => layout.Alignment = Anchor.Top).Filling(new Insets(90, 8, 44, 0));
         var grade = Icon(PopupCatalog.Drawn("report/ring"), 230).Named("Grade").With(new WidgetGroup())
             .CenteredOn(Anchor.TopRight, -46, 6).Turned(roll: -12)
-            .Holding(Heading("B", 130).Tinted(Palette.Red).Filling(36).As(out Label score));
+            .Holding(Heading("B", 130).Tinted(Palette.Red).Filling(50).As(out Label score));
         var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(PopupCatalog.Drawn("report/sheet")), lines, grade);
 
         var popup = Popup("pop_end_title", 1380, 860,
@@ -65,8 +65,6 @@ internal static class EndOfDayView
             },
             Stamping);
     }
-
-    private static Cue Sounding(float time, string sound) => new(time, _ => Hollin.Audio.AudioService.Instance?.PlaySound(sound));
 
     private static SceneObject Entry(Sprite icon, string term, string sample, out Label value) => Row(16,
         Icon(icon, 68),

@@ -19,8 +19,8 @@ internal static class InterruptionViews
             Button("pop_pause_resume", Tone.Green, Icons.Play, 660, 124).Localized().Preferred().As(out Button resume)
                 .With(new Hotkey { GamepadButton = GamepadButton.Start }),
             Row(20,
-                Button("pop_home", Tone.Orange, Icons.Home, 320, 100).Localized().As(out Button home),
-                Button("pop_setting_title", Tone.Blue, Icons.Gear, 320, 100).Localized().As(out Button settings)),
+                Button("pop_home", Tone.Blue, Icons.Home, 320, 100).Localized().As(out Button home),
+                Button("pop_setting_title", Tone.Violet, Icons.Gear, 320, 100).Localized().As(out Button settings)),
             CloseButton().As(out Button close)).Localized();
 
         return Screen(nameof(UIPopupPause), Dimmer(), popup).AsView(

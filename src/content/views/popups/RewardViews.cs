@@ -15,37 +15,38 @@ internal static class RewardViews
 
     public static SceneObject SkipReward()
     {
-        var popup = Popup("pop_skip_title", 1140, 760,
+        var popup = Popup("pop_skip_title", 1080, 720,
             Sentence("pop_skip_text", 38).Localized().FillingWidth().High(108),
             Row(16,
-                Way(Icons.Ticket, Tone.Orange, Button("pop_skip_ticket", Tone.Yellow, Icons.Ticket, 420).Preferred().As(out Button ticket)),
+                Way(Icons.Ticket, Tone.Yellow, "pop_skip_ticket").Preferred().As(out Button ticket),
                 Heading("pop_skip_or", 46).Localized().Tinted(FaintInk).Sized(110, 70),
-                Way(Icons.Video, Tone.Violet, Button("pop_skip_ad", Tone.Blue, Icons.Video, 420).As(out Button ad))),
+                Way(Icons.Video, Tone.Blue, "pop_skip_ad").As(out Button ad)),
             CloseButton().As(out Button close)).Localized();
 
         return Screen(nameof(UIPopupSkipReward), Dimmer(), popup)
             .AsView(new UIPopupSkipReward { btnUseTicket = ticket, btnAds = ad, btnClose = close }, Screens.PopIn);
 
-        static SceneObject Way(Sprite picture, Tone tone, SceneObject button) => Column(20,
-            Card(tone).Sized(420, 310).Holding(Rays(290, Color.White.WithAlpha(0.8f)), Icon(picture, 220).Turned(roll: 8)),
-            button.Localized());
+        static SceneObject Way(Sprite picture, Tone tone, string term) => Pressable(Card(tone).Sized(390, 390).Holding(
+            Rays(330, Color.White.WithAlpha(0.9f)).CenteredOn(Anchor.Center, y: 24),
+            Icon(picture, 230).CenteredOn(Anchor.Center, y: 44).Turned(roll: 8),
+            Title(term, 52).Localized().Sized(350, 76).Pinned(Anchor.Bottom, y: 34)));
     }
 
     public static SceneObject Congratulation()
     {
         var rewards = Row(24).High(RewardSize);
         var panel = Blank("Panel").Sized(1600, 800).Holding(
-            Rays(1000, Palette.Yellow.WithAlpha(0.75f)).Scaled(1.5f),
             Ribbon("pop_reward_title", 860).Localized().CenteredOn(Anchor.Center, y: 290).Scaled(1.2f),
             Title("pop_reward_text", 46).Localized().CenteredOn(Anchor.Center, y: 172),
             rewards.CenteredOn(Anchor.Center, y: -20),
             Button("pop_reward_claim", Tone.Green, Icons.Tick, 440, 128).Localized().Preferred().As(out Button claim)
                 .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East }).CenteredOn(Anchor.Center, y: -280));
+        var rays = Rays(1000, Palette.Yellow.WithAlpha(0.75f)).Scaled(1.5f);
         var confetti = EffectCatalog.Build("VFX_Confetti").Inactive();
 
-        return Screen(nameof(UIPopupCongratulation), Dimmer(), panel, confetti).AsView(
+        return Screen(nameof(UIPopupCongratulation), Dimmer(), rays, confetti, panel).AsView(
             new UIPopupCongratulation { btnClaim = claim, contentHolder = rewards },
-            Screens.PopIn with { Marks = [new Cue(0, Celebrate)] });
+            Screens.PopIn with { Marks = [Cue.Playing(0, ConstSoundName.SFX_Claim), new Cue(0, ThrowConfetti)] });
     }
 
     public static SceneObject RewardRow()
@@ -74,11 +75,10 @@ internal static class RewardViews
             .Padded(new Insets(size * 0.7f, size * 0.35f)).With(new Image { Sprite = Skins.Shade, TakesHits = false });
     }
 
-    private static void Celebrate(SceneObject view)
+    private static void ThrowConfetti(SceneObject view)
     {
         var confetti = view.GetInChildren<ParticlePlayer>(includeInactive: true)!;
         confetti.Owner.IsActive = false;
         confetti.Owner.IsActive = true;
-        Hollin.Audio.AudioService.Instance?.PlaySound(ConstSoundName.SFX_Claim);
     }
 }

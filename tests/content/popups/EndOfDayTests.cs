@@ -1,0 +1,48 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Content.Tests.Popups;
+
+public sealed class EndOfDayTests : IDisposable
+{
+    private const int Monday = 1, Tuesday = 2;
+
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void When_time_is_up_the_card_shows_the_day_as_it_was_played_and_leads_home()
+    {
+        var length = game.Data.GetDurationFromFirebase(ModeType.Monday);
+        game.Data.SetMilestoneRage(75);
+        game.Data.SetTimeInDay(Monday, 2);
+        game.Get<EndOfDayHandleService>().StartCountingDown();
+
+        var card = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        Assert.Equal(
+            ("Monday", "75%", "B", StringUtils.FormatTime(length - 1)),
+            (card.DayText.Text, card.ProgressText.Text, card.ScoreText.Text, card.TimePlayText.Text));
+        Assert.False(card.NextDayBtn.Owner.IsActive);
+        Assert.Equal(length, game.Data.GetTimeInDay(Monday));
+
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    [Fact]
+    public void The_next_day_begins_with_its_own_full_length()
+    {
+        var states = game.Get<GameStateMachine>();
+        game.Data.SetTimeInDay(Tuesday, 5);
+        var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).View;
+
+        game.Click(card.NextDayBtn);
+
+        Assert.Equal(ModeType.Tuesday, game.Data.CurrentDay);
+        Assert.Equal(game.Data.GetDurationFromFirebase(ModeType.Tuesday), game.Data.GetTimeInDay(Tuesday));
+        game.RunUntil(() => states.CurrentState is not Gameplay1State);
+    }
+}

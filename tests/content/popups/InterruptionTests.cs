@@ -1,0 +1,118 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
+using KVOR.Clients;
+using KVOR.Local;
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Content.Tests.Popups;
+
+public sealed class InterruptionTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_school_clock_stands_still_through_the_pause_and_the_settings()
+    {
+        var clock = game.Get<EndOfDayHandleService>();
+        game.Click(Pause().BtnSetting);
+        var settings = game.WaitFor<UIPopupSettingPresenter>().View;
+        var left = clock.CurrentTime;
+        game.Run(3);
+        Assert.Equal(left, clock.CurrentTime);
+
+        game.Click(settings.btnDone);
+        game.Run(3);
+        Assert.True(clock.CurrentTime < left);
+    }
+
+    [Fact]
+    public void Nothing_can_be_pressed_during_the_pop_out_and_everything_can_at_the_next_opening()
+    {
+        var view = Pause();
+        var home = view.BtnHome.Widget.ScreenRect.Center;
+        game.Press(Key.Escape);
+        game.Click(home);
+        Assert.Equal(0, Time.Scale);
+
+        game.Run(1);
+        Assert.IsType<Gameplay1State>(game.Get<GameStateMachine>().CurrentState);
+        Assert.Equal(1, Time.Scale);
+
+        game.Click(Pause().BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    [Fact]
+    public void A_pausing_popup_that_is_destroyed_lets_the_world_go()
+    {
+        Pause().DestroySelf();
+        game.Step(2);
+        Assert.Equal(1, Time.Scale);
+
+        game.Open<UIPopupSettingPresenter>().View.DestroySelf();
+        game.Step(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_popup_that_is_closed_while_it_opens_does_not_stop_the_world()
+    {
+        var popup = game.Finish(game.Get<IScreenManager>().GetScreen<UIPopupSettingPresenter>());
+        popup.OpenViewAsync().Forget();
+        popup.CloseView();
+        game.Run(1);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void Only_the_top_two_stars_ask_the_store_and_only_once(int star, int reviews)
+    {
+        var stars = Rating().listStars;
+        Assert.Equal(4, Lit());
+
+        var place = stars[star].btnStar.Widget.ScreenRect.Center;
+        game.Click(place);
+        game.Click(place);
+        game.WaitForNoPopup();
+
+        Assert.Equal((star + 1, reviews, 1), (Lit(), ((LocalReview)Outside.Current.Review).Launches, Time.Scale));
+
+        int Lit() => stars.Count(item => !item.disableStar.IsActive);
+    }
+
+    [Fact]
+    public void A_refused_review_is_logged_and_the_game_goes_on()
+    {
+        Outside.Current.Review = new LocalReview { RefusesRequests = true };
+        game.Click(Rating().listStars[^1].btnStar);
+        game.WaitForNoPopup();
+
+        Assert.Contains("4-error: ErrorRequestingFlow", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void The_connection_error_stays_until_the_network_is_back()
+    {
+        var device = (LocalDevice)Outside.Current.Device;
+        device.IsInternetReachable = false;
+        var view = game.WaitFor<UIConnectionErrorPresenter>(within: 2.5f).View;
+        game.Click(view.reconnectBtn);
+        game.Press(Key.Escape);
+        Assert.Equal((true, 0), (game.Shows<UIConnectionErrorPresenter>(), Time.Scale));
+
+        device.IsInternetReachable = true;
+        game.Click(view.reconnectBtn);
+        game.Run(3);
+        Assert.Equal((false, 1), (game.Shows<UIConnectionErrorPresenter>(), Time.Scale));
+    }
+
+    private UIPopupPause Pause() => game.Open<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = true }).View;
+
+    private UIRateUs Rating() => game.Open<UIRateUsPresenter, UIRateUsModel>(new()).View;
+}
