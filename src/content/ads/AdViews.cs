@@ -13,7 +13,7 @@ internal static class AdViews
     public const string NativeKey = "AD/AdNative";
 
     public static void AddTo(Catalog catalog) => catalog
-        .Add(Placeholders.Rewarded, () => Television(Button("Claim reward", Tone.Green, Icons.Gift, 560, 132)), Labels.View)
+        .Add(Placeholders.Rewarded, () => Television(Button("ad_claim", Tone.Green, Icons.Gift, 560, 132).Localized()), Labels.View)
         .Add(Placeholders.Interstitial, () => Television(Continue()), Labels.View)
         .Add(Placeholders.AppOpen, () => Television(Continue()), Labels.View)
         .Add(Placeholders.Banner, () => Strip(), Labels.View)
@@ -22,7 +22,7 @@ internal static class AdViews
         .Add(NoAdPopUp.Key, NoAd, Labels.View)
         .Add(FireBaseBridge.DebuggerKey, RemoteValues, Labels.View);
 
-    private static SceneObject Continue() => Button("Continue", Tone.Green, Icons.Play, 480, 132);
+    private static SceneObject Continue() => Button("ad_continue", Tone.Green, Icons.Play, 480, 132).Localized();
 
     /// <summary>The school's old television. Its big button does what it says and then closes the ad: one press is enough.</summary>
     private static SceneObject Television(SceneObject bigButton)
@@ -90,7 +90,7 @@ internal static class AdViews
         });
     }
 
-    private static SceneObject NoAd() => Caption("No ad just now. Try again in a moment!").With(new WidgetGroup(), new NoAdPopUp());
+    private static SceneObject NoAd() => Caption("ad_none").Localized().With(new WidgetGroup(), new NoAdPopUp());
 
     private static SceneObject RemoteValues() => Screen(FireBaseBridge.DebuggerKey, Dimmer(), Panel(1500, 960).Holding(
         ScrollList(Column(0, Sentence("", 28).AlignedLeft().Tinted(Color.White).FillingWidth()))

@@ -6,7 +6,7 @@ namespace Zindle.Content.Tests.Popups;
 
 public sealed class EndOfDayTests : IDisposable
 {
-    private const int Monday = 1, Tuesday = 2;
+    private const int Monday = 1;
 
     private readonly TestGame game = TestGame.InClassroom();
 
@@ -35,14 +35,15 @@ public sealed class EndOfDayTests : IDisposable
     [Fact]
     public void The_next_day_begins_with_its_own_full_length()
     {
-        var states = game.Get<GameStateMachine>();
-        game.Data.SetTimeInDay(Tuesday, 5);
+        var room = World.Scenes.Active;
+        game.Data.ModeType = game.Data.CurrentDay = ModeType.Wednesday;
         var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).View;
+        game.Data.SetTimeInDay(Monday, 5);
 
         game.Click(card.NextDayBtn);
 
-        Assert.Equal(ModeType.Tuesday, game.Data.CurrentDay);
-        Assert.Equal(game.Data.GetDurationFromFirebase(ModeType.Tuesday), game.Data.GetTimeInDay(Tuesday));
-        game.RunUntil(() => states.CurrentState is not Gameplay1State);
+        Assert.Equal(ModeType.Monday, game.Data.CurrentDay);
+        Assert.Equal(game.Data.GetDurationFromFirebase(ModeType.Monday), game.Data.GetTimeInDay(Monday));
+        game.RunUntil(() => World.Scenes.Active != room && World.Scenes.Active.Name == Gameplay1State.SceneName);
     }
 }

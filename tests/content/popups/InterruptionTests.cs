@@ -17,6 +17,7 @@ public sealed class InterruptionTests : IDisposable
     public void The_school_clock_stands_still_through_the_pause_and_the_settings()
     {
         var clock = game.Get<EndOfDayHandleService>();
+        game.RunUntil(() => clock.CurrentTime > 0);
         game.Click(Pause().BtnSetting);
         var settings = game.WaitFor<UIPopupSettingPresenter>().View;
         var left = clock.CurrentTime;

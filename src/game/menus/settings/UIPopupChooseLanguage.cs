@@ -42,9 +42,13 @@ public sealed class UIPopupChooseLanguagePresenter(
     LoadImageHelper loadImageHelper,
     LocalDataHandleService localDataHandleService) : ZandleBasePopupPresenter<UIPopupChooseLanguage>(signalBus, logService)
 {
-    public const string SelectedSpriteName = "btn_lan_selected";
-    public const string DefaultSpriteName = "btn_lan_default";
     public const float PanelScale = 0.8f;
+
+    [AssetKey<Sprite>]
+    public const string SelectedSpriteName = "btn_lan_selected";
+
+    [AssetKey<Sprite>]
+    public const string DefaultSpriteName = "btn_lan_default";
 
     private readonly List<LanguageChoosingButton> languageButtons = [];
     private string currentSelectedLanguage = Translations.DefaultLanguage;

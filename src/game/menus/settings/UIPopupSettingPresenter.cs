@@ -12,7 +12,10 @@ public sealed class UIPopupSettingPresenter(
     ILogService logService,
     LocalDataHandleService data) : ZandleBasePopupPresenter<UIPopupSetting>(signalBus, logService)
 {
+    [AssetKey<Sprite>]
     public const string ImgToggleOn = "setting_btn_on";
+
+    [AssetKey<Sprite>]
     public const string ImgToggleOff = "setting_btn_off";
 
     private const float PosOnX = 44;
