@@ -32,10 +32,11 @@ public sealed class LocalizationService
         if (string.IsNullOrEmpty(key))
             return "";
 
-        var text = Translations.Current.Translate(key, overrideLanguage);
-        if (text is null)
+        var translation = Translations.Current.Translate(key, overrideLanguage);
+        var text = formation is [_, ..] ? string.Format(translation ?? key, [.. formation]) : translation ?? key;
+        if (translation is null && text == key)
             Log.Warning($"{key} have no localization");
-        return formation is [_, ..] ? string.Format(text ?? key, [.. formation]) : text ?? key;
+        return text;
     }
 
     public GameTask<Font> GetFontAsset() => gameAssets.LoadAssetAsync<Font>(Translations.Current.Translate(FontTerm) ?? FontTerm).ToTask();

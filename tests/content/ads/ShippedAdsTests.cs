@@ -8,6 +8,8 @@ public sealed class ShippedAdsTests : IDisposable
 {
     private readonly TestWorld world = new(GameCatalog.Create());
 
+    public ShippedAdsTests() => BareLocalization.Start();
+
     public void Dispose() => world.Dispose();
 
     [Fact]

@@ -1,5 +1,3 @@
-using Hollin.Assets;
-using Hollin.Localization;
 using Zindle.Content.Views;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -107,7 +105,7 @@ public sealed class KitTests : IDisposable
     [MemberData(nameof(Views))]
     public void No_view_has_text_that_is_too_small_to_read(string key)
     {
-        var localization = new LocalizationService(new GameAssets(), SceneObject.Create("Language").Add<LanguageSetter>());
+        var localization = BareLocalization.Start();
         var labels = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Label>();
 
         Assert.All(localization.ListLanguages(), language =>

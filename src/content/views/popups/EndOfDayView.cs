@@ -23,9 +23,9 @@ internal static class EndOfDayView
 
     public static SceneObject Build()
     {
-        var snapshot = Blank("Snapshot").Sized(400, 520).Turned(roll: 3).Holding(
-            Backing(null).Filling(new Insets(28, 30, 30, 150)).As(out Image picture),
+        var snapshot = Blank("Snapshot").Sized(430, 520).Turned(roll: 3).Holding(
             Backing(PopupCatalog.Drawn("report/mount")),
+            Icon(DayPictures.ByKey["day_monday"], 376).CenteredOn(Anchor.Top, -2, -198).As(out Image picture),
             Heading("Monday", 56).Localized().Sized(350, 66).Pinned(Anchor.Bottom, y: 76).As(out Label day),
             Sentence("Math", 36).Localized().Tinted(FaintInk).Sized(350, 46).Pinned(Anchor.Bottom, y: 34).As(out Label subject),
             Icon(PopupCatalog.Drawn("report/tape"), 170).CenteredOn(Anchor.Top, y: -2).Turned(roll: -6));
@@ -41,7 +41,7 @@ internal static class EndOfDayView
             .Holding(Heading("B", 130).Tinted(Palette.Red).Filling(50).As(out Label score));
         var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(PopupCatalog.Drawn("report/sheet")), lines, grade);
 
-        var popup = Popup("pop_end_title", 1380, 860,
+        var popup = Popup("pop_end_title", 1400, 860,
             Row(44, snapshot, sheet).Padded(new Insets(0, 16, 0, 4)),
             Row(32,
                 Button("pop_home", Tone.Blue, Icons.Home, 380, 116).Localized().As(out Button home)
