@@ -1,8 +1,13 @@
+using Hollin.Localization;
+
 namespace Zindle.Content;
 
-/// <summary>The warnings that the libraries give on every healthy launch. They belong in the log, but would only alarm a player.</summary>
+/// <summary>The warnings that the libraries give in every healthy run. They belong in the log, but would only alarm a player.</summary>
 public static class RoutineWarnings
 {
+    /// <summary>Follows the key of a term that reads as its own key.</summary>
+    public const string Untranslated = " have no localization";
+
     private static readonly string[] Phrases =
     [
         // The services of the ads layer make themselves when they are first asked for.
@@ -12,11 +17,12 @@ public static class RoutineWarnings
 
         // The tables ship with the game, so no archive of them is ever downloaded.
         "is not exists!!!, Continue load from resource",
-
-        // Most views animate by themselves, or not at all.
-        "Intro Animation for ",
-        "Outro animation for ",
     ];
 
-    public static bool Includes(LogEntry entry) => entry.Severity == LogSeverity.Warning && Array.Exists(Phrases, entry.Message.Contains);
+    public static bool Includes(LogEntry entry) =>
+        entry.Severity == LogSeverity.Warning && (Array.Exists(Phrases, entry.Message.Contains) || IsAboutAKnownTerm(entry.Message));
+
+    /// <summary>"Monday" in English, for one.</summary>
+    private static bool IsAboutAKnownTerm(string warning) =>
+        warning.EndsWith(Untranslated, StringComparison.Ordinal) && Translations.Current.Translate(warning[..^Untranslated.Length]) is not null;
 }

@@ -2,7 +2,6 @@ using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
 using Zindle.Content.Views;
-using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Scenes;
 
@@ -16,19 +15,25 @@ public static class GameScenes
     public static IReadOnlyList<string> OfTheLaunch { get; } = [Splash, SplashManager.LoadingScene, LoadingBuffer.SceneName];
 
     internal static void AddTo(Catalog catalog) => catalog
-        .AddScene(Splash, () => [Holder(new GameLifetimeScope()), Holder(new QZEN.Lib.UpdateManager()), SplashScreen.Build()])
+        .AddScene(Splash, Opening)
         .AddScene(SplashManager.LoadingScene, () => [Holder(new LoadingSceneScope()), Screens.RootCanvas(LoadingScreen.Build())])
-        .AddScene(LoadingBuffer.SceneName, () => [Holder(new LoadingBufferSceneInstaller()), Screens.RootCanvas()])
+        .AddScene(LoadingBuffer.SceneName, () => [Holder(new LoadingBufferSceneInstaller()), Screens.RootCanvas(LoadingScreen.Finished())])
         .AddScene(ChooseChapterState.ChooseChapterSceneName, MainMenu)
         .AddScene(Gameplay1State.SceneName, Monday);
+
+    /// <summary>The remote values are here from the first frame, since the root scope's services read them as they start.</summary>
+    private static IEnumerable<SceneObject> Opening() =>
+        [Holder(new GameLifetimeScope()), Holder(new KVOR.FireBaseBridge()), Holder(new QZEN.Lib.UpdateManager()), SplashScreen.Build()];
 
     private static IEnumerable<SceneObject> MainMenu()
     {
         var canvas = Screens.RootCanvas();
-        return [Holder(new MainSceneInstaller { uiRaycaster = canvas.Add<UIRaycaster>() }), .. MenuBackdrop.Build(), canvas];
+        var scope = new MainSceneInstaller { uiRaycaster = canvas.Add<UIRaycaster>() };
+        return [Holder(scope), .. MenuBackdrop.Build(), canvas, Curtain.Build()];
     }
 
-    private static IEnumerable<SceneObject> Monday() => [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas()];
+    private static IEnumerable<SceneObject> Monday() =>
+        [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas(), Curtain.Build()];
 
     private static SceneObject Holder(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

@@ -18,7 +18,9 @@ public class ContentCheckTests
     [Fact]
     public void Nothing_that_the_game_asks_for_is_missing()
     {
-        var faults = ContentCheck.Run(GameCatalog.Create(), OwnAssemblies.All.SelectMany(assembly => assembly.GetTypes()));
+        // An earlier test may have left this assembly, with its faulty specimens, among those that are searched.
+        var shipped = OwnAssemblies.All.Except([GetType().Assembly]);
+        var faults = ContentCheck.Run(GameCatalog.Create(), shipped.SelectMany(assembly => assembly.GetTypes()));
         faults.RemoveAll(fault => SilentSounds.Any(name => fault.Who == $"{nameof(ConstSoundName)}.{name}"));
 
         Assert.True(faults is [], $"The content has {faults.Count} faults:\n{string.Join('\n', faults)}");
