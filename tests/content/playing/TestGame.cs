@@ -1,5 +1,7 @@
 using Hollin.DI;
 using Hollin.Scripts.UIModule.ScreenFlow;
+using Hollin.Signals;
+using KVOR.Local;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content;
 using Zindle.Content.Scenes;
@@ -42,6 +44,22 @@ public sealed partial class TestGame : TestWorld
         var game = new TestGame(seed: seed);
         game.Restart();
         return game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>A new player's folder, in which remote keys are overridden by the members of a JSON object.</summary>
+    public static IFolder FolderWithRemote(string json)
+    {
+        var folder = new MemoryFolder();
+        folder.WriteText(LocalRemoteConfig.FileName, json);
+        return folder;
+    }
+
+    /// <summary>A list that grows by every such signal until the game quits.</summary>
+    public List<TSignal> Hear<TSignal>()
+    {
+        List<TSignal> heard = [];
+        RootScope.Current!.Container.Resolve<SignalBus>().Subscribe<TSignal>(heard.Add);
+        return heard;
     }
 
     /// <summary>A service of the current scene or of the root scope.</summary>

@@ -50,7 +50,8 @@ public sealed class EndOfDayHandleService(
         CurrentTime = localDataHandleService.GetTimeInDay(day);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
 
-        while (true)
+        // Each tick is due a second after the last was due, so that the day is equally long at every frame rate.
+        for (var due = Time.Now + TickSeconds; ; due += TickSeconds)
         {
             localDataHandleService.SetTimeInDay(day, CurrentTime);
             CurrentTime -= TickSeconds;
@@ -58,14 +59,15 @@ public sealed class EndOfDayHandleService(
             if (CurrentTime <= 0 && configOnOffNewGameFlowBlueprint.UseTimeCountDown)
                 break;
 
-            await Wait.Seconds(TickSeconds, stopped);
+            await Wait.Seconds((float)(due - Time.Now), stopped);
         }
 
         ScoringDay();
 
         // With its view loaded, the popup reads the time played inside the call that opens it, and so before the reset.
         await screenManager.GetScreen<UIPopupEndOfDayPresenter>();
-        screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
+        if (!stopped.IsCancellationRequested)
+            screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
         localDataHandleService.SetTimeInDay(day, dayDuration);
     }
 }

@@ -1,0 +1,113 @@
+using Hollin.Audio;
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Storage;
+
+namespace Zindle.Content.Tests;
+
+public sealed class SchoolDayStateTests : IDisposable
+{
+    private const int Monday = 1, DaySeconds = 8;
+
+    private readonly TestGame game = new TestGame(TestGame.FolderWithRemote($$"""{ "normal_mode_duration": { "Monday": {{DaySeconds}} } }"""))
+        .SettledIn(Gameplay1State.SceneName);
+
+    private readonly List<CountDownEndOfDaySignal> ticks;
+
+    public SchoolDayStateTests() => ticks = game.Hear<CountDownEndOfDaySignal>();
+
+    private LocalDataHandleService Data => game.Get<LocalDataHandleService>();
+
+    private GameStateMachine Machine => game.Get<GameStateMachine>();
+
+    private IEnumerable<float> SecondsLeft => ticks.Select(tick => tick.TotalSeconds);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void When_the_time_is_up_the_report_shows_the_time_played_and_the_next_visit_gets_a_whole_day()
+    {
+        Data.SetMilestoneRage(50);
+
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>(within: 15).View;
+
+        Assert.Equal([7, 6, 5, 4, 3, 2, 1, 0], SecondsLeft);
+        Assert.Equal((StringUtils.FormatTime(DaySeconds - 1), "C"), (report.TimePlayText.Text, report.ScoreText.Text));
+        Assert.Equal(DaySeconds, Data.GetTimeInDay(Monday));
+    }
+
+    [Fact]
+    public void The_clock_stands_while_the_game_is_paused_or_left_and_goes_on_from_there()
+    {
+        game.RunUntil(() => ticks.Count == 3);
+        Time.Scale = 0;
+        game.Run(3);
+        GoHome();
+        game.Run(3);
+        Assert.Equal((3, 1), (ticks.Count, Time.Scale));
+
+        Machine.TransitionTo<Gameplay1State>();
+        game.RunUntil(() => ticks.Count == 5);
+
+        Assert.Equal([7, 6, 5, 5, 4], SecondsLeft);
+    }
+
+    [Fact]
+    public void A_count_down_that_replaces_another_runs_alone()
+    {
+        game.RunUntil(() => ticks.Count == 1);
+        game.Run(0.5f);
+
+        game.Get<EndOfDayHandleService>().StartCountingDown();
+        game.Run(3.2f);
+
+        Assert.Equal([7, 7, 6, 5, 4], SecondsLeft);
+    }
+
+    [Fact]
+    public void A_day_that_is_left_at_any_point_of_its_entry_starts_nothing_in_the_menu()
+    {
+        GoHome();
+        foreach (var frames in (int[])[0, 1, 2, 3, 4, 30])
+        {
+            Machine.TransitionTo<Gameplay1State>();
+            game.Step(frames);
+            GoHome();
+            game.Run(3);
+
+            Assert.Empty(ticks);
+            Assert.False(game.Get<IAudioService>().IsPlayingPlayList(), $"The music plays after {frames} frames.");
+        }
+    }
+
+    [Fact]
+    public void The_scene_is_created_with_its_own_mode_already_set()
+    {
+        GoHome();
+        (Data.ModeType, Data.GameplayMode) = (ModeType.Wednesday, GameplayMode.Wednesday);
+        (ModeType, GameplayMode)? seen = null;
+        World.Scenes.SceneLoaded += _ => seen = (Data.ModeType, Data.GameplayMode);
+
+        Machine.TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
+
+        Assert.Equal((ModeType.Monday, GameplayMode.Monday), seen);
+    }
+
+    [Fact]
+    public void A_change_of_state_saves()
+    {
+        Data.UpdateDiamond(4321);
+
+        Machine.TransitionTo<ChooseChapterState>();
+
+        Assert.Contains("4321", World.Storage.ReadText(Preferences.FileName));
+    }
+
+    private void GoHome()
+    {
+        Machine.TransitionTo<ChooseChapterState>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+}
