@@ -45,6 +45,7 @@ public static class GameCatalog
         Terms.AddTo(catalog);
         PopupCatalog.AddTo(catalog);
         MainMenu.AddTo(catalog);
+        ClassroomHud.AddTo(catalog);
         HitTexts.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);

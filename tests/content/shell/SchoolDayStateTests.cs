@@ -1,4 +1,3 @@
-using Hollin.Audio;
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
@@ -15,7 +14,11 @@ public sealed class SchoolDayStateTests : IDisposable
 
     private readonly List<CountDownEndOfDaySignal> ticks;
 
-    public SchoolDayStateTests() => ticks = game.Hear<CountDownEndOfDaySignal>();
+    public SchoolDayStateTests()
+    {
+        ticks = game.Hear<CountDownEndOfDaySignal>();
+        Data.DoChangeLanguageAtFirst = false;
+    }
 
     private LocalDataHandleService Data => game.Get<LocalDataHandleService>();
 
@@ -77,7 +80,8 @@ public sealed class SchoolDayStateTests : IDisposable
             game.Run(3);
 
             Assert.Empty(ticks);
-            Assert.False(game.Get<IAudioService>().IsPlayingPlayList(), $"The music plays after {frames} frames.");
+            Assert.IsType<ChooseChapterPresenter>(game.TopScreen);
+            Assert.Null(World.Scenes.Find<Gameplay1ScreenView>());
         }
     }
 

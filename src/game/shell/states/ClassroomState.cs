@@ -14,7 +14,7 @@ public abstract class ClassroomState(
 
     protected abstract GameplayMode Mode { get; }
 
-    protected virtual string Music => "bgm_ambient";
+    protected virtual string Music => ConstSoundName.BGMAmbient;
 
     protected sealed override async GameTask SetUp()
     {
@@ -41,7 +41,7 @@ public abstract class ClassroomState(
 
     protected abstract void StartInterstitials();
 
-    protected virtual GameTask OpenHud() => GameTask.Completed;
+    protected virtual GameTask OpenHud() => ScreenManager.OpenScreen<Gameplay1ScreenPresenter>();
 
     /// <summary>The room is there and the HUD is open.</summary>
     protected virtual GameTask BeginLesson()

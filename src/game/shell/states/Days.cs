@@ -38,7 +38,7 @@ public sealed class MusicModeState(LocalDataHandleService data, IScreenManager s
 
     protected override GameplayMode Mode => GameplayMode.Tuesday;
 
-    protected override string Music => "bgm-musical";
+    protected override string Music => ConstSoundName.BGMMusical;
 
     protected override void StartInterstitials() => ads.ShowAdsInterLoop();
 }

@@ -1,5 +1,6 @@
+using System.Runtime.CompilerServices;
 using Tavrel.Script;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
 
@@ -8,16 +9,44 @@ public static partial class Routes
 {
     public static IReadOnlyDictionary<string, Action<TestGame>> All { get; } = new Dictionary<string, Action<TestGame>>
     {
-        ["launch"] = Launch,
+        ["menu"] = Menu,
+        ["bell"] = Bell,
     };
 
-    /// <summary>The first launch, which leads straight to class.</summary>
-    private static void Launch(TestGame game)
+    /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
+    private static void Bell(TestGame game)
     {
         game.Run(SplashManager.Seconds - 0.1f);
         game.Moment("splash");
         game.Run(0.4f);
         game.Moment("loading");
-        game.SettledIn(Gameplay1State.SceneName).Moment("classroom");
+        game.WaitFor<Gameplay1ScreenPresenter>();
+        game.Run(10);
+        game.Moment("classroom");
+
+        game.Press(Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>().View;
+        game.Moment("pause");
+        game.Click(pause.BtnHome);
+        game.WaitFor<UIPopupChooseLanguagePresenter>();
+        game.Press(Key.Escape);
+        game.WaitFor<ChooseChapterPresenter>();
+        game.Press(Key.Enter);
+
+        var clock = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
+        Expect(StringUtils.FormatTime(292), clock.Text);
+        game.FramesPerSecond = 20;
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>(within: 300).View;
+        game.Moment("report");
+        game.Click(report.HomeBtn);
+        game.WaitFor<ChooseChapterPresenter>();
+        Expect(1, Time.Scale);
+        game.Moment("home");
+    }
+
+    private static void Expect<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string? what = null)
+    {
+        if (!EqualityComparer<T>.Default.Equals(expected, actual))
+            throw new TestFailure($"Expected \"{expected}\" but found \"{actual}\": {what}");
     }
 }
