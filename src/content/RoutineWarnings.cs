@@ -1,13 +1,8 @@
-using Hollin.Localization;
-
 namespace Zindle.Content;
 
 /// <summary>The warnings that the libraries give in every healthy run. They belong in the log, but would only alarm a player.</summary>
 public static class RoutineWarnings
 {
-    /// <summary>Follows the key of a term that reads as its own key.</summary>
-    public const string Untranslated = " have no localization";
-
     private static readonly string[] Phrases =
     [
         // The services of the ads layer make themselves when they are first asked for.
@@ -19,10 +14,5 @@ public static class RoutineWarnings
         "is not exists!!!, Continue load from resource",
     ];
 
-    public static bool Includes(LogEntry entry) =>
-        entry.Severity == LogSeverity.Warning && (Array.Exists(Phrases, entry.Message.Contains) || IsAboutAKnownTerm(entry.Message));
-
-    /// <summary>"Monday" in English, for one.</summary>
-    private static bool IsAboutAKnownTerm(string warning) =>
-        warning.EndsWith(Untranslated, StringComparison.Ordinal) && Translations.Current.Translate(warning[..^Untranslated.Length]) is not null;
+    public static bool Includes(LogEntry entry) => entry.Severity == LogSeverity.Warning && Array.Exists(Phrases, entry.Message.Contains);
 }

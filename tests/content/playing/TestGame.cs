@@ -96,7 +96,7 @@ public sealed partial class TestGame : TestWorld
     public void Moment(string name) => MomentReached?.Invoke(name);
 
     protected override bool IsError(LogEntry entry) =>
-        base.IsError(entry) || (entry.Message.Contains(RoutineWarnings.Untranslated) && !RoutineWarnings.Includes(entry));
+        base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
 
     private void Launch() => Finish(World.Scenes.Load(GameScenes.Splash).Activated);
 }
