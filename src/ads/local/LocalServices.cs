@@ -92,8 +92,8 @@ public sealed class LocalReview : IReviewClient
 
     public int Launches { get; private set; }
 
-    public GameTask<(ReviewInfo? Info, ReviewError Error)> RequestReviewFlow() =>
-        GameTask.FromResult(RefusesRequests ? (null, ReviewError.ErrorRequestingFlow) : ((ReviewInfo?)new ReviewInfo(), ReviewError.NoError));
+    public GameTask<(ReviewInfo? Info, ReviewError Error)> RequestReviewFlow() => GameTask.FromResult<(ReviewInfo?, ReviewError)>(
+        RefusesRequests ? (null, ReviewError.ErrorRequestingFlow) : (new ReviewInfo(), ReviewError.NoError));
 
     public GameTask<ReviewError> LaunchReviewFlow(ReviewInfo info)
     {

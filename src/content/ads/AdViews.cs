@@ -33,7 +33,7 @@ internal static class AdViews
             .PressedBy(new Hotkey { Key = Key.Enter, GamepadButton = GamepadButton.South })
             .With(new AlsoClicks { Other = close.Require<Button>() });
 
-        var cabinet = new Sprite(() => Drawings.Load("sprites/adverts/television.svg"));
+        var cabinet = Drawings.Sprite("adverts/television");
         return OnTop("Television", UnitCaption(), Dimmer(), Blank("Set").Sized(1640, 820).CenteredOn(Anchor.Center, y: -14).Holding(
             Adverts(advert => advert.Commercial()).Filling(new Insets(40, 40, 200, 90)),
             Backing(cabinet).Filling(new Insets(0, -130, 0, -40)),

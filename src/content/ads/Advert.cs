@@ -16,7 +16,7 @@ internal sealed record Advert(string Drawing, Tone Tone, string Product, string 
         new("cereal", Tone.Orange, "ALIBI CRUNCH", "Part of a believable breakfast.", "No evidence!", "You were eating it the whole time."),
     ];
 
-    public Sprite Picture { get; } = new(() => Drawings.Load($"sprites/adverts/{Drawing}.svg"));
+    public Sprite Picture { get; } = Drawings.Sprite($"adverts/{Drawing}");
 
     /// <summary>For the screen of a television.</summary>
     public SceneObject Commercial() => Ground().Holding(

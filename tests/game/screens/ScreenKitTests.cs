@@ -45,7 +45,8 @@ public sealed class ScreenKitTests : IDisposable
         var (locked, normal) = (SceneObject.Create("Locked"), SceneObject.Create("Normal"));
         var button = Shown(new ButtonStateUtils
         {
-            buttonStateHandlers = [new() { state = ButtonState.Locked, btnVisual = locked }, new() { state = ButtonState.Normal, btnVisual = normal }],
+            buttonStateHandlers =
+                [new() { state = ButtonState.Locked, btnVisual = locked }, new() { state = ButtonState.Normal, btnVisual = normal }],
         });
         ButtonState? told = null;
         button.OnClick += state => told = state;

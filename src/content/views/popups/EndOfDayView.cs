@@ -24,11 +24,11 @@ internal static class EndOfDayView
     public static SceneObject Build()
     {
         var snapshot = Blank("Snapshot").Sized(430, 520).Turned(roll: 3).Holding(
-            Backing(PopupCatalog.Drawn("report/mount")),
+            Backing(Drawings.Sprite("report/mount")),
             Icon(DayPictures.ByKey["day_monday"], 376).CenteredOn(Anchor.Top, -2, -198).As(out Image picture),
             Heading("Monday", 56).Localized().Sized(350, 66).Pinned(Anchor.Bottom, y: 76).As(out Label day),
             Sentence("Math", 36).Localized().Tinted(FaintInk).Sized(350, 46).Pinned(Anchor.Bottom, y: 34).As(out Label subject),
-            Icon(PopupCatalog.Drawn("report/tape"), 170).CenteredOn(Anchor.Top, y: -2).Turned(roll: -6));
+            Icon(Drawings.Sprite("report/tape"), 170).CenteredOn(Anchor.Top, y: -2).Turned(roll: -6));
         var lines = Column(0,
             Heading("pop_end_report", 54).Localized().Tinted(Palette.Violet).AlignedLeft().FillingWidth().High(Ruling),
             Entry(Icons.Bolt, "pop_end_rage", "75%", out var rage),
@@ -36,10 +36,10 @@ internal static class EndOfDayView
             Entry(Icons.Clock, "pop_end_time", "04:12", out var time),
             Entry(Icons.Trophy, "pop_end_best", "03:41", out var best))
             .Adjusted<LineLayout>(layout => layout.Alignment = Anchor.Top).Filling(new Insets(90, 8, 44, 0));
-        var grade = Icon(PopupCatalog.Drawn("report/ring"), 230).Named("Grade").With(new WidgetGroup())
+        var grade = Icon(Drawings.Sprite("report/ring"), 230).Named("Grade").With(new WidgetGroup())
             .CenteredOn(Anchor.TopRight, -46, 6).Turned(roll: -12)
             .Holding(Heading("B", 130).Tinted(Palette.Red).Filling(50).As(out Label score));
-        var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(PopupCatalog.Drawn("report/sheet")), lines, grade);
+        var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(Drawings.Sprite("report/sheet")), lines, grade);
 
         var popup = Popup("pop_end_title", 1400, 860,
             Row(44, snapshot, sheet).Padded(new Insets(0, 16, 0, 4)),
@@ -69,7 +69,8 @@ internal static class EndOfDayView
     private static SceneObject Entry(Sprite icon, string term, string sample, out Label value) => Row(16,
         Icon(icon, 68),
         Sentence(term, 38).Localized().AlignedLeft().Filling(),
-        Heading(sample, 50).Sized(170, 70).Adjusted<Label>(label => label.Alignment = Anchor.Right).As(out value)).FillingWidth().High(Ruling);
+        Heading(sample, 50).Sized(170, 70).Adjusted<Label>(label => label.Alignment = Anchor.Right).As(out value))
+        .FillingWidth().High(Ruling);
 
     private static void ShowStamp(SceneObject grade, float time)
     {

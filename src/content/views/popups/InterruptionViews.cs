@@ -10,7 +10,7 @@ internal static class InterruptionViews
 {
     private const int Stars = 5;
 
-    private static readonly Sprite TeacherAtHerDesk = PopupCatalog.Drawn("vignettes/teacher");
+    private static readonly Sprite TeacherAtHerDesk = Drawings.Sprite("vignettes/teacher");
 
     public static SceneObject Pause()
     {
@@ -50,7 +50,7 @@ internal static class InterruptionViews
     }
 
     private static SceneObject Vignette(string scene) =>
-        Blank("Vignette").Sized(640, 420).Holding(Backing(TeacherAtHerDesk), Backing(PopupCatalog.Drawn($"vignettes/{scene}")));
+        Blank("Vignette").Sized(640, 420).Holding(Backing(TeacherAtHerDesk), Backing(Drawings.Sprite($"vignettes/{scene}")));
 
     private static SceneObject Remark(string term) => Sentence(term, 38).Localized().FillingWidth().High(108);
 

@@ -1,5 +1,4 @@
 using Tavrel.Script;
-using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Views;
 
@@ -24,9 +23,6 @@ internal static class PopupCatalog
             .Add(nameof(CongratulationItemView), RewardViews.RewardRow);
 
         foreach (var language in ShippedFiles.In("sprites/flags").Select(path => Path.GetFileNameWithoutExtension(path)))
-            catalog.Add(UIPopupChooseLanguagePresenter.FlagKey(language), () => Drawn($"flags/{language}"));
+            catalog.Add(UIPopupChooseLanguagePresenter.FlagKey(language), () => Drawings.Sprite($"flags/{language}"));
     }
-
-    /// <param name="name">Of a file under <c>assets/sprites</c>, without its ending.</param>
-    public static Sprite Drawn(string name) => new(() => Drawings.Load($"sprites/{name}.svg"));
 }

@@ -48,10 +48,11 @@ internal static class SettingsView
         });
     }
 
-    private static SceneObject Section(string term) => Heading(term, 38).Localized().Tinted(FaintInk).Sized(LineWidth - 32, 50).AlignedLeft();
+    private static SceneObject Section(string term) =>
+        Heading(term, 38).Localized().Tinted(FaintInk).Sized(LineWidth - 32, 50).AlignedLeft();
 
-    private static SceneObject Line(Sprite icon, Tone tone, string term, SceneObject control) => Well().Sized(LineWidth, LineHeight).Holding(
-        Row(16,
+    private static SceneObject Line(Sprite icon, Tone tone, string term, SceneObject control) =>
+        Well().Sized(LineWidth, LineHeight).Holding(Row(16,
             Card(tone).Sized(80, 80).Holding(Icon(icon, 56).CenteredOn(Anchor.Center, y: 3)),
             Heading(term, 38).Localized().AlignedLeft().Filling(),
             control).Filling(new Insets(14, 6, 20, 0)));

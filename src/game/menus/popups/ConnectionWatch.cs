@@ -2,7 +2,7 @@ using KVOR.Clients;
 
 namespace Tavrel.Script;
 
-/// <summary>Opens the connection error whenever the network cannot be reached. It counts game time, and so rests while that is open.</summary>
+/// <summary>Opens the connection error whenever the network is gone. It counts game time, and so rests while that is open.</summary>
 public sealed class ConnectionWatch(IScreenManager screenManager) : IPostStartable
 {
     private const float MillisecondsBetweenTests = 2000;

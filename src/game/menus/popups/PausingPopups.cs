@@ -2,7 +2,7 @@ namespace Tavrel.Script;
 
 // Nothing counts pauses: the first of these popups to let the world go lets it go for all.
 
-/// <summary>A popup with a model. The world stands still from the start of its opening to the end of its close, whoever closes it.</summary>
+/// <summary>A popup with a model. The world stands still from the start of its opening to the end of any close.</summary>
 public abstract class ZindleBasePopupPresenter<TView, TModel>(SignalBus signalBus, ILogService logger)
     : BasePopupPresenter<TView, TModel>(signalBus, logger) where TView : class, IScreenView
 {

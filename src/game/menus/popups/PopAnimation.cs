@@ -18,7 +18,7 @@ public static class PopAnimation
             return panel.Bounce(scale, Ease.OutBounce);
         }
 
-        /// <summary>From now until its next <see cref="PopIn"/> nothing on the panel can be pressed, and a second call does nothing.</summary>
+        /// <summary>Until its next <see cref="PopIn"/> nothing on the panel can be pressed, and a second call does nothing.</summary>
         public void PopOut(Action closeStep)
         {
             if (!panel.Hits.TakesHits)

@@ -30,7 +30,8 @@ public sealed class UIPopupStartShowAdsPresenter(IAdServices adServices, SignalB
     /// <summary>The early warning stands still with the game, and the last one does not.</summary>
     public async GameTask CountDownToAd()
     {
-        await Count(View.GOShowInterFifteenSeconds, View.timeShowAdsFifteenSecondsText, EarlyWarningSeconds, LastWarningSeconds, Wait.Seconds);
+        await Count(
+            View.GOShowInterFifteenSeconds, View.timeShowAdsFifteenSecondsText, EarlyWarningSeconds, LastWarningSeconds, Wait.Seconds);
         await Count(View.GOShowInterThreeSeconds, View.timeShowAdsThreeSecondsText, LastWarningSeconds, 0, Wait.UnscaledSeconds);
         if (!View.IsAlive())
             return;
