@@ -34,7 +34,10 @@ public sealed class BaseText : Component
     /// <summary>The values for the term's {0}, {1} and so on.</summary>
     public List<string> formation = [];
 
-    private string lastKey = "";
+    /// <summary>Null until a term has been shown. A copy of a live text keeps it, since its label holds the translation.</summary>
+    [Copied]
+    private string? lastKey;
+
     private Font? currentFont;
     private TextMaterial? defaultMat;
 
@@ -62,14 +65,12 @@ public sealed class BaseText : Component
         SetTextWithLocalization(key);
     }
 
-    public void OnLanguageChange() => SetTextWithLocalization(lastKey);
+    public void OnLanguageChange() => SetTextWithLocalization(lastKey ?? Text.Text);
 
     protected override void OnCreate()
     {
         (currentFont, defaultMat) = (Text.Font, TextMaterial.Of(Text));
-
-        // A text that was given its term before it was first shown holds the translation by now.
-        SetTextWithLocalization(fontRequest == 0 ? Text.Text : lastKey);
+        OnLanguageChange();
         Service.OnLanguageChange += OnLanguageChange;
     }
 

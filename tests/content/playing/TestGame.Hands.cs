@@ -39,6 +39,13 @@ public sealed partial class TestGame
         Send(LeftButton(down: false));
     }
 
+    /// <param name="notches">Positive away from the player.</param>
+    public void TurnWheel(Vector2 over, float notches)
+    {
+        MoveMouseTo(over);
+        Send(InputEvent.Wheel(new Vector2(0, notches), over));
+    }
+
     public void MoveMouseTo(Vector2 screenPoint)
     {
         Send(InputEvent.Move(InputEvent.MouseId, screenPoint, screenPoint - mouse));

@@ -1,3 +1,5 @@
+using Hollin.Localization;
+using Tavrel.Script;
 using Zindle.Content.Views;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -105,7 +107,7 @@ public sealed class KitTests : IDisposable
     [MemberData(nameof(Views))]
     public void No_view_has_text_that_is_too_small_to_read(string key)
     {
-        var localization = BareLocalization.Start();
+        var localization = SceneObject.Create("Root").Add<GameLifetimeScope>().Container.Resolve<LocalizationService>();
         var labels = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Label>();
 
         Assert.All(localization.ListLanguages(), language =>

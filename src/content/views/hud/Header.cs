@@ -31,7 +31,8 @@ public static class Header
 
     private static SceneObject Build(Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null)
     {
-        var burst = EffectCatalog.Build("VFX_CoinBurst").CenteredOn(Anchor.Left, x: Edge + 110, y: -10).Inactive();
+        var burst = EffectCatalog.Build("VFX_CoinBurst").Inactive();
+        var burstPlace = Blank("Burst").CenteredOn(Anchor.Left, x: Edge + 120, y: -20).Scaled(0.7f).Holding(burst);
         var pause = IconButton(pauseIcon, Tone.Blue).Pinned(Anchor.Right, x: -Edge)
             .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.Start });
         var bonus = Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68)
@@ -52,7 +53,7 @@ public static class Header
             TotalTimeText = time,
         };
         return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view)
-            .Holding(bonus, burst, purse, pause).Holding(clock is null ? [] : [clock]);
+            .Holding(bonus, burstPlace, purse, pause).Holding(clock is null ? [] : [clock]);
     }
 
     /// <param name="total">Is given the true amount, which the counter then rolls to.</param>

@@ -10,6 +10,7 @@ internal static class DayCard
     public const float Width = DayPictures.Width + 2 * Margin, Height = 690;
 
     private const float Margin = 24;
+    private const float WellY = Margin + 10, WellHeight = 150;
     private const float Radius = DayPictures.CornerRadius + Margin;
 
     public static Sprite Frame(bool isChosen) => Skins.Tile(isChosen ? Tone.Yellow : Tone.Cream, Radius, lip: 12);
@@ -17,24 +18,24 @@ internal static class DayCard
     public static SceneObject Build()
     {
         var picture = Backing(DayPictures.ByKey["day_monday"]).Sized(DayPictures.Width, DayPictures.Height).Pinned(Anchor.Top, y: -Margin);
-        var results = Row(0,
+        var results = Row(4,
             Result("menu_rage", "75%").As(out Label rage),
             Result("menu_attempts", "3").As(out Label attempts),
             Result("menu_time", "02:41").As(out Label time),
             Result("menu_best_time", "01:58").As(out Label bestTime),
-            Grade().As(out Label grade)).Filling(new Insets(8, 0));
-        var noResults = Sentence("menu_no_results", 31).Localized().Tinted(FaintInk).Filling(new Insets(60, 12)).Inactive();
+            Grade().As(out Label grade)).Sized(DayPictures.Width, 112).Pinned(Anchor.Bottom, y: WellY);
+        var noResults = Sentence("menu_no_results", 31).Localized().Tinted(FaintInk).Filling(new Insets(60, 50, 60, 12)).Inactive();
         var (cover, today) = (Cover().Inactive(), Today());
 
         var face = Blank("Face").Filling().Holding(
             Backing(Skins.Plain(Radius)).Tinted(Palette.Ink.WithAlpha(0.35f)).Filling(new Insets(-6, 30, -6, -18)),
             Backing(Frame(isChosen: true)).As(out Image frame),
             picture,
-            Well().Sized(DayPictures.Width, 150).Pinned(Anchor.Bottom, y: Margin + 10)
-                .Holding(Blank("Results").Filling(new Insets(0, 38, 0, 0)).Holding(results, noResults)),
+            Well().Sized(DayPictures.Width, WellHeight).Pinned(Anchor.Bottom, y: WellY).Holding(noResults),
             cover,
             Ribbon("Monday", 660, Tone.Pink).Localized().Scaled(0.8f).CenteredOn(Anchor.Bottom, y: 190).As(out Label name),
             Tag("Math", Tone.Blue).Localized().Scaled(1.2f).Pinned(Anchor.TopLeft, 38, -38).As(out Label subject),
+            results,
             today);
 
         // The chosen card cannot be pressed, but must not go grey as a button of the kit would.
@@ -66,16 +67,16 @@ internal static class DayCard
         Heading(sample, 38).Sized(122, 84).Adjusted<Label>(label => (label.Alignment, label.Wraps) = (Anchor.Bottom, false))
             .Holding(Sentence(term, 25).Localized().Tinted(FaintInk).Sized(116, 36).Pinned(Anchor.Top));
 
-    /// <summary>Stuck on the picture's lower right corner.</summary>
-    private static SceneObject Grade() => Icon(Icons.Star, 150).CenteredOn(Anchor.TopRight, -36, 140).Turned(roll: -12)
-        .Holding(Title("A+", 52).Sized(84, 64).CenteredOn(Anchor.Center, y: -4));
+    /// <summary>Stuck over the ribbon's right tail.</summary>
+    private static SceneObject Grade() => Icon(Icons.Star, 136).CenteredOn(Anchor.TopRight, -22, 58).Turned(roll: -12)
+        .Holding(Title("A+", 48).Sized(76, 60).CenteredOn(Anchor.Center, y: -4));
 
-    private static SceneObject Today() => Blank("Today").CenteredOn(Anchor.TopRight, -104, -12).Scaled(1.35f).Turned(roll: -6)
-        .Holding(Tag("menu_today", Tone.Green).Localized().With(new Throbbing()));
+    private static SceneObject Today() => Blank("Today").Sized(0, 0).CenteredOn(Anchor.TopRight, -14, -20).Scaled(1.3f).Turned(roll: -3)
+        .Holding(Tag("menu_today", Tone.Green).Localized().Pinned(Anchor.Right).With(new Throbbing()));
 
     private static SceneObject Cover() => Blank("Cover").Filling().Holding(
-        Backing(Skins.Plain(DayPictures.CornerRadius)).Tinted(Palette.Ink.WithAlpha(0.3f))
+        Backing(Skins.Plain(DayPictures.CornerRadius)).Tinted(Tone.Violet.Lip.WithAlpha(0.22f))
             .Sized(DayPictures.Width, DayPictures.Height).Pinned(Anchor.Top, y: -Margin),
-        Backing(Skins.Tile(Tone.Slate, lip: 0)).Sized(DayPictures.Width, 150).Pinned(Anchor.Bottom, y: Margin + 10).Holding(
+        Backing(Skins.Tile(Tone.Slate, lip: 0)).Sized(DayPictures.Width, WellHeight).Pinned(Anchor.Bottom, y: WellY).Holding(
             Row(10, Icon(Icons.Lock, 84), Title("menu_locked", 50).Localized()).CenteredOn(Anchor.Center, y: -16)));
 }

@@ -1,0 +1,69 @@
+using Hollin.Assets;
+using Tavrel.Script;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Content.Tests;
+
+public sealed class HitTextTests
+{
+    [Fact]
+    public void A_rage_number_rises_faces_the_player_fades_and_comes_out_of_its_pool_as_new()
+    {
+        using var game = TestGame.InClassroom();
+        var (template, hit) = (World.Assets.Load<SceneObject>("FloatText").Require<FloatingText>(), new Vector3(1, 1.5f, -3));
+        var number = template.Spawn(hit);
+
+        game.Run(0.5f);
+        Assert.Equal(1, number.textMesh.Alpha);
+        Assert.True(number.Owner.Position.Y > hit.Y + 0.2f);
+        Assert.True(Vector3.Dot(number.Owner.Forward, Vector3.Normalize(number.Owner.Position - Camera.Current!.Owner.Position)) > 0.99f);
+
+        game.Run(number.LifeTime - 0.75f);
+        Assert.Equal(0.25f, number.textMesh.Alpha, tolerance: 0.03f);
+
+        game.RunUntil(() => !number.IsLive, within: 0.4f);
+        Assert.Same(number, template.Spawn(-hit));
+        game.Step();
+        Assert.Equal((1, 1), (number.textMesh.Alpha, number.spriteRenderer.Alpha));
+        Assert.True(Vector3.Distance(number.Owner.Position, -hit) < 0.05f);
+    }
+
+    [Fact]
+    public void The_coin_hint_rises_from_the_middle_of_the_screen_each_time()
+    {
+        using var game = TestGame.AtMenu();
+        game.Restart();
+        game.WaitFor<ChooseChapterPresenter>();
+        var template = World.Assets.Load<SceneObject>(nameof(FloatingText2D));
+
+        for (var round = 0; round < 2; round++)
+        {
+            var hint = template.SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<Label>();
+            game.Step(frames: 3);
+            Assert.True(Vector2.Distance(hint.Widget.ScreenRect.Center, World.Display.Size / 2) < 15);
+            Assert.Equal(1, hint.Alpha, tolerance: 0.01f);
+
+            game.Run(1);
+            Assert.True(hint.Widget.ScreenRect.Center.Y > World.Display.Size.Y / 2 + 100 && hint.Alpha < 0.9f);
+            game.RunUntil(() => !hint.IsLive, within: 1);
+        }
+    }
+
+    [Fact]
+    public void The_combo_shows_from_the_second_hit_and_ends_on_MAX()
+    {
+        using var game = TestGame.InClassroom();
+        var combo = World.Scenes.Find<ComboText>()!;
+
+        var shown = Enumerable.Range(0, 7).Select(_ =>
+        {
+            game.Get<IComboHitHandlerService>().RegisterHit();
+            game.Run(0.5f);
+            return combo.comboTxt.IsLive ? combo.comboTxt.Text : "-";
+        });
+
+        Assert.Equal("- 2 3 4 5 6 MAX", string.Join(' ', shown));
+        game.RunUntil(() => !combo.comboTxt.IsLive, within: 2);
+    }
+}
