@@ -87,7 +87,7 @@ public class KeyTests : WidgetStage
     }
 
     [Fact]
-    public void A_held_stick_runs_down_a_list_which_scrolls_to_follow()
+    public void A_held_stick_runs_down_a_list_which_scrolls_to_follow_and_walks_nobody()
     {
         var (list, rows) = List(rows: 8);
 
@@ -96,6 +96,7 @@ public class KeyTests : WidgetStage
 
         Assert.Same(rows[^1], Focused);
         Assert.Equal(list.Range, list.Scrolled, 0.1f);
+        Assert.Equal(Vector2.Zero, Input.Gameplay.Tilt(GamepadStick.Left));
     }
 
     [Fact]
@@ -104,8 +105,10 @@ public class KeyTests : WidgetStage
         var button = Button();
         button.IsDefault = true;
         Input.WantsCursorCaptured = true;
+        Input.Tilt(GamepadStick.Left, Vector2.UnitY);
         Tap(Key.UpArrow);
         Assert.True(Input.Gameplay.WasPressed(Key.UpArrow));
+        Assert.Equal(Vector2.UnitY, Input.Gameplay.Tilt(GamepadStick.Left));
 
         Input.WantsCursorCaptured = false;
         Tap(Key.Space);

@@ -37,6 +37,9 @@ public sealed class EventSystem : IInputFilter
         if (input.Kind == InputEventKind.Wheel)
             return TakesWheel(input);
 
+        if (input.Kind == InputEventKind.StickMove)
+            return Enabled && Focus.TakesStick(input);
+
         if (input.IsRelease)
             keys.Release(input);
         return Enabled && input.Kind is InputEventKind.KeyDown or InputEventKind.GamepadDown && TakesKey(input);

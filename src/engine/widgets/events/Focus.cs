@@ -49,6 +49,16 @@ public sealed class Focus
         return Current is not null;
     }
 
+    /// <summary>The stick that moves the focus must not walk the player as well. The moving itself is left to the update.</summary>
+    internal bool TakesStick(in InputEvent move)
+    {
+        if (World.Input.IsCursorCaptured || move.Stick != GamepadStick.Left || move.Value == Vector2.Zero)
+            return false;
+
+        Show();
+        return Current is not null;
+    }
+
     internal void Update()
     {
         if (World.Input.IsCursorCaptured)
