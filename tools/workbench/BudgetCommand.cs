@@ -5,7 +5,7 @@ using Zindle.Engine.Graphics;
 
 namespace Zindle.Workbench;
 
-/// <summary>Holds the classroom and its HUD to its limits from every one of its cameras, and prints what a frame takes at each quality.</summary>
+/// <summary>Holds the classroom and its HUD to their limits from every camera, and prints what a frame takes at each quality.</summary>
 internal static class BudgetCommand
 {
     private const int MostDrawCalls = 150;
@@ -13,7 +13,7 @@ internal static class BudgetCommand
     private const int MostTrianglesAtLowest = 70_000;
     private const int WarmUpFrames = 20, TimedFrames = 60;
 
-    /// <summary>Of the timed frames. One in which the lesson moves on, or a mesh is first seen, is not steady and may allocate.</summary>
+    /// <summary>Of the timed frames. One in which a timer of the game starts its next wait is not steady, and allocates.</summary>
     private const int MostEventfulFrames = 2;
 
     /// <summary>Long enough for every figure to have been through its clips, so that nothing is done for the first time.</summary>
@@ -54,7 +54,7 @@ internal static class BudgetCommand
         var allocating = Play(studio, TimedFrames);
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds / TimedFrames;
 
-        var triangleLimit = quality == GraphicsQuality.Low && !shadows ? MostTrianglesAtLowest : MostTriangles;
+        var triangleLimit = quality == GraphicsQuality.Low ? MostTrianglesAtLowest : MostTriangles;
         var isKept = calls <= MostDrawCalls && triangles <= triangleLimit && allocating <= MostEventfulFrames;
         var verdict = isKept ? "" : $"  over the limits of {MostDrawCalls} calls, {triangleLimit} triangles or {MostEventfulFrames} frames";
         Console.WriteLine(

@@ -10,11 +10,14 @@ internal enum EdgeSmoothing
 
 /// <summary>What a quality level spends.</summary>
 /// <param name="MostLines">In a much taller window, the world is drawn this many pixels high and stretched.</param>
-/// <param name="HasInk">Whether figures and items are outlined, which draws them twice. A highlight always is.</param>
+/// <param name="HasFineFigures">
+/// Whether figures and items are outlined and figures cast true shadows, each of which draws them again. A highlight is always drawn.
+/// </param>
 internal readonly record struct QualityProfile(
-    int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows, bool HasInk = true)
+    int MostLines, EdgeSmoothing Edges, int ShadowMapSize, bool HasSoftShadows, bool HasFineFigures = true)
 {
-    public static QualityProfile Low => new(MostLines: 720, EdgeSmoothing.None, ShadowMapSize: 1024, HasSoftShadows: false, HasInk: false);
+    public static QualityProfile Low =>
+        new(MostLines: 720, EdgeSmoothing.None, ShadowMapSize: 1024, HasSoftShadows: false, HasFineFigures: false);
 
     public static QualityProfile Medium => new(MostLines: 1080, EdgeSmoothing.Blurred, ShadowMapSize: 1536, HasSoftShadows: true);
 
@@ -33,5 +36,5 @@ internal readonly record struct QualityProfile(
         Edges < limit.Edges ? Edges : limit.Edges,
         Math.Min(ShadowMapSize, limit.ShadowMapSize),
         HasSoftShadows && limit.HasSoftShadows,
-        HasInk && limit.HasInk);
+        HasFineFigures && limit.HasFineFigures);
 }

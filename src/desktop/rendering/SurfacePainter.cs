@@ -42,7 +42,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
             gpu.Bind(texture);
 
         var offset = drawable.Renderer?.TextureOffset ?? material.TextureOffset;
-        var program = Place(drawable, "surface", features);
+        var program = Place(drawable, drawable.Renderer?.Mesh, "surface", features);
         program.Set("tint", material.Color);
         program.Set("glow", material.Glow);
         program.Set("uvTransform", new Vector4(material.TextureScale, offset.X, offset.Y));
@@ -57,7 +57,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
     public void DrawOutline(in Drawable drawable)
     {
-        var program = Place(drawable, "outline");
+        var program = Place(drawable, drawable.Renderer?.Mesh, "outline");
         if (drawable.Material.IsHighlighted)
         {
             var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Unscaled * HighlightPulsesPerSecond * Math.Tau);
@@ -78,8 +78,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
     public void DrawShadow(MeshRenderer renderer)
     {
-        var whole = new Drawable(renderer.Material, renderer, 0, renderer.Mesh.Indices.Length);
-        Place(whole, "caster");
+        var mesh = renderer.Mesh.ShadowCaster;
+        var whole = new Drawable(renderer.Material, renderer, 0, mesh.Indices.Length);
+        Place(whole, mesh, "caster");
         gpu.DrawTriangles(whole.FirstIndex, whole.IndexCount);
     }
 
@@ -106,11 +107,11 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
         return features;
     }
 
-    /// <summary>Binds the geometry of a renderer, or else the quads, with a program that puts it where it is in the world.</summary>
-    private ShaderProgram Place(in Drawable drawable, string shader, SurfaceFeatures features = SurfaceFeatures.None)
+    /// <summary>Binds a mesh, or else the quads, with a program that puts it where it is in the world.</summary>
+    private ShaderProgram Place(in Drawable drawable, Mesh? mesh, string shader, SurfaceFeatures features = SurfaceFeatures.None)
     {
         var renderer = drawable.Renderer;
-        (renderer is null ? quads : meshes[renderer.Mesh]).Bind();
+        (mesh is null ? quads : meshes[mesh]).Bind();
         gpu.Switch(EnableCap.CullFace, !drawable.Material.IsTwoSided);
         gl.DepthRange(0, drawable.IsInFront ? ForegroundDepth : 1);
 

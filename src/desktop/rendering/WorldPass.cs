@@ -20,7 +20,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         var light = Lighting.Current;
         var hasShadows = World.Display.Shadows;
         var viewpoint = new Viewpoint(camera, output.Aspect);
-        list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null);
+        list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null, figuresCast: quality.HasFineFigures);
         uniforms.Upload(viewpoint, light, output.Aspect, quality.ShadowMapSize);
 
         painter.Begin(list.Quads, quality, hasShadows);
@@ -31,7 +31,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
             DrawShadows(quality.ShadowMapSize);
 
         Clear(output);
-        DrawSolids(quality.HasInk);
+        DrawSolids(quality.HasFineFigures);
         DrawSeeThrough();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -18,6 +18,17 @@ public class FigureTests
     }
 
     [Fact]
+    public void A_figure_casts_its_shadow_with_less_than_half_its_triangles_and_loses_no_limb()
+    {
+        using var world = new TestWorld();
+        var body = Figures.Student(0).GetInChildren<SkinnedMeshRenderer>()!.Mesh;
+        var caster = body.ShadowCaster;
+
+        Assert.InRange(caster.TriangleCount, body.TriangleCount / 10, body.TriangleCount / 2);
+        Near.Equal(body.Bounds.Size, caster.Bounds.Size, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_sight_at_rest_looks_where_the_head_does_and_turning_it_turns_the_pupil()
     {
         using var world = new TestWorld();

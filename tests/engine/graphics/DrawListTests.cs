@@ -109,6 +109,9 @@ public sealed class DrawListTests : IDisposable
         Gather();
         Assert.Equal(0, list.SeeThrough.Length);
 
+        list.Gather(new Viewpoint(camera, World.Display.Aspect), Room, figuresCast: false);
+        Assert.Equal((4, 0), (list.Quads.Vertices.Length, list.Casters.Length));
+
         list.Gather(new Viewpoint(camera, World.Display.Aspect), shadowVolume: null);
         Assert.Equal(4, list.Quads.Vertices.Length);
         Near.Equal(root.Position.Flat, (list.Quads.Vertices[0].Position + list.Quads.Vertices[3].Position) / 2, tolerance: 0.03f);

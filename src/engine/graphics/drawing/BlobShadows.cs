@@ -1,6 +1,6 @@
 namespace Zindle.Engine.Graphics;
 
-/// <summary>The soft dark patches that figures stand on when the sun casts no shadows.</summary>
+/// <summary>The soft dark patches that figures stand on when they cast no true shadows.</summary>
 internal sealed class BlobShadows
 {
     private const float RadiusPerHeight = 0.34f;

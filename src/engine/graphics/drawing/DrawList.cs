@@ -27,7 +27,8 @@ public sealed class DrawList
     public QuadBatch Quads { get; } = new();
 
     /// <param name="shadowVolume">Where shadows are cast; null when they are off, and figures get blobs instead.</param>
-    public void Gather(in Viewpoint viewpoint, Bounds? shadowVolume)
+    /// <param name="figuresCast">If not, figures get blobs even while other things cast shadows.</param>
+    public void Gather(in Viewpoint viewpoint, Bounds? shadowVolume, bool figuresCast = true)
     {
         candidates.Clear();
         solids.Clear();
@@ -35,7 +36,7 @@ public sealed class DrawList
         casters.Clear();
         Quads.Begin(viewpoint.Position, viewpoint.Rotation);
 
-        GatherMeshes(viewpoint, shadowVolume);
+        GatherMeshes(viewpoint, shadowVolume, hasBlobs: shadowVolume is null || !figuresCast);
         blobs.Flush(Quads, Lighting.Current.FloorLevel);
         Append(new Drawable(BlobShadows.Material, null, 0, Quads.Indices.Length));
 
@@ -64,7 +65,7 @@ public sealed class DrawList
         return caster.Including(new Bounds(caster.Min + reach, caster.Max + reach));
     }
 
-    private void GatherMeshes(in Viewpoint viewpoint, Bounds? shadowVolume)
+    private void GatherMeshes(in Viewpoint viewpoint, Bounds? shadowVolume, bool hasBlobs)
     {
         var frustum = new Frustum(viewpoint.ViewProjection);
         foreach (var renderer in World.Live<MeshRenderer>())
@@ -75,10 +76,10 @@ public sealed class DrawList
             var bounds = renderer.Bounds;
             if (renderer is { CastsShadow: true, Material.Blend: Blend.Opaque } && !Foreground.Holds(renderer.Owner))
             {
-                if (shadowVolume is { } volume && volume.Overlaps(bounds) && frustum.MayShow(WithShadow(bounds, volume)))
-                    casters.Add(renderer);
-                else if (shadowVolume is null && renderer is SkinnedMeshRenderer figure)
+                if (hasBlobs && renderer is SkinnedMeshRenderer figure)
                     blobs.Add(figure);
+                else if (shadowVolume is { } volume && volume.Overlaps(bounds) && frustum.MayShow(WithShadow(bounds, volume)))
+                    casters.Add(renderer);
             }
 
             if (!frustum.MayShow(bounds))
