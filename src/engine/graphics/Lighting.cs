@@ -6,16 +6,7 @@ public sealed class Lighting : Component
     private static readonly Lighting Daylight = new();
 
     /// <summary>The light in use: plain daylight where a place has none of its own.</summary>
-    public static Lighting Current
-    {
-        get
-        {
-            var last = Daylight;
-            foreach (var lighting in World.Live<Lighting>())
-                last = lighting;
-            return last;
-        }
-    }
+    public static Lighting Current => World.Live<Lighting>().Last ?? Daylight;
 
     /// <summary>The way the key light travels.</summary>
     public Vector3 SunDirection { get; set; } = new(0.45f, -0.75f, -0.48f);

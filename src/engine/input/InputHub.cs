@@ -62,8 +62,6 @@ public sealed class InputHub
     /// <summary>Filters are asked in the order they were added, until one takes the event.</summary>
     public void AddFilter(IInputFilter filter) => filters.Add(filter);
 
-    public void RemoveFilter(IInputFilter filter) => filters.Remove(filter);
-
     /// <summary>
     /// Keeps all input from gameplay and frees the cursor, whatever the game does meanwhile, until the result is disposed.
     /// Widgets go on working.

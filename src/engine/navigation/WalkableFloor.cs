@@ -14,16 +14,7 @@ public sealed class WalkableFloor : Component
     private const float ArmsLength = 1;
 
     /// <summary>The floor that was enabled last, if there is any.</summary>
-    public static WalkableFloor? Current
-    {
-        get
-        {
-            WalkableFloor? last = null;
-            foreach (var floor in World.Live<WalkableFloor>())
-                last = floor;
-            return last;
-        }
-    }
+    public static WalkableFloor? Current => World.Live<WalkableFloor>().Last;
 
     /// <summary>Along X and Z.</summary>
     public Vector2 Size { get; set; } = new(10, 10);

@@ -18,9 +18,6 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     /// <summary>True for what has been scaled to nothing.</summary>
     public bool IsEmpty => Core.Length() + Radius < Tolerance;
 
-    /// <summary>From the centre to the nearest part of the surface.</summary>
-    public float InnerRadius => Math.Min(Core.X, Math.Min(Core.Y, Core.Z)) + Radius;
-
     public Bounds Bounds =>
         new Bounds(-Core, Core).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center }).Grown(Radius);
 

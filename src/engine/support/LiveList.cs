@@ -11,6 +11,9 @@ public sealed class LiveList<T> where T : class
 
     public int Count { get; private set; }
 
+    /// <summary>The one added last, if there is any.</summary>
+    public T? Last => slots.FindLast(static slot => slot is not null);
+
     public Enumerator GetEnumerator() => new(this);
 
     public T[] ToArray() => [.. slots.OfType<T>()];

@@ -47,7 +47,6 @@ internal sealed class Films(Studio studio, Album album)
         }
     }
 
-    /// <summary>In the classroom and at one scale for all, in the place that its <see cref="Mount"/> gives it.</summary>
     /// <summary>From the first frame of a first launch until the classroom shows.</summary>
     public void OfLaunch(string name)
     {
@@ -58,6 +57,7 @@ internal sealed class Films(Studio studio, Album album)
         album.Save(name, Play(Evenly(LaunchSeconds, count: 30, includeEnd: false), width: 480, height: 270), columns: 5);
     }
 
+    /// <summary>In the classroom and at one scale for all, in the place that its <see cref="Mount"/> gives it.</summary>
     public void OfEffect(string key)
     {
         if (!album.Wants($"effect-{key}"))

@@ -18,12 +18,8 @@ internal static class SpeckSheet
 
     public static Material Material => Material.Sprite with { Texture = Atlas.Value.Texture };
 
-    /// <summary>Has the pictures rasterised in the background, so that the first hit does not wait for them.</summary>
-    public static void Prepare()
-    {
-        foreach (var path in Paths.Values)
-            Artwork.At(path);
-    }
+    /// <summary>Has the sheet made in the background, so that the first hit does not wait for it.</summary>
+    public static void Prepare() => Task.Run(() => Atlas.Value);
 
     /// <param name="names">Of drawings, without folder or extension.</param>
     public static Speck[] Cut(params string[] names) => [.. names.Select(name => CutOut(Paths[name]))];

@@ -8,7 +8,7 @@ public static class PropBuilding
 {
     extension(Prop prop)
     {
-        /// <summary>All of the prop as one mesh, without its materials and pictures: for a particle, or a renderer of one's own.</summary>
+        /// <summary>All of the prop as one mesh, without its materials and pictures: for a renderer of one's own.</summary>
         public Mesh ToMesh() => new Batch(prop.Pieces).ToMesh();
 
         /// <summary>A template with one child for each mesh and one for each collider. Parts without a material are matte.</summary>

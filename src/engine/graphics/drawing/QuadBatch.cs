@@ -41,16 +41,6 @@ public sealed class QuadBatch
         JoinLastEdges();
     }
 
-    /// <summary>A quad that squarely faces the camera.</summary>
-    /// <param name="roll">Degrees, anticlockwise as it is seen.</param>
-    public void AddFacing(Vector3 center, Vector2 size, Color color, float roll = 0, Rect? area = null)
-    {
-        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(roll));
-        var right = EyeRotation * new Vector3(cosine, sine, 0);
-        var up = EyeRotation * new Vector3(-sine, cosine, 0);
-        Add(center, right * (size.X / 2), up * (size.Y / 2), color, area);
-    }
-
     /// <summary>A band through the points, turned towards the camera all along. The texture runs along it from left to right.</summary>
     public void AddRibbon(ReadOnlySpan<RibbonPoint> points, Rect? area = null)
     {
@@ -68,15 +58,6 @@ public sealed class QuadBatch
             if (i > 0)
                 JoinLastEdges();
         }
-    }
-
-    /// <summary>A copy of a small mesh, such as a crumb of debris.</summary>
-    public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Color tint)
-    {
-        foreach (var index in mesh.Indices)
-            indices.Add(vertices.Count + index);
-        foreach (var vertex in mesh.Vertices)
-            vertices.Add(vertex.Transformed(toWorld) with { Color = vertex.Color * tint });
     }
 
     private void AddEdge(Vector3 top, Vector3 bottom, Vector3 normal, Color color, float u, Rect area)
