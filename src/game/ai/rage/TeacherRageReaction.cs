@@ -28,5 +28,5 @@ public sealed class TeacherRageReaction : RageMeter
         screenManager.OpenScreenNoneOverLay<UIRateUsPresenter, UIRateUsModel>(new UIRateUsModel()).Forget();
     }
 
-    protected override void MoveOn() => endOfDayHandleService.ShowReport().Forget();
+    protected override void MoveOn() => endOfDayHandleService.ShowReport(GlobalCancellationToken.Token).Forget();
 }

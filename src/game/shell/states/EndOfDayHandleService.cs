@@ -43,10 +43,21 @@ public sealed class EndOfDayHandleService(
         localDataHandleService.SetBestClearTime(Day);
     }
 
+    /// <summary>Opens the report card, unless that is called off while it loads, and winds the day's clock up again.</summary>
+    public async GameTask ShowReport(CancellationToken calledOff)
+    {
+        var day = Day;
+
+        // With its view loaded, the popup reads the time played inside the call that opens it, and so before the reset.
+        await screenManager.GetScreen<UIPopupEndOfDayPresenter>();
+        if (!calledOff.IsCancellationRequested)
+            screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
+        localDataHandleService.ResetTimeInDay(day);
+    }
+
     private async GameTask CountDown(CancellationToken stopped)
     {
         var day = Day;
-        var dayDuration = localDataHandleService.GetDurationFromFirebase(localDataHandleService.ModeType);
         CurrentTime = localDataHandleService.GetTimeInDay(day);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
 
@@ -63,11 +74,6 @@ public sealed class EndOfDayHandleService(
         }
 
         ScoringDay();
-
-        // With its view loaded, the popup reads the time played inside the call that opens it, and so before the reset.
-        await screenManager.GetScreen<UIPopupEndOfDayPresenter>();
-        if (!stopped.IsCancellationRequested)
-            screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
-        localDataHandleService.SetTimeInDay(day, dayDuration);
+        await ShowReport(stopped);
     }
 }
