@@ -17,6 +17,8 @@ public sealed class Pointer
     /// <summary><see cref="InputEvent.MouseId"/>, <see cref="KeyId"/>, or a finger's number from zero up.</summary>
     public int Id { get; }
 
+    public bool IsFinger => Id >= 0;
+
     /// <summary>In pixels from the bottom left of the screen.</summary>
     public Vector2 Position { get; internal set; }
 

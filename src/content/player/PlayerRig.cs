@@ -1,0 +1,67 @@
+using Tavrel.Script;
+using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
+using PlayerInput = Tavrel.Script.Player.PlayerInput;
+
+namespace Zindle.Content.Player;
+
+/// <summary>The player: a capsule that walks, and a head that carries the camera and whatever is held.</summary>
+public static class PlayerRig
+{
+    /// <summary>The ground ray has to start above the floor, so the rig's origin is this far above its feet.</summary>
+    private const float PivotHeight = 0.07f;
+
+    private const float Radius = 0.24f;
+    private const float Height = 1.6f;
+    private const float Kilograms = 40;
+
+    /// <summary>In metres a second. The jump clears a chair but not a desk.</summary>
+    private const float WalkSpeed = 3, JumpSpeed = 4.8f, KnockBackSpeed = 5;
+
+    /// <summary>At the default sensitivity, a count of the mouse turns the view by a tenth of a degree.</summary>
+    private const float MouseScale = 1.25f;
+
+    /// <param name="start">On the floor, facing as the player should.</param>
+    public static SceneObject At(SceneObject start)
+    {
+        var camera = new Camera { FieldOfView = 55 };
+        var rayAnchor = new SceneObject("RayAnchor").With(new RayAnchorFollowScreenCenter { Camera = camera }, new Foreground());
+        var head = new SceneObject("Head").At(0, ClassroomPlan.EyeHeight - PivotHeight, 0)
+            .Holding(new SceneObject("Camera").With(camera), rayAnchor);
+
+        return new SceneObject("Player") { Layer = GameLayers.Player }
+            .At(start.Position + Vector3.Up * PivotHeight).Turned(start.Euler.Y)
+            .With(new PlayerIdentifier(), new PlayerTutorialHandler())
+            .With(Controls())
+            .With(Legs())
+            .With(Eyes(head, rayAnchor))
+            .Holding(head);
+    }
+
+    private static Component[] Controls() =>
+        [new PlayerInput(), new CursorCapture(), new MouseLook { ControlPath = GameInputActions.LookControl, Scale = MouseScale }];
+
+    private static Component[] Legs() =>
+    [
+        new Body { Mass = Kilograms },
+        new CapsuleCollider { Radius = Radius, Height = Height, Center = new(0, Height / 2 - PivotHeight, 0), Surface = Surface.Slippery },
+        new MovementHandler
+        {
+            moveSpeed = WalkSpeed,
+            jumpForce = JumpSpeed * Kilograms,
+            gravityScale = 1,
+            fallGravityMultiplier = 1,
+            groundLayer = LayerMask.Of(GameLayers.Scenery),
+        },
+        new KnockBackHandler { KnockBackForce = KnockBackSpeed * Kilograms, KnockBackVerticalForce = 0.7f },
+        new PlayerAudio(),
+    ];
+
+    private static Component[] Eyes(SceneObject head, SceneObject rayAnchor) =>
+    [
+        new CameraHandler { PlayerHead = head, Smooth = 70 },
+        new AimHandler { rayAnchor = rayAnchor, targetLayer = GameLayers.Bots, itemMask = LayerMask.Of(GameLayers.Pickup) },
+    ];
+}

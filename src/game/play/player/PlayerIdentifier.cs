@@ -1,0 +1,53 @@
+using Tavrel.Script.Player;
+
+namespace Tavrel.Script;
+
+/// <summary>
+/// Marks the rig as the player: a gameplay scene's scope resolves it, and a use source that carries it is the player. It also
+/// switches the rig's parts on and off as items and popups come and go.
+/// </summary>
+public sealed class PlayerIdentifier : Component
+{
+    private readonly Subscriptions subscriptions = new();
+
+    [Inject]
+    private readonly SignalBus signalBus = null!;
+
+    [Inject]
+    private readonly LocalDataHandleService localDataHandleService = null!;
+
+    [Inject]
+    private readonly IAudioService audioService = null!;
+
+    protected override void OnCreate() => GameLayers.Separate(World.Physics);
+
+    protected override void OnStart()
+    {
+        subscriptions.Add<OnSelectItemSignal>(signalBus, OnEquipItem);
+        subscriptions.Add<DisableCameraControllerSignal>(signalBus, OnQuizGame);
+        subscriptions.Add<EnableCameraControllerSignal>(signalBus, CompleteQuizGame);
+    }
+
+    protected override void OnDestroy() => subscriptions.EndAll();
+
+    private void OnEquipItem()
+    {
+        PlayOnMonday(ConstSoundName.SfxPlayerPrepareTroll);
+        Owner.Require<AimHandler>().Enabled = false;
+    }
+
+    private void OnQuizGame() => SetSenses(false);
+
+    private void CompleteQuizGame() => SetSenses(true);
+
+    private void SetSenses(bool areOn)
+    {
+        Owner.Require<PlayerInput>().Enabled = areOn;
+    }
+
+    private void PlayOnMonday(string music)
+    {
+        if (localDataHandleService.GameplayMode == GameplayMode.Monday)
+            audioService.PlayPlayList(music, fadeSeconds: 0);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tavrel.Script;
+
+public interface IDamageable
+{
+    void TakeDamage(int damage);
+}

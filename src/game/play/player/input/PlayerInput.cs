@@ -1,0 +1,30 @@
+namespace Tavrel.Script.Player;
+
+/// <summary>
+/// Where the player wants to walk and look. Both read as zero while this is disabled, and while the cursor is free, unless a
+/// finger is on the screen.
+/// </summary>
+public sealed class PlayerInput : Component
+{
+    [Inject]
+    private readonly LocalDataHandleService localDataHandleService = null!;
+
+    public GameInputActions inputSystem => field ??= new GameInputActions();
+
+    public bool HasControl => IsLive && (World.Input.IsCursorCaptured || World.Input.FingerCount > 0);
+
+    /// <summary>X strafes to the right and Y walks forward.</summary>
+    public Vector2 MoveInput() => HasControl ? inputSystem.PlayerInput.Move.Value : Vector2.Zero;
+
+    /// <summary>The pixels of a drag in a sixtieth of a second. On Monday a second finger stops the look.</summary>
+    public Vector2 LookInput() =>
+        HasControl && (localDataHandleService.GameplayMode != GameplayMode.Monday || World.Input.FingerCount == 1)
+            ? inputSystem.PlayerInput.Look.Value
+            : Vector2.Zero;
+
+    public bool Jump() => inputSystem.PlayerInput.Jump.IsHeld;
+
+    protected override void OnEnable() => inputSystem.PlayerInput.Enable();
+
+    protected override void OnDisable() => inputSystem.PlayerInput.Disable();
+}
