@@ -1,5 +1,3 @@
-using Tavrel.Script.Player;
-
 namespace Tavrel.Script;
 
 /// <summary>
@@ -42,7 +40,7 @@ public sealed class PlayerIdentifier : Component
 
     private void SetSenses(bool areOn)
     {
-        Owner.Require<PlayerInput>().Enabled = areOn;
+        Owner.Require<Player.PlayerInput>().Enabled = areOn;
     }
 
     private void PlayOnMonday(string music)

@@ -1,5 +1,3 @@
-using Tavrel.Script.Player;
-
 namespace Tavrel.Script;
 
 /// <summary>Tells a tutorial when the player has walked or looked as it asked, and shows the throw that it wants to see.</summary>
@@ -18,7 +16,7 @@ public sealed class PlayerTutorialHandler : Component
     [Inject]
     private readonly IGameAssets gameAssets = null!;
 
-    private PlayerInput playerInput = null!;
+    private Player.PlayerInput playerInput = null!;
     private SceneObject? tutorialThrowableItemTrajectory;
     private bool isTrackingMovement;
     private bool isTrackingCameraRotation;
@@ -27,7 +25,7 @@ public sealed class PlayerTutorialHandler : Component
 
     protected override void OnStart()
     {
-        playerInput = Owner.Require<PlayerInput>();
+        playerInput = Owner.Require<Player.PlayerInput>();
         subscriptions.Add<OnEnterTutorialStepSignal>(signals, OnEnterStep);
         subscriptions.Add<ResumeGameSignal>(signals, RemoveTrajectory);
         subscriptions.Add<ChangeTrajectoryColorSignal>(signals, signal => tutorialThrowableItemTrajectory?.IsActive = !signal.IsOnTarget);

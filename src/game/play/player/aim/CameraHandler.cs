@@ -1,5 +1,3 @@
-using Tavrel.Script.Player;
-
 namespace Tavrel.Script;
 
 /// <summary>Turns the rig and tilts its head as the player looks around, and shakes the head at a blow.</summary>
@@ -16,7 +14,7 @@ public class CameraHandler : AutoRegisterBehaviour, ITickable
     [Inject]
     private readonly LocalDataHandleService localDataHandleService = null!;
 
-    private PlayerInput playerInput = null!;
+    private Player.PlayerInput playerInput = null!;
     private bool isInMiniGame;
 
     /// <summary>The degrees that the player has asked for and the view has yet to turn. Smoothing delays a turn but loses none of it.</summary>
@@ -64,7 +62,7 @@ public class CameraHandler : AutoRegisterBehaviour, ITickable
         subscriptions.Add<EnableCameraControllerSignal>(signalBus, () => isInMiniGame = false);
         subscriptions.Add<GetTeacherSlapSignal>(signalBus, ShakeCamera);
         subscriptions.Add<ShakeCameraSignal>(signalBus, ShakeCamera);
-        playerInput = Owner.Require<PlayerInput>();
+        playerInput = Owner.Require<Player.PlayerInput>();
         canControlCamera = true;
     }
 

@@ -1,4 +1,3 @@
-using Tavrel.Script.Player;
 using Zindle.Engine.Physics;
 
 namespace Tavrel.Script;
@@ -12,7 +11,7 @@ public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
     private readonly SignalBus signalBus = null!;
 
     private Body rb = null!;
-    private PlayerInput playerInput = null!;
+    private Player.PlayerInput playerInput = null!;
     private KnockBackHandler? knockBackHandler;
     private float coyoteTimeCounter;
     private float jumpBufferCounter;
@@ -76,7 +75,7 @@ public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
 
     protected override void OnCreated()
     {
-        (playerInput, rb, knockBackHandler) = (Owner.Require<PlayerInput>(), Owner.Require<Body>(), Owner.Get<KnockBackHandler>());
+        (playerInput, rb, knockBackHandler) = (Owner.Require<Player.PlayerInput>(), Owner.Require<Body>(), Owner.Get<KnockBackHandler>());
         rb.IsRotationLocked = true;
         base.OnCreated();
     }

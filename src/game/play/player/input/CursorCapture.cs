@@ -1,4 +1,3 @@
-using Tavrel.Script.Player;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
@@ -18,9 +17,9 @@ public sealed class FreesCursor : Component;
 /// </summary>
 public sealed class CursorCapture : Component
 {
-    private PlayerInput playerInput = null!;
+    private Player.PlayerInput playerInput = null!;
 
-    protected override void OnCreate() => playerInput = Owner.Require<PlayerInput>();
+    protected override void OnCreate() => playerInput = Owner.Require<Player.PlayerInput>();
 
     protected override void OnLateFrame() =>
         World.Input.WantsCursorCaptured = playerInput.IsLive && World.Live<FreesCursor>().Count == 0 && FacesPlayArea();
