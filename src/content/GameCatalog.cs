@@ -2,6 +2,7 @@ using Zindle.Content.Ads;
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Effects;
+using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 using Zindle.Content.Scenes;
 using Zindle.Content.Sounds;
@@ -38,6 +39,7 @@ public static class GameCatalog
         Tables.AddTo(catalog);
         Figures.AddTo(catalog);
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
+        PlayerRig.AddTo(catalog);
         EffectCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
         AchievementIcons.AddTo(catalog);

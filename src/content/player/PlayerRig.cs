@@ -23,8 +23,27 @@ public static class PlayerRig
     /// <summary>At the default sensitivity, a count of the mouse turns the view by a tenth of a degree.</summary>
     private const float MouseScale = 1.25f;
 
-    /// <param name="start">On the floor, facing as the player should.</param>
-    public static SceneObject At(SceneObject start)
+    internal static void AddTo(Catalog catalog) => catalog.Add(PlayerTutorialHandler.TutorialTrajectory, ThrowHint.Build);
+
+    /// <summary>The player at their desk, and the doorway that only others may leave by.</summary>
+    public static IEnumerable<SceneObject> InClassroom()
+    {
+        var doorway = ClassroomPlan.Doorway;
+        var threshold = new Vector3(ClassroomPlan.Width / 2, 0, doorway.Center.X);
+        return
+        [
+            At(ClassroomPlan.PlayerStart, ClassroomPlan.ToBoard),
+            Fence(Bounds.Around(threshold + new Vector3(0.5f, doorway.Height / 2, 0), new Vector3(1, doorway.Height, doorway.Width + 1))),
+            new SceneObject("OutsideClassRoom").At(threshold + Vector3.Right * ClassroomPlan.CorridorWidth / 2)
+                .With(new OutsideClassRoomPoint()),
+        ];
+    }
+
+    /// <summary>A wall for the player alone. Its body keeps it from being baked into the bots' floor as an obstacle.</summary>
+    public static SceneObject Fence(Bounds space) => new SceneObject("Fence") { Layer = GameLayers.Fence }.At(space.Center)
+        .With(new Body { IsKinematic = true }, new BoxCollider { Size = space.Size });
+
+    public static SceneObject At(Vector3 feet, float yaw)
     {
         var camera = new Camera { FieldOfView = 55 };
         var rayAnchor = new SceneObject("RayAnchor").With(new RayAnchorFollowScreenCenter { Camera = camera }, new Foreground());
@@ -32,7 +51,7 @@ public static class PlayerRig
             .Holding(new SceneObject("Camera").With(camera), rayAnchor);
 
         return new SceneObject("Player") { Layer = GameLayers.Player }
-            .At(start.Position + Vector3.Up * PivotHeight).Turned(start.Euler.Y)
+            .At(feet + Vector3.Up * PivotHeight).Turned(yaw)
             .With(new PlayerIdentifier(), new PlayerTutorialHandler())
             .With(Controls())
             .With(Legs())

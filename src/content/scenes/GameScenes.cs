@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
+using Zindle.Content.Player;
 using Zindle.Content.Views;
 
 namespace Zindle.Content.Scenes;
@@ -33,7 +34,13 @@ public static class GameScenes
     }
 
     private static IEnumerable<SceneObject> Monday() =>
-        [Holder(new Gameplay1SceneInstaller()), .. Lesson.InClassroom(), Screens.RootCanvas(), Curtain.Build()];
+    [
+        Holder(new Gameplay1SceneInstaller()),
+        .. Lesson.InClassroom(),
+        .. PlayerRig.InClassroom(),
+        Screens.RootCanvas(),
+        Curtain.Build(),
+    ];
 
     private static SceneObject Holder(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Player;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -10,6 +11,9 @@ internal static class ClassroomHud
     public static void AddTo(Catalog catalog) => catalog.Add(nameof(Gameplay1ScreenView), Build, Labels.View);
 
     private static SceneObject Build() =>
-        Screen(nameof(Gameplay1ScreenView), Header.OfHud().As(out HeaderView header), HitTexts.Combo().Pinned(Anchor.Right, -120, 160))
+        Screen(nameof(Gameplay1ScreenView),
+            PlayControls.Area(),
+            Header.OfHud().As(out HeaderView header),
+            HitTexts.Combo().Pinned(Anchor.Right, -120, 160))
             .AsView(new Gameplay1ScreenView { headerView = header });
 }

@@ -38,5 +38,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
         builder.Register<StudentTrollManager>(Lifetime.Singleton);
         builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
         builder.RegisterEntryPoint<QuestItem>().AsSelf();
+        builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
+        builder.RegisterComponentInScene<OutsideClassRoomPoint>(Owner.Scene!);
     }
 }
