@@ -71,6 +71,22 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void Coming_home_from_class_builds_the_cards_afresh_with_what_was_unlocked_there()
+    {
+        ComeBack();
+        game.Click(Menu.PlayBtn);
+        game.SettledIn(Gameplay1State.SceneName);
+        Data.UnlockMusicMode = true;
+
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.WaitFor<ChooseChapterPresenter>();
+
+        Assert.Equal([true, false, false], CardsInView.Select(card => card.comingSoonBg.IsActive));
+        AssertChosen("Monday");
+    }
+
+    [Fact]
     public void A_click_chooses_an_open_day_and_a_drag_that_ends_on_it_does_not()
     {
         Data.UnlockMusicMode = true;
@@ -153,9 +169,10 @@ public sealed class MainMenuTests : IDisposable
         Data.CurrentDay = ModeType.Tuesday;
         ComeBack();
 
-        Assert.Equal(["01:01 01:01 100% 1 A", "01:35 01:35 100 % 2 S", "none"], CardsInView.Select(card => card.NotLearnGO.IsActive
-            ? "none"
-            : $"{card.TimePlayText.Text} {card.BestClearTimeText.Text} {card.ProgressText.Text} {card.AttemptText.Text} {card.ScoreText.Text}"));
+        Assert.Equal(["100% 1 01:01 01:01 A", "100 % 2 01:35 01:35 S", "none"], CardsInView.Select(Results));
+
+        static string Results(ModeItemView card) => card.NotLearnGO.IsActive ? "none" : string.Join(' ',
+            card.ProgressText.Text, card.AttemptText.Text, card.TimePlayText.Text, card.BestClearTimeText.Text, card.ScoreText.Text);
 
         void Finish(ModeType mode, int day, float secondsPlayed, float rage, string grade)
         {

@@ -6,7 +6,7 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>The bar across the top of a screen, with its <see cref="HeaderView"/>. It leaves the middle 600 units free.</summary>
+/// <summary>The bar across the top of a screen, with its <see cref="HeaderView"/>. It leaves the middle 590 units free.</summary>
 public static class Header
 {
     private const float Edge = 30;
@@ -37,8 +37,10 @@ public static class Header
             .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.Start });
         var bonus = Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68)
             .Pinned(Anchor.Left, Edge + 44, -84);
-        var purse = Row(12, Amount(Icons.Coin, 240, out var coins), Amount(Icons.Gem, 185, out var gems), Amount(Icons.Ticket, 185, out var tickets))
-            .Pinned(Anchor.Left, Edge);
+        var purse = Row(12,
+            Amount(Icons.Coin, 240, out var coins),
+            Amount(Icons.Gem, 185, out var gems),
+            Amount(Icons.Ticket, 185, out var tickets)).Pinned(Anchor.Left, Edge);
 
         var view = new HeaderView
         {

@@ -7,7 +7,7 @@ namespace Zindle.Content.Views;
 /// <summary>The words and numbers that pop up in play.</summary>
 public static class HitTexts
 {
-    private static readonly Sprite Blast = new(() => Drawings.Load("sprites/hud/combo.svg"));
+    private static readonly Sprite Blast = Drawings.Sprite("hud/combo");
 
     /// <summary>A piece of a HUD, which shows itself while a combo lasts.</summary>
     public static SceneObject Combo()

@@ -3,7 +3,7 @@ using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Views;
 
-/// <summary>Has its label count its way to the number that another, hidden label is given, while an icon hops. It runs in unscaled time.</summary>
+/// <summary>Has its label count its way to the number that a hidden label is given, while an icon hops, in unscaled time.</summary>
 internal sealed class RollingCount : Component
 {
     private const float RollSeconds = 0.8f;

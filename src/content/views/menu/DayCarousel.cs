@@ -95,7 +95,7 @@ internal sealed class DayCarousel : Component, IWheelListener
     private void GlideBy(float distance) => (glide, Strip.scrollRect.Velocity) = (distance, Vector2.Zero);
 }
 
-/// <summary>While it has the focus, left and right turn the carousel, so that keys and gamepad choose a day and start it in one place.</summary>
+/// <summary>While it has the focus, left and right turn the carousel, so that keys choose a day and start it from one place.</summary>
 internal sealed class PlayButton : Button
 {
     public required DayCarousel Carousel { get; init; }

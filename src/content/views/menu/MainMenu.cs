@@ -76,12 +76,13 @@ internal static class MainMenu
             });
     }
 
-    private static SceneObject Arrow(Sprite icon, int side) => IconButton(icon, Tone.Blue, 116).CenteredOn(Anchor.Center, side * 860, StripY)
-        .Adjusted<Control>(arrow => arrow.TakesFocus = false);
+    private static SceneObject Arrow(Sprite icon, int side) => IconButton(icon, Tone.Blue, 116)
+        .CenteredOn(Anchor.Center, side * 860, StripY).Adjusted<Control>(arrow => arrow.TakesFocus = false);
 
     private static SceneObject AdCard()
     {
         var place = Blank("Place").Sized(420, 420);
-        return Blank("AdCard").Sized(DayCard.Width, DayCard.Height).Holding(place).With(new WidgetGroup(), new NativeUIOnItem { parent = place });
+        return Blank("AdCard").Sized(DayCard.Width, DayCard.Height).Holding(place)
+            .With(new WidgetGroup(), new NativeUIOnItem { parent = place });
     }
 }

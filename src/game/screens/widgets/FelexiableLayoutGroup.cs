@@ -54,7 +54,8 @@ public sealed class FelexiableLayoutGroup : WidgetPart, IArrangesChildren
         for (var i = 0; i < cells.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            var fromTopLeft = new Vector2(column, row) * (cellSize + spacing) + new Vector2(Padding.Left + Indent(row, cells.Count), Padding.Top);
+            var margin = new Vector2(Padding.Left + Indent(row, cells.Count), Padding.Top);
+            var fromTopLeft = margin + new Vector2(column, row) * (cellSize + spacing);
             (cells[i].AnchorMin, cells[i].AnchorMax, cells[i].Size) = (Anchor.TopLeft, Anchor.TopLeft, cellSize);
             cells[i].Offset = fromTopLeft * new Vector2(1, -1) + (cells[i].Pivot - Anchor.TopLeft) * cellSize;
         }
