@@ -1,6 +1,8 @@
 using KVOR;
 using KVOR.Ad.Native;
+using Tavrel.Script;
 using Zindle.Content.Views;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
@@ -13,39 +15,44 @@ internal static class AdViews
     public const string NativeKey = "AD/AdNative";
 
     public static void AddTo(Catalog catalog) => catalog
-        .Add(Placeholders.Rewarded, () => Television(Button("ad_claim", Tone.Green, Icons.Gift, 560, 132).Localized()), Labels.View)
+        .Add(Placeholders.Rewarded, () => Television(Button("ad_claim", Tone.Green, Icons.Gift, 640, 132)), Labels.View)
         .Add(Placeholders.Interstitial, () => Television(Continue()), Labels.View)
         .Add(Placeholders.AppOpen, () => Television(Continue()), Labels.View)
         .Add(Placeholders.Banner, () => Strip(), Labels.View)
-        .Add(Placeholders.Rectangle, () => Strip(Button("Full", Tone.Cream, null, 150, 64).Pinned(Anchor.Right, x: -20)), Labels.View)
+        .Add(Placeholders.Rectangle, () => Strip(FoldButton()), Labels.View)
         .Add(NativeKey, Native, Labels.View)
         .Add(NoAdPopUp.Key, NoAd, Labels.View)
         .Add(FireBaseBridge.DebuggerKey, RemoteValues, Labels.View);
 
-    private static SceneObject Continue() => Button("ad_continue", Tone.Green, Icons.Play, 480, 132).Localized();
+    private static SceneObject Continue() => Button("ad_continue", Tone.Green, Icons.Play, 480, 132);
+
+    private static SceneObject FoldButton() => Button("ad_unfold", Tone.Cream, null, 170, 64).Localized().Pinned(Anchor.Right, x: -24)
+        .Adjusted<Label>(label => label.Owner.Add(new FoldCaption()));
+
+    private static SceneObject AdTag() => Tag("ad_tag", Tone.Yellow).Localized();
 
     /// <summary>The school's old television. Its big button does what it says and then closes the ad: one press is enough.</summary>
     private static SceneObject Television(SceneObject bigButton)
     {
         var close = IconButton(Icons.Close, Tone.Red).CenteredOn(Anchor.TopRight, -22, -22)
             .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East });
-        bigButton.CenteredOn(Anchor.Bottom, y: 4)
+        bigButton.Localized().CenteredOn(Anchor.Bottom, y: 4)
             .PressedBy(new Hotkey { Key = Key.Enter, GamepadButton = GamepadButton.South })
-            .With(new AlsoClicks { Other = close.Require<Button>() });
+            .With(new Hotkey { Key = Key.NumpadEnter }, new AlsoClicks { Other = close.Require<Button>() });
 
         var cabinet = Drawings.Sprite("adverts/television");
-        return OnTop("Television", UnitCaption(), Dimmer(), Blank("Set").Sized(1640, 820).CenteredOn(Anchor.Center, y: -14).Holding(
+        return OnTop("Television", UnitCaption(), Dimmer(), Blank("Panel").Sized(1640, 820).CenteredOn(Anchor.Center, y: -14).Holding(
             Adverts(advert => advert.Commercial()).Filling(new Insets(40, 40, 200, 90)),
             Backing(cabinet).Filling(new Insets(0, -130, 0, -40)),
-            Tag("AD", Tone.Yellow).Pinned(Anchor.TopLeft, 78, -72),
+            AdTag().Pinned(Anchor.TopLeft, 78, -72),
             close,
-            bigButton));
+            bigButton)).With(new TimelinePlayer { Timeline = Screens.PopIn, IsUnscaled = true });
     }
 
     private static SceneObject Strip(params IEnumerable<SceneObject> buttons) => OnTop("Banner",
         Card().Sized(1100, 130).Pinned(Anchor.Bottom)
             .Holding(UnitCaption(), Adverts(advert => advert.Strip()).Filling(new Insets(14, 14, 14, 22)))
-            .Holding(Tag("AD", Tone.Yellow).Scaled(0.7f).Pinned(Anchor.TopLeft, 6, -4))
+            .Holding(AdTag().Scaled(0.7f).Pinned(Anchor.TopLeft, 6, -4))
             .Holding(buttons.Select(button => button.Adjusted<Control>(control => control.TakesFocus = false))));
 
     private static SceneObject Adverts(Func<Advert, SceneObject> layout) =>
@@ -61,17 +68,17 @@ internal static class AdViews
     private static SceneObject OnTop(string name, params IEnumerable<SceneObject> pieces) =>
         Screen(name, pieces).With(new Canvas { SortOrder = Sdk.TopSortOrder });
 
+    /// <summary>Its texts and pictures are samples: the network brings its own, in whatever language.</summary>
     private static SceneObject Native()
     {
-        var advert = Advert.All[0];
-        var picture = Blank("Picture").Filling().Holding(Icon(advert.Picture, 0).Filling());
+        var picture = Blank("Picture").Filling().Holding(Icon(Advert.All[0].Picture, 0).Filling());
         var view = Card().Named(NativeKey).Sized(620, 420).Holding(
             Blank("Pictures").Spanning(0.04f, 0.28f, 0.5f, 0.74f).Holding(picture),
             Icon(Icons.Star, 0).Spanning(0.04f, 0.77f, 0.18f, 0.95f).As(out Image icon),
             Icon(Icons.Video, 0).Spanning(0.88f, 0.83f, 0.96f, 0.95f).As(out Image choices),
-            Heading(advert.Product).Spanning(0.2f, 0.77f, 0.86f, 0.95f).As(out Label headline),
-            Sentence(advert.Slogan, 30).Spanning(0.52f, 0.42f, 0.96f, 0.74f).As(out Label body),
-            Sentence(advert.Boast, 24).Tinted(FaintInk).Spanning(0.52f, 0.3f, 0.96f, 0.4f).As(out Label advertiser),
+            Heading("Homework Hound").Spanning(0.2f, 0.77f, 0.86f, 0.95f).As(out Label headline),
+            Sentence("Make the oldest excuse come true!", 30).Spanning(0.52f, 0.42f, 0.96f, 0.74f).As(out Label body),
+            Sentence("Eats fractions!", 24).Tinted(FaintInk).Spanning(0.52f, 0.3f, 0.96f, 0.4f).As(out Label advertiser),
             Heading("Free", 30).Spanning(0.04f, 0.09f, 0.2f, 0.25f).As(out Label price),
             Sentence("Tuck shop", 24).Spanning(0.22f, 0.09f, 0.5f, 0.25f).As(out Label store),
             Card(Tone.Green).Spanning(0.54f, 0.07f, 0.96f, 0.27f)
@@ -96,6 +103,20 @@ internal static class AdViews
         ScrollList(Column(0, Sentence("", 28).AlignedLeft().Tinted(Color.White).FillingWidth()))
             .Tinted(Palette.Ink.Darker(0.4f)).Filling(new Insets(40, 40, 40, 56)),
         CloseButton()));
+}
+
+/// <summary>Turns the English words that the ads layer writes on a folding strip's button into the player's language.</summary>
+public sealed class FoldCaption : Component
+{
+    private Label label = null!;
+
+    protected override void OnCreate() => label = Owner.Require<Label>();
+
+    protected override void OnLateFrame()
+    {
+        if (label.Text is FakeFoldingModule.FoldText or FakeFoldingModule.UnfoldText)
+            label.ShowTerm(label.Text == FakeFoldingModule.FoldText ? "ad_fold" : "ad_unfold");
+    }
 }
 
 /// <summary>Has a click on its own button, once that has done its work, go on to another.</summary>

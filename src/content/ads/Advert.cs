@@ -5,36 +5,35 @@ using static Zindle.Content.Views.Kit;
 namespace Zindle.Content.Ads;
 
 /// <summary>A mock advert for something that no pupil should be without.</summary>
-/// <param name="Drawing">A file under <c>assets/sprites/adverts</c>.</param>
-internal sealed record Advert(string Drawing, Tone Tone, string Product, string Slogan, string Boast, string SmallPrint)
+/// <param name="Name">Names its drawing under <c>assets/sprites/adverts</c>, and its terms.</param>
+internal sealed record Advert(string Name, Tone Tone)
 {
     public static IReadOnlyList<Advert> All { get; } =
-    [
-        new("hound", Tone.Teal, "HOMEWORK HOUND", "Make the oldest excuse come true!", "Eats fractions!", "May also eat the school bag."),
-        new("specs", Tone.Violet, "WIDE-AWAKE SPECS", "Sleep through class. Look thrilled.", "Never blinks!", "Snoring sold separately."),
-        new("cushion", Tone.Blue, "WHOOPEE 3000", "Now in full surround sound.", "Extra bass!", "Nine in ten teachers blame the chair."),
-        new("cereal", Tone.Orange, "ALIBI CRUNCH", "Part of a believable breakfast.", "No evidence!", "You were eating it the whole time."),
-    ];
+        [new("hound", Tone.Teal), new("specs", Tone.Violet), new("cushion", Tone.Blue), new("cereal", Tone.Orange)];
 
-    public Sprite Picture { get; } = Drawings.Sprite($"adverts/{Drawing}");
+    public Sprite Picture { get; } = Drawings.Sprite($"adverts/{Name}");
 
     /// <summary>For the screen of a television.</summary>
     public SceneObject Commercial() => Ground().Holding(
         Rays(1000, Tone.Light.WithAlpha(0.9f)).Scaled(2.2f).CenteredOn(Anchor.Left, x: 360),
         Icon(Picture, 600).CenteredOn(Anchor.Left, x: 360).With(new Jiggling()),
         Column(22,
-            Tag(Boast, Tone.Pink).Scaled(1.4f).Turned(roll: 4),
-            Title(Product, 124).Tinted(Palette.Yellow).Sized(640, 290),
-            Title(Slogan, 54).Sized(600, 130),
-            Sentence(SmallPrint, 28).Sized(640, 40)).CenteredOn(Anchor.Right, x: -370, y: 4));
+            Tag($"ad_{Name}_boast", Tone.Pink).Localized().Scaled(1.4f).Turned(roll: 4),
+            Product(124).Sized(640, 290),
+            Slogan(54).Sized(600, 130),
+            Sentence($"ad_{Name}_small_print", 28).Localized().Sized(640, 40)).CenteredOn(Anchor.Right, x: -370, y: 4));
 
     /// <summary>For a strip of any height.</summary>
     public SceneObject Strip() => Ground().Holding(
         Icon(Picture, 0).Spanning(0.04f, 0.04f, 0.26f, 0.96f),
-        Title(Product, 96).Tinted(Palette.Yellow).Spanning(0.27f, 0.4f, 0.76f, 0.96f),
-        Title(Slogan, 44).Spanning(0.27f, 0.06f, 0.76f, 0.4f));
+        Product(96).Spanning(0.27f, 0.4f, 0.76f, 0.96f),
+        Slogan(44).Spanning(0.27f, 0.06f, 0.76f, 0.4f));
 
-    private SceneObject Ground() => Backing(null).Named(Product).Tinted(Tone.Face).With(new Clip());
+    private SceneObject Product(float size) => Title($"ad_{Name}", size).Localized().Tinted(Palette.Yellow);
+
+    private SceneObject Slogan(float size) => Title($"ad_{Name}_slogan", size).Localized();
+
+    private SceneObject Ground() => Backing(null).Named(Name).Tinted(Tone.Face).With(new Clip());
 }
 
 /// <summary>Shows one of its children at a time: the next, whenever it comes on screen.</summary>

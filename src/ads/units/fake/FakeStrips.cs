@@ -56,6 +56,9 @@ public sealed class AdUnitModuleBanner_Base() : FakeStripModule(Placeholders.Ban
 /// <summary>A strip that folds and unfolds, by its button and at every show. Each time counts as a click.</summary>
 public abstract class FakeFoldingModule() : FakeStripModule(Placeholders.Rectangle, TallStrip)
 {
+    public const string FoldText = "Collapse";
+    public const string UnfoldText = "Full";
+
     private readonly HashSet<int> isFullSizes = [];
 
     protected abstract BannerPosition FoldsAt { get; }
@@ -83,7 +86,7 @@ public abstract class FakeFoldingModule() : FakeStripModule(Placeholders.Rectang
 
         isFullSizes.SymmetricExceptWith([openedID]);
         var isFullSize = isFullSizes.Contains(openedID);
-        buttons[0].Owner.GetInChildren<Label>()!.Text = isFullSize ? "Collapse" : "Full";
+        buttons[0].Owner.GetInChildren<Label>()!.Text = isFullSize ? FoldText : UnfoldText;
         Place(FoldsAt, isFullSize ? TallStrip : LowStrip);
     }
 }

@@ -32,8 +32,10 @@ public sealed partial class AdUnitModuleNative_Admob
             if (view is null)
                 return;
 
+            // A caller whose screen has gone in the meantime leaves the view parked.
             onReady?.Invoke(view);
-            Raise(AdUnitEvent.OnShowed, UnitId(ID), null, _placement);
+            if (view.Owner.IsActive)
+                Raise(AdUnitEvent.OnShowed, UnitId(ID), null, _placement);
         }
     }
 
