@@ -26,6 +26,14 @@ public class FakeNetworkTests
     }
 
     [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        using var ads = TestAds.Loaded(Reward, Base);
+
+        Assert.Equal(0, ads.World.BytesAllocatedIn(60));
+    }
+
+    [Fact]
     public void Bad_luck_fails_a_load_which_is_tried_each_second_and_a_show_which_leaves_the_unit_loaded()
     {
         using var ads = TestAds.With(Aoa, Base);

@@ -7,7 +7,7 @@ namespace Zindle.Ads.Tests;
 public sealed class NativeTests : IDisposable
 {
     private readonly TestAds ads = new TestAds(new KVOR_Data()
-        .With(Native, new AdUnitData(Admob, "a") { Template = Template() }, new AdUnitData(Admob, "b") { Template = Template() })
+        .With(Native, Unit("a", OfWidgets()), Unit("b", OfWidgets()), Unit("room", InRoom()))
         .With(NativeOverlay, new AdUnitData(Admob, "overlay"))).Started();
 
     private readonly SceneObject parent = SceneObject.Create("Parent").With(new Canvas());
@@ -77,6 +77,74 @@ public sealed class NativeTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_that_comes_after_its_screen_has_gone_is_kept_and_does_not_count_as_shown()
+    {
+        Show();
+        parent.Destroy();
+        ads.Heard();
+        Arrive("Late");
+
+        Assert.Equal(("OnLoaded", true), (ads.Heard(), ads.Bridge.IsAdLoaded(Native)));
+        Assert.Equal(["Parent is null"], ads.World.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(null, false)]
+    public void A_view_that_no_click_can_reach_says_so(bool? isInWorld, bool isClickable)
+    {
+        var holder = SceneObject.Create("Holder");
+        if (isInWorld is not null)
+            holder.Add(new Canvas { IsInWorld = isInWorld.Value });
+        Show(under: holder);
+        Arrive("Fresh");
+        var view = holder.GetInChildren<AdNativeObject_UI>()!;
+        view.headLine.Widget.Span(Anchor.BottomLeft, Anchor.TopRight);
+        ads.Settle();
+
+        view.CheckCanvas();
+
+        Assert.Equal(isClickable, HitTest.AllAt(view.headLine.Widget.ScreenRect.Center).Contains(view.headLine));
+        Assert.Equal(isClickable ? "Fresh" : Assert.Single(ads.World.TakeErrors()), view.headLine.Text);
+    }
+
+    [Fact]
+    public void A_view_in_the_room_wears_the_pictures_and_turns_red_once_it_has_paid()
+    {
+        Show(ID: 2);
+        var ad = Arrive("Fresh", "room");
+        var view = parent.GetInChildren<AdNativeObject_GO>()!;
+        var pictures = view.adBGManager.GetAllInChildren<MeshRenderer>();
+        Assert.Equal(ad.Content.Images, pictures.Select(picture => picture.Material.Texture));
+        Assert.Equal(("Fresh", false, true), (view.headLine.Text, view.price.IsLive, view.adChoice.IsLive));
+
+        ad.Report(AdSignal.Paid, new AdValue(5, "EUR"));
+        ads.Settle();
+
+        Assert.All(pictures, picture => Assert.Equal(new Color(1, 0, 0), picture.Material.Color));
+        Assert.Equal(Material.Matte.Color, view.adIcon.Material.Color);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(100, "a b")]
+    public void The_trick_asks_by_chance_for_the_units_that_are_made_of_widgets(int rate, string requested)
+    {
+        ads.Settings.NativeTrickRate = rate;
+        var trick = World.Scenes.Find<ControlNativeTrick>()!;
+        trick.StartRoutine(trick.waitConfigTrickRate());
+
+        ads.World.Run(1.9f);
+        Assert.Equal("", Requested());
+        ads.World.Run(0.3f);
+        Assert.Equal(requested, Requested());
+        ads.World.TakeErrors();
+
+        string Requested() => string.Join(' ', ads.AdMob.Ads.Select(ad => ad.UnitId).Except(["overlay"]));
+    }
+
+    [Fact]
     public void An_ad_whose_icon_is_refused_is_dropped_with_its_view()
     {
         Show();
@@ -117,24 +185,24 @@ public sealed class NativeTests : IDisposable
         Assert.NotSame(ad, ads.Of("overlay"));
     }
 
-    private static SceneObject Template()
-    {
-        var view = new SceneObject("View");
-        var holder = view.AddChild("Pictures").AddChild("Holder").Holding(new SceneObject("Picture").With(new Image()));
-        return view.With(new AdNativeObject_UI
-        {
-            adBGFitter = holder,
-            adIcon = Part<Image>(),
-            adChoice = Part<Image>(),
-            headLine = Part<Label>(),
-            body = Part<Label>(),
-            callToAction = Part<Label>(),
-            advertiser = Part<Label>(),
-            price = Part<Label>(),
-            store = Part<Label>(),
-        });
+    private static AdUnitData Unit(string id, SceneObject template) => new(Admob, id) { Template = template };
 
-        T Part<T>() where T : Component, new() => view.AddChild("Part").Add<T>();
+    private static SceneObject OfWidgets() => Template(new AdNativeObject_UI(), () => new Image(), () => new Label());
+
+    private static SceneObject InRoom() =>
+        Template(new AdNativeObject_GO(), () => new MeshRenderer(), () => new WorldText { Font = TestFont.Create() });
+
+    private static SceneObject Template<TPicture, TText>(AdNativeObject<TPicture, TText> view, Func<TPicture> picture, Func<TText> text)
+        where TPicture : Component where TText : Component
+    {
+        var root = new SceneObject("View");
+        view.adBGFitter = root.AddChild("Pictures").AddChild("Holder").Holding(new SceneObject("Picture").With(picture()));
+        (view.adIcon, view.adChoice) = (Part(picture), Part(picture));
+        (view.headLine, view.body, view.callToAction) = (Part(text), Part(text), Part(text));
+        (view.advertiser, view.price, view.store) = (Part(text), Part(text), Part(text));
+        return root.With(view);
+
+        T Part<T>(Func<T> make) where T : Component => root.AddChild("Part").Add(make());
     }
 
     private void Show(int ID = 0, int templateID = -1, SceneObject? under = null)
