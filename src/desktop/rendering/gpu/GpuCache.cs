@@ -5,8 +5,11 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
     where TAsset : class
     where TCopy : IDisposable
 {
-    /// <summary>A copy is freed after between one and two times this many frames without use.</summary>
-    public const int FramesBetweenSweeps = 600;
+    /// <summary>
+    /// A copy is freed after between one and two times this many frames without use. That is minutes, because uploading the
+    /// particles' sheet again after every lull would make each hit stutter.
+    /// </summary>
+    public const int FramesBetweenSweeps = 7200;
 
     private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private int framesSinceSweep;
