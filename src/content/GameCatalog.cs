@@ -2,6 +2,7 @@ using Zindle.Content.Ads;
 using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Effects;
+using Zindle.Content.Items;
 using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 using Zindle.Content.Scenes;
@@ -41,6 +42,7 @@ public static class GameCatalog
         catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
         PlayerRig.AddTo(catalog);
         EffectCatalog.AddTo(catalog);
+        ItemCatalog.AddTo(catalog);
         KitCatalog.AddTo(catalog);
         AchievementIcons.AddTo(catalog);
         Shaders.AddTo(catalog);

@@ -10,6 +10,8 @@ internal static class EffectCatalog
     private static readonly (string Key, Func<ParticleLayer[]> Layers, Mount Mount)[] All =
     [
         ("VFX_Hit", Impacts.Hit, OnFigure(1.6f)),
+        ("VFX_Hit_Book", Impacts.Pages, OnFigure(1.6f)),
+        ("VFX_Hit_Eraser", Impacts.Crumbs, OnFigure(1.6f)),
         ("VFX_Impact", Impacts.HeavyHit, OnFigure(1.6f, scale: 8)),
         ("VFX_Dust_Impact", Impacts.Thud, OnFigure(1.3f, scale: 2)),
         ("VFX_Explosion", Impacts.Explosion, OnFigure(1)),
@@ -25,6 +27,7 @@ internal static class EffectCatalog
         ("VFX_ElectricShock_Remake", Elements.Electrocuted, OnFigure(0)),
         ("VFX_Electric", Elements.Thunderstruck, OnFigure(0)),
         ("VFX_Laser_Impact", Elements.LaserBurn, OnFigure(1)),
+        ("VFX_Fuse", Elements.Fuse, InHand),
         ("VFX_Muzzle", Elements.MuzzleFlash, InHand),
 
         ("VFX_Dizzy", Ailments.Dizzy, OnFigure(2.05f)),

@@ -59,6 +59,13 @@ internal static class Elements
         Flash(0.6f, Pink, Lemon, seconds: 0.14f).Every(0.08f),
     ];
 
+    /// <summary>The spitting end of a lit fuse.</summary>
+    public static ParticleLayer[] Fuse() =>
+    [
+        Lasting(Specks.Bang, 0.1f).Throbbing(0.25f, 9).Wheeling(500).Tinted(Amber).Cored(0.02f, Lemon).Lifted(0.05f),
+        Stream(22, Specks.Twinkle, (0.025f, 0.045f), 0.25f).Fanned((0.3f, 0.6f)).Tinted(Lemon, Paper, Amber),
+    ];
+
     /// <summary>At the muzzle of a gun that points along the object's forward axis.</summary>
     public static ParticleLayer[] MuzzleFlash() =>
     [

@@ -18,6 +18,17 @@ internal static class Impacts
         Word(Specks.Blows, 1.05f).After(0.03f),
     ];
 
+    /// <summary>A book bursts open, and its pages flutter down.</summary>
+    public static ParticleLayer[] Pages() =>
+    [
+        Burst(9, Specks.Page, (0.2f, 0.28f), (1.2f, 1.7f)).Sizing(Lives.Last).Fanned((2, 4), arc: 240).From(0.2f).Slowed(4).Falling(3.5f)
+            .Rocking(40, 1.4f).Swaying(0.14f, 1.2f).Lifted(0.5f),
+        .. Hit(),
+    ];
+
+    /// <summary>An eraser leaves its crumbs all over the place.</summary>
+    public static ParticleLayer[] Crumbs() => [Debris(14, size: 0.12f, speed: 4).Tinted(Candy, Candy, Water), .. Hit()];
+
     /// <summary>A hit on the giant, which has to be seen from across the room. Gone within a second.</summary>
     public static ParticleLayer[] HeavyHit() =>
     [

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Items;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -56,6 +57,7 @@ public static class PlayerRig
             .With(Controls())
             .With(Legs())
             .With(Eyes(head, rayAnchor))
+            .With(AimingArc.Handlers())
             .Holding(head);
     }
 

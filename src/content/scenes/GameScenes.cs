@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
+using Zindle.Content.Items;
 using Zindle.Content.Player;
 using Zindle.Content.Views;
 
@@ -38,6 +39,7 @@ public static class GameScenes
         Holder(new Gameplay1SceneInstaller()),
         .. Lesson.InClassroom(),
         .. PlayerRig.InClassroom(),
+        SpawnPoints.InClassroom(),
         Screens.RootCanvas(),
         Curtain.Build(),
     ];

@@ -22,6 +22,31 @@ internal static class ItemSounds
         Smack(3200, 0.05f) * 0.7f + Thump(170, 0.1f) + Ring(0.3f, 3400, (1.52f, 0.6f)) * 0.12f
         + Saw(0.75f, Glide(165, 215)).BandPass(Glide(1300, 600), 3).Tremolo(Glide(17, 28), 0.9f).Struck(0.01f).At(0.03f) * 1.2f;
 
+    public static Sound Crinkle() =>
+        Smack(2600, 0.05f) * 0.6f + Crackle(0.28f, Glide(900, 120)).BandPass(Glide(5200, 3200), 1.2f).Struck().Driven(3);
+
+    /// <summary>Rubber.</summary>
+    public static Sound Boing() =>
+        Fm(0.5f, Glide(150, 330, 360).Vibrato(16, 2.5f), ratio: 2, Glide(2.5f, 0.4f)).Struck(0.004f).InRoom(0.1f);
+
+    /// <summary>A heavy book lands flat, and its pages riffle.</summary>
+    public static Sound Tome() =>
+        (Thump(78, 0.2f) + Smack(700, 0.09f)
+            + Noise(0.45f).BandPass(Glide(2200, 3800), 1.5f).Tremolo(Glide(34, 18), 0.95f).Struck(0.04f).At(0.06f) * 0.6f).InRoom(0.15f);
+
+    /// <summary>An axe bites into a log.</summary>
+    public static Sound Chop() => (Smack(1300, 0.07f) + Wood(190, 0.22f) + Thump(70, 0.2f) + Debris(0.3f).At(0.05f) * 0.3f).InRoom(0.18f);
+
+    /// <summary>A melon bursts, and the bits come down.</summary>
+    public static Sound Squelch() =>
+        (Thump(70, 0.18f) + Noise(0.35f).BandPass(Glide(2400, 420), 2.5f).Tremolo(Glide(45, 20), 0.6f).Struck().Driven(3)
+            + Scatter(14, over: 0.6f, chance => Bubble(260 + 700 * chance, 0.06f)).At(0.1f) * 0.4f).InRoom(0.12f);
+
+    /// <summary>The last inch of a fuse, which rises to the bang.</summary>
+    public static Sound Fizz() =>
+        (Noise(0.9f).BandPass(Glide(3500, 7000), 2).Tremolo(Steady(24).Wander(10, 8), 0.4f) + Crackle(0.9f, 90).BandPass(3000, 2))
+        .Held(0.02f, 0.05f);
+
     public static Sound Explosion() =>
         (Smack(1800, 0.12f) * 0.7f + Thump(46, 0.9f) + Noise(1.2f).LowPass(Glide(3800, 700, 300)).Struck().Driven(3)
             + Noise(2.2f).LowPass(Glide(420, 150)).Tremolo(Steady(17).Wander(11, 9), 0.5f).Struck(0.03f).Driven(4) * 1.3f

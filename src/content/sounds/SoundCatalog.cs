@@ -46,6 +46,12 @@ internal static class SoundCatalog
         Once("sfx_itemcollided", ItemSounds.Bonk, Presence.Clear);
         Once("sfx_hit", ItemSounds.Punch, Presence.Loud);
         Once("sfx_knifestab", ItemSounds.Stab, Presence.Clear);
+        Once("sfx_paperball", ItemSounds.Crinkle, Presence.Clear);
+        Once("sfx_eraser", ItemSounds.Boing, Presence.Clear);
+        Once("sfx_book", ItemSounds.Tome, Presence.Clear);
+        Once("sfx_axe", ItemSounds.Chop, Presence.Clear);
+        Once("sfx_melon", ItemSounds.Squelch, Presence.Loud);
+        Once("sfx_fuse", ItemSounds.Fizz, Presence.Soft);
         Once("sfx_tnt", ItemSounds.Explosion, Presence.Loud);
         Once("sfx_fart", ItemSounds.Fart, Presence.Loud);
         Once("sfx_pee", ItemSounds.Trickle, Presence.Soft);

@@ -45,6 +45,29 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
+    /// The first thing that would stop a ball of the given layer on its way along a ray: at once, if the ball starts in it.
+    /// The distance is how far the ball gets, and the point is where it touches.
+    /// </summary>
+    public RayHit? CastBall(Ray ray, float reach, float radius, int layer)
+    {
+        RayHit? first = null;
+        foreach (var collider in World.Live<Collider>())
+        {
+            if (collider.IsTrigger || !layers.Meet(layer, collider.Owner.Layer) || collider.Solid is not { IsEmpty: false } solid)
+                continue;
+
+            var distance = 0f;
+            if (solid.DistanceTo(ray.Origin) > radius && !solid.Grown(radius).IsHitBy(ray, reach, out distance, out _))
+                continue;
+
+            var (point, normal) = solid.SurfaceNear(ray.At(distance));
+            (first, reach) = (new RayHit(collider, point, normal, distance), distance);
+        }
+
+        return first;
+    }
+
+    /// <summary>
     /// Fills <paramref name="found"/> with as many as fit of the colliders that reach into a sphere, and returns their number.
     /// </summary>
     public int FindWithin(Vector3 center, float radius, LayerMask mask, Span<Collider> found, bool includeTriggers = true)

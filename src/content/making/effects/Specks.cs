@@ -33,6 +33,7 @@ internal static class Specks
     public static readonly Speck[] Whiff = Cut("whiff");
     public static readonly Speck[] Zed = Cut("zed");
     public static readonly Speck[] Feather = Cut("feather");
+    public static readonly Speck[] Page = Cut("page");
     public static readonly Speck[] Web = Cut("web");
     public static readonly Speck[] Tick = Cut("tick");
 

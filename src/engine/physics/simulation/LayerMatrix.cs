@@ -7,6 +7,8 @@ internal sealed class LayerMatrix
 
     public void Ignore(int layer, LayerMask others) => ignored[layer] |= others;
 
+    public bool Meet(int layer, int other) => !ignored[layer].Contains(other) && !ignored[other].Contains(layer);
+
     /// <summary>Whether the two stop each other.</summary>
     public bool Collide(Piece a, Piece b) => (a.IsDynamic || b.IsDynamic) && !a.IsTrigger && !b.IsTrigger && Meet(a, b);
 
@@ -15,8 +17,7 @@ internal sealed class LayerMatrix
 
     private bool Meet(Piece a, Piece b) =>
         a.Body != b.Body
-        && !ignored[a.Layer].Contains(b.Layer)
-        && !ignored[b.Layer].Contains(a.Layer)
+        && Meet(a.Layer, b.Layer)
         && !Rides(a, b)
         && !Rides(b, a);
 

@@ -69,6 +69,9 @@ public static class ObjectPoolExtensions
         public void DestroyPool() => Manager.DestroyPool(template.Owner);
     }
 
+    /// <inheritdoc cref="ObjectPoolManager.LoanOf"/>
+    public static Loan OnLoan(this SceneObject copy) => Manager.LoanOf(copy);
+
     public static void Recycle(this SceneObject? copy, SceneObject? parent = null) => Manager.Recycle(copy, parent);
 
     public static void Recycle<T>(this T copy) where T : Component => Manager.Recycle(copy);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Hollin.DI;
 
 namespace Hollin.Assets;
@@ -16,6 +17,7 @@ public sealed partial class ObjectPoolManager
     private readonly Dictionary<SceneObject, ObjectPool> templateToObjectPool = [];
     private readonly Dictionary<SceneObject, ObjectPool> spawnedObjToObjectPool = [];
     private readonly Dictionary<SceneObject, string> mapTemplateToKey = [];
+    private readonly ConditionalWeakTable<SceneObject, Loan> loans = [];
     private SceneObject? defaultRoot;
 
     public ObjectPoolManager(IGameAssets gameAssets) => (this.gameAssets, Current.Value) = (gameAssets, this);
@@ -76,9 +78,14 @@ public sealed partial class ObjectPoolManager
             return false;
         }
 
+        if (loans.Remove(copy, out var loan))
+            loan.End();
         pool.Recycle(copy);
         return true;
     }
+
+    /// <summary>The time that a copy is out of its pool for now. For one that is not out, the loan is over already.</summary>
+    public Loan LoanOf(SceneObject copy) => IsSpawned(copy) ? loans.GetValue(copy, static lent => new Loan(lent)) : new Loan(null);
 
     /// <summary>A routine for the caller to start.</summary>
     /// <param name="delay">Seconds of game time.</param>

@@ -35,6 +35,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
 {
     protected override void Configure(ContainerBuilder builder)
     {
+        builder.RegisterEntryPoint<ItemFactory>().As<AbstractItemFactory>();
         builder.Register<StudentTrollManager>(Lifetime.Singleton);
         builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
         builder.RegisterEntryPoint<QuestItem>().AsSelf();

@@ -1,0 +1,45 @@
+using Tavrel.Script;
+using Zindle.Content.Rooms;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Items;
+
+/// <summary>The places in a room where an item floats in a bubble, waiting to be taken.</summary>
+public static class SpawnPoints
+{
+    /// <summary>Above the desks, so that it is seen from across the room. In metres.</summary>
+    private const float Height = 1.15f;
+
+    private const float BubbleRadius = 0.4f;
+
+    /// <summary>Fewer than the items that an ad unlocks, or two would offer the same.</summary>
+    private const int CountInClassroom = 2;
+
+    public static SceneObject InClassroom() => At(ClassroomPlan.Marks().ItemSpots.Take(CountInClassroom), GameplayMode.Monday);
+
+    /// <param name="spots">On the floor.</param>
+    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode) => new SceneObject("ItemSpawnPoints")
+        .With(new ItemSpawnPointContainer { gameplayMode = mode })
+        .Holding(spots.Select(spot => Point(spot.Position)));
+
+    private static SceneObject Point(Vector3 floor)
+    {
+        var holder = new SceneObject("ItemHolder").With(new Hovering());
+        return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor + Vector3.Up * Height)
+            .With(new ItemSpawnPoint { ItemHolder = holder }, new ShowItemVFX { BubbleEffectOffsetY = 0 })
+            .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
+            .Holding(holder);
+    }
+}
+
+/// <summary>Bobs and turns its object, as a thing to be picked up does.</summary>
+public sealed class Hovering : Component
+{
+    private const float BobMetres = 0.035f, BobsPerSecond = 0.6f, DegreesPerSecond = 70, TiltDegrees = 15;
+
+    protected override void OnFrame()
+    {
+        Owner.LocalPosition = Vector3.Up * (BobMetres * (float)Math.Sin(Time.Now * BobsPerSecond * Math.Tau));
+        Owner.LocalEuler = new Vector3(0, (float)(Time.Now * DegreesPerSecond % 360), TiltDegrees);
+    }
+}

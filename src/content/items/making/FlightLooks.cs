@@ -1,0 +1,59 @@
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Items;
+
+/// <summary>The white line that a thrown item draws behind it, which lets the eye follow it across the room.</summary>
+public sealed class Streak : QuadRenderer
+{
+    private const int Links = 8;
+    private const float Seconds = 0.14f;
+    private const float Opacity = 0.7f;
+
+    private ThrowableItem item = null!;
+    private Body body = null!;
+    private float flown;
+
+    /// <summary>At the item, in metres.</summary>
+    public float Width { get; init; }
+
+    protected override void OnCreate() => (item, body) = (Owner.Require<ThrowableItem>(), Owner.Require<Body>());
+
+    protected override void OnFrame() => flown = item.IsFlying ? flown + Time.Delta : 0;
+
+    protected override void Emit(QuadBatch batch)
+    {
+        if (flown == 0)
+            return;
+
+        Span<RibbonPoint> points = stackalloc RibbonPoint[Links + 1];
+        for (var i = 0; i <= Links; i++)
+        {
+            var (ago, left) = (Math.Min(flown, Seconds) * i / Links, 1 - (float)i / Links);
+            var was = Owner.Position - body.Velocity * ago + PhysicsWorld.Gravity * (ago * ago / 2);
+            points[i] = new RibbonPoint(was, Width * left, Color.White.WithAlpha(Opacity * left));
+        }
+
+        batch.AddRibbon(points);
+    }
+}
+
+/// <summary>Turns a thrown item's model while it flies, and squares it up again as it lands.</summary>
+public sealed class Whirl : Component
+{
+    private ThrowableItem item = null!;
+    private float flown;
+
+    public required SceneObject Model { get; init; }
+
+    public Vector3 DegreesPerSecond { get; init; }
+
+    protected override void OnCreate() => item = Owner.Require<ThrowableItem>();
+
+    protected override void OnFrame()
+    {
+        flown = item.IsFlying ? flown + Time.Delta : 0;
+        Model.LocalEuler = DegreesPerSecond * flown;
+    }
+}

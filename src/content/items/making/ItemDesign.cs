@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Items;
+
+/// <summary>
+/// The description of an item, from which its template, its icon and its preview picture are made. It comes with what every item
+/// has; the steps add what makes it this one.
+/// </summary>
+internal sealed class ItemDesign
+{
+    /// <summary>Where an item comes up from, relative to where it is held: below the edge of the view, and tipped forward.</summary>
+    private static readonly Vector3 Below = new(0.05f, -0.35f, -0.05f), Tipped = new(50, 0, 0);
+
+    private readonly SceneObject model;
+    private ItemPortrait portrait = new(Palette.Blue, "pow");
+
+    /// <param name="mesh">At its true size, with its middle at the origin and its business end towards +Z.</param>
+    public ItemDesign(string name, AbstractItem kind, Mesh mesh)
+    {
+        model = new SceneObject("Model").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked });
+        Template = new SceneObject(name) { Layer = GameLayers.PlayerItem }.With(kind, new ItemTrollRecordAttribute()).Holding(model);
+    }
+
+    public SceneObject Template { get; }
+
+    /// <summary>Its looks alone, without its behaviour.</summary>
+    public SceneObject Model => model.Copy();
+
+    /// <summary>Something that is thrown at one target, streaks through the air and makes the class laugh.</summary>
+    /// <param name="shape">What it bounces by. The aiming arc allows for a ball of its average size.</param>
+    /// <param name="tumble">In degrees a second, about the thrower's axes.</param>
+    public static ItemDesign Throwable(Mesh mesh, Collider shape, Vector3 tumble = default, [CallerMemberName] string name = "")
+    {
+        var radius = shape is BoxCollider { Size: var size } ? (size.X + size.Y + size.Z) / 6 : ((SphereCollider)shape).Radius;
+        return new ItemDesign(name, new ThrowableItem { ItemName = name, Radius = radius, Tumble = tumble }, mesh)
+            .With(new Body { IsKinematic = true }, shape, new ItemPhysicController(), new MakeOtherStudentLaugh())
+            .With(new Streak { Width = radius * 1.5f });
+    }
+
+    /// <param name="at">From the eye: right, up and ahead.</param>
+    /// <param name="turned">Pitch, yaw and roll.</param>
+    /// <param name="size">As a share of its true size.</param>
+    public ItemDesign Held(Vector3 at, Vector3 turned, float size) => With(new ItemHolderHandler
+    {
+        beginPos = new HolderPosValue(at + Below, turned + Tipped, new Vector3(size)),
+        equipPos = new HolderPosValue(at, turned, new Vector3(size)),
+    });
+
+    /// <summary>Has the model turn in flight, where the item itself must keep its heading.</summary>
+    /// <param name="degreesPerSecond">About its own axes.</param>
+    public ItemDesign Whirling(Vector3 degreesPerSecond) => With(new Whirl { Model = model, DegreesPerSecond = degreesPerSecond });
+
+    /// <summary>Plays an effect at a point of the model for as long as the item is about.</summary>
+    public ItemDesign Wearing(SceneObject effect, Vector3 at)
+    {
+        model.AddChild(effect.At(at));
+        return this;
+    }
+
+    public ItemDesign Pictured(ItemPortrait portrait)
+    {
+        this.portrait = portrait;
+        return this;
+    }
+
+    public ItemDesign With(params ReadOnlySpan<Component> components)
+    {
+        Template.With(components);
+        return this;
+    }
+
+    public Texture Icon() => portrait.Icon(model);
+
+    public Texture Preview() => portrait.Preview(model);
+}

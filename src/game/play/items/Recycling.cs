@@ -1,0 +1,67 @@
+using System.Collections;
+using Zindle.Engine.Particles;
+
+namespace Tavrel.Script;
+
+/// <summary>How an item is put away after its use.</summary>
+public interface IRecycleItem
+{
+    void Recycle();
+}
+
+/// <summary>Returns its item to the pool after a while. Asking again starts the while afresh; switching the item off ends it.</summary>
+public sealed class RecycleItemAfterUse : Component, IRecycleItem
+{
+    /// <summary>In seconds: long enough for the flight and the effect.</summary>
+    public float delay { get; init; } = 10;
+
+    public void Recycle()
+    {
+        StopAllRoutines();
+        StartRoutine(RecycleLater());
+    }
+
+    private IEnumerator RecycleLater()
+    {
+        yield return Wait.Seconds(delay);
+        Owner.Recycle();
+        Log.Info("[3] recycled");
+    }
+}
+
+/// <summary>Lets its item sink out of sight before it returns to the pool.</summary>
+public sealed class DropItemAfterUse : Component, IRecycleItem
+{
+    private const float DepthMetres = -10, DropSeconds = 2;
+
+    private Tween? dropping;
+
+    public void Recycle()
+    {
+        Owner.SetParent(null);
+        dropping?.Kill();
+        dropping = Owner.MoveToHeight(DepthMetres, DropSeconds).OnComplete(() => Owner.Recycle());
+    }
+
+    protected override void OnDisable() => dropping?.Kill();
+}
+
+/// <summary>Makes its effect vanish where it stands when it has played, in real time, after each activation.</summary>
+public sealed class RecycleVfx : Component, IRecycleItem
+{
+    public required ParticlePlayer Effect { get; init; }
+
+    public void Recycle()
+    {
+        Owner.SetParent(null);
+        Owner.LocalScale = Vector3.Zero;
+    }
+
+    protected override void OnEnable() => StartRoutine(RecycleWhenPlayed());
+
+    private IEnumerator RecycleWhenPlayed()
+    {
+        yield return Wait.UnscaledSeconds(Effect.Duration);
+        Recycle();
+    }
+}

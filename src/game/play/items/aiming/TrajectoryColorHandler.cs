@@ -1,0 +1,50 @@
+namespace Tavrel.Script;
+
+/// <summary>Colours the aiming arc by whether it ends on a target, and tells the tutorial's last step.</summary>
+public sealed class TrajectoryColorHandler : AutoRegisterBehaviour, IFixedTickable
+{
+    private const int LastStepBeforeAiming = 5;
+
+    [Inject]
+    private readonly SignalBus signalBus = null!;
+
+    private TrajectoryHandler trajectory = null!;
+    private bool isInTutorial;
+
+    /// <summary>The layers that count as a target.</summary>
+    public LayerMask hitLayer { get; init; }
+
+    public Color hitColor { get; init; }
+
+    public Color nonHitColor { get; init; }
+
+    public void FixedTick()
+    {
+        if (trajectory.LineRenderer is not { PointCount: > 0 } line)
+            return;
+
+        var isOnTarget = trajectory.Landing is { } landing && hitLayer.Contains(landing.Collider.Owner.Layer);
+        line.Color = isOnTarget ? hitColor : nonHitColor;
+        if (isInTutorial)
+            signalBus.Fire(new ChangeTrajectoryColorSignal(isOnTarget));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        trajectory = Owner.Require<TrajectoryHandler>();
+        signalBus.Subscribe<OnEnterTutorialStepSignal>(HandleEnterTutorialStep);
+        signalBus.Subscribe<ResumeGameSignal>(LeaveTutorial);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        signalBus.Unsubscribe<OnEnterTutorialStepSignal>(HandleEnterTutorialStep);
+        signalBus.Unsubscribe<ResumeGameSignal>(LeaveTutorial);
+    }
+
+    private void HandleEnterTutorialStep(OnEnterTutorialStepSignal entered) => isInTutorial = entered.Step > LastStepBeforeAiming;
+
+    private void LeaveTutorial() => isInTutorial = false;
+}

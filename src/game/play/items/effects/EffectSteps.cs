@@ -1,0 +1,42 @@
+using Tavrel.Script.Gameplay.Item.ItemEffect.AnimParams;
+
+namespace Tavrel.Script.Gameplay.Item.ItemEffect;
+
+/// <summary>The steps that effects are written in. One that needs a part which the bot lacks does nothing.</summary>
+public static class EffectSteps
+{
+    extension(SceneObject bot)
+    {
+        /// <summary>Has the teacher's next clip played in her present mood.</summary>
+        public void ShowMood()
+        {
+            if (bot.Get<TeacherIdentifier>() is { } teacher)
+                bot.Get<Animbase>()?.SetFloat(nameof(TeacherAnimParams.AnimStateIndex), (float)teacher.TeacherStateAngry);
+        }
+
+        public void React(Reaction reaction)
+        {
+            bot.ShowMood();
+            bot.ReactWithoutMood(reaction);
+        }
+
+        public void ReactWithoutMood(Reaction reaction)
+        {
+            bot.Get<Animbase>()?.SetFloat(nameof(ItemEffectAnimParams.ItemEffectAnimIndex), (float)reaction);
+            bot.Play(nameof(ItemEffectAnimTriggers.DoItemEffect));
+        }
+
+        /// <summary>Fires a trigger, unless it was the last one fired.</summary>
+        public void Play(string trigger) => bot.Get<Animbase>()?.ChangeAnim(trigger, false);
+
+        /// <summary>Sends the bot to where it stands, which also drops what it was to do on arriving elsewhere.</summary>
+        public void StandStill() => bot.Get<BotNavMeshHandler>()?.SetNavMeshDestination(bot, null, 0);
+
+        /// <summary>Waits for as long as the clip lasts that was just started, and <paramref name="offset"/> seconds more.</summary>
+        public GameTask EndOfAnimation(float offset = 0) => bot.Get<Animbase>()?.WaitForEndOfAnimation(offset) ?? GameTask.Completed;
+
+        /// <summary>Hangs an effect on the bot until its loan is recycled.</summary>
+        /// <param name="height">In metres above its feet.</param>
+        public Loan Wear(string vfxKey, float height = 0, float scale = 1) => Vfx.Show(vfxKey, bot.Position + Vector3.Up * height, bot, scale);
+    }
+}
