@@ -2,6 +2,7 @@
 
 check_the_window() {
     if check "the game opens and draws a picture" open_game; then
+        check "a first launch leads to class, and Escape pauses there" reaches_class_and_pauses
         check "clicks and key presses shorter than a frame all register" quick_presses_register
         check "a resized window is drawn at its new size" resizing_works
         check "Alt+Enter goes to full screen and back" full_screen_toggles
@@ -14,6 +15,12 @@ check_the_window() {
     check "the sound device is fed" feeds_the_sound_device
     check "without a display: one sentence and a failure" refuses_to_start "needs a display" DISPLAY=
     check "without OpenGL 3.3: one sentence and a failure" refuses_to_start "needs OpenGL 3.3" MESA_GL_VERSION_OVERRIDE=2.1
+}
+
+reaches_class_and_pauses() {
+    eventually logged "open screen view Gameplay1ScreenView" && xdotool windowactivate --sync "$window" key Escape &&
+        eventually logged "open screen view UIPopupPause" && xdotool key Escape &&
+        eventually logged "Close screen view UIPopupPause" || show_game_output
 }
 
 quick_presses_register() {
