@@ -71,6 +71,7 @@ public sealed class UIPopupEndOfDayPresenter(
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         View.ScoreText.Text = data.GetDayScore() ?? NoScore;
         View.NextDayBtn.Owner.IsActive = popupModel.IsShowNextDayBtn;
+        View.HomeBtn.IsDefault = !popupModel.IsShowNextDayBtn;
         return GameTask.Completed;
     }
 

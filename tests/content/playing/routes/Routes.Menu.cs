@@ -1,4 +1,5 @@
 using Hollin.Localization;
+using Interface;
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Zindle.Engine.Input;
@@ -37,8 +38,10 @@ public static partial class Routes
         game.Moment("settings-kept");
         game.Press(Key.Escape);
 
+        var entries = game.Hear<OnStateEnterSignal>();
         game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
         game.WaitFor<Gameplay1ScreenPresenter>();
+        Expect(1, entries.Count);
         game.Moment("monday");
     }
 

@@ -36,9 +36,10 @@ public static partial class Routes
         var clock = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
         Expect(StringUtils.FormatTime(292), clock.Text);
         game.FramesPerSecond = 20;
-        var report = game.WaitFor<UIPopupEndOfDayPresenter>(within: 300).View;
+        game.WaitFor<UIPopupEndOfDayPresenter>(within: 300);
+        game.Run(1);
         game.Moment("report");
-        game.Click(report.HomeBtn);
+        game.Press(Key.Enter);
         game.WaitFor<ChooseChapterPresenter>();
         Expect(1, Time.Scale);
         game.Moment("home");
