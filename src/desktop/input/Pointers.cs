@@ -19,6 +19,7 @@ internal sealed unsafe class Pointers
 
         // Otherwise each touch would come a second time, as a click.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        ClickEchoes.Drop();
     }
 
     private float Density => SDL_GetWindowPixelDensity(window.Handle);
