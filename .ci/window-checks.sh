@@ -3,7 +3,7 @@
 check_the_window() {
     if check "the game opens and draws a picture" open_game; then
         check "a first launch leads to class, and Escape pauses there" reaches_class_and_pauses
-        check "clicks and key presses shorter than a frame all register" quick_presses_register
+        check "clicks and key presses shorter than a frame all register, once each" quick_presses_register
         check "a resized window is drawn at its new size" resizing_works
         check "Alt+Enter goes to full screen and back" full_screen_toggles
         check "minimising pauses the game until it is restored" minimising_pauses
@@ -30,7 +30,8 @@ quick_presses_register() {
     # The first click after a window gains focus may be taken as the one that gave it.
     eventually right_click_registers || return
     xdotool click --repeat 10 --delay 1 1 key --delay 1 w a s d e
-    eventually logged "KeyUp [WASDE]$" 5 && logged "PointerDown Left at <30" 10 && logged "PointerUp Left" 10 || show_game_output
+    eventually logged "KeyUp [WASDE]$" 5 && logged "PointerDown Left at <30" 10 && logged "PointerUp Left" 10 &&
+        ! logged "PointerDown Left" 11 || show_game_output
 }
 
 right_click_registers() { xdotool click 3 && logged "PointerUp Right"; }

@@ -105,7 +105,7 @@ public class TestWorld : IDisposable
     protected virtual bool IsError(LogEntry entry) => entry.Severity == LogSeverity.Error;
 }
 
-/// <summary>Things did not go as a test or a route expected. It is not the test runner's own, because the workbench plays routes too.</summary>
+/// <summary>Things did not go as a test or a route expected. Not the test runner's own, since the workbench plays routes too.</summary>
 public sealed class TestFailure(string message) : Exception(message);
 
 /// <summary>A calendar clock that shows what it is set to. It starts on a Monday morning, in UTC.</summary>

@@ -9,7 +9,7 @@ using Zindle.Engine.Storage;
 
 namespace Zindle.Tests;
 
-/// <summary>The real game with its real content, launched as the program launches it. A term without a translation counts as an error.</summary>
+/// <summary>The real game, launched as the program launches it. A term without a translation counts as an error.</summary>
 public sealed partial class TestGame : TestWorld
 {
     /// <summary>Longer than any popup takes to spring in.</summary>

@@ -9,8 +9,9 @@ public sealed class SchoolDayStateTests : IDisposable
 {
     private const int Monday = 1, DaySeconds = 8;
 
-    private readonly TestGame game = new TestGame(TestGame.FolderWithRemote($$"""{ "normal_mode_duration": { "Monday": {{DaySeconds}} } }"""))
-        .SettledIn(Gameplay1State.SceneName);
+    private readonly TestGame game =
+        new TestGame(TestGame.FolderWithRemote($$"""{ "normal_mode_duration": { "Monday": {{DaySeconds}} } }"""))
+            .SettledIn(Gameplay1State.SceneName);
 
     private readonly List<CountDownEndOfDaySignal> ticks;
 

@@ -45,7 +45,8 @@ public sealed class TemplateServiceTests : IDisposable
         World.Assets.Catalog.Add("Puff", () => new SceneObject("Puff"));
         var (target, parent) = (SceneObject.Create("Target").At(1, 2, 3), SceneObject.Create("Parent").At(5, 0, 0));
 
-        var life = game.Get<CorvaneVFXSpawnService>().SpawnVFX(target, parent, ["Puff"], randomPos: false, randomRotate: true, isFloat: true);
+        var life = game.Get<CorvaneVFXSpawnService>()
+            .SpawnVFX(target, parent, ["Puff"], randomPos: false, randomRotate: true, isFloat: true);
         game.Run(1.5f);
         var effect = Assert.Single(parent.Children);
         Near.Equal(new Vector3(1, 3, 3), effect.Position);

@@ -4,16 +4,16 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>A prank worked out on the blackboard, and tried out as the bar fills. It has few words: the language is not known yet.</summary>
+/// <summary>A prank worked out on the blackboard, and tried out as the bar fills. The language is not known yet.</summary>
 internal static class LoadingScreen
 {
     private static readonly Sprite Plan = Logo.Art("plan"), Bang = Logo.Art("bang");
 
     public static SceneObject Build()
     {
-        var config = Sentence("", 24).Pinned(Anchor.BottomRight, -24, 12);
-        return Picture(progress: 0, "", out var bar, out var percentage).Holding(config)
-            .AsView(new CorvaneLoadingScreenView { LoadingSlider = bar, loadingProgressTxt = percentage, configText = config.Require<Label>() });
+        return Picture(progress: 0, "", out var bar, out var percentage)
+            .Holding(Sentence("", 24).Pinned(Anchor.BottomRight, -24, 12).As(out Label config))
+            .AsView(new CorvaneLoadingScreenView { LoadingSlider = bar, loadingProgressTxt = percentage, configText = config });
     }
 
     /// <summary>The screen as it looks at the end, to stay up for as long as the first game state takes to load.</summary>

@@ -1,4 +1,5 @@
 using Zindle.Engine.Widgets;
+using static System.FormattableString;
 using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
@@ -45,7 +46,8 @@ public static class Logo
             PlungerByItsCup().Turned(roll: PlungerTilt));
 
         // Her chin and whatever else is below the letters' waist is cut off, so that she can rise from behind them.
-        var hidingPlace = Blank("HidingPlace").With(new Clip()).Sized(3 * Width, 2 * Height).CenteredOn(Anchor.Center, y: LetterLine + Height)
+        var hidingPlace = Blank("HidingPlace").With(new Clip()).Sized(3 * Width, 2 * Height)
+            .CenteredOn(Anchor.Center, y: LetterLine + Height)
             .Holding(Blank("Perch").CenteredOn(Anchor.Bottom, y: 446).Holding(teacher));
 
         return Blank("Logo").Sized(Width, Height).Holding(hidingPlace).Holding(Letters.Select((letter, i) =>
@@ -57,7 +59,8 @@ public static class Logo
 
     /// <summary>A sprite at its own size.</summary>
     internal static SceneObject Piece(string name, Sprite? sprite) => Blank(name)
-        .With(new Image { Sprite = sprite, TakesHits = false, Enabled = sprite is not null }, new FitToContent { Width = true, Height = true });
+        .With(new Image { Sprite = sprite, TakesHits = false, Enabled = sprite is not null })
+        .With(new FitToContent { Width = true, Height = true });
 
     /// <summary>It points left, and turns about the rim of its cup.</summary>
     internal static SceneObject PlungerByItsCup()
@@ -68,19 +71,25 @@ public static class Logo
     }
 
     /// <param name="outline">An SVG path, 260 high.</param>
-    private static Sprite Letter(string outline, float width, Tone tone, float scale = 1) => new(() => Drawings.Parse(FormattableString.Invariant($"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="{(width + 80) * scale:0}" height="{370 * scale:0}" viewBox="-40 -40 {width + 80} 370">
+    private static Sprite Letter(string outline, float width, Tone tone, float scale = 1) => new(() => Drawings.Parse(Invariant($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{(width + 80) * scale:0}" height="{370 * scale:0}"
+             viewBox="-40 -40 {width + 80} 370">
           <defs>
             <path id="letter" d="{outline}" fill-rule="evenodd" stroke-linejoin="round"/>
             <linearGradient id="face" x2="0" y2="260" gradientUnits="userSpaceOnUse">
               <stop stop-color="#{tone.Light.ToHex()}"/><stop offset=".75" stop-color="#{tone.Face.ToHex()}"/>
             </linearGradient>
           </defs>
-          <g fill="#{Palette.Ink.ToHex()}" stroke="#{Palette.Ink.ToHex()}" stroke-width="56"><use href="#letter"/><use href="#letter" y="34"/></g>
-          <g fill="#{tone.Lip.ToHex()}" stroke="#{tone.Lip.ToHex()}" stroke-width="16"><use href="#letter" y="11"/><use href="#letter" y="22"/></g>
+          <g fill="#{Palette.Ink.ToHex()}" stroke="#{Palette.Ink.ToHex()}" stroke-width="56">
+            <use href="#letter"/><use href="#letter" y="34"/>
+          </g>
+          <g fill="#{tone.Lip.ToHex()}" stroke="#{tone.Lip.ToHex()}" stroke-width="16">
+            <use href="#letter" y="11"/><use href="#letter" y="22"/>
+          </g>
           <use href="#letter" y="-5" fill="#FFF" stroke="#FFF" stroke-width="14"/>
           <use href="#letter" fill="url(#face)" stroke="url(#face)" stroke-width="16"/>
-          <path d="M26 50V30l26-2" fill="none" stroke="#FFF" stroke-width="13" stroke-linecap="round" stroke-linejoin="round" opacity=".75"/>
+          <path d="M26 50V30l26-2" fill="none" stroke="#FFF" stroke-width="13"
+                stroke-linecap="round" stroke-linejoin="round" opacity=".75"/>
         </svg>
         """)));
 }

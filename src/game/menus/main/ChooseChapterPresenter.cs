@@ -49,7 +49,8 @@ public sealed class ChooseChapterPresenter(
 
     public void OnPlayBtn()
     {
-        if (gameStateMachine.TransitionToNamed(nameMode))
+        // The view stays until the end of the frame, and may get a second click in it.
+        if (ScreenStatus != ScreenStatus.Destroyed && gameStateMachine.TransitionToNamed(nameMode))
             DestroyView();
     }
 

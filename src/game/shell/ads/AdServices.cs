@@ -80,7 +80,8 @@ public sealed partial class AdServices(LocalDataHandleService localDataHandleSer
             AdBridge.ShowAd(adType, id, callback, isShowNoAd, placement, ignoreCapping, allowDuplicate);
     }
 
-    public void ShowNativeAdObj(SceneObject parent, int id, string placement, float minX = 0, float minY = 0, float maxX = 1, float maxY = 1)
+    public void ShowNativeAdObj(
+        SceneObject parent, int id, string placement, float minX = 0, float minY = 0, float maxX = 1, float maxY = 1)
     {
         if (IsReady)
             AdBridge.ShowAd(parent, id, templateID: id, placement, minX, minY, maxX, maxY);

@@ -15,7 +15,7 @@ public interface IAdServices
 
     void ShowInterstitial(string? placement = null, bool ignoreCappingTime = false);
 
-    /// <summary>Shows an ad for a reward, or first offers to take a ticket instead. Time runs again when the ad ends, however it does.</summary>
+    /// <summary>Shows an ad for a reward, or first offers to take a ticket instead. However the ad ends, time runs again.</summary>
     /// <param name="callBack">Runs once if the reward is earned, and otherwise never.</param>
     /// <param name="ForcedToReward">Shows the ad even if the player has tickets.</param>
     void ShowRewardedAd(string placement, Action? callBack, bool ForcedToReward = false);

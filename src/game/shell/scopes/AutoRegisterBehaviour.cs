@@ -1,6 +1,6 @@
 namespace Tavrel.Script;
 
-/// <summary>A component that gets the ticks of the lifecycle interfaces it has, from its creation to its destruction, enabled or not.</summary>
+/// <summary>Gets the ticks of the lifecycle interfaces it has, from its creation to its destruction, enabled or not.</summary>
 public abstract class AutoRegisterBehaviour : Component
 {
     [Inject]

@@ -7,7 +7,7 @@ public static class GlobalCancellationToken
 
     public static CancellationToken Token => Source.Value.Token;
 
-    /// <summary>The waiters resume inside this call. A wait that one of them begins belongs to the next state, and runs its length.</summary>
+    /// <summary>The waiters resume inside this call. A wait that one of them begins belongs to the next state.</summary>
     public static void Cancel()
     {
         var ending = Source.Value;

@@ -2,7 +2,8 @@ using Tavrel.Script.Data;
 
 namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
-public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager) : SceneState(screenManager)
+public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager)
+    : SceneState(screenManager)
 {
     [AssetKey<Scene>]
     public const string ChooseChapterSceneName = "1.MainScene";

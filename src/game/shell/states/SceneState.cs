@@ -34,7 +34,7 @@ public abstract class SceneState(IScreenManager screenManager) : IGameState, IHa
         return UnlessLeft(World.Scenes.Load(key).Activated);
     }
 
-    /// <summary>Ends with the wait, but as cancelled if the state has been left meanwhile, even if it has since been entered again.</summary>
+    /// <summary>Ends with the wait, but as cancelled if the state has been left meanwhile, even if it was entered again.</summary>
     protected async GameTask UnlessLeft(GameTask wait)
     {
         var left = visit.Token;

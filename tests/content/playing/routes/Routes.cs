@@ -4,7 +4,7 @@ using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
 
-/// <summary>Ways through the game that a new player could take, by keys and mouse alone. The tests and the workbench both play them.</summary>
+/// <summary>Ways through the game that a new player could take, by keys and mouse alone. Tests and the workbench play them.</summary>
 public static partial class Routes
 {
     public static IReadOnlyDictionary<string, Action<TestGame>> All { get; } = new Dictionary<string, Action<TestGame>>

@@ -24,7 +24,8 @@ public sealed class SafeTaskTests : IDisposable
         GameTask[] waits =
         [
             SafeTask.Delay(5000), SafeTask.Delay(5000, DelayType.UnscaledTime), SafeTask.WaitForSeconds(5), SafeTask.DelayFrame(9),
-            SafeTask.NextFrame(), SafeTask.WaitForEndOfFrame(), SafeTask.Yield(), SafeTask.WaitUntil(() => false), SafeTask.WaitWhile(() => true),
+            SafeTask.NextFrame(), SafeTask.WaitForEndOfFrame(), SafeTask.Yield(),
+            SafeTask.WaitUntil(() => false), SafeTask.WaitWhile(() => true),
         ];
         Assert.DoesNotContain(waits, wait => wait.IsCompleted);
 
