@@ -7,6 +7,8 @@ public abstract class BotPhysicController : Component
 {
     [Inject] private readonly SignalBus signalBus = null!;
 
+    private readonly Subscriptions subscriptions = new();
+
     /// <summary>Null while the body is not being held.</summary>
     private (Vector3 Velocity, Vector3 Spin, bool WasKinematic)? saved;
 
@@ -35,15 +37,11 @@ public abstract class BotPhysicController : Component
 
     protected override void OnStart()
     {
-        signalBus.Subscribe<PauseGameSignal>(Pause);
-        signalBus.Subscribe<ResumeGameSignal>(Resume);
+        subscriptions.Add<PauseGameSignal>(signalBus, Pause);
+        subscriptions.Add<ResumeGameSignal>(signalBus, Resume);
     }
 
-    protected override void OnDestroy()
-    {
-        signalBus.TryUnsubscribe<PauseGameSignal>(Pause);
-        signalBus.TryUnsubscribe<ResumeGameSignal>(Resume);
-    }
+    protected override void OnDestroy() => subscriptions.EndAll();
 }
 
 public sealed class TeacherPhysicController : BotPhysicController;

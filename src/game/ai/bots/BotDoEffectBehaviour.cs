@@ -72,7 +72,9 @@ public sealed class BotDoEffectBehaviour : Component, IBotEnterBehaviour, IBotEx
         canExitState = true;
         EndEffect();
         controller.SetPriorityIndex(0);
-        while (controller.DoesBotDenySwitchBehaviour())
+
+        // Nobody is hunted behind a cut-scene, where they could not see it coming.
+        while (controller.DoesBotDenySwitchBehaviour() || controller.Owner.Get<CutSceneHandler>() is { IsPlaying: true })
             yield return null;
         AdditionalAfterEffectAction?.Invoke(controller, realCulprit);
     }

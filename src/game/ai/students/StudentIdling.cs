@@ -1,5 +1,4 @@
 using System.Collections;
-using Zindle.Engine.Physics;
 
 namespace Tavrel.Script;
 
@@ -8,15 +7,13 @@ public abstract class StudentIdleBehaviour(StudentAnimTrigger trigger, Accessory
 {
     private const float SecondsToFaceTheDesk = 0.6f;
 
-    [Inject] private readonly IAudioService audioService = null!;
-
     protected sealed override IEnumerator Play()
     {
         Bot.Get<StudentBackToClassHandler>()?.FaceDesk(SecondsToFaceTheDesk);
         if (prop is { } held)
             Bot.Require<AccessoryManager>().ShowAccessory(held);
         if (sound is not null)
-            audioService.PlaySound(sound);
+            Sfx.Play(sound);
         if (GetReady())
             Anim.ChangeAnim(trigger);
         yield return Idling.WaitFinishAnimToSwitchRandomBehaviour();
@@ -30,7 +27,7 @@ public abstract class StudentIdleBehaviour(StudentAnimTrigger trigger, Accessory
         if (prop is not null)
             Bot.Require<AccessoryManager>().HideAllAccessory();
         if (sound is not null)
-            audioService.StopSound(sound);
+            AudioService.Instance.StopSound(sound);
     }
 }
 

@@ -9,5 +9,12 @@ public sealed class StudentTrollHandler : Component
     [NotCopied]
     public bool CanTrollTeacher { get; set; } = true;
 
+    public void TrollTeacher(string itemTrollName)
+    {
+        var controller = Owner.Require<BotBehaviourController>();
+        controller.GetBehaviour<TrollTeacherBehaviour>()?.TrollItemName = itemTrollName;
+        controller.SwitchBehaviour<TrollTeacherBehaviour>();
+    }
+
     protected override void OnCreate() => studentTrollManager.AssignStudentTroll(this);
 }

@@ -29,4 +29,11 @@ public sealed class TeacherIdentifier : Component
         anim.SetFloat(TeacherAnimParams.AnimStateIndex, (int)TeacherStateAngry);
         anim.ChangeAnim(trigger);
     }
+
+    /// <summary>Makes it safe to prank her, and has the warning sign taken down.</summary>
+    public void DropHerGuard(SignalBus signalBus)
+    {
+        TeacherStateTroll = TeacherStateTroll.SaveToTroll;
+        signalBus.Fire(new ShowTeacherWarningSignal(IsSave: false));
+    }
 }

@@ -1,0 +1,115 @@
+using Tavrel.Script;
+using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>The cast with the rules in their heads.</summary>
+public static class Bots
+{
+    /// <summary>In metres a second.</summary>
+    private const float TeacherPace = 1.7f, StudentPace = 1.2f;
+
+    /// <summary>How near she comes to the student whom she checks on, in metres.</summary>
+    private const float LoomingDistance = 0.5f;
+
+    /// <summary>The teacher at the board, a student in every seat, and the marks of the way out and the way back.</summary>
+    public static IEnumerable<SceneObject> Class(RoomMarks marks, RageMeter meter)
+    {
+        marks.Outside.Add<StudentKickOutSidePos>();
+        marks.Door.Add<StudentBackToClassroomPos>();
+        return [Teacher(meter).On(marks.TeacherPlace), .. marks.Seats.Select((seat, index) => Student(index).On(seat.Owner))];
+    }
+
+    private static SceneObject Teacher(RageMeter meter)
+    {
+        var teacher = Embodied(Figures.Teacher(), GameLayers.Teacher, radius: 0.36f, height: 2.05f, new Agent { Speed = TeacherPace });
+        var figure = teacher.Require<Figure>();
+        var writing = Behaviour(new WriteOnBoardBehaviour());
+        return teacher
+            .With(new TeacherIdentifier { Head = figure[Bone.Head], Foot = teacher.AddChild("Foot") }, new TeacherPhysicController())
+            .With(meter, new RageVFXController(), new DetectCulpritHandler(), new CutSceneHandler(), new CharacterEffectCutScene())
+            .With(Wardrobe(figure), new SkinHandler { skinType = SkinType.Teacher })
+            .With(new AccessoryManager { accessories = [new(AccessoryType.Ruler, figure.Props[HandProp.Ruler])] })
+            .With(Bubbles.Speech(Palette.Pink, height: 1.85f), Bubbles.Warning(height: 2.05f), new TeacherDialogController())
+            .Minded(
+                first: writing,
+                idles: [new(writing, 4), new(Behaviour(new LookBackBehaviour()), 1)],
+                Behaviour(new PatrolBehaviour { StoppingDistance = LoomingDistance }),
+                Behaviour(new GoWarningCulpritBehaviour()),
+                Behaviour(new GoPunishCulpritBehaviour()),
+                Behaviour(new FindRandomStudentToKickBehavior()));
+    }
+
+    private static SceneObject Student(int index)
+    {
+        var legs = new Agent { Speed = StudentPace, Enabled = false };
+        var student = Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
+        var props = student.Require<Figure>().Props;
+
+        // An item's held pose is measured from the eye, to the right of it and below: from here that is over the shoulder.
+        var eye = student.AddChild("RayAnchor").At(0, 1.3f, -0.2f);
+        return student
+            .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = eye })
+            .With(new StudentGotKickHandler(), new StudentBackToClassHandler(), new StudentBeingTracked())
+            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f))
+            .With(new AccessoryManager
+            {
+                accessories = [new(AccessoryType.Pencil, props[HandProp.Pencil]), new(AccessoryType.Phone, props[HandProp.Phone])],
+            })
+            .Minded(
+                first: null,
+                idles:
+                [
+                    new(Behaviour(new StudentWriteBehaviour()), 7),
+                    new(Behaviour(new SeatBehaviour()), 6),
+                    new(Behaviour(new SleepBehaviour()), 3),
+                    new(Behaviour(new TalkWithOtherBehaviour { talkToLayer = LayerMask.Of(GameLayers.Student) }), 2),
+                    new(Behaviour(new UsePhoneBehaviour()), 1),
+                ],
+                Behaviour(new LaughAtTeacherBehaviour()),
+                Behaviour(new TrollTeacherBehaviour()),
+                Behaviour(new BeingTrackedQuickBehaviour()),
+                Behaviour(new BeingTrackedMoreThanThreeSecondsBehaviour()),
+                Behaviour(new BeingTrackedAfterPlayerTrollBehaviour()),
+                Behaviour(new StudentGotKickBehavior()),
+                Behaviour(new StudentBackToClassBehaviour()));
+    }
+
+    /// <summary>Gives a figure what it takes to be hit, to walk, to look and to be animated by the rules.</summary>
+    private static SceneObject Embodied(SceneObject figure, int layer, float radius, float height, Agent legs)
+    {
+        figure.Layer = layer;
+        return figure
+            .With(new Body { IsKinematic = true }, new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2 })
+            .With(legs, new BotNavMeshHandler(), new Animbase())
+            .With(new EyeFollow { eyes = [.. figure.Require<Figure>().Sights], startRotation = Figure.SightAtRest });
+    }
+
+    /// <summary>Gives a bot its behaviours, and with them those that a hit leads to.</summary>
+    /// <param name="first">Null for any of the idles.</param>
+    private static SceneObject Minded(
+        this SceneObject bot, SceneObject? first, List<ReactionWithRandomRate> idles, params SceneObject[] others)
+    {
+        List<SceneObject> all =
+        [
+            .. idles.Select(idle => idle.reaction),
+            .. others,
+            Behaviour(new BotDoEffectBehaviour()).With(new ChangeToEffectFindCulpritBehaviour()),
+            Behaviour(new AngryFindCulpritBehaviour()),
+        ];
+        return bot.Holding(all).With(
+            new BotBehaviourController { behaviours = all, CurrentBehaviour = first }, new RandomBehaviourHandler { randomBehaviours = idles });
+    }
+
+    private static SkinContainer Wardrobe(Figure teacher) => new()
+    {
+        skinByTypesList = [new(SkinType.Teacher, [.. teacher.Looks.Select(look => new SkinParts(Material.Inked, [look]))])],
+    };
+
+    private static SceneObject Behaviour(Component behaviour) => new SceneObject(behaviour.GetType().Name).With(behaviour);
+
+    private static SceneObject On(this SceneObject bot, SceneObject mark) => bot.At(mark.Position).Turned(mark.Euler.Y);
+}

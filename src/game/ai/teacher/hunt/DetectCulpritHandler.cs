@@ -1,0 +1,52 @@
+using Tavrel.Script.Signals.Quest;
+
+namespace Tavrel.Script;
+
+/// <summary>The teacher's sight: a flat triangle ahead of her eye. She remembers the first whom she sees use an item in it.</summary>
+public sealed class DetectCulpritHandler : Component
+{
+    private const float HalfAngleDegrees = 30;
+    private const float SideMetres = 10;
+
+    [Inject] private readonly SignalBus signalBus = null!;
+
+    [NotCopied]
+    public SceneObject? TheCulprit { get; set; }
+
+    private SceneObject DetectRoot => Owner.Require<EyeFollow>().GetOneEye();
+
+    /// <summary>Seen from above. A point on an edge is inside.</summary>
+    public static bool IsPointInsideTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
+    {
+        var (ab, bc, ca) = (SideOf(a, b), SideOf(b, c), SideOf(c, a));
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+
+        float SideOf(Vector3 from, Vector3 to) => Vector3.Cross(to - from, point - from).Y;
+    }
+
+    public static Vector3 RotateVectorByAngle(Vector3 vector, float angle, Vector3 axis) => Quaternion.Around(axis, angle) * vector;
+
+    public void ResetCulprit() => TheCulprit = null;
+
+    public bool CheckIfUseSourceInEyeSight(SceneObject useSource)
+    {
+        var eye = DetectRoot;
+        return IsPointInsideTriangle(eye.Position, Corner(HalfAngleDegrees), Corner(-HalfAngleDegrees), useSource.Position);
+
+        Vector3 Corner(float degrees) => eye.Position + RotateVectorByAngle(eye.Forward, degrees, Vector3.Up) * SideMetres;
+    }
+
+    protected override void OnCreate() => signalBus.Subscribe<UseItemSignal>(Witness);
+
+    protected override void OnDestroy() => signalBus.Unsubscribe<UseItemSignal>(Witness);
+
+    private void Witness(UseItemSignal signal)
+    {
+        if (TheCulprit is not null || !CheckIfUseSourceInEyeSight(signal.UseSource))
+            return;
+
+        TheCulprit = signal.UseSource;
+        if (TheCulprit.IsPlayer)
+            signalBus.Fire(new ProcessQuestSignal(QuestType.LegendarySuperHero, Progress: -1));
+    }
+}
