@@ -37,7 +37,7 @@ public static class GameScenes
     private static IEnumerable<SceneObject> Monday() =>
     [
         Holder(new Gameplay1SceneInstaller()),
-        .. Lesson.InClassroom(),
+        .. Bots.InClassroom(),
         .. PlayerRig.InClassroom(),
         SpawnPoints.InClassroom(),
         Screens.RootCanvas(),

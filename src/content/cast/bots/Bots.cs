@@ -15,6 +15,13 @@ public static class Bots
     /// <summary>How near she comes to the student whom she checks on, in metres.</summary>
     private const float LoomingDistance = 0.5f;
 
+    /// <summary>The Monday classroom with everyone in it but the player.</summary>
+    public static IEnumerable<SceneObject> InClassroom()
+    {
+        var marks = ClassroomPlan.Marks();
+        return [.. Classroom.Empty(marks), .. Class(marks, new TeacherRageReaction())];
+    }
+
     /// <summary>The teacher at the board, a student in every seat, and the marks of the way out and the way back.</summary>
     public static IEnumerable<SceneObject> Class(RoomMarks marks, RageMeter meter)
     {

@@ -23,7 +23,7 @@ internal static class Bubbles
     /// <param name="height">Of the tip of its tail above the bot's feet, in metres.</param>
     public static WorldSpaceDialog Speech(Color tagColor, float height)
     {
-        var line = new WorldText { Font = Fonts.Body, LetterHeight = 0.105f, MaxWidth = Width - 0.2f, HasEdge = false, Color = Palette.Ink };
+        var line = new WorldText { Font = Fonts.Title, LetterHeight = 0.105f, MaxWidth = Width - 0.2f, HasEdge = false, Color = Palette.Ink };
         var name = new WorldText { Font = Fonts.Title, LetterHeight = 0.095f };
         var shape = Group(
             Sheet(Outlines.Polygon((0.045f, -0.045f), (-0.16f, 0.42f), (-0.58f, 0.13f)), Palette.Ink),

@@ -2,8 +2,11 @@ using System.Collections;
 
 namespace Tavrel.Script;
 
-/// <summary>Turns to the teacher, gets out an item, waits for the moment and lets fly. A student who is disturbed puts it away.</summary>
-public sealed class TrollTeacherBehaviour : ScriptedBehaviour
+/// <summary>
+/// Turns to the teacher, gets out an item, waits for the moment and lets fly. A prank that has begun goes through, also if the
+/// student is switched to something else meanwhile, such as laughing at the player's.
+/// </summary>
+public sealed class TrollTeacherBehaviour : Component, IBotEnterBehaviour
 {
     private const float SecondsToTurn = 1;
     private const float LeastSecondsOfNerve = 1.4f, MostSecondsOfNerve = 3;
@@ -12,50 +15,46 @@ public sealed class TrollTeacherBehaviour : ScriptedBehaviour
     [Inject] private readonly TeacherIdentifier teacherIdentifier = null!;
     [Inject] private readonly AbstractItemFactory abstractItemFactory = null!;
 
-    private Loan? unused;
-
     /// <summary>Set before the switch.</summary>
     [NotCopied]
     public string TrollItemName { get; set; } = "";
 
-    private AimHandler BotAimHandler => Bot.Require<AimHandler>();
+    public void EnterBehaviour(BotBehaviourController obj) => StartRoutine(Prank(obj));
 
-    protected override IEnumerator Play()
+    private IEnumerator Prank(BotBehaviourController controller)
     {
-        Anim.ChangeAnim(StudentAnimTrigger.StudentSeat);
-        yield return TurnToFace(teacherIdentifier.Owner.Position, SecondsToTurn);
+        var student = controller.Owner;
+        student.Require<Animbase>().ChangeAnim(StudentAnimTrigger.StudentSeat);
+        yield return student.TurnToFace(teacherIdentifier.Owner.Position with { Y = student.Position.Y }, SecondsToTurn);
 
         // A routine of its own, so that the student carries on if the item fails.
-        yield return StartRoutine(UseTrollItemAfterLookAtTeacher());
-        yield return Idling.SwitchToRandomBehaviour();
+        yield return StartRoutine(UseTrollItemAfterLookAtTeacher(controller));
+        student.Require<AimHandler>().RayAnchor.LocalRotation = Quaternion.Identity;
+
+        yield return Wait.Seconds(SecondsOfFollowThrough);
+        if (controller.CurrentBehaviour == Owner)
+            yield return student.Require<RandomBehaviourHandler>().SwitchToRandomBehaviour();
     }
 
-    protected override void OnLeft()
+    private IEnumerator UseTrollItemAfterLookAtTeacher(BotBehaviourController controller)
     {
-        unused?.Recycle();
-        BotAimHandler.RayAnchor.LocalRotation = Quaternion.Identity;
-    }
-
-    private IEnumerator UseTrollItemAfterLookAtTeacher()
-    {
+        var (student, aim) = (controller.Owner, controller.Owner.Require<AimHandler>());
         var spawning = abstractItemFactory.SpawnItem(TrollItemName);
         if (!spawning.IsCompleted)
             yield return spawning;
         if (spawning.Result is not { } item)
             yield break;
 
-        unused = item.OnLoan();
-        TakeAim();
-        yield return item.Require<ItemHolderHandler>().Equip(TrollItemName, BotAimHandler);
+        TakeAim(aim);
+        yield return item.Require<ItemHolderHandler>().Equip(TrollItemName, aim);
         yield return Wait.Seconds(Rng.Range(LeastSecondsOfNerve, MostSecondsOfNerve));
 
-        // She has had seconds to walk on.
-        TakeAim();
-        unused = null;
-        Anim.ChangeAnim(StudentAnimTrigger.StudentTroll);
-        yield return item.Require<AbstractItem>().UseItem(Bot);
-        yield return Wait.Seconds(SecondsOfFollowThrough);
+        // She has had seconds to walk on. A student who is walking too must not drop into a seated throw.
+        TakeAim(aim);
+        if (!controller.IsDoing<StudentBackToClassBehaviour>())
+            student.Require<Animbase>().ChangeAnim(StudentAnimTrigger.StudentTroll);
+        yield return item.Require<AbstractItem>().UseItem(student);
     }
 
-    private void TakeAim() => BotAimHandler.RayAnchor.LookAt(teacherIdentifier.Owner.Position + teacherIdentifier.Owner.Up);
+    private void TakeAim(AimHandler aim) => aim.RayAnchor.LookAt(teacherIdentifier.Owner.Position + teacherIdentifier.Owner.Up);
 }

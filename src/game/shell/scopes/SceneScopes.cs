@@ -36,10 +36,13 @@ public sealed class Gameplay1SceneInstaller : SceneScope
     protected override void Configure(ContainerBuilder builder)
     {
         builder.RegisterEntryPoint<ItemFactory>().As<AbstractItemFactory>();
-        builder.Register<StudentTrollManager>(Lifetime.Singleton);
+        builder.RegisterEntryPoint<StudentTrollManager>().AsSelf();
         builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
         builder.RegisterEntryPoint<QuestItem>().AsSelf();
+        builder.RegisterComponentInScene<TeacherIdentifier>(Owner.Scene!);
         builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
         builder.RegisterComponentInScene<OutsideClassRoomPoint>(Owner.Scene!);
+        builder.RegisterComponentInScene<StudentKickOutSidePos>(Owner.Scene!);
+        builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);
     }
 }
