@@ -32,6 +32,8 @@ public sealed class SchoolDayStateTests : IDisposable
     [Fact]
     public void When_the_time_is_up_the_report_shows_the_time_played_and_the_next_visit_gets_a_whole_day()
     {
+        // Just before the bell, since the meter stores its own milestone whenever the rage ebbs.
+        game.RunUntil(() => ticks.Count == DaySeconds - 1, within: 15);
         Data.SetMilestoneRage(50);
 
         var report = game.WaitFor<UIPopupEndOfDayPresenter>(within: 15).View;
