@@ -47,13 +47,14 @@ public static class PlayerRig
     public static SceneObject At(Vector3 feet, float yaw)
     {
         var camera = new Camera { FieldOfView = 55 };
-        var rayAnchor = new SceneObject("RayAnchor").With(new RayAnchorFollowScreenCenter { Camera = camera }, new Foreground());
+        var rayAnchor = new SceneObject("RayAnchor").Holding(PlayerHands.Build())
+            .With(new RayAnchorFollowScreenCenter { Camera = camera }, new HandSway { Camera = camera }, new Foreground());
         var head = new SceneObject("Head").At(0, ClassroomPlan.EyeHeight - PivotHeight, 0)
             .Holding(new SceneObject("Camera").With(camera), rayAnchor);
 
         return new SceneObject("Player") { Layer = GameLayers.Player }
             .At(feet + Vector3.Up * PivotHeight).Turned(yaw)
-            .With(new PlayerIdentifier(), new PlayerTutorialHandler())
+            .With(new PlayerIdentifier(), new PlayerTutorialHandler(), new Animbase())
             .With(Controls())
             .With(Legs())
             .With(Eyes(head, rayAnchor))
@@ -84,5 +85,6 @@ public static class PlayerRig
     [
         new CameraHandler { PlayerHead = head, Smooth = 70 },
         new AimHandler { rayAnchor = rayAnchor, targetLayer = GameLayers.Bots, itemMask = LayerMask.Of(GameLayers.Pickup) },
+        new TrackingWithEye(),
     ];
 }

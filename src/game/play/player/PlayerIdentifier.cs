@@ -24,6 +24,8 @@ public sealed class PlayerIdentifier : Component
         subscriptions.Add<OnSelectItemSignal>(signalBus, OnEquipItem);
         subscriptions.Add<DisableCameraControllerSignal>(signalBus, OnQuizGame);
         subscriptions.Add<EnableCameraControllerSignal>(signalBus, CompleteQuizGame);
+        subscriptions.Add<DoneUseItemSignal>(signalBus, OnUnequipItem);
+        subscriptions.Add<PlayerReactionSignal>(signalBus, RandomPlayerReaction);
     }
 
     protected override void OnDestroy() => subscriptions.EndAll();
@@ -34,14 +36,20 @@ public sealed class PlayerIdentifier : Component
         Owner.Require<AimHandler>().Enabled = false;
     }
 
+    private void OnUnequipItem(DoneUseItemSignal signal)
+    {
+        PlayOnMonday(ConstSoundName.BGMAmbient);
+        if (signal.UseSource.IsPlayer)
+            Owner.Require<AimHandler>().Enabled = true;
+    }
+
     private void OnQuizGame() => SetSenses(false);
 
     private void CompleteQuizGame() => SetSenses(true);
 
-    private void SetSenses(bool areOn)
-    {
-        Owner.Require<Player.PlayerInput>().Enabled = areOn;
-    }
+    private void SetSenses(bool areOn) => Owner.Require<Player.PlayerInput>().Enabled = Owner.Require<TrackingWithEye>().Enabled = areOn;
+
+    private void RandomPlayerReaction() => Owner.Require<Animbase>().ChangeAnim(Rng.Pick(Enum.GetValues<PlayerAnimTrigger>()));
 
     private void PlayOnMonday(string music)
     {

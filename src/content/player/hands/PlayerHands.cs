@@ -1,0 +1,79 @@
+using Tavrel.Script;
+using Zindle.Engine.Animation;
+using Zindle.Engine.Graphics;
+
+namespace Zindle.Content.Player;
+
+/// <summary>Marks where a fist closes round an item with a handle. An item without one lies on the open palm.</summary>
+public sealed class Grip : Component;
+
+/// <summary>Has the right hand take hold of the player's item, wherever its held pose puts it, and throw it.</summary>
+public sealed class PlayerHands : Component
+{
+    /// <summary>The rate, per second, at which an emptied hand goes back to its own place.</summary>
+    private const float ReturnRate = 12;
+
+    private ItemHandler itemHandler = null!;
+    private SceneObject? held;
+
+    /// <summary>The point of the held item that the hand is at, in the item's own space.</summary>
+    private Vector3 touch;
+
+    /// <summary>Where the holding clip has that part of the hand, from the eye.</summary>
+    private Vector3 unmoved;
+
+    public required Animator RightArm { get; init; }
+
+    /// <summary>Both arms, for a place under the aim's ray anchor. The left comes first, so that the rig's <see cref="Animbase"/> finds it.</summary>
+    public static SceneObject Build()
+    {
+        var left = Arm.Build(isLeft: true).With(new Animator { Controller = HandMoves.Left, IsUnscaled = true });
+        var right = Arm.Build(isLeft: false).Add(new Animator { Controller = HandMoves.Right, IsUnscaled = true });
+        return new SceneObject("Hands").With(new PlayerHands { RightArm = right }).Holding(left, right.Owner);
+    }
+
+    protected override void OnStart()
+    {
+        itemHandler = Owner.GetInParents<ItemHandler>()!;
+        itemHandler.OnItemEquip += TakeHold;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (held is not null && !(held.IsActiveInScene && held.Parent == Owner.Parent))
+            LetGo(isThrown: held.IsActiveInScene);
+
+        var arm = RightArm.Owner;
+        arm.LocalPosition = held is null
+            ? arm.LocalPosition * (1 - Scalar.Damping(ReturnRate, Time.UnscaledDelta))
+            : held.LocalPosition + held.LocalRotation * (touch * held.LocalScale) - unmoved;
+    }
+
+    /// <summary>The middle of the underside of all that an item shows, as it will be held.</summary>
+    private static Vector3 Underside(SceneObject item)
+    {
+        var turn = Quaternion.Euler(item.Require<ItemHolderHandler>().equipPos.localRotation);
+        var bounds = Bounds.Empty;
+        foreach (var shown in item.GetAllInChildren<MeshRenderer>())
+        {
+            foreach (var vertex in shown.Mesh.Vertices)
+                bounds = bounds.Including(turn * item.ToLocal(shown.Owner.ToWorld(vertex.Position)));
+        }
+
+        return bounds.IsEmpty ? Vector3.Zero : turn.Inverted * bounds.Center with { Y = bounds.Min.Y };
+    }
+
+    private void TakeHold()
+    {
+        held = itemHandler.CurrentItem!;
+        var grip = held.GetInChildren<Grip>();
+        (touch, unmoved) = grip is null ? (Underside(held), HandMoves.Palm) : (held.ToLocal(grip.Owner.Position), HandMoves.Fist);
+        RightArm.SetTrigger(grip is null ? HandMoves.Cup : HandMoves.Clench);
+    }
+
+    private void LetGo(bool isThrown)
+    {
+        held = null;
+        RightArm.SetTrigger(isThrown ? HandMoves.Throw : HandMoves.Idle);
+    }
+}

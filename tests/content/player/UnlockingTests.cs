@@ -1,0 +1,58 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+
+namespace Zindle.Content.Tests.Player;
+
+public sealed class UnlockingTests : PlayerFixture
+{
+    private readonly ItemSpawnPoint offer;
+
+    public UnlockingTests()
+    {
+        game.RunUntil(() => World.Live<ItemSpawnPoint>().ToList().Exists(point => point.HasItem()));
+        offer = World.Live<ItemSpawnPoint>().ToList().First(point => point.HasItem());
+    }
+
+    private bool IsAdUp => Input.IsSuspended;
+
+    [Fact]
+    public void Looking_away_starts_the_look_anew_and_a_long_enough_one_earns_the_item_and_coins()
+    {
+        var (item, data) = (offer.GetCurrentItem(), game.Get<LocalDataHandleService>());
+        var (fills, coins) = (game.Hear<ShowLoadingRewardSignal>(), data.Coin);
+        LookAtOffer();
+        game.Run(1.5f);
+        StandAt(Aisle, yaw: 180);
+        LookAtOffer();
+        game.Run(1.5f);
+        Assert.False(IsAdUp);
+        Assert.Equal(2, fills.Count);
+
+        game.RunUntil(() => IsAdUp, within: 1);
+        game.WatchAd();
+        Assert.Same(item, Rig.Require<ItemHandler>().CurrentItem);
+        Assert.Equal(coins + 30, data.Coin);
+        Assert.False(offer.HasItem());
+    }
+
+    [Fact]
+    public void Nothing_is_offered_from_the_choice_of_an_item_until_it_has_been_thrown()
+    {
+        Bus.Fire(new OnSelectItemSignal("PaperBall"));
+        LookAtOffer();
+        game.Run(3);
+        Assert.False(IsAdUp);
+
+        Bus.Fire(new OnBtnContextActionClickSignal(ContextActionType.Fire));
+        Assert.InRange(game.RunUntil(() => IsAdUp), 1.85f, 2.5f);
+    }
+
+    private void LookAtOffer()
+    {
+        var away = -offer.Owner.Position.Flat.Normalized * 0.9f;
+        var eye = offer.Owner.Position.Flat + away + Vector3.Up * Rooms.ClassroomPlan.EyeHeight;
+        var facing = Quaternion.Facing(offer.ItemHolder.Position - eye).EulerAngles;
+        Rig.Require<CameraHandler>().RotationY = -Scalar.DeltaAngle(0, facing.X);
+        StandAt(eye.Flat, facing.Y);
+    }
+}
