@@ -39,6 +39,7 @@ internal static class Throwables
     /// <summary>From the drama club's cupboard. It flies point first and stays where it lands.</summary>
     public static ItemDesign Knife() => Throwable(Blades.Knife, Ball(0.06f, bounce: 0))
         .Held(at: new(0.28f, -0.15f, 0.62f), turned: new(-62, -50, 0), size: 0.62f)
+        .Gripped(at: new(0, 0, -0.155f))
         .Whirling(new(0, 0, 1100))
         .Pictured(new(Palette.Violet, "pow", Yaw: -80, Pitch: 5, Roll: 45))
         .With(new SharpItem { StandOff = 0.17f }, new MakeTargetStartleEffect())
@@ -48,6 +49,7 @@ internal static class Throwables
     /// <summary>End over end, and into whatever is there.</summary>
     public static ItemDesign Axe() => Throwable(Blades.Axe, Ball(0.1f, bounce: 0))
         .Held(at: new(0.32f, -0.15f, 0.66f), turned: new(8, -55, 0), size: 0.6f)
+        .Gripped(at: new(0, -0.19f, -0.03f))
         .Whirling(new(1200, 0, 0))
         .Pictured(new(Palette.Green, "wham", Yaw: -75, Pitch: 5, Roll: 30))
         .With(new SharpItem { StandOff = 0.14f }, new HitTargetFromDirectionEffect())

@@ -1,4 +1,5 @@
 using Zindle.Content.Cast;
+using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 
 namespace Zindle.Content.Scenes;
@@ -13,5 +14,6 @@ public static class WarmUp
     {
         _ = Task.Run(() => Classroom.Empty(ClassroomPlan.Marks()));
         _ = Task.Run(() => (Figures.Teacher(), Figures.Student(0)));
+        _ = Task.Run(PlayerHands.Build);
     }
 }

@@ -21,7 +21,7 @@ public sealed class LookingTests : PlayerFixture
         for (var frame = 0; frame < 20; frame++)
         {
             game.FramesPerSecond = frame % 2 == 0 ? evenFrames : oddFrames;
-            MoveMouse(30, 10);
+            Input.MoveMouseBy(new(30, 10));
             game.Step();
         }
 
@@ -64,7 +64,7 @@ public sealed class LookingTests : PlayerFixture
         {
             var eye = View.PlayerHead.Position;
             game.Step();
-            MoveMouse(300, 0);
+            Input.MoveMouseBy(new(300, 0));
             game.Send(InputEvent.Of(Key.W, down: true));
             game.Run(0.1f);
             Near.Equal(eye, View.PlayerHead.Position);
@@ -107,7 +107,7 @@ public sealed class LookingTests : PlayerFixture
         Assert.Equal([1], done.Select(signal => signal.Step));
         for (var frame = 1; frame < 4; frame++)
         {
-            MoveMouse(frame, 0);
+            Input.MoveMouseBy(new(frame, 0));
             game.Step();
         }
 

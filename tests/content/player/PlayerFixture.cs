@@ -18,7 +18,7 @@ public abstract class PlayerFixture : IDisposable
         game.RunUntil(() => World.Input.IsCursorCaptured);
         Rig = game.Get<PlayerIdentifier>().Owner;
         RestingHeight = Rig.Position.Y;
-        foreach (var bot in World.Live<BotBehaviourController>().ToList())
+        foreach (var bot in World.Live<BotBehaviourController>().ToArray())
             bot.Owner.IsActive = false;
     }
 
@@ -43,8 +43,6 @@ public abstract class PlayerFixture : IDisposable
     }
 
     protected void Jump() => Bus.Fire(new OnBtnContextActionClickSignal(ContextActionType.Jump));
-
-    protected static void MoveMouse(float x, float y) => Input.Post(InputEvent.Move(InputEvent.MouseId, Vector2.Zero, new Vector2(x, y)));
 
     /// <summary>The farthest that the feet get from the floor in so many seconds.</summary>
     protected float HighestIn(float seconds)

@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Zindle.Engine.Input;
 
 namespace Zindle.Content.Tests.Player;
 
@@ -9,11 +10,11 @@ public sealed class UnlockingTests : PlayerFixture
 
     public UnlockingTests()
     {
-        game.RunUntil(() => World.Live<ItemSpawnPoint>().ToList().Exists(point => point.HasItem()));
-        offer = World.Live<ItemSpawnPoint>().ToList().First(point => point.HasItem());
+        game.RunUntil(() => World.Live<ItemSpawnPoint>().ToArray().Any(point => point.HasItem()));
+        offer = World.Live<ItemSpawnPoint>().ToArray().First(point => point.HasItem());
     }
 
-    private bool IsAdUp => Input.IsSuspended;
+    private static bool IsAdUp => Input.IsSuspended;
 
     [Fact]
     public void Looking_away_starts_the_look_anew_and_a_long_enough_one_earns_the_item_and_coins()
@@ -29,7 +30,9 @@ public sealed class UnlockingTests : PlayerFixture
         Assert.Equal(2, fills.Count);
 
         game.RunUntil(() => IsAdUp, within: 1);
-        game.WatchAd();
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        game.RunUntil(() => !IsAdUp);
         Assert.Same(item, Rig.Require<ItemHandler>().CurrentItem);
         Assert.Equal(coins + 30, data.Coin);
         Assert.False(offer.HasItem());

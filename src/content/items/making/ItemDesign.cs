@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Content.Player;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Physics;
 
@@ -49,6 +50,9 @@ internal sealed class ItemDesign
         beginPos = new HolderPosValue(at + Below, turned + Tipped, new Vector3(size)),
         equipPos = new HolderPosValue(at, turned, new Vector3(size)),
     });
+
+    /// <summary>Has the player's fist close round a point of the model, where it would otherwise lie on the palm.</summary>
+    public ItemDesign Gripped(Vector3 at) => Wearing(new SceneObject("Grip").With(new Grip()), at);
 
     /// <summary>Has the model turn in flight, where the item itself must keep its heading.</summary>
     /// <param name="degreesPerSecond">About its own axes.</param>

@@ -54,7 +54,7 @@ internal static class Arm
         int Slot(Bone bone) => (int)(isLeft ? bone.Opposite : bone);
     }
 
-    private static Mesh Sculpt() => new Sculpture { Hand().Detailed(3), Cuff(), Sleeve(), Plaster() }.ToMesh(triangles: 1500);
+    private static Mesh Sculpt() => new Sculpture { Hand().Detailed(3), Cuff(), Sleeve(), Stripe(), Plaster() }.ToMesh(triangles: 1600);
 
     private static Clay Hand()
     {
@@ -77,13 +77,14 @@ internal static class Arm
             .With(0, Clay.Limb(middle, tip, FingerRadius * 0.98f, FingerRadius).On(Bone.RightFingerTips));
     }
 
-    private static Clay Cuff() => Clay.Drum(0.042f, 0.036f, 0.014f, Palette.Cream).Turned(pitch: 90).At(0, 0, -0.052f).On(Bone.RightForearm);
+    private static Clay Cuff() => Band(Clay.Drum(0.042f, 0.036f, 0.014f, Palette.Cream), z: -0.052f);
+
+    private static Clay Stripe() => Band(Clay.Drum(0.056f, 0.03f, 0.006f, Palette.Yellow), z: -0.14f);
+
+    private static Clay Band(Clay drum, float z) => drum.Turned(pitch: 90).At(0, 0, z).On(Bone.RightForearm);
 
     /// <summary>Long enough to leave the picture in any pose.</summary>
-    private static Clay Sleeve() =>
-        Clay.Limb(new(0, 0, -0.108f), new(0, 0, -0.5f), 0.05f, 0.064f, Palette.Blue)
-            .Painted(Palette.Yellow, Clay.Box(new(1, 1, 0.035f), 0.001f).At(0, 0, -0.15f))
-            .On(Bone.RightForearm);
+    private static Clay Sleeve() => Clay.Limb(new(0, 0, -0.108f), new(0, 0, -0.5f), 0.05f, 0.064f, Palette.Blue).On(Bone.RightForearm);
 
     private static Clay Plaster() =>
         Clay.Box(new(0.056f, 0.008f, 0.022f), 0.0038f, Color.Hex(0xFFE9C9)).Turned(yaw: 25).At(0.002f, 0.0215f, 0.056f).On(Bone.RightHand);

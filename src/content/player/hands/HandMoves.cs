@@ -9,8 +9,8 @@ internal static class HandMoves
 {
     public const string Idle = "Idle", Cup = "Cup", Clench = "Clench", Throw = "Throw";
 
-    private static readonly HandPose Resting = new(new(0.27f, -0.3f, 0.47f), Yaw: -18, Pitch: 24, Roll: 38, Curl: 0.36f, Tuck: 0.3f);
-    private static readonly HandPose Cupping = new(new(0.3f, -0.23f, 0.49f), Yaw: -28, Pitch: 14, Roll: 172, Curl: 0.36f, Tuck: 0.5f);
+    private static readonly HandPose Resting = new(new(0.33f, -0.3f, 0.6f), Yaw: -20, Pitch: 42, Roll: 28, Curl: 0.2f, Tuck: 0.12f);
+    private static readonly HandPose Cupping = new(new(0.3f, -0.23f, 0.49f), Yaw: -28, Pitch: 8, Roll: 168, Curl: 0.4f, Tuck: 0.45f);
     private static readonly HandPose Clenching = new(new(0.33f, -0.22f, 0.49f), Yaw: -26, Pitch: 4, Roll: 90, Curl: 0.82f, Tuck: 0.75f);
 
     /// <summary>From the eye: the middle of the palm in <see cref="Cup"/>.</summary>
@@ -27,8 +27,8 @@ internal static class HandMoves
 
     public static AnimatorController Left { get; } = new(
         new(Idle, Breathing(Idle, Resting, seconds: 3.7f, isLeft: true)),
-        Verdict(PlayerAnimTrigger.Like, new(new(0.22f, -0.13f, 0.52f), Yaw: -48, Pitch: 8, Roll: 92, Curl: 1, Tuck: -0.1f), jab: 0.035f),
-        Verdict(PlayerAnimTrigger.Dislike, new(new(0.25f, -0.04f, 0.54f), Yaw: -55, Pitch: 8, Roll: -88, Curl: 1, Tuck: -0.1f), jab: -0.035f),
+        Verdict(PlayerAnimTrigger.Like, new(new(0.25f, -0.14f, 0.58f), Yaw: -48, Pitch: 8, Roll: 92, Curl: 1, Tuck: -0.1f), jab: 0.035f),
+        Verdict(PlayerAnimTrigger.Dislike, new(new(0.3f, -0.03f, 0.6f), Yaw: -88, Pitch: 12, Roll: -80, Curl: 1, Tuck: -0.1f), jab: -0.035f),
         Slap(),
         Slam());
 
@@ -77,8 +77,8 @@ internal static class HandMoves
 
     private static AnimatorState Slam()
     {
-        var raised = new HandPose(new(0.25f, 0, 0.5f), Yaw: -20, Pitch: 60, Roll: 90, Curl: 1, Tuck: 1);
-        var struck = new HandPose(new(0.17f, -0.24f, 0.58f), Yaw: -25, Pitch: 0, Roll: 90, Curl: 1, Tuck: 1);
+        var raised = new HandPose(new(0.3f, -0.06f, 0.6f), Yaw: -20, Pitch: 60, Roll: 90, Curl: 1, Tuck: 1);
+        var struck = new HandPose(new(0.19f, -0.24f, 0.66f), Yaw: -25, Pitch: 0, Roll: 90, Curl: 1, Tuck: 1);
         return Gesture(PlayerAnimTrigger.Slam,
             (0.3f, OutCubic, raised),
             (0.09f, InCubic, struck),

@@ -49,7 +49,11 @@ public sealed class PlayerIdentifier : Component
 
     private void SetSenses(bool areOn) => Owner.Require<Player.PlayerInput>().Enabled = Owner.Require<TrackingWithEye>().Enabled = areOn;
 
-    private void RandomPlayerReaction() => Owner.Require<Animbase>().ChangeAnim(Rng.Pick(Enum.GetValues<PlayerAnimTrigger>()));
+    private void RandomPlayerReaction()
+    {
+        var gestures = Enum.GetValues<PlayerAnimTrigger>();
+        Owner.Require<Animbase>().ChangeAnim(gestures[Rng.Range(0, gestures.Length)]);
+    }
 
     private void PlayOnMonday(string music)
     {
