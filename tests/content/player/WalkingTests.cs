@@ -30,7 +30,7 @@ public sealed class WalkingTests : PlayerFixture
         Input.Release(Key.D);
         StandAt(Aisle, yaw: 0);
         Jump();
-        Assert.InRange(HighestIn(1), 0.54f, 0.6f);
+        Assert.InRange(HighestIn(1), 0.535f, 0.545f);
         Near.Equal(Aisle + Vector3.Up * RestingHeight, Rig.Position, tolerance: 0.005f);
     }
 
@@ -71,12 +71,29 @@ public sealed class WalkingTests : PlayerFixture
     }
 
     [Fact]
-    public void The_player_slides_along_desks_and_is_stopped_at_the_open_door()
+    public void Brushing_past_chairs_and_desks_hardly_slows_the_walk()
     {
-        StandAt(new(1.1f, 0, -3), yaw: 60);
         Input.Press(Key.W);
-        game.RunUntil(() => Rig.Position.X > 3.3f, within: 1.2f);
+        List<string> snags = [];
+        foreach (var aisle in (float[])[-1.95f, -0.45f, 0.45f, 1.95f])
+        {
+            foreach (var yaw in (float[])[-15, -5, 5, 15, 165, 175, 185, 195])
+            {
+                var start = new Vector3(aisle, 0, yaw < 90 ? -3 : -1.1f);
+                StandAt(start, yaw);
+                game.Run(0.8f);
+                if (Math.Abs(Rig.Position.Z - start.Z) < 1.8f)
+                    snags.Add($"From {start} at {yaw} degrees, caught at {Rig.Position}");
+            }
+        }
 
+        Assert.True(snags.Count == 0, string.Join('\n', snags));
+    }
+
+    [Fact]
+    public void The_player_is_stopped_at_the_open_door()
+    {
+        Input.Press(Key.W);
         StandAt(new(3.5f, 0, ClassroomPlan.Doorway.Center.X), yaw: 90);
         game.Run(1);
         Assert.InRange(Rig.Position.X, 4, ClassroomPlan.Width / 2);

@@ -10,6 +10,9 @@ namespace Zindle.Content.Player;
 /// <param name="Tuck">From 0 for a thumb that sticks out to 1 for one that lies across the palm.</param>
 internal readonly record struct HandPose(Vector3 Wrist, float Yaw, float Pitch, float Roll, float Curl, float Tuck)
 {
+    /// <summary>How far the elbow is raised and swung out from the player's side, in metres.</summary>
+    public float ElbowLift { get; init; }
+
     public Quaternion Turn => Quaternion.Euler(-Pitch, Yaw, -Roll);
 
     public HandPose Moved(float x, float y, float z) => this with { Wrist = Wrist + new Vector3(x, y, z) };
@@ -20,7 +23,8 @@ internal readonly record struct HandPose(Vector3 Wrist, float Yaw, float Pitch, 
         float.Lerp(from.Pitch, to.Pitch, amount),
         float.Lerp(from.Roll, to.Roll, amount),
         float.Lerp(from.Curl, to.Curl, amount),
-        float.Lerp(from.Tuck, to.Tuck, amount));
+        float.Lerp(from.Tuck, to.Tuck, amount))
+    { ElbowLift = float.Lerp(from.ElbowLift, to.ElbowLift, amount) };
 }
 
 /// <summary>Takes an <see cref="Arm"/> through poses, each reached in so many seconds with an ease.</summary>
@@ -47,7 +51,7 @@ internal sealed class HandClip(string name, HandPose start, params (float Second
         ReadOnlySpan<Quaternion> turns =
         [
             turn,
-            Quaternion.FromTo(Vector3.Forward, turn.Inverted * (pose.Wrist - Elbow)),
+            Quaternion.FromTo(Vector3.Forward, turn.Inverted * (pose.Wrist - Elbow - new Vector3(1, 1, 0.5f) * pose.ElbowLift)),
             Quaternion.Slerp(Quaternion.Identity, TuckedThumb, pose.Tuck),
             Quaternion.Euler(KnuckleDegrees * pose.Curl, 0, 0),
             Quaternion.Euler(MiddleJointDegrees * pose.Curl, 0, 0),

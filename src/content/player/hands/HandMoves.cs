@@ -9,9 +9,11 @@ internal static class HandMoves
 {
     public const string Idle = "Idle", Cup = "Cup", Clench = "Clench", Throw = "Throw";
 
-    private static readonly HandPose Resting = new(new(0.33f, -0.3f, 0.6f), Yaw: -20, Pitch: 42, Roll: 28, Curl: 0.2f, Tuck: 0.12f);
+    private static readonly HandPose Resting = new(new(0.37f, -0.335f, 0.62f), Yaw: 2, Pitch: 42, Roll: -8, Curl: 0.2f, Tuck: 0.1f);
     private static readonly HandPose Cupping = new(new(0.3f, -0.23f, 0.49f), Yaw: -28, Pitch: 8, Roll: 168, Curl: 0.4f, Tuck: 0.45f);
     private static readonly HandPose Clenching = new(new(0.33f, -0.22f, 0.49f), Yaw: -26, Pitch: 4, Roll: 90, Curl: 0.82f, Tuck: 0.75f);
+    private static readonly HandPose ThumbUp = new(new(0.25f, -0.14f, 0.58f), Yaw: -48, Pitch: 8, Roll: 92, Curl: 1, Tuck: -0.1f);
+    private static readonly HandPose ThumbDown = ThumbUp.Moved(0.03f, 0.08f, 0.02f) with { Yaw = -75, Roll = -88, ElbowLift = 0.55f };
 
     /// <summary>From the eye: the middle of the palm in <see cref="Cup"/>.</summary>
     public static Vector3 Palm { get; } = Cupping.Wrist + Cupping.Turn * new Vector3(0, -0.018f, 0.066f);
@@ -27,8 +29,8 @@ internal static class HandMoves
 
     public static AnimatorController Left { get; } = new(
         new(Idle, Breathing(Idle, Resting, seconds: 3.7f, isLeft: true)),
-        Verdict(PlayerAnimTrigger.Like, new(new(0.25f, -0.14f, 0.58f), Yaw: -48, Pitch: 8, Roll: 92, Curl: 1, Tuck: -0.1f), jab: 0.035f),
-        Verdict(PlayerAnimTrigger.Dislike, new(new(0.3f, -0.03f, 0.6f), Yaw: -88, Pitch: 12, Roll: -80, Curl: 1, Tuck: -0.1f), jab: -0.035f),
+        Verdict(PlayerAnimTrigger.Like, ThumbUp, jab: 0.035f),
+        Verdict(PlayerAnimTrigger.Dislike, ThumbDown, jab: -0.035f),
         Slap(),
         Slam());
 
