@@ -37,6 +37,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
     {
         builder.RegisterEntryPoint<ItemFactory>().As<AbstractItemFactory>();
         builder.RegisterEntryPoint<StudentTrollManager>().AsSelf();
+        builder.Register<CheckMiniGameReward>(Lifetime.Singleton);
         builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
         builder.RegisterEntryPoint<QuestItem>().AsSelf();
         builder.RegisterComponentInScene<TeacherIdentifier>(Owner.Scene!);

@@ -1,0 +1,30 @@
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+/// <summary>Covers the screen for a little over three seconds of game time, while the place behind it changes.</summary>
+public sealed class OverlayManager : Component
+{
+    private const float DisplayMilliseconds = 1500;
+    private const float HideMilliseconds = 1600;
+    private const float FadeSeconds = 0.25f;
+
+    /// <summary>The cover, which is inactive while it is not shown.</summary>
+    public required WidgetGroup wrapperElement { get; init; }
+
+    /// <summary>Ends as the cover begins to lift.</summary>
+    public async GameTask DisplayOverlay()
+    {
+        Tween.KillAll(wrapperElement);
+        (wrapperElement.Alpha, wrapperElement.Owner.IsActive) = (0, true);
+        _ = wrapperElement.FadeTo(1, FadeSeconds);
+        await SafeTask.Delay(DisplayMilliseconds);
+        await HideOverlay();
+    }
+
+    public async GameTask HideOverlay()
+    {
+        await SafeTask.Delay(HideMilliseconds);
+        _ = wrapperElement.FadeTo(0, FadeSeconds).OnComplete(() => wrapperElement.Owner.IsActive = false);
+    }
+}
