@@ -7,7 +7,7 @@ namespace Zindle.Content.Player;
 
 public static class PlayControls
 {
-    private const float StickRadius = 110;
+    private const float StickRadius = 110, DishRadius = 145;
 
     /// <summary>
     /// The backmost piece of every gameplay screen. While its middle is uncovered the cursor is captured; fingers look around on it,
@@ -25,7 +25,7 @@ public static class PlayControls
     private static SceneObject Stick()
     {
         var knob = Icon(Skins.Round(Tone.Cream, 120), 120).Named("Knob");
-        var dish = Icon(Skins.Plain(StickRadius), 2.6f * StickRadius).Named("Dish").Tinted(Palette.Ink.WithAlpha(0.35f))
+        var dish = Icon(Skins.Plain(DishRadius), 2 * DishRadius).Named("Dish").Tinted(Palette.Ink.WithAlpha(0.35f))
             .CenteredOn(Anchor.BottomLeft, 280, 260).Holding(knob);
         return Blank("Stick").Spanning(0, 0, 0.35f, 0.5f).Holding(dish).With(new HitArea(), new TouchStick
         {

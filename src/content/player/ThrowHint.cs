@@ -28,7 +28,7 @@ public sealed class ThrowHint : Component
         var hint = new ThrowHint
         {
             Dots = [.. Enumerable.Range(0, DotCount).Select(_ => Picture("dot", 0.09f, Palette.Yellow))],
-            Target = Picture("target", 0.8f, Color.White),
+            Target = Picture("target", 0.7f, Color.White).Holding(Picture("ring", 1, Palette.Yellow)),
         };
         return new SceneObject(PlayerTutorialHandler.TutorialTrajectory).With(hint, new Foreground()).Holding([.. hint.Dots, hint.Target]);
     }

@@ -91,9 +91,15 @@ public sealed class WalkingTests : PlayerFixture
     }
 
     [Fact]
-    public void The_player_is_stopped_at_the_open_door()
+    public void The_player_comes_to_rest_against_the_middle_of_a_desk_and_at_the_open_door()
     {
+        StandAt(ClassroomPlan.PlayerStart, ClassroomPlan.ToBoard);
         Input.Press(Key.W);
+        game.Run(0.5f);
+        var stopped = Rig.Position;
+        Assert.Equal(0, HighestIn(1), 0.002f);
+        Near.Equal(stopped, Rig.Position);
+
         StandAt(new(3.5f, 0, ClassroomPlan.Doorway.Center.X), yaw: 90);
         game.Run(1);
         Assert.InRange(Rig.Position.X, 4, ClassroomPlan.Width / 2);

@@ -9,7 +9,7 @@ internal static class HandMoves
 {
     public const string Idle = "Idle", Cup = "Cup", Clench = "Clench", Throw = "Throw";
 
-    private static readonly HandPose Resting = new(new(0.37f, -0.335f, 0.62f), Yaw: 2, Pitch: 42, Roll: -8, Curl: 0.2f, Tuck: 0.1f);
+    private static readonly HandPose Resting = new(new(0.45f, -0.405f, 0.76f), Yaw: 4, Pitch: 42, Roll: -8, Curl: 0.2f, Tuck: 0.1f);
     private static readonly HandPose Cupping = new(new(0.3f, -0.23f, 0.49f), Yaw: -28, Pitch: 8, Roll: 168, Curl: 0.4f, Tuck: 0.45f);
     private static readonly HandPose Clenching = new(new(0.33f, -0.22f, 0.49f), Yaw: -26, Pitch: 4, Roll: 90, Curl: 0.82f, Tuck: 0.75f);
     private static readonly HandPose ThumbUp = new(new(0.25f, -0.14f, 0.58f), Yaw: -48, Pitch: 8, Roll: 92, Curl: 1, Tuck: -0.1f);

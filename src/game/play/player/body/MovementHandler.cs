@@ -6,6 +6,7 @@ namespace Tavrel.Script;
 public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
 {
     private readonly Subscriptions subscriptions = new();
+    private readonly CornerSlip cornerSlip = new();
 
     [Inject]
     private readonly SignalBus signalBus = null!;
@@ -69,7 +70,8 @@ public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
 
         var move = playerInput.MoveInput();
         MoveDirection = (Owner.Right * move.X + Owner.Forward * move.Y).Normalized;
-        rb.Velocity = (MoveDirection * moveSpeed) with { Y = rb.Velocity.Y };
+        var way = cornerSlip.Steer(Owner.Position, MoveDirection, rb.Velocity.Flat.Length() / moveSpeed, groundLayer);
+        rb.Velocity = (way * moveSpeed) with { Y = rb.Velocity.Y };
         rb.Accelerate(PhysicsWorld.Gravity * (IsGrounded ? gravityScale : fallGravityMultiplier));
     }
 
