@@ -17,10 +17,10 @@ check_the_window() {
     check "without OpenGL 3.3: one sentence and a failure" refuses_to_start "needs OpenGL 3.3" MESA_GL_VERSION_OVERRIDE=2.1
 }
 
+# The game stays paused, which leaves the cursor free for the checks that follow.
 reaches_class_and_pauses() {
     eventually logged "open screen view Gameplay1ScreenView" && xdotool windowactivate --sync "$window" key Escape &&
-        eventually logged "open screen view UIPopupPause" && xdotool key Escape &&
-        eventually logged "Close screen view UIPopupPause" || show_game_output
+        eventually logged "open screen view UIPopupPause" || show_game_output
 }
 
 quick_presses_register() {

@@ -1,5 +1,4 @@
 using Zindle.Content.Cast;
-using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 
 namespace Zindle.Content.Tests.Cast;

@@ -17,15 +17,7 @@ public sealed class SettingsTests : IDisposable
     public void Every_setting_takes_effect_at_once_and_again_after_a_restart()
     {
         var view = game.Open<UIPopupSettingPresenter>().View;
-        game.Drag(view.sldSound, 0.25f);
-        game.Drag(view.sldMusic, 0.5f);
-        game.Drag(view.sldSensitive, 0.8f);
-        game.Click(view.Language.btnNext);
-        game.Click(view.Resolution.btnNext);
-        game.Click(view.FPSLimit.btnPrev);
-        game.Click(view.Vibration.btn);
-        game.Click(view.InvertY.btn);
-        game.Click(view.Shadow.btn);
+        Routes.ChangeEverySetting(view, game);
         AssertInEffect();
 
         game.Restart();

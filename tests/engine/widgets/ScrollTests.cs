@@ -1,5 +1,4 @@
 using Zindle.Engine.Input;
-using Zindle.Engine.Widgets;
 
 namespace Zindle.Engine.Tests;
 

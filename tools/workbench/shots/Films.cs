@@ -1,6 +1,6 @@
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
 using Zindle.Content.Making.Effects;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;

@@ -1,4 +1,3 @@
-using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Navigation;
 using static Zindle.Content.Rooms.ClassroomPlan;

@@ -1,6 +1,5 @@
 using Hollin.ApplicationServices;
 using KVOR;
-using Tavrel.Script.Data;
 using Tavrel.Script.Signals.Gameplay;
 
 namespace Tavrel.Script;

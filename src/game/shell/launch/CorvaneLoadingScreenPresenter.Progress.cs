@@ -1,5 +1,3 @@
-using Hollin.Blueprints;
-
 namespace Tavrel.Script;
 
 // One bar for everything: whatever is tracked is one step, and adds its share as it gets on.

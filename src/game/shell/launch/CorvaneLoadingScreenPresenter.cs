@@ -1,4 +1,3 @@
-using Hollin.Blueprints;
 using Hollin.Scripts.UIModule.Utilities;
 
 namespace Tavrel.Script;

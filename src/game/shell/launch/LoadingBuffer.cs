@@ -1,4 +1,3 @@
-using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Tavrel.Script;

@@ -1,5 +1,3 @@
-using Tavrel.Script.Data;
-
 namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager)

@@ -1,5 +1,4 @@
 using KVOR;
-using Tavrel.Script.Data;
 
 namespace Tavrel.Script;
 

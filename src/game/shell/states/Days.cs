@@ -1,5 +1,3 @@
-using Tavrel.Script.Data;
-
 namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 /// <summary>Monday: maths.</summary>

@@ -1,5 +1,3 @@
-using Tavrel.Script.Data;
-
 namespace Tavrel.Script;
 
 /// <param name="TotalSeconds">What is left of the day.</param>

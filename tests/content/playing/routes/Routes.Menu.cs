@@ -52,11 +52,11 @@ public static partial class Routes
         return game.WaitFor<UIPopupSettingPresenter>().View;
     }
 
-    private static void ChangeEverySetting(UIPopupSetting settings, TestGame game)
+    internal static void ChangeEverySetting(UIPopupSetting settings, TestGame game)
     {
-        game.Drag(settings.sldSound, 0.3f);
-        game.Drag(settings.sldMusic, 0.6f);
-        game.Drag(settings.sldSensitive, 0.9f);
+        game.Drag(settings.sldSound, 0.25f);
+        game.Drag(settings.sldMusic, 0.5f);
+        game.Drag(settings.sldSensitive, 0.8f);
         game.Click(settings.Language.btnNext);
         game.Click(settings.Resolution.btnNext);
         game.Click(settings.FPSLimit.btnPrev);

@@ -1,5 +1,3 @@
-using KVOR;
-
 namespace Tavrel.Script;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Hollin.DI;
 using Zindle.Engine.Physics;
 
 namespace Tavrel.Script;
