@@ -41,5 +41,6 @@ public static class Figures
     }
 
     private static SceneObject Animated(Figure figure, AnimatorController controller, float tempoSpread) => figure.Owner.With(
-        new Animator { Controller = controller }, new Liveliness { TempoSpread = tempoSpread }, new Footwork(), new PropHandling());
+        new Animator { Controller = controller }, new Liveliness { TempoSpread = tempoSpread }, new Footwork(), new PropHandling(),
+        MishapLooks.FittedTo(figure));
 }

@@ -33,6 +33,21 @@ internal static class SoundCatalog
         Once("sfx_studentpainful", VoiceSounds.Ouch, Presence.Clear);
         Once("sfx_studentlaugh", VoiceSounds.Laughter, Presence.Soft);
         Once("sfx_studenttalk", VoiceSounds.Chatter, Presence.Faint);
+        Once("sfx_kiai", VoiceSounds.Kiai, Presence.Loud);
+        Once("sfx_grunt", VoiceSounds.Grunt, Presence.Clear);
+        Once("sfx_cackle", VoiceSounds.Cackle, Presence.Clear);
+
+        Once("sfx_pop", GagSounds.Pop, Presence.Clear);
+        Once("sfx_thud", GagSounds.Thud, Presence.Clear);
+        Once("sfx_ting", GagSounds.Ting, Presence.Soft);
+        Once("sfx_slide", GagSounds.Slide, Presence.Soft);
+        Once("sfx_creak", GagSounds.Creak, Presence.Soft);
+        Once("sfx_gurgle", GagSounds.Gurgle, Presence.Clear);
+        Once("sfx_gong", GagSounds.Gong, Presence.Clear);
+        Once("sfx_doom", GagSounds.Doom, Presence.Clear);
+        Once("sfx_flop", GagSounds.Flop, Presence.Clear);
+        Once("sfx_fanfare", GagSounds.Fanfare, Presence.Clear);
+        Once("sfx_schoolbell", GagSounds.SchoolBell, Presence.Soft);
 
         Once("sfx_chalkboard", ClassSounds.Chalk, Presence.Faint);
         Once("sfx_usephone", ClassSounds.Texting, Presence.Faint);

@@ -26,6 +26,16 @@ internal static class VoiceSounds
         (Teacher with { Breath = 0.15f }).Say("iAAaaaaaU", 1.45f, Glide(2, 3.5f, 3.7f, 3.6f, 3.5f, 3.1f, 1.9f).Vibrato(7.5f, 0.9f))
         .InRoom(0.25f);
 
+    /// <summary>Hi-yah!</summary>
+    public static Sound Kiai() =>
+        (Teacher with { Rasp = 0.5f }).Say("hiiAAA", 0.5f, Glide(1.7f, 2.2f, 2.9f, 2.6f, 1.8f)).Driven(2).InRoom();
+
+    /// <summary>One push-up.</summary>
+    public static Sound Grunt() => (Teacher with { Rasp = 0.6f, Breath = 0.3f }).Say("hUU", 0.2f, Glide(1.1f, 1.4f, 1)).InRoom(0.12f);
+
+    /// <summary>She is enjoying this.</summary>
+    public static Sound Cackle() => (Teacher with { Hertz = 330 }).Laugh("hA", times: 6, every: 0.16f).InRoom();
+
     public static Sound Ouch() => Boy.Say("Aaauu", 0.46f, Glide(1.5f, 2.1f, 1.8f, 1.35f, 1.05f)).InRoom(0.12f);
 
     /// <summary>Every student that laughs plays it, so it is a few children, and not a crowd.</summary>

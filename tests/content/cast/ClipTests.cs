@@ -89,11 +89,12 @@ public sealed class ClipTests : IDisposable
     {
         var top = new Bounds(new(-0.42f, Desks.TopHeight - 0.05f, Desks.Reach), new(0.42f, Desks.TopHeight + 0.005f, 0.8f));
         Bone[] joints = [Bone.RightForearm, Bone.RightHand, Bone.RightFingerTips, Bone.RightShin, Bone.Jaw];
+        var afoot = ((string[])["StudentWalk", "StudentFall"]).SelectMany(state => Controllers.Student.Find(state)!.Plays.Clips);
         var faults = new List<string>();
         for (var index = 0; index < Figures.StudentCount; index++)
         {
             var (student, animator) = Playing(Figures.Student(index), "StudentSeat");
-            foreach (var clip in Controllers.Student.Clips.Except(Controllers.Student.Find("StudentWalk")!.Plays.Clips))
+            foreach (var clip in Controllers.Student.Clips.Except(afoot))
             {
                 for (var time = 0f; time < clip.Length; time += 0.05f)
                 {

@@ -1,6 +1,9 @@
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content;
 using Zindle.Content.Cast;
+using Zindle.Content.Cast.Clips;
 using Zindle.Content.Making.Effects;
+using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
@@ -39,11 +42,19 @@ internal sealed class Films(Studio studio, Album album)
 
         Studio.Run(Studio.FrameSeconds);
         var stage = new Stage(Stage.Measure(model));
+        var desk = Forms.Group(Desks.Chair(Palette.Blue).At(0, 0, 0.04f), Desks.PupilsDesk(Palette.Blue, Forms.Group()))
+            .ToObject("Desk").Instantiate();
         foreach (var clip in controller.Clips)
         {
             var name = $"clip-{key}-{clip.Name}";
-            if (album.Wants(name) && filmed.Add(clip))
-                album.Save(name, Film(clip, animator, model, stage), Columns);
+            if (!album.Wants(name) || !filmed.Add(clip))
+                continue;
+
+            animator.Show(clip, 0);
+            var figure = model.Get<Figure>();
+            desk.IsActive = figure is not null && Seating.Holds(figure);
+            WearMoodOf(clip, figure?.Looks ?? []);
+            album.Save(name, Film(clip, animator, model, stage), Columns);
         }
     }
 
@@ -88,6 +99,13 @@ internal sealed class Films(Studio studio, Album album)
         var player = cutScene.GetInChildren<TimelinePlayer>() ?? throw new InvalidOperationException($"{key} plays no timeline.");
         var times = Evenly(player.Duration - Studio.FrameSeconds, count: 20, includeEnd: true);
         album.Save($"cutscene-{key}", Play(times, width: 480, height: 270), columns: 4);
+    }
+
+    /// <summary>Gives the teacher the head of the mood that a clip is named for.</summary>
+    private static void WearMoodOf(Clip clip, SceneObject[] looks)
+    {
+        if (Array.Find(looks, look => clip.Name.EndsWith(look.Name, StringComparison.Ordinal)) is { } worn)
+            Array.ForEach(looks, look => look.IsActive = look == worn);
     }
 
     private static float[] Evenly(float seconds, int count, bool includeEnd) =>

@@ -1,5 +1,7 @@
+using Tavrel.Script;
 using Zindle.Content.Making.Motion;
 using Zindle.Engine.Animation;
+using static Tavrel.Script.StudentAnimTrigger;
 
 namespace Zindle.Content.Cast.Clips;
 
@@ -17,29 +19,55 @@ public static class Controllers
 
     public static AnimatorController Teacher => field ??= ForTeacher();
 
-    public static AnimatorController Student => field ??= new(
-        new AnimatorState("StudentSeat", StudentDesk.Sit()) { FadeSeconds = 0.4f },
-        new AnimatorState("StudentWrite", StudentDesk.Write()) { FadeSeconds = 0.45f },
-        new AnimatorState("StudentSleep", StudentDesk.Sleep()) { FadeSeconds = 0.9f },
-        new AnimatorState("StudentTalkWithOther", new Variants(
-            TalkSide, StudentMischief.Whisper().Loop("WhisperRight"), StudentMischief.Whisper().Mirrored().Loop("WhisperLeft")))
-        { FadeSeconds = 0.35f },
-        new AnimatorState("StudentLaugh", StudentMischief.Laugh()) { FadeSeconds = 0.3f },
-        new AnimatorState("StudentLookAround", StudentMischief.LookAround()) { FadeSeconds = 0.35f },
-        new AnimatorState("GetSlap", StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = "StudentSeat" },
-        new AnimatorState("StudentWalk", Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())));
+    public static AnimatorController Student => field ??= ForStudent();
 
     private static AnimatorController ForTeacher()
     {
+        const string AtEase = nameof(TeacherAnimTrigger.StartPatrol);
+
         // The rules turn her round and walk her about without changing her state, so those states watch her feet.
         var turning = ByMood(manner => TeacherStrides.Turn(manner, TeacherLesson.WritingSeconds));
         var walking = new Variants(Mood, TeacherStrides.Walks());
         return new(
-            new AnimatorState("StartPatrol", Footwork.Choosing(new Variants(Mood, TeacherStrides.Idles()), turning, walking)),
-            new AnimatorState("WriteOnBoard", Footwork.Choosing(ByMood(TeacherLesson.Write), turning, walking)) { FadeSeconds = 0.3f },
-            new AnimatorState("LookBack", new Variants(LookBackWay, ByMood(TeacherLesson.Scan), ByMood(TeacherLesson.PeerBehind))),
-            new AnimatorState("Shout", ByMood(TeacherWrath.Shout)) { Then = "StartPatrol" },
-            new AnimatorState("Slap", ByMood(TeacherWrath.Slap)) { FadeSeconds = 0.15f, Then = "StartPatrol" });
+        [
+            new(AtEase, Footwork.Choosing(new Variants(Mood, TeacherStrides.Idles()), turning, walking)),
+            new(nameof(TeacherAnimTrigger.WriteOnBoard), Footwork.Choosing(ByMood(TeacherLesson.Write), turning, walking)) { FadeSeconds = 0.3f },
+            new(nameof(TeacherAnimTrigger.LookBack), new Variants(LookBackWay, ByMood(TeacherLesson.Scan), ByMood(TeacherLesson.PeerBehind))),
+            new(nameof(TeacherAnimTrigger.Shout), ByMood(TeacherWrath.Shout)) { Then = AtEase },
+            new(nameof(TeacherAnimTrigger.Slap), ByMood(TeacherWrath.Slap)) { FadeSeconds = 0.15f, Then = AtEase },
+            new(nameof(TeacherAnimTrigger.KarateKick), ByMood(TeacherWrath.Kick)) { FadeSeconds = 0.15f, Then = AtEase },
+            .. Reactions.States((script, finish) => ByMood(manner => finish(script(manner), manner.Name)), afterwards: AtEase),
+        ]);
+    }
+
+    private static AnimatorController ForStudent()
+    {
+        const string AtEase = nameof(StudentSeat);
+
+        var (swivel, dazed) = (StudentAsides.Swivel(), StudentStrides.Dazed());
+        var whisper = new Variants(
+            TalkSide, StudentMischief.Whisper().Loop("WhisperRight"), StudentMischief.Whisper().Mirrored().Loop("WhisperLeft"));
+        return new(
+        [
+            AtDesk(StudentSeat, StudentDesk.Sit(), fadeSeconds: 0.4f),
+            AtDesk(StudentWrite, StudentDesk.Write(), fadeSeconds: 0.45f),
+            AtDesk(StudentSleep, StudentDesk.Sleep(), fadeSeconds: 0.9f),
+            AtDesk(StudentUseMobile, StudentMischief.Text(), fadeSeconds: 0.4f),
+            AtDesk(StudentTalkWithOther, whisper, fadeSeconds: 0.35f),
+            AtDesk(StudentLaugh, StudentMischief.Laugh(), fadeSeconds: 0.3f),
+            AtDesk(StudentLookAround, StudentMischief.LookAround(), fadeSeconds: 0.35f),
+            new(nameof(PlayerLook), StudentAsides.Shrug()),
+            new(nameof(PlayerTroll), StudentAsides.Cheer()),
+            new(nameof(StudentTroll), StudentAsides.Throw()) { FadeSeconds = 0.08f, Then = AtEase },
+            new(nameof(GetSlap), StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = AtEase },
+            new(nameof(StudentWalk), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())),
+            new(nameof(StudentFall), Footwork.Choosing(dazed, dazed, StudentStrides.Tumble())) { FadeSeconds = 0.12f },
+            .. Reactions.States((script, finish) => finish(script(Manner.Pupil).Recast(Seating.Of), Manner.Pupil.Name), afterwards: AtEase),
+        ]);
+
+        // The rules swing a student round on the chair without changing state, and hands must let go of the desk for that.
+        AnimatorState AtDesk(StudentAnimTrigger trigger, ClipChoice clip, float fadeSeconds) =>
+            new($"{trigger}", Footwork.Choosing(clip, swivel, clip)) { FadeSeconds = fadeSeconds };
     }
 
     private static Variants ByMood(Func<Manner, Clip> clip) => new(Mood, [.. Manner.All.Select(clip)]);

@@ -68,6 +68,9 @@ public sealed record Manner(string Name, Pose Stand, Expression Glare, float Tem
         Face = Expression.Manic,
     }, Expression.Manic with { Pop = 1, BrowSkew = -1 }, 1);
 
+    /// <summary>Not hers, but that of a child at a desk, who takes a prank as she does: see <see cref="Seating"/>.</summary>
+    public static Manner Pupil { get; } = new("Seated", StudentDesk.Seated, Expression.Frown, 0);
+
     /// <summary>In the order of the animator's mood index.</summary>
     public static IReadOnlyList<Manner> All { get; } = [Happy, Annoyed, Furious, Crazy];
 

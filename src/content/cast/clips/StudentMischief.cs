@@ -120,4 +120,37 @@ public static class StudentMischief
             .To(behind.Plus(head: new(0, 0, -10)) with { Face = Expression.Grin }, 0.25f).Hold(0.7f)
             .Settle(Seated, 0.6f).LoopBack("LookAround", 0.3f);
     }
+
+    /// <summary>Thumbs away at a telephone, sniggers at the answer, and pouts for a picture.</summary>
+    public static Clip Text()
+    {
+        var holding = Arm.Planted(0.07f, 0.8f, 0.3f).With(HandShape.Claw, fingers: new(-0.6f, 0.2f, 0.8f), palm: new(-0.3f, 0.8f, -0.5f))
+            .ElbowTo(1, -0.6f, -0.2f);
+        var texting = Seated with
+        {
+            Trunk = new(4, 0, 0),
+            Head = new(16, 0, 0),
+            Gaze = new(0, -18),
+            Shrug = 0.5f,
+            RightArm = holding,
+            LeftArm = holding.Moved(0.04f, 0.03f, 0) with { Hand = HandShape.Point, Palm = new(-0.6f, -1, 0) },
+            Face = Expression.Focused,
+        };
+        var tap = texting with { LeftArm = texting.LeftArm.Moved(-0.025f, -0.02f, 0.01f) };
+        var amused = texting.Plus(trunk: new(-8, 0, 0)) with { Face = Expression.Grin };
+        var posing = Seated with
+        {
+            Trunk = new(-6, 14, 8),
+            Head = new(-14, 20, 12),
+            Gaze = new(8, 8),
+            RightArm = Arm.Free(0.55f, 0.5f, 0.66f).With(HandShape.Claw, fingers: new(0, 1, 0.2f), palm: new(-0.6f, -0.2f, -0.8f))
+                .ElbowTo(1, -1, 0),
+            LeftArm = Gestures.HandsUp with { Wrist = new(0.6f, 0.2f, 0.35f), Hand = HandShape.Point },
+            RightLeg = Kicked(1),
+            Face = Expression.Ooh with { Open = 0.15f, Lids = 0.35f, BrowSkew = 1 },
+        };
+        return Act.From(texting).Rock(tap, 8, 1.5f).Hold(0.6f).Overshoot(amused, 0.2f).Rock(amused with { Shrug = 1 }, 3, 0.6f)
+            .Overshoot(posing, 0.45f).Hold(0.5f).To(posing.Plus(head: new(0, 0, -20)) with { Face = Expression.Grin }, 0.2f).Hold(0.45f)
+            .Using(HandProp.Phone).LoopBack("Text", 0.5f);
+    }
 }

@@ -24,4 +24,32 @@ public static class StudentStrides
         Bounce = 0.015f,
         ArmSwing = 38,
     }.Loop("Walk");
+
+    /// <summary>Head over heels through the air, all arms and legs.</summary>
+    public static Clip Tumble()
+    {
+        const float Waist = 0.75f;
+        return Act.From(Flailing(0)).Trace(Flailing, 0.7f).Loop("Tumble");
+
+        static Pose Flailing(float done)
+        {
+            var flail = float.SinPi(4 * done);
+            var star = new Pose
+            {
+                RightArm = Gestures.HandsUp.Moved(0.1f, flail * 0.25f - 0.2f, 0),
+                LeftArm = Gestures.HandsUp.Moved(0.1f, flail * -0.25f - 0.2f, 0),
+                RightLeg = new(0.2f, 0.1f, flail * 0.18f, Tip: 30),
+                LeftLeg = new(0.2f, 0.1f, flail * -0.18f, Tip: 30),
+                Face = Gestures.Howl,
+            };
+            return Blasts.Whirled(star, new(0, 0, 360 * done), height: 0.7f, Waist);
+        }
+    }
+
+    /// <summary>Sitting where the fall ended, seeing stars.</summary>
+    public static Clip Dazed()
+    {
+        var floored = Blasts.Floored with { Hips = new(0, -0.49f, -0.05f), Legs = new(0.16f, 0.02f, 0.42f, Tip: -65, Splay: 16) };
+        return Act.From(floored.Reeling(0)).Showing(Mishap.Stars).Trace(done => floored.Reeling(done), 1.2f).Loop("Dazed");
+    }
 }

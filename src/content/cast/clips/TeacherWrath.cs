@@ -95,4 +95,13 @@ public static class TeacherWrath
             .To(through, 0.15f, Ease.OutCubic).Hold(0.17f).To(steppingBack, 0.25f, Ease.InSine)
             .To(manner.Stand with { Face = Expression.Smug }, 0.18f, Ease.OutSine).Once($"Slap{manner.Name}");
     }
+
+    /// <summary>The crane, a flying side kick that hangs in the air, and a bow.</summary>
+    /// <remarks>The rules land the kick 1.5 s before the end, counted as for the slap: so 1.35 s follow it here.</remarks>
+    public static Clip Kick(Manner manner) => Crane(manner.Stand, manner.Glare).Kicking().Hold(0.25f)
+        .Snap(Karate.Landed, 0.16f).Hold(0.14f).To(Karate.Attention, 0.22f).To(Karate.Bow, 0.2f).Hold(0.12f)
+        .Settle(manner.Stand with { Face = Expression.Smug }, 0.26f).Once($"Kick{manner.Name}");
+
+    private static Act Crane(Pose stand, Expression glare) => Act.From(stand).To(Karate.Gathered, 0.2f)
+        .Overshoot(Karate.Crane with { Face = glare }, 0.35f).To(Karate.Crane.Plus(head: new(0, 0, 8)) with { Stretch = 0.08f }, 0.35f);
 }

@@ -10,6 +10,7 @@ internal static class TeacherHair
     private const int StreakLock = 3;
 
     private static readonly Color Rinse = Color.Hex(0x9D80E2), Frizz = Color.Hex(0xC6B5EE), Streak = Color.Hex(0xF4EEFF);
+    private static readonly Color Char = Color.Hex(0x453A5A), Cinder = Color.Hex(0x7A7088);
 
     /// <summary>The places on the scalp where hairs spring loose, in the order in which they do.</summary>
     private static readonly Vector2[] Frays = [new(78, 30), new(-88, 24), new(-150, 20)];
@@ -29,7 +30,9 @@ internal static class TeacherHair
         TeacherLook.Happy => Beehive(lean: 0, frays: 0, tufts: 0),
         TeacherLook.Annoyed => Beehive(lean: 10, frays: 3, tufts: 0),
         TeacherLook.Furious => Beehive(lean: -24, frays: 3, tufts: 13),
-        _ => Explosion(),
+        TeacherLook.Queasy => Beehive(lean: 36, frays: 2, tufts: 0),
+        TeacherLook.Sooty => Explosion(Char, Cinder, Cinder),
+        _ => Explosion(Rinse, Frizz, Streak),
     };
 
     private static Sculpture Beehive(float lean, int frays, int tufts)
@@ -55,16 +58,16 @@ internal static class TeacherHair
         };
     }
 
-    private static Sculpture Explosion()
+    private static Sculpture Explosion(Color roots, Color tips, Color streaks)
     {
         var spikes = Scatter(46)
             .Where(direction => direction.Y - 0.62f * direction.Z > 0.08f && direction.Z < 0.55f)
             .Select((direction, index) =>
                 Spike(direction, 0.19f + 0.04f * (index % 3), 0.078f, Direction(100 * index, 45) * 0.09f,
-                    Rinse, index % 4 == 0 ? Streak : Frizz));
+                    roots, index % 4 == 0 ? streaks : tips));
         return new Sculpture
         {
-            (Waves with { Rows = 5, Locks = 10 }).Comb(),
+            (Waves with { Color = roots, Rows = 5, Locks = 10 }).Comb(),
             spikes.Select(spike => spike.Loose(0.7f)),
         };
     }

@@ -10,6 +10,12 @@ public enum TeacherLook
     Annoyed,
     Furious,
     Crazy,
+
+    /// <summary>Just blown up.</summary>
+    Sooty,
+
+    /// <summary>Just gassed.</summary>
+    Queasy,
 }
 
 /// <summary>All of the teacher that changes with her mood: face, glasses, hair and collar.</summary>
@@ -41,6 +47,22 @@ internal static class TeacherHead
                 Lipstick = Color.Hex(0xB01444),
                 BrowRadius = 0.014f,
             },
+            TeacherLook.Sooty => Composed with
+            {
+                Skin = Color.Hex(0x6E6478),
+                EyeShadow = Color.Hex(0x544A62),
+                Lipstick = Color.Hex(0x8E3A58),
+                Blush = 0,
+            },
+            TeacherLook.Queasy => Composed with
+            {
+                Skin = Color.Hex(0xB4DC7C),
+                EyeWhite = Color.Hex(0xF6FAD0),
+                EyeShadow = Color.Hex(0x6FA860),
+                Lipstick = Color.Hex(0x6C5AA8),
+                Blush = 0,
+                Bulges = [.. Composed.Bulges, Clay.Ball(0.09f).At(0.1f, -0.085f, 0.065f).Paired()],
+            },
             _ => Composed with
             {
                 Skin = Color.Hex(0xF57A70),
@@ -51,12 +73,17 @@ internal static class TeacherHead
                 BrowRadius = 0.016f,
             },
         };
-        var head = new Sculpture { face.Sculpt(), TeacherHair.Sculpt(look), Spectacles(look) };
+        var head = new Sculpture { face.Sculpt(), TeacherHair.Sculpt(look), Spectacles(WearOf(look)) };
         head.AddPair(Trim.Bead(new(0.206f, -0.088f, 0.012f), 0.021f, Palette.Paper).On(Bone.Head));
         var neck = Tube.Along(Frame, Bone.Neck, Bone.Head, 8, new(0, 0.054f, face.Skin), new(0.14f, 0.052f, face.Skin * Face.Shadow));
-        var neckwear = new Sculpture { Collar(look >= TeacherLook.Furious), Collar(look == TeacherLook.Crazy).Flipped(), Ribbon(look) };
+        var wear = WearOf(look);
+        var neckwear = new Sculpture { Collar(wear >= TeacherLook.Furious), Collar(wear == TeacherLook.Crazy).Flipped(), Ribbon(wear) };
         return new Sculpture { head.At(Frame.HeadCenter), neck, neckwear.At(Frame[Bone.Neck]) };
     }
+
+    /// <summary>The mood in which her glasses and collar are as far gone as they are in a look.</summary>
+    private static TeacherLook WearOf(TeacherLook look) =>
+        look switch { TeacherLook.Sooty => TeacherLook.Crazy, TeacherLook.Queasy => TeacherLook.Annoyed, _ => look };
 
     private static Mesh Spectacles(TeacherLook look)
     {

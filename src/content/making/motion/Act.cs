@@ -13,6 +13,7 @@ public sealed class Act
 
     private readonly List<PoseKey> keys;
     private readonly List<Cue> events = [];
+    private readonly List<MishapSpell> mishaps = [];
     private HandProp? held;
 
     private Act(Pose first) => keys = [new PoseKey(0, first, Ease.Linear)];
@@ -70,6 +71,19 @@ public sealed class Act
         return this;
     }
 
+    public Act Sounding(string key)
+    {
+        events.Add(Cue.Playing(Seconds, key));
+        return this;
+    }
+
+    /// <summary>Has something show on the figure from this point on, for the given seconds or else to the end of the clip.</summary>
+    public Act Showing(Mishap mishap, float seconds = float.PositiveInfinity)
+    {
+        mishaps.Add(new MishapSpell(mishap, Seconds, Seconds + seconds));
+        return this;
+    }
+
     /// <summary>Brings out, for the whole clip, something that the figure carries.</summary>
     public Act Using(HandProp prop)
     {
@@ -78,20 +92,23 @@ public sealed class Act
     }
 
     /// <summary>Exchanges left and right in all beats so far.</summary>
-    public Act Mirrored()
+    public Act Mirrored() => Recast(pose => pose.Mirrored());
+
+    /// <summary>Puts another pose in the place of each one so far.</summary>
+    public Act Recast(Func<Pose, Pose> change)
     {
         for (var i = 0; i < keys.Count; i++)
-            keys[i] = keys[i] with { Pose = keys[i].Pose.Mirrored() };
+            keys[i] = keys[i] with { Pose = change(keys[i].Pose) };
         return this;
     }
 
     /// <summary>A clip that stays in its last pose.</summary>
-    public Clip Once(string name) => new PoseClip(name, [.. keys]) { Prop = held, Events = [.. events] };
+    public Clip Once(string name) => new PoseClip(name, [.. keys]) { Prop = held, Mishaps = [.. mishaps], Events = [.. events] };
 
     /// <summary>A clip that repeats. It must have come back to its first pose.</summary>
     /// <param name="groundSpeed">For a gait: see <see cref="Clip.GroundSpeed"/>.</param>
     public Clip Loop(string name, float groundSpeed = 0) =>
-        new PoseClip(name, [.. keys]) { Prop = held, Events = [.. events], Loops = true, GroundSpeed = groundSpeed };
+        new PoseClip(name, [.. keys]) { Prop = held, Mishaps = [.. mishaps], Events = [.. events], Loops = true, GroundSpeed = groundSpeed };
 
     /// <summary>A clip that takes the given seconds more to get back to its first pose, and repeats.</summary>
     public Clip LoopBack(string name, float seconds) => To(keys[0].Pose, seconds).Loop(name);

@@ -39,7 +39,7 @@ public sealed record Gait(Skeleton Build, Pose Bearing)
         Act.From(At(0)).Trace(share => At(share * strides), StrideSeconds * strides).Loop(name, Speed);
 
     /// <param name="phase">In strides since the right heel came down.</param>
-    private Pose At(float phase)
+    public Pose At(float phase)
     {
         var (rightLeads, onRight) = (float.CosPi(2 * phase), float.SinPi(2 * phase));
         var low = (1 + float.CosPi(4 * (phase - 0.03f))) / 2;

@@ -30,6 +30,8 @@ internal sealed class PoseClip : Clip
     /// <summary>What is in the figure's hand meanwhile.</summary>
     public HandProp? Prop { get; init; }
 
+    public MishapSpell[] Mishaps { get; init; } = [];
+
     public override void Sample(float time, Span<LocalPose> poses)
     {
         var (index, amount) = Locate(time);

@@ -1,0 +1,49 @@
+using Zindle.Content.Making.Motion;
+using static Zindle.Content.Cast.Clips.StudentDesk;
+
+namespace Zindle.Content.Cast.Clips;
+
+/// <summary>Turns what the teacher does on her feet into the same thing done by a child wedged between chair and desk.</summary>
+public static class Seating
+{
+    private const float HighestHop = 0.08f;
+    private const float FarthestBack = -15, FarthestForward = 17;
+
+    /// <summary>A child's hips against hers.</summary>
+    private const float Girth = 0.62f;
+
+    /// <summary>Whether a figure is a child on a chair, as it is posed now.</summary>
+    public static bool Holds(Figure figure) => figure[Bone.Root].LocalPosition == Vector3.Zero
+        && figure[Bone.Hips].LocalPosition.Y - Skeleton.Child.HipHeight - Seated.Hips.Y is > -0.01f and <= HighestHop + 0.01f;
+
+    public static Pose Of(Pose pose)
+    {
+        if (pose.Hips == Seated.Hips)
+            return pose;
+
+        var turn = pose.Pelvis + pose.Trunk;
+        return pose with
+        {
+            Place = default,
+            Spin = default,
+            Stretch = 0,
+            Hips = Seated.Hips + Vector3.Up * Math.Clamp(pose.Place.Y * 0.3f + pose.Stretch * 0.2f, 0, HighestHop),
+            Pelvis = default,
+            Trunk = new(Math.Clamp(turn.X, FarthestBack, FarthestForward), turn.Y, turn.Z),
+            LeftArm = Of(pose.LeftArm),
+            RightArm = Of(pose.RightArm),
+            LeftLeg = Of(pose.LeftLeg),
+            RightLeg = Of(pose.RightLeg),
+        };
+    }
+
+    private static Arm Of(Arm arm) => arm.Anchor switch
+    {
+        Anchor.Hips => arm with { Wrist = arm.Wrist * Girth },
+        Anchor.Shoulder when arm.Wrist.Z > 0.3f => arm with { Wrist = arm.Wrist with { Y = Math.Max(arm.Wrist.Y, 0.15f) } },
+        Anchor.Shoulder when arm.Wrist.Y < -0.3f => Seated.RightArm with { Hand = arm.Hand },
+        _ => arm,
+    };
+
+    private static Leg Of(Leg leg) => Kicked(Math.Clamp((leg.Up + leg.Forward) * 4, -1, 1));
+}

@@ -1,0 +1,175 @@
+using Zindle.Content.Making.Motion;
+using static Zindle.Content.Cast.Clips.Gestures;
+
+namespace Zindle.Content.Cast.Clips;
+
+/// <summary>Being got at by something that goes on for a while. Those that end where they began are played as loops.</summary>
+public static class Fits
+{
+    /// <summary>Disco against her will: the finger to the sky and to the floor, then a roll of the fists.</summary>
+    public static Act Dance(Manner manner)
+    {
+        var sky = new Pose
+        {
+            Hips = new(-0.12f, -0.03f, 0),
+            Pelvis = new(0, 0, -12),
+            Trunk = new(-5, 0, 16),
+            Head = new(-14, 22, 0),
+            RightArm = Arm.Free(0.62f, 0.77f, 0.1f).With(HandShape.Point).ElbowTo(1, -0.5f, -0.3f),
+            LeftArm = Manner.OnHip,
+            RightLeg = new(0.22f, Tip: 35, Splay: 25),
+            Face = Expression.Grin with { Scowl = manner.By(-0.6f, 1) },
+        };
+        var floor = sky with
+        {
+            Hips = new(0.09f, -0.14f, 0),
+            Pelvis = new(0, -14, 10),
+            Trunk = new(12, -16, -8),
+            Head = new(12, -10, 0),
+            RightArm = sky.RightArm with { Wrist = new(-0.2f, -0.5f, 0.75f), Elbow = new(1, -0.5f, 0.3f) },
+            RightLeg = new(0.22f, Splay: 25),
+        };
+        return Act.From(floor).Overshoot(sky, 0.25f).To(floor, 0.25f).Overshoot(sky, 0.25f).To(Rolling(0), 0.25f)
+            .Trace(Rolling, 0.75f).To(floor, 0.25f);
+
+        Pose Rolling(float done)
+        {
+            var (sin, cos) = float.SinCosPi(6 * done);
+            var (fist, bump) = (Paws with { Hand = HandShape.Fist }, float.SinPi(3 * done));
+            return floor with
+            {
+                Hips = new(bump * 0.1f, -0.12f, 0),
+                Pelvis = new(0, 0, bump * 10),
+                Trunk = new(0, 0, bump * -14),
+                Head = default,
+                RightArm = fist.Moved(0, sin * 0.15f, 0.1f + cos * 0.12f),
+                LeftArm = fist.Moved(0, sin * -0.15f, 0.1f - cos * 0.12f),
+            };
+        }
+    }
+
+    /// <summary>Jerked between a star and a zigzag in mid-air, and left smoking with one last twitch.</summary>
+    public static Act Electrocuted(Manner manner)
+    {
+        var star = new Pose
+        {
+            Place = new(0, 0.22f, 0),
+            Stretch = 0.1f,
+            Arms = HandsUp,
+            Legs = new(0.3f, 0.08f, Tip: 40, Splay: 20),
+            Face = Howl with { Open = 0.2f, Cross = 1 },
+        };
+        var zigzag = star with
+        {
+            Stretch = -0.04f,
+            Pelvis = new(0, 0, 10),
+            Trunk = new(0, 0, -22),
+            Head = new(0, 0, 22),
+            RightArm = HandsUp with { Wrist = new(0.7f, 0.15f, 0.15f) },
+            RightLeg = new(0.26f, 0.3f, Tip: 20, Splay: 45),
+        };
+        var fried = new Pose { Hips = new(0, -0.08f, 0), Shrug = -1, Arms = Limp, Legs = KnockKneed, Face = Blank };
+        return Act.From(star).Rock(zigzag, 4, 0.5f).Rock(zigzag.Mirrored(), 4, 0.5f).Showing(Mishap.Soot, 1.75f).Rock(zigzag, 4, 0.5f)
+            .Snap(fried, 0.15f).Hold(0.45f).Rock(zigzag with { Place = default }, 1, 0.16f).Hold(0.25f).ShakeOff(fried).Recover(manner);
+    }
+
+    /// <summary>Runs with her knees up, beating at her skirt.</summary>
+    public static Act Burning(Manner manner)
+    {
+        var bearing = new Pose { Trunk = new(-16, 0, 0), Head = new(-10, 0, 0), Legs = new(0.05f, Splay: 14), Face = Howl };
+        var run = new Gait(Skeleton.Teacher, bearing) { Speed = 1.6f, Lift = manner.By(0.3f, 0.38f), Bounce = 0.05f, StrideSeconds = 0.4f };
+        return Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds);
+
+        Pose Running(float done)
+        {
+            var beat = float.SinPi(8 * done) * 0.08f;
+            return run.At(2 * done).Plus(head: new(0, 30 * float.SinPi(2 * done), 0)) with
+            {
+                RightArm = OnRump.Moved(0.04f + beat / 2, beat, -0.04f),
+                LeftArm = HandsUp.Moved(-beat * 2, beat, 0),
+            };
+        }
+    }
+
+    /// <summary>Trussed like a parcel: strains one way, then the other, and tries hopping.</summary>
+    public static Act Trussed(Manner manner)
+    {
+        var bound = new Pose
+        {
+            Shrug = 1,
+            Stretch = 0.05f,
+            Arms = Arm.Free(0.2f, -0.95f, 0).With(HandShape.Splayed),
+            Legs = new(-0.04f, Tip: 20, Splay: -8),
+            Face = manner.Glare with { Teeth = 1, Pop = 0.6f },
+        };
+        var straining = bound.Plus(hips: new(0.1f, -0.04f, 0), trunk: new(0, 20, 22), head: new(-10, 0, 14)) with { Face = Screwed };
+        return Act.From(bound).WindUp(straining, 0.45f).To(bound, 0.35f, Ease.OutElastic).WindUp(straining.Mirrored(), 0.45f)
+            .To(bound, 0.35f, Ease.OutElastic).Rock(bound with { Place = new(0, 0.2f, 0), Stretch = 0.14f }, 3, 0.8f);
+    }
+
+    /// <summary>Two sniffs, a nose held and fanned, and a long sag at the knees.</summary>
+    public static Act Gassed(Manner manner)
+    {
+        var sniffing = new Pose { Trunk = new(8, 0, 0), Head = new(-20, 0, 0), Arms = Paws, Face = Expression.Suspicious };
+        var fanning = new Pose
+        {
+            Hips = new(0.06f, -0.04f, 0.05f),
+            Trunk = new(-20, -14, 10),
+            Head = new(0, -26, 0),
+            LeftArm = OnMouth.Moved(0, 0.06f, 0.03f) with { Hand = HandShape.Pinch },
+            RightArm = Groping.Moved(0.3f, 0.1f, -0.2f) with { Hand = HandShape.Flat },
+            Legs = Astride,
+            Face = Screwed,
+        };
+        var heaving = new Pose
+        {
+            Hips = new(0, -0.2f, -0.14f),
+            Trunk = new(36, 0, 0),
+            Head = new(-26, 0, 0),
+            Arms = OnMouth,
+            Legs = KnockKneed,
+            Face = Expression.Dizzy with { Pop = 0.8f },
+        };
+        return Act.From(sniffing).Rock(sniffing with { Shrug = 0.8f, Stretch = 0.04f }, 2, 0.45f).Overshoot(fanning, 0.22f)
+            .Rock(fanning with { RightArm = fanning.RightArm.Moved(-0.5f, 0, 0.1f) }, 4, 0.85f).To(heaving, 0.35f)
+            .Rock(heaving.Plus(trunk: new(-14, 0, 0)) with { Shrug = 1, Stretch = 0.06f }, 2, 0.7f).ShakeOff(heaving).Recover(manner);
+    }
+
+    /// <summary>Something is at her hair: ducks under one arm and swats with the other.</summary>
+    public static Act Flustered(Manner manner)
+    {
+        var ducking = new Pose
+        {
+            Hips = new(0.08f, -0.22f, -0.05f),
+            Trunk = new(14, 10, 18),
+            Head = new(-22, 10, 6),
+            Shrug = 1,
+            LeftArm = OnEar,
+            RightArm = HandsUp with { Wrist = new(0.6f, 0.78f, -0.1f) },
+            Legs = Astride,
+            Gaze = new(10, 20),
+            Face = Howl,
+        };
+        var swatting = ducking.Plus(trunk: new(4, -16, 0)) with { RightArm = HandsUp with { Wrist = new(0.4f, 0.6f, 0.65f) }, Face = Screwed };
+        var peeking = ducking with { Trunk = new(12, 0, 0), Head = new(-34, 0, 0), Arms = OnEar, Face = Expression.Worry };
+        return Act.From(ducking).Rock(swatting, 3, 0.65f).Overshoot(ducking.Mirrored(), 0.25f).Rock(swatting.Mirrored(), 3, 0.65f)
+            .To(peeking, 0.25f).Hold(0.4f).Recover(manner);
+    }
+
+    /// <summary>"Nooo": a heroic lunge that gets nowhere. The rules play it at a third of its speed.</summary>
+    public static Act Slowed(Manner manner)
+    {
+        var lunging = new Pose
+        {
+            Hips = new(0, -0.14f, 0),
+            Trunk = new(16, -26, 0),
+            Head = new(-22, 24, 0),
+            RightArm = Groping.Moved(0.3f, 0.3f, -0.15f),
+            LeftArm = FlungOut.Moved(-0.3f, -0.2f, -0.6f),
+            LeftLeg = new(0.04f, Forward: 0.26f),
+            RightLeg = new(0.04f, 0.3f, -0.45f, Tip: 70),
+            Face = Expression.Ooh with { Open = 1, Lids = 0.4f, Scowl = manner.By(-1, 1) },
+        };
+        return Act.From(lunging).To(lunging.Mirrored(), 0.7f).To(lunging, 0.7f);
+    }
+}
