@@ -9,9 +9,6 @@ public static class Seating
     private const float HighestHop = 0.08f;
     private const float FarthestBack = -15, FarthestForward = 17;
 
-    /// <summary>A child's hips against hers.</summary>
-    private const float Girth = 0.62f;
-
     /// <summary>Whether a figure is a child on a chair, as it is posed now.</summary>
     public static bool Holds(Figure figure) => figure[Bone.Root].LocalPosition == Vector3.Zero
         && figure[Bone.Hips].LocalPosition.Y - Skeleton.Child.HipHeight - Seated.Hips.Y is > -0.01f and <= HighestHop + 0.01f;
@@ -39,7 +36,7 @@ public static class Seating
 
     private static Arm Of(Arm arm) => arm.Anchor switch
     {
-        Anchor.Hips => arm with { Wrist = arm.Wrist * Girth },
+        Anchor.Hips => Seated.RightArm,
         Anchor.Shoulder when arm.Wrist.Z > 0.3f => arm with { Wrist = arm.Wrist with { Y = Math.Max(arm.Wrist.Y, 0.15f) } },
         Anchor.Shoulder when arm.Wrist.Y < -0.3f => Seated.RightArm with { Hand = arm.Hand },
         _ => arm,

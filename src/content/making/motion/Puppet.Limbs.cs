@@ -6,6 +6,7 @@ namespace Zindle.Content.Making.Motion;
 internal readonly ref partial struct Puppet
 {
     private const float FingerCurlDegrees = 80;
+    private const float DetourArmLengths = 3;
 
     private static readonly Vector3 ThumbClosed = new(45, 0, -55);
     private static readonly Vector3 SkullFromHead = Skeleton.Child.HeadCenter - Skeleton.Child[Bone.Head];
@@ -36,10 +37,14 @@ internal readonly ref partial struct Puppet
         var (upperLength, lowerLength) = (this[forearm].Position.Length(), this[hand].Position.Length());
         var (start, end) = (GoalOf(side, from, upperLength + lowerLength), GoalOf(side, to, upperLength + lowerLength));
 
-        // A hand slides straight along what it rests on, and otherwise swings round the shoulder.
+        // A hand slides straight along what it rests on, and otherwise swings round the shoulder: in front, if it has far to go.
         var reach = Vector3.Lerp(start.Reach, end.Reach, amount);
         if (from.Anchor != to.Anchor || from.Anchor == Anchor.Shoulder)
+        {
+            var detour = Scalar.Fraction(0.2f, -1, Vector3.Dot(start.Reach.Normalized, end.Reach.Normalized)) * amount * (1 - amount);
+            reach += FrameOf(Bone.Chest).Rotation * Vector3.Forward * detour * DetourArmLengths * (upperLength + lowerLength);
             reach = reach.Normalized * float.Lerp(start.Reach.Length(), end.Reach.Length(), amount);
+        }
 
         var elbow = FrameOf(Bone.Chest).Rotation * Sided(side, Vector3.Lerp(from.Elbow, to.Elbow, amount));
         var limb = TwoBones.Reaching(reach, upperLength, lowerLength, elbow);

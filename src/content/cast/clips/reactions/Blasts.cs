@@ -97,7 +97,7 @@ public static class Blasts
             Face = Expression.Dizzy,
         };
         var woozy = wrung with { Pelvis = default, Trunk = default, Head = default };
-        return Act.From(Spinning(0)).Trace(Spinning, 2.4f).To(spread, 0).To(wrung, 0.12f).To(woozy, 0.6f, Ease.OutElastic)
+        return Act.From(Spinning(0)).Trace(Spinning, 2.4f).To(spread, 0).To(wrung, 0.2f).To(woozy, 0.6f, Ease.OutElastic)
             .Reel(woozy, 2.5f, 1.9f).Recover(manner);
 
         Pose Spinning(float done) => spread.Reeling(done * 3, 12 * float.SinPi(done)) with

@@ -45,7 +45,7 @@ public static class Blows
             return bent.Plus(trunk: new(done * 10, sin * 6, 0), head: new(done * 20, 0, 0)) with
             {
                 RightArm = FlungOut with { Wrist = new(0.75f, 0.25f + cos * 0.45f, -sin * 0.5f) },
-                LeftArm = FlungOut with { Wrist = new(0.75f, 0.25f - sin * 0.45f, -cos * 0.5f) },
+                LeftArm = FlungOut with { Wrist = new(0.75f, 0.25f + sin * 0.45f, cos * 0.5f) },
             };
         }
     }
