@@ -3,21 +3,16 @@ using KVOR.Clients;
 namespace Tavrel.Script;
 
 /// <summary>Opens the connection error whenever the network is gone. It counts game time, and so rests while that is open.</summary>
-public sealed class ConnectionWatch(IScreenManager screenManager) : IPostStartable
+public sealed class ConnectionWatch(IScreenManager screenManager) : IPostStartable, ITickable
 {
-    private const float MillisecondsBetweenTests = 2000;
+    private readonly Metronome tests = new(periodSeconds: 2);
 
-    public void PostStart() => ShowConnectionErrorPopup().Forget();
+    public void PostStart() => tests.Start();
 
-    private async GameTask ShowConnectionErrorPopup()
+    public void Tick()
     {
-        while (true)
-        {
-            await SafeTask.Delay(MillisecondsBetweenTests);
-
-            // The splash has no canvas for popups.
-            if (!Outside.Current.Device.IsInternetReachable && World.Scenes.Find<RootUICanvas>() is not null)
-                screenManager.OpenScreen<UIConnectionErrorPresenter>().Forget();
-        }
+        // The splash has no canvas for popups.
+        if (tests.TakeBeat() && !Outside.Current.Device.IsInternetReachable && World.Scenes.Find<RootUICanvas>() is not null)
+            screenManager.OpenScreen<UIConnectionErrorPresenter>().Forget();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tavrel.Script;
@@ -14,7 +15,7 @@ public static partial class StringUtils
     public static string FormatTime(float timeInSeconds)
     {
         var secs = (int)MathF.Floor(timeInSeconds);
-        var withinHour = FormattableString.Invariant($"{secs % Hour / Minute:00}:{secs % Minute:00}");
+        var withinHour = string.Create(CultureInfo.InvariantCulture, $"{secs % Hour / Minute:00}:{secs % Minute:00}");
         return secs < Hour ? withinHour : $"{secs / Hour:00}:{withinHour}";
     }
 

@@ -10,12 +10,13 @@ public sealed class EndOfDayHandleService(
     LocalDataHandleService localDataHandleService,
     SignalBus signalBus,
     IScreenManager screenManager,
-    ScoreByRageBlueprint scoreByRageBlueprint)
+    ScoreByRageBlueprint scoreByRageBlueprint) : ITickable
 {
     private const float TickSeconds = 1;
 
-    /// <summary>Ends the count-down that is running.</summary>
-    private CancellationTokenSource? cts;
+    private readonly Metronome clock = new(TickSeconds);
+
+    private int countedDay;
 
     /// <summary>The seconds that are left.</summary>
     public float CurrentTime { get; private set; }
@@ -25,12 +26,20 @@ public sealed class EndOfDayHandleService(
     /// <summary>Takes the place of a count-down that is running. The first tick comes inside the call.</summary>
     public void StartCountingDown()
     {
-        StopCountDown();
-        cts = new CancellationTokenSource();
-        CountDown(cts.Token).Forget();
+        countedDay = Day;
+        CurrentTime = localDataHandleService.GetTimeInDay(countedDay);
+        Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
+        clock.Start();
+        CountASecond();
     }
 
-    public void StopCountDown() => cts?.Cancel();
+    public void StopCountDown() => clock.Stop();
+
+    public void Tick()
+    {
+        if (clock.TakeBeat())
+            CountASecond();
+    }
 
     /// <summary>Stores the score for the last milestone of rage that was reached, and the time if it is the best.</summary>
     public void ScoringDay()
@@ -53,25 +62,16 @@ public sealed class EndOfDayHandleService(
         localDataHandleService.ResetTimeInDay(day);
     }
 
-    private async GameTask CountDown(CancellationToken stopped)
+    private void CountASecond()
     {
-        var day = Day;
-        CurrentTime = localDataHandleService.GetTimeInDay(day);
-        Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
+        localDataHandleService.SetTimeInDay(countedDay, CurrentTime);
+        CurrentTime -= TickSeconds;
+        signalBus.Fire(new CountDownEndOfDaySignal(CurrentTime));
+        if (CurrentTime > 0 || !configOnOffNewGameFlowBlueprint.UseTimeCountDown)
+            return;
 
-        // Each tick is due a second after the last was due, so that the day is equally long at every frame rate.
-        for (var due = Time.Now + TickSeconds; ; due += TickSeconds)
-        {
-            localDataHandleService.SetTimeInDay(day, CurrentTime);
-            CurrentTime -= TickSeconds;
-            signalBus.Fire(new CountDownEndOfDaySignal(CurrentTime));
-            if (CurrentTime <= 0 && configOnOffNewGameFlowBlueprint.UseTimeCountDown)
-                break;
-
-            await Wait.Seconds((float)(due - Time.Now), stopped);
-        }
-
+        StopCountDown();
         ScoringDay();
-        await ShowReport(stopped);
+        ShowReport(GlobalCancellationToken.Token).Forget();
     }
 }
