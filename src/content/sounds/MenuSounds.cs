@@ -15,6 +15,20 @@ internal static class MenuSounds
 
     public static Sound Tap() => Bubble(430, 0.08f) + Tick(1800) * 0.25f;
 
+    /// <summary>Down and up again.</summary>
+    public static Sound Switch() => Tick(1500) + (Tick(2300) * 0.7f + Bubble(560, 0.06f) * 0.5f).At(0.05f);
+
+    /// <summary>A bugle call that climbs to a held chord.</summary>
+    public static Sound Victory() =>
+        (Notes("G3 C4 E4 G4 E4", every: 0.14f, hertz => Band.Brass.Sound(hertz, 0.11f))
+            + Notes("E4 G4 C5", every: 0, hertz => Band.Brass.Sound(hertz, 0.9f)).At(0.7f) * 0.6f
+            + (Cymbal(1.3f) * 0.4f).At(0.7f)).InRoom(0.25f, ring: 0.5f);
+
+    /// <summary>Wah, wah, wah, waaah.</summary>
+    public static Sound Defeat() =>
+        (Notes("F3 E3 D3", every: 0.36f, hertz => Band.Brass.Sound(hertz, 0.28f))
+            + Band.Brass.Sound(Pitch.Hertz("B2"), 0.9f).At(1.08f)).InRoom();
+
     /// <summary>A popup flies in, and lands when its bounce first touches.</summary>
     public static Sound PopIn() => Whoosh(0.24f, Glide(450, 2800)) * 0.6f + Bubble(330, 0.11f).At(0.17f);
 

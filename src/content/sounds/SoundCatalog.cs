@@ -18,6 +18,9 @@ internal static class SoundCatalog
         Once("button_click", MenuSounds.Click, Presence.Soft);
         Once("btn_team_menu_select", MenuSounds.Select, Presence.Soft);
         Once("sfx_tap", MenuSounds.Tap, Presence.Soft);
+        Once("click_button", MenuSounds.Switch, Presence.Soft);
+        Once("victory", MenuSounds.Victory, Presence.Clear);
+        Once("lose", MenuSounds.Defeat, Presence.Clear);
         Once("SFX_WhooshUI", MenuSounds.PopIn, Presence.Soft);
         Once("SFX_Claim", MenuSounds.Claim, Presence.Clear);
         Once("sfx_achievement", MenuSounds.Achievement, Presence.Clear);

@@ -53,4 +53,8 @@ public static class ConstSoundName
     public const string SFX_Claim = "SFX_Claim";
     public const string SFX_GachaWheel_Spin = "SFX_GachaWheel_Spin";
     public const string SFX_WhooshUI = "SFX_WhooshUI";
+
+    public const string Victory = "victory";
+    public const string Lose = "lose";
+    public const string ClickButton = "click_button";
 }

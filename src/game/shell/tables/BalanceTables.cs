@@ -55,7 +55,7 @@ public sealed class NormalModeBalanceRecord
     /// <summary>Between two pranks of the students.</summary>
     public float cooldownPerTroll { get; init; }
 
-    /// <summary>The percentage of the rage range that catching the culprit takes off.</summary>
+    /// <summary>The percentage of her present rage that catching the culprit takes off.</summary>
     public float reduceRageWhenCaught { get; init; }
 
     /// <summary>The chance, in percent, that a hit makes her turn to look for the culprit.</summary>

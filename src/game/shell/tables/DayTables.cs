@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 /// <summary>The cards of the chapter menu, from left to right.</summary>
@@ -9,22 +11,26 @@ public sealed class ModeRecord
 {
     public ModeType ModeType { get; init; }
 
+    [Term]
     public string KeyNameLocalize { get; init; } = "";
 
     /// <summary>The menu overwrites it for the days that are unlocked by play.</summary>
     public bool Unlocked { get; set; }
 
-    /// <summary>The sprite key of the day's picture.</summary>
+    [AssetKey<Sprite>]
     public string Background { get; init; } = "";
 
     /// <summary>The class name of the game state that the card starts.</summary>
     public string StateMachineClass { get; init; } = "";
 
+    [Term]
     public string Title { get; init; } = "";
 
-    /// <summary>The term that says how to unlock the day.</summary>
+    /// <summary>Says how to unlock the day.</summary>
+    [Term]
     public string TextToUnlock { get; init; } = "";
 
+    [Term]
     public string SubjectName { get; init; } = "";
 }
 
@@ -43,6 +49,7 @@ public sealed class DayModeRecord
     /// <summary>The class name of the next day's game state.</summary>
     public string NextDay { get; init; } = "";
 
+    [Term]
     public string SubjectName { get; init; } = "";
 
     public ModeType NextDayType { get; init; }

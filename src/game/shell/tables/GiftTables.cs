@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 public enum RewardType
@@ -39,6 +41,7 @@ public sealed class StuffOfTheDayRecord
 public sealed class RewardStuffOfTheDayRecord
 {
     /// <summary>An item's name. In lower case it is the key of the icon.</summary>
+    [AssetKey<SceneObject>]
     public string Reward { get; init; } = "";
 
     public int Amount { get; init; }
@@ -63,9 +66,11 @@ public sealed class PackItemRecord
 
     public SpawnItemType SpawnItemType { get; init; }
 
-    /// <summary>A sprite key. With "title" appended it is that of the pack's title.</summary>
+    /// <summary>With "title" appended it is the key of the pack's title.</summary>
+    [AssetKey<Sprite>]
     public string Background { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string Icon { get; init; } = "";
 
     public BlueprintByRow<string, RewardPackItemRecord> ListRewardsBySlot { get; init; } = [];
@@ -94,6 +99,7 @@ public sealed class DailyRewardRecord
     /// <summary>"ItemTroll" for uses of <see cref="ItemName"/>, or "Coins", which is also the key of its picture.</summary>
     public string ItemType { get; init; } = "";
 
+    [AssetKey<SceneObject>]
     public string ItemName { get; init; } = "";
 
     public int ItemAmount { get; init; }

@@ -48,6 +48,7 @@ public sealed class ItemTrollRecord
     [AssetKey<Sprite>]
     public string PrefabImage { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string BackgroundImage { get; init; } = "";
 
     /// <summary>The uses that one purchase or ad grants.</summary>

@@ -1,3 +1,5 @@
+using Zindle.Engine.Audio;
+
 namespace Tavrel.Script;
 
 /// <summary>The kinds of note that fly in the music lesson.</summary>
@@ -12,6 +14,7 @@ public sealed class MusicNoteRecord
     [AssetKey<SceneObject>]
     public string NoteName { get; init; } = "";
 
+    [AssetKey<AudioClip>]
     public string SoundName { get; init; } = "";
 }
 
@@ -30,5 +33,6 @@ public sealed class MusicNotesTimelineRecord
     /// <summary>The seconds since the step before.</summary>
     public float Delay { get; init; }
 
+    [AssetKey<AudioClip>]
     public string BgMusicName { get; init; } = "";
 }

@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 /// <summary>The achievements. Their progress is saved under these names.</summary>
@@ -36,6 +38,7 @@ public sealed class AchievementRecord
     [Term]
     public string Description { get; init; } = "";
 
+    [AssetKey<Sprite>]
     public string Icon { get; init; } = "";
 
     /// <summary>In coins.</summary>
@@ -66,6 +69,7 @@ public sealed class QuestRecord
     /// <summary>A whole number.</summary>
     public string IdQuest { get; init; } = "";
 
+    [Term]
     public string LocalizeTitle { get; init; } = "";
 
     /// <summary>The class name of the kind of quest.</summary>

@@ -23,7 +23,7 @@ public sealed class CorvaneBaseScreenUtils
 
     public static CorvaneBaseScreenUtils Instance => Shared.Value!;
 
-    public string KeySoundClick => "click_button";
+    public string KeySoundClick => ConstSoundName.ClickButton;
 
     public static void Init() => Shared.Value ??= new CorvaneBaseScreenUtils();
 

@@ -9,11 +9,11 @@ public class CorvaneSoundServices
     /// <summary>The music that was last started through this service.</summary>
     public string? CurrentPlayList { get; private set; }
 
-    public virtual string KeySoundWin => "victory";
+    public virtual string KeySoundWin => ConstSoundName.Victory;
 
-    public virtual string KeySoundLose => "lose";
+    public virtual string KeySoundLose => ConstSoundName.Lose;
 
-    public virtual string KeySoundClick => "click_button";
+    public virtual string KeySoundClick => ConstSoundName.ClickButton;
 
     public virtual void PlaySoundWin() => PlaySound(KeySoundWin);
 
