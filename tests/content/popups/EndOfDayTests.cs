@@ -33,6 +33,26 @@ public sealed class EndOfDayTests : IDisposable
     }
 
     [Fact]
+    public void After_a_won_Monday_neither_the_card_nor_the_menu_leads_to_a_day_without_a_room()
+    {
+        (game.Data.UnlockMusicMode, game.Data.CurrentDay, game.Data.DoChangeLanguageAtFirst) = (true, ModeType.Tuesday, false);
+
+        var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).View;
+        Assert.Equal((false, true), (card.NextDayBtn.IsLive, card.HomeBtn.IsDefault));
+        game.Click(card.HomeBtn);
+
+        var menu = game.WaitFor<ChooseChapterPresenter>().View;
+        game.Click(menu.modeSelectionContainer.GetAllInChildren<ModeItemView>().First(IsTuesdayInView).btnSelect);
+        Assert.Contains("soon", menu.textToUnlock.Text);
+
+        game.Click(menu.PlayBtn);
+        game.SettledIn(Gameplay1State.SceneName);
+
+        bool IsTuesdayInView(ModeItemView day) =>
+            day.txtModeName.Text == "Tuesday" && menu.infiniteScroll.viewPortTransform.Covers(day.btnSelect.Widget.ScreenRect.Center);
+    }
+
+    [Fact]
     public void The_next_day_begins_with_its_own_full_length()
     {
         var room = World.Scenes.Active;

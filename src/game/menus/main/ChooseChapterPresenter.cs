@@ -59,6 +59,7 @@ public sealed class ChooseChapterPresenter(
         base.OnViewReady();
         View.textToUnlock.Owner.IsActive = false;
         listMode.Clear();
+        StartTheWeekOverIfTodayLacksItsRoom();
         BuildCards().Forget();
 
         var header = container.Instantiate<HeaderPresenter>();
@@ -73,6 +74,15 @@ public sealed class ChooseChapterPresenter(
         }
 
         View.PlayBtn.Clicked += OnPlayBtn;
+    }
+
+    private void StartTheWeekOverIfTodayLacksItsRoom()
+    {
+        if (modeBlueprint.TryGetValue(localDataHandleService.CurrentDay, out var today)
+            && gameStateMachine.LacksSceneOf(today.StateMachineClass))
+        {
+            localDataHandleService.CurrentDay = ModeType.Monday;
+        }
     }
 
     private async GameTask BuildCards()

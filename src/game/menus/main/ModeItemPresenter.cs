@@ -7,6 +7,7 @@ public sealed class ModeItemPresenter(
     ConfigOnOffNewGameFlowBlueprint configOnOffNewGameFlowBlueprint,
     DayModeBlueprint dayModeBlueprint,
     LocalDataHandleService localDataHandleService,
+    GameStateMachine gameStateMachine,
     IGameAssets gameAssets,
     LoadImageHelper loadImageHelper,
     ILogService logService) : BaseUIItemPresenter<ModeItemView, ModeItemModel>(gameAssets)
@@ -17,6 +18,9 @@ public sealed class ModeItemPresenter(
     [AssetKey<Sprite>]
     public const string ConstBGUnselected = "mainmenu_popup_normal_on";
 
+    [Term]
+    private const string ComingSoon = "menu_coming_soon";
+
     private const float ResizeSeconds = 0.3f;
     private const float FullRage = 100;
 
@@ -25,10 +29,12 @@ public sealed class ModeItemPresenter(
 
     public ModeRecord Record => modeItemModel.ModeRecord;
 
+    private bool LacksItsRoom => gameStateMachine.LacksSceneOf(Record.StateMachineClass);
+
     public override void BindData(ModeItemModel model)
     {
         modeItemModel = model;
-        Record.Unlocked = Record.ModeType switch
+        Record.Unlocked = !LacksItsRoom && Record.ModeType switch
         {
             ModeType.Tuesday => localDataHandleService.UnlockMusicMode,
             ModeType.Wednesday => localDataHandleService.UnlockChemistryMode,
@@ -64,7 +70,7 @@ public sealed class ModeItemPresenter(
         if (Record.Unlocked)
             modeItemModel.SetModeAction(Record.StateMachineClass);
         else if (Record.TextToUnlock != "")
-            modeItemModel.SeTextToUnlockAction(Record.TextToUnlock);
+            modeItemModel.SeTextToUnlockAction(LacksItsRoom ? ComingSoon : Record.TextToUnlock);
     }
 
     private void ShowResults()

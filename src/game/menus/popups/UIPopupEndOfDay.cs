@@ -70,8 +70,9 @@ public sealed class UIPopupEndOfDayPresenter(
         View.ProgressText.Text = rage <= 100 ? $"{rage}%" : "100 %";
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         View.ScoreText.Text = data.GetDayScore() ?? NoScore;
-        View.NextDayBtn.Owner.IsActive = popupModel.IsShowNextDayBtn;
-        View.HomeBtn.IsDefault = !popupModel.IsShowNextDayBtn;
+
+        var offersNextDay = popupModel.IsShowNextDayBtn && !gameStateMachine.LacksSceneOf(dayModeBlueprint[data.ModeType].NextDay);
+        (View.NextDayBtn.Owner.IsActive, View.HomeBtn.IsDefault) = (offersNextDay, !offersNextDay);
         return GameTask.Completed;
     }
 

@@ -6,9 +6,11 @@ public sealed class ChooseChapterState(LocalDataHandleService localDataHandleSer
     [AssetKey<Scene>]
     public const string ChooseChapterSceneName = "1.MainScene";
 
+    public override string Scene => ChooseChapterSceneName;
+
     protected override async GameTask SetUp()
     {
-        await LoadScene(ChooseChapterSceneName);
+        await LoadScene();
         localDataHandleService.Attempt = 0;
         await UnlessLeft(ScreenManager.OpenScreen<ChooseChapterPresenter, ChooseChapterModel>(new()));
     }

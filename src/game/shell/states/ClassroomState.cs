@@ -7,8 +7,6 @@ public abstract class ClassroomState(
     LocalDataHandleService localDataHandleService, IScreenManager screenManager, EndOfDayHandleService endOfDayHandleService)
     : SceneState(screenManager)
 {
-    protected abstract string Scene { get; }
-
     protected abstract ModeType Day { get; }
 
     protected abstract GameplayMode Mode { get; }
@@ -24,7 +22,7 @@ public abstract class ClassroomState(
         AdBridge.Instant.SetCappingTime(() => FirebaseKeys.inter_ad_capping_time.FloatValue, AD_TYPE.Inter);
         StartInterstitials();
 
-        await LoadScene(Scene);
+        await LoadScene();
         await UnlessLeft(OpenHud());
         AudioService.Instance.PlayPlayList(Music, fadeSeconds: 0);
         await BeginLesson();

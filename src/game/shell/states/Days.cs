@@ -9,7 +9,7 @@ public sealed class Gameplay1State(LocalDataHandleService data, IScreenManager s
 
     private const float SecondsBeforeTheClockStarts = 2;
 
-    protected override string Scene => SceneName;
+    public override string Scene => SceneName;
 
     protected override ModeType Day => ModeType.Monday;
 
@@ -30,7 +30,7 @@ public sealed class MusicModeState(LocalDataHandleService data, IScreenManager s
 {
     public const string SceneName = "MusicModeScene";
 
-    protected override string Scene => SceneName;
+    public override string Scene => SceneName;
 
     protected override ModeType Day => ModeType.Tuesday;
 
@@ -48,7 +48,7 @@ public sealed class Gameplay1ChemistryState(
 {
     public const string SceneName = "Gameplay1 Chemistry";
 
-    protected override string Scene => SceneName;
+    public override string Scene => SceneName;
 
     protected override ModeType Day => ModeType.Wednesday;
 

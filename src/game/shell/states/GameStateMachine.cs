@@ -25,12 +25,19 @@ public sealed class GameStateMachine : StateMachine
     /// <summary>Moves to the state whose class a table names. A name that is no registered state's is logged, and gives false.</summary>
     public bool TransitionToNamed(string className)
     {
-        var fullName = $"{StatesNamespace}.{className}";
-        var state = FindState(fullName);
+        var state = FindState(FullNameOf(className));
         if (state is null)
-            Log.Error($"Found No Type: {fullName}");
+            Log.Error($"Found No Type: {FullNameOf(className)}");
 
         TransitionTo(state);
         return state is not null;
     }
+
+    /// <summary>Whether a table names a state whose scene the game does not have. Nothing may offer the player the way there.</summary>
+    public bool LacksSceneOf(string className) =>
+        FindState(FullNameOf(className)) is { } type
+        && TypeToState[type] is SceneState state
+        && !World.Assets.Catalog.SceneKeys.Contains(state.Scene);
+
+    private static string FullNameOf(string className) => $"{StatesNamespace}.{className}";
 }

@@ -7,6 +7,9 @@ public abstract class SceneState(IScreenManager screenManager) : IGameState, IHa
 
     public StateMachine StateMachine { get; set; } = null!;
 
+    /// <summary>The key of its scene.</summary>
+    public abstract string Scene { get; }
+
     protected IScreenManager ScreenManager => screenManager;
 
     public void Enter()
@@ -27,11 +30,11 @@ public abstract class SceneState(IScreenManager screenManager) : IGameState, IHa
 
     protected virtual GameTask TearDown() => GameTask.Completed;
 
-    /// <summary>Drops every screen and replaces the loaded scenes.</summary>
-    protected GameTask LoadScene(string key)
+    /// <summary>Drops every screen and replaces the loaded scenes with its own.</summary>
+    protected GameTask LoadScene()
     {
         screenManager.CleanUpAllScreen();
-        return UnlessLeft(World.Scenes.Load(key).Activated);
+        return UnlessLeft(World.Scenes.Load(Scene).Activated);
     }
 
     /// <summary>Ends with the wait, but as cancelled if the state has been left meanwhile, even if it was entered again.</summary>
