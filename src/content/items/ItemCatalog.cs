@@ -29,6 +29,9 @@ internal static class ItemCatalog
         catalog.Add(TrajectoryHandler.LineKey, AimingArc.Build).Add("ItemSampler", Sampler, Labels.View);
     }
 
+    /// <summary>Makes every model, so that the first class need not.</summary>
+    public static void Prepare() => Array.ForEach(All, design => design());
+
     private static SceneObject Sampler() => Screen("Items", Backdrop(Views.Tone.Violet), Grid(4, new Vector2(440, 240), 16,
         All.Select(design => Row(8, Icon(new Sprite(design().Icon()), 128), Icon(new Sprite(design().Preview()), 300)))));
 }

@@ -41,7 +41,7 @@ internal static class Throwables
         .Held(at: new(0.28f, -0.15f, 0.62f), turned: new(-62, -50, 0), size: 0.62f)
         .Gripped(at: new(0, 0, -0.155f))
         .Whirling(new(0, 0, 1100))
-        .Pictured(new(Palette.Violet, "pow", Yaw: -80, Pitch: 5, Roll: 45))
+        .Pictured(new(Palette.Violet, "pow", Yaw: 80, Pitch: 5, Roll: -45))
         .With(new SharpItem { StandOff = 0.17f }, new MakeTargetStartleEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit" })
         .With(new RecycleItemAfterUse { delay = 4 });
@@ -51,15 +51,15 @@ internal static class Throwables
         .Held(at: new(0.32f, -0.15f, 0.66f), turned: new(8, -55, 0), size: 0.6f)
         .Gripped(at: new(0, -0.19f, -0.03f))
         .Whirling(new(1200, 0, 0))
-        .Pictured(new(Palette.Green, "wham", Yaw: -75, Pitch: 5, Roll: 30))
+        .Pictured(new(Palette.Green, "wham", Yaw: 75, Pitch: 5, Roll: 20))
         .With(new SharpItem { StandOff = 0.14f }, new HitTargetFromDirectionEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit", Sound = "sfx_axe" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
     /// <summary>Nothing is left of it but the mess.</summary>
     public static ItemDesign Melonslam() => Throwable(Heavies.Melon, Ball(0.17f, bounce: 0), tumble: new(300, 0, 160))
-        .Held(at: new(0.3f, -0.2f, 0.66f), turned: new(0, 20, -55), size: 0.55f)
-        .Pictured(new(Palette.Pink, "splat-word", Yaw: -15, Roll: -20))
+        .Held(at: new(0.3f, -0.2f, 0.66f), turned: new(-20, 245, 0), size: 0.55f)
+        .Pictured(new(Palette.Pink, "splat-word", Yaw: 48, Roll: -15))
         .With(new MakeTargetMelonslamEffect())
         .With(new ImpactBurst { OnHit = "VFX_Watermelon_Splash", OnMiss = "VFX_Watermelon_Splash", Sound = "sfx_melon", Shatters = true })
         .With(new RecycleItemAfterUse { delay = 3 });

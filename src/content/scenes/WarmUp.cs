@@ -1,5 +1,6 @@
 using Zindle.Content.Cast;
 using Zindle.Content.Player;
+using Zindle.Content.Items;
 using Zindle.Content.Rooms;
 
 namespace Zindle.Content.Scenes;
@@ -15,5 +16,6 @@ public static class WarmUp
         _ = Task.Run(() => Classroom.Empty(ClassroomPlan.Marks()));
         _ = Task.Run(() => (Figures.Teacher(), Figures.Student(0)));
         _ = Task.Run(PlayerHands.Build);
+        _ = Task.Run(ItemCatalog.Prepare);
     }
 }

@@ -16,7 +16,7 @@ internal static class Heavies
     private static readonly Color Rind = Color.Hex(0x7FD957), Stripe = Color.Hex(0x23884A), Flesh = Color.Hex(0xFF5068);
     private static readonly Color Cord = Color.Hex(0xD9B382);
 
-    /// <summary>A wedge is cut out of it, so that nobody takes it for a ball.</summary>
+    /// <summary>One end is sliced off, so that nobody takes it for a ball.</summary>
     public static Mesh Melon => field ??= CutMelon();
 
     public static Mesh Dynamite => field ??= Group(
@@ -28,23 +28,21 @@ internal static class Heavies
 
     private static Mesh CutMelon()
     {
-        var whole = Clay.Egg(0.165f, 0.2f, 0.165f, Rind);
-        var striped = Enumerable.Range(0, 4).Aggregate(whole, (melon, i) => melon.Painted(Stripe, WavyBand().Turned(yaw: 45 * i)));
-        var wedge = Clay.Box(new(0.3f, 0.6f, 0.3f), 0.004f).Turned(yaw: 45).At(0, 0, 0.235f);
-        var flesh = whole.Grown(-0.022f).Without(wedge.At(0, 0, 0.003f), 0.004f).Painted(Flesh);
-        var melon = new Sculpture
-        {
-            striped.Without(wedge, 0.004f).Painted(Cream, whole.Grown(-0.008f)).Painted(Flesh, whole.Grown(-0.024f)),
-            Clay.Bend(new(0, 0.19f, -0.01f), new(0.005f, 0.23f, -0.01f), new(0.04f, 0.245f, -0.01f), new(0.016f, 0.011f, 0.012f), Stripe),
-        };
-        foreach (var (x, y) in ((float, float)[])[(0.045f, 0.085f), (0.066f, 0.01f), (0.045f, -0.07f)])
-            melon.AddPair(Trim.Sticker(flesh, new Ray(new(x, y, 0.3f), Vector3.Back), Outlines.Oval(0.014f, 0.028f, 8), Ink, layer: 2));
-        return melon.ToMesh(triangles: 900);
+        const float cutAt = 0.125f;
+        var whole = Clay.Egg(0.165f, 0.21f, 0.165f, Rind);
+        var cut = Enumerable.Range(0, 4).Aggregate(whole, (melon, i) => melon.Painted(Stripe, WavyBand().Turned(yaw: 45 * i)))
+            .Without(Clay.Above(cutAt), 0.004f);
+        var face = Clay.Drum(0.122f, 0.012f, 0.005f, Cream).Painted(Flesh, Clay.Drum(0.108f, 0.1f, 0.005f)).At(0, cutAt - 0.002f, 0);
+        var melon = new Sculpture { cut, face };
+        for (var pip = 0; pip < 7; pip++)
+            melon.Add(Clay.Egg(0.009f, 0.006f, 0.017f, Ink).At(0, cutAt + 0.004f, 0.062f).Turned(yaw: 360f * pip / 7));
+        return melon.ToMesh(triangles: 900).Placed(Vector3.Forward * 0.03f, Quaternion.Euler(90, 0, 0));
 
-        static Clay WavyBand() => Clay.Egg(0.024f, 0.23f, 0.4f).Embossed(0.006f, point => MathF.Sin(point.Y * 70));
+        static Clay WavyBand() => Clay.Egg(0.026f, 0.25f, 0.4f).Embossed(0.007f, point => MathF.Sin(point.Y * 70));
     }
 
-    private static Prop Stick() => Lathe(Red, 10, (0, -0.15f), (0.028f, -0.15f), (0.035f, -0.14f), (0.035f, 0.14f), (0.028f, 0.15f), (0, 0.15f));
+    private static Prop Stick() =>
+        Lathe(Red, 10, (0, -0.15f), (0.028f, -0.15f), (0.035f, -0.14f), (0.035f, 0.14f), (0.028f, 0.15f), (0, 0.15f));
 
     private static Prop Label()
     {

@@ -29,7 +29,7 @@ internal static class SchoolThings
         Box(0.225f, 0.29f, 0.062f, Pages, round: 0.004f).At(0, -0.145f, 0),
         Box(0.035f, 0.32f, 0.09f, Violet.Darker(0.2f), round: 0.016f).At(0.112f, -0.16f, 0),
         Block(0.039f, 0.016f, 0.094f, Yellow).At(0.112f, -0.008f, 0).Repeated(2, new(0, 0.22f, 0)),
-        Slab(Outlines.Polygon((-0.016f, 0), (-0.016f, -0.06f), (0, -0.045f), (0.016f, -0.06f), (0.016f, 0)), 0.006f, Red).At(-0.04f, -0.14f, 0),
+        Slab(Outlines.Polygon((-0.016f, 0), (-0.016f, 0.06f), (0, 0.045f), (0.016f, 0.06f), (0.016f, 0)), 0.006f, Red).At(-0.04f, 0.14f, 0),
         Group(BookCover(), BookCover().Scaled(1, 1, -1))).ToMesh();
 
     private static Clay Layer(float height, float thickness) => Clay.Box(new(1, thickness, 1), 0.001f).At(0, height, 0);
@@ -38,11 +38,13 @@ internal static class SchoolThings
 
     private static Prop BookCover()
     {
-        var bar = Slab(Outlines.Rounded(0.09f, 0.026f, 0.008f), 0.004f, Pink);
+        var dividedBy = Group(
+            Slab(Outlines.Rounded(0.096f, 0.02f, 0.008f), 0.004f, Pink),
+            Slab(Outlines.Circle(0.014f, sides: 10), 0.004f, Pink).Repeated(2, new(0, 0.066f, 0)));
         return Group(
             Box(0.245f, 0.32f, 0.014f, Violet, round: 0.006f).At(0, -0.16f, 0),
             Slab(Outlines.Circle(0.07f, sides: 20), 0.004f, Cream).At(-0.012f, 0.04f, 0.008f),
-            Group(bar, bar.Turned(roll: 90)).At(-0.012f, 0.04f, 0.011f),
+            dividedBy.At(-0.012f, 0.04f, 0.011f),
             Slab(Outlines.Rounded(0.14f, 0.02f, 0.009f), 0.004f, Yellow).At(-0.012f, -0.07f, 0.008f),
             Slab(Outlines.Rounded(0.09f, 0.014f, 0.006f), 0.004f, Yellow).At(-0.012f, -0.105f, 0.008f)).At(0, 0, 0.036f);
     }

@@ -87,6 +87,13 @@ public sealed class TrajectoryHandler : AutoRegisterBehaviour, ILateTickable
         if (localDataHandleService.TimeToHideWarning < maxTimeToShowWarning)
             signalBus.Fire(new ShowTeacherWarningSignal(IsSave: false));
 
+        // The hand, and so the item, is shrunk to nothing while a cut-scene has the view.
+        if (throwable.Owner.Scale == Vector3.Zero)
+        {
+            (line.PointCount, Landing) = (0, null);
+            return;
+        }
+
         var flight = new Flight(throwable.Owner.Position, throwable.GetThrowForce(aimHandler));
         var seconds = FindLanding(flight, throwable);
         line.PointCount = Resolution;
