@@ -1,0 +1,104 @@
+using Hollin.Assets;
+using Tavrel.Script;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Tests.Items;
+
+public sealed class HitTests : ItemFixture
+{
+    private static string[] Numbers => [.. World.Live<FloatingText>().ToArray().Select(number => number.textMesh.Text)];
+
+    [Theory]
+    [MemberData(nameof(Throwables))]
+    public void A_hit_brings_a_burst_a_reaction_a_number_and_coins_and_leaves_nothing_behind(string name)
+    {
+        var (row, coins, effectsBefore) = (RowOf(name), Saved.Coin, EffectsShowing().ToList());
+
+        var item = HitTeacherWith(name);
+        game.Step(2);
+
+        Assert.Equal(row.Rage, Rage);
+        Assert.Equal([$"{row.Rage}"], Numbers);
+        Assert.Equal(coins + row.BonusCoin, Saved.Coin);
+        Assert.Contains(Teacher.Require<Animbase>().AnimState, (string[])["HitFromDirection", "DoItemEffect", "HitByBomb"]);
+        var bursts = EffectsShowing().Except(effectsBefore).Where(effect => effect is not ("VFX_Happy" or "VFX_Fuse")).ToList();
+        Assert.NotEmpty(bursts);
+
+        game.RunUntil(() => !IsTeacherSuffering && !item.IsActive && !EffectsShowing().Intersect(bursts).Any());
+    }
+
+    [Fact]
+    public void While_she_reels_only_a_weightier_item_counts()
+    {
+        HitTeacherWith("Melonslam");
+        var rage = Rage;
+
+        Assert.False(InHand("PaperBall").ApplyEffectToTarget(Teacher));
+        Assert.False(InHand("Axe").ApplyEffectToTarget(Teacher));
+        Assert.Equal(rage, Rage);
+
+        Assert.True(InHand("TNT").ApplyEffectToTarget(Teacher));
+        Assert.Equal(rage + RowOf("TNT").Rage, Rage);
+    }
+
+    [Fact]
+    public void The_bonus_doubles_the_players_rage_but_a_students_hit_stays_small_and_pays_nothing()
+    {
+        game.Get<IBonusService>().ApplyCountDownBonus(BonusType.DoubleItemEffectiveness);
+        var coins = Saved.Coin;
+        var ball = InHand("PaperBall");
+        ball.CurrentUseSource = game.Get<StudentTrollManager>().StudentTrollHandlers[0].Owner;
+
+        ball.ApplyEffectToTarget(Teacher);
+        Assert.Equal(["3.75"], Numbers);
+        Assert.Equal(coins, Saved.Coin);
+
+        InHand("Melonslam").ApplyEffectToTarget(Teacher);
+        Assert.Equal(3.75f + 2 * RowOf("Melonslam").Rage, Rage);
+    }
+
+    [Fact]
+    public void The_hit_that_fills_the_meter_opens_the_next_day()
+    {
+        var meter = Teacher.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(meter.GetMaxRage() - 1);
+
+        InHand("PaperBall").ApplyEffectToTarget(Teacher);
+
+        Assert.True(Saved.UnlockMusicMode);
+        Assert.NotEqual(Saved.ModeType, Saved.CurrentDay);
+    }
+
+    [Fact]
+    public void A_knife_rides_on_the_teacher_and_comes_back_clean()
+    {
+        var knife = HitTeacherWith("Knife");
+        Assert.True(knife.IsWithin(Teacher));
+
+        game.RunUntil(() => !knife.IsActive);
+        Assert.Same(knife, Choose("Knife"));
+        Assert.Null(knife.Find("VFX_Dust_Impact"));
+        Assert.False(knife.Require<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void A_bomb_that_is_back_in_the_hand_is_not_taken_away_when_its_last_victim_gets_up()
+    {
+        var bomb = HitTeacherWith("TNT");
+        game.RunUntil(() => !bomb.IsActive);
+        Assert.Contains("VFX_Explosion", EffectsShowing());
+        Assert.True(IsTeacherSuffering);
+
+        Assert.Same(bomb, Choose("TNT"));
+        game.RunUntil(() => !IsTeacherSuffering);
+
+        Assert.False(bomb.OnLoan().IsOver);
+    }
+
+    private AbstractItem InHand(string name)
+    {
+        var item = Choose(name).Require<AbstractItem>();
+        item.CurrentUseSource = Player;
+        return item;
+    }
+}

@@ -1,0 +1,89 @@
+using Hollin.Signals;
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Particles;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Tests.Items;
+
+/// <summary>A player who knows the ropes, at the start of Monday's lesson, while the teacher has her back turned.</summary>
+public abstract class ItemFixture : IDisposable
+{
+    protected readonly TestGame game = new();
+
+    protected ItemFixture()
+    {
+        var stocked = game.Hear<InitItemsCompletedSignal>();
+        World.Preferences.SetInt("HasFinishIntro", 1);
+        Saved.DoneTutorial = true;
+        game.SettledIn(Gameplay1State.SceneName).RunUntil(() => stocked.Count > 0);
+        Player = game.Get<PlayerIdentifier>().Owner;
+        Teacher = game.Get<TeacherIdentifier>().Owner;
+    }
+
+    public static TheoryData<string> Throwables { get; } = ["PaperBall", "Eraser", "Book", "Knife", "Axe", "Melonslam", "TNT"];
+
+    protected SceneObject Player { get; }
+
+    protected SceneObject Teacher { get; }
+
+    protected SignalBus Bus => game.Get<SignalBus>();
+
+    protected LocalDataHandleService Saved => game.Get<LocalDataHandleService>();
+
+    protected ItemHandler Hand => Player.Require<ItemHandler>();
+
+    protected TrajectoryHandler Arc => Player.Require<TrajectoryHandler>();
+
+    protected float Rage => Teacher.Require<ITeacherRageReaction>().GetCurrentRage();
+
+    protected bool IsTeacherSuffering => Teacher.Require<BotBehaviourController>().GetPriorityIndex() > 0;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static IEnumerable<string> EffectsShowing() =>
+        World.Live<ParticlePlayer>().ToArray().Select(effect => effect.Owner.Name);
+
+    protected ItemTrollRecord RowOf(string item) => game.Get<ItemTrollBlueprint>().GetDataById(item);
+
+    protected SceneObject Choose(string item)
+    {
+        Bus.Fire(new OnSelectItemSignal(item));
+        return Hand.CurrentItem!;
+    }
+
+    /// <summary>Puts the middle of the view on a point, and waits until the hand is steady.</summary>
+    protected void LookAt(Vector3 point)
+    {
+        var eyes = Player.Require<CameraHandler>();
+        var sight = point - eyes.PlayerHead.Position;
+        (Player.Forward, eyes.RotationY) = (sight.Flat, 90 - sight.AngleTo(Vector3.Up));
+        game.Run(0.5f);
+    }
+
+    protected void Fire() => Bus.Fire(new OnBtnContextActionClickSignal(ContextActionType.Fire));
+
+    /// <summary>Throws what is held, and steps until it has landed.</summary>
+    protected Contact Throw()
+    {
+        Contact? landing = null;
+        Hand.CurrentItem!.Require<ThrowableItem>().OnImpactAction += contact => landing = contact;
+        Fire();
+        game.RunUntil(() => landing is not null, within: 2);
+        return landing!.Value;
+    }
+
+    protected SceneObject HitTeacherWith(string name)
+    {
+        var item = Choose(name);
+        LookAt(Teacher.Position + Vector3.Up * 1.1f);
+        Assert.Same(Teacher, Throw().Other);
+        return item;
+    }
+}
