@@ -7,11 +7,11 @@ namespace Zindle.Content.Items;
 /// <summary>Dresses the line of a throw as dots that march along it, and a mark where it ends.</summary>
 public sealed class AimingArc : QuadRenderer
 {
-    private const int DotCount = 13;
+    private const int DotCount = 11;
     private const float DotsPerSecond = 2.2f;
 
     /// <summary>Sizes in the view, as shares of the distance from the eye.</summary>
-    private const float NearestDot = 0.026f, FarthestDot = 0.016f, Mark = 0.085f;
+    private const float NearestDot = 0.034f, FarthestDot = 0.022f, Mark = 0.09f;
 
     /// <summary>The mark stands this share of the way towards the eye, so that it does not sink into what it is on.</summary>
     private const float MarkLift = 0.12f;

@@ -11,6 +11,7 @@ public static class SpawnPoints
     private const float Height = 1.15f;
 
     private const float BubbleRadius = 0.4f;
+    private const float ShowScale = 1.2f;
 
     /// <summary>Fewer than the items that an ad unlocks, or two would offer the same.</summary>
     private const int CountInClassroom = 2;
@@ -26,7 +27,8 @@ public static class SpawnPoints
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
         return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor + Vector3.Up * Height)
-            .With(new ItemSpawnPoint { ItemHolder = holder }, new ShowItemVFX { BubbleEffectOffsetY = 0 })
+            .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(ShowScale) })
+            .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
             .Holding(holder);
     }

@@ -2,7 +2,6 @@ using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Content.Effects;
-using Zindle.Engine.Physics;
 using static Zindle.Content.Items.ItemDesign;
 
 namespace Zindle.Content.Items;
@@ -13,7 +12,7 @@ internal static class Throwables
     private const string Puff = "VFX_Dust_Impact";
 
     /// <summary>The first thing anyone throws: free, light and quick to come back.</summary>
-    public static ItemDesign PaperBall() => Throwable(SchoolThings.PaperBall, Ball(0.085f, bounce: 0.3f), tumble: new(600, 200, 0))
+    public static ItemDesign PaperBall() => Throwable(SchoolThings.PaperBall, radius: 0.085f, bounce: 0.3f, tumble: new(600, 200, 0))
         .Held(at: new(0.27f, -0.19f, 0.6f), turned: new(10, 20, 0), size: 0.7f)
         .Pictured(new(Palette.Blue, "pow"))
         .With(new HitTargetFromDirectionEffect())
@@ -21,7 +20,8 @@ internal static class Throwables
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>It bounces all over the room afterwards, while she fumes.</summary>
-    public static ItemDesign Eraser() => Throwable(SchoolThings.Eraser, Box(0.24f, 0.11f, 0.07f, bounce: 0.65f), tumble: new(0, 150, 900))
+    public static ItemDesign Eraser() => Throwable(SchoolThings.Eraser, radius: 0.08f, bounce: 0.6f, tumble: new(0, 150, 900))
+        .Boxy(0.24f, 0.11f, 0.07f, skid: 1)
         .Held(at: new(0.27f, -0.18f, 0.6f), turned: new(15, 200, 35), size: 0.75f)
         .Pictured(new(Palette.Teal, "bonk", Yaw: -25, Pitch: 25, Roll: -30))
         .With(new MakeTargetGrumpyEffect())
@@ -29,7 +29,8 @@ internal static class Throwables
         .With(new RecycleItemAfterUse { delay = 4 });
 
     /// <summary>The weight of knowledge.</summary>
-    public static ItemDesign Book() => Throwable(SchoolThings.Book, Box(0.25f, 0.32f, 0.08f, bounce: 0.1f), tumble: new(120, 0, -620))
+    public static ItemDesign Book() => Throwable(SchoolThings.Book, radius: 0.13f, bounce: 0.1f, tumble: new(120, 0, -620))
+        .Boxy(0.25f, 0.32f, 0.08f, skid: 0.35f)
         .Held(at: new(0.29f, -0.17f, 0.62f), turned: new(-12, 225, 8), size: 0.6f)
         .Pictured(new(Palette.Orange, "wham", Yaw: 30, Roll: 10))
         .With(new HitTargetFromDirectionEffect())
@@ -37,17 +38,17 @@ internal static class Throwables
         .With(new RecycleItemAfterUse { delay = 4 });
 
     /// <summary>From the drama club's cupboard. It flies point first and stays where it lands.</summary>
-    public static ItemDesign Knife() => Throwable(Blades.Knife, Ball(0.06f, bounce: 0))
+    public static ItemDesign Knife() => Throwable(Blades.Knife, radius: 0.06f)
         .Held(at: new(0.28f, -0.15f, 0.62f), turned: new(-62, -50, 0), size: 0.62f)
         .Gripped(at: new(0, 0, -0.155f))
-        .Whirling(new(0, 0, 1100))
+        .Whirling(new(0, 0, 500))
         .Pictured(new(Palette.Violet, "pow", Yaw: 80, Pitch: 5, Roll: -45))
         .With(new SharpItem { StandOff = 0.17f }, new MakeTargetStartleEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
     /// <summary>End over end, and into whatever is there.</summary>
-    public static ItemDesign Axe() => Throwable(Blades.Axe, Ball(0.1f, bounce: 0))
+    public static ItemDesign Axe() => Throwable(Blades.Axe, radius: 0.1f)
         .Held(at: new(0.32f, -0.15f, 0.66f), turned: new(8, -55, 0), size: 0.6f)
         .Gripped(at: new(0, -0.19f, -0.03f))
         .Whirling(new(1200, 0, 0))
@@ -57,7 +58,7 @@ internal static class Throwables
         .With(new RecycleItemAfterUse { delay = 4 });
 
     /// <summary>Nothing is left of it but the mess.</summary>
-    public static ItemDesign Melonslam() => Throwable(Heavies.Melon, Ball(0.17f, bounce: 0), tumble: new(300, 0, 160))
+    public static ItemDesign Melonslam() => Throwable(Heavies.Melon, radius: 0.17f, tumble: new(300, 0, 160))
         .Held(at: new(0.3f, -0.2f, 0.66f), turned: new(-20, 245, 0), size: 0.55f)
         .Pictured(new(Palette.Pink, "splat-word", Yaw: 48, Roll: -15))
         .With(new MakeTargetMelonslamEffect())
@@ -65,7 +66,8 @@ internal static class Throwables
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>It drops at her feet and fizzes for just as long as her scream lasts.</summary>
-    public static ItemDesign TNT() => Throwable(Heavies.Dynamite, Box(0.19f, 0.3f, 0.14f, bounce: 0), tumble: new(0, 0, -500))
+    public static ItemDesign TNT() => Throwable(Heavies.Dynamite, radius: 0.13f, tumble: new(0, 0, -500))
+        .Boxy(0.19f, 0.3f, 0.14f, skid: 0.05f)
         .Held(at: new(0.29f, -0.19f, 0.62f), turned: new(-8, 205, 10), size: 0.6f)
         .Wearing(EffectCatalog.Build("VFX_Fuse"), at: Heavies.FuseTip)
         .Pictured(new(Palette.Yellow, "boom", Yaw: -15, Pitch: 15, Roll: 18))
@@ -73,9 +75,4 @@ internal static class Throwables
         .With(new RecycleAndSpawnVFX { VFXName = "VFX_Explosion", TimeDelayRecycle = Heavies.FuseSeconds })
         .With(new ImpactBurst { OnHit = Puff, OnMiss = Puff, Sound = "sfx_fuse" })
         .With(new RecycleItemAfterUse { delay = 6 });
-
-    private static SphereCollider Ball(float radius, float bounce) => new() { Radius = radius, Surface = Surface.Bouncy(bounce) };
-
-    private static BoxCollider Box(float width, float height, float depth, float bounce) =>
-        new() { Size = new Vector3(width, height, depth), Surface = Surface.Bouncy(bounce) };
 }

@@ -20,16 +20,15 @@ public sealed class AimingTests : ItemFixture
     private TrajectoryColorHandler Colors => Player.Require<TrajectoryColorHandler>();
 
     [Theory]
-    [InlineData("PaperBall", 60, 0.03f)]
-    [InlineData("PaperBall", 20, 0.03f)]
-    [InlineData("Knife", 144, 0.03f)]
-    [InlineData("Axe", 60, 0.03f)]
-    [InlineData("Melonslam", 60, 0.03f)]
-    // These are not round, and land on whichever corner comes first.
-    [InlineData("Eraser", 60, 0.2f)]
-    [InlineData("Book", 60, 0.25f)]
-    [InlineData("TNT", 60, 0.25f)]
-    public void An_item_lands_where_its_arc_ends(string item, float framesPerSecond, float metresOff)
+    [InlineData("PaperBall", 60)]
+    [InlineData("PaperBall", 20)]
+    [InlineData("Knife", 144)]
+    [InlineData("Axe", 60)]
+    [InlineData("Melonslam", 60)]
+    [InlineData("Eraser", 60)]
+    [InlineData("Book", 60)]
+    [InlineData("TNT", 60)]
+    public void An_item_lands_where_its_arc_ends(string item, float framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;
         foreach (var sight in Sights)
@@ -42,7 +41,7 @@ public sealed class AimingTests : ItemFixture
             var landed = Throw();
 
             Assert.Same(promised.Whole, landed.Other);
-            Assert.InRange(Vector3.Distance(promised.Point, landed.Point), 0, metresOff);
+            Assert.InRange(Vector3.Distance(promised.Point, landed.Point), 0, 0.03f);
         }
     }
 

@@ -10,16 +10,15 @@ public sealed class HitTests : ItemFixture
 
     [Theory]
     [MemberData(nameof(Throwables))]
-    public void A_hit_brings_a_burst_a_reaction_a_number_and_coins_and_leaves_nothing_behind(string name)
+    public void A_hit_brings_a_burst_a_reaction_and_a_number_and_leaves_nothing_behind(string name)
     {
-        var (row, coins, effectsBefore) = (RowOf(name), Saved.Coin, EffectsShowing().ToList());
+        var (row, effectsBefore) = (RowOf(name), EffectsShowing().ToList());
 
         var item = HitTeacherWith(name);
         game.Step(2);
 
         Assert.Equal(row.Rage, Rage);
         Assert.Equal([$"{row.Rage}"], Numbers);
-        Assert.Equal(coins + row.BonusCoin, Saved.Coin);
         Assert.Contains(Teacher.Require<Animbase>().AnimState, (string[])["HitFromDirection", "DoItemEffect", "HitByBomb"]);
         var bursts = EffectsShowing().Except(effectsBefore).Where(effect => effect is not ("VFX_Happy" or "VFX_Fuse")).ToList();
         Assert.NotEmpty(bursts);
@@ -55,6 +54,7 @@ public sealed class HitTests : ItemFixture
 
         InHand("Melonslam").ApplyEffectToTarget(Teacher);
         Assert.Equal(3.75f + 2 * RowOf("Melonslam").Rage, Rage);
+        Assert.Equal(coins + RowOf("Melonslam").BonusCoin, Saved.Coin);
     }
 
     [Fact]

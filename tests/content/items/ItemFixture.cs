@@ -16,7 +16,7 @@ public abstract class ItemFixture : IDisposable
     protected ItemFixture()
     {
         var stocked = game.Hear<InitItemsCompletedSignal>();
-        World.Preferences.SetInt("HasFinishIntro", 1);
+        World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
         Saved.DoneTutorial = true;
         game.SettledIn(Gameplay1State.SceneName).RunUntil(() => stocked.Count > 0);
         Player = game.Get<PlayerIdentifier>().Owner;

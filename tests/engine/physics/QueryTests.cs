@@ -8,6 +8,24 @@ public class QueryTests
     private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
 
     [Fact]
+    public void A_ball_grazes_what_a_ray_misses_and_passes_triggers_and_the_layers_that_its_own_ignores()
+    {
+        using var world = new TestWorld();
+        var post = Block(new(0.7f, 0, 6), Vector3.One);
+        Place(new(0, 0, 4), new SphereCollider { IsTrigger = true });
+        Block(new(0, 0, 2), Vector3.One).Layer = 5;
+        World.Physics.Ignore(5, LayerMask.Of(3));
+
+        var hit = World.Physics.CastBall(Ahead, 20, radius: 0.25f, layer: 3)!.Value;
+
+        Assert.Same(post, hit.Whole);
+        Assert.Equal(5.35f, hit.Distance, tolerance: 0.01f);
+        Assert.Equal(0, Vector3.Distance(new(0.2f, 0, 5.5f), hit.Point), tolerance: 0.01f);
+        Assert.Null(World.Physics.CastBall(Ahead, 20, radius: 0.15f, layer: 3));
+        Assert.Equal(0, World.Physics.CastBall(new Ray(post.Position, Vector3.Forward), 20, radius: 0.15f, layer: 3)?.Distance);
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_first_with_triggers_and_without_what_it_starts_in_or_masks_out()
     {
         using var world = new TestWorld();

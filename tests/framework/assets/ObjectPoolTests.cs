@@ -13,6 +13,23 @@ public sealed class ObjectPoolTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void A_loan_that_is_over_leaves_the_copy_to_its_next_user()
+    {
+        var copy = ball.Spawn();
+        var first = copy.OnLoan().RecycleAfter(Wait.Seconds(1));
+        copy.Recycle();
+        Assert.True(first.IsOver && copy.OnLoan().IsOver);
+
+        Assert.Same(copy, ball.Spawn());
+        copy.OnLoan().RecycleAfter(Wait.Seconds(2));
+        world.Run(1.5f);
+        Assert.True(copy.IsActive);
+
+        world.Run(1);
+        Assert.False(copy.IsActive);
+    }
+
+    [Fact]
     public void The_copy_recycled_last_comes_back_first_as_good_as_new_and_destroyed_ones_are_passed_over()
     {
         var (a, b, c) = (ball.Spawn(), ball.Spawn(), ball.Spawn());

@@ -32,14 +32,25 @@ internal sealed class ItemDesign
     public SceneObject Model => model.Copy();
 
     /// <summary>Something that is thrown at one target, streaks through the air and makes the class laugh.</summary>
-    /// <param name="shape">What it bounces by. The aiming arc allows for a ball of its average size.</param>
+    /// <param name="radius">Of the ball that it flies as.</param>
+    /// <param name="bounce">The share of its speed that it keeps in a head-on hit.</param>
     /// <param name="tumble">In degrees a second, about the thrower's axes.</param>
-    public static ItemDesign Throwable(Mesh mesh, Collider shape, Vector3 tumble = default, [CallerMemberName] string name = "")
+    public static ItemDesign Throwable(
+        Mesh mesh, float radius, float bounce = 0, Vector3 tumble = default, [CallerMemberName] string name = "")
     {
-        var radius = shape is BoxCollider { Size: var size } ? (size.X + size.Y + size.Z) / 6 : ((SphereCollider)shape).Radius;
-        return new ItemDesign(name, new ThrowableItem { ItemName = name, Radius = radius, Tumble = tumble }, mesh)
-            .With(new Body { IsKinematic = true }, shape, new ItemPhysicController(), new MakeOtherStudentLaugh())
-            .With(new Streak { Width = radius * 1.5f });
+        var design = new ItemDesign(name, new ThrowableItem { ItemName = name, Tumble = tumble }, mesh);
+        return design
+            .With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, Surface = Surface.Bouncy(bounce) })
+            .With(new ItemPhysicController(), new MakeOtherStudentLaugh())
+            .With(new Streak { Width = radius * 1.5f }, new Airborne { Model = design.model });
+    }
+
+    /// <summary>Has a throwable come to rest as a box of this size.</summary>
+    /// <param name="skid">See <see cref="Cornered.Skid"/>.</param>
+    public ItemDesign Boxy(float width, float height, float depth, float skid)
+    {
+        var box = new BoxCollider { Size = new Vector3(width, height, depth), Surface = Template.Require<Collider>().Surface };
+        return With(box, new Cornered { Box = box, Skid = skid });
     }
 
     /// <param name="at">From the eye: right, up and ahead.</param>
@@ -54,9 +65,12 @@ internal sealed class ItemDesign
     /// <summary>Has the player's fist close round a point of the model, where it would otherwise lie on the palm.</summary>
     public ItemDesign Gripped(Vector3 at) => Wearing(new SceneObject("Grip").With(new Grip()), at);
 
-    /// <summary>Has the model turn in flight, where the item itself must keep its heading.</summary>
-    /// <param name="degreesPerSecond">About its own axes.</param>
-    public ItemDesign Whirling(Vector3 degreesPerSecond) => With(new Whirl { Model = model, DegreesPerSecond = degreesPerSecond });
+    /// <inheritdoc cref="Airborne.Whirl"/>
+    public ItemDesign Whirling(Vector3 degreesPerSecond)
+    {
+        Template.Require<Airborne>().Whirl = degreesPerSecond;
+        return this;
+    }
 
     /// <summary>Plays an effect at a point of the model for as long as the item is about.</summary>
     public ItemDesign Wearing(SceneObject effect, Vector3 at)

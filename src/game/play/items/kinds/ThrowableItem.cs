@@ -9,21 +9,18 @@ public class ThrowableItem : AbstractItem, IContactListener
     /// <summary>In metres a second.</summary>
     private const float ThrowSpeed = 15, Loft = 3;
 
-    private const float SecondsToFullSize = 0.12f;
-
     [Inject]
     private readonly IVibrationService vibrationService = null!;
 
     private SceneObject? throwSource;
-    private Tween? growing;
 
     public event Action<Contact>? OnImpactAction;
 
     /// <summary>Raised straight after <see cref="OnImpactAction"/>, with the thrower.</summary>
     public event Action<SceneObject>? OnImpactAfterAction;
 
-    /// <summary>In metres: the ball that the aiming arc takes the item for.</summary>
-    public float Radius { get; init; } = 0.1f;
+    /// <summary>In metres. It flies as a ball, however it tumbles, so that the aiming arc can tell where it will land.</summary>
+    public float Radius => Owner.Require<SphereCollider>().Radius;
 
     /// <summary>How it turns in flight, in degrees a second about the thrower's axes.</summary>
     public Vector3 Tumble { get; init; }
@@ -66,8 +63,6 @@ public class ThrowableItem : AbstractItem, IContactListener
         Owner.Get<ItemPhysicController>()?.UpdateColliderStatus(false);
     }
 
-    protected override void OnDisable() => growing?.Kill();
-
     protected override GameTask Use()
     {
         Sfx.Play(ConstSoundName.SfxThrow);
@@ -75,12 +70,12 @@ public class ThrowableItem : AbstractItem, IContactListener
         throwSource = CurrentUseSource!;
         Owner.SetParent(null);
 
+        // It is held small, so as not to fill the view.
+        Owner.LocalScale = Vector3.One;
+
         var aim = throwSource.Require<AimHandler>();
         FireToDirect(GetThrowForce(aim));
         Body.Spin = aim.RayAnchor.Rotation * Tumble;
-
-        // It is held small, so as not to fill the view, and must be seen across the room.
-        growing = Owner.ScaleTo(1, SecondsToFullSize);
         return GameTask.Completed;
     }
 }

@@ -7,9 +7,9 @@ namespace Zindle.Content.Items;
 /// <summary>The white line that a thrown item draws behind it, which lets the eye follow it across the room.</summary>
 public sealed class Streak : QuadRenderer
 {
-    private const int Links = 8;
+    private const int Links = 8, ClearLinks = 2;
     private const float Seconds = 0.14f;
-    private const float Opacity = 0.7f;
+    private const float Opacity = 0.9f;
 
     private ThrowableItem item = null!;
     private Body body = null!;
@@ -32,28 +32,11 @@ public sealed class Streak : QuadRenderer
         {
             var (ago, left) = (Math.Min(flown, Seconds) * i / Links, 1 - (float)i / Links);
             var was = Owner.Position - body.Velocity * ago + PhysicsWorld.Gravity * (ago * ago / 2);
-            points[i] = new RibbonPoint(was, Width * left, Color.White.WithAlpha(Opacity * left));
+
+            // It starts out clear, or it would veil the item from the thrower.
+            points[i] = new RibbonPoint(was, Width * left, Color.White.WithAlpha(i < ClearLinks ? 0 : Opacity * left));
         }
 
         batch.AddRibbon(points);
-    }
-}
-
-/// <summary>Turns a thrown item's model while it flies, and squares it up again as it lands.</summary>
-public sealed class Whirl : Component
-{
-    private ThrowableItem item = null!;
-    private float flown;
-
-    public required SceneObject Model { get; init; }
-
-    public Vector3 DegreesPerSecond { get; init; }
-
-    protected override void OnCreate() => item = Owner.Require<ThrowableItem>();
-
-    protected override void OnFrame()
-    {
-        flown = item.IsFlying ? flown + Time.Delta : 0;
-        Model.LocalEuler = DegreesPerSecond * flown;
     }
 }
