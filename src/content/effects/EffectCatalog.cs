@@ -14,7 +14,7 @@ internal static class EffectCatalog
         ("VFX_Hit_Eraser", Impacts.Crumbs, OnFigure(1.6f)),
         ("VFX_Impact", Impacts.HeavyHit, OnFigure(1.6f, scale: 8)),
         ("VFX_Dust_Impact", Impacts.Thud, OnFigure(1.3f, scale: 2)),
-        ("VFX_Explosion", Impacts.Explosion, OnFigure(1)),
+        ("VFX_Explosion", Impacts.Explosion, OnFigure(0.15f)),
         ("VFX_Water_Splash", Impacts.WaterSplash, OnFigure(1.6f)),
         ("VFX_Shit_Splash", Impacts.Droppings, OnFigure(2)),
         ("VFX_Watermelon_Splash", Impacts.Melon, OnFigure(1.6f)),

@@ -47,18 +47,8 @@ internal static class Impacts
         Debris(5, size: 0.09f, speed: 3).Tinted(Mud, Amber),
     ];
 
-    public static ParticleLayer[] Explosion() =>
-    [
-        Shockwave(4.2f, seconds: 0.45f).Lifted(0.4f),
-        Cloud(13, reach: 1.1f, (1.1f, 1.7f)).After(0.12f).Fanned((1, 6.5f)).Rising(4.5f).Turning(Soot, Soot, Ash).Lifted(0.5f),
-        Burst(11, Specks.Blot, (0.85f, 1.25f), (0.5f, 0.8f)).Fanned((2, 6.5f)).Slowed(7).Rising(2).Spinning(90).Ablaze(0.1f).Lifted(0.7f),
-        Flash(2.5f, Amber, Lemon, seconds: 0.18f),
-        Sparks(12, reach: 1.8f).Tinted(Yellow, Amber),
-        Debris(9, size: 0.15f, speed: 6).Tinted(Soot),
-        Burst(10, Specks.Chip, (0.06f, 0.1f), (1, 1.4f)).After(0.6f).Raised(0.6f).Scattered(1, 0.5f, 0.4f)
-            .Falling(3).Slowed(3).Swaying(0.08f, 1.2f).Spinning(200).Tinted(Soot).Lifted(0.6f),
-        Word(Specks.Boom, 1.7f, seconds: 0.9f).After(0.08f).Fanned(2.5f, arc: 0),
-    ];
+    /// <summary>The bomb lies on the floor by then, and the fireball must not be half sunk in that.</summary>
+    public static ParticleLayer[] Explosion() => [.. Fireball().Select(layer => layer.Raised(0.7f))];
 
     public static ParticleLayer[] WaterSplash() =>
     [
@@ -109,6 +99,19 @@ internal static class Impacts
         Debris(2, size: 0.16f, speed: 5).Every(0.15f).For(1.6f).Tinted(Mud, Soot),
         Sparks(3, reach: 1.2f).Fanned((8, 13), arc: 160).Every(0.06f).For(1.7f).Tinted(Yellow, Lemon, Amber),
         Flash(0.8f, Amber, Lemon, seconds: 0.14f).Raised(0.15f).Every(0.1f).For(1.7f),
+    ];
+
+    private static ParticleLayer[] Fireball() =>
+    [
+        Shockwave(4.2f, seconds: 0.45f).Lifted(0.4f),
+        Cloud(13, reach: 1.1f, (1.1f, 1.7f)).After(0.12f).Fanned((1, 6.5f)).Rising(4.5f).Turning(Soot, Soot, Ash).Lifted(0.5f),
+        Burst(11, Specks.Blot, (0.85f, 1.25f), (0.5f, 0.8f)).Fanned((2, 6.5f)).Slowed(7).Rising(2).Spinning(90).Ablaze(0.1f).Lifted(0.7f),
+        Flash(2.5f, Amber, Lemon, seconds: 0.18f),
+        Sparks(12, reach: 1.8f).Tinted(Yellow, Amber),
+        Debris(9, size: 0.15f, speed: 6).Tinted(Soot),
+        Burst(10, Specks.Chip, (0.06f, 0.1f), (1, 1.4f)).After(0.6f).Raised(0.6f).Scattered(1, 0.5f, 0.4f)
+            .Falling(3).Slowed(3).Swaying(0.08f, 1.2f).Spinning(200).Tinted(Soot).Lifted(0.6f),
+        Word(Specks.Boom, 1.7f, seconds: 0.9f).After(0.08f).Fanned(2.5f, arc: 0),
     ];
 
     private static ParticleLayer[] Splatter(Color liquid, Color sheen) =>

@@ -28,7 +28,7 @@ public sealed class AimingArc : QuadRenderer
         new TrajectoryColorHandler { hitLayer = LayerMask.Of(GameLayers.Teacher), hitColor = OnTarget, nonHitColor = Color.White },
     ];
 
-    private static Color OnTarget => Color.Hex(0x6BFF5C);
+    private static Color OnTarget => Color.Hex(0xA8FF2E);
 
     internal static SceneObject Build()
     {

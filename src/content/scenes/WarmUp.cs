@@ -1,6 +1,6 @@
 using Zindle.Content.Cast;
-using Zindle.Content.Player;
 using Zindle.Content.Items;
+using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 
 namespace Zindle.Content.Scenes;

@@ -9,7 +9,7 @@ public sealed class AimingTests : ItemFixture
     private static readonly Vector3[] Sights =
     [
         new(1.5f, 1.6f, -4.5f), // the board
-        new(0.2f, 0, -1.8f), // the floor of the aisle
+        new(0, 0, -2.8f), // the floor of the aisle
         new(0, 3.6f, -1), // the ceiling
         new(-1, 1.9f, 4.5f), // the back wall
         new(0, 1.1f, -3.9f), // the teacher
@@ -40,8 +40,8 @@ public sealed class AimingTests : ItemFixture
 
             var landed = Throw();
 
+            Assert.True(Vector3.Distance(promised.Point, landed.Point) < 0.03f, $"It landed at {landed.Point}, not at {promised.Point}.");
             Assert.Same(promised.Whole, landed.Other);
-            Assert.InRange(Vector3.Distance(promised.Point, landed.Point), 0, 0.03f);
         }
     }
 
@@ -55,7 +55,8 @@ public sealed class AimingTests : ItemFixture
         LookAt(Sights[^1]);
         Assert.Equal(Colors.hitColor, ArcColor);
 
-        SceneObject.Create("Screen").At(ClassroomPlan.TeacherPlace + new Vector3(0, 1.2f, 1.5f)).Add(new BoxCollider { Size = new(2, 2, 0.2f) });
+        var screen = SceneObject.Create("Screen").At(ClassroomPlan.TeacherPlace + new Vector3(0, 1.2f, 1.5f));
+        screen.Add(new BoxCollider { Size = new(2, 2, 0.2f) });
         game.Run(0.1f);
         Assert.Equal(Colors.nonHitColor, ArcColor);
     }
@@ -76,6 +77,19 @@ public sealed class AimingTests : ItemFixture
         reports.Clear();
         game.Run(0.1f);
         Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void Drawing_the_arc_allocates_nothing()
+    {
+        Choose("TNT");
+        LookAt(Sights[^1]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Arc.LateTick();
+        Colors.FixedTick();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Hollin.Assets;
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests.Items;
@@ -70,6 +71,29 @@ public sealed class HitTests : ItemFixture
     }
 
     [Fact]
+    public void The_class_laughs_when_she_is_over_it()
+    {
+        var students = game.Get<StudentTrollManager>().StudentTrollHandlers.Select(student => student.Owner).ToList();
+        HitTeacherWith("Book");
+
+        game.RunUntil(() =>
+        {
+            students.RemoveAll(student => student.Require<Animbase>().AnimState == nameof(StudentAnimTrigger.StudentLaugh));
+            return students.Count == 0;
+        });
+    }
+
+    [Fact]
+    public void A_throw_from_right_behind_her_hits()
+    {
+        Player.Position += (Teacher.Position - Player.Position).Flat + Vector3.Forward * 0.65f;
+
+        HitTeacherWith("Melonslam");
+
+        Assert.True(IsTeacherSuffering);
+    }
+
+    [Fact]
     public void A_knife_rides_on_the_teacher_and_comes_back_clean()
     {
         var knife = HitTeacherWith("Knife");
@@ -93,6 +117,23 @@ public sealed class HitTests : ItemFixture
         game.RunUntil(() => !IsTeacherSuffering);
 
         Assert.False(bomb.OnLoan().IsOver);
+    }
+
+    [Theory]
+    [InlineData("Knife")]
+    [InlineData("TNT")]
+    public void Going_home_in_the_middle_of_a_hit_leaves_the_next_lesson_stocked(string name)
+    {
+        HitTeacherWith(name);
+        Choose("PaperBall");
+
+        game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).Run(5);
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
+
+        Assert.All(World.Live<ItemSpawnPoint>().ToArray(), point => Assert.True(point.HasItem()));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not in spawned pool", StringComparison.Ordinal));
     }
 
     private AbstractItem InHand(string name)

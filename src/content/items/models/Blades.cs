@@ -6,14 +6,16 @@ using static Zindle.Content.Palette;
 
 namespace Zindle.Content.Items;
 
-/// <summary>Stage weapons: fat, bright and plainly made of rubber. Each is drawn from the side with its edge towards +X, then turned.</summary>
+/// <summary>Stage weapons, fat and bright. Each is drawn from the side, striking towards +X, and then turned.</summary>
 internal static class Blades
 {
     private static readonly Color Steel = Color.Hex(0xB9C8E4), Edge = Color.Hex(0xF4FAFF), Ash = Color.Hex(0xE9A15A);
 
     public static Mesh Knife => field ??= Group(
-        Slab(Polygon((-0.05f, 0.04f), (-0.05f, -0.045f), (0.08f, -0.045f), (0.16f, -0.022f), (0.245f, 0.05f)), 0.026f, Steel, bevel: 0.008f),
-        Slab(Polygon((-0.05f, 0), (-0.05f, -0.068f), (0.085f, -0.068f), (0.175f, -0.038f), (0.255f, 0.052f), (0.1f, 0)), 0.014f, Edge, 0.005f),
+        Slab(Polygon((-0.05f, 0.04f), (-0.05f, -0.045f), (0.08f, -0.045f), (0.16f, -0.022f), (0.245f, 0.05f)),
+            0.026f, Steel, bevel: 0.008f),
+        Slab(Polygon((-0.05f, 0), (-0.05f, -0.068f), (0.085f, -0.068f), (0.175f, -0.038f), (0.255f, 0.052f), (0.1f, 0)),
+            0.014f, Edge, bevel: 0.005f),
         Slab(Rounded(0.034f, 0.16f, 0.016f), 0.056f, Yellow, bevel: 0.012f).At(-0.062f, -0.006f, 0),
         Slab(Rounded(0.17f, 0.062f, 0.028f), 0.046f, Red, bevel: 0.015f).At(-0.155f, 0, 0),
         Slab(Circle(0.011f, sides: 8), 0.052f, Cream).At(-0.15f, 0, 0).Repeated(2, new(0.06f, 0, 0)),

@@ -49,7 +49,7 @@ internal static class Heavies
         var stem = Panel(0.014f, 0.066f, Ink);
         var t = Group(stem, Panel(0.046f, 0.014f, Ink).At(0, 0.026f, 0));
         var n = Group(stem.Repeated(2, new(0.034f, 0, 0)), stem.Turned(roll: -27));
-        return Group(Slab(Outlines.Rounded(0.19f, 0.1f, 0.012f), 0.012f, Cream), Group(t.Repeated(2, new(0.112f, 0, 0)), n).At(0, 0, 0.008f))
-            .At(0, 0, 0.06f);
+        var letters = Group(t.Repeated(2, new(0.112f, 0, 0)), n).At(0, 0, 0.008f);
+        return Group(Slab(Outlines.Rounded(0.19f, 0.1f, 0.012f), 0.012f, Cream), letters).At(0, 0, 0.06f);
     }
 }

@@ -5,6 +5,8 @@ namespace Tavrel.Script;
 /// <summary>The player's hand: it takes the item that is chosen or picked up, and uses it when the fire button is pressed.</summary>
 public sealed class ItemHandler : Component
 {
+    private readonly Subscriptions subscriptions = new();
+
     [Inject]
     private readonly AbstractItemFactory abstractItemFactory = null!;
 
@@ -44,17 +46,12 @@ public sealed class ItemHandler : Component
 
     protected override void OnCreate()
     {
-        signalBus.Subscribe<OnSelectItemSignal>(OnSelectItem);
-        signalBus.Subscribe<OnBtnContextActionClickSignal>(OnContextAction);
-        signalBus.Subscribe<OnPlayerDieSignal>(DropCurrentItem);
+        subscriptions.Add<OnSelectItemSignal>(signalBus, OnSelectItem);
+        subscriptions.Add<OnBtnContextActionClickSignal>(signalBus, OnContextAction);
+        subscriptions.Add<OnPlayerDieSignal>(signalBus, DropCurrentItem);
     }
 
-    protected override void OnDestroy()
-    {
-        signalBus.Unsubscribe<OnSelectItemSignal>(OnSelectItem);
-        signalBus.Unsubscribe<OnBtnContextActionClickSignal>(OnContextAction);
-        signalBus.Unsubscribe<OnPlayerDieSignal>(DropCurrentItem);
-    }
+    protected override void OnDestroy() => subscriptions.EndAll();
 
     private void OnSelectItem(OnSelectItemSignal selected) => Take(selected.ItemName).Forget();
 

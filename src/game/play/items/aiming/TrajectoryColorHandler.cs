@@ -5,6 +5,8 @@ public sealed class TrajectoryColorHandler : AutoRegisterBehaviour, IFixedTickab
 {
     private const int LastStepBeforeAiming = 5;
 
+    private readonly Subscriptions subscriptions = new();
+
     [Inject]
     private readonly SignalBus signalBus = null!;
 
@@ -33,15 +35,14 @@ public sealed class TrajectoryColorHandler : AutoRegisterBehaviour, IFixedTickab
     {
         base.OnCreated();
         trajectory = Owner.Require<TrajectoryHandler>();
-        signalBus.Subscribe<OnEnterTutorialStepSignal>(HandleEnterTutorialStep);
-        signalBus.Subscribe<ResumeGameSignal>(LeaveTutorial);
+        subscriptions.Add<OnEnterTutorialStepSignal>(signalBus, HandleEnterTutorialStep);
+        subscriptions.Add<ResumeGameSignal>(signalBus, LeaveTutorial);
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        signalBus.Unsubscribe<OnEnterTutorialStepSignal>(HandleEnterTutorialStep);
-        signalBus.Unsubscribe<ResumeGameSignal>(LeaveTutorial);
+        subscriptions.EndAll();
     }
 
     private void HandleEnterTutorialStep(OnEnterTutorialStepSignal entered) => isInTutorial = entered.Step > LastStepBeforeAiming;

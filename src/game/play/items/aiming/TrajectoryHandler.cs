@@ -120,7 +120,7 @@ public sealed class TrajectoryHandler : AutoRegisterBehaviour, ILateTickable
 
     private readonly record struct Flight(Vector3 Start, Vector3 Velocity)
     {
-        /// <summary>Physics adds a step's gravity before it moves a body, so a body falls half a step ahead of the plain parabola.</summary>
+        /// <summary>Physics adds a step's gravity before it moves a body, which so falls half a step ahead of a parabola.</summary>
         public Vector3 At(float seconds) => Start + Velocity * seconds + PhysicsWorld.Gravity * (seconds * (seconds + Time.FixedStep) / 2);
     }
 }

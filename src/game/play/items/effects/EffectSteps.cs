@@ -37,6 +37,7 @@ public static class EffectSteps
 
         /// <summary>Hangs an effect on the bot until its loan is recycled.</summary>
         /// <param name="height">In metres above its feet.</param>
-        public Loan Wear(string vfxKey, float height = 0, float scale = 1) => Vfx.Show(vfxKey, bot.Position + Vector3.Up * height, bot, scale);
+        public Loan Wear(string vfxKey, float height = 0, float scale = 1) =>
+            Vfx.Show(vfxKey, bot.Position + Vector3.Up * height, bot, scale);
     }
 }

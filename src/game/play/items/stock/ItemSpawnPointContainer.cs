@@ -1,6 +1,6 @@
 namespace Tavrel.Script;
 
-/// <summary>Fills the spawn points below it once the scene's items are ready. No name comes up twice before all have had their turn.</summary>
+/// <summary>Fills the spawn points below it once the scene's items are ready. No name comes again before all have come.</summary>
 public sealed class ItemSpawnPointContainer : Component
 {
     private const int MostFreeItemsOnMap = 2;
