@@ -41,6 +41,22 @@ public class AdPolicyTests
         Assert.Equal((payments, 1, fails), (paid, Time.Scale, game.TakeErrors() is not []));
     }
 
+    [Fact]
+    public void An_ad_that_was_left_open_behind_another_window_still_pays()
+    {
+        using var game = TestGame.InClassroom();
+        var paid = 0;
+        game.Get<IAdServices>().ShowRewardedAd("test", () => paid++);
+
+        World.App.ReportFocus(false);
+        World.App.ReportFocus(true);
+        game.Run(11);
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+
+        Assert.Equal((1, false), (paid, IsAdUp));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
