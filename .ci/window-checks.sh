@@ -24,17 +24,14 @@ reaches_class_and_pauses() {
 }
 
 quick_presses_register() {
-    xdotool windowactivate --sync "$window" mousemove --window "$window" 30 200
-    eventually logged PointerMove || return
-
-    # The first click after a window gains focus may be taken as the one that gave it.
+    # The first click after a window gains focus may be taken as the one that gave it, and a cursor that is freed jumps back.
     eventually right_click_registers || return
     xdotool click --repeat 10 --delay 1 1 key --delay 1 w a s d e
     eventually logged "KeyUp [WASDE]$" 5 && logged "PointerDown Left at <30" 10 && logged "PointerUp Left" 10 &&
         ! logged "PointerDown Left" 11 || show_game_output
 }
 
-right_click_registers() { xdotool click 3 && logged "PointerUp Right"; }
+right_click_registers() { xdotool mousemove --window "$window" 30 200 click 3 && logged "PointerUp Right at <30"; }
 
 resizing_works() {
     wmctrl -i -r "$window" -e 0,0,0,700,500
