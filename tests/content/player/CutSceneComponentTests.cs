@@ -57,5 +57,6 @@ public sealed class CutSceneComponentTests : IDisposable
         Assert.Equal((new Vector3(2), true), (actor.LocalScale, actor.Children[0].IsActive));
     }
 
-    private static SceneObject Live(SceneObject template) => template.Instantiate(prepare: DIExtensions.GetCurrentContainer().InjectSceneObject);
+    private static SceneObject Live(SceneObject template) =>
+        template.Instantiate(prepare: DIExtensions.GetCurrentContainer().InjectSceneObject);
 }

@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
 
 namespace Zindle.Content.Tests.Player;
@@ -103,6 +104,21 @@ public sealed class WalkingTests : PlayerFixture
         StandAt(new(3.5f, 0, ClassroomPlan.Doorway.Center.X), yaw: 90);
         game.Run(1);
         Assert.InRange(Rig.Position.X, 4, ClassroomPlan.Width / 2);
+    }
+
+    [Fact]
+    public void Footsteps_sound_through_a_walk_and_end_with_it()
+    {
+        StandAt(new(-3, 0, 2.2f), yaw: 90);
+        Input.Press(Key.W);
+        game.Run(1.7f);
+        Assert.True(HearsFootsteps());
+        Input.Release(Key.W);
+        game.Run(0.1f);
+        Assert.False(HearsFootsteps());
+
+        static bool HearsFootsteps() => World.Live<AudioSource>().ToArray()
+            .Any(source => source.IsPlaying && source.Clip == World.Assets.Load<AudioClip>(ConstSoundName.SfxRun));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using static Zindle.Engine.Ease;
 
 namespace Zindle.Content.Player;
 
-/// <summary>What the player's hands do. The right one holds and throws; the left makes the gestures, so it can with an item in hand.</summary>
+/// <summary>What the player's hands do. The right one holds and throws, which leaves the left free for gestures.</summary>
 internal static class HandMoves
 {
     public const string Idle = "Idle", Cup = "Cup", Clench = "Clench", Throw = "Throw";

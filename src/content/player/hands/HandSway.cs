@@ -5,7 +5,7 @@ using Zindle.Engine.Physics;
 namespace Zindle.Content.Player;
 
 /// <summary>
-/// Gives weight to the hands and what they hold: they trail a turn, bob with the stride, dip on landing and are drawn back for a
+/// Gives weight to the hands and what they hold: they trail a turn, bob with the stride, lag in a jump and are drawn back for a
 /// throw. It shifts the ray anchor by a few centimetres and never turns it, so the aim stays true and the view stays steady.
 /// </summary>
 public sealed class HandSway : Component
@@ -51,7 +51,8 @@ public sealed class HandSway : Component
         var behind = (Owner.Rotation.Inverted * lastForward) with { Z = 0 };
         lastForward = Owner.Forward;
         var turning = behind * (float.RadiansToDegrees(1) / Time.UnscaledDelta);
-        return (turning * TrailMetresPerDegreeASecond + Vector3.Down * (body.Velocity.Y * TrailMetresPerMetreASecond)).ClampedTo(FarthestTrail);
+        var sinking = Vector3.Down * body.Velocity.Y;
+        return (turning * TrailMetresPerDegreeASecond + sinking * TrailMetresPerMetreASecond).ClampedTo(FarthestTrail);
     }
 
     private Vector3 Stride()

@@ -24,7 +24,7 @@ public sealed class PlayerHands : Component
 
     public required Animator RightArm { get; init; }
 
-    /// <summary>Both arms, for a place under the aim's ray anchor. The left comes first, so that the rig's <see cref="Animbase"/> finds it.</summary>
+    /// <summary>Both arms, to go under the ray anchor. The left comes first, for the rig's <see cref="Animbase"/> to find.</summary>
     public static SceneObject Build()
     {
         var left = Arm.Build(isLeft: true).With(new Animator { Controller = HandMoves.Left, IsUnscaled = true });

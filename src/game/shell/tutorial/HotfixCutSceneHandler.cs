@@ -3,7 +3,7 @@ using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 
-/// <summary>Plays the intro once per installation, then fades the screens in. It runs in real time, since the tutorial stops the clock.</summary>
+/// <summary>Plays the intro once per installation, then fades the screens in. In real time: the tutorial stops the clock.</summary>
 public sealed class HotfixCutSceneHandler : Component
 {
     /// <summary>The preference whose presence says that the intro has been seen.</summary>

@@ -17,7 +17,7 @@ public class CameraHandler : AutoRegisterBehaviour, ITickable
     private Player.PlayerInput playerInput = null!;
     private bool isInMiniGame;
 
-    /// <summary>The degrees that the player has asked for and the view has yet to turn. Smoothing delays a turn but loses none of it.</summary>
+    /// <summary>The degrees that the view has yet to turn. Smoothing delays a turn but loses none of it.</summary>
     private Vector2 lookAt;
 
     public float _fSpeed { get; set; } = 12;

@@ -1,6 +1,6 @@
 namespace Tavrel.Script;
 
-/// <summary>Plays the player's footsteps.</summary>
+/// <summary>Plays footsteps for just as long as the player walks.</summary>
 public sealed class PlayerAudio : AutoRegisterBehaviour, ITickable
 {
     /// <summary>In seconds. The sound is a run of several steps.</summary>
@@ -14,11 +14,17 @@ public sealed class PlayerAudio : AutoRegisterBehaviour, ITickable
 
     public void Tick()
     {
-        if (!movementHandler.IsWalking || Time.Now <= nextStepTime)
-            return;
-
-        audioService.PlaySound(ConstSoundName.SfxRun, fadeSeconds: 0);
-        nextStepTime = Time.Now + RunSoundInterval;
+        var isSounding = Time.Now < nextStepTime;
+        if (movementHandler.IsWalking && !isSounding)
+        {
+            audioService.PlaySound(ConstSoundName.SfxRun, fadeSeconds: 0);
+            nextStepTime = Time.Now + RunSoundInterval;
+        }
+        else if (!movementHandler.IsWalking && isSounding)
+        {
+            audioService.StopSound(ConstSoundName.SfxRun);
+            nextStepTime = 0;
+        }
     }
 
     protected override void OnCreated()

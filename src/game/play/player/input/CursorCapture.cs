@@ -8,7 +8,7 @@ namespace Tavrel.Script;
 /// </summary>
 public sealed class PlayArea : WidgetPart;
 
-/// <summary>Keeps the cursor free for as long as it is live: for a panel, such as the item list, that leaves the play area uncovered.</summary>
+/// <summary>Keeps the cursor free while it is live: for a panel, such as the item list, that leaves the play area uncovered.</summary>
 public sealed class FreesCursor : Component;
 
 /// <summary>
