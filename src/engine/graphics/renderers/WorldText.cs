@@ -53,7 +53,10 @@ public sealed class WorldText : Billboard
         Size = new Vector2(texture.Width, texture.Height) / PixelsPerEm * MetresPerEm;
     }
 
-    private float EmsOf(string line) => line.Sum(Font.Advance);
+    /// <summary>Not every font has the space that keeps two words together.</summary>
+    private static string Printable(string line) => line.Replace('\u00A0', ' ');
+
+    private float EmsOf(string line) => Printable(line).Sum(Font.Advance);
 
     private List<string> BreakLines()
     {
@@ -66,7 +69,7 @@ public sealed class WorldText : Billboard
                 lines.Add(word);
         }
 
-        return lines;
+        return lines.ConvertAll(Printable);
     }
 
     private Texture Paint()
