@@ -55,11 +55,9 @@ public static class Bots
         var legs = new Agent { Speed = StudentPace, Enabled = false };
         var student = Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
         var props = student.Require<Figure>().Props;
-
-        // An item's held pose is measured from the eye, to the right of it and below: from here that is over the shoulder.
-        var eye = student.AddChild("RayAnchor").At(0, 1.3f, -0.2f);
+        var aim = student.AddChild("RayAnchor").With(new Grip { Fist = props[HandProp.Phone] });
         return student
-            .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = eye })
+            .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = aim })
             .With(new StudentGotKickHandler(), new StudentBackToClassHandler(), new StudentBeingTracked())
             .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f))
             .With(new AccessoryManager

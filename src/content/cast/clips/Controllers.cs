@@ -58,6 +58,7 @@ public static class Controllers
             AtDesk(StudentLookAround, StudentMischief.LookAround(), fadeSeconds: 0.35f),
             new(nameof(PlayerLook), StudentAsides.Shrug()),
             new(nameof(PlayerTroll), StudentAsides.Cheer()),
+            new(TrollTeacherBehaviour.WindUpTrigger, StudentAsides.WindUp()) { FadeSeconds = 0.25f },
             new(nameof(StudentTroll), StudentAsides.Throw()) { FadeSeconds = 0.08f, Then = AtEase },
             new(nameof(GetSlap), StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = AtEase },
             new(nameof(StudentWalk), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())),

@@ -54,14 +54,13 @@ public static class StudentAsides
             .Rock(aiming with { Arms = aiming.RightArm.Moved(0, 0.22f, -0.2f) }, 2, 0.55f).Settle(Perched, 0.4f).Once("Cheer");
     }
 
+    /// <summary>Weighs an item in a raised hand, and waits for the moment.</summary>
+    public static Clip WindUp() =>
+        Act.From(Cocked).Settle(Cocked.Plus(trunk: new(8, -12, -3), head: new(-5, 10, 0)), 0.35f).LoopBack("WindUp", 0.35f);
+
     /// <summary>The item leaves as this begins: a whip of the arm, and then the face of an angel.</summary>
     public static Clip Throw()
     {
-        var cocked = Seated.Plus(trunk: new(-16, 30, 6), head: new(10, -26, 0)) with
-        {
-            RightArm = FistUp with { Wrist = new(0.7f, 0.6f, -0.25f) },
-            Face = Expression.Grin with { Scowl = 1 },
-        };
         var thrown = Seated.Plus(hips: new(0, 0.04f, 0), trunk: new(10, -26, 0), head: new(-10, 24, 0)) with
         {
             RightArm = Pointing with { Wrist = new(0.45f, 0.4f, 0.8f), Hand = HandShape.Splayed },
@@ -76,7 +75,13 @@ public static class StudentAsides
             Arms = OnDesk(0.06f, 0.04f),
             Face = Expression.Ooh with { Open = 0.2f, Lids = 0.25f },
         };
-        return Act.From(cocked).Hold(0.06f).Overshoot(thrown, 0.16f).Hold(0.3f).Overshoot(angelic, 0.2f)
+        return Act.From(Cocked).Hold(0.06f).Overshoot(thrown, 0.16f).Hold(0.3f).Overshoot(angelic, 0.2f)
             .Rock(angelic.Plus(head: new(0, 0, -16)) with { RightLeg = Kicked(1) }, 2, 1.1f).Settle(Seated, 0.3f).Once("Throw");
     }
+
+    private static Pose Cocked => Seated.Plus(trunk: new(-16, 30, 6), head: new(10, -26, 0)) with
+    {
+        RightArm = FistUp with { Wrist = new(0.7f, 0.6f, -0.25f) },
+        Face = Expression.Grin with { Scowl = 1 },
+    };
 }

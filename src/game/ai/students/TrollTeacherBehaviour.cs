@@ -8,6 +8,9 @@ namespace Tavrel.Script;
 /// </summary>
 public sealed class TrollTeacherBehaviour : Component, IBotEnterBehaviour
 {
+    [Trigger]
+    public const string WindUpTrigger = "StudentWindUp";
+
     private const float SecondsToTurn = 1;
     private const float LeastSecondsOfNerve = 1.4f, MostSecondsOfNerve = 3;
     private const float SecondsOfFollowThrough = 0.8f;
@@ -21,10 +24,17 @@ public sealed class TrollTeacherBehaviour : Component, IBotEnterBehaviour
 
     public void EnterBehaviour(BotBehaviourController obj) => StartRoutine(Prank(obj));
 
+    /// <summary>A student who is in the air or walking back is left in that clip.</summary>
+    private static void ActSeated(BotBehaviourController controller, string trigger)
+    {
+        if (controller.Owner.Require<StudentTrollHandler>().CanTrollTeacher)
+            controller.Owner.Require<Animbase>().ChangeAnim(trigger);
+    }
+
     private IEnumerator Prank(BotBehaviourController controller)
     {
         var student = controller.Owner;
-        student.Require<Animbase>().ChangeAnim(StudentAnimTrigger.StudentSeat);
+        ActSeated(controller, nameof(StudentAnimTrigger.StudentSeat));
         yield return student.TurnToFace(teacherIdentifier.Owner.Position with { Y = student.Position.Y }, SecondsToTurn);
 
         // A routine of its own, so that the student carries on if the item fails.
@@ -46,13 +56,13 @@ public sealed class TrollTeacherBehaviour : Component, IBotEnterBehaviour
             yield break;
 
         TakeAim(aim);
+        ActSeated(controller, WindUpTrigger);
         yield return item.Require<ItemHolderHandler>().Equip(TrollItemName, aim);
         yield return Wait.Seconds(Rng.Range(LeastSecondsOfNerve, MostSecondsOfNerve));
 
-        // She has had seconds to walk on. A student who is walking too must not drop into a seated throw.
+        // She has had seconds to walk on.
         TakeAim(aim);
-        if (!controller.IsDoing<StudentBackToClassBehaviour>())
-            student.Require<Animbase>().ChangeAnim(StudentAnimTrigger.StudentTroll);
+        ActSeated(controller, nameof(StudentAnimTrigger.StudentTroll));
         yield return item.Require<AbstractItem>().UseItem(student);
     }
 
