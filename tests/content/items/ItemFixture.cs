@@ -11,10 +11,11 @@ namespace Zindle.Content.Tests.Items;
 /// <summary>A player who knows the ropes, at the start of Monday's lesson, while the teacher has her back turned.</summary>
 public abstract class ItemFixture : IDisposable
 {
-    protected readonly TestGame game = new();
+    protected readonly TestGame game;
 
-    protected ItemFixture()
+    protected ItemFixture(int seed = 1)
     {
+        game = new TestGame(seed: seed);
         var stocked = game.Hear<InitItemsCompletedSignal>();
         World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
         Saved.DoneTutorial = true;
