@@ -22,7 +22,7 @@ internal sealed class ItemDesign
     /// <param name="mesh">At its true size, with its middle at the origin and its business end towards +Z.</param>
     public ItemDesign(string name, AbstractItem kind, Mesh mesh)
     {
-        model = new SceneObject("Model").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked });
+        model = new SceneObject("Model").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
         Template = new SceneObject(name) { Layer = GameLayers.PlayerItem }.With(kind, new ItemTrollRecordAttribute()).Holding(model);
     }
 
