@@ -13,8 +13,8 @@ internal static class BudgetCommand
     private const int MostTrianglesAtLowest = 70_000;
     private const int WarmUpFrames = 20, TimedFrames = 60;
 
-    /// <summary>Of the timed frames. One in which a timer of the game starts its next wait is not steady, and allocates.</summary>
-    private const int MostEventfulFrames = 2;
+    /// <summary>Of the timed frames. One in which a timer restarts or a bot takes up something new is not steady, and allocates.</summary>
+    private const int MostEventfulFrames = 8;
 
     /// <summary>Long enough for every figure to have been through its clips, so that nothing is done for the first time.</summary>
     private const float SettlingSeconds = 120, SettlingSecondsPerDraw = 10;

@@ -88,7 +88,8 @@ public static class Bots
     {
         figure.Layer = layer;
         return figure
-            .With(new Body { IsKinematic = true }, new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2 })
+            .With(new Body { IsKinematic = true })
+            .With(new CapsuleCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2 })
             .With(legs, new BotNavMeshHandler(), new Animbase())
             .With(new EyeFollow { eyes = [.. figure.Require<Figure>().Sights], startRotation = Figure.SightAtRest });
     }
@@ -105,8 +106,9 @@ public static class Bots
             Behaviour(new BotDoEffectBehaviour()).With(new ChangeToEffectFindCulpritBehaviour()),
             Behaviour(new AngryFindCulpritBehaviour()),
         ];
-        return bot.Holding(all).With(
-            new BotBehaviourController { behaviours = all, CurrentBehaviour = first }, new RandomBehaviourHandler { randomBehaviours = idles });
+        return bot.Holding(all)
+            .With(new BotBehaviourController { behaviours = all, CurrentBehaviour = first })
+            .With(new RandomBehaviourHandler { randomBehaviours = idles });
     }
 
     private static SkinContainer Wardrobe(Figure teacher) => new()

@@ -23,15 +23,22 @@ internal static class Bubbles
     /// <param name="height">Of the tip of its tail above the bot's feet, in metres.</param>
     public static WorldSpaceDialog Speech(Color tagColor, float height)
     {
-        var line = new WorldText { Font = Fonts.Title, LetterHeight = 0.105f, MaxWidth = Width - 0.2f, HasEdge = false, Color = Palette.Ink };
+        var line = new WorldText
+        {
+            Font = Fonts.Title,
+            LetterHeight = 0.105f,
+            MaxWidth = Width - 0.2f,
+            HasEdge = false,
+            Color = Palette.Ink,
+        };
         var name = new WorldText { Font = Fonts.Title, LetterHeight = 0.095f };
         var shape = Group(
             Sheet(Outlines.Polygon((0.045f, -0.045f), (-0.16f, 0.42f), (-0.58f, 0.13f)), Palette.Ink),
             Sheet(Outlines.Polygon((-0.014f, 0.014f), (-0.2f, 0.44f), (-0.62f, 0.17f)), Palette.Cream).At(0, 0, Ply),
             Plaque(Width, Height, Corner, Palette.Cream).At(Middle),
             Plaque(0.72f, 0.18f, 0.08f, tagColor).At(NameTag));
-        var face = Face(shape, Lettering(line, Middle with { Y = Middle.Y - 0.025f }), Lettering(name, NameTag));
-        var template = Bubble(new AlwaysFaceCamera { textDialog = line, dialogName = name }, face.At(-0.3f, 0, 0), WorldSpaceDialog.FullScale);
+        var face = Face(shape, Lettering(line, Middle with { Y = Middle.Y - 0.025f }), Lettering(name, NameTag)).At(-0.3f, 0, 0);
+        var template = Bubble(new AlwaysFaceCamera { textDialog = line, dialogName = name }, face, WorldSpaceDialog.FullScale);
         return new WorldSpaceDialog { dialogTemplate = template, dialogPos = Vector3.Up * height };
     }
 
@@ -62,7 +69,8 @@ internal static class Bubbles
 
     /// <summary>It is drawn over the room, so that no wall, lamp or head cuts into it.</summary>
     private static SceneObject Bubble(AlwaysFaceCamera facing, SceneObject face, float scaleWhenShown) =>
-        new SceneObject("Bubble").With(facing, new Foreground()).Holding(new SceneObject("Metres").Scaled(1 / scaleWhenShown).Holding(face));
+        new SceneObject("Bubble").With(facing, new Foreground())
+            .Holding(new SceneObject("Metres").Scaled(1 / scaleWhenShown).Holding(face));
 }
 
 /// <summary>Scales its object with the camera's distance, so that it reads as well across the room as from the next desk.</summary>

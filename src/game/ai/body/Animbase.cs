@@ -2,7 +2,7 @@ using Zindle.Engine.Animation;
 
 namespace Tavrel.Script;
 
-/// <summary>The rules' handle on the animator of a bot, a hand or an item. Without an animator it does nothing and waits for nothing.</summary>
+/// <summary>The rules' handle on the animator of a bot, a hand or an item. Without one it does nothing and waits for nothing.</summary>
 public class Animbase : Component
 {
     private AnimatorController? animatorController;
@@ -36,15 +36,20 @@ public class Animbase : Component
 
     /// <summary>Waits out the fade into the state that was last asked for, and then that state's length in game time.</summary>
     /// <param name="timeEndOffset">Seconds to add: a negative number ends the wait early.</param>
-    public async GameTask WaitForEndOfAnimation(float timeEndOffset = 0)
+    public GameTask WaitForEndOfAnimation(float timeEndOffset = 0)
     {
         if (Animator is not { } animator)
-            return;
+            return GameTask.Completed;
 
-        await SafeTask.WaitForEndOfFrame();
-        if (animator.IsInTransition)
-            await SafeTask.WaitWhile(() => animator.IsInTransition);
-        await SafeTask.WaitForSeconds(GetCurrentAnimationDuration() + timeEndOffset);
+        // By then the animator has taken up a trigger of this frame, wherever in the frame that was set.
+        var firstFrame = Time.Frame + 2;
+        double? end = null;
+        return SafeTask.WaitUntil(() =>
+        {
+            if (Time.Frame >= firstFrame && !animator.IsInTransition)
+                end ??= Time.Now + GetCurrentAnimationDuration() + timeEndOffset;
+            return Time.Now >= end;
+        });
     }
 
     /// <summary>In seconds.</summary>

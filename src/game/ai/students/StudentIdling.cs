@@ -40,7 +40,8 @@ public sealed class StudentWriteBehaviour() : StudentIdleBehaviour(StudentAnimTr
 public sealed class UsePhoneBehaviour()
     : StudentIdleBehaviour(StudentAnimTrigger.StudentUseMobile, AccessoryType.Phone, ConstSoundName.SfxUsePhone);
 
-public sealed class LaughAtTeacherBehaviour() : StudentIdleBehaviour(StudentAnimTrigger.StudentLaugh, sound: ConstSoundName.SfxStudentLaugh);
+public sealed class LaughAtTeacherBehaviour()
+    : StudentIdleBehaviour(StudentAnimTrigger.StudentLaugh, sound: ConstSoundName.SfxStudentLaugh);
 
 /// <summary>Whispers to the neighbour on the right, or else to the one on the left.</summary>
 public sealed class TalkWithOtherBehaviour()

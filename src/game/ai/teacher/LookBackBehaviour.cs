@@ -22,7 +22,8 @@ public sealed class LookBackBehaviour : TeacherBehaviour
         var way = Rng.Range(0, 2);
         var suspect = suspects[Rng.Range(0, suspects.Length)];
         Log.Info($"{suspect.Name} TARGET RANDOM CASE {way + 1} TROLL COUNT");
-        yield return TurnToFace(way == OverHerShoulder ? 2 * Bot.Position - suspect.Position : suspect.Position, seconds).Eased(Ease.Linear);
+        var ahead = way == OverHerShoulder ? 2 * Bot.Position - suspect.Position : suspect.Position;
+        yield return TurnToFace(ahead, seconds).Eased(Ease.Linear);
 
         Anim.SetFloat(TeacherAnimParams.LookBackIndex, way);
         Teacher.Act(TeacherAnimTrigger.LookBack);
