@@ -69,6 +69,31 @@ public sealed class InterruptionTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_popup_that_fails_to_bind_does_not_stop_the_world()
+    {
+        game.Data.ModeType = (ModeType)99;
+        game.Get<IScreenManager>().OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new()).Forget();
+        game.Run(0.2f);
+        game.Data.ModeType = ModeType.Monday;
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Settings_that_were_asked_for_in_class_do_not_follow_the_player_home()
+    {
+        game.Data.DoChangeLanguageAtFirst = false;
+        game.Click(Pause().BtnSetting);
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+
+        Assert.True(game.Shows<ChooseChapterPresenter>());
+        Assert.Null(World.Scenes.Find<UIPopupSetting>());
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]

@@ -6,10 +6,19 @@ namespace Tavrel.Script;
 public abstract class ZindleBasePopupPresenter<TView, TModel>(SignalBus signalBus, ILogService logger)
     : BasePopupPresenter<TView, TModel>(signalBus, logger) where TView : class, IScreenView
 {
-    public override GameTask OpenViewAsync()
+    public override async GameTask OpenViewAsync()
     {
         PauseGame();
-        return base.OpenViewAsync();
+        try
+        {
+            await base.OpenViewAsync();
+        }
+        catch when (ScreenStatus != ScreenStatus.Opened)
+        {
+            // It never showed, so no close would let the world go again.
+            ResumeGame();
+            throw;
+        }
     }
 
     public override async GameTask CloseViewAsync()

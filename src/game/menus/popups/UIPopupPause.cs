@@ -61,7 +61,9 @@ public sealed class UIPopupPausePresenter(
     private async GameTask OnSetting()
     {
         CloseView();
-        await Wait.Seconds(SecondsBeforeSettings);
+
+        // The world runs meanwhile, and the day may be left before the wait is over.
+        await Wait.Seconds(SecondsBeforeSettings, GlobalCancellationToken.Token);
         await screenManager.OpenScreen<UIPopupSettingPresenter>();
     }
 }
