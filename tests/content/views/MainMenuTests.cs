@@ -78,6 +78,19 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_stands_under_the_day_that_it_is_about_and_the_chosen_day_can_be_clicked_back()
+    {
+        ComeBack();
+        game.Click(CardsInView[2].btnSelect);
+        game.Run(1);
+        Assert.Equal(("Monday Tuesday Wednesday", true), (DaysInView, Menu.textToUnlock.IsLive));
+
+        game.Click(CardsInView[0].btnSelect);
+        game.Run(1);
+        Assert.Equal(("Thursday Monday Tuesday", false), (DaysInView, Menu.textToUnlock.IsLive));
+    }
+
+    [Fact]
     public void Coming_home_from_class_builds_the_cards_afresh_with_what_was_unlocked_there()
     {
         ComeBack();

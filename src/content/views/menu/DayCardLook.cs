@@ -2,8 +2,11 @@ using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Views;
 
-/// <summary>A day's card lifts under the pointer, floats while it is the chosen one, and shakes its head when it is locked.</summary>
-internal sealed class DayCardLook : Component
+/// <summary>
+/// A day's card lifts under the pointer, comes to the middle when it is clicked, floats while it is the chosen one, and shakes its head
+/// when it is locked.
+/// </summary>
+internal sealed class DayCardLook : Component, IPressListener
 {
     // In units of the canvas.
     private const float Lift = 16;
@@ -17,12 +20,22 @@ internal sealed class DayCardLook : Component
 
     private Button button = null!;
     private double refusedAt = double.NegativeInfinity;
+    private bool wasChosenAtPress;
 
     /// <summary>All that shows. It moves while the card, which takes the hits, stays.</summary>
     public required SceneObject Face { get; init; }
 
     /// <summary>Active while the day is locked.</summary>
     public required SceneObject Cover { get; init; }
+
+    public void OnPress(Pointer pointer) => wasChosenAtPress = !button.Interactable;
+
+    /// <summary>The chosen card's button takes no clicks, yet the player may want that card back in the middle.</summary>
+    public void OnClick(Pointer pointer)
+    {
+        if (wasChosenAtPress)
+            button.Click();
+    }
 
     protected override void OnCreate()
     {
@@ -44,7 +57,6 @@ internal sealed class DayCardLook : Component
     {
         if (Cover.IsActive)
             refusedAt = Time.Unscaled;
-        else
-            Owner.GetInParents<DayCarousel>()?.Centre(Owner.Widget);
+        Owner.GetInParents<DayCarousel>()?.Centre(Owner.Widget);
     }
 }

@@ -29,6 +29,9 @@ internal sealed class DayCarousel : Component, IWheelListener
 
     public required Button Next { get; init; }
 
+    /// <summary>Says how to unlock the day in the middle, and so must go when another comes there.</summary>
+    public required SceneObject Hint { get; init; }
+
     /// <summary>Brings a neighbour to the middle and clicks it.</summary>
     /// <param name="steps">Positive to the right.</param>
     public void Turn(int steps)
@@ -68,7 +71,7 @@ internal sealed class DayCarousel : Component, IWheelListener
 
         if (Strip.scrollRect.IsDragging || Math.Abs(Strip.scrollRect.Velocity.X) > SlowestFling)
         {
-            glide = 0;
+            (glide, Hint.IsActive) = (0, false);
             return;
         }
 

@@ -11,7 +11,7 @@ internal static class MainMenu
     private const float Spacing = -26;
 
     private const float Pitch = DayCard.Width + Spacing;
-    private const float StripY = -44;
+    private const float StripY = -24;
 
     /// <summary>Clear in the middle, and deep violet along the top and the bottom, where the logo and the buttons are.</summary>
     private static readonly Sprite Dusk = new(() => Drawings.Parse("""
@@ -48,18 +48,18 @@ internal static class MainMenu
             HLG = cards.Require<LineLayout>(),
         });
         SceneObject[] arrows = [Arrow(Icons.Previous, side: -1).As(out Button previous), Arrow(Icons.Next, side: 1).As(out Button next)];
-        var carousel = cards.Add(new DayCarousel { Strip = strip, Previous = previous, Next = next });
+        var hint = Title("unlock_tuesday", 40).Localized().Tinted(Tone.Yellow.Light).Sized(1500, 54).CenteredOn(Anchor.Center, y: -376)
+            .With(new Popping()).Inactive();
+        var carousel = cards.Add(new DayCarousel { Strip = strip, Previous = previous, Next = next, Hint = hint });
 
         var play = Button("menu_play", Tone.Green, Icons.Play, width: 470, height: 116, new PlayButton { Carousel = carousel })
-            .Localized().Preferred().CenteredOn(Anchor.Center, y: -464);
+            .Localized().Preferred().CenteredOn(Anchor.Center, y: -468);
         var chosenDay = Tag("Monday", Tone.Pink).Localized().CenteredOn(Anchor.TopRight, 20, -34).Turned(roll: -8);
-        var hint = Title("unlock_tuesday", 40).Localized().Tinted(Tone.Yellow.Light).Sized(1500, 54).CenteredOn(Anchor.Center, y: -366)
-            .With(new Popping()).Inactive();
 
         var screen = Screen(nameof(ChooseChapterView),
             Backing(Dusk).Filling(-8).As(out Image dusk),
             Rays(1000, Palette.Cream.WithAlpha(0.4f)).CenteredOn(Anchor.Center, y: StripY).Scaled(1.5f),
-            Logo.Build().Scaled(0.27f).CenteredOn(Anchor.Center, y: 398),
+            Logo.Build().Scaled(0.235f).CenteredOn(Anchor.Center, y: 402),
             viewport.With(new Popping { From = 0.8f }));
         return screen.Holding(arrows).Holding(play.Holding(chosenDay), hint, Header.OfMenu().As(out HeaderView header)).AsView(
             new ChooseChapterView
