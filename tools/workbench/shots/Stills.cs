@@ -1,7 +1,5 @@
-using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Widgets;
 
 namespace Zindle.Workbench;
 
@@ -41,10 +39,7 @@ internal sealed class Stills(Studio studio, Album album)
             return;
 
         studio.BeginIn(Gameplay1State.SceneName);
-        var canvas = SceneObject.Create("Canvas").With(new Canvas());
-        var view = World.Assets.Load<SceneObject>(key).Instantiate(canvas);
-        view.IsActive = true;
-        view.Get<IScreenView>()?.Open().Forget();
+        Showings.Show(key);
         Studio.Run(seconds: 1);
         album.Save($"view-{key}", studio.Capture());
         foreach (var (width, height) in OtherWindowShapes)

@@ -1,0 +1,41 @@
+using Hollin.DI;
+using Hollin.Scripts.UIModule.ScreenFlow;
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Workbench;
+
+/// <summary>Puts a view on the screen: as its template stands, or through its presenter if that is what gives it its rows.</summary>
+internal static class Showings
+{
+    private static IScreenManager Screens => DIExtensions.GetCurrentContainer().Resolve<IScreenManager>();
+
+    public static void Show(string key)
+    {
+        switch (key)
+        {
+            case nameof(ChooseChapterView):
+                DIExtensions.GetCurrentContainer().Resolve<LocalDataHandleService>().DoChangeLanguageAtFirst = false;
+                Screens.OpenScreen<ChooseChapterPresenter, ChooseChapterModel>(new()).Forget();
+                break;
+            case nameof(UIPopupChooseLanguage):
+                Screens.OpenScreen<UIPopupChooseLanguagePresenter>().Forget();
+                break;
+            case nameof(UIPopupCongratulation):
+                Screens.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(
+                    new() { Rewards = [new("Coins", 250), new("ic_gem", 5), new("ic_ticket", 1)] }).Forget();
+                break;
+            default:
+                ShowTemplate(key);
+                break;
+        }
+    }
+
+    private static void ShowTemplate(string key)
+    {
+        var view = World.Assets.Load<SceneObject>(key).Instantiate(SceneObject.Create("Canvas").With(new Canvas()));
+        view.IsActive = true;
+        view.Get<IScreenView>()?.Open().Forget();
+    }
+}
