@@ -2,6 +2,7 @@ using Hollin.Scripts.UIModule.ScreenFlow;
 using KVOR;
 using KVOR.Lib;
 using Tavrel.Script;
+using Zindle.Content.Tests.Popups;
 using Zindle.Content.Views;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
@@ -82,5 +83,62 @@ public sealed class SmallWidgetTests
         ads.SpawnNativeUI(list);
 
         Assert.Equal(Enumerable.Repeat(false, expected), list.Children.Select(child => child.IsActive));
+    }
+
+    [Theory]
+    [InlineData(3500, true)]
+    [InlineData(3501, false)]
+    public void The_frame_of_a_missing_native_ad_is_hidden_unless_the_machine_is_too_small_to_ask(int megabytes, bool isFrameShown)
+    {
+        using var game = TestGame.InClassroom();
+        World.App.MemoryMegabytes = megabytes;
+        var (standIn, frame) = (SceneObject.Create("Stand-in"), SceneObject.Create("Frame"));
+        SceneObject.Create("Place").Add(new ShowNativeAdsOnParent { AdTemplate = standIn, AnotherObject = frame });
+        game.Step(2);
+
+        Assert.Equal((false, isFrameShown), (standIn.IsActive, frame.IsActive));
+    }
+
+    [Fact]
+    public void A_popups_native_panel_goes_when_the_popup_closes()
+    {
+        using var game = TestGame.InClassroom();
+        var (popup, panel) = (game.Open<UIPopupSettingPresenter>(), SceneObject.Create("Panel"));
+        popup.View.Owner.Add(new NativeCollapseOnEnable { nativePopup = panel, baseViewPopUp = popup.View });
+        game.Step(2);
+        Assert.True(panel.IsActive);
+
+        game.Click(popup.View.btnClose);
+        game.WaitForNoPopup();
+        Assert.False(panel.IsActive);
+    }
+
+    [Fact]
+    public void A_health_bar_slides_while_the_game_is_paused_and_the_latest_value_wins()
+    {
+        using var world = new TestWorld();
+        var slider = Kit.Slider(1, 300).Instantiate(SceneObject.Create("Canvas").With(new Canvas())).Require<Slider>();
+        var bar = slider.Owner.Add(new SliderHelper { slider = slider });
+        Time.Scale = 0;
+
+        bar.SetHealth(0, force: false);
+        world.Run(0.2f);
+        Assert.InRange(slider.Value, 0.1f, 0.9f);
+
+        bar.SetHealth(0.75f, force: true);
+        world.Run(0.5f);
+        Assert.Equal(0.75f, slider.Value);
+    }
+
+    [Fact]
+    public void The_headers_key_asks_the_player_for_a_gesture()
+    {
+        using var game = TestGame.InClassroom();
+        var asked = game.Hear<PlayerReactionSignal>();
+
+        game.Press(Key.R);
+        game.Run(0.5f);
+
+        Assert.Single(asked);
     }
 }

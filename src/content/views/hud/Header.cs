@@ -14,7 +14,7 @@ public static class Header
     /// <summary>From the top of the screen to the middle of the bar.</summary>
     private const float Line = 70;
 
-    /// <summary>With the school clock.</summary>
+    /// <summary>With the school clock, and the button for a rude gesture.</summary>
     public static SceneObject OfHud()
     {
         const float Height = 72;
@@ -24,12 +24,14 @@ public static class Header
             Heading("03:41").AlignedLeft().Filling(new Insets(264, 6, 14, 12)).As(out Label time),
             Icon(Icons.Clock, 96).CenteredOn(Anchor.Left, x: 42));
         (day.Wraps, time.Wraps) = (false, false);
-        return Build(Icons.Pause, clock, day, time);
+        var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 254, -90)
+            .PressedBy(new Hotkey { Key = Key.R, GamepadButton = GamepadButton.RightShoulder }).As(out Button react);
+        return Build(Icons.Pause, clock, day, time, react).Holding(clock, reaction);
     }
 
     public static SceneObject OfMenu() => Build(Icons.Gear);
 
-    private static SceneObject Build(Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null)
+    private static SceneObject Build(Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
     {
         var burst = EffectCatalog.Build("VFX_CoinBurst").Inactive();
         var burstPlace = Blank("Burst").CenteredOn(Anchor.Left, x: Edge + 120, y: -20).Scaled(0.7f).Holding(burst);
@@ -49,13 +51,13 @@ public static class Header
             diamondTxt = gems,
             ticketTxt = tickets,
             bonusCoinBtn = bonus.Require<Button>(),
+            reactionBtn = react,
             VFXCoinBonus = burst,
             TimeLoopGO = clock,
             DayText = day,
             TotalTimeText = time,
         };
-        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view)
-            .Holding(bonus, burstPlace, purse, pause).Holding(clock is null ? [] : [clock]);
+        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view).Holding(bonus, burstPlace, purse, pause);
     }
 
     /// <param name="total">Is given the true amount, which the counter then rolls to.</param>

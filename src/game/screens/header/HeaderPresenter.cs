@@ -22,6 +22,7 @@ public sealed class HeaderPresenter(
         headerModel = model;
         View.VFXCoinBonus.IsActive = false;
         View.pauseBtn.Clicked += OpenPause;
+        View.reactionBtn?.Clicked += () => signalBus.Fire(new PlayerReactionSignal());
         View.bonusCoinBtn.Clicked += OfferBonusCoins;
 
         ShowPurse();

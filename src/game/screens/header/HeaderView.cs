@@ -22,6 +22,9 @@ public sealed class HeaderView : TViewMono
 
     public required SceneObject VFXCoinBonus { get; init; }
 
+    /// <summary>Has the player's hands make a gesture. The menu's header has none.</summary>
+    public Button? reactionBtn { get; init; }
+
     /// <summary>The clock, which holds the two texts below. The menu's header has none.</summary>
     public SceneObject? TimeLoopGO { get; init; }
 
