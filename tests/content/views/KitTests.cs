@@ -118,6 +118,25 @@ public sealed class KitTests : IDisposable
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void No_view_has_a_control_outside_the_window_at_any_usual_shape(string key)
+    {
+        SceneObject.Create("Root").Add<GameLifetimeScope>();
+        var controls = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Control>()
+            .FindAll(control => control.Owner.GetInParents<ScrollView>() is null);
+
+        Assert.All<(int Width, int Height)>([(1280, 720), (1024, 768), (2520, 1080)], size =>
+        {
+            World.Display.Resize(size.Width, size.Height);
+            world.Step();
+            Assert.Empty(controls.Where(control => !IsInWindow(control.Widget.ScreenRect)).Select(control => control.Owner.Path));
+        });
+
+        static bool IsInWindow(Rect rect) =>
+            Vector2.GreaterThanOrEqualAll(rect.Min, -Vector2.One) && Vector2.LessThanOrEqualAll(rect.Max, World.Display.Size + Vector2.One);
+    }
+
     private SceneObject Show(SceneObject template)
     {
         var shown = template.Instantiate(SceneObject.Create("Canvas").With(new Canvas()));

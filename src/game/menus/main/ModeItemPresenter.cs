@@ -22,7 +22,6 @@ public sealed class ModeItemPresenter(
     private const string ComingSoon = "menu_coming_soon";
 
     private const float ResizeSeconds = 0.3f;
-    private const float FullRage = 100;
 
     private ModeItemModel modeItemModel = null!;
     private Tween? resizing;
@@ -86,9 +85,8 @@ public sealed class ModeItemPresenter(
         if (!hasResults)
             return;
 
-        var rage = data.GetMilestoneRage(mode);
         View.TimePlayText.Text = StringUtils.FormatTime(data.GetTimePlayInDay(day));
-        View.ProgressText.Text = rage <= FullRage ? FormattableString.Invariant($"{rage}%") : "100 %";
+        View.ProgressText.Text = StringUtils.FormatProgress(data.GetMilestoneRage(mode));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         View.BestClearTimeText.Text = StringUtils.FormatTime(data.GetBestClearTime(day));
         View.ScoreText.Text = data.GetDayScore(mode) ?? "-";

@@ -3,6 +3,8 @@ using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 
+public sealed class UIConnectionErrorModel;
+
 public sealed class UIConnectionError : BaseView
 {
     public required Button reconnectBtn { get; init; }

@@ -66,8 +66,7 @@ public sealed class UIPopupEndOfDayPresenter(
         ShowTime(View.TimePlayText, data.GetTimePlayInDay(day));
         ShowTime(View.BestClearTimeText, data.GetBestClearTime(day));
 
-        var rage = data.GetMilestoneRage(record.ModeType);
-        View.ProgressText.Text = rage <= 100 ? $"{rage}%" : "100 %";
+        View.ProgressText.Text = StringUtils.FormatProgress(data.GetMilestoneRage(record.ModeType));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         View.ScoreText.Text = data.GetDayScore() ?? NoScore;
 

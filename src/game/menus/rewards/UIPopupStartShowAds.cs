@@ -11,6 +11,8 @@ public sealed class UIPopupStartShowAds : BaseView
     public required Label timeShowAdsThreeSecondsText { get; init; }
 
     public required Label timeShowAdsFifteenSecondsText { get; init; }
+
+    public WidgetGroup canvasGroup => ViewRoot;
 }
 
 /// <summary>The warning before an interstitial. It opens with nothing showing, until <see cref="CountDownToAd"/> is called.</summary>

@@ -20,7 +20,11 @@ public enum FPSLimit
 /// <summary>Has the display follow the player's choices as soon as the saved record has been read.</summary>
 public sealed class SetQualityOnStart(SignalBus signalBus, LocalDataHandleService localDataHandleService) : IInitializable
 {
-    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(localDataHandleService.ApplyGraphics);
+    public void Initialize()
+    {
+        signalBus.Subscribe<UserDataLoadedSignal>(localDataHandleService.ApplyGraphics);
+        Log.Info($"MEMORY SIZE: {World.App.MemoryMegabytes}");
+    }
 }
 
 public static class GraphicsChoices

@@ -27,6 +27,14 @@ public sealed class LanguageChoosingButton : Component
     /// <summary>Shows whether the language is the chosen one.</summary>
     public required Image image { get; init; }
 
+    public string GetLanguageName() => languageName;
+
+    public void SetLanguageName(string name) => languageName = name;
+
+    public void SetSprite(Sprite sprite) => image.Sprite = sprite;
+
+    public void SetTitleText(string text) => TitleText.Text = text;
+
     public void OnClick() => OnLanguageSelected?.Invoke(languageName);
 
     protected override void OnCreate() => Owner.Require<Button>().Clicked += OnClick;
@@ -90,8 +98,10 @@ public sealed class UIPopupChooseLanguagePresenter(
             if (template.SpawnInside(View.LanguageButtonBox).Get<LanguageChoosingButton>() is not { } button)
                 continue;
 
+            button.SetLanguageName(row.LanguageName);
+
             // Each language goes by its own name, which is the one that its readers will recognise.
-            (button.languageName, button.TitleText.Text) = (row.LanguageName, row.LanguageDisplay);
+            button.SetTitleText(row.LanguageDisplay);
             button.OnLanguageSelected += SetCurrentLanguage;
             loadImageHelper.ShowOn(button.Flag, FlagKey(row.LanguageName));
             languageButtons.Add(button);

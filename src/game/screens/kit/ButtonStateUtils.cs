@@ -29,6 +29,9 @@ public sealed class ButtonStateUtils : Component, IPressListener
     /// <summary>Raised as the pointer goes down, in every state.</summary>
     public event Action<ButtonState>? OnClick;
 
+    /// <summary>Never raised: whoever sets the state knows of it already.</summary>
+    public Action<ButtonState>? OnStateChanged { get; set; }
+
     public ButtonState GetState() => state;
 
     public void SetState(ButtonState newState)

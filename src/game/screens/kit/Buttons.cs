@@ -47,3 +47,15 @@ public class BaseButton : Component, IPressListener
 
     protected void OnAwake() => Button = Owner.Get<Button>();
 }
+
+/// <summary>Names the cover that can keep clicks from a scrolling list. It does not work the cover itself.</summary>
+public sealed class ScrollBlocker : AutoRegisterBehaviour, ITickable
+{
+    public required ScrollView scrollRect { get; init; }
+
+    public required SceneObject scrollClickBlocker { get; init; }
+
+    public bool blockerActive { get; set; }
+
+    public void Tick() { }
+}

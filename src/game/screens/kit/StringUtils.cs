@@ -19,6 +19,9 @@ public static partial class StringUtils
         return secs < Hour ? withinHour : $"{secs / Hour:00}:{withinHour}";
     }
 
+    /// <summary>A day's rage milestone. A won boss fight is stored as more than 100.</summary>
+    public static string FormatProgress(float percent) => percent <= 100 ? FormattableString.Invariant($"{percent}%") : "100 %";
+
     /// <summary>Turns "DoubleIncome" into "Double Income".</summary>
     public static string FormatEnumString(string input) => InnerCapital.Replace(input.Replace('_', ' '), " $1");
 }

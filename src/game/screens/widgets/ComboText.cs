@@ -5,6 +5,9 @@ namespace Tavrel.Script;
 /// <summary>Shows the combo from its second hit on, and "MAX" for the hit that tops it off.</summary>
 public sealed class ComboText : Component
 {
+    [Term]
+    private const string Max = "hud_combo_max";
+
     private const float MaxShownSeconds = 1.5f;
 
     private SignalBus signalBus = null!;
@@ -28,7 +31,7 @@ public sealed class ComboText : Component
     {
         ending?.Kill();
         Badge.IsActive = false;
-        comboTxt.Text = combo.IsMaxCombo ? "MAX" : $"{combo.ComboCount}";
+        comboTxt.Text = combo.IsMaxCombo ? LocalizationService.Instance.GetTextWithKey(Max) : $"{combo.ComboCount}";
         Badge.IsActive = combo.IsMaxCombo || combo.ComboCount > 1;
 
         // The count is already back at zero then, so no signal will come to take the word away.
