@@ -24,14 +24,15 @@ public static class Header
             Heading("03:41").AlignedLeft().Filling(new Insets(264, 6, 14, 12)).As(out Label time),
             Icon(Icons.Clock, 96).CenteredOn(Anchor.Left, x: 42));
         (day.Wraps, time.Wraps) = (false, false);
-        var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 254, -90)
+        var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 258, -98)
             .PressedBy(new Hotkey { Key = Key.R, GamepadButton = GamepadButton.RightShoulder }).As(out Button react);
         return Build(Icons.Pause, clock, day, time, react).Holding(clock, reaction);
     }
 
     public static SceneObject OfMenu() => Build(Icons.Gear);
 
-    private static SceneObject Build(Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
+    private static SceneObject Build(
+        Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
     {
         var burst = EffectCatalog.Build("VFX_CoinBurst").Inactive();
         var burstPlace = Blank("Burst").CenteredOn(Anchor.Left, x: Edge + 120, y: -20).Scaled(0.7f).Holding(burst);

@@ -1,5 +1,6 @@
 using Hollin.Assets;
 using Hollin.DI;
+using Hollin.Localization;
 using Hollin.Scripts.Utilities.Extension;
 using Hollin.Scripts.Utilities.LogService;
 using Hollin.Signals;
@@ -11,6 +12,12 @@ namespace Hollin.Scripts.UIModule.ScreenFlow;
 /// <summary>This file keeps the stack, which changes only in answer to the presenters' own signals and in the bulk operations.</summary>
 public sealed partial class ScreenManager : IScreenManager, IInitializable, ITickable, IDisposable
 {
+    [Term]
+    private const string QuitTitle = "Are you sure?";
+
+    [Term]
+    private const string QuitQuestion = "Do you really want to quit?";
+
     private readonly SignalBus signalBus;
     private readonly ILogService logger;
     private readonly IGameAssets gameAssets;
@@ -74,8 +81,8 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
         Log.Info("Show popup confirm quit app");
         OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(new NotificationPopupModel
         {
-            Title = "Are you sure?",
-            Content = "Do you really want to quit?",
+            Title = Translations.Current.Translate(QuitTitle) ?? QuitTitle,
+            Content = Translations.Current.Translate(QuitQuestion) ?? QuitQuestion,
             Type = NotificationType.Option,
             OkNoticeAction = QuitApplication,
         }).Forget();
