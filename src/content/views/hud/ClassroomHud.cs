@@ -5,15 +5,41 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>What lies over the classroom during a lesson.</summary>
+/// <summary>What lies over the classroom during a lesson. It keeps to the edges, and leaves the teacher and the aim clear.</summary>
 internal static class ClassroomHud
 {
-    public static void AddTo(Catalog catalog) => catalog.Add(nameof(Gameplay1ScreenView), Build, Labels.View);
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.Add(nameof(Gameplay1ScreenView), Build, Labels.View).Add(nameof(ItemSelectButtonView), ItemCard.Build);
+        RageBar.AddTo(catalog);
+        SmallWidgets.AddTo(catalog);
+        Tutorials.AddTo(catalog);
+    }
 
-    private static SceneObject Build() =>
-        Screen(nameof(Gameplay1ScreenView),
+    private static SceneObject Build()
+    {
+        var unlocking = SmallWidgets.UnlockRing(out var progress);
+        return Screen(nameof(Gameplay1ScreenView),
             PlayControls.Area(),
+            SmallWidgets.Reticle(),
+            unlocking,
             Header.OfHud().As(out HeaderView header),
-            HitTexts.Combo().Pinned(Anchor.Right, -120, 160))
-            .AsView(new Gameplay1ScreenView { headerView = header });
+            RageBar.Build().As(out TeacherStateView rage),
+            HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
+            SmallWidgets.AdSoon().As(out AdsItemView adSoon),
+            SmallWidgets.AdNow().As(out AdsItemView adNow),
+            ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
+            ItemBar.Build().As(out ItemSelectButtonContainerView items))
+            .AsView(new Gameplay1ScreenView
+            {
+                itemSelectButtonContainerView = items,
+                buttonContextItemView = actions,
+                teacherStateView = rage,
+                headerView = header,
+                adsItem15View = adSoon,
+                adsItem3View = adNow,
+                LoadingReward = unlocking,
+                LoadingSlider = progress,
+            });
+    }
 }

@@ -46,9 +46,10 @@ public static partial class Kit
     /// <summary>Makes a button of any piece, such as a card. The piece fills it.</summary>
     /// <param name="radius">Of the piece's corners.</param>
     /// <param name="button">For another kind than the plain one.</param>
-    public static SceneObject Pressable(SceneObject piece, float radius = 28, Button? button = null) =>
+    /// <param name="sound">For another sound than the plain tap.</param>
+    public static SceneObject Pressable(SceneObject piece, float radius = 28, Button? button = null, ButtonTapSound? sound = null) =>
         Blank("Button").Sized(piece.Widget.Size.X, piece.Widget.Size.Y)
-            .With(new HitArea(), button ?? new Button(), new AnimationButton(), new ButtonTapSound()).Reacting(piece, radius);
+            .With(new HitArea(), button ?? new Button(), new AnimationButton(), sound ?? new ButtonTapSound()).Reacting(piece, radius);
 
     /// <summary>Has the focus start on this control, and Enter press it at once.</summary>
     public static SceneObject Preferred(this SceneObject control) => control.Adjusted<Control>(own => own.IsDefault = true);

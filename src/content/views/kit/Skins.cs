@@ -33,6 +33,12 @@ public static class Skins
     /// <summary>Dark glass, for text that lies over the room.</summary>
     public static Sprite Shade { get; } = Draw(100, 100, 40, Box(0, 0, 100, 100, 28, Palette.Ink.WithAlpha(0.72f)));
 
+    /// <summary>Green slate in a wooden frame.</summary>
+    public static Sprite Chalkboard { get; } = Draw(200, 200, 70,
+        Box(0, 0, 200, 200, 40, Palette.Ink) + Box(6, 6, 188, 188, 34, Color.Hex(0xA85F2A)) + Box(6, 6, 188, 178, 34, Color.Hex(0xE9A15A))
+        + Box(24, 24, 152, 144, 20, Palette.Ink) + Box(29, 29, 142, 134, 16, Color.Hex(0x245C47))
+        + Box(29, 37, 142, 126, 16, Color.Hex(0x2F7359)));
+
     /// <summary>The tip of a speech bubble, which covers the lower edge of a cream <see cref="Tile"/> with its upper 14 units.</summary>
     public static Sprite BubbleTip { get; } = Draw(64, 48, 0, $"""
         <path d="M6 11 26 44 58 11" {Fill(Tone.Cream.Lip)} {Inked(5)}/>
@@ -129,6 +135,12 @@ public static class Skins
     /// <summary>A plain white shape with round corners, for tinting.</summary>
     public static Sprite Plain(float radius) =>
         Draw(2 * radius + 4, 2 * radius + 4, radius, Box(0, 0, 2 * radius + 4, 2 * radius + 4, radius, Color.White));
+
+    /// <summary>The corners that <see cref="Plain"/> leaves out, for shading all but a hole.</summary>
+    public static Sprite Peephole(float radius) => Draw(2 * radius + 8, 2 * radius + 8, radius + 2, Invariant($"""
+        <rect x="{-radius / 2}" y="{-radius / 2}" width="{3 * radius + 8}" height="{3 * radius + 8}" rx="{1.5f * radius}"
+          fill="none" stroke="#FFF" stroke-width="{radius}"/>
+        """));
 
     /// <summary>The white band between ink lines that goes round the control with the focus.</summary>
     public static Sprite Ring(float radius)

@@ -1,23 +1,57 @@
 namespace Tavrel.Script;
 
-public sealed class Gameplay1ScreenView : BaseView
-{
-    public required HeaderView headerView { get; init; }
-}
-
 /// <summary>The HUD of a day in the classroom. It holds no rule of its own: it builds the widgets into the slots of its view.</summary>
 [ScreenInfo(nameof(Gameplay1ScreenView))]
-public sealed class Gameplay1ScreenPresenter(SignalBus signalBus, ILogService logService, IDependencyContainer dependencyContainer)
-    : BaseScreenPresenter<Gameplay1ScreenView>(signalBus, logService)
+public sealed class Gameplay1ScreenPresenter(
+    LocalDataHandleService localDataHandleService,
+    SignalBus signalBus,
+    ILogService logService,
+    IDependencyContainer dependencyContainer,
+    IScreenManager screenManager) : BaseScreenPresenter<Gameplay1ScreenView>(signalBus, logService)
 {
+    private ItemSelectButtonContainerPresenter itemContainerPresenter = null!;
+
     public override GameTask BindData() => GameTask.Completed;
 
     protected override void OnViewReady()
     {
-        var header = dependencyContainer.Instantiate<HeaderPresenter>();
-        header.SetView(View.headerView);
-        header.BindData(new HeaderModel { CanShowBtnHome = true });
-        header.OnViewReady();
+        if (!localDataHandleService.DoneTutorial)
+            screenManager.OpenScreen<UIPopupTutorialPresenter, UIPopupTutorialModel>(new()).Forget();
+
+        BuildWidgets();
+        FollowUnlocking();
         base.OnViewReady();
+    }
+
+    protected override void OnViewDestroyed()
+    {
+        localDataHandleService.OnChangeRemainingTimeUseItem = null;
+        itemContainerPresenter.Dispose();
+        base.OnViewDestroyed();
+    }
+
+    private void BuildWidgets()
+    {
+        itemContainerPresenter = dependencyContainer.Instantiate<ItemSelectButtonContainerPresenter>();
+        itemContainerPresenter.Bind(View.itemSelectButtonContainerView, new ItemSelectButtonContainerModel());
+        dependencyContainer.Instantiate<ButtonContextItemPresenter>().Bind(View.buttonContextItemView, new ButtonContextItemModel());
+        dependencyContainer.Instantiate<TeacherStatePresenter>().Bind(View.teacherStateView, new TeacherStateModel());
+
+        var header = dependencyContainer.Instantiate<HeaderPresenter>();
+        header.Bind(View.headerView, new HeaderModel { CanShowBtnHome = true });
+        header.OnViewReady();
+
+        dependencyContainer.Instantiate<AdsItemPresenter>().Bind(View.adsItem15View, new AdsItemModel());
+        dependencyContainer.Instantiate<AdsItemPresenter>().Bind(View.adsItem3View, new AdsItemModel());
+    }
+
+    /// <summary>A ring fills while the player stares at a locked item.</summary>
+    private void FollowUnlocking()
+    {
+        var ring = new TimedFill(View.LoadingReward, View.LoadingSlider);
+        ring.Stop();
+        SignalBus.Subscribe<ResetEyeTrackSignal>(ring.Stop);
+        SignalBus.Subscribe<OnSelectItemSignal>(ring.Stop);
+        SignalBus.Subscribe<ShowLoadingRewardSignal>(stare => ring.Start(stare.TrackingThreshold));
     }
 }

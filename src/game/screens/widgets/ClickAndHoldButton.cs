@@ -36,6 +36,7 @@ public sealed class ClickAndHoldButton : AutoRegisterBehaviour, ITickable, IPres
     /// <summary>The pixels between press and release from which it was a drag.</summary>
     public float dragThreshold { get; init; } = 12.5f;
 
+    /// <summary>Also that of a <see cref="Control"/> on this object, through which the keys and the gamepad reach it.</summary>
     public bool Interactable
     {
         get;
@@ -44,6 +45,7 @@ public sealed class ClickAndHoldButton : AutoRegisterBehaviour, ITickable, IPres
             // The release will be ignored, and a press that never ended would turn into a hold.
             isPointerDown &= value;
             field = value;
+            Owner?.Get<Control>()?.Interactable = value;
             Recolour();
         }
     } = true;

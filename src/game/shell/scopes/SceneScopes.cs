@@ -42,6 +42,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
         builder.RegisterEntryPoint<QuestItem>().AsSelf();
         builder.RegisterComponentInScene<TeacherIdentifier>(Owner.Scene!);
         builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
+        builder.RegisterEntryPoint<ChestService>().AsSelf();
         builder.RegisterComponentInScene<OutsideClassRoomPoint>(Owner.Scene!);
         builder.RegisterComponentInScene<StudentKickOutSidePos>(Owner.Scene!);
         builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);

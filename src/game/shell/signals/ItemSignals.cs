@@ -17,7 +17,9 @@ public readonly struct InitItemsCompletedSignal;
 
 public sealed class OnItemPickedSignal
 {
-    /// <summary>Null when an item has been used.</summary>
+    /// <summary>The item's card. Null when an item has been used, and so is the row.</summary>
+    public ItemSelectButtonPresenter? ItemSelectButtonPresenter;
+
     public ItemTrollRecord? ItemTrollRecord;
 
     /// <summary>False once the item has been used.</summary>

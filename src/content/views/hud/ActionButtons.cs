@@ -1,0 +1,51 @@
+using Tavrel.Script;
+using Zindle.Engine.Widgets;
+using static Zindle.Content.Views.Kit;
+
+namespace Zindle.Content.Views;
+
+/// <summary>The buttons that gameplay offers and withdraws. <see cref="Set"/> makes a screen's choice of them into one widget.</summary>
+public static class ActionButtons
+{
+    public const float FireSize = 200;
+
+    private const float Edge = 44, Foot = 58;
+
+    public static SceneObject OfClassroom() => Set(Jump(), Fire(), PickUp(), PickUpForAd());
+
+    public static SceneObject Set(params SceneObject[] buttons) => Blank("Actions").Filling().Holding(buttons)
+        .With(new ButtonContextItemView { contextButtonHelpers = [.. buttons.Select(button => button.Require<ContextButtonHelper>())] });
+
+    public static SceneObject Fire()
+    {
+        var face = Icon(Skins.Round(Tone.Green, FireSize), FireSize).Holding(
+            Icon(Drawings.Sprite("hud/throw"), 124).CenteredOn(Anchor.Center, y: 26),
+            Title("hud_fire", 40).Localized().Sized(150, 50).CenteredOn(Anchor.Center, y: -42));
+        return Pressable(face.With(new Popping { From = 0.6f }), FireSize / 2).Named("Fire").PressedBy(HudKeys.Fire())
+            .CenteredOn(Anchor.BottomRight, -Edge - 150 - FireSize / 2, Foot + FireSize / 2).With(new SpotlightTarget { Spot = Spot.Fire })
+            .Doing(ContextActionType.Fire);
+    }
+
+    public static SceneObject Jump()
+    {
+        const float Size = 120;
+        return Pressable(Icon(Skins.Round(Tone.Blue, Size), Size).Holding(Icon(Icons.Jump, 76).CenteredOn(Anchor.Center, y: 4)), Size / 2,
+                sound: new JumpButtonTapSound())
+            .Named("Jump").PressedBy(HudKeys.Jump()).CenteredOn(Anchor.BottomRight, -Edge - Size / 2, Foot + Size / 2)
+            .Doing(ContextActionType.Jump, fromTheStart: true);
+    }
+
+    public static SceneObject PickUp() => Prompt("hud_pick_up", Tone.Blue, Icons.Hand).Doing(ContextActionType.Equip);
+
+    public static SceneObject PickUpForAd() => Prompt("hud_unlock", Tone.Yellow, Icons.Video).Doing(ContextActionType.EquipAds);
+
+    /// <summary>Just below the aim, where the player is looking when it appears.</summary>
+    private static SceneObject Prompt(string term, Tone tone, Sprite icon) =>
+        Button(term, tone, icon, width: 340, height: 92).Localized().PressedBy(HudKeys.Interact()).CenteredOn(Anchor.Center, y: -220);
+
+    private static SceneObject Doing(this SceneObject button, ContextActionType action, bool fromTheStart = false)
+    {
+        button.IsActive = fromTheStart;
+        return button.With(new ContextButtonHelper { contextActionType = action, isInitEnable = fromTheStart });
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Tavrel.Script;
+
+public enum ChestOpenType
+{
+    Free = 0,
+    AdsRequired = 1,
+    Opened = 2,
+}
+
+/// <summary>The up to three chests that the teacher's rage earns. Once all three are held, any one of them opens without an ad.</summary>
+public sealed class ChestService(SignalBus signalBus) : IInitializable
+{
+    public const int MaxChestCount = 3;
+    public const string SaveKeyChestStates = "CHEST_STATES";
+
+    private readonly List<ChestOpenType> chestStates = [];
+
+    public IReadOnlyList<ChestOpenType> ChestStates => chestStates;
+
+    public bool CanClaimFreeChest { get; set; }
+
+    /// <summary>The chests opened since the last reset. It passes the last slot if some were opened before the third arrived.</summary>
+    public int CurrentClaimedChest { get; set; }
+
+    public void Initialize() => Load();
+
+    public int GetCurrentChestCount() => chestStates.Count;
+
+    public int GetMaxChestCount() => MaxChestCount;
+
+    public bool IsAllChestOpened() => chestStates.TrueForAll(state => state == ChestOpenType.Opened);
+
+    public void AddChest()
+    {
+        if (chestStates.Count < MaxChestCount)
+        {
+            chestStates.Add(ChestOpenType.AdsRequired);
+            if (chestStates.Count == MaxChestCount)
+                OfferFreeChest();
+            Save();
+        }
+
+        AnnounceCount();
+    }
+
+    /// <summary>Opens a chest that has been paid for, if its state allows. Opening the last one resets them all.</summary>
+    public GameTask ClaimChest(int index)
+    {
+        if (index < 0 || index >= chestStates.Count)
+            return GameTask.Completed;
+
+        if (chestStates[index] == (CanClaimFreeChest ? ChestOpenType.Free : ChestOpenType.AdsRequired))
+            Open(index);
+
+        if (IsAllChestOpened())
+            Reset();
+        else
+            Save();
+        return GameTask.Completed;
+    }
+
+    public void Save() => World.Preferences.SetString(SaveKeyChestStates, string.Join(',', chestStates.Select(state => (int)state)));
+
+    public void Load()
+    {
+        if (!World.Preferences.Has(SaveKeyChestStates))
+        {
+            Reset();
+            return;
+        }
+
+        chestStates.Clear();
+        foreach (var part in World.Preferences.GetString(SaveKeyChestStates).Split(','))
+        {
+            if (int.TryParse(part, CultureInfo.InvariantCulture, out var state))
+                chestStates.Add((ChestOpenType)state);
+        }
+
+        CanClaimFreeChest = chestStates.Contains(ChestOpenType.Free);
+    }
+
+    public void Reset()
+    {
+        chestStates.Clear();
+        CanClaimFreeChest = false;
+        World.Preferences.Delete(SaveKeyChestStates);
+        AnnounceCount();
+        CurrentClaimedChest = 0;
+    }
+
+    private void OfferFreeChest()
+    {
+        CanClaimFreeChest = true;
+        for (var slot = 0; slot < chestStates.Count; slot++)
+            chestStates[slot] = ChestOpenType.Free;
+    }
+
+    private void Open(int index)
+    {
+        chestStates[index] = ChestOpenType.Opened;
+        CanClaimFreeChest = false;
+        CurrentClaimedChest++;
+        for (var slot = 0; slot < chestStates.Count; slot++)
+        {
+            if (chestStates[slot] == ChestOpenType.Free)
+                chestStates[slot] = ChestOpenType.AdsRequired;
+        }
+    }
+
+    private void AnnounceCount() => signalBus.Fire(new TreasureChestAmountChangeSignal { TreasureChestAmount = chestStates.Count });
+}
