@@ -2,6 +2,8 @@ using Hollin.DI;
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Hollin.Signals;
 using KVOR.Local;
+using Tavrel.Script;
+using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content;
 using Zindle.Content.Scenes;
@@ -35,8 +37,14 @@ public sealed partial class TestGame : TestWorld
     /// <summary>The screen or popup on top, or null.</summary>
     public IScreenPresenter? TopScreen => Get<IScreenManager>().CurrentActiveScreen.Value;
 
-    /// <summary>A new player's first launch, played until the classroom has faded in.</summary>
-    public static TestGame InClassroom(int seed = 1) => new TestGame(seed: seed).SettledIn(Gameplay1State.SceneName);
+    /// <summary>A first launch, played until the classroom has faded in, by a player who is spared the tutorial.</summary>
+    public static TestGame InClassroom(int seed = 1, IFolder? storage = null)
+    {
+        var game = new TestGame(storage, seed);
+        game.RunUntil(() => World.Scenes.Active.Name == LoadingBuffer.SceneName, within: 10, "the player's data has loaded");
+        game.Get<LocalDataHandleService>().DoneTutorial = true;
+        return game.SettledIn(Gameplay1State.SceneName);
+    }
 
     /// <summary>A player's second launch, played until the chapter menu has faded in. The language chooser lies over it.</summary>
     public static TestGame AtMenu(int seed = 1)

@@ -10,8 +10,7 @@ public sealed class SchoolDayStateTests : IDisposable
     private const int Monday = 1, DaySeconds = 8;
 
     private readonly TestGame game =
-        new TestGame(TestGame.FolderWithRemote($$"""{ "normal_mode_duration": { "Monday": {{DaySeconds}} } }"""))
-            .SettledIn(Gameplay1State.SceneName);
+        TestGame.InClassroom(storage: TestGame.FolderWithRemote($$"""{ "normal_mode_duration": { "Monday": {{DaySeconds}} } }"""));
 
     private readonly List<CountDownEndOfDaySignal> ticks;
 

@@ -19,17 +19,21 @@ internal static class ClassroomHud
     private static SceneObject Build()
     {
         var unlocking = SmallWidgets.UnlockRing(out var progress);
+        var boardHint = TutorialPieces.Request("tutorial_wipe", Glyph.Wipe).Inactive();
         return Screen(nameof(Gameplay1ScreenView),
             PlayControls.Area(),
             SmallWidgets.Reticle(),
             unlocking,
             Header.OfHud().As(out HeaderView header),
             RageBar.Build().As(out TeacherStateView rage),
+            WatchSigns.Build(),
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
             SmallWidgets.AdSoon().As(out AdsItemView adSoon),
             SmallWidgets.AdNow().As(out AdsItemView adNow),
             ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
-            ItemBar.Build().As(out ItemSelectButtonContainerView items))
+            ItemBar.Build().As(out ItemSelectButtonContainerView items),
+            boardHint,
+            Overlay.Build().As(out OverlayManager overlay))
             .AsView(new Gameplay1ScreenView
             {
                 itemSelectButtonContainerView = items,
@@ -38,8 +42,10 @@ internal static class ClassroomHud
                 headerView = header,
                 adsItem15View = adSoon,
                 adsItem3View = adNow,
+                overlayManager = overlay,
                 LoadingReward = unlocking,
                 LoadingSlider = progress,
+                TutCleanTheBoard = boardHint,
             });
     }
 }

@@ -7,8 +7,8 @@ namespace Zindle.Content.Views;
 /// <summary>The rage meter in the middle of the header: from her face as it is now to the boss that she is about to become.</summary>
 public static class RageBar
 {
-    private const float Width = 470, Height = 58;
-    private const float PlateHeight = 46;
+    private const float Width = 480, Height = 58;
+    private const float PlateHeight = 44;
 
     private static readonly Sprite Flame = Drawings.Sprite("hud/flame");
 
@@ -25,7 +25,7 @@ public static class RageBar
             Backing(Skins.Plain(2)).Named("Notch").Tinted(Palette.Ink.WithAlpha(0.55f)).Wide(4)
                 .CenteredOn(new Vector2(percent / 100f, 0.5f)).FillingHeight()));
 
-        var plate = Backing(Plate(TeacherStateAngry.Happy)).Named("Mood").Sized(190, PlateHeight).CenteredOn(Anchor.BottomLeft, 112, -22)
+        var plate = Backing(Plate(TeacherStateAngry.Happy)).Named("Mood").Sized(190, PlateHeight).CenteredOn(Anchor.Top, y: 10)
             .Holding(Title(TeacherStatePresenter.TermOf(TeacherStateAngry.Happy), 28).Localized().Filling(new Insets(22, 3, 12, 7)));
         bar.Holding(
             plate.As(out Image status).As(out Label mood),
@@ -33,7 +33,7 @@ public static class RageBar
             Icon(Portraits.Of(TeacherStateAngry.Happy), 136).Named("Face").CenteredOn(Anchor.Left, -12, -2).As(out Image face),
             Icon(Portraits.Boss(), 104).Named("Boss").CenteredOn(Anchor.Right, 4, 8).As(out Image boss));
 
-        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 50, y: -72).Holding(bar).With(new TeacherStateView
+        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 20, y: -76).Holding(bar).With(new TeacherStateView
         {
             sliderStateTeacher = slider,
             fillSliderImage = fill.Require<Image>(),

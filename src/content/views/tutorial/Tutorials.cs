@@ -15,7 +15,8 @@ internal static class Tutorials
         SceneObject[] pages =
         [
             Page(0, "tutorial_goal_title", "tutorial_goal", Icon(Portraits.Of(TeacherStateAngry.Crazy), 250).With(new Throbbing())),
-            Page(1, "tutorial_stealth_title", "tutorial_stealth", Icon(Portraits.Of(TeacherStateAngry.Annoyed), 250)),
+            Page(1, "tutorial_stealth_title", "tutorial_stealth",
+                Column(22, Enum.GetValues<Exposure>().Select(exposure => Blank("Line").Sized(260, 56).Holding(WatchSigns.Sign(exposure).Scaled(0.9f))))),
             ControlsPage(2, "tutorial_controls_title",
                 ("tutorial_walk", Glyph.Walk), ("tutorial_look", Glyph.Look), ("tutorial_items", Glyph.Items),
                 ("tutorial_fire", Glyph.Fire), ("tutorial_another", Glyph.TakeAnother)),
@@ -28,7 +29,8 @@ internal static class Tutorials
             Request("tutorial_aim", Glyph.Look),
         ];
 
-        var shield = Blank("Shield").Filling().With(new HitArea());
+        // The pause button stays within reach.
+        var shield = Blank("Shield").Filling(new Insets(0, 120, 0, 0)).With(new HitArea());
         var board = Board(out var next).Holding(pages);
         var now = Request("tutorial_throw", Glyph.Fire, Tone.Yellow).Inactive();
         var ring = Blank("Ring").Sized(ActionButtons.FireSize, ActionButtons.FireSize).Inactive()

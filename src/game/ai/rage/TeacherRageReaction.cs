@@ -5,8 +5,13 @@ public sealed class TeacherRageReaction : RageMeter
 {
     private const float RageThatAsksForARating = 70;
 
-    [Inject] private readonly IScreenManager screenManager = null!;
+    /// <summary>The amounts of rage, not percentages, that each earn a chest.</summary>
+    private static readonly int[] milestones = [30, 60, 120];
 
+    [Inject] private readonly IScreenManager screenManager = null!;
+    [Inject] private readonly ChestService chestService = null!;
+
+    private int lastChestMilestone;
     private bool showedRateUs;
 
     protected override void HandleRageReactionLog(float rage)
@@ -18,6 +23,7 @@ public sealed class TeacherRageReaction : RageMeter
 
     protected override void React()
     {
+        PayChests();
         if (showedRateUs || GetCurrentRage() < RageThatAsksForARating)
         {
             base.React();
@@ -29,4 +35,16 @@ public sealed class TeacherRageReaction : RageMeter
     }
 
     protected override void MoveOn() => endOfDayHandleService.ShowReport(GlobalCancellationToken.Token).Forget();
+
+    private void PayChests()
+    {
+        foreach (var threshold in milestones)
+        {
+            if (threshold <= lastChestMilestone || threshold > GetCurrentRage())
+                continue;
+
+            lastChestMilestone = threshold;
+            chestService.AddChest();
+        }
+    }
 }

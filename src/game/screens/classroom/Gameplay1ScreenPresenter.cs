@@ -2,8 +2,9 @@ namespace Tavrel.Script;
 
 /// <summary>The HUD of a day in the classroom. It holds no rule of its own: it builds the widgets into the slots of its view.</summary>
 [ScreenInfo(nameof(Gameplay1ScreenView))]
-public sealed class Gameplay1ScreenPresenter(
+public sealed partial class Gameplay1ScreenPresenter(
     LocalDataHandleService localDataHandleService,
+    IGameAssets gameAssets,
     SignalBus signalBus,
     ILogService logService,
     IDependencyContainer dependencyContainer,
@@ -19,6 +20,7 @@ public sealed class Gameplay1ScreenPresenter(
             screenManager.OpenScreen<UIPopupTutorialPresenter, UIPopupTutorialModel>(new()).Forget();
 
         BuildWidgets();
+        FollowBusting();
         FollowUnlocking();
         base.OnViewReady();
     }

@@ -2,6 +2,16 @@ using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 
+/// <summary>Which board is cleaned in which classroom.</summary>
+public sealed class SceneToMiniGame
+{
+    [AssetKey<SceneObject>]
+    public required string miniGameName { get; init; }
+
+    [AssetKey<Scene>]
+    public required string nameScene { get; init; }
+}
+
 public sealed class Gameplay1ScreenView : BaseView
 {
     public required ItemSelectButtonContainerView itemSelectButtonContainerView { get; init; }
@@ -18,8 +28,15 @@ public sealed class Gameplay1ScreenView : BaseView
     /// <summary>The last seconds before an interstitial ad.</summary>
     public required AdsItemView adsItem3View { get; init; }
 
+    public required OverlayManager overlayManager { get; init; }
+
     /// <summary>Shows while the player stares at a locked item.</summary>
     public required SceneObject LoadingReward { get; init; }
 
     public required Image LoadingSlider { get; init; }
+
+    /// <summary>Shows for a moment as the board-cleaning game starts.</summary>
+    public required SceneObject TutCleanTheBoard { get; init; }
+
+    public List<SceneToMiniGame> nameSceneToMiniGame { get; init; } = [];
 }

@@ -31,6 +31,10 @@ public abstract class ClassroomState(
     protected sealed override async GameTask TearDown()
     {
         endOfDayHandleService.StopCountDown();
+
+        // A day that is left before its room has loaded has no chests.
+        if (DIExtensions.GetCurrentContainer().TryResolve<ChestService>(out var chests))
+            chests.Reset();
         if (World.Scenes.Loaded.Count > 1)
             await World.Scenes.Unload(World.Scenes.Active);
         AudioService.Instance.StopAll();

@@ -11,7 +11,7 @@ public static partial class Routes
     /// <summary>On the second launch: choose a language, change every setting, restart, find it all kept, and start Monday.</summary>
     private static void Menu(TestGame game)
     {
-        game.WaitFor<Gameplay1ScreenPresenter>();
+        Tutorial(game);
         game.Restart();
 
         var chooser = game.WaitFor<UIPopupChooseLanguagePresenter>().View;

@@ -10,6 +10,7 @@ public static partial class Routes
     public static IReadOnlyDictionary<string, Action<TestGame>> All { get; } = new Dictionary<string, Action<TestGame>>
     {
         ["menu"] = Menu,
+        ["tutorial"] = Tutorial,
         ["bell"] = Bell,
     };
 
@@ -20,7 +21,7 @@ public static partial class Routes
         game.Moment("splash");
         game.Run(0.4f);
         game.Moment("loading");
-        game.WaitFor<Gameplay1ScreenPresenter>();
+        Tutorial(game);
         game.Run(10);
         game.Moment("classroom");
 
