@@ -22,7 +22,7 @@ public static class ActionButtons
             Icon(Drawings.Sprite("hud/throw"), 124).CenteredOn(Anchor.Center, y: 26),
             Title("hud_fire", 40).Localized().Sized(150, 50).CenteredOn(Anchor.Center, y: -42));
         return Pressable(face.With(new Popping { From = 0.6f }), FireSize / 2).Named("Fire").PressedBy(HudKeys.Fire())
-            .CenteredOn(Anchor.BottomRight, -Edge - 150 - FireSize / 2, Foot + FireSize / 2).With(new SpotlightTarget { Spot = Spot.Fire })
+            .CenteredOn(Anchor.BottomRight, -Edge - FireSize / 2, Foot + FireSize / 2).With(new SpotlightTarget { Spot = Spot.Fire })
             .Doing(ContextActionType.Fire);
     }
 
@@ -31,7 +31,7 @@ public static class ActionButtons
         const float Size = 120;
         return Pressable(Icon(Skins.Round(Tone.Blue, Size), Size).Holding(Icon(Icons.Jump, 76).CenteredOn(Anchor.Center, y: 4)), Size / 2,
                 sound: new JumpButtonTapSound())
-            .Named("Jump").PressedBy(HudKeys.Jump()).CenteredOn(Anchor.BottomRight, -Edge - Size / 2, Foot + Size / 2)
+            .Named("Jump").PressedBy(HudKeys.Jump()).CenteredOn(Anchor.BottomRight, -Edge - FireSize - 24 - Size / 2, Foot + Size / 2)
             .Doing(ContextActionType.Jump, fromTheStart: true);
     }
 

@@ -18,9 +18,9 @@ public static class ItemBar
 
     public static SceneObject Build()
     {
-        var open = AtTheBag(PictureButton(Icons.Bag, "hud_items", Tone.Violet, BagSize).Localized()).Named("Open")
+        var open = AtTheBag(Icons.Bag, 120, Tone.Violet).Named("Open")
             .With(new SpotlightTarget { Spot = Spot.Bag });
-        var close = AtTheBag(PictureButton(Icons.Close, "hud_close", Tone.Red, BagSize).Localized()).Named("Close")
+        var close = AtTheBag(Icons.Close, 92, Tone.Red).Named("Close")
             .With(HudKeys.Back(), new FreesCursor()).Inactive();
         var tray = Tray().As(out ScrollView list);
 
@@ -51,8 +51,9 @@ public static class ItemBar
             });
     }
 
-    private static SceneObject AtTheBag(SceneObject button) =>
-        button.PressedBy(HudKeys.ItemList()).CenteredOn(Anchor.BottomLeft, Edge + BagSize / 2, Foot + BagSize / 2);
+    private static SceneObject AtTheBag(Sprite picture, float size, Tone tone) =>
+        Pressable(Card(tone).Holding(Icon(picture, size).CenteredOn(Anchor.Center, y: 7))).Sized(BagSize, BagSize)
+            .PressedBy(HudKeys.ItemList()).CenteredOn(Anchor.BottomLeft, Edge + BagSize / 2, Foot + BagSize / 2);
 
     private static SceneObject Tray()
     {

@@ -7,7 +7,7 @@ namespace Zindle.Content.Views;
 /// <summary>The rage meter in the middle of the header: from her face as it is now to the boss that she is about to become.</summary>
 public static class RageBar
 {
-    private const float Width = 480, Height = 58;
+    private const float Width = 450, Height = 58;
     private const float PlateHeight = 44;
 
     private static readonly Sprite Flame = Drawings.Sprite("hud/flame");
@@ -16,7 +16,7 @@ public static class RageBar
     {
         var bar = Bar(ToneOf(TeacherStateAngry.Happy), 0, Width, Height).As(out Slider slider);
         var (fill, track) = (slider.Fill!.Owner, slider.Fill.Owner.Parent!);
-        var (embers, blaze) = (Flames(50, 0.1f, 0.2f), Flames(74, 0.14f, 0.26f, 0.38f, 0.5f, 0.6f));
+        var (embers, blaze) = (Flames(52, 0.1f, 0.2f), Flames(72, 0.08f, 0.2f, 0.8f, 0.9f));
         bar.Holding(embers, blaze);
         embers.SiblingIndex = blaze.SiblingIndex = 0;
 
@@ -25,15 +25,15 @@ public static class RageBar
             Backing(Skins.Plain(2)).Named("Notch").Tinted(Palette.Ink.WithAlpha(0.55f)).Wide(4)
                 .CenteredOn(new Vector2(percent / 100f, 0.5f)).FillingHeight()));
 
-        var plate = Backing(Plate(TeacherStateAngry.Happy)).Named("Mood").Sized(190, PlateHeight).CenteredOn(Anchor.Top, y: 10)
+        var plate = Backing(Plate(TeacherStateAngry.Happy)).Named("Mood").Sized(190, PlateHeight).CenteredOn(Anchor.Top, y: 14)
             .Holding(Title(TeacherStatePresenter.TermOf(TeacherStateAngry.Happy), 28).Localized().Filling(new Insets(22, 3, 12, 7)));
         bar.Holding(
             plate.As(out Image status).As(out Label mood),
-            Title("0", 36).Sized(110, 46).CenteredOn(Anchor.Right, x: -96, y: 1).As(out Label rage),
-            Icon(Portraits.Of(TeacherStateAngry.Happy), 136).Named("Face").CenteredOn(Anchor.Left, -12, -2).As(out Image face),
-            Icon(Portraits.Boss(), 104).Named("Boss").CenteredOn(Anchor.Right, 4, 8).As(out Image boss));
+            Title("0", 36).Sized(110, 46).CenteredOn(Anchor.Right, x: -66, y: 0).As(out Label rage),
+            Icon(Portraits.Of(TeacherStateAngry.Happy), 136).Named("Face").CenteredOn(Anchor.Left, -42, 10).As(out Image face),
+            Icon(Portraits.Boss(), 104).Named("Boss").CenteredOn(Anchor.Right, 30, 10).As(out Image boss));
 
-        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 20, y: -76).Holding(bar).With(new TeacherStateView
+        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 48, y: -80).Holding(bar).With(new TeacherStateView
         {
             sliderStateTeacher = slider,
             fillSliderImage = fill.Require<Image>(),
@@ -77,7 +77,7 @@ public static class RageBar
     private static SceneObject Flames(float size, params float[] places) =>
         Blank("Flames").Filling().Inactive().Holding(places.Select((along, i) =>
         {
-            var flame = Icon(Flame, i % 2 == 0 ? size : size * 0.8f).CenteredOn(new Vector2(along + 0.05f, 1), y: -20);
+            var flame = Icon(Flame, i % 2 == 0 ? size : size * 0.8f).CenteredOn(new Vector2(along, 1), y: -20);
             flame.Widget.Pivot = Anchor.Bottom;
             return flame.With(new Flickering { Phase = i * 2.3f });
         }));

@@ -35,9 +35,10 @@ public static class TutorialPieces
 
     /// <summary>A request over the room, below the aim. It takes no hits.</summary>
     public static SceneObject Request(string term, Glyph glyph, Tone? tone = null) =>
-        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(960, 150).CenteredOn(Anchor.Bottom, y: 150).With(new Popping()).Holding(
-            Picture(glyph, 116).CenteredOn(Anchor.Left, 110, 5).With(new Bobbing { Reach = new Vector2(8, 0) }),
-            Worded(term).Filling(new Insets(200, 16, 36, 24)));
+        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(860, 150).CenteredOn(Anchor.Bottom, y: 130)
+            .With(new Popping()).Holding(
+                Picture(glyph, 116).CenteredOn(Anchor.Left, 110, 5).With(new Bobbing { Reach = new Vector2(8, 0) }),
+                Worded(term).Filling(new Insets(200, 16, 36, 24)));
 
     /// <summary>Darkens all but a part of the HUD, lays a button over that, and says what to do with it.</summary>
     public static SceneObject Pointing(Spot spot, Vector2 size, string term, Hotkey? hotkey, out Button button)
@@ -50,7 +51,7 @@ public static class TutorialPieces
         if (hotkey is not null)
             press.With(hotkey);
 
-        var note = Backing(Skins.Tile(Tone.Cream)).Named("Note").Sized(760, 150).CenteredOn(Anchor.TopLeft, 370, 210)
+        var note = Backing(Skins.Tile(Tone.Cream)).Named("Note").Sized(760, 150).CenteredOn(Anchor.TopLeft, 400, 210)
             .With(new Popping()).Holding(Worded(term).Filling(new Insets(36, 16, 36, 24)));
         return Backing(Skins.Peephole(42)).Named("Pointing").Tinted(dim).Sized(hole.X, hole.Y).CenteredOn(Anchor.Center)
             .With(new Spotlight { Spot = spot }).Holding(

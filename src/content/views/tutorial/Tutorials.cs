@@ -23,7 +23,7 @@ internal static class Tutorials
         ];
         SceneObject[] tasks =
         [
-            Pointing(Spot.Bag, new Vector2(ItemBar.BagSize), "tutorial_open", HudKeys.ItemList(), out var openItems),
+            Pointing(Spot.Bag, new Vector2(ItemBar.BagSize, ItemBar.BagSize + 60), "tutorial_open", HudKeys.ItemList(), out var openItems),
             Pointing(Spot.Item, ItemCard.Size, "tutorial_take", HudKeys.Interact(), out var useItem),
             Request("tutorial_turn", Glyph.Look),
             Request("tutorial_aim", Glyph.Look),
