@@ -10,7 +10,7 @@ public abstract class ClassFixture : ItemFixture
 {
     protected ClassFixture(int seed = 1) : base(seed)
     {
-        (game.FramesPerSecond, Saved.DoneTutorial) = (30, true);
+        game.FramesPerSecond = 30;
         Register.TrollOffsetDuration = float.PositiveInfinity;
         AngerChance = 100;
     }

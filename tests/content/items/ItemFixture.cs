@@ -18,8 +18,7 @@ public abstract class ItemFixture : IDisposable
         game = new TestGame(seed: seed);
         var stocked = game.Hear<InitItemsCompletedSignal>();
         World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
-        Saved.DoneTutorial = true;
-        game.SettledIn(Gameplay1State.SceneName).RunUntil(() => stocked.Count > 0);
+        game.SkippingTutorial().SettledIn(Gameplay1State.SceneName).RunUntil(() => stocked.Count > 0);
         Player = game.Get<PlayerIdentifier>().Owner;
         Teacher = game.Get<TeacherIdentifier>().Owner;
     }

@@ -38,13 +38,8 @@ public sealed partial class TestGame : TestWorld
     public IScreenPresenter? TopScreen => Get<IScreenManager>().CurrentActiveScreen.Value;
 
     /// <summary>A first launch, played until the classroom has faded in, by a player who is spared the tutorial.</summary>
-    public static TestGame InClassroom(int seed = 1, IFolder? storage = null)
-    {
-        var game = new TestGame(storage, seed);
-        game.RunUntil(() => World.Scenes.Active.Name == LoadingBuffer.SceneName, within: 10, "the player's data has loaded");
-        game.Get<LocalDataHandleService>().DoneTutorial = true;
-        return game.SettledIn(Gameplay1State.SceneName);
-    }
+    public static TestGame InClassroom(int seed = 1, IFolder? storage = null) =>
+        new TestGame(storage, seed).SkippingTutorial().SettledIn(Gameplay1State.SceneName);
 
     /// <summary>A player's second launch, played until the chapter menu has faded in. The language chooser lies over it.</summary>
     public static TestGame AtMenu(int seed = 1)
@@ -89,6 +84,14 @@ public sealed partial class TestGame : TestWorld
     {
         RunUntil(() => World.Scenes.Active.Name == scene, within: 10, $"the scene is {scene}");
         Run(SettlingSeconds);
+        return this;
+    }
+
+    /// <summary>Steps until the player's data has loaded, and marks the tutorial in it as done.</summary>
+    public TestGame SkippingTutorial()
+    {
+        RunUntil(() => World.Scenes.Active.Name == LoadingBuffer.SceneName, within: 10, "the player's data has loaded");
+        Get<LocalDataHandleService>().DoneTutorial = true;
         return this;
     }
 

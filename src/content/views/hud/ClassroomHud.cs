@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Player;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
@@ -19,19 +20,22 @@ internal static class ClassroomHud
     private static SceneObject Build()
     {
         var unlocking = SmallWidgets.UnlockRing(out var progress);
-        var boardHint = TutorialPieces.Request("tutorial_wipe", Glyph.Wipe).Inactive();
-        return Screen(nameof(Gameplay1ScreenView),
-            PlayControls.Area(),
+        var boardHint = SmallWidgets.ScrubbingHand();
+        var play = Screen("Play",
             SmallWidgets.Reticle(),
             unlocking,
-            Header.OfHud().As(out HeaderView header),
-            RageBar.Build().As(out TeacherStateView rage),
             WatchSigns.Build(),
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
+            ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
+            ItemBar.Build().As(out ItemSelectButtonContainerView items));
+
+        return Screen(nameof(Gameplay1ScreenView),
+            PlayControls.Area(),
+            Header.OfHud().As(out HeaderView header),
+            RageBar.Build().As(out TeacherStateView rage),
+            play.With(new StepsAside()),
             SmallWidgets.AdSoon().As(out AdsItemView adSoon),
             SmallWidgets.AdNow().As(out AdsItemView adNow),
-            ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
-            ItemBar.Build().As(out ItemSelectButtonContainerView items),
             boardHint,
             Overlay.Build().As(out OverlayManager overlay))
             .AsView(new Gameplay1ScreenView
@@ -46,6 +50,7 @@ internal static class ClassroomHud
                 LoadingReward = unlocking,
                 LoadingSlider = progress,
                 TutCleanTheBoard = boardHint,
+                nameSceneToMiniGame = [new() { nameScene = Gameplay1State.SceneName, miniGameName = CleaningGameManager.TemplateKey }],
             });
     }
 }

@@ -25,6 +25,10 @@ public static class SmallWidgets
             Icon(Icons.Video, 64));
     }
 
+    /// <summary>Shows what to do with a dirty board.</summary>
+    public static SceneObject ScrubbingHand() => Icon(Icons.Hand, 200).Named("ScrubbingHand").CenteredOn(Anchor.Center)
+        .With(new Popping(), new Bobbing { Reach = new Vector2(220, 40) }).Inactive();
+
     /// <summary>Under the clock, for the quarter of a minute before an ad.</summary>
     public static SceneObject AdSoon()
     {

@@ -30,8 +30,6 @@ public sealed record Glyph(Sprite KeyboardAndMouse, Sprite Gamepad, Sprite Touch
 
     public static Glyph Fire { get; } = new(Draw(Mouse("#FF7A59")), Draw(Cap("RT", 36, 22, 96, 76)), Tap("#4CC35B"));
 
-    public static Glyph Wipe { get; } = new(Draw(Mouse("#FF7A59") + SideArrows), Draw(Stick("L") + SideArrows), Draw(Finger + SideArrows));
-
     private static Sprite Draw(string shapes) => new(() => Drawings.Parse($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="168" height="120" viewBox="0 0 168 120"
           stroke="{Ink}" stroke-width="5" stroke-linejoin="round" stroke-linecap="round">{shapes}</svg>

@@ -24,6 +24,7 @@ public static partial class Routes
         Tutorial(game);
         game.Run(10);
         game.Moment("classroom");
+        var timeLeft = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
 
         game.Press(Key.Escape);
         var pause = game.WaitFor<UIPopupPausePresenter>().View;
@@ -35,7 +36,7 @@ public static partial class Routes
         game.Press(Key.Enter);
 
         var clock = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
-        Expect(StringUtils.FormatTime(292), clock.Text);
+        Expect(timeLeft.Text, clock.Text);
         game.FramesPerSecond = 20;
         game.WaitFor<UIPopupEndOfDayPresenter>(within: 300);
         game.Run(1);
