@@ -76,6 +76,8 @@ public class AdPolicyTests
     {
         using var game = Launched(""" "inter_ad_capping_time": 5 """).SettledIn(Gameplay1State.SceneName);
         var (bus, counts) = (game.Get<SignalBus>(), game.Hear<AdsInterCountDownSignal>());
+        game.WaitFor<UIPopupTutorialPresenter>().CloseView();
+        Time.Scale = 1;
         game.Run(8);
         Assert.Empty(counts);
 
