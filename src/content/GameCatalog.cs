@@ -48,6 +48,7 @@ public static class GameCatalog
         Shaders.AddTo(catalog);
         Terms.AddTo(catalog);
         PopupCatalog.AddTo(catalog);
+        MiniGameCatalog.AddTo(catalog);
         MainMenu.AddTo(catalog);
         ClassroomHud.AddTo(catalog);
         HitTexts.AddTo(catalog);

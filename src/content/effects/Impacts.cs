@@ -50,6 +50,14 @@ internal static class Impacts
     /// <summary>The bomb lies on the floor by then, and the fireball must not be half sunk in that.</summary>
     public static ParticleLayer[] Explosion() => [.. Fireball().Select(layer => layer.Raised(0.7f))];
 
+    /// <summary>From under a sponge.</summary>
+    public static ParticleLayer[] ChalkDust() =>
+    [
+        Stream(45, Specks.Puffs, (0.1f, 0.2f), (0.35f, 0.6f)).Sizing(Lives.Swell).From(0.2f).Fanned((0.4f, 1)).Slowed(3).Falling(0.6f)
+            .Tinted(Paper.WithAlpha(0.7f)).Trailing(),
+        Stream(40, Specks.Spark, (0.02f, 0.04f), (0.5f, 0.8f)).Scattered(0.2f, 0.1f).Falling(3).Tinted(Paper, Lemon, Candy).Trailing(),
+    ];
+
     public static ParticleLayer[] WaterSplash() =>
     [
         .. Splatter(Water, Ice),

@@ -61,6 +61,11 @@ internal static class SoundCatalog
         Once("sfx_throw", ClassSounds.Throw, Presence.Soft);
         Once("sfx_crazy_attack", ClassSounds.Slam, Presence.Loud);
 
+        Once("sfx_busted", DetentionSounds.Busted, Presence.Clear);
+        Once("sfx_flunked", DetentionSounds.Flunked, Presence.Clear);
+        Once("sfx_squeak_up", DetentionSounds.SqueakUp, Presence.Soft);
+        Once("sfx_squeak_down", DetentionSounds.SqueakDown, Presence.Soft);
+
         Once("sfx_itemcollided", ItemSounds.Bonk, Presence.Clear);
         Once("sfx_hit", ItemSounds.Punch, Presence.Loud);
         Once("sfx_knifestab", ItemSounds.Stab, Presence.Clear);

@@ -49,7 +49,7 @@ internal static class InterruptionViews
             .AsView(new UIConnectionError { reconnectBtn = retry, closeBtn = close }, Screens.PopIn);
     }
 
-    private static SceneObject Vignette(string scene) =>
+    public static SceneObject Vignette(string scene) =>
         Blank("Vignette").Sized(640, 420).Holding(Backing(TeacherAtHerDesk), Backing(Drawings.Sprite($"vignettes/{scene}")));
 
     private static SceneObject Remark(string term) => Sentence(term, 38).Localized().FillingWidth().High(108);

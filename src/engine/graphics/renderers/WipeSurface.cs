@@ -53,6 +53,16 @@ public sealed class WipeSurface : QuadRenderer
             sheet.MarkChanged();
     }
 
+    /// <summary>The point of the surface's plane that a pixel shows, if any.</summary>
+    public Vector2? PointUnder(Vector2 screenPoint)
+    {
+        if (Camera.Current?.RayThrough(screenPoint) is not { } ray)
+            return null;
+
+        var distance = Vector3.Dot(Owner.Position - ray.Origin, Owner.Forward) / Vector3.Dot(ray.Direction, Owner.Forward);
+        return distance > 0 && float.IsFinite(distance) ? Owner.ToLocal(ray.At(distance)).XY : null;
+    }
+
     protected override void OnEnable()
     {
         sheet = new Texture(Dirt.Width, Dirt.Height) { HasMipmaps = false };
@@ -78,15 +88,6 @@ public sealed class WipeSurface : QuadRenderer
     {
         var half = Size * Owner.Scale.XY / 2;
         batch.Add(Owner.Position, Owner.Right * half.X, Owner.Up * half.Y, Color.White);
-    }
-
-    private Vector2? PointUnder(Vector2 screenPoint)
-    {
-        if (Camera.Current?.RayThrough(screenPoint) is not { } ray)
-            return null;
-
-        var distance = Vector3.Dot(Owner.Position - ray.Origin, Owner.Forward) / Vector3.Dot(ray.Direction, Owner.Forward);
-        return distance > 0 && float.IsFinite(distance) ? Owner.ToLocal(ray.At(distance)).XY : null;
     }
 
     private void Thin(int pixel, float shareKept)

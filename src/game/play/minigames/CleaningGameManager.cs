@@ -90,6 +90,7 @@ public sealed class CleaningGameManager : AutoRegisterBehaviour, ITickable
         isCompleted = true;
         scratchCardManager.Enabled = false;
         vfx.IsActive = true;
+        AudioService.Instance.PlaySound(ConstSoundName.SfxAchievement);
         await Seconds(CheeringSeconds);
 
         var coins = checkMiniGameReward.CheckResult(listMiniGameReward, countTime);

@@ -30,6 +30,10 @@ public static class ConstSoundName
     public const string SfxPlayerPrepareTroll = "sfx_playerpreparetroll";
     public const string SfxWrongAnswer = "sfx_wronganswer";
     public const string SfxCorrectAnswer = "sfx_correct";
+    public const string SfxBusted = "sfx_busted";
+    public const string SfxFlunked = "sfx_flunked";
+    public const string SfxSqueakUp = "sfx_squeak_up";
+    public const string SfxSqueakDown = "sfx_squeak_down";
     public const string SfxAlarm = "sfx_alarm";
     public const string SfxFart = "sfx_fart";
     public const string SfxHorn = "sfx_horn";
