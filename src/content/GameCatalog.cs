@@ -39,7 +39,7 @@ public static class GameCatalog
         AdSettings.AddTo(catalog);
         Tables.AddTo(catalog);
         Figures.AddTo(catalog);
-        catalog.Add(PushUps.Key, PushUps.Build, Labels.CutScene);
+        CutSceneCatalog.AddTo(catalog);
         PlayerRig.AddTo(catalog);
         EffectCatalog.AddTo(catalog);
         ItemCatalog.AddTo(catalog);

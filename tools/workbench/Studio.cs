@@ -84,6 +84,7 @@ internal sealed class Studio : IDisposable
             throw new FormatException($"The game does not speak \"{Options.Language}\".");
 
         ApplyOptions();
+        World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
         World.Scenes.Load(scene);
         Run(seconds: 1.5f);
     }

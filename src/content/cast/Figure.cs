@@ -22,13 +22,16 @@ public sealed class Figure : Component
     /// <summary>What the figure can hold, each inactive until it is wanted.</summary>
     public Dictionary<HandProp, SceneObject> Props { get; set; } = [];
 
+    /// <summary>Holds all that is seen of the figure. Deactivating it hides the figure and stops nothing.</summary>
+    public SceneObject Model => this[Bone.Root].Parent!;
+
     public SceneObject this[Bone bone] => Bones[(int)bone];
 
     /// <summary>A new template that has bones and nothing on them yet.</summary>
     internal static Figure Rig(string name, Skeleton skeleton, Vector2 eyeSize)
     {
         var figure = new Figure { Skeleton = skeleton, Bones = skeleton.Build() };
-        new SceneObject(name).With(figure).Holding(figure[Bone.Root]);
+        new SceneObject(name).With(figure).AddChild(nameof(Model)).Holding(figure[Bone.Root]);
         figure.Sights = [figure.MountEye(Bone.RightEyeSocket, eyeSize), figure.MountEye(Bone.LeftEyeSocket, eyeSize)];
         return figure;
     }
@@ -37,7 +40,7 @@ public sealed class Figure : Component
     internal SceneObject Wear(string name, Mesh mesh)
     {
         var bones = Enum.GetValues<Bone>();
-        return Owner.AddChild(name).With(new SkinnedMeshRenderer
+        return Model.AddChild(name).With(new SkinnedMeshRenderer
         {
             Mesh = mesh,
             Material = Material.Inked,

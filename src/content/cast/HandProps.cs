@@ -41,8 +41,8 @@ internal static class HandProps
 
     private static Lazy<Mesh> Phone { get; } = new(() => new Sculpture
     {
-        Clay.Box(new(0.018f, 0.08f, 0.14f), 0.008f, Palette.Violet).At(0, 0, 0.02f),
-        Clay.Box(new(0.012f, 0.066f, 0.118f), 0.004f, Color.Hex(0xA8ECFF)).At(-0.006f, 0, 0.02f),
+        Clay.Box(new(0.024f, 0.115f, 0.21f), 0.01f, Palette.Violet).At(0, 0, 0.055f),
+        Clay.Box(new(0.016f, 0.095f, 0.18f), 0.005f, Color.Hex(0xA8ECFF)).At(-0.008f, 0, 0.055f),
     }.ToMesh(triangles: 140));
 
     /// <summary>Puts a new prop in the hand of a figure at rest: the ruler in the left, which leaves the right to the chalk.</summary>

@@ -1,3 +1,4 @@
+using Tavrel.Script;
 using Zindle.Content.Cast;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
@@ -10,9 +11,9 @@ namespace Zindle.Content.CutScenes;
 /// <summary>The teacher shows the class how tough she is, down to one arm. A butterfly is the last straw.</summary>
 public static class PushUps
 {
-    public const string Key = "CutscenePushUp";
+    public const string Key = nameof(CutsceneNameState1.CutscenePushUp);
 
-    private const float Drop = 1.5f, OneArm = 3.4f, Landing = 4.5f, Collapse = 5.6f, Seconds = 7.05f;
+    private const float Drop = 1.5f, OneArm = 3.4f, Landing = 4.5f, Collapse = 5.6f, Seconds = 7;
     private const float Raised = 0.58f, Lowered = 0.3f, Floored = 0.2f;
 
     private static readonly Vector3 OnHerNose = new(0, 0.145f, 0.3f);
@@ -27,6 +28,7 @@ public static class PushUps
         var perch = CutScene.Locate(teacher, buckle, Landing - OneArm, Bone.Head, OnHerNose);
         var fallenPerch = CutScene.Locate(teacher, buckle, buckle.Length, Bone.Head, OnHerNose);
         var butterfly = Butterfly().At(perch).Turned(yaw: 190, pitch: -15);
+        var (flying, resting) = (Wings.Flutter(0.07f), Wings.Flutter(0.35f));
         var flight = Route.From(new Vector3(0.3f, 0.5f, 1)).Wait(OneArm)
             .To(new Vector3(0.25f, 0.1f, 0.4f), 0.4f, Ease.Linear, arc: -0.12f)
             .To(new Vector3(0.2f, 0.15f, -0.2f), 0.35f, Ease.Linear, arc: 0.15f)
@@ -35,13 +37,18 @@ public static class PushUps
 
         return new CutScene(Key, Seconds)
             .Plays(teacher, (0, Boast()), (Drop, Pump()), (OneArm, buckle))
-            .Plays(butterfly, (0, Flutter(0.07f)), (Landing, Flutter(0.35f)), (Collapse, Flutter(0.07f)), (Collapse + 1.1f, Flutter(0.35f)))
+            .Plays(butterfly, (0, flying), (Landing, resting), (Collapse, flying), (Collapse + 1.1f, resting))
             .Moves(butterfly, flight).Shows(butterfly, from: OneArm)
             .Shot(0, Seen(new(-0.7f, 1.1f, 2.7f), new(0, 1.55f, 0)), Seen(new(-0.4f, 1.25f, 1.9f), new(0, 1.66f, 0)))
             .Shot(Drop, Seen(new(-3, 1.3f, 1.8f), new(0, 1, 0.8f), 50), Seen(new(-2.1f, 0.55f, 1.6f), new(0, 0.6f, 1)), Ease.OutCubic)
             .Shot(OneArm + 0.1f, Seen(new(-0.3f, 0.55f, 3.5f), new(0, 0.62f, 1.5f)), Seen(new(-0.4f, 0.6f, 2.8f), new(0, 0.7f, 1.6f), 38))
             .Shot(Collapse - 0.05f, Seen(new(0.7f, 1, 3.6f), new(0, 0.45f, 1.2f)), Seen(new(0.1f, 0.55f, 3), new(0, 0.38f, 1.5f)))
             .Jolt(Drop + 0.4f, degrees: 1).Jolt(Collapse + 0.12f, degrees: 3.5f)
+            .Sound(0.4f, "sfx_fanfare").Sounds("sfx_ting", 1.1f, Landing).Sound(Drop, "sfx_throw")
+            .Sounds("sfx_grunt", Drop + 0.5f, Drop + 0.92f, Drop + 1.26f, Drop + 1.6f, OneArm + 0.1f)
+            .Sound(Landing + 0.45f, "sfx_creak").Sound(Collapse + 0.1f, "sfx_thud").Sound(Collapse + 0.3f, "sfx_flop")
+            .Effect(Collapse + 0.1f, "VFX_Dust_Impact", teacher.ToWorld(new(0.5f, 0.1f, 1.3f)), scale: 2)
+            .Effect(Collapse + 0.1f, "VFX_Dust_Impact", teacher.ToWorld(new(-0.5f, 0.1f, 1.1f)), scale: 2)
             .Build();
 
         Framing Seen(Vector3 from, Vector3 at, float fieldOfView = 45) => new(teacher.ToWorld(from), teacher.ToWorld(at), fieldOfView);
@@ -110,7 +117,7 @@ public static class PushUps
         var dazed = flat with { Head = new(-86, 6, 14), Stretch = 0, Face = Expression.Dizzy with { Open = 0.6f, Lids = 0.15f } };
         return Act.From(Plank(Raised)).Overshoot(showingOff, 0.3f).Hold(Landing - OneArm - 0.3f).Overshoot(noticing, 0.15f).Hold(0.3f)
             .To(straining, 0.05f).Rock(straining.Plus(hips: new(0.02f, -0.03f, 0), trunk: new(0, 5, 3), head: new(0, 5, 0)), 6, 0.6f)
-            .Snap(flat, 0.12f).To(rebound, 0.2f, Ease.OutQuad).To(dazed, 0.5f, Ease.OutBounce)
+            .Snap(flat, 0.12f).To(rebound, 0.2f, Ease.OutQuad).Showing(Mishap.Stars).To(dazed, 0.5f, Ease.OutBounce)
             .Rock(dazed with { Head = new(-86, -6, -12) }, 1, 0.7f).Once("Buckle");
     }
 
@@ -146,15 +153,6 @@ public static class PushUps
         var body = Group(
             Rod(0.009f, Palette.Ink, new(0, 0, -0.04f), new(0, 0, 0.045f)),
             Rod(0.003f, Palette.Ink, new(0, 0, 0.04f), new(0.02f, 0.04f, 0.07f), sides: 4).Mirrored());
-        return body.ToObject("Butterfly").Holding(wing.ToObject("RightWing"), wing.Scaled(-1, 1, 1).ToObject("LeftWing"));
-    }
-
-    private static Clip Flutter(float beatSeconds)
-    {
-        return Route.Clip("Flutter", loops: true, ("RightWing", Beat(1)), ("LeftWing", Beat(-1)));
-
-        Route Beat(int side) => Route.From(Lifted(10 * side)).To(Lifted(75 * side), beatSeconds).To(Lifted(10 * side), beatSeconds);
-
-        static Spot Lifted(float degrees) => new(Turn: new(0, 0, degrees));
+        return Wings.On(body.ToObject("Butterfly"), wing);
     }
 }

@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Cast;
+using Zindle.Content.CutScenes;
 using Zindle.Content.Items;
 using Zindle.Content.Player;
 using Zindle.Content.Views;
@@ -34,15 +35,12 @@ public static class GameScenes
         return [Holder(scope), .. MenuBackdrop.Build(), canvas, Curtain.Build()];
     }
 
-    private static IEnumerable<SceneObject> Monday() =>
-    [
-        Holder(new Gameplay1SceneInstaller()),
-        .. Bots.InClassroom(),
-        .. PlayerRig.InClassroom(),
-        SpawnPoints.InClassroom(),
-        Screens.RootCanvas(),
-        Curtain.Build(),
-    ];
+    private static IEnumerable<SceneObject> Monday()
+    {
+        SceneObject[] room = [.. Bots.InClassroom(), .. PlayerRig.InClassroom(), SpawnPoints.InClassroom()];
+        var canvas = Screens.RootCanvas();
+        return [Holder(new Gameplay1SceneInstaller()), .. room, canvas, FirstMorning.Over(room, canvas), Curtain.Build()];
+    }
 
     private static SceneObject Holder(Component component) => new SceneObject(component.GetType().Name).With(component);
 }

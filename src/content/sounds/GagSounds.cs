@@ -27,6 +27,9 @@ internal static class GagSounds
     public static Sound Gurgle() =>
         Scatter(11, over: 0.75f, chance => Bubble(110 + 190 * chance, 0.11f)) + Saw(0.85f, Glide(48, 70, 40)).LowPass(320, 4).Swelling() * 0.5f;
 
+    /// <summary>A fly doing its rounds.</summary>
+    public static Sound Buzz() => Saw(1.3f, Glide(190, 250, 205, 290, 220, 260).Vibrato(11, 0.6f)).BandPass(1400, 1).Swelling();
+
     public static Sound Gong() =>
         (Ring(2, 110, (1.52f, 0.8f), (2.31f, 0.7f), (3.17f, 0.5f), (4.4f, 0.35f), (6.3f, 0.2f)) + Cymbal(1.2f) * 0.12f).InRoom();
 

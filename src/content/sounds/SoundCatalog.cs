@@ -46,6 +46,7 @@ internal static class SoundCatalog
         Once("sfx_slide", GagSounds.Slide, Presence.Soft);
         Once("sfx_creak", GagSounds.Creak, Presence.Soft);
         Once("sfx_gurgle", GagSounds.Gurgle, Presence.Clear);
+        Once("sfx_buzz", GagSounds.Buzz, Presence.Soft);
         Once("sfx_gong", GagSounds.Gong, Presence.Clear);
         Once("sfx_doom", GagSounds.Doom, Presence.Clear);
         Once("sfx_flop", GagSounds.Flop, Presence.Clear);

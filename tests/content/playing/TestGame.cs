@@ -103,11 +103,18 @@ public sealed partial class TestGame : TestWorld
         Launch();
     }
 
+    /// <summary>Has this launch play the intro, which a test game otherwise counts as seen. Call it before the classroom loads.</summary>
+    public void IncludeIntro() => World.Preferences.Delete(HotfixCutSceneHandler.HasFinishIntro);
+
     /// <summary>Marks a point of a route that is worth a picture.</summary>
     public void Moment(string name) => MomentReached?.Invoke(name);
 
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
 
-    private void Launch() => Finish(World.Scenes.Load(GameScenes.Splash).Activated);
+    private void Launch()
+    {
+        World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
+        Finish(World.Scenes.Load(GameScenes.Splash).Activated);
+    }
 }

@@ -1,6 +1,8 @@
 using Zindle.Content.Cast;
+using Zindle.Content.Effects;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
+using Zindle.Engine.Particles;
 
 namespace Zindle.Content.Making.Motion;
 
@@ -35,6 +37,9 @@ public sealed class CutScene(string name, float seconds)
     public CutScene Plays(SceneObject actor, params (float Time, Clip Clip)[] parts)
     {
         actor.GetOrAdd<Animator>().IsUnscaled = IsUnscaled;
+        foreach (var part in actor.Subtree())
+            part.Get<ParticlePlayer>()?.IsUnscaled = IsUnscaled;
+
         var actorName = actor.Name;
         foreach (var (index, (start, clip)) in parts.Index())
         {
@@ -75,6 +80,18 @@ public sealed class CutScene(string name, float seconds)
         camera.Jolt(time, degrees);
         return this;
     }
+
+    /// <summary>Sets off an effect of the catalog at a place in the room.</summary>
+    public CutScene Effect(float time, string key, Vector3 place, float scale = 1, float until = float.PositiveInfinity)
+    {
+        var effect = EffectCatalog.Build(key).At(place).Scaled(scale);
+        effect.Name = $"{key} {tracks.Count}";
+        effect.Require<ParticlePlayer>().IsUnscaled = IsUnscaled;
+        return Shows(effect, time, until);
+    }
+
+    /// <summary>Plays a sound at each of some times.</summary>
+    public CutScene Sounds(string key, params float[] times) => times.Aggregate(this, (scene, time) => scene.Sound(time, key));
 
     public CutScene Sound(float time, string key) => Mark(Cue.Playing(time, key));
 

@@ -1,0 +1,14 @@
+namespace Zindle.Content.CutScenes;
+
+internal static class CutSceneCatalog
+{
+    public static void AddTo(Catalog catalog) => catalog
+        .Add(PushUps.Key, PushUps.Build, Labels.CutScene)
+        .Add(DroppedChalk.Key, DroppedChalk.Build, Labels.CutScene)
+        .Add(TheFly.Key, TheFly.Build, Labels.CutScene)
+        .Add(BookChop.Key, BookChop.Build, Labels.CutScene)
+
+        // These two lie in the classroom's scene, and are listed so that they can be filmed.
+        .Add(Intro.Key, Intro.Build, Labels.CutScene)
+        .Add(Demonstration.Key, Demonstration.Build, Labels.CutScene);
+}
