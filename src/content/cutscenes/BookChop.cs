@@ -34,11 +34,11 @@ public static class BookChop
         }
 
         return scene
-            .Shot(0, new(new(0, 1.2f, -0.4f), new(0, 1.2f, -3.8f)), new(new(0, 1.2f, -1), new(0, 1.3f, -3.8f)))
-            .Shot(Crane, new(new(0.6f, 0.7f, -1.7f), new(0, 1.55f, -3.8f), 55), new(new(-0.5f, 0.75f, -1.7f), new(0, 1.6f, -3.8f), 55))
-            .Shot(Leap, new(new(0, 1.3f, -0.4f), new(0, 1.65f, -3.8f), 52), new(new(0, 1.3f, -1), new(0, 1.2f, -3.8f)), Ease.InCubic)
+            .Shot(0, new(new(0, 1.2f, -0.9f), new(0, 1.2f, -3.8f), 50), new(new(0, 1.2f, -1.3f), new(0, 1.35f, -3.8f)))
+            .Shot(Crane, new(new(0.4f, 1.1f, -1.8f), new(0, 1.5f, -3.8f), 52), new(new(-0.5f, 1.1f, -1.9f), new(0, 1.6f, -3.8f), 52))
+            .Shot(Leap, new(new(0, 1.3f, -0.9f), new(0, 1.65f, -3.8f), 52), new(new(0, 1.3f, -1.3f), new(0, 1.2f, -3.8f)), Ease.InCubic)
             .Shot(Chop + 0.4f, new(new(0.3f, 1.35f, -1.6f), new(0, 1.35f, -3.6f), 40), new(new(0.2f, 1.4f, -2), new(0, 1.45f, -3.6f), 38))
-            .Shot(Pain, new(new(-0.2f, 1.2f, -0.8f), new(0, 1.35f, -3.8f), 50), new(new(0.1f, 1.1f, -0.5f), new(0, 1.05f, -3.8f), 48))
+            .Shot(Pain, new(new(-0.2f, 1.2f, -0.8f), new(0, 1.35f, -3.8f), 50), new(new(0, 1.05f, -0.8f), new(0, 0.95f, -3.8f), 54))
             .Sound(0.05f, "sfx_gong").Sound(Crane, "sfx_throw").Sound(Chop - 0.4f, "sfx_kiai").Sound(Chop, "sfx_itemcollided")
             .Sound(Chop + 0.6f, "sfx_creak").Sound(Pain, "sfx_teacherscare").Sound(Collapse, "sfx_pop").Sound(Collapse + 0.2f, "sfx_thud")
             .Sound(Collapse + 0.5f, "sfx_fanfare")
@@ -56,7 +56,7 @@ public static class BookChop
             Trunk = new(-10, 14, 0),
             RightArm = blade,
             LeftArm = Pointing.Moved(0.2f, -0.3f, -0.1f),
-            Legs = KneeUp,
+            Legs = Tucked,
             Face = Expression.Shout,
         };
         var landed = Karate.Landed with

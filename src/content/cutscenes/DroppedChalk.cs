@@ -20,15 +20,15 @@ public static class DroppedChalk
     private const float Rumble = 0.7f, Stoop = 1.9f, Blast = 3.2f, Wilt = 4.3f, Blame = 5.4f, Seconds = 7;
     private const float StoolHeight = 0.55f, StemHeight = 0.75f;
 
-    private static readonly Vector3 Stool = new(-1, 0, -3.6f);
+    private static readonly Vector3 Stool = new(-1.25f, 0, -3.6f);
 
     public static SceneObject Build()
     {
-        var teacher = Figures.Teacher(TeacherLook.Annoyed).At(0.45f, 0, -3.6f).Turned(yaw: 70);
+        var teacher = Figures.Teacher(TeacherLook.Annoyed).At(0, 0, -3.6f).Turned(yaw: 70);
         var chalk = Rod(0.018f, Palette.Paper, new(-0.07f, 0, 0), new(0.07f, 0, 0)).MadeOf(Material.Inked).ToObject("FallenChalk")
             .At(teacher.ToWorld(new(0.25f, 0.02f, 0.72f)));
         var (stand, stem, bloom) = Sunflower();
-        var gust = new SceneObject("Gust").At(teacher.ToWorld(new(0, 0.85f, -0.45f))).Turned(yaw: -90, pitch: -14).Scaled(0.55f)
+        var gust = new SceneObject("Gust").At(teacher.ToWorld(new(0, 0.85f, -0.45f))).Turned(yaw: -90, pitch: -14).Scaled(0.7f)
             .Holding(EffectCatalog.Build("VFX_GasBlast"));
 
         return new CutScene(Key, Seconds)
@@ -37,15 +37,15 @@ public static class DroppedChalk
                 .To(Spot.Rest, 0.8f, Ease.OutBounce))
             .Shows(stand).Shows(gust, from: Blast)
             .Moves(stem, Route.From(Spot.Rest).Wait(Blast + 0.1f).To(Leaning(42), 0.15f).To(Leaning(34), 0.1f).To(Leaning(46), 0.1f).Wait(0.3f)
-                .To(Spot.Rest, 0.6f, Ease.OutElastic).Wait(0.15f).To(Leaning(-48), 0.6f, Ease.InBack))
-            .Moves(bloom, Route.From(Spot.Rest).Wait(Wilt + 0.5f).To(new Spot(Turn: new(50, 0, -80), Size: 0.7f), 0.6f, Ease.OutBounce))
-            .Shot(0, new(new(0.9f, 1.45f, -1.2f), new(0.45f, 1.55f, -3.6f)), new(new(0.8f, 1.4f, -1.6f), new(0.5f, 1.5f, -3.6f)))
-            .Shot(Stoop, new(new(0.1f, 1.5f, -0.5f), new(0, 1.1f, -3.6f)), new(new(0, 1.45f, -0.8f), new(-0.05f, 1.15f, -3.6f), 48))
-            .Shot(Wilt, new(new(-0.5f, 1.3f, -1.8f), new(-0.9f, 1.15f, -3.6f)), new(new(-0.55f, 1.25f, -2.1f), new(-0.85f, 1.1f, -3.6f)))
-            .Shot(Blame, new(new(0.1f, 1.4f, -0.9f), new(-0.1f, 1.35f, -3.6f)), new(new(0.2f, 1.45f, -1.3f), new(0, 1.45f, -3.6f)))
+                .To(Spot.Rest, 0.5f, Ease.OutElastic).Wait(0.1f).To(Leaning(-40), 0.5f, Ease.InBack))
+            .Moves(bloom, Route.From(Spot.Rest).Wait(Wilt + 0.45f).To(new Spot(Turn: new(50, 0, -80), Size: 0.7f), 0.6f, Ease.OutBounce))
+            .Shot(0, new(new(0.45f, 1.45f, -1.4f), new(0, 1.55f, -3.6f)), new(new(0.35f, 1.4f, -1.7f), new(0.05f, 1.5f, -3.6f)))
+            .Shot(Stoop, new(new(-0.1f, 1.3f, -1.3f), new(-0.1f, 0.95f, -3.6f), 58), new(new(0, 1.3f, -1.3f), new(-0.1f, 1.25f, -3.6f), 60))
+            .Shot(Wilt, new(new(-0.6f, 1.3f, -2), new(-1.15f, 1.2f, -3.6f)), new(new(-0.7f, 1.25f, -2.3f), new(-1.05f, 1.15f, -3.6f)))
+            .Shot(Blame, new(new(-0.1f, 1.4f, -1.2f), new(-0.4f, 1.35f, -3.6f), 50), new(new(0, 1.45f, -1.5f), new(-0.4f, 1.5f, -3.6f), 48))
             .Sounds("sfx_gurgle", Rumble - 0.1f, Blast - 0.9f).Sound(Rumble + 0.3f, "sfx_tap").Sound(Stoop + 0.2f, "sfx_creak")
-            .Sound(Blast, "sfx_fart").Sound(Wilt + 0.4f, "sfx_slide").Sound(Blame + 0.5f, "sfx_ting").Sound(Blame, "sfx_studentlaugh")
-            .Effect(Wilt, "VFX_Venom_Aura", Stool + new Vector3(-0.2f, 0.9f, -0.35f), scale: 0.5f)
+            .Sound(Blast, "sfx_fart").Sound(Wilt + 0.3f, "sfx_slide").Sound(Blame + 0.5f, "sfx_ting").Sound(Blame, "sfx_studentlaugh")
+            .Effect(Wilt, "VFX_Venom_Aura", Stool + new Vector3(-0.35f, 1, -0.5f), scale: 0.45f)
             .Jolt(Blast, 3.5f).Jolt(Blast + 0.35f, 2)
             .Build();
 

@@ -25,7 +25,7 @@ public static class TheFly
         var teacher = Figures.Teacher(TeacherLook.Furious).At(0, 0, -3.5f);
         var (hunt, aim, spin) = (Hunt(), Aim(), Spin());
         var cheek = CutScene.Locate(teacher, aim, 0.3f, Bone.Head, OnHerCheek);
-        var nose = CutScene.Locate(teacher, spin, spin.Length, Bone.Head, new(0, 0.15f, 0.3f));
+        var nose = CutScene.Locate(teacher, spin, spin.Length, Bone.Head, new(0, 0.12f, 0.31f));
         var fly = Fly();
         var flight = Route.From(new Spot(Near(-0.9f, 2.1f), new(0, 90, 0)))
             .To(new Spot(Near(0.6f, 1.9f), new(0, 100, 0)), 0.45f, arc: 0.2f).To(new Spot(Near(0, 1.52f)), 0.35f).Wait(0.12f)
@@ -41,10 +41,11 @@ public static class TheFly
             .Shot(0, new(new(-0.3f, 1.5f, -0.9f), new(0, 1.62f, -3.5f)), new(new(0.1f, 1.55f, -1.3f), new(0, 1.68f, -3.5f)))
             .Shot(Landing, new(new(0.5f, 1.7f, -2.1f), new(0.05f, 1.76f, -3.5f), 36), new(new(0.4f, 1.7f, -2.3f), new(0.05f, 1.76f, -3.5f), 34))
             .Shot(WindUp, new(new(0, 1.3f, -1.3f), new(0.1f, 1.65f, -3.5f)), new(new(-0.2f, 1.2f, -0.7f), new(0, 1.4f, -3.5f), 50))
-            .Shot(Fall, new(new(0, 1, -1), new(0, 0.85f, -3.5f)), new(new(0.15f, 1.05f, -2), new(0, 1.05f, -3.5f)))
+            .Shot(Fall, new(new(0, 1, -1), new(0, 0.85f, -3.5f)), new(new(0.05f, 1.05f, -1.9f), new(0, 0.98f, -3.5f)))
             .Sounds("sfx_buzz", 0, 1.15f, Fall + 0.2f).Sounds("sfx_teacherslap", FirstClap, SecondClap, Slap).Sound(Landing, "sfx_ting")
             .Sound(WindUp, "sfx_creak").Sound(Slap, "sfx_hit").Sound(Slap + 0.25f, "sfx_slide").Sound(Fall + 0.5f, "sfx_flop")
-            .Effect(FirstClap, "VFX_Dust_Impact", Near(0, 1.52f)).Effect(SecondClap, "VFX_Dust_Impact", Near(-0.3f, 1.55f))
+            .Effect(FirstClap, "VFX_Dust_Impact", Near(0, 1.45f), scale: 0.55f)
+            .Effect(SecondClap, "VFX_Dust_Impact", Near(-0.3f, 1.5f), scale: 0.55f)
             .Effect(Slap, "VFX_Hit", cheek + new Vector3(0.25f, 0.1f, 0), scale: 0.7f)
             .Effect(Fall, "VFX_Dust_Impact", Near(0, 0.1f), scale: 2.5f)
             .Jolt(FirstClap, 0.8f).Jolt(SecondClap, 0.8f).Jolt(Slap, 4).Jolt(Fall, 2.5f)
@@ -91,11 +92,12 @@ public static class TheFly
 
     private static Clip Spin()
     {
+        var seated = Blasts.Floored with { Spin = new(0, -40, 0), Head = new(0, 30, 0) };
         var whirling = Struck with { Arms = FlungOut, LeftLeg = Tiptoe, RightLeg = KneeUp, Hips = default };
         return Act.From(Struck).Hold(0.12f).To(whirling with { Spin = new(0, -720, 0) }, 0.62f, Ease.OutSine).To(whirling, 0)
-            .Snap(Blasts.Floored with { Stretch = -0.22f, Arms = HandsUp, Face = Screwed }, 0.16f).Sounding("sfx_thud")
-            .Overshoot(Blasts.Floored, 0.2f).Showing(Mishap.Stars).Reel(Blasts.Floored, 1, 0.8f)
-            .To(Blasts.Floored with { Gaze = new(0, -10), Face = Expression.Worry with { Cross = 0.9f } }, 0.25f).Once("Spin");
+            .Snap(seated with { Stretch = -0.22f, Arms = HandsUp, Face = Screwed }, 0.16f).Sounding("sfx_thud")
+            .Overshoot(seated, 0.2f).Showing(Mishap.Stars).Reel(seated, 1, 0.8f)
+            .To(seated with { Gaze = new(0, -10), Face = Expression.Worry with { Cross = 0.9f } }, 0.25f).Once("Spin");
     }
 
     private static SceneObject Fly() => Wings.On(

@@ -19,9 +19,12 @@ public static class SpawnPoints
     public static SceneObject InClassroom() => At(ClassroomPlan.Marks().ItemSpots.Take(CountInClassroom), GameplayMode.Monday);
 
     /// <param name="spots">On the floor.</param>
-    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode) => new SceneObject("ItemSpawnPoints")
-        .With(new ItemSpawnPointContainer { gameplayMode = mode })
-        .Holding(spots.Select(spot => Point(spot.Position)));
+    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode)
+    {
+        List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position))];
+        return new SceneObject("ItemSpawnPoints")
+            .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points }).Holding(points);
+    }
 
     private static SceneObject Point(Vector3 floor)
     {

@@ -134,7 +134,7 @@ public sealed class Animator : Component
     /// <summary>Acts on a trigger, on the end of a clip that leads on, or on a float that now chooses another clip.</summary>
     private void Steer()
     {
-        if (triggered is null && state?.Then is { } next && playing is { HasPlayedThrough: true })
+        if (triggered is null && state?.Then is { } next && playing is { HasPlayedThrough: true, Clip.Loops: false })
             triggered = Controller?.Find(next);
 
         if (triggered is not null)

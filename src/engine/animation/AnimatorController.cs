@@ -6,7 +6,7 @@ public sealed record AnimatorState(string Name, ClipChoice Plays)
     /// <summary>The length of the cross-fade into this state.</summary>
     public float FadeSeconds { get; init; } = 0.2f;
 
-    /// <summary>The state that follows by itself once the clip has played through.</summary>
+    /// <summary>The state that follows by itself once the clip has played through, unless that loops.</summary>
     public string? Then { get; init; }
 }
 

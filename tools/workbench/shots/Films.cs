@@ -1,7 +1,12 @@
+using Hollin.Assets;
+using Hollin.DI;
+using Hollin.Signals;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Tavrel.Script.Signals.Gameplay;
 using Zindle.Content;
 using Zindle.Content.Cast;
 using Zindle.Content.Cast.Clips;
+using Zindle.Content.CutScenes;
 using Zindle.Content.Making.Effects;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
@@ -87,16 +92,18 @@ internal sealed class Films(Studio studio, Album album)
         album.Save($"effect-{key}", isOnScreen ? Play(times, 640, 360) : Play(times, TileWidth, TileHeight), isOnScreen ? 3 : Columns);
     }
 
-    /// <summary>Through its own camera, in the classroom with the class sent out.</summary>
+    /// <summary>Through its own camera, before the class, unless it brings its own.</summary>
     public void OfCutScene(string key)
     {
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        BeginInEmptyClassroom();
-        var cutScene = World.Assets.Load<SceneObject>(key).Instantiate();
-        cutScene.IsActive = true;
-        var player = cutScene.GetInChildren<TimelinePlayer>() ?? throw new InvalidOperationException($"{key} plays no timeline.");
+        studio.BeginIn(Gameplay1State.SceneName);
+        var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();
+        DIExtensions.GetCurrentContainer().Resolve<SignalBus>().Fire<OpenCutscene>();
+        if (player.IsUnscaled)
+            World.Scenes.FindAll<FirstMorning>().Single().Replaced.ForEach(thing => thing.IsActive = false);
+
         var times = Evenly(player.Duration - Studio.FrameSeconds, count: 20, includeEnd: true);
         album.Save($"cutscene-{key}", Play(times, width: 480, height: 270), columns: 4);
     }

@@ -40,7 +40,7 @@ public static class Gestures
 
     public static readonly Leg Astride = new(0.1f, Splay: 22), KnockKneed = new(0.09f, Splay: -24), Tiptoe = new(Tip: 45);
 
-    public static readonly Leg KneeUp = new(0.05f, 0.26f, 0.14f, Tip: 30, Splay: 16);
+    public static readonly Leg KneeUp = new(0.05f, 0.26f, 0.14f, Tip: 30, Splay: 16), Tucked = new(0.08f, 0.34f, -0.34f, Tip: 90);
 
     public static readonly Expression Screwed = Expression.Wince with { Lids = 1, Smirk = 0 };
 

@@ -8,9 +8,9 @@ namespace Zindle.Content.Cast.Clips;
 /// <summary>What a student does when swung round on the chair. It may face any way, so hands keep clear of desk and backrest.</summary>
 public static class StudentAsides
 {
-    private static readonly Arm Tucked = Paws.Moved(0.15f, 0.1f, -0.05f);
+    private static readonly Arm Clasped = Paws.Moved(0.15f, 0.1f, -0.05f);
 
-    private static readonly Pose Perched = Seated with { Hips = Seated.Hips with { Z = 0 }, Trunk = default, Head = default, Arms = Tucked };
+    private static readonly Pose Perched = Seated with { Hips = Seated.Hips with { Z = 0 }, Trunk = default, Head = default, Arms = Clasped };
 
     /// <summary>Scoots round on the seat. It is as long as an idle clip, since the rules may time one while it plays.</summary>
     public static Clip Swivel()
@@ -37,7 +37,7 @@ public static class StudentAsides
     /// <summary>"Nice one!": bounces with both fists up, then fires two finger guns and a wink.</summary>
     public static Clip Cheer()
     {
-        var gathered = Perched.Plus(trunk: new(10, 0, 0)) with { Shrug = 1, Arms = Tucked with { Hand = HandShape.Fist }, Face = Expression.Grin };
+        var gathered = Perched.Plus(trunk: new(10, 0, 0)) with { Shrug = 1, Arms = Clasped with { Hand = HandShape.Fist }, Face = Expression.Grin };
         var cheering = Perched.Plus(hips: new(0, 0.06f, 0), trunk: new(-8, 0, 0), head: new(-14, 0, 0)) with
         {
             Arms = FistUp with { Wrist = new(0.75f, 0.62f, 0.2f) },

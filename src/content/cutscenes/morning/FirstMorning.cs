@@ -20,7 +20,7 @@ public sealed class FirstMorning : Component
 
     public required WidgetGroup Screens { get; init; }
 
-    /// <summary>What the stand-ins replace.</summary>
+    /// <summary>The real cast, and whatever else would be in the picture.</summary>
     public List<SceneObject> Replaced { get; init; } = [];
 
     /// <summary>The intro and the tutorial's cut-scene, for a room and the canvas of its screens.</summary>
@@ -30,13 +30,13 @@ public sealed class FirstMorning : Component
         List<SceneObject> replaced =
         [
             .. things.Select(thing => thing.Get<Figure>()?.Model).OfType<SceneObject>(),
-            .. things.Where(thing => thing.Get<Foreground>() is not null),
+            .. things.Where(thing => thing.Get<Foreground>() is not null || thing.Get<ItemSpawnPointContainer>() is not null),
         ];
 
         var (intro, demonstration) = (CutScenes.Intro.Build().Inactive(), CutScenes.Demonstration.Build().Inactive());
         var (player, screens) = (intro.Require<TimelinePlayer>(), canvas.GetOrAdd<WidgetGroup>());
         var tutorial = new SceneObject("Tutorial").Holding(demonstration).Inactive();
-        var skip = Kit.Button("intro_skip", Tone.Blue, Icons.Next, width: 330, height: 84).Localized()
+        var skip = Kit.Button("intro_skip", Tone.Blue, Icons.Next, width: 330, height: 84).Localized().Preferred()
             .PressedBy(new Hotkey { Key = Key.Space, GamepadButton = GamepadButton.South }).Pinned(Anchor.TopRight, -40, -22).Inactive();
         return new SceneObject(nameof(FirstMorning))
             .With(new FirstMorning { Intro = player, Demonstration = demonstration, Screens = screens, Replaced = replaced })

@@ -58,7 +58,7 @@ public static class Intro
         .Shot(Gasp, new(new(0.9f, 1.4f, -3.8f), new(1.5f, 1, -1.5f), 48), new(new(1, 1.3f, -3.5f), new(1.5f, 1, -1.5f), 46))
         .Shot(Sentence, new(new(0.2f, 1, -1.6f), new(0, 1.6f, -3.8f), 50), new(new(-0.1f, 0.95f, -1.9f), new(0, 1.65f, -3.8f), 50))
         .Shot(Downpour, new(new(0, 2, 1.6f), new(0, 1.1f, -2.4f), 55), new(new(0, 2.3f, 2.5f), new(0, 1, -2.4f), 55))
-        .Shot(Plot, new(new(-0.5f, 1.15f, -1.2f), new(1.1f, 1.1f, -2), 42), new(new(-0.2f, 1.12f, -1.2f), new(1.1f, 1.1f, -1.95f), 40))
+        .Shot(Plot, new(new(-0.6f, 1.15f, -1.5f), new(1.1f, 1.1f, -1.9f), 42), new(new(-0.3f, 1.12f, -1.5f), new(1.1f, 1.1f, -1.85f), 42))
         .Shot(Toss, new(Eye + new Vector3(0, 0, -0.6f), new(0.8f, 1.25f, -2), 48), new(Eye, new(0, 1.4f, -3.9f), 55), Ease.OutCubic)
         .Jolt(Bullseye, 1).Jolt(Fury, 1.5f).Jolt(Fury + 0.48f, 3).Jolt(Downpour + 0.3f, 1.5f).Jolt(Downpour + 0.8f, 1.5f).Jolt(Downpour + 1.3f, 1.5f);
 
@@ -66,7 +66,7 @@ public static class Intro
     {
         var teacher = Figures.Teacher().At(Threshold).Turned(yaw: -90);
         var figure = teacher.Require<Figure>();
-        var stuck = Plane("StuckPlane").At(0.02f, 0.2f, 0.3f).Turned(yaw: 195, pitch: 18);
+        var stuck = Plane("StuckPlane").At(0.2f, 0.2f, 0.2f).Turned(yaw: 232, pitch: 12);
         figure[Bone.Hair].AddChild(stuck);
 
         var atBoard = ClassroomPlan.TeacherPlace - Threshold;
@@ -99,15 +99,15 @@ public static class Intro
 
     private static void PassTheBall(CutScene scene, SceneObject from)
     {
-        var hand = CutScene.Locate(from, IntroActing.Scheme(), IntroActing.OfferSeconds, Bone.RightHand) + new Vector3(-0.06f, 0.11f, 0.03f);
+        var hand = CutScene.Locate(from, IntroActing.Scheme(), IntroActing.OfferSeconds, Bone.RightHand) + new Vector3(0, 0.11f, 0.07f);
         var ball = StandIns.PaperBall().At(hand);
-        var caught = Eye + new Vector3(-0.1f, -0.08f, -0.6f) - hand;
+        var caught = Eye + new Vector3(-0.24f, -0.1f, -0.65f) - hand;
         scene.Shows(ball, from: Plot + IntroActing.OfferSeconds).Moves(ball, Route.From(Spot.Rest).Wait(Plot + IntroActing.OfferSeconds)
                 .To(new Spot(Turn: new(180, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f).To(new Spot(Turn: new(360, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f)
                 .Wait(Toss - Plot - IntroActing.OfferSeconds - 0.9f)
                 .To(new Spot(caught, new(900, 90, 0)), Catch - Toss, Ease.OutSine, arc: 0.45f)
                 .To(new Spot(caught, new(900, 160, 0), Size: 1.15f), End - Catch, Ease.OutBack))
-            .Effect(Catch, "VFX_ItemAura_Golden", caught + hand + new Vector3(0, -0.1f, -0.05f), scale: 0.22f);
+            .Effect(Catch, "VFX_AuraItem_Hades_Golden", caught + hand, scale: 0.4f);
     }
 
     /// <summary>Its nose is on +Z.</summary>

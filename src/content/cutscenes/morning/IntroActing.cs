@@ -38,7 +38,7 @@ internal static class IntroActing
             Pelvis = new(0, 22, 0),
             Trunk = new(0, 38, -4),
             Head = new(2, 50, 0),
-            RightArm = Arm.Free(0.55f, -0.1f, 0.55f).With(HandShape.Claw, palm: new(0, 1, 0)).ElbowTo(0.6f, -1, -0.2f),
+            RightArm = Arm.Free(0.88f, -0.05f, 0.12f).With(HandShape.Claw, palm: new(0, 1, 0)).ElbowTo(0.6f, -1, -0.2f),
             LeftArm = OnDesk(0, 0.02f),
             Face = Expression.Grin with { Scowl = 1, Lids = 0.3f },
         };

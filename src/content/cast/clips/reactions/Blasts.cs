@@ -9,12 +9,12 @@ public static class Blasts
     /// <summary>On her bottom with her legs out.</summary>
     public static Pose Floored { get; } = new()
     {
-        Hips = new(0, -0.62f, -0.1f),
-        Pelvis = new(-16, 0, 0),
-        Trunk = new(18, 0, 0),
+        Hips = new(0, -0.66f, -0.1f),
+        Pelvis = new(-8, 0, 0),
+        Trunk = new(10, 0, 0),
         Shrug = -0.6f,
         Arms = Arm.Free(0.68f, -0.7f, 0.1f),
-        Legs = new(0.24f, 0.03f, 0.56f, Tip: -65, Splay: 16),
+        Legs = new(-0.02f, 0.02f, 0.67f, Tip: -70, Splay: -4),
         Face = Expression.Dizzy,
     };
 
@@ -51,18 +51,16 @@ public static class Blasts
         var star = new Pose { Arms = HandsUp, Legs = new(0.3f, 0.1f, Tip: 40, Splay: 25), Face = Howl };
         var stunned = Floored with { Face = Blank };
         var cough = Floored.Plus(trunk: new(12, 0, 0), head: new(-8, 0, 0)) with { Shrug = 1, Face = Expression.Ooh with { Lids = 1 } };
-        var crouched = new Pose { Hips = new(0, -0.26f, -0.1f), Trunk = new(26, 0, 0), Arms = Limp, Legs = Astride, Face = Screwed };
         return Act.From(Flying(0)).Showing(Mishap.Soot, 3.3f).Trace(Flying, 0.8f).To(star, 0)
             .Sounding("sfx_thud").To(Floored with { Stretch = -0.25f, Arms = HandsUp, Face = Screwed }, 0.09f, Ease.Linear)
             .To(Floored with { Place = new(0, 0.18f, 0), Arms = FlungOut, Face = Howl }, 0.14f, Ease.OutQuad).Snap(stunned, 0.13f)
-            .Hold(0.35f).Rock(cough, 1, 0.25f).Reel(Floored, 1.5f, 0.95f)
-            .To(crouched, 0.3f).ShakeOff(crouched with { Hips = new(0, -0.08f, 0), Trunk = new(8, 0, 0) }).Recover(manner);
+            .Hold(0.35f).Rock(cough, 1, 0.25f).Reel(Floored, 1.5f, 0.95f).GetUp(manner);
 
         // A cartwheel, which needs no room ahead or behind.
         Pose Flying(float done) => Whirled(star, new(0, 0, 360 * Ease.InOutSine.At(done)), height: 4.2f * done * (1 - done));
     }
 
-    /// <summary>Both feet shoot out from under her. The rules leave her sitting for four seconds after its end.</summary>
+    /// <summary>Both feet shoot out from under her.</summary>
     public static Act Slip(Manner manner)
     {
         var skating = new Pose
@@ -78,7 +76,7 @@ public static class Blasts
         var airborne = Floored with { Place = new(0, 0.95f, 0), Spin = new(-24, 0, 0), Arms = HandsUp, Face = Blank };
         return Act.From(skating).Rock(skating.Mirrored(), 3, 0.7f).To(airborne, 0.22f, Ease.OutCubic).Hold(0.25f)
             .Snap(Floored with { Stretch = -0.25f, Arms = HandsUp, Face = Screwed }, 0.16f).Sounding("sfx_thud").Overshoot(Floored, 0.25f)
-            .Reel(Floored, 1, 0.8f).Showing(Mishap.Stars);
+            .Reel(Floored, 1, 0.8f).GetUp(manner);
     }
 
     /// <summary>Whirled up like a top and dropped, to stagger through the tail that the rules do not wait for.</summary>
@@ -111,4 +109,10 @@ public static class Blasts
     /// <param name="waist">In metres above its feet.</param>
     public static Pose Whirled(Pose pose, Vector3 turn, float height, float waist = 1.1f) =>
         pose with { Spin = turn, Place = Vector3.Up * (waist + height) - Quaternion.Euler(turn) * Vector3.Up * waist };
+
+    private static Act GetUp(this Act act, Manner manner)
+    {
+        var crouched = new Pose { Hips = new(0, -0.26f, -0.1f), Trunk = new(26, 0, 0), Arms = Limp, Legs = KnockKneed, Face = Screwed };
+        return act.To(crouched, 0.3f).ShakeOff(crouched with { Hips = new(0, -0.08f, 0), Trunk = new(8, 0, 0) }).Recover(manner);
+    }
 }

@@ -141,7 +141,7 @@ public static class Blows
             RightLeg = new(0.24f, 0.36f, 0.08f, Splay: 50),
             Face = Expression.Shout with { Lids = 1 },
         };
-        var leaping = stamping with { Place = new(0, 0.35f, 0), Hips = default, Trunk = default, Arms = FistUp, Legs = stamping.RightLeg };
+        var leaping = stamping with { Place = new(0, 0.35f, 0), Hips = default, Trunk = default, Arms = FistUp, Legs = Tucked };
         var landed = bonked with { Hips = new(0, -0.14f, 0), Stretch = -0.1f, Arms = FistDown };
         var sulking = Manner.Annoyed.Stand with { Head = new(-22, -42, 0), Stretch = 0.04f, Face = Expression.Frown with { Lids = 1 } };
         return Act.From(bonked).Hold(0.1f).Overshoot(boiling with { Stretch = 0, Shrug = 0, Face = Expression.Bored }, 0.22f)

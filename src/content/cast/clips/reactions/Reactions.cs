@@ -23,7 +23,7 @@ internal static class Reactions
         return
         [
             new(nameof(ItemEffectAnimTriggers.HitFromDirection), byDirection) { FadeSeconds = FadeSeconds, Then = afterwards },
-            new(nameof(ItemEffectAnimTriggers.DoItemEffect), byEffect) { FadeSeconds = FadeSeconds },
+            new(nameof(ItemEffectAnimTriggers.DoItemEffect), byEffect) { FadeSeconds = FadeSeconds, Then = afterwards },
             new(nameof(ItemEffectAnimTriggers.HitByBomb), Once("Dread", Blasts.Dread)) { FadeSeconds = FadeSeconds },
             new(nameof(TeacherAnimTrigger.Lose), Once("BlownUp", Blasts.BlownUp)) { FadeSeconds = FadeSeconds, Then = afterwards },
         ];

@@ -20,10 +20,16 @@ public static class EffectSteps
             bot.ReactWithoutMood(reaction);
         }
 
+        /// <summary>Starts the reaction anew, unless it is a loop that the bot is already in.</summary>
         public void ReactWithoutMood(Reaction reaction)
         {
-            bot.Get<Animbase>()?.SetFloat(nameof(ItemEffectAnimParams.ItemEffectAnimIndex), (float)reaction);
-            bot.Play(nameof(ItemEffectAnimTriggers.DoItemEffect));
+            const string Index = nameof(ItemEffectAnimParams.ItemEffectAnimIndex), Trigger = nameof(ItemEffectAnimTriggers.DoItemEffect);
+            if (bot.Get<Animbase>() is not { } animbase)
+                return;
+
+            var isInIt = animbase.Animator is { State: Trigger, Playing.Clip.Loops: true } animator && animator.GetFloat(Index) == (float)reaction;
+            animbase.SetFloat(Index, (float)reaction);
+            animbase.ChangeAnim(Trigger, ignorePreviousState: !isInIt);
         }
 
         /// <summary>Fires a trigger, unless it was the last one fired.</summary>
