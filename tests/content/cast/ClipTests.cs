@@ -1,7 +1,9 @@
 using Zindle.Content.Cast;
 using Zindle.Content.Cast.Clips;
+using Zindle.Content.Making.Motion;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Tests.Cast;
 
@@ -82,6 +84,34 @@ public sealed class ClipTests : IDisposable
 
         world.Run(0.12f);
         Assert.True(teacher[Bone.RightHand].Position.Z > 0.7f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Moods))]
+    public void The_kick_arrives_when_the_rules_land_it(int mood)
+    {
+        var (teacher, animator) = Playing(Figures.Teacher(), "KarateKick", mood);
+        world.Step();
+        world.RunUntil(() => !animator.IsInTransition);
+        world.Run(animator.StateLength - 1.5f - 0.15f);
+        Assert.True(teacher[Bone.RightFoot].Position.Z < 0.4f);
+
+        world.Run(0.15f);
+        Assert.True(teacher[Bone.RightFoot].Position.Z > 0.75f);
+    }
+
+    [Fact]
+    public void Soot_and_stars_go_when_their_clip_is_cut_short()
+    {
+        var (teacher, animator) = Playing(Figures.Teacher(), "Lose");
+        var (marks, head) = (teacher.Owner.Require<Mishaps>().Looks, teacher.Looks[0].Require<MeshRenderer>());
+        world.RunUntil(() => marks[Mishap.Stars].IsActive);
+        Assert.True(marks[Mishap.Soot].IsActive && !head.Enabled);
+
+        animator.SetTrigger("Shout");
+        world.Step();
+        Assert.True(head.Enabled);
+        Assert.DoesNotContain(marks.Values, mark => mark.IsActive);
     }
 
     [Fact]

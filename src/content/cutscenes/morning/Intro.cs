@@ -52,9 +52,9 @@ public static class Intro
 
     private static CutScene Filmed(CutScene scene) => scene
         .Shot(0, new(new(-1.6f, 2.1f, -4.1f), new(-0.9f, 0.8f, -1), 55), new(new(0.5f, 1.3f, -3.7f), new(1.2f, 1, -1.7f), 46))
-        .Shot(Doorway, new(new(0.3f, 1.5f, -3.1f), new(4.4f, 1.45f, -3.3f)), new(new(1.2f, 1.55f, -3.15f), new(4, 1.65f, -3.3f)))
+        .Shot(Doorway, new(new(0.3f, 1.5f, -3.1f), new(4.4f, 1.5f, -3.3f)), new(new(1.1f, 1.55f, -3.15f), new(4, 1.8f, -3.3f)))
         .Shot(Bullseye + 0.25f, new(new(2.1f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42), new(new(2.2f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42))
-        .Shot(Fury, new(new(2.1f, 1.2f, -3.3f), new(3.9f, 1.7f, -3.3f), 55), new(new(2.6f, 1.35f, -3.3f), new(3.8f, 1.75f, -3.3f), 55), Ease.OutExpo)
+        .Shot(Fury, new(new(2.1f, 1.2f, -3.3f), new(3.9f, 1.7f, -3.3f), 55), new(new(2.45f, 1.45f, -3.3f), new(3.8f, 1.85f, -3.3f), 55), Ease.OutExpo)
         .Shot(Gasp, new(new(0.9f, 1.4f, -3.8f), new(1.5f, 1, -1.5f), 48), new(new(1, 1.3f, -3.5f), new(1.5f, 1, -1.5f), 46))
         .Shot(Sentence, new(new(0.2f, 1, -1.6f), new(0, 1.6f, -3.8f), 50), new(new(-0.1f, 0.95f, -1.9f), new(0, 1.65f, -3.8f), 50))
         .Shot(Downpour, new(new(0, 2, 1.6f), new(0, 1.1f, -2.4f), 55), new(new(0, 2.3f, 2.5f), new(0, 1, -2.4f), 55))
@@ -76,8 +76,8 @@ public static class Intro
         var launched = thrower.ToWorld(new(0.3f, 1.15f, 0.3f));
         var plane = Plane("Plane").At(stuck.Position).Turned(yaw: 100);
         var flight = Route.From(new Spot(launched - stuck.Position, new(-20, 80, 0))).Wait(Launch)
-            .To(new Spot(new(-2.6f, -0.45f, 0.2f), new(-10, 10, 25)), Doorway + 0.1f - Launch, Ease.Linear)
-            .To(new Spot(Turn: new(18, 0, -15)), Bullseye - Doorway - 0.1f, Ease.Linear, arc: 0.3f);
+            .To(new Spot(new(-2.2f, -0.75f, 0.55f), new(-10, 10, 25)), Doorway + 0.1f - Launch, Ease.Linear)
+            .To(new Spot(Turn: new(18, 0, -15)), Bullseye - Doorway - 0.1f, Ease.Linear, arc: 0.06f);
 
         scene.Plays(teacher, IntroActing.OfTeacher()).Moves(teacher, way)
             .Shows(figure.Looks[(int)TeacherLook.Happy], until: Fury).Shows(figure.Looks[(int)TeacherLook.Furious], from: Fury)
