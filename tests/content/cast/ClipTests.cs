@@ -9,7 +9,7 @@ namespace Zindle.Content.Tests.Cast;
 
 public sealed class ClipTests : IDisposable
 {
-    private readonly TestWorld world = new();
+    private readonly TestWorld world = new(GameCatalog.Create());
 
     public static TheoryData<int> Moods => [0, 1, 2, 3];
 

@@ -97,8 +97,8 @@ public static class TeacherWrath
     }
 
     /// <summary>The crane, a flying side kick that hangs in the air, and a bow.</summary>
-    /// <remarks>The rules land the kick 1.5 s before the end, counted as for the slap: so 1.35 s follow it here.</remarks>
-    public static Clip Kick(Manner manner) => Crane(manner.Stand, manner.Glare).Kicking().Hold(0.25f)
+    /// <remarks>The rules land the kick 1.5 s before the end, counted as for the slap: so 1.4 s follow it here.</remarks>
+    public static Clip Kick(Manner manner) => Crane(manner.Stand, manner.Glare).Kicking().Hold(0.3f)
         .Snap(Karate.Landed, 0.16f).Hold(0.14f).To(Karate.Attention, 0.22f).To(Karate.Bow, 0.2f).Hold(0.12f)
         .Settle(manner.Stand with { Face = Expression.Smug }, 0.26f).Once($"Kick{manner.Name}");
 

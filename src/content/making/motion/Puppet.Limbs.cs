@@ -41,7 +41,7 @@ internal readonly ref partial struct Puppet
         var reach = Vector3.Lerp(start.Reach, end.Reach, amount);
         if (from.Anchor != to.Anchor || from.Anchor == Anchor.Shoulder)
         {
-            var detour = Scalar.Fraction(0.2f, -1, Vector3.Dot(start.Reach.Normalized, end.Reach.Normalized)) * amount * (1 - amount);
+            var detour = Scalar.Fraction(-0.3f, -1, Vector3.Dot(start.Reach.Normalized, end.Reach.Normalized)) * amount * (1 - amount);
             reach += FrameOf(Bone.Chest).Rotation * Vector3.Forward * detour * DetourArmLengths * (upperLength + lowerLength);
             reach = reach.Normalized * float.Lerp(start.Reach.Length(), end.Reach.Length(), amount);
         }

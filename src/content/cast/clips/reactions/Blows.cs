@@ -231,7 +231,7 @@ public static class Blows
         private Act Smarting(Manner manner, Arm rubbing)
         {
             const float RisingSeconds = 0.25f, SettlingSeconds = 0.35f, Strides = 4;
-            var sore = new Pose { Head = new(6, 0, 10), RightArm = rubbing, LeftArm = Manner.OnHip, Face = manner.Glare with { Teeth = 1 } };
+            var sore = new Pose { Head = new(6, 0, 10), RightArm = rubbing, LeftArm = FistDown, Face = manner.Glare with { Teeth = 1 } };
             var shuffle = new Gait(Skeleton.Teacher, sore) { Speed = 0, Lift = manner.By(0.04f, 0.1f), Sway = 3 };
             return act.Overshoot(Rubbing(0), RisingSeconds).Trace(Rubbing, TailSeconds - SettlingSeconds).Recover(manner);
 
