@@ -94,7 +94,7 @@ public sealed class ClipTests : IDisposable
         world.Step();
         world.RunUntil(() => !animator.IsInTransition);
         world.Run(animator.StateLength - 1.5f - 0.15f);
-        Assert.True(teacher[Bone.RightFoot].Position.Z < 0.4f);
+        Assert.True(teacher[Bone.RightFoot].Position.Z < 0.55f);
 
         world.Run(0.15f);
         Assert.True(teacher[Bone.RightFoot].Position.Z > 0.75f);

@@ -43,6 +43,7 @@ public static class TeacherLesson
         var reared = manner.Stand.Plus(trunk: new(-10, 0, 0), head: new(6, 0, 0)) with
         {
             Stretch = 0.05f,
+            RightArm = Gestures.Paws,
             Face = manner.Glare with { Lids = 0, Brows = 1 },
         };
         var peering = new Pose
@@ -61,7 +62,8 @@ public static class TeacherLesson
         return Act.From(manner.Stand).WindUp(reared, 0.25f).Overshoot(peering, 0.3f).Hold(0.25f)
             .Settle(Towards(-1), 0.45f).Hold(0.3f).Settle(Towards(1), 0.7f).Hold(0.3f)
             .Overshoot(peering with { Face = manner.Glare with { Squint = 1 } }, 0.25f).Hold(0.4f)
-            .Settle(manner.Stand, 0.4f).Once($"Scan{manner.Name}");
+            .To(manner.Stand with { RightArm = Gestures.Paws }, 0.22f, Ease.InSine).To(manner.Stand, 0.18f, Ease.OutSine)
+            .Once($"Scan{manner.Name}");
 
         Pose Towards(int side) =>
             peering.Plus(hips: new(-0.05f * side, 0, 0), trunk: new(0, 14 * side, -6 * side), head: new(0, 8 * side, 0))

@@ -33,7 +33,8 @@ public static class Demonstration
         var flight = Route.From(pupils[0].ToWorld(new(0.3f, 1.2f, 0.2f)) - head).Wait(Throw)
             .To(new Spot(Turn: new(500, 0, 0)), Hit - Throw, Ease.Linear, arc: 0.4f)
             .To(new Spot(new(-0.7f, 0.08f - head.Y, 0.5f), new(900, 0, 0)), 0.7f, Ease.Linear, arc: 0.9f);
-        var (wide, near) = (new Framing(new(-0.3f, 1.75f, 1), new(0.3f, 0.72f, -3.5f), 48), new Framing(new(0, 1.7f, 0.5f), new(0.3f, 0.8f, -3.5f), 48));
+        var wide = new Framing(new(-0.3f, 1.5f, 1), new(0.3f, 1.02f, -3.5f), 50);
+        var near = wide with { From = new(0, 1.45f, 0.6f) };
 
         return scene
             .Plays(teacher, (-1.6f, writing), (Hit, Blows.FromBehind(Manner.Annoyed).Once("Hit")), (Turn, turning),

@@ -41,6 +41,7 @@ public sealed class FirstMorning : Component
         return new SceneObject(nameof(FirstMorning))
             .With(new FirstMorning { Intro = player, Demonstration = demonstration, Screens = screens, Replaced = replaced })
             .With(new HotfixCutSceneHandler { skipBtn = skip.Require<Button>(), canvasGroup = screens, playableDirector = player })
+            .With(new CutSceneTutorialHandler { listGO = replaced, CameraCutscene = tutorial })
             .Holding(intro, tutorial, Kit.Blank("SkipCanvas").With(new Canvas { SortOrder = Letterbox.SortOrder + 1 }).Holding(skip));
     }
 

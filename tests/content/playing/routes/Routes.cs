@@ -10,6 +10,7 @@ public static partial class Routes
     public static IReadOnlyDictionary<string, Action<TestGame>> All { get; } = new Dictionary<string, Action<TestGame>>
     {
         ["menu"] = Menu,
+        ["intro"] = Intro,
         ["tutorial"] = Tutorial,
         ["bell"] = Bell,
     };
