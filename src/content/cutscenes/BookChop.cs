@@ -42,7 +42,8 @@ public static class BookChop
             .Sound(0.05f, "sfx_gong").Sound(Crane, "sfx_throw").Sound(Chop - 0.4f, "sfx_kiai").Sound(Chop, "sfx_itemcollided")
             .Sound(Chop + 0.6f, "sfx_creak").Sound(Pain, "sfx_teacherscare").Sound(Collapse, "sfx_pop").Sound(Collapse + 0.2f, "sfx_thud")
             .Sound(Collapse + 0.5f, "sfx_fanfare")
-            .Effect(Chop, "VFX_Dust_Impact", top, scale: 1.4f).Effect(Collapse + 0.2f, "VFX_Dust_Impact", Table + Vector3.Up * 0.1f, scale: 2.5f)
+            .Effect(Chop, "VFX_Dust_Impact", top, scale: 1.4f)
+            .Effect(Collapse + 0.2f, "VFX_Dust_Impact", Table + Vector3.Up * 0.1f, scale: 2.5f)
             .Jolt(Chop, 4).Jolt(Pain, 1.5f).Jolt(Collapse + 0.2f, 2)
             .Build();
     }
@@ -82,8 +83,10 @@ public static class BookChop
         var hopping = howling with { Place = new(0, 0.35f, 0), Stretch = 0.1f, RightArm = FlungOut.Moved(0, -0.3f, 0.2f) };
         var agog = new Pose { Trunk = new(14, 0, 0), Head = new(16, 0, 0), Arms = Paws, Legs = KnockKneed, Face = Expression.Ooh };
         var proud = Manner.Annoyed.Stand with { RightArm = FistUp, Head = new(-8, 0, -8), Face = Expression.Grin with { Scowl = -0.8f } };
-        return Act.From(Karate.Attention).Hold(0.15f).To(Karate.Bow with { Trunk = new(12, 0, 0) }, 0.3f).Hold(0.15f).To(Karate.Attention, 0.25f)
-            .To(Karate.Gathered, 0.25f).Overshoot(Karate.Crane, 0.35f).Rock(Karate.Crane.Plus(head: new(0, 0, 10)) with { Shrug = 1 }, 1, 0.6f)
+        return Act.From(Karate.Attention).Hold(0.15f).To(Karate.Bow with { Trunk = new(12, 0, 0) }, 0.3f).Hold(0.15f)
+            .To(Karate.Attention, 0.25f)
+            .To(Karate.Gathered, 0.25f).Overshoot(Karate.Crane, 0.35f)
+            .Rock(Karate.Crane.Plus(head: new(0, 0, 10)) with { Shrug = 1 }, 1, 0.6f)
             .To(Karate.Gathered, 0.2f).To(soaring, 0.4f, Ease.OutCubic).Hold(0.13f).Snap(landed, 0.12f).Hold(0.4f)
             .To(checking, 0.15f).Hold(0.25f).To(welling, 0.15f).Rock(welling.Plus(head: new(0, 4, 2)), 5, 0.45f)
             .Overshoot(howling, 0.15f).Rock(hopping, 4, 1.15f).Overshoot(agog, 0.2f).Hold(0.3f).Overshoot(proud, 0.25f)

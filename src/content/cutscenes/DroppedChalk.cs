@@ -12,7 +12,7 @@ using static Zindle.Content.Making.Props.Forms;
 
 namespace Zindle.Content.CutScenes;
 
-/// <summary>Lunch disagrees with her, and the chalk is on the floor. The sunflower behind her takes the blast, and then the blame.</summary>
+/// <summary>Lunch disagrees with her, and the chalk is on the floor. A sunflower takes the blast, and then the blame.</summary>
 public static class DroppedChalk
 {
     public const string Key = nameof(CutsceneNameState1.CutsceneTeacherFart);
@@ -36,7 +36,8 @@ public static class DroppedChalk
             .Shows(chalk, from: Rumble).Moves(chalk, Route.From(new Spot(new(-0.2f, 1.6f, 0), new(0, 0, 500))).Wait(Rumble)
                 .To(Spot.Rest, 0.8f, Ease.OutBounce))
             .Shows(stand).Shows(gust, from: Blast)
-            .Moves(stem, Route.From(Spot.Rest).Wait(Blast + 0.1f).To(Leaning(42), 0.15f).To(Leaning(34), 0.1f).To(Leaning(46), 0.1f).Wait(0.3f)
+            .Moves(stem,
+                Route.From(Spot.Rest).Wait(Blast + 0.1f).To(Leaning(42), 0.15f).To(Leaning(34), 0.1f).To(Leaning(46), 0.1f).Wait(0.3f)
                 .To(Spot.Rest, 0.5f, Ease.OutElastic).Wait(0.1f).To(Leaning(-40), 0.5f, Ease.InBack))
             .Moves(bloom, Route.From(Spot.Rest).Wait(Wilt + 0.45f).To(new Spot(Turn: new(50, 0, -80), Size: 0.7f), 0.6f, Ease.OutBounce))
             .Shot(0, new(new(0.45f, 1.45f, -1.4f), new(0, 1.55f, -3.6f)), new(new(0.35f, 1.4f, -1.7f), new(0.05f, 1.5f, -3.6f)))
@@ -90,7 +91,10 @@ public static class DroppedChalk
             Legs = new(0.02f, Splay: -10),
             Face = Expression.Wince,
         };
-        var stretching = stooped.Plus(hips: new(0, -0.03f, 0), trunk: new(6, 0, 0)) with { RightArm = stooped.RightArm.Moved(0, -0.08f, 0) };
+        var stretching = stooped.Plus(hips: new(0, -0.03f, 0), trunk: new(6, 0, 0)) with
+        {
+            RightArm = stooped.RightArm.Moved(0, -0.08f, 0),
+        };
         var launched = stooped with { Place = new(0, 0.45f, 0.3f), Pelvis = new(35, 0, 0), Arms = FlungOut, Legs = Tiptoe, Face = Howl };
         var mortified = new Pose { Spin = new(0, -60, 0), Shrug = 1, Arms = OnRump, Legs = KnockKneed, Gaze = new(-22, 0), Face = Blank };
         var accusing = Manner.Annoyed.Stand with
@@ -104,7 +108,8 @@ public static class DroppedChalk
         };
         return Act.From(griped).Rock(griped.Plus(hips: new(0.025f, 0, 0), pelvis: new(0, 0, 5)), 5, 0.7f).To(eyeing, 0.25f).Hold(0.25f)
             .To(stooped, 0.65f).Rock(stretching, 3, 0.5f).To(stretching with { Face = Blank }, 0.15f)
-            .To(launched, 0.2f, Ease.OutCubic).Rock(launched with { Place = new(0, 0.52f, 0.33f) }, 5, 0.6f).Snap(mortified, 0.25f).Hold(1.15f)
+            .To(launched, 0.2f, Ease.OutCubic).Rock(launched with { Place = new(0, 0.52f, 0.33f) }, 5, 0.6f).Snap(mortified, 0.25f)
+            .Hold(1.15f)
             .To(mortified with { Gaze = new(22, 0) }, 0.12f).Hold(0.28f).Overshoot(accusing, 0.22f)
             .Rock(accusing.Plus(head: new(0, -22, 0)) with { LeftArm = accusing.LeftArm.Moved(-0.2f, 0, 0) }, 3, 1).Once("Stoop");
     }

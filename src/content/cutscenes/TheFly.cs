@@ -39,7 +39,8 @@ public static class TheFly
             .Plays(teacher, (0, hunt), (Landing, aim), (Slap, spin))
             .Plays(fly, (0, flying), (Landing, resting), (Slap - 0.25f, flying), (Fall + 1.4f, resting)).Moves(fly, flight)
             .Shot(0, new(new(-0.3f, 1.5f, -0.9f), new(0, 1.62f, -3.5f)), new(new(0.1f, 1.55f, -1.3f), new(0, 1.68f, -3.5f)))
-            .Shot(Landing, new(new(0.5f, 1.7f, -2.1f), new(0.05f, 1.76f, -3.5f), 36), new(new(0.4f, 1.7f, -2.3f), new(0.05f, 1.76f, -3.5f), 34))
+            .Shot(Landing, new(new(0.5f, 1.7f, -2.1f), new(0.05f, 1.76f, -3.5f), 36),
+                new(new(0.4f, 1.7f, -2.3f), new(0.05f, 1.76f, -3.5f), 34))
             .Shot(WindUp, new(new(0, 1.3f, -1.3f), new(0.1f, 1.65f, -3.5f)), new(new(-0.2f, 1.2f, -0.7f), new(0, 1.4f, -3.5f), 50))
             .Shot(Fall, new(new(0, 1, -1), new(0, 0.85f, -3.5f)), new(new(0.05f, 1.05f, -1.9f), new(0, 0.98f, -3.5f)))
             .Sounds("sfx_buzz", 0, 1.15f, Fall + 0.2f).Sounds("sfx_teacherslap", FirstClap, SecondClap, Slap).Sound(Landing, "sfx_ting")
@@ -60,11 +61,13 @@ public static class TheFly
         var clapped = Ready with
         {
             Stretch = -0.04f,
-            Arms = Arm.Free(-0.35f, 0.12f, 0.8f).With(HandShape.Flat, fingers: new(0, 0.7f, 0.7f), palm: new(-1, 0, 0)).ElbowTo(1, -0.6f, 0),
+            Arms =
+                Arm.Free(-0.35f, 0.12f, 0.8f).With(HandShape.Flat, fingers: new(0, 0.7f, 0.7f), palm: new(-1, 0, 0)).ElbowTo(1, -0.6f, 0),
             Face = Screwed,
         };
         return Act.From(Watching(Ready, -1)).To(Watching(Ready, 1), 0.5f).WindUp(poised, 0.4f).Snap(clapped, 0.1f).Hold(0.15f)
-            .Overshoot(Watching(poised, -1), 0.25f).To(poised.Plus(trunk: new(0, -28, 0)), 0.25f).Snap(clapped.Plus(trunk: new(0, -28, 0)), 0.1f)
+            .Overshoot(Watching(poised, -1), 0.25f).To(poised.Plus(trunk: new(0, -28, 0)), 0.25f)
+            .Snap(clapped.Plus(trunk: new(0, -28, 0)), 0.1f)
             .Hold(0.15f).Overshoot(Watching(Ready, 1), 0.25f).To(Ready, 0.25f).Once("Hunt");
 
         static Pose Watching(Pose pose, int side) => pose.Plus(head: new(-10, 28 * side, 0)) with { Gaze = new(22 * side, 10) };
@@ -104,5 +107,6 @@ public static class TheFly
         Group(
             Ball(0.036f, Palette.Ink.Lighter(0.15f), sides: 8).Scaled(1, 0.9f, 1.35f),
             Ball(0.021f, Palette.Red, sides: 6).At(0.019f, 0.012f, 0.042f).Mirrored()).MadeOf(Material.Inked).ToObject("Fly"),
-        Ball(0.04f, Color.Hex(0xDFF4FF), sides: 8).Scaled(1, 0.12f, 0.55f).Turned(yaw: 25).At(0.05f, 0.025f, -0.015f).MadeOf(Material.Inked));
+        Ball(0.04f, Color.Hex(0xDFF4FF), sides: 8).Scaled(1, 0.12f, 0.55f).Turned(yaw: 25).At(0.05f, 0.025f, -0.015f)
+            .MadeOf(Material.Inked));
 }

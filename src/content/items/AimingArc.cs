@@ -35,7 +35,8 @@ public sealed class AimingArc : QuadRenderer
         // It carries the points and the colour, and leaves the drawing to the dots.
         var line = new LineRenderer { Enabled = false };
         var material = Material.Sprite with { Texture = Artwork.At("sprites/items/aim.svg").Image };
-        return new SceneObject(TrajectoryHandler.LineKey).With(line, new AimingArc { Line = line, Material = material });
+        return new SceneObject(TrajectoryHandler.LineKey) { Layer = GameLayers.Player }
+            .With(line, new AimingArc { Line = line, Material = material });
     }
 
     protected override Vector3 SortPoint => Line.Points is [var hand, ..] ? hand : base.SortPoint;

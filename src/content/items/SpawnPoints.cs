@@ -23,7 +23,8 @@ public static class SpawnPoints
     {
         List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position))];
         return new SceneObject("ItemSpawnPoints")
-            .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points }).Holding(points);
+            .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points })
+            .Holding(points);
     }
 
     private static SceneObject Point(Vector3 floor)

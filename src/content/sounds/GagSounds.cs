@@ -25,7 +25,8 @@ internal static class GagSounds
 
     /// <summary>A stomach with something to say.</summary>
     public static Sound Gurgle() =>
-        Scatter(11, over: 0.75f, chance => Bubble(110 + 190 * chance, 0.11f)) + Saw(0.85f, Glide(48, 70, 40)).LowPass(320, 4).Swelling() * 0.5f;
+        Scatter(11, over: 0.75f, chance => Bubble(110 + 190 * chance, 0.11f)) + Saw(0.85f, Glide(48, 70, 40)).LowPass(320, 4)
+            .Swelling() * 0.5f;
 
     /// <summary>A fly doing its rounds.</summary>
     public static Sound Buzz() => Saw(1.3f, Glide(190, 250, 205, 290, 220, 260).Vibrato(11, 0.6f)).BandPass(1400, 1).Swelling();
@@ -44,7 +45,8 @@ internal static class GagSounds
 
     /// <summary>Ta-daa.</summary>
     public static Sound Fanfare() =>
-        (Notes("G4 G4", every: 0.11f, hertz => Brass(hertz, 0.09f)) + Notes("C4 E4 G4 C5", every: 0, hertz => Brass(hertz, 0.7f)).At(0.22f) * 0.5f
+        (Notes("G4 G4", every: 0.11f, hertz => Brass(hertz, 0.09f))
+            + Notes("C4 E4 G4 C5", every: 0, hertz => Brass(hertz, 0.7f)).At(0.22f) * 0.5f
             + Cymbal(0.9f).At(0.22f) * 0.2f).InRoom();
 
     public static Sound SchoolBell() => Repeat(22, every: 0.05f, _ => Chime(1320, 0.4f)).InRoom(0.3f);

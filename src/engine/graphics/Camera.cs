@@ -30,6 +30,9 @@ public sealed class Camera : Component
 
     public LayerMask Sees { get; set; } = LayerMask.All;
 
+    /// <summary>Whether it shows what a <see cref="Foreground"/> holds.</summary>
+    public bool SeesForeground { get; set; } = true;
+
     /// <summary>From the world into the camera's space, where it looks along +Z.</summary>
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Owner.Rotation.Inverted);

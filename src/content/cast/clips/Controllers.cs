@@ -31,8 +31,10 @@ public static class Controllers
         return new(
         [
             new(AtEase, Footwork.Choosing(new Variants(Mood, TeacherStrides.Idles()), turning, walking)),
-            new(nameof(TeacherAnimTrigger.WriteOnBoard), Footwork.Choosing(ByMood(TeacherLesson.Write), turning, walking)) { FadeSeconds = 0.3f },
-            new(nameof(TeacherAnimTrigger.LookBack), new Variants(LookBackWay, ByMood(TeacherLesson.Scan), ByMood(TeacherLesson.PeerBehind))),
+            new(nameof(TeacherAnimTrigger.WriteOnBoard),
+                Footwork.Choosing(ByMood(TeacherLesson.Write), turning, walking)) { FadeSeconds = 0.3f },
+            new(nameof(TeacherAnimTrigger.LookBack),
+                new Variants(LookBackWay, ByMood(TeacherLesson.Scan), ByMood(TeacherLesson.PeerBehind))),
             new(nameof(TeacherAnimTrigger.Shout), ByMood(TeacherWrath.Shout)) { Then = AtEase },
             new(nameof(TeacherAnimTrigger.Slap), ByMood(TeacherWrath.Slap)) { FadeSeconds = 0.15f, Then = AtEase },
             new(nameof(TeacherAnimTrigger.KarateKick), ByMood(TeacherWrath.Kick)) { FadeSeconds = 0.15f, Then = AtEase },

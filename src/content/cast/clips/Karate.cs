@@ -9,7 +9,12 @@ public static class Karate
     private static readonly Arm Praying =
         Arm.Free(-0.33f, -0.2f, 0.56f).With(HandShape.Flat, fingers: new(0, 1, 0.3f), palm: new(-1, 0, 0)).ElbowTo(1, -0.5f, 0.2f);
 
-    public static Pose Attention { get; } = new() { Arms = Praying, Legs = new(-0.02f, Splay: 14), Face = Expression.Smile with { Lids = 1 } };
+    public static Pose Attention { get; } = new()
+    {
+        Arms = Praying,
+        Legs = new(-0.02f, Splay: 14),
+        Face = Expression.Smile with { Lids = 1 },
+    };
 
     public static Pose Bow { get; } = Attention with { Hips = new(0, -0.02f, -0.1f), Pelvis = new(12, 0, 0), Trunk = new(22, 0, 0) };
 
@@ -48,7 +53,7 @@ public static class Karate
         RightArm = Pointing with { Hand = HandShape.Fist, Wrist = new(0.55f, -0.2f, 0.75f) },
         LeftArm = FistUp,
         LeftLeg = new(0, 0.36f, 0.05f, Tip: 60, Splay: 20),
-        RightLeg = new(-0.06f, 0.62f, 0.74f, Tip: -70),
+        RightLeg = new(-0.06f, 0.68f, 0.82f, Tip: -70),
         Face = Expression.Shout with { Pop = 0.6f },
     };
 

@@ -10,7 +10,13 @@ public static class StudentAsides
 {
     private static readonly Arm Clasped = Paws.Moved(0.15f, 0.1f, -0.05f);
 
-    private static readonly Pose Perched = Seated with { Hips = Seated.Hips with { Z = 0 }, Trunk = default, Head = default, Arms = Clasped };
+    private static readonly Pose Perched = Seated with
+    {
+        Hips = Seated.Hips with { Z = 0 },
+        Trunk = default,
+        Head = default,
+        Arms = Clasped,
+    };
 
     /// <summary>Scoots round on the seat. It is as long as an idle clip, since the rules may time one while it plays.</summary>
     public static Clip Swivel()
@@ -26,18 +32,25 @@ public static class StudentAsides
         var shrugging = Perched.Plus(trunk: new(-6, 0, 0), head: new(-10, 0, 16)) with
         {
             Shrug = 1,
-            Arms = Arm.Free(0.75f, 0, 0.3f).With(HandShape.Splayed, fingers: new(1, 0.2f, 0.3f), palm: new(0, 1, 0)).ElbowTo(0.4f, -1, -0.3f),
+            Arms =
+                Arm.Free(0.75f, 0, 0.3f).With(HandShape.Splayed, fingers: new(1, 0.2f, 0.3f), palm: new(0, 1, 0)).ElbowTo(0.4f, -1, -0.3f),
             Face = Expression.Talk with { BrowSkew = 1, Corners = -0.4f },
         };
         var word = shrugging.Plus(head: new(0, 8, -4)) with { Shrug = 0.6f, Face = shrugging.Face with { Open = 0.05f } };
         return Act.From(Perched).To(eyeing, 0.3f).To(eyeing.Plus(head: new(-18, 0, 0)) with { Gaze = new(0, 8) }, 0.45f)
-            .Overshoot(shrugging, 0.28f).Rock(word, 4, 1.1f).Hold(0.3f).Settle(Perched with { Face = Expression.Bored }, 0.4f).Once("Shrug");
+            .Overshoot(shrugging, 0.28f).Rock(word, 4, 1.1f).Hold(0.3f).Settle(Perched with { Face = Expression.Bored }, 0.4f)
+            .Once("Shrug");
     }
 
     /// <summary>"Nice one!": bounces with both fists up, then fires two finger guns and a wink.</summary>
     public static Clip Cheer()
     {
-        var gathered = Perched.Plus(trunk: new(10, 0, 0)) with { Shrug = 1, Arms = Clasped with { Hand = HandShape.Fist }, Face = Expression.Grin };
+        var gathered = Perched.Plus(trunk: new(10, 0, 0)) with
+        {
+            Shrug = 1,
+            Arms = Clasped with { Hand = HandShape.Fist },
+            Face = Expression.Grin,
+        };
         var cheering = Perched.Plus(hips: new(0, 0.06f, 0), trunk: new(-8, 0, 0), head: new(-14, 0, 0)) with
         {
             Arms = FistUp with { Wrist = new(0.75f, 0.62f, 0.2f) },

@@ -49,9 +49,9 @@ internal static class TeacherHead
             },
             TeacherLook.Sooty => Composed with
             {
-                Skin = Color.Hex(0x6E6478),
-                EyeShadow = Color.Hex(0x544A62),
-                Lipstick = Color.Hex(0x8E3A58),
+                Skin = Color.Hex(0xD2C6CC),
+                EyeShadow = Color.Hex(0x7A7088),
+                Lipstick = Color.Hex(0x9A8498),
                 Blush = 0,
             },
             TeacherLook.Queasy => Composed with

@@ -26,14 +26,15 @@ public static class Demonstration
         scene.Plays(pupils[0], (-1.9f, StudentMischief.LookAround()), (Throw - 0.1f, StudentAsides.Throw()), (Turn, scribbling),
             (Resume - 0.3f, StudentAsides.Cheer()));
         foreach (var (seat, pupil) in pupils.Index().Skip(1))
-            scene.Plays(pupil, (-0.6f * seat, sitting), (Hit + 0.05f * seat, laughing), (Turn + 0.04f * seat, scribbling), (Resume, sitting));
+            scene.Plays(pupil, (-0.6f * seat, sitting), (Hit + 0.05f * seat, laughing), (Turn + 0.04f * seat, scribbling),
+                (Resume, sitting));
 
         var head = teacher.ToWorld(new(0, 1.8f, -0.25f));
         var ball = StandIns.PaperBall().At(head);
         var flight = Route.From(pupils[0].ToWorld(new(0.3f, 1.2f, 0.2f)) - head).Wait(Throw)
             .To(new Spot(Turn: new(500, 0, 0)), Hit - Throw, Ease.Linear, arc: 0.4f)
             .To(new Spot(new(-0.7f, 0.08f - head.Y, 0.5f), new(900, 0, 0)), 0.7f, Ease.Linear, arc: 0.9f);
-        var wide = new Framing(new(-0.3f, 1.5f, 1), new(0.3f, 1.02f, -3.5f), 50);
+        var wide = new Making.Motion.Framing(new(-0.3f, 1.5f, 1), new(0.3f, 1.02f, -3.5f), 50);
         var near = wide with { From = new(0, 1.45f, 0.6f) };
 
         return scene

@@ -2,7 +2,6 @@ using Tavrel.Script;
 using Zindle.Content.Cast;
 using Zindle.Content.Views;
 using Zindle.Engine.Animation;
-using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 
@@ -30,7 +29,7 @@ public sealed class FirstMorning : Component
         List<SceneObject> replaced =
         [
             .. things.Select(thing => thing.Get<Figure>()?.Model).OfType<SceneObject>(),
-            .. things.Where(thing => thing.Get<Foreground>() is not null || thing.Get<ItemSpawnPointContainer>() is not null),
+            .. things.Where(thing => thing.Get<ItemSpawnPointContainer>() is not null),
         ];
 
         var (intro, demonstration) = (CutScenes.Intro.Build().Inactive(), CutScenes.Demonstration.Build().Inactive());

@@ -53,14 +53,17 @@ public static class Intro
     private static CutScene Filmed(CutScene scene) => scene
         .Shot(0, new(new(-1.6f, 2.1f, -4.1f), new(-0.9f, 0.8f, -1), 55), new(new(0.5f, 1.3f, -3.7f), new(1.2f, 1, -1.7f), 46))
         .Shot(Doorway, new(new(0.3f, 1.5f, -3.1f), new(4.4f, 1.5f, -3.3f)), new(new(1.1f, 1.55f, -3.15f), new(4, 1.8f, -3.3f)))
-        .Shot(Bullseye + 0.25f, new(new(2.1f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42), new(new(2.2f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42))
-        .Shot(Fury, new(new(2.1f, 1.2f, -3.3f), new(3.9f, 1.7f, -3.3f), 55), new(new(2.45f, 1.45f, -3.3f), new(3.8f, 1.85f, -3.3f), 55), Ease.OutExpo)
+        .Shot(Bullseye + 0.25f, new(new(2.1f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42),
+            new(new(2.2f, 1.7f, -3.1f), new(3.9f, 1.9f, -3.3f), 42))
+        .Shot(Fury, new(new(2.1f, 1.2f, -3.3f), new(3.9f, 1.7f, -3.3f), 55), new(new(2.45f, 1.45f, -3.3f), new(3.8f, 1.85f, -3.3f), 55),
+            Ease.OutExpo)
         .Shot(Gasp, new(new(0.9f, 1.4f, -3.8f), new(1.5f, 1, -1.5f), 48), new(new(1, 1.3f, -3.5f), new(1.5f, 1, -1.5f), 46))
         .Shot(Sentence, new(new(0.2f, 1, -1.6f), new(0, 1.6f, -3.8f), 50), new(new(-0.1f, 0.95f, -1.9f), new(0, 1.65f, -3.8f), 50))
         .Shot(Downpour, new(new(0, 2, 1.6f), new(0, 1.1f, -2.4f), 55), new(new(0, 2.3f, 2.5f), new(0, 1, -2.4f), 55))
         .Shot(Plot, new(new(-0.6f, 1.15f, -1.5f), new(1.1f, 1.1f, -1.9f), 42), new(new(-0.3f, 1.12f, -1.5f), new(1.1f, 1.1f, -1.85f), 42))
         .Shot(Toss, new(Eye + new Vector3(0, 0, -0.6f), new(0.8f, 1.25f, -2), 48), new(Eye, new(0, 1.4f, -3.9f), 55), Ease.OutCubic)
-        .Jolt(Bullseye, 1).Jolt(Fury, 1.5f).Jolt(Fury + 0.48f, 3).Jolt(Downpour + 0.3f, 1.5f).Jolt(Downpour + 0.8f, 1.5f).Jolt(Downpour + 1.3f, 1.5f);
+        .Jolt(Bullseye, 1).Jolt(Fury, 1.5f).Jolt(Fury + 0.48f, 3).Jolt(Downpour + 0.3f, 1.5f).Jolt(Downpour + 0.8f, 1.5f)
+        .Jolt(Downpour + 1.3f, 1.5f);
 
     private static void BringOnTeacher(CutScene scene, SceneObject thrower)
     {
@@ -103,7 +106,8 @@ public static class Intro
         var ball = StandIns.PaperBall().At(hand);
         var caught = Eye + new Vector3(-0.24f, -0.1f, -0.65f) - hand;
         scene.Shows(ball, from: Plot + IntroActing.OfferSeconds).Moves(ball, Route.From(Spot.Rest).Wait(Plot + IntroActing.OfferSeconds)
-                .To(new Spot(Turn: new(180, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f).To(new Spot(Turn: new(360, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f)
+                .To(new Spot(Turn: new(180, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f)
+                .To(new Spot(Turn: new(360, 0, 0)), 0.45f, Ease.Linear, arc: 0.25f)
                 .Wait(Toss - Plot - IntroActing.OfferSeconds - 0.9f)
                 .To(new Spot(caught, new(900, 90, 0)), Catch - Toss, Ease.OutSine, arc: 0.45f)
                 .To(new Spot(caught, new(900, 160, 0), Size: 1.15f), End - Catch, Ease.OutBack))

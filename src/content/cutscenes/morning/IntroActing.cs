@@ -82,7 +82,13 @@ internal static class IntroActing
     /// <summary>Points along the rows, and calls the homework down from on high.</summary>
     private static Clip Decree()
     {
-        var pointing = Manner.Annoyed.Stand with { Trunk = new(10, -30, 0), Head = new(0, 14, 0), RightArm = Pointing, Face = Expression.Shout };
+        var pointing = Manner.Annoyed.Stand with
+        {
+            Trunk = new(10, -30, 0),
+            Head = new(0, 14, 0),
+            RightArm = Pointing,
+            Face = Expression.Shout,
+        };
         var cackling = new Pose
         {
             Trunk = new(-12, 0, 0),

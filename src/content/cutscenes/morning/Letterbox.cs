@@ -25,5 +25,6 @@ internal static class Letterbox
         }
     }
 
-    private static SceneObject Bar(Vector2 edge) => Kit.Backing(null).Named("Bar").Tinted(Palette.Ink).High(BarHeight).Pinned(edge).FillingWidth(0, 0);
+    private static SceneObject Bar(Vector2 edge) =>
+        Kit.Backing(null).Named("Bar").Tinted(Palette.Ink).High(BarHeight).Pinned(edge).FillingWidth(0, 0);
 }

@@ -108,7 +108,14 @@ public sealed class Act
     /// <summary>A clip that repeats. It must have come back to its first pose.</summary>
     /// <param name="groundSpeed">For a gait: see <see cref="Clip.GroundSpeed"/>.</param>
     public Clip Loop(string name, float groundSpeed = 0) =>
-        new PoseClip(name, [.. keys]) { Prop = held, Mishaps = [.. mishaps], Events = [.. events], Loops = true, GroundSpeed = groundSpeed };
+        new PoseClip(name, [.. keys])
+        {
+            Prop = held,
+            Mishaps = [.. mishaps],
+            Events = [.. events],
+            Loops = true,
+            GroundSpeed = groundSpeed,
+        };
 
     /// <summary>A clip that takes the given seconds more to get back to its first pose, and repeats.</summary>
     public Clip LoopBack(string name, float seconds) => To(keys[0].Pose, seconds).Loop(name);

@@ -1,3 +1,4 @@
+using Tavrel.Script;
 using Zindle.Content.Cast;
 using Zindle.Content.Effects;
 using Zindle.Engine.Animation;
@@ -107,7 +108,9 @@ public sealed class CutScene(string name, float seconds)
         if (!camera.HasShots)
             throw new InvalidOperationException($"The cut-scene \"{name}\" has no shot.");
 
-        Track(new SceneObject(CameraName).With(new Camera { Priority = CameraPriority }), camera.Show);
+        // The player's hands and aim are no part of the picture.
+        var lens = new Camera { Priority = CameraPriority, Sees = ~LayerMask.Of(GameLayers.Player), SeesForeground = false };
+        Track(new SceneObject(CameraName).With(lens), camera.Show);
         return stage.With(new TimelinePlayer { Timeline = new Timeline(seconds, tracks) { Marks = marks }, IsUnscaled = IsUnscaled });
     }
 

@@ -10,7 +10,7 @@ public enum Mishap
     Stars,
     MelonRind,
 
-    /// <summary>A blackened head in place of her own.</summary>
+    /// <summary>An ashen face and singed hair, in place of her own.</summary>
     Soot,
 }
 

@@ -42,7 +42,7 @@ public sealed class DrawList
 
         foreach (var source in World.Live<QuadRenderer>())
         {
-            if (viewpoint.Sees.Contains(source.Owner.Layer))
+            if (viewpoint.Sees(source.Owner))
                 Consider(source, source.Material, Vector3.Distance(source.SortPoint, viewpoint.Position));
         }
 
@@ -70,7 +70,7 @@ public sealed class DrawList
         var frustum = new Frustum(viewpoint.ViewProjection);
         foreach (var renderer in World.Live<MeshRenderer>())
         {
-            if (renderer.Mesh is not { TriangleCount: > 0 } || !viewpoint.Sees.Contains(renderer.Owner.Layer))
+            if (renderer.Mesh is not { TriangleCount: > 0 } || !viewpoint.Sees(renderer.Owner))
                 continue;
 
             var bounds = renderer.Bounds;

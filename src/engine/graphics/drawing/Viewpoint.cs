@@ -3,9 +3,13 @@ namespace Zindle.Engine.Graphics;
 /// <summary>What a camera takes in at one moment, on a picture of a given shape.</summary>
 public readonly struct Viewpoint
 {
+    private readonly LayerMask layers;
+    private readonly bool seesForeground;
+
     public Viewpoint(Camera camera, float aspect)
     {
-        (Position, Rotation, Sees) = (camera.Owner.Position, camera.Owner.Rotation, camera.Sees);
+        (Position, Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
+        (layers, seesForeground) = (camera.Sees, camera.SeesForeground);
 
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var depth = camera.Far - camera.Near;
@@ -20,8 +24,8 @@ public readonly struct Viewpoint
 
     public Quaternion Rotation { get; }
 
-    public LayerMask Sees { get; }
-
     /// <summary>From the world into clip space, where what is seen lies between -w and w along every axis.</summary>
     public Matrix4x4 ViewProjection { get; }
+
+    public bool Sees(SceneObject shown) => layers.Contains(shown.Layer) && (seesForeground || !Foreground.Holds(shown));
 }

@@ -45,7 +45,7 @@ public static class Blasts
             .Overshoot(cowering, 0.16f).Rock(cowering.Plus(hips: new(0.012f, 0, 0), head: new(0, 4, 0)), 12, 1);
     }
 
-    /// <summary>Up with the blast, head over heels, down on her bottom as black as a sweep; one cough, and up again.</summary>
+    /// <summary>Up with the blast, head over heels, down on her bottom covered in ash; one cough, and up again.</summary>
     public static Act BlownUp(Manner manner)
     {
         var star = new Pose { Arms = HandsUp, Legs = new(0.3f, 0.1f, Tip: 40, Splay: 25), Face = Howl };

@@ -150,7 +150,11 @@ public static class Fits
             Gaze = new(10, 20),
             Face = Howl,
         };
-        var swatting = ducking.Plus(trunk: new(4, -16, 0)) with { RightArm = HandsUp with { Wrist = new(0.4f, 0.6f, 0.65f) }, Face = Screwed };
+        var swatting = ducking.Plus(trunk: new(4, -16, 0)) with
+        {
+            RightArm = HandsUp with { Wrist = new(0.4f, 0.6f, 0.65f) },
+            Face = Screwed,
+        };
         var peeking = ducking with { Trunk = new(12, 0, 0), Head = new(-34, 0, 0), Arms = OnEar, Face = Expression.Worry };
         return Act.From(ducking).Rock(swatting, 3, 0.65f).Overshoot(ducking.Mirrored(), 0.25f).Rock(swatting.Mirrored(), 3, 0.65f)
             .To(peeking, 0.25f).Hold(0.3f).To(peeking with { Arms = Limp, Shrug = 0 }, 0.25f).Recover(manner);

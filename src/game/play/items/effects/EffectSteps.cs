@@ -27,7 +27,8 @@ public static class EffectSteps
             if (bot.Get<Animbase>() is not { } animbase)
                 return;
 
-            var isInIt = animbase.Animator is { State: Trigger, Playing.Clip.Loops: true } animator && animator.GetFloat(Index) == (float)reaction;
+            var isInIt =
+                animbase.Animator is { State: Trigger, Playing.Clip.Loops: true } animator && animator.GetFloat(Index) == (float)reaction;
             animbase.SetFloat(Index, (float)reaction);
             animbase.ChangeAnim(Trigger, ignorePreviousState: !isInIt);
         }
