@@ -11,6 +11,8 @@ public static class ActionButtons
 
     private const float Edge = 44, Foot = 58;
 
+    public static readonly Vector2 PromptSize = new(340, 92);
+
     public static SceneObject OfClassroom() => Set(Jump(), Fire(), PickUp(), PickUpForAd());
 
     public static SceneObject Set(params SceneObject[] buttons) => Blank("Actions").Filling().Holding(buttons)
@@ -39,9 +41,12 @@ public static class ActionButtons
 
     public static SceneObject PickUpForAd() => Prompt("hud_unlock", Tone.Yellow, Icons.Video).Doing(ContextActionType.EquipAds);
 
+    public static SceneObject PlayNote() => Prompt("hud_play_note", Tone.Pink, Icons.Music).Doing(ContextActionType.PlayMusic);
+
     /// <summary>Just below the aim, where the player is looking when it appears.</summary>
     private static SceneObject Prompt(string term, Tone tone, Sprite icon) =>
-        Button(term, tone, icon, width: 340, height: 92).Localized().PressedBy(HudKeys.Interact()).CenteredOn(Anchor.Center, y: -220);
+        Button(term, tone, icon, PromptSize.X, PromptSize.Y).Localized().PressedBy(HudKeys.Interact())
+            .CenteredOn(Anchor.Center, y: -220).With(new SpotlightTarget { Spot = Spot.Prompt });
 
     private static SceneObject Doing(this SceneObject button, ContextActionType action, bool fromTheStart = false)
     {

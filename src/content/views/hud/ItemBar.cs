@@ -7,11 +7,13 @@ namespace Zindle.Content.Views;
 /// <summary>The school bag in the corner, the slot beside it, the tray of items that it opens, and the preview of one item.</summary>
 public static class ItemBar
 {
-    public const float BagSize = 150;
-
+    private const float BagSize = 150;
     private const int Columns = 7;
     private const float Gap = 12;
     private const float Edge = 40, Foot = 58;
+
+    /// <summary>What a frame round the bag has to hold.</summary>
+    public static readonly Vector2 BagWithItsKey = new(BagSize, BagSize + 60);
 
     /// <summary>From the tray's edges to its list.</summary>
     private static readonly Insets TrayMargin = new(32, 32, 32, ItemSelectButtonContainerPresenter.SunkenHeight + 10);

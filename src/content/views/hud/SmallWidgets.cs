@@ -9,7 +9,10 @@ public static class SmallWidgets
 {
     private const float LastSeconds = 3;
 
-    private static readonly Sprite LostNote = Drawings.Sprite("hud/note_gray"), Note = Drawings.Sprite("hud/note");
+    private static readonly Sprite LostNote = Drawings.Sprite("hud/note_gray");
+
+    /// <summary>A life of the music day.</summary>
+    public static Sprite Note { get; } = Drawings.Sprite("hud/note");
 
     /// <summary>The dot in the middle of the view.</summary>
     public static SceneObject Reticle() => Icon(Skins.Plain(7), 14).Named("Reticle").Tinted(Palette.Ink.WithAlpha(0.6f))

@@ -8,6 +8,9 @@ public enum Spot
     Bag,
     Item,
     Fire,
+
+    /// <summary>The button below the aim.</summary>
+    Prompt,
 }
 
 public sealed class SpotlightTarget : WidgetPart

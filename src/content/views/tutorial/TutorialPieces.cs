@@ -1,3 +1,4 @@
+using Tavrel.Script;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -10,8 +11,8 @@ public static class TutorialPieces
 {
     private const float BoardWidth = 1560, BoardHeight = 350;
 
-    /// <summary>Room on the board for the button that turns the page.</summary>
-    private const float NextRoom = 330;
+    /// <summary>Room on the board for a picture on the left, and for the button that turns the page on the right.</summary>
+    private const float PictureRoom = 350, NextRoom = 330;
 
     /// <summary>The chalkboard along the foot of the screen.</summary>
     public static SceneObject Board(out Button next) =>
@@ -21,24 +22,23 @@ public static class TutorialPieces
                     .Pinned(Anchor.BottomRight, -56, 64).As(out next));
 
     /// <summary>A page of the board with a picture and a sentence.</summary>
-    public static SceneObject Page(int number, string title, string text, SceneObject picture) => Page(number, title,
-        picture.CenteredOn(Anchor.Left, 190, 4),
+    public static SceneObject Page(int number, string title, string text, SceneObject picture) => Page(number, title, PictureRoom,
+        picture.CenteredOn(Anchor.Left, PictureRoom / 2 + 15, 4),
         Sentence(text, 40).Localized().Tinted(Color.White).Adjusted<Label>(label => label.Alignment = Anchor.TopLeft)
-            .Filling(new Insets(350, 128, NextRoom, 50)));
+            .Filling(new Insets(PictureRoom, 128, NextRoom, 50)));
 
     /// <summary>A page of the board that lists controls.</summary>
-    public static SceneObject ControlsPage(int number, string title, params (string Term, Glyph Glyph)[] controls) => Page(number, title,
+    public static SceneObject ControlsPage(int number, string title, params (string Term, Glyph Glyph)[] controls) => Page(number, title, 80,
         Row(10, controls.Select(control => Blank("Control").Sized(220, 180).Holding(
             Picture(control.Glyph, 124).Pinned(Anchor.Top),
             Sentence(control.Term, 32).Localized().Tinted(Color.White).Sized(216, 46).Pinned(Anchor.Bottom))))
             .Pinned(Anchor.BottomLeft, 64, 48));
 
-    /// <summary>A request over the room, below the aim. It takes no hits.</summary>
-    public static SceneObject Request(string term, Glyph glyph, Tone? tone = null) =>
-        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(860, 150).CenteredOn(Anchor.Bottom, y: 130)
-            .With(new Popping()).Holding(
-                Picture(glyph, 116).CenteredOn(Anchor.Left, 110, 5).With(new Bobbing { Reach = new Vector2(8, 0) }),
-                Worded(term).Filling(new Insets(200, 16, 36, 24)));
+    /// <summary>A request over the room, below the aim, with the control that it asks for. It takes no hits.</summary>
+    public static SceneObject Request(string term, Glyph glyph, Tone? tone = null) => Request(Picture(glyph, 116), Worded(term), tone);
+
+    /// <summary>A request that reads the same on every device.</summary>
+    public static SceneObject Request(string term, SceneObject picture) => Request(picture, Sentence(term, 40).Localized(), tone: null);
 
     /// <summary>Darkens all but a part of the HUD, lays a button over that, and says what to do with it.</summary>
     public static SceneObject Pointing(Spot spot, Vector2 size, string term, Hotkey? hotkey, out Button button)
@@ -47,7 +47,7 @@ public static class TutorialPieces
         var (hole, dim) = (size + new Vector2(2 * Margin), Palette.Ink.WithAlpha(0.6f));
         button = new Button { IsDefault = true };
         var press = Blank("Press").Sized(hole.X, hole.Y)
-            .With(new Image { Sprite = Skins.Ring(42), Color = Palette.Yellow }, button, new Tavrel.Script.ButtonTapSound());
+            .With(new Image { Sprite = Skins.Ring(42), Color = Palette.Yellow }, button, new ButtonTapSound());
         if (hotkey is not null)
             press.With(hotkey);
 
@@ -71,12 +71,16 @@ public static class TutorialPieces
     public static SceneObject Arrow() => Icon(Icons.Arrow, 110).Named("Arrow").Tinted(Palette.Yellow).Turned(roll: -90)
         .CenteredOn(Anchor.Top, y: 68).With(new Bobbing { Reach = new Vector2(0, 12) });
 
-    private static SceneObject Page(int number, string title, params SceneObject[] content)
+    private static SceneObject Request(SceneObject picture, SceneObject words, Tone? tone) =>
+        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(860, 150).CenteredOn(Anchor.Bottom, y: 130).With(new Popping())
+            .Holding(
+                picture.CenteredOn(Anchor.Left, 110, 5).With(new Bobbing { Reach = new Vector2(8, 0) }),
+                words.Filling(new Insets(200, 16, 36, 24)));
+
+    private static SceneObject Page(int number, string title, float indent, params SceneObject[] content)
     {
-        const int Pages = Tavrel.Script.LessonSteps.OpenItems;
-        var dots = Row(14, Enumerable.Range(0, Pages).Select(page =>
+        var dots = Row(14, Enumerable.Range(0, LessonSteps.OpenItems).Select(page =>
             Icon(Skins.Plain(11), 22).Tinted(page == number ? Palette.Yellow : Color.White.WithAlpha(0.3f))));
-        var indent = content.Length > 1 ? 350 : 80;
         return Blank("Page").Filling().Holding(content).Holding(
             Title(title, 60).Localized().Tinted(Tone.Yellow.Light).AlignedLeft().High(76).Pinned(Anchor.Top, y: -42)
                 .FillingWidth(indent, NextRoom),

@@ -20,28 +20,28 @@ public sealed class TutorialStep
 /// <summary>What the tutorials of the lessons show.</summary>
 public abstract class LessonTutorialView : BaseView
 {
-    public required SceneObject Board { get; init; }
+    public SceneObject Board { get; set; } = null!;
 
     /// <summary>Lets input through to the HUD during the steps that the player performs in the room.</summary>
-    public required WidgetGroup CanvasGroup { get; init; }
+    public WidgetGroup CanvasGroup { get; set; } = null!;
 
-    public required Button NextStepBtn { get; init; }
+    public Button NextStepBtn { get; set; } = null!;
 
     /// <summary>Shields the HUD.</summary>
-    public required SceneObject FullScreenLayout { get; init; }
+    public SceneObject FullScreenLayout { get; set; } = null!;
 
-    public required Button OpenItemBoardBtn { get; init; }
+    public Button OpenItemBoardBtn { get; set; } = null!;
 
-    public required Button UseItemBtn { get; init; }
+    public Button UseItemBtn { get; set; } = null!;
 
-    public required Button ThrowItemBtn { get; init; }
+    public Button ThrowItemBtn { get; set; } = null!;
 
     /// <summary>Draws the eye to the fire button while the arc is on target; so does <see cref="HandThrowItemBtn"/>.</summary>
-    public required SceneObject VFXThrowItemBtn { get; init; }
+    public SceneObject VFXThrowItemBtn { get; set; } = null!;
 
-    public required SceneObject HandThrowItemBtn { get; init; }
+    public SceneObject HandThrowItemBtn { get; set; } = null!;
 
-    public required List<TutorialStep> TutorialSteps { get; init; }
+    public List<TutorialStep> TutorialSteps { get; set; } = null!;
 }
 
 /// <summary>The board of a tutorial is up, over its cut-scene.</summary>

@@ -1,0 +1,111 @@
+using Tavrel.Script;
+using Zindle.Content.Tests.Classmates;
+
+namespace Zindle.Content.Tests.Hud;
+
+public sealed class ClassroomHudTests : ClassFixture
+{
+    private readonly Gameplay1ScreenView hud;
+
+    public ClassroomHudTests() => hud = game.WaitFor<Gameplay1ScreenPresenter>().View;
+
+    [Fact]
+    public void The_bar_follows_her_rage_through_its_bands()
+    {
+        var bar = hud.teacherStateView;
+        foreach (var (ratio, band, mood, flames) in new[]
+            { (0.25f, 25, "ANNOYED", (false, false)), (0.55f, 50, "FURIOUS", (true, false)), (0.75f, 75, "BERSERK", (false, true)) })
+        {
+            var face = bar.iconImage.Sprite;
+            Bus.Fire(new TeacherWasTrolled { RageTeacher = ratio, Range = band, currentRage = 42.9f });
+            game.Run(0.6f);
+
+            Assert.Equal((ratio, mood, "42"), (bar.sliderStateTeacher.Value, bar.statusTxt.Text, bar.rageTxt.Text));
+            Assert.Equal(flames, (bar.vfx1.IsActive, bar.vfx2.IsActive));
+            Assert.NotSame(face, bar.iconImage.Sprite);
+        }
+    }
+
+    [Fact]
+    public void One_slap_opens_the_busted_popup_once_when_the_bar_has_come_to_rest()
+    {
+        var (requests, stops) = (game.Hear<ShowPopupBustedSignal>(), game.Hear<DisableCameraControllerSignal>());
+        Bus.Fire<CanShowBustedPopupSignal>();
+        Meter.ChangeRageReaction(5);
+        Meter.ChangeRageReaction(-1);
+        Assert.Empty(requests);
+
+        game.WaitFor<UIPopupBustedPresenter>();
+        Assert.Single(requests);
+        Bus.Fire<ShowPopupBustedSignal>();
+        Assert.Single(stops);
+    }
+
+    [Fact]
+    public void The_eye_always_warns_for_a_second_before_she_sees_the_player()
+    {
+        var watch = hud.Owner.GetInChildren<TeacherWatch>()!;
+        Saved.DoneTutorial = false;
+        game.RunUntil(() => watch.Exposure == Exposure.Safe);
+
+        var lastSafe = Time.Now;
+        game.RunUntil(() =>
+        {
+            lastSafe = watch.Exposure == Exposure.Safe ? Time.Now : lastSafe;
+            return Sight.CheckIfUseSourceInEyeSight(Player);
+        }, within: 60);
+
+        Assert.Equal(Exposure.Seen, watch.Exposure);
+        Assert.InRange(Time.Now - lastSafe, 1, 10);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void The_unlocking_ring_takes_its_time_at_any_frame_rate(int framesPerSecond)
+    {
+        game.FramesPerSecond = framesPerSecond;
+        var (ring, fills) = (new TimedFill(hud.TutCleanTheBoard, hud.LoadingSlider), 0);
+        ring.Start(1, () => fills++);
+        game.Run(0.5f);
+        ring.Start(1, () => fills++);
+
+        Assert.InRange(game.RunUntil(() => fills > 0), 0.95f, 1.1f);
+        Assert.Equal(1, fills);
+    }
+
+    [Fact]
+    public void One_notice_at_a_time_counts_down_to_an_ad()
+    {
+        foreach (var (seconds, shown) in new[] { (15.5f, ""), (3.01f, "00:03"), (2.7f, "2"), (0, "") })
+        {
+            Bus.Fire(new AdsInterCountDownSignal(seconds));
+            AdsItemView[] notices = [hud.adsItem15View, hud.adsItem3View];
+            Assert.Equal(shown, string.Concat(notices.Where(notice => notice.content.IsActive).Select(notice => notice.countDownText.Text)));
+        }
+    }
+
+    [Fact]
+    public void The_third_chest_makes_one_free_and_opening_all_starts_again()
+    {
+        var chests = game.Get<ChestService>();
+        Meter.ChangeRageReaction(65);
+        Meter.ChangeRageReaction(1);
+        Assert.Equal("1,1", Stored());
+
+        chests.AddChest();
+        chests.AddChest();
+        Assert.Equal("0,0,0", Stored());
+
+        game.Finish(chests.ClaimChest(1));
+        game.Finish(chests.ClaimChest(1));
+        chests.Load();
+        Assert.Equal(("1,2,1", false, 1), (Stored(), chests.CanClaimFreeChest, chests.CurrentClaimedChest));
+
+        game.Finish(chests.ClaimChest(0));
+        game.Finish(chests.ClaimChest(2));
+        Assert.Equal(("", 0, 0), (Stored(), chests.GetCurrentChestCount(), chests.CurrentClaimedChest));
+
+        static string Stored() => World.Preferences.GetString(ChestService.SaveKeyChestStates);
+    }
+}

@@ -1,0 +1,119 @@
+using Tavrel.Script;
+using Tavrel.Script.Signals.Gameplay;
+using Zindle.Content.Tests.Items;
+using Zindle.Engine.Input;
+
+namespace Zindle.Content.Tests.Hud;
+
+public sealed class ItemBarTests : ItemFixture
+{
+    private readonly ItemSelectButtonContainerView bar;
+
+    public ItemBarTests()
+    {
+        game.FramesPerSecond = 30;
+        bar = game.WaitFor<Gameplay1ScreenPresenter>().View.itemSelectButtonContainerView;
+    }
+
+    [Fact]
+    public void A_purchase_needs_the_full_price_and_the_price_returns_with_the_last_use()
+    {
+        var (knife, card) = (RowOf("Knife"), CardOf("Knife"));
+        var refusals = game.Hear<NotEnoughCoinSignal>();
+        Saved.UpdateCoin(knife.PriceValue - 1 - Saved.Coin);
+        OpenList();
+        game.Click(card.useCoinToUseItemBtn);
+        Assert.Equal((1, 0), (refusals.Count, UsesOf("Knife")));
+
+        Saved.UpdateCoin(1);
+        game.Click(card.useCoinToUseItemBtn);
+        Assert.Equal((0, $"Use ({knife.TimeUseItem})"), (Saved.Coin, card.useTxt.Text));
+
+        Saved.ChangeTimeUseItem("Knife", 1 - knife.TimeUseItem);
+        Take(card);
+        game.Fire();
+        Assert.Equal((0, true, false), (UsesOf("Knife"), card.useCoinToUseItemBtn.IsLive, card.useItemBtn.IsLive));
+    }
+
+    [Fact]
+    public void Only_the_item_that_the_player_throws_is_spent()
+    {
+        var (erasers, books) = (UsesOf("Eraser"), UsesOf("Book"));
+        OpenList();
+        Take(CardOf("Eraser"));
+        OpenList();
+        Take(CardOf("Book"));
+
+        Bus.Fire(new UseItemSignal(Teacher));
+        Assert.Equal(books, UsesOf("Book"));
+        game.Fire();
+
+        Assert.Equal((erasers, books - 1), (UsesOf("Eraser"), UsesOf("Book")));
+    }
+
+    [Fact]
+    public void The_quick_slot_hands_out_another_only_after_the_cool_down()
+    {
+        var picks = game.Hear<OnSelectItemSignal>();
+        game.Press(Key.Q);
+        game.Run(0.5f);
+        game.Fire();
+
+        game.Run(3.5f);
+        game.Press(Key.Q);
+        Assert.Single(picks);
+
+        game.Run(1);
+        game.Press(Key.Q);
+        Assert.Equal(["PaperBall", "PaperBall"], picks.Select(pick => pick.ItemName));
+    }
+
+    [Fact]
+    public void A_gamepad_walks_the_cards_and_takes_one()
+    {
+        var picks = game.Hear<OnSelectItemSignal>();
+        game.Press(GamepadButton.North);
+        game.Run(1);
+
+        game.Press(GamepadButton.DpadRight);
+        game.Press(GamepadButton.South);
+
+        Assert.Equal("Eraser", Assert.Single(picks).ItemName);
+    }
+
+    [Fact]
+    public void Escape_closes_the_preview_and_then_the_list_and_a_cut_scene_keeps_it_shut()
+    {
+        OpenList();
+        game.Click(CardOf("TNT").inforBtn);
+        game.Run(0.6f);
+        game.Press(Key.Escape);
+        game.Run(0.6f);
+        Assert.Equal((false, false), (bar.previewImage.IsLive, World.Input.IsCursorCaptured));
+
+        game.Press(Key.Escape);
+        Assert.True(World.Input.IsCursorCaptured);
+
+        OpenList();
+        Bus.Fire<OpenCutscene>();
+        game.Press(Key.Tab);
+        Assert.False(bar.itemCloseListBtn.IsLive);
+    }
+
+    private int UsesOf(string item) => Saved.GetTimeUseItemRemaining(item);
+
+    private ItemSelectButtonView CardOf(string item) =>
+        bar.Owner.GetAllInChildren<ItemSelectButtonView>().ElementAt(game.Get<ItemTrollBlueprint>().Keys.ToList().IndexOf(item));
+
+    private void OpenList()
+    {
+        game.Press(Key.Tab);
+        game.Run(1);
+    }
+
+    private void Take(ItemSelectButtonView card)
+    {
+        game.Click(card.useItemBtn);
+        game.Run(0.5f);
+    }
+}
