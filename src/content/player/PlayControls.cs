@@ -26,7 +26,7 @@ public static class PlayControls
     {
         var knob = Icon(Skins.Round(Tone.Cream, 120), 120).Named("Knob");
         var dish = Icon(Skins.Plain(DishRadius), 2 * DishRadius).Named("Dish").Tinted(Palette.Ink.WithAlpha(0.35f))
-            .CenteredOn(Anchor.BottomLeft, 280, 260).Holding(knob);
+            .CenteredOn(Anchor.BottomLeft, 260, 400).Holding(knob);
         return Blank("Stick").Spanning(0, 0, 0.35f, 0.5f).Holding(dish).With(new HitArea(), new TouchStick
         {
             ControlPath = GameInputActions.MoveControl,

@@ -77,11 +77,11 @@ public sealed class ClassroomHudTests : ClassFixture
     [Fact]
     public void One_notice_at_a_time_counts_down_to_an_ad()
     {
-        foreach (var (seconds, shown) in new[] { (15.5f, ""), (3.01f, "00:03"), (2.7f, "2"), (0, "") })
+        foreach (var (seconds, shown) in new[] { (15.5f, null), (3.01f, "00:03"), (2.7f, "2"), (0, (string?)null) })
         {
             Bus.Fire(new AdsInterCountDownSignal(seconds));
             AdsItemView[] notices = [hud.adsItem15View, hud.adsItem3View];
-            Assert.Equal(shown, string.Concat(notices.Where(notice => notice.content.IsActive).Select(notice => notice.countDownText.Text)));
+            Assert.Equal(shown, notices.SingleOrDefault(notice => notice.content.IsActive)?.countDownText.Text);
         }
     }
 

@@ -69,16 +69,18 @@ public sealed class ItemBarTests : ItemFixture
     }
 
     [Fact]
-    public void A_gamepad_walks_the_cards_and_takes_one()
+    public void A_gamepad_walks_the_cards_and_stays_on_the_one_that_it_buys()
     {
         var picks = game.Hear<OnSelectItemSignal>();
         game.Press(GamepadButton.North);
         game.Run(1);
 
-        game.Press(GamepadButton.DpadRight);
+        for (var card = 0; card < PlaceOf("Knife"); card++)
+            game.Press(GamepadButton.DpadRight);
+        game.Press(GamepadButton.South);
         game.Press(GamepadButton.South);
 
-        Assert.Equal("Eraser", Assert.Single(picks).ItemName);
+        Assert.Equal("Knife", Assert.Single(picks).ItemName);
     }
 
     [Fact]
@@ -102,8 +104,9 @@ public sealed class ItemBarTests : ItemFixture
 
     private int UsesOf(string item) => Saved.GetTimeUseItemRemaining(item);
 
-    private ItemSelectButtonView CardOf(string item) =>
-        bar.Owner.GetAllInChildren<ItemSelectButtonView>().ElementAt(game.Get<ItemTrollBlueprint>().Keys.ToList().IndexOf(item));
+    private int PlaceOf(string item) => game.Get<ItemTrollBlueprint>().Keys.ToList().IndexOf(item);
+
+    private ItemSelectButtonView CardOf(string item) => bar.Owner.GetAllInChildren<ItemSelectButtonView>().ElementAt(PlaceOf(item));
 
     private void OpenList()
     {

@@ -26,11 +26,11 @@ public static class ItemBar
             .With(HudKeys.Back(), new FreesCursor()).Inactive();
         var tray = Tray().As(out ScrollView list);
 
-        var picture = Backing(null).Named("Picture").Sized(420, 300).Pinned(Anchor.Left, 56, -6).As(out Image background)
-            .Holding(Icon(null, 240).As(out Image icon));
+        var picture = Backing(Skins.Plain(10)).Named("Frame").Tinted(Palette.Ink).Sized(412, 292).Pinned(Anchor.Left, 60, 8)
+            .Holding(Backing(null).Filling(6).As(out Image background), Icon(null, 240).As(out Image icon));
         var words = Column(8,
-            Heading("", 56).Localized().Tinted(Tone.Pink.Face).AlignedLeft().FillingWidth().High(70).As(out Label name),
-            Sentence("", 36).Localized().Adjusted<Label>(text => text.Alignment = Anchor.TopLeft).Filling().As(out Label description));
+            Title("", 64).Localized().Tinted(Tone.Yellow.Light).AlignedLeft().FillingWidth().High(84).As(out Label name),
+            Sentence("", 42).Localized().Adjusted<Label>(text => text.Alignment = Anchor.TopLeft).Filling().As(out Label description));
         var preview = Panel(1120, 430).Named("Preview").CenteredOn(Anchor.Center, y: 130).With(new WidgetGroup()).Scaled(0).Inactive()
             .Holding(picture, words.Filling(new Insets(510, 62, 70, 70)), CloseButton().As(out Button exit));
 
@@ -83,9 +83,11 @@ public static class ItemBar
             Icon(null, Inside).CenteredOn(Anchor.Center, y: 5).As(out Image icon),
             ItemCard.Sweep(Size - 10).As(out Image coolDown),
             Title("", 36).CenteredOn(Anchor.TopRight, -14, -14).As(out Label uses));
-        return Pressable(face, Size / 2).Named("QuickSlot").PressedBy(HudKeys.TakeAnother()).As(out Button button)
+        var offer = Tag("hud_grab", Tone.Green).Localized().CenteredOn(Anchor.Top, y: 50)
+            .With(new Popping(), new Bobbing { Reach = new(0, 5) });
+        return Pressable(face, Size / 2).Named("QuickSlot").PressedBy(HudKeys.TakeAnother()).As(out Button button).Holding(offer)
             .CenteredOn(Anchor.BottomLeft, Edge + BagSize + 26 + Size / 2, Foot + Size / 2).Inactive()
-            .With(new QuickSlot { Button = button, Icon = icon, CoolDown = coolDown, Uses = uses, InHand = inHand });
+            .With(new QuickSlot { Button = button, Icon = icon, CoolDown = coolDown, Uses = uses, InHand = inHand, Offer = offer });
     }
 
     private static SceneObject AdCard()

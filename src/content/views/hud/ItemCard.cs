@@ -16,7 +16,7 @@ internal static class ItemCard
             Icon(Skins.Plain(66), 132).Named("Plate").Tinted(Color.Hex(0xBFE6FF)).CenteredOn(Anchor.Top, y: -82),
             Icon(null, 128).CenteredOn(Anchor.Top, y: -80).As(out Image icon),
             Sweep(132).CenteredOn(Anchor.Top, y: -82).As(out Image coolDown),
-            Heading("", 28).Localized().Sized(Size.X - 24, 36).CenteredOn(Anchor.Bottom, y: 104).As(out Label name),
+            Heading("", 28).Localized().Sized(Size.X - 24, 36).CenteredOn(Anchor.Bottom, y: 108).As(out Label name),
             Offer(Tone.Green, null, out var use).Localized().As(out Label useText),
             Offer(Tone.Yellow, Icons.Coin, out var forCoins).As(out Label coins),
             Offer(Tone.Violet, Icons.Gem, out var forDiamonds).As(out Label diamonds),

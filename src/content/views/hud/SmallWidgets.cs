@@ -42,7 +42,7 @@ public static class SmallWidgets
 
     public static SceneObject AdNow()
     {
-        var notice = AdNotice(48, out var time).CenteredOn(Anchor.Bottom, y: 130).With(new Popping());
+        var notice = AdNotice(48, out var time).CenteredOn(Anchor.Top, y: -240).With(new Popping());
         return Blank("AdNow").Filling().Holding(notice)
             .With(new AdsItemView { content = notice, countDownText = time, formatTime = false, timeToCount = LastSeconds });
     }

@@ -40,7 +40,8 @@ public sealed class Flickering : Component
     protected override void OnFrame()
     {
         var stretch = Stretch * (float)Math.Sin(Time.Unscaled * StretchRate + Phase);
-        Owner.Turned(roll: SwayDegrees * (float)Math.Sin(Time.Unscaled * SwayRate + Phase)).LocalScale = new(1 - stretch / 2, 1 + stretch, 1);
+        Owner.Turned(roll: SwayDegrees * (float)Math.Sin(Time.Unscaled * SwayRate + Phase));
+        Owner.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1);
     }
 }
 

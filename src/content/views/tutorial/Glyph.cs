@@ -1,4 +1,3 @@
-using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 using static System.FormattableString;
 
@@ -13,6 +12,11 @@ public sealed record Glyph(Sprite KeyboardAndMouse, Sprite Gamepad, Sprite Touch
 
     private const string SideArrows = $"""<path d="M8 60 28 44V76ZM160 60 140 44V76Z" fill="{Lit}"/>""";
 
+    private const string TopButton = $"""
+        <g fill="#9185AE"><circle cx="84" cy="94" r="19"/><circle cx="50" cy="60" r="19"/><circle cx="118" cy="60" r="19"/></g>
+        <circle cx="84" cy="26" r="19" fill="{Lit}"/>
+        """;
+
     private const string Finger = """
         <path d="M72 74V22a10 10 0 0 1 20 0V52l22 5q12 3 10 16l-4 26q-2 14-16 14H86q-10 0-16-9L54 80q-5-10 4-13 7-2 14 7Z" fill="#FBBD96"/>
         """;
@@ -24,7 +28,7 @@ public sealed record Glyph(Sprite KeyboardAndMouse, Sprite Gamepad, Sprite Touch
 
     public static Glyph Look { get; } = new(Draw(Mouse("#FFF") + SideArrows), Draw(Stick("R") + SideArrows), Draw(Finger + SideArrows));
 
-    public static Glyph Items { get; } = new(Draw(Cap("Tab", 26, 22, 116, 76)), Draw(FaceButtons(GamepadButton.North)), Tap("#7B61FF"));
+    public static Glyph Items { get; } = new(Draw(Cap("Tab", 26, 22, 116, 76)), Draw(TopButton), Tap("#7B61FF"));
 
     public static Glyph TakeAnother { get; } = new(Draw(Cap("Q", 46, 22, 76, 76)), Draw(Cap("LT", 36, 22, 96, 76)), Tap("#FFF6E0"));
 
@@ -40,9 +44,10 @@ public sealed record Glyph(Sprite KeyboardAndMouse, Sprite Gamepad, Sprite Touch
         <rect x="{x + 2.5f}" y="{y + 2.5f}" width="{width - 5}" height="{height * 0.86f - 5}" rx="10" fill="#FFFDF7" stroke="none"/>
         """) + Letters(name, x + width / 2, y + height * 0.44f, height * 0.56f);
 
-    private static string Letters(string text, float x, float y, float size) => Invariant(
-        $"""<text x="{x}" y="{y + size * 0.35f}" font-family="Lilita One" font-size="{size}" text-anchor="middle" fill="{Ink}" stroke="none">""")
-        + text + "</text>";
+    private static string Letters(string text, float x, float y, float size) => Invariant($"""
+        <text x="{x}" y="{y + size * 0.35f}" font-family="Lilita One" font-size="{size}" text-anchor="middle"
+          fill="{Ink}" stroke="none">{text}</text>
+        """);
 
     private static string Stick(string side) =>
         """<circle cx="84" cy="60" r="48" fill="#62557F"/><circle cx="91" cy="52" r="31" fill="#FFFDF7"/>""" + Letters(side, 91, 52, 38);
@@ -51,14 +56,6 @@ public sealed record Glyph(Sprite KeyboardAndMouse, Sprite Gamepad, Sprite Touch
         <rect x="50" y="8" width="68" height="104" rx="33" fill="#FFF"/>
         <path d="M84 8V54H50V41A33 33 0 0 1 84 8Z" fill="{leftButton}"/><path d="M84 54H118"/>
         """;
-
-    private static string FaceButtons(GamepadButton lit)
-    {
-        return Dot(GamepadButton.North, 84, 26) + Dot(GamepadButton.South, 84, 94)
-            + Dot(GamepadButton.West, 50, 60) + Dot(GamepadButton.East, 118, 60);
-
-        string Dot(GamepadButton button, int x, int y) => $"""<circle cx="{x}" cy="{y}" r="19" fill="{(button == lit ? Lit : "#9185AE")}"/>""";
-    }
 
     /// <summary>A finger on a button of that colour.</summary>
     private static Sprite Tap(string color) => Draw($"""<circle cx="78" cy="34" r="30" fill="{color}"/>{Finger}""");

@@ -28,8 +28,8 @@ public static class TutorialPieces
             .Filling(new Insets(PictureRoom, 128, NextRoom, 50)));
 
     /// <summary>A page of the board that lists controls.</summary>
-    public static SceneObject ControlsPage(int number, string title, params (string Term, Glyph Glyph)[] controls) => Page(number, title, 80,
-        Row(10, controls.Select(control => Blank("Control").Sized(220, 180).Holding(
+    public static SceneObject ControlsPage(int number, string title, params (string Term, Glyph Glyph)[] controls) =>
+        Page(number, title, indent: 80, Row(10, controls.Select(control => Blank("Control").Sized(220, 180).Holding(
             Picture(control.Glyph, 124).Pinned(Anchor.Top),
             Sentence(control.Term, 32).Localized().Tinted(Color.White).Sized(216, 46).Pinned(Anchor.Bottom))))
             .Pinned(Anchor.BottomLeft, 64, 48));

@@ -16,6 +16,10 @@ public sealed class Focus
     private const float SidewaysPenalty = 3;
 
     private bool isWanted;
+
+    /// <summary>Whether the player has put the focus where it is.</summary>
+    private bool isChosen;
+
     private Vector2 heldDirection;
     private double nextRepeat;
 
@@ -109,6 +113,10 @@ public sealed class Focus
     private static Control? First() => Best(0, static (control, _) =>
         control.IsDefault ? float.MinValue : control.Widget.ScreenRect.Min.X - SidewaysPenalty * control.Widget.ScreenRect.Max.Y);
 
+    /// <summary>The sibling that has taken a control's very place, as "use" does that of "buy".</summary>
+    private static Control? SuccessorOf(Control? lost) => lost is not { IsDestroyed: false } ? null : Best(lost, static (control, lost) =>
+        control.Owner.Parent == lost.Owner.Parent && control.Widget.Offset == lost.Widget.Offset ? 0 : float.PositiveInfinity);
+
     private static Control? Next(Control from, Vector2 direction) => Best((from.Widget.ScreenRect, direction), static (control, step) =>
     {
         var (here, there) = (step.ScreenRect, control.Widget.ScreenRect);
@@ -146,23 +154,29 @@ public sealed class Focus
     {
         nextRepeat = Time.Unscaled + secondsToRepeat;
         if (Current is not null && direction != Vector2.Zero && !Current.Nudge(direction) && Next(Current, direction) is { } next)
-            Give(next);
+            Give(next, isChosen: true);
     }
 
     private void Show()
     {
         isWanted = true;
         if (Current is not null && CanHold(Current))
+        {
+            // A panel that slides in brings its default control within reach only after the focus has had to settle elsewhere.
+            if (!isChosen && !Current.IsDefault && First() is { IsDefault: true } preferred)
+                Give(preferred, isChosen: false);
             return;
+        }
 
         // A direction that was already held when the controls appeared does not run through them.
         nextRepeat = 0;
-        Give(First());
+        var successor = SuccessorOf(Current);
+        Give(successor ?? First(), isChosen: successor is not null);
     }
 
-    private void Give(Control? control)
+    private void Give(Control? control, bool isChosen)
     {
-        Current = control;
+        (Current, this.isChosen) = (control, isChosen);
         control?.Owner.GetInParents<ScrollView>()?.Reveal(control.Widget);
     }
 }

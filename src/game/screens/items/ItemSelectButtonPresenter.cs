@@ -4,7 +4,7 @@ using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 
-/// <summary>One item's card in the item bar. It sells uses, puts the item into the hand, and spends a use when the player uses it.</summary>
+/// <summary>One item's card in the item bar. It sells uses, puts the item into the hand, and spends a use with it.</summary>
 public sealed class ItemSelectButtonPresenter(
     ConfigOnOffNewGameFlowBlueprint configOnOffNewGameFlowBlueprint,
     ITrackingService trackingService,

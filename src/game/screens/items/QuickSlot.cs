@@ -22,6 +22,9 @@ public sealed class QuickSlot : Component
     /// <summary>Active while the item is in the hand.</summary>
     public required SceneObject InHand { get; init; }
 
+    /// <summary>Active while a press would put the item into the hand.</summary>
+    public required SceneObject Offer { get; init; }
+
     public void Follow(ItemSelectButtonPresenter chosen)
     {
         card = chosen;
@@ -37,6 +40,7 @@ public sealed class QuickSlot : Component
 
         (Icon.Sprite, CoolDown.Fill) = (card.View.icon.Sprite, card.View.fillCountDown.Fill);
         (Button.Interactable, InHand.IsActive) = (card.CanBeChosen, card.IsInHand);
+        Offer.IsActive = card.CanBeChosen && !card.IsInHand;
         if (shownUses != card.UsesLeft)
             Uses.Text = (shownUses = card.UsesLeft) is { } left ? $"x{left}" : "";
     }

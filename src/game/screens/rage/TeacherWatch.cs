@@ -26,7 +26,8 @@ public sealed class TeacherWatch : Component
 
     public Exposure Exposure { get; private set; }
 
-    protected override void OnStart() => (teacher, player) = (World.Scenes.Find<DetectCulpritHandler>(), World.Scenes.Find<PlayerIdentifier>());
+    protected override void OnStart() =>
+        (teacher, player) = (World.Scenes.Find<DetectCulpritHandler>(), World.Scenes.Find<PlayerIdentifier>());
 
     protected override void OnLateFrame()
     {

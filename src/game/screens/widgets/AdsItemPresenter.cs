@@ -21,7 +21,8 @@ public sealed class AdsItemView : TViewMono
 public sealed class AdsItemModel;
 
 /// <summary>Counts down to the next interstitial ad.</summary>
-public sealed class AdsItemPresenter(IGameAssets gameAssets, SignalBus signalBus) : BaseUIItemPresenter<AdsItemView, AdsItemModel>(gameAssets)
+public sealed class AdsItemPresenter(IGameAssets gameAssets, SignalBus signalBus)
+    : BaseUIItemPresenter<AdsItemView, AdsItemModel>(gameAssets)
 {
     public override void BindData(AdsItemModel model) => signalBus.Subscribe<AdsInterCountDownSignal>(Show);
 

@@ -25,11 +25,13 @@ public static partial class Routes
         Tutorial(game);
         game.Run(10);
         game.Moment("classroom");
-        var timeLeft = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
 
         game.Press(Key.Escape);
         var pause = game.WaitFor<UIPopupPausePresenter>().View;
         game.Moment("pause");
+
+        // The second that is under way is given back.
+        var secondsLeft = game.Get<EndOfDayHandleService>().CurrentTime + 1;
         game.Click(pause.BtnHome);
         game.WaitFor<UIPopupChooseLanguagePresenter>();
         game.Press(Key.Escape);
@@ -37,7 +39,7 @@ public static partial class Routes
         game.Press(Key.Enter);
 
         var clock = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView.TotalTimeText!;
-        Expect(timeLeft.Text, clock.Text);
+        Expect(StringUtils.FormatTime(secondsLeft), clock.Text);
         game.FramesPerSecond = 20;
         game.WaitFor<UIPopupEndOfDayPresenter>(within: 300);
         game.Run(1);
