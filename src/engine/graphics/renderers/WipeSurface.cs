@@ -77,7 +77,8 @@ public sealed class WipeSurface : QuadRenderer
 
     protected internal override void OnFrame()
     {
-        var input = World.Input.Gameplay;
+        // The HUD lies over the whole picture and takes every press, so gameplay would never see one.
+        var input = World.Input.Devices;
         var touched = Time.Delta > 0 && (input.IsPointerDown || input.WasPointerPressed) ? PointUnder(input.PointerPosition) : null;
         if (touched is { } point)
             Wipe(input.WasPointerPressed ? point : lastTouched ?? point, point);

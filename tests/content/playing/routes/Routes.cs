@@ -13,6 +13,7 @@ public static partial class Routes
         ["intro"] = Intro,
         ["tutorial"] = Tutorial,
         ["bell"] = Bell,
+        ["detention"] = Detention,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

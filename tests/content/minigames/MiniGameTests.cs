@@ -1,0 +1,156 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Tests.Popups;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
+
+namespace Zindle.Content.Tests.MiniGames;
+
+public sealed class MiniGameTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(9, 30)]
+    [InlineData(18, 15)]
+    public void A_clean_board_pays_by_the_time_it_took_even_if_the_clock_runs_out_during_the_cheering(float dawdled, int coins)
+    {
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        Assert.False(World.Input.IsCursorCaptured);
+        game.Run(dawdled);
+        game.WipeBoard();
+
+        ClaimAndExpect(coins);
+    }
+
+    [Fact]
+    public void A_finger_cleans_the_board()
+    {
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        foreach (var (from, to) in game.StrokesOverBoard())
+            game.Send(InputEvent.Touch(1, down: true, from), InputEvent.Move(1, to, to - from), InputEvent.Touch(1, down: false, to));
+
+        game.WaitFor<MiniGameRewardPresenter>(within: 3);
+    }
+
+    [Fact]
+    public void A_stick_cleans_the_board_with_time_to_spare()
+    {
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        Push(new(-1, 0), 0.8f);
+        Push(new(0, 1), 0.4f);
+        for (var row = 0; row < 5; row++)
+        {
+            Push(new(row % 2 == 0 ? 1 : -1, 0), 1.2f);
+            Push(new(0, -1), 0.09f);
+        }
+
+        game.WaitFor<MiniGameRewardPresenter>(within: 3);
+
+        void Push(Vector2 tilt, float seconds)
+        {
+            game.Send(InputEvent.Of(GamepadStick.Left, tilt));
+            game.Run(seconds);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 15)]
+    [InlineData(3, 50)]
+    public void The_quiz_asks_three_different_questions_and_pays_by_right_answers(int right, int coins)
+    {
+        game.ServeDetention(MiniGameType.Quizz);
+
+        Assert.Equal(3, Enumerable.Range(0, 3).Select(question => game.AnswerQuiz(rightly: question < right)).Distinct().Count());
+        ClaimAndExpect(coins);
+    }
+
+    [Theory]
+    [InlineData(MiniGameType.CleanTheBoard)]
+    [InlineData(MiniGameType.Quizz)]
+    public void A_game_that_was_slept_through_can_be_tried_again_and_won_double(MiniGameType type)
+    {
+        game.ServeDetention(type);
+        game.Data.UpdateTicket(2);
+        PayWithTicket(game.WaitFor<MiniGameLosePresenter>(within: 21).View.RetryBtn);
+        Assert.False(World.Input.IsCursorCaptured);
+
+        if (type == MiniGameType.CleanTheBoard)
+            game.WipeBoard();
+        for (var question = 0; type == MiniGameType.Quizz && question < 3; question++)
+            game.AnswerQuiz(rightly: true);
+
+        var before = game.Data.Coin;
+        PayWithTicket(game.WaitFor<MiniGameRewardPresenter>().View.ClaimBonusBtn);
+        Assert.Equal(before + 100, game.Data.Coin);
+        ExpectBackInClass();
+
+        void PayWithTicket(Component button)
+        {
+            game.Click(button);
+            game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnUseTicket);
+            game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_pause_holds_the_board_and_going_home_from_it_leaves_nothing_behind()
+    {
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        game.Press(Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>().View;
+        var (from, to) = game.StrokesOverBoard()[0];
+        game.Drag(from, to);
+        game.Run(21);
+        Assert.Equal(0, game.Board!.scratchCardManager.Progress);
+
+        game.Click(pause.BtnHome);
+        ExpectQuietMenu();
+    }
+
+    [Theory]
+    [InlineData(MiniGameType.CleanTheBoard)]
+    [InlineData(MiniGameType.Quizz)]
+    public void The_bell_ends_a_game_and_no_result_covers_the_report_card(MiniGameType type)
+    {
+        game.ServeDetention(type);
+        if (type == MiniGameType.CleanTheBoard)
+            game.WipeBoard();
+        for (var question = 0; type == MiniGameType.Quizz && question < 3; question++)
+            game.AnswerQuiz(rightly: true);
+
+        game.Data.SetTimeInDay(1, 1);
+        game.Get<EndOfDayHandleService>().StartCountingDown();
+        game.Run(5);
+
+        game.Click(Assert.IsType<UIPopupEndOfDayPresenter>(game.TopScreen).View.HomeBtn);
+        ExpectQuietMenu();
+    }
+
+    private void ClaimAndExpect(int coins)
+    {
+        var reward = game.WaitFor<MiniGameRewardPresenter>().View;
+        var before = game.Data.Coin;
+        game.Click(reward.BackToClassBtn);
+
+        Assert.Equal(before + coins, game.Data.Coin);
+        ExpectBackInClass();
+    }
+
+    private void ExpectBackInClass()
+    {
+        game.WaitFor<Gameplay1ScreenPresenter>();
+        Assert.Equal((1, true, null), (Time.Scale, World.Input.IsCursorCaptured, game.Board));
+        Assert.NotNull(Camera.Current!.Owner.GetInParents<PlayerIdentifier>());
+    }
+
+    private void ExpectQuietMenu()
+    {
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).Run(21);
+        Assert.Equal((1, null), (Time.Scale, game.Board));
+        Assert.False(game.TopScreen is MiniGameLosePresenter or MiniGameRewardPresenter);
+    }
+}
