@@ -26,5 +26,6 @@ internal static class DetentionSounds
     private static Sound Stab(string chord, float seconds) =>
         Notes(chord, every: 0, hertz => Saw(seconds, hertz)).LowPass(Glide(2600, 900)).Held(0.01f, 0.06f) * 0.5f + Thump(70, 0.25f);
 
-    private static Sound Wah(float seconds, Contour hertz) => Saw(seconds, hertz).LowPass(Glide(400, 1500, 500), resonance: 2.5f).Held(0.03f, 0.06f);
+    private static Sound Wah(float seconds, Contour hertz) =>
+        Saw(seconds, hertz).LowPass(Glide(400, 1500, 500), resonance: 2.5f).Held(0.03f, 0.06f);
 }

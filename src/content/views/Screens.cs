@@ -17,6 +17,15 @@ public static class Screens
     /// <summary>No transition, on purpose: a timeline that is merely missing is warned of.</summary>
     private static Timeline Cut { get; } = new(0);
 
+    /// <summary>Brings a part that has a <see cref="WidgetGroup"/> down like a rubber stamp, at these seconds of a timeline.</summary>
+    public static Track Stamping(string part, float starts, float lands, float rests) => new(part, (stamp, time) =>
+    {
+        const float StartScale = 3.5f, Squash = 0.12f;
+        var (fall, rebound) = (Scalar.Fraction(starts, lands, time), Scalar.Fraction(lands, rests, time));
+        stamp.Require<WidgetGroup>().Alpha = fall;
+        stamp.Scaled(float.Lerp(StartScale, 1, Ease.InQuad.At(fall)) - Squash * MathF.Sin(rebound * MathF.PI));
+    });
+
     /// <summary>A scene's canvas. The views that it starts with wait under the root of shown screens to be bound by hand.</summary>
     public static SceneObject RootCanvas(params IEnumerable<SceneObject> views)
     {

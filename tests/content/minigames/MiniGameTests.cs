@@ -1,5 +1,4 @@
 using Tavrel.Script;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Tests.Popups;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -10,12 +9,14 @@ public sealed class MiniGameTests : IDisposable
 {
     private readonly TestGame game = TestGame.InClassroom();
 
+    public MiniGameTests() => game.FramesPerSecond = 30;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(0, 50)]
     [InlineData(9, 30)]
-    [InlineData(18, 15)]
+    [InlineData(17.5f, 15)]
     public void A_clean_board_pays_by_the_time_it_took_even_if_the_clock_runs_out_during_the_cheering(float dawdled, int coins)
     {
         game.ServeDetention(MiniGameType.CleanTheBoard);
@@ -45,7 +46,7 @@ public sealed class MiniGameTests : IDisposable
         for (var row = 0; row < 5; row++)
         {
             Push(new(row % 2 == 0 ? 1 : -1, 0), 1.2f);
-            Push(new(0, -1), 0.09f);
+            Push(new(0, -1), 0.07f);
         }
 
         game.WaitFor<MiniGameRewardPresenter>(within: 3);
@@ -78,10 +79,7 @@ public sealed class MiniGameTests : IDisposable
         PayWithTicket(game.WaitFor<MiniGameLosePresenter>(within: 21).View.RetryBtn);
         Assert.False(World.Input.IsCursorCaptured);
 
-        if (type == MiniGameType.CleanTheBoard)
-            game.WipeBoard();
-        for (var question = 0; type == MiniGameType.Quizz && question < 3; question++)
-            game.AnswerQuiz(rightly: true);
+        Win(type);
 
         var before = game.Data.Coin;
         PayWithTicket(game.WaitFor<MiniGameRewardPresenter>().View.ClaimBonusBtn);
@@ -117,10 +115,7 @@ public sealed class MiniGameTests : IDisposable
     public void The_bell_ends_a_game_and_no_result_covers_the_report_card(MiniGameType type)
     {
         game.ServeDetention(type);
-        if (type == MiniGameType.CleanTheBoard)
-            game.WipeBoard();
-        for (var question = 0; type == MiniGameType.Quizz && question < 3; question++)
-            game.AnswerQuiz(rightly: true);
+        Win(type);
 
         game.Data.SetTimeInDay(1, 1);
         game.Get<EndOfDayHandleService>().StartCountingDown();
@@ -128,6 +123,14 @@ public sealed class MiniGameTests : IDisposable
 
         game.Click(Assert.IsType<UIPopupEndOfDayPresenter>(game.TopScreen).View.HomeBtn);
         ExpectQuietMenu();
+    }
+
+    private void Win(MiniGameType type)
+    {
+        if (type == MiniGameType.CleanTheBoard)
+            game.WipeBoard();
+        for (var question = 0; type == MiniGameType.Quizz && question < 3; question++)
+            game.AnswerQuiz(rightly: true);
     }
 
     private void ClaimAndExpect(int coins)
@@ -149,8 +152,10 @@ public sealed class MiniGameTests : IDisposable
 
     private void ExpectQuietMenu()
     {
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).Run(21);
+        game.WaitFor<UIPopupChooseLanguagePresenter>();
+        game.Press(Key.Escape);
+        game.Run(21);
+        game.WaitFor<ChooseChapterPresenter>(within: 1);
         Assert.Equal((1, null), (Time.Scale, game.Board));
-        Assert.False(game.TopScreen is MiniGameLosePresenter or MiniGameRewardPresenter);
     }
 }

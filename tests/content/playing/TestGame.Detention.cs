@@ -39,7 +39,8 @@ public sealed partial class TestGame
         var surface = Board!.scratchCardManager;
         return [.. from y in (float[])[0.375f, 0.125f, -0.125f, -0.375f] select (At(-0.5f, y), At(0.5f, y))];
 
-        Vector2 At(float x, float y) => Camera.Current!.ToScreen(surface.Owner.ToWorld(new Vector3(new Vector2(x, y) * surface.Size, 0))).XY;
+        Vector2 At(float x, float y) =>
+            Camera.Current!.ToScreen(surface.Owner.ToWorld(new Vector3(new Vector2(x, y) * surface.Size, 0))).XY;
     }
 
     public void WipeBoard()

@@ -27,7 +27,7 @@ internal static class BoardToClean
     private const int BehindTheScreens = -1;
 
     private static readonly Vector3 BoardMiddle = new(0, 1.62f, 0);
-    private static readonly Vector3 ClockMiddle = new(2.12f, 1.78f, 0.06f);
+    private static readonly Vector3 ClockMiddle = new(2.14f, 1.7f, 0.06f);
     private static readonly MiniGameReward[] CoinsBySeconds = [new(7, 50), new(5, 30), new(10, 15)];
 
     public static SceneObject Build()
@@ -38,7 +38,7 @@ internal static class BoardToClean
             Size = new Vector2(BoardWidth, BoardHeight),
             BrushRadius = SpongeReach,
         };
-        var seconds = new WorldText { Text = "20", Font = Fonts.Title, LetterHeight = 0.21f };
+        var seconds = new WorldText { Text = "20", Font = Fonts.Title, LetterHeight = 0.2f, Color = Palette.Yellow };
         var cheer = Kit.Screen("Cheer",
             EffectCatalog.Build("VFX_Confetti"),
             Kit.Title("mini_board_done", 170).Localized().CenteredOn(Anchor.Center, y: 40).Turned(roll: 4).With(new Popping()))
@@ -46,15 +46,21 @@ internal static class BoardToClean
 
         var set = new SceneObject("Set").At(0, Depth, 0).Holding(
             Wall().ToObject("Wall"),
-            Figures.Teacher(TeacherLook.Annoyed).At(-2.16f, 0.12f, 0.4f).Turned(28),
+            Figures.Teacher(TeacherLook.Annoyed).At(-2.08f, 0.12f, 0.36f).Turned(38),
             new SceneObject("Graffiti").At(BoardMiddle with { Z = 0.02f }).Turned(180).With(graffiti).Holding(SpongeOn(graffiti)),
             new SceneObject("Seconds").At(ClockMiddle + new Vector3(-0.03f, 0, 0.12f)).With(seconds),
-            new SceneObject("Camera").At(0, 1.56f, 5).Turned(180)
-                .With(new Camera { Priority = 10 }, new Framing { Extent = new Vector2(5.2f, 2.75f), Distance = 5 }));
+            new SceneObject("Camera").At(-0.12f, 1.5f, 5).Turned(180)
+                .With(new Camera { Priority = 10 }, new Framing { Extent = new Vector2(5.45f, 3), Distance = 5 }));
 
         return new SceneObject(CleaningGameManager.TemplateKey)
             .Holding(set, Kit.Blank("Canvas").With(new Canvas { SortOrder = BehindTheScreens }).Holding(CleaningGauge.Of(graffiti), cheer))
-            .With(new CleaningGameManager { listMiniGameReward = CoinsBySeconds, scratchCardManager = graffiti, vfx = cheer, textTime = seconds });
+            .With(new CleaningGameManager
+            {
+                listMiniGameReward = CoinsBySeconds,
+                scratchCardManager = graffiti,
+                vfx = cheer,
+                textTime = seconds,
+            });
     }
 
     private static SceneObject SpongeOn(WipeSurface graffiti)
@@ -76,14 +82,17 @@ internal static class BoardToClean
         Block(14, 0.14f, 0.06f, Trim).At(0, 0.12f, 0.03f),
         Block(14, 0.12f, 9, Color.Hex(0xEEB87C)).At(0, 0, 4.5f),
         Fittings.Blackboard("detention/board", BoardWidth, BoardHeight).At(BoardMiddle),
-        Fittings.Bunting(new(-3.6f, 3.05f, 0.05f), new(0, 2.95f, 0.05f), sag: 0.2f).Mirrored(),
-        Fittings.Poster("classroom/quiet", 0.53f, 0.7f, tilt: 4).At(3.05f, 1.7f, 0),
+        Fittings.Bunting(new(-3.6f, 3.3f, 0.05f), new(0, 3.25f, 0.05f), sag: 0.12f).Mirrored(),
+        Fittings.Poster("classroom/quiet", 0.53f, 0.7f, tilt: 4).At(3.02f, 1.7f, 0),
         Plants.RubberPlant().At(-3.1f, 0.12f, 0.45f),
-        Bucket().At(2.05f, 0.12f, 0.4f),
+        Bucket().At(1.95f, 0.12f, 0.4f),
         AlarmClock().At(ClockMiddle)).Shadowless();
 
     private static Prop AlarmClock() => Group(
-        Group(Cylinder(0.3f, 0.08f, Palette.Red, sides: 28), Cylinder(0.245f, 0.09f, Palette.Blue, sides: 28)).Turned(pitch: 90).At(0, 0, -0.05f),
+        Group(
+            Cylinder(0.3f, 0.08f, Palette.Red, sides: 28),
+            Cylinder(0.255f, 0.09f, Palette.Paper, sides: 28),
+            Block(0.016f, 0.095f, 0.04f, Palette.Violet).At(0, 0, 0.22f).Around(12)).Turned(pitch: 90).At(0, 0, -0.05f),
         Group(
             Lathe(Brass, 14, (0.13f, 0.31f), (0.12f, 0.37f), (0.07f, 0.42f), (0, 0.43f)),
             Rod(0.025f, Steel, new(0, -0.39f, 0), new(0, 0.46f, 0))).Turned(roll: 33).Mirrored()).MadeOf(Material.Inked);

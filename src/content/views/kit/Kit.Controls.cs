@@ -40,7 +40,7 @@ public static partial class Kit
 
     /// <summary>On its parent's top right corner. Escape and the gamepad's east button press it, so the focus need not.</summary>
     public static SceneObject CloseButton() => IconButton(Icons.Close, Tone.Red, 96).Named("Close").CenteredOn(Anchor.TopRight, -26, -26)
-        .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East })
+        .Dismissing()
         .Adjusted<Control>(control => control.TakesFocus = false);
 
     /// <summary>Makes a button of any piece, such as a card. The piece fills it.</summary>
@@ -53,6 +53,10 @@ public static partial class Kit
 
     /// <summary>Has the focus start on this control, and Enter press it at once.</summary>
     public static SceneObject Preferred(this SceneObject control) => control.Adjusted<Control>(own => own.IsDefault = true);
+
+    /// <summary>Has Escape and the gamepad's east button press it, as the way out of a popup.</summary>
+    public static SceneObject Dismissing(this SceneObject button) =>
+        button.With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East });
 
     /// <summary>Gives a button of a HUD its key, and a cap that shows it. The focus passes it by.</summary>
     public static SceneObject PressedBy(this SceneObject button, Hotkey hotkey)

@@ -1,6 +1,5 @@
 using Tavrel.Script;
 using Zindle.Engine.Animation;
-using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -14,7 +13,7 @@ internal static class DetentionViews
     /// <summary>Input is locked while it plays, so that a click that was meant as a throw does not dismiss it.</summary>
     private static readonly Timeline Slamming = new(BustedRests,
         new Track("Teacher", (teacher, time) => teacher.Scaled(1.3f * Ease.OutBack.At(Scalar.Fraction(0, StampLands, time)))),
-        new Track("Stamp", ShowStamp),
+        Screens.Stamping("Stamp", 0, StampLands, ButtonComes),
         new Track("Foot", (foot, time) => foot.Scaled(Ease.OutBack.At(Scalar.Fraction(ButtonComes, BustedRests, time)))))
     {
         Marks = [Cue.Playing(StampLands, ConstSoundName.SfxBusted)],
@@ -57,17 +56,5 @@ internal static class DetentionViews
 
         static SceneObject QuizCard(string picture, float x, float roll) => Icon(Drawings.Sprite($"quiz/{picture}"), 0).Sized(420, 294)
             .CenteredOn(Anchor.Center, x).Turned(roll: roll).Scaled(x == 0 ? 1.1f : 0.9f);
-    }
-
-    /// <summary>Has Escape and the gamepad's east button press it, as they close any popup.</summary>
-    public static SceneObject Dismissing(this SceneObject button) =>
-        button.With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East });
-
-    private static void ShowStamp(SceneObject stamp, float time)
-    {
-        const float StartScale = 3, Squash = 0.1f;
-        var (fall, rebound) = (Scalar.Fraction(0, StampLands, time), Scalar.Fraction(StampLands, ButtonComes, time));
-        stamp.Require<WidgetGroup>().Alpha = fall;
-        stamp.Scaled(float.Lerp(StartScale, 1, Ease.InQuad.At(fall)) - Squash * MathF.Sin(rebound * MathF.PI));
     }
 }

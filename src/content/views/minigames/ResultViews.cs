@@ -21,10 +21,10 @@ internal static class ResultViews
             Coin(280, 0, 50, 0),
             Title("40", 150).Sized(420, 170).CenteredOn(Anchor.Center, y: -125).As(out Label coins),
             EffectCatalog.Build("VFX_Sparkles"));
-        var screen = Result(nameof(MiniGameRewardView), Tone.Teal, "mini_won", prize, "mini_won_text", "mini_double", out var back, out var ad);
-        return screen.AsView(
-            new MiniGameRewardView { ContentWin = prize, CoinsTxt = coins, BackToClassBtn = back, ClaimBonusBtn = ad },
-            Intro(ConstSoundName.SFX_Claim));
+        return Result(nameof(MiniGameRewardView), Tone.Teal, "mini_won", prize, "mini_won_text", "mini_double", out var back, out var ad)
+            .AsView(
+                new MiniGameRewardView { ContentWin = prize, CoinsTxt = coins, BackToClassBtn = back, ClaimBonusBtn = ad },
+                Intro(ConstSoundName.SFX_Claim));
 
         static SceneObject Coin(float size, float x, float y, float roll) =>
             Icon(Icons.Coin, size).CenteredOn(Anchor.Center, x, y).Turned(roll: roll);

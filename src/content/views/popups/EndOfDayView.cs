@@ -1,6 +1,5 @@
 using Tavrel.Script;
 using Zindle.Engine.Animation;
-using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -10,13 +9,12 @@ namespace Zindle.Content.Views;
 internal static class EndOfDayView
 {
     private const float StampStart = 0.55f, StampLands = 0.75f, StampRests = 0.95f;
-    private const float StampStartScale = 3.5f;
 
     /// <summary>From one ruled line of the sheet to the next.</summary>
     private const float Ruling = 94;
 
     /// <summary>Input is locked while it plays, so that the player's last wild clicks of the lesson press nothing.</summary>
-    private static readonly Timeline Stamping = new(StampRests, new Track("Grade", ShowStamp))
+    private static readonly Timeline Stamping = new(StampRests, Screens.Stamping("Grade", StampStart, StampLands, StampRests))
     {
         Marks = [Cue.Playing(StampLands, ConstSoundName.SfxItemCollided)],
     };
@@ -45,7 +43,7 @@ internal static class EndOfDayView
             Row(44, snapshot, sheet).Padded(new Insets(0, 16, 0, 4)),
             Row(32,
                 Button("pop_home", Tone.Blue, Icons.Home, 380, 116).Localized().As(out Button home)
-                    .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East }),
+                    .Dismissing(),
                 Button("pop_end_next", Tone.Green, Icons.Play, 460, 116).Localized().Preferred().As(out Button next))).Localized();
 
         return Screen(nameof(UIPopupEndOfDay), Dimmer(), popup).AsView(
@@ -71,12 +69,4 @@ internal static class EndOfDayView
         Sentence(term, 38).Localized().AlignedLeft().Filling(),
         Heading(sample, 50).Sized(170, 70).Adjusted<Label>(label => label.Alignment = Anchor.Right).As(out value))
         .FillingWidth().High(Ruling);
-
-    private static void ShowStamp(SceneObject grade, float time)
-    {
-        const float Squash = 0.12f;
-        var (fall, rebound) = (Scalar.Fraction(StampStart, StampLands, time), Scalar.Fraction(StampLands, StampRests, time));
-        grade.Require<WidgetGroup>().Alpha = fall;
-        grade.Scaled(float.Lerp(StampStartScale, 1, Ease.InQuad.At(fall)) - Squash * MathF.Sin(rebound * MathF.PI));
-    }
 }

@@ -1,7 +1,6 @@
 using Tavrel.Script;
 using Zindle.Content.Effects;
 using Zindle.Engine.Animation;
-using Zindle.Engine.Input;
 using Zindle.Engine.Particles;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
@@ -40,7 +39,7 @@ internal static class RewardViews
             Title("pop_reward_text", 46).Localized().CenteredOn(Anchor.Center, y: 172),
             rewards.CenteredOn(Anchor.Center, y: -20),
             Button("pop_reward_claim", Tone.Green, Icons.Tick, 440, 128).Localized().Preferred().As(out Button claim)
-                .With(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.East }).CenteredOn(Anchor.Center, y: -280));
+                .Dismissing().CenteredOn(Anchor.Center, y: -280));
         var rays = Rays(1000, Palette.Yellow.WithAlpha(0.75f)).Scaled(1.5f);
         var confetti = EffectCatalog.Build("VFX_Confetti").Inactive();
 

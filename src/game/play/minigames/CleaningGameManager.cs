@@ -2,7 +2,7 @@ using Zindle.Engine.Graphics;
 
 namespace Tavrel.Script;
 
-/// <summary>Wipe the board before the clock runs out. Its object brings its own camera, and destroys itself behind the result screen.</summary>
+/// <summary>Wipe the board before the clock runs out. Its object brings a camera, and destroys itself behind the result.</summary>
 public sealed class CleaningGameManager : AutoRegisterBehaviour, ITickable
 {
     [AssetKey<SceneObject>]
