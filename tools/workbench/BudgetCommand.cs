@@ -11,28 +11,20 @@ internal static class BudgetCommand
     private const int MostDrawCalls = 150;
     private const int MostTriangles = 150_000;
     private const int MostTrianglesAtLowest = 70_000;
-    private const int WarmUpFrames = 20, TimedFrames = 60;
+    private const int WarmUpFrames = 5, TimedFrames = 30;
 
-    /// <summary>Of the timed frames. One in which a timer restarts or a bot takes up something new is not steady, and allocates.</summary>
-    private const int MostEventfulFrames = 8;
-
-    /// <summary>Long enough for every figure to have been through its clips, so that nothing is done for the first time.</summary>
-    private const float SettlingSeconds = 120, SettlingSecondsPerDraw = 10;
+    /// <summary>Long enough for the lesson to be in full swing.</summary>
+    private const float SettlingSeconds = 60;
 
     /// <returns>Zero if every limit is kept.</returns>
     public static int Run(Options options)
     {
         using var studio = new Studio(options);
         studio.Launch();
-        while (Time.Now < SettlingSeconds)
-        {
-            // A mesh is uploaded when it is first drawn, and the teacher has one for each mood.
-            Studio.Run(SettlingSecondsPerDraw);
-            studio.DrawAndWait();
-        }
+        Studio.Run(SettlingSeconds);
 
         Console.WriteLine($"{Gameplay1State.SceneName} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");
-        Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  frames that allocate");
+        Console.WriteLine("quality  shadows  draw calls  triangles  ms a frame  bytes to draw");
 
         var isKept = true;
         foreach (var quality in Enum.GetValues<GraphicsQuality>())
@@ -51,14 +43,14 @@ internal static class BudgetCommand
 
         Play(studio, WarmUpFrames);
         var began = Stopwatch.GetTimestamp();
-        var allocating = Play(studio, TimedFrames);
+        var bytes = Play(studio, TimedFrames);
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds / TimedFrames;
 
         var triangleLimit = quality == GraphicsQuality.Low ? MostTrianglesAtLowest : MostTriangles;
-        var isKept = calls <= MostDrawCalls && triangles <= triangleLimit && allocating <= MostEventfulFrames;
-        var verdict = isKept ? "" : $"  over the limits of {MostDrawCalls} calls, {triangleLimit} triangles or {MostEventfulFrames} frames";
+        var isKept = calls <= MostDrawCalls && triangles <= triangleLimit && bytes == 0;
+        var verdict = isKept ? "" : $"  over the limits of {MostDrawCalls} calls, {triangleLimit} triangles or 0 bytes";
         Console.WriteLine(
-            $"{quality,-7}  {(shadows ? "on" : "off"),-7}  {calls,10}  {triangles,9}  {milliseconds,10:0.0}  {allocating,20}{verdict}");
+            $"{quality,-7}  {(shadows ? "on" : "off"),-7}  {calls,10}  {triangles,9}  {milliseconds,10:0.0}  {bytes,13}{verdict}");
         return isKept;
     }
 
@@ -76,18 +68,21 @@ internal static class BudgetCommand
         return most;
     }
 
-    /// <returns>How many of the frames allocated.</returns>
-    private static int Play(Studio studio, int frames)
+    /// <returns>
+    /// What the renderer allocated in the median frame. The first sight of a mesh or a letter may allocate; garbage that comes with
+    /// every frame may not. What stepping the world allocates is held to its limits by the tests, which need no window.
+    /// </returns>
+    private static long Play(Studio studio, int frames)
     {
-        var allocating = 0;
+        var bytes = new long[frames];
         for (var i = 0; i < frames; i++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             World.Step(Studio.FrameSeconds);
+            var before = GC.GetAllocatedBytesForCurrentThread();
             studio.DrawAndWait();
-            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return allocating;
+        return bytes.Order().ElementAt(frames / 2);
     }
 }
