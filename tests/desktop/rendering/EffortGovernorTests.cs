@@ -28,6 +28,28 @@ public class EffortGovernorTests
         Assert.Equal(QualityProfile.High, governor.Limit);
     }
 
+    [Fact]
+    public void A_very_slow_machine_is_relieved_within_thirty_frames()
+    {
+        Play(frames: 30, _ => 120);
+
+        Assert.Equal(720, governor.Limit.MostLines);
+    }
+
+    [Fact]
+    public void It_soon_stops_trying_a_step_that_is_too_dear_though_the_one_below_is_fast()
+    {
+        var slowFrames = 0;
+        Play(frames: 30_000, _ =>
+        {
+            var isDear = governor.Limit == QualityProfile.High;
+            slowFrames += isDear ? 1 : 0;
+            return isDear ? 45 : 15;
+        });
+
+        Assert.InRange(slowFrames, 1, 32);
+    }
+
     private void Play(int frames, Func<int, double> milliseconds)
     {
         for (var frame = 0; frame < frames; frame++)
