@@ -32,6 +32,10 @@ public static class Bones
     {
         public bool IsLeft => bone is >= Bone.LeftShoulder and <= Bone.LeftBrow or Bone.LeftMouthCorner;
 
+        /// <summary>Whether it moves a part of an eye or of the mouth.</summary>
+        public bool IsFeature =>
+            (bone.IsLeft ? bone.Opposite : bone) is >= Bone.RightEyeSocket and not (Bone.RightBrow or Bone.Chin);
+
         /// <summary>The same bone on the other side; a bone of the middle is its own opposite.</summary>
         public Bone Opposite => bone switch
         {

@@ -1,3 +1,4 @@
+using Zindle.Content.Making;
 using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Cast;
@@ -7,9 +8,13 @@ internal static class CastMeshes
 {
     private const int StudentTriangles = 3550, TeacherBodyTriangles = 2600, TeacherLookTriangles = 4000;
 
+    /// <summary>In metres: how far a distant figure may stray from its true shape.</summary>
+    private const float CoarseTolerance = 0.018f;
+
     private static readonly TeacherLook[] Looks = Enum.GetValues<TeacherLook>();
 
-    private static readonly Lazy<Mesh[]> All = new(() => [.. Recipes().AsParallel().AsOrdered().Select(make => make())]);
+    private static readonly Lazy<Mesh[]> All =
+        new(() => [.. Recipes().AsParallel().AsOrdered().Select(make => Coarsener.WithCoarseCopy(make(), CoarseTolerance))]);
 
     public static Mesh TeacherBody => All.Value[0];
 

@@ -24,12 +24,11 @@ public sealed class Renderer : IDisposable
         world = new WorldPass(gpu);
         chain = new PictureChain(gpu);
         widgets = new WidgetPass(gpu);
-        Driver = gl.GetStringS(StringName.Renderer);
-        governor = keepsPace && EffortGovernor.IsNeededFor(Driver) ? new EffortGovernor() : null;
+        governor = keepsPace && gpu.IsSoftware ? new EffortGovernor() : null;
     }
 
     /// <summary>The name of what does the drawing.</summary>
-    public string Driver { get; }
+    public string Driver => gpu.Driver;
 
     /// <summary>What the last frame cost.</summary>
     public FrameStats Stats => gpu.Stats;
@@ -41,7 +40,9 @@ public sealed class Renderer : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         DrawFrame(Window);
-        if (governor is null)
+
+        // A picture without the world in it says nothing of what the world costs.
+        if (governor is null || Camera.Current is null)
             return;
 
         // Presenting would wait for a software driver anyway.

@@ -26,7 +26,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
     public void Begin(QuadBatch batch, QualityProfile quality, bool hasShadows)
     {
-        var softness = quality.HasSoftShadows ? SurfaceFeatures.Soft : SurfaceFeatures.None;
+        var softness = !quality.HasSoftShadows ? SurfaceFeatures.None : gpu.IsSoftware ? SurfaceFeatures.Pooled : SurfaceFeatures.Soft;
         litFeatures = hasShadows ? SurfaceFeatures.Lit | SurfaceFeatures.Shadowed | softness : SurfaceFeatures.Lit;
         isMultisampled = quality.Edges == EdgeSmoothing.Multisampled;
         meshes.Age();
@@ -42,7 +42,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
             gpu.Bind(texture);
 
         var offset = drawable.Renderer?.TextureOffset ?? material.TextureOffset;
-        var program = Place(drawable, drawable.Renderer?.Mesh, "surface", features);
+        var program = Place(drawable, "surface", features);
         program.Set("tint", material.Color);
         program.Set("glow", material.Glow);
         program.Set("uvTransform", new Vector4(material.TextureScale, offset.X, offset.Y));
@@ -57,7 +57,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     /// <summary>Draws the inside of a slightly larger shell, which shows only around the edges.</summary>
     public void DrawOutline(in Drawable drawable)
     {
-        var program = Place(drawable, drawable.Renderer?.Mesh, "outline");
+        var program = Place(drawable, "outline");
         if (drawable.Material.IsHighlighted)
         {
             var pulse = 0.5f + 0.5f * (float)Math.Sin(Time.Unscaled * HighlightPulsesPerSecond * Math.Tau);
@@ -79,8 +79,8 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     public void DrawShadow(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh.ShadowCaster;
-        var whole = new Drawable(renderer.Material, renderer, 0, mesh.Indices.Length);
-        Place(whole, mesh, "caster");
+        var whole = new Drawable(renderer.Material, renderer, 0, mesh.Indices.Length) { Mesh = mesh };
+        Place(whole, "caster");
         gpu.DrawTriangles(whole.FirstIndex, whole.IndexCount);
     }
 
@@ -108,10 +108,10 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     }
 
     /// <summary>Binds a mesh, or else the quads, with a program that puts it where it is in the world.</summary>
-    private ShaderProgram Place(in Drawable drawable, Mesh? mesh, string shader, SurfaceFeatures features = SurfaceFeatures.None)
+    private ShaderProgram Place(in Drawable drawable, string shader, SurfaceFeatures features = SurfaceFeatures.None)
     {
         var renderer = drawable.Renderer;
-        (mesh is null ? quads : meshes[mesh]).Bind();
+        (drawable.Mesh is { } mesh ? meshes[mesh] : quads).Bind();
         gpu.Switch(EnableCap.CullFace, !drawable.Material.IsTwoSided);
         gl.DepthRange(0, drawable.IsInFront ? ForegroundDepth : 1);
 

@@ -21,6 +21,9 @@ internal enum SurfaceFeatures
     Feathered = 64,
 
     Triplanar = 128,
+
+    /// <summary>Nearly <see cref="Soft"/> for the price of a hard shadow. It needs the exact derivatives of a software driver.</summary>
+    Pooled = 256,
 }
 
 /// <summary>The world's shaders, compiled in a variant for each use because a software driver runs both sides of a branch.</summary>

@@ -20,6 +20,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         var light = Lighting.Current;
         var hasShadows = World.Display.Shadows;
         var viewpoint = new Viewpoint(camera, output.Aspect);
+        list.CoarseBelow = quality.CoarseBelow;
         list.Gather(viewpoint, hasShadows ? light.ShadowVolume : null, figuresCast: quality.HasFineFigures);
         uniforms.Upload(viewpoint, light, output.Aspect, quality.ShadowMapSize);
 
@@ -73,6 +74,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
     {
         foreach (ref readonly var solid in list.Solids)
             painter.DrawSurface(solid);
+        gpu.StartFilling();
         foreach (ref readonly var solid in list.Solids)
         {
             if (solid.Renderer is not null && (solid.Material.IsHighlighted || (hasInk && solid.Material.HasOutline)))

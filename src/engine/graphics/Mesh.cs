@@ -33,12 +33,17 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
+    /// <summary>The same shape in fewer triangles, to draw when it is far away.</summary>
+    public Mesh? Coarse { get; private init; }
+
     /// <summary>What to draw for its shadow: a figure's is cast by far fewer triangles.</summary>
     public Mesh ShadowCaster => field ??= Skin.IsEmpty ? this : Silhouette.Of(this);
 
     /// <summary>The bounds of each run of <see cref="IndicesPerPatch"/> indices, by which a room is culled piece by piece.</summary>
     internal Bounds[] Patches => field ??=
         [.. indices.Chunk(IndicesPerPatch).Select(patch => patch.Aggregate(Bounds.Empty, (box, i) => box.Including(vertices[i].Position)))];
+
+    public Mesh WithCoarse(Mesh coarse) => new(vertices, indices, skin) { Coarse = coarse };
 
     /// <summary>For each vertex, the mean normal of all that lie in its place. A shell grown along these has no gaps.</summary>
     public Vector3[] WeldedNormals()

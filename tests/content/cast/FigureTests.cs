@@ -29,6 +29,23 @@ public class FigureTests
     }
 
     [Fact]
+    public void A_distant_figure_saves_a_fifth_of_its_triangles_and_keeps_its_shape_and_its_eyes()
+    {
+        using var world = new TestWorld();
+
+        Assert.All(Enumerable.Range(0, Figures.StudentCount), index =>
+        {
+            var fine = Figures.Student(index).GetInChildren<SkinnedMeshRenderer>()!.Mesh;
+            var coarse = fine.Coarse!;
+            Assert.InRange(coarse.TriangleCount, fine.TriangleCount / 3, fine.TriangleCount * 4 / 5);
+            Near.Equal(fine.Bounds.Size, coarse.Bounds.Size, tolerance: 0.05f);
+            Assert.Equal(EyeCorners(fine), EyeCorners(coarse));
+        });
+
+        static int EyeCorners(Mesh mesh) => mesh.Indices.ToArray().Count(vertex => mesh.Skin[vertex].Bone0 == (int)Bone.LeftEye);
+    }
+
+    [Fact]
     public void A_sight_at_rest_looks_where_the_head_does_and_turning_it_turns_the_pupil()
     {
         using var world = new TestWorld();

@@ -31,6 +31,21 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(casts ? 1 : 0, list.Casters.Length);
     }
 
+    [Theory]
+    [InlineData(2, 60, false)]
+    [InlineData(12, 60, true)]
+    [InlineData(12, 8, false)]
+    public void What_looks_small_is_drawn_with_its_coarse_mesh(float metres, float fieldOfView, bool isCoarse)
+    {
+        var fine = TestMeshes.Square(Color.White).WithCoarse(Square);
+        Place(new MeshRenderer { Mesh = fine }, z: metres);
+        (camera.FieldOfView, list.CoarseBelow) = (fieldOfView, 0.1f);
+
+        Gather();
+
+        Assert.Same(isCoarse ? Square : fine, list.Solids[0].Mesh);
+    }
+
     [Fact]
     public void Of_a_large_mesh_only_the_stretches_in_sight_are_drawn()
     {

@@ -7,11 +7,27 @@ namespace Zindle.Desktop.Rendering;
 public readonly record struct FrameStats(int DrawCalls, int Triangles);
 
 /// <summary>The graphics context, with what every pass shares: its copies of textures and the tally of what is drawn.</summary>
-internal sealed unsafe class Gpu(GL gl) : IDisposable
+internal sealed unsafe class Gpu : IDisposable
 {
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
+    private readonly GL gl;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+
+    public Gpu(GL gl)
+    {
+        this.gl = gl;
+        Driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        textures = new(texture => new GpuTexture(gl, texture, blendsMipmaps: !IsSoftware));
+    }
 
     public GL GL => gl;
+
+    public string Driver { get; }
+
+    /// <summary>Whether the processor does the drawing, where every texel that a pixel reads costs dearly.</summary>
+    public bool IsSoftware { get; }
 
     public FrameStats Stats { get; private set; }
 
@@ -33,6 +49,13 @@ internal sealed unsafe class Gpu(GL gl) : IDisposable
 
     /// <summary>Tallies a draw call.</summary>
     public void Count(int triangles) => Stats = new FrameStats(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+
+    /// <summary>A software driver's threads fill no pixel until they are told to, and can do so while this one places vertices.</summary>
+    public void StartFilling()
+    {
+        if (IsSoftware)
+            gl.Flush();
+    }
 
     public void Switch(EnableCap capability, bool on)
     {

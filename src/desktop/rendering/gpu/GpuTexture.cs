@@ -12,10 +12,11 @@ internal sealed class GpuTexture : IDisposable
     private readonly uint handle;
     private int? version;
 
-    public GpuTexture(GL gl, Texture texture)
+    public GpuTexture(GL gl, Texture texture, bool blendsMipmaps)
     {
         this.gl = gl;
-        handle = Create(gl, texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear, texture.Repeats);
+        var mipmapped = blendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        handle = Create(gl, texture.HasMipmaps ? mipmapped : GLEnum.Linear, texture.Repeats);
     }
 
     /// <summary>Makes and binds a smoothly filtered texture that has no pixels yet.</summary>

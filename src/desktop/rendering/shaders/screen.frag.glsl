@@ -2,24 +2,25 @@ in vec2 point;
 out vec4 pixel;
 uniform sampler2D picture;
 
-vec4 at(vec2 offset) { return vec4(textureLod(picture, point + offset, 0.0).rgb, 1.0); }
-
 #ifdef BLUR_EDGES
-// The most pixels by which an edge is smeared along itself.
-const float LONGEST_SMEAR = 5.0;
+// The most that a pixel takes from each of the two beside it on an edge.
+const float SMEAR = 0.33;
+// The change in brightness across a pixel at which it is smeared half as much.
+const float FAINT_EDGE = 0.04;
+const vec3 BRIGHTNESS = vec3(0.3, 0.59, 0.11);
 
-float brightness(vec2 offset) { return dot(at(offset).rgb, vec3(0.3, 0.59, 0.11)); }
-
-// Finds which way the edge through this pixel runs, and blurs along it but not across it.
+// Blurs along the edge through this pixel but not across it. It reads whole texels, which cost a software driver a quarter as much.
 void main()
 {
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    float rising = brightness(0.5 * texel) - brightness(-0.5 * texel);
-    float falling = brightness(vec2(0.5, -0.5) * texel) - brightness(vec2(-0.5, 0.5) * texel);
-    vec2 along = vec2(falling - rising, falling + rising);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -LONGEST_SMEAR, LONGEST_SMEAR) * texel / 4.0;
-    pixel = 0.5 * (at(along) + at(-along));
+    ivec2 here = ivec2(gl_FragCoord.xy), before = max(here - 1, 0), after = min(here + 1, textureSize(picture, 0) - 1);
+    vec3 middle = texelFetch(picture, here, 0).rgb;
+    vec3 left = texelFetch(picture, ivec2(before.x, here.y), 0).rgb, right = texelFetch(picture, ivec2(after.x, here.y), 0).rgb;
+    vec3 below = texelFetch(picture, ivec2(here.x, before.y), 0).rgb, above = texelFetch(picture, ivec2(here.x, after.y), 0).rgb;
+
+    vec2 along = abs(vec2(dot(above - below, BRIGHTNESS), dot(right - left, BRIGHTNESS)));
+    along *= SMEAR / (along.x + along.y + FAINT_EDGE);
+    pixel = vec4(middle + along.x * (left + right - 2.0 * middle) + along.y * (below + above - 2.0 * middle), 1.0);
 }
 #else
-void main() { pixel = at(vec2(0.0)); }
+void main() { pixel = vec4(textureLod(picture, point, 0.0).rgb, 1.0); }
 #endif

@@ -4,7 +4,11 @@ namespace Zindle.Engine.Graphics;
 
 /// <summary>One draw call: a run of the indices of a renderer's mesh or, without a renderer, of <see cref="DrawList.Quads"/>.</summary>
 /// <param name="IsInFront">Whether a <see cref="Foreground"/> holds it.</param>
-public readonly record struct Drawable(Material Material, MeshRenderer? Renderer, int FirstIndex, int IndexCount, bool IsInFront = false);
+public readonly record struct Drawable(Material Material, MeshRenderer? Renderer, int FirstIndex, int IndexCount, bool IsInFront = false)
+{
+    /// <summary>The renderer's mesh, or what stands in for it.</summary>
+    public Mesh? Mesh { get; init; }
+}
 
 /// <summary>What one picture shows, culled and in the order to draw it. Gathering it again allocates nothing.</summary>
 public sealed class DrawList
@@ -25,6 +29,9 @@ public sealed class DrawList
     public ReadOnlySpan<MeshRenderer> Casters => CollectionsMarshal.AsSpan(casters);
 
     public QuadBatch Quads { get; } = new();
+
+    /// <summary>A mesh that fills less than this share of the picture's height is drawn as its <see cref="Mesh.Coarse"/> copy.</summary>
+    public float CoarseBelow { get; set; }
 
     /// <param name="shadowVolume">Where shadows are cast; null when they are off, and figures get blobs instead.</param>
     /// <param name="figuresCast">If not, figures get blobs even while other things cast shadows.</param>
@@ -65,6 +72,11 @@ public sealed class DrawList
         return caster.Including(new Bounds(caster.Min + reach, caster.Max + reach));
     }
 
+    /// <summary>By its top at rest, so that a figure does not change its mesh with every gesture.</summary>
+    private static float ShareOfPicture(MeshRenderer renderer, in Viewpoint viewpoint) =>
+        renderer.Mesh.Bounds.Max.Y * renderer.Owner.Scale.Y * viewpoint.Zoom
+        / (2 * Vector3.Distance(renderer.Bounds.Center, viewpoint.Position));
+
     private void GatherMeshes(in Viewpoint viewpoint, Bounds? shadowVolume, bool hasBlobs)
     {
         var frustum = new Frustum(viewpoint.ViewProjection);
@@ -95,7 +107,8 @@ public sealed class DrawList
 
     private void AppendMesh(MeshRenderer renderer, in Viewpoint viewpoint)
     {
-        var whole = new Drawable(renderer.Material, renderer, 0, renderer.Mesh.Indices.Length, Foreground.Holds(renderer.Owner));
+        var mesh = renderer.Mesh.Coarse is { } coarse && ShareOfPicture(renderer, viewpoint) < CoarseBelow ? coarse : renderer.Mesh;
+        var whole = new Drawable(renderer.Material, renderer, 0, mesh.Indices.Length, Foreground.Holds(renderer.Owner)) { Mesh = mesh };
         if (renderer is SkinnedMeshRenderer)
         {
             Append(whole);
@@ -104,7 +117,7 @@ public sealed class DrawList
 
         var frustum = new Frustum(renderer.Owner.LocalToWorld * viewpoint.ViewProjection);
         var first = 0;
-        foreach (var patch in renderer.Mesh.Patches)
+        foreach (var patch in mesh.Patches)
         {
             if (frustum.MayShow(patch))
                 Append(whole with { FirstIndex = first, IndexCount = Math.Min(Mesh.IndicesPerPatch, whole.IndexCount - first) });

@@ -11,11 +11,11 @@ public readonly struct Viewpoint
         (Position, Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
         (layers, seesForeground) = (camera.Sees, camera.SeesForeground);
 
-        var zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        Zoom = 1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var depth = camera.Far - camera.Near;
         ViewProjection = camera.View * new Matrix4x4(
-            zoom / aspect, 0, 0, 0,
-            0, zoom, 0, 0,
+            Zoom / aspect, 0, 0, 0,
+            0, Zoom, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
     }
@@ -23,6 +23,9 @@ public readonly struct Viewpoint
     public Vector3 Position { get; }
 
     public Quaternion Rotation { get; }
+
+    /// <summary>How many half heights of the picture a metre fills, from a metre away.</summary>
+    public float Zoom { get; }
 
     /// <summary>From the world into clip space, where what is seen lies between -w and w along every axis.</summary>
     public Matrix4x4 ViewProjection { get; }
