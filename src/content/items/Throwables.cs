@@ -28,12 +28,12 @@ internal static class Throwables
         .With(new ImpactBurst { OnHit = "VFX_Hit_Eraser", OnMiss = Puff, Sound = "sfx_eraser" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
-    /// <summary>The weight of knowledge.</summary>
+    /// <summary>The weight of knowledge, which takes her breath away.</summary>
     public static ItemDesign Book() => Throwable(SchoolThings.Book, radius: 0.13f, bounce: 0.1f, tumble: new(120, 0, -620))
         .Boxy(0.25f, 0.32f, 0.08f, skid: 0.35f)
         .Held(at: new(0.29f, -0.17f, 0.62f), turned: new(-12, 225, 8), size: 0.6f)
         .Pictured(new(Palette.Orange, "wham", Yaw: 30, Roll: 10))
-        .With(new HitTargetFromDirectionEffect())
+        .With(new MakeTargetWindedEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_Book", OnMiss = Puff, Sound = "sfx_book" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
@@ -43,7 +43,7 @@ internal static class Throwables
         .Gripped(at: new(0, 0, -0.155f))
         .Whirling(new(0, 0, 500))
         .Pictured(new(Palette.Violet, "pow", Yaw: 80, Pitch: 5, Roll: -45))
-        .With(new SharpItem { StandOff = 0.17f }, new MakeTargetStartleEffect())
+        .With(new SharpItem { StandOff = 0.17f }, new MakeTargetStungEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
@@ -53,7 +53,7 @@ internal static class Throwables
         .Gripped(at: new(0, -0.19f, -0.03f))
         .Whirling(new(1200, 0, 0))
         .Pictured(new(Palette.Green, "wham", Yaw: 75, Pitch: 5, Roll: 20))
-        .With(new SharpItem { StandOff = 0.14f }, new HitTargetFromDirectionEffect())
+        .With(new SharpItem { StandOff = 0.14f }, new MakeTargetStartleEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit", Sound = "sfx_axe" })
         .With(new RecycleItemAfterUse { delay = 4 });
 

@@ -32,6 +32,10 @@ public sealed class ItemHandler : Component
         if (item is not { IsActiveInScene: true })
             return;
 
+        // Also for an item that is picked up, or the item bar would charge its throw to the one that it replaces.
+        if (CurrentItem?.Get<IItemRecordAttribute>() is { } replaced)
+            signalBus.Fire(new ItemOnEquipSignal(replaced.ItemName()));
+
         ReplaceItem(item);
         item.Require<ItemHolderHandler>().Equip(itemName, Owner.Get<AimHandler>()).Forget();
         OnItemEquip?.Invoke();
@@ -63,9 +67,6 @@ public sealed class ItemHandler : Component
 
     private async GameTask Take(string itemName)
     {
-        if (CurrentItem?.Get<IItemRecordAttribute>() is { } replaced)
-            signalBus.Fire(new ItemOnEquipSignal(replaced.ItemName()));
-
         var item = await abstractItemFactory.SpawnItem(itemName);
         if (localDataHandleService.GetGamePlay() == gamePlay.Crazy)
             Sfx.Play(ConstSoundName.SfxGrabItem);

@@ -12,18 +12,32 @@ public interface IRecycleItem
 /// <summary>Returns its item to the pool after a while. Asking again starts the while afresh; switching the item off ends it.</summary>
 public sealed class RecycleItemAfterUse : Component, IRecycleItem
 {
+    private bool isPending;
+
     /// <summary>In seconds: long enough for the flight and the effect.</summary>
     public float delay { get; init; } = 10;
 
     public void Recycle()
     {
-        StopAllRoutines();
+        CallOff();
+        isPending = true;
         StartRoutine(RecycleLater());
+    }
+
+    protected override void OnDisable() => CallOff();
+
+    private void CallOff()
+    {
+        if (isPending)
+            Log.Info("[3] recycle operation cancelled");
+        isPending = false;
+        StopAllRoutines();
     }
 
     private IEnumerator RecycleLater()
     {
         yield return Wait.Seconds(delay);
+        isPending = false;
         Owner.Recycle();
         Log.Info("[3] recycled");
     }

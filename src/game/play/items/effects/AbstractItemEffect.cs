@@ -10,7 +10,7 @@ public abstract class AbstractItemEffect : Component
     private readonly SignalBus signalBus = null!;
 
     /// <summary>By bot, because a pooled item may hit someone else before the first is over it.</summary>
-    private readonly List<(SceneObject Bot, Loan Loan)> loans = [];
+    private readonly List<(SceneObject Bot, Action Undo)> endings = [];
 
     /// <summary>Builds what the bot is to play. Nothing happens until the bot steps it.</summary>
     /// <param name="sourceUse">The item's user.</param>
@@ -21,18 +21,21 @@ public abstract class AbstractItemEffect : Component
     {
         Owner.Get<MakeOtherStudentLaugh>()?.Laugh();
         EndEffect(targetHit);
-        foreach (var lent in loans.FindAll(entry => entry.Bot == targetHit))
+        foreach (var ending in endings.FindAll(entry => entry.Bot == targetHit))
         {
-            loans.Remove(lent);
-            lent.Loan.Recycle();
+            endings.Remove(ending);
+            ending.Undo();
         }
     }
 
     /// <summary>Undoes what the effect left on the bot.</summary>
     protected virtual void EndEffect(SceneObject targetHit) { }
 
+    /// <summary>Has something done once, when this effect is over for that bot.</summary>
+    protected void AtEnd(SceneObject bot, Action undo) => endings.Add((bot, undo));
+
     /// <summary>Has something pooled last no longer than this effect does on that bot.</summary>
-    protected void RecycleAtEnd(SceneObject bot, Loan loan) => loans.Add((bot, loan));
+    protected void RecycleAtEnd(SceneObject bot, Loan loan) => AtEnd(bot, loan.Recycle);
 
     /// <summary>A student's hit counts for nothing.</summary>
     protected void CountForQuest(QuestType quest, SceneObject sourceUse)

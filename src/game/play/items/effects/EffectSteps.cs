@@ -33,8 +33,8 @@ public static class EffectSteps
             animbase.ChangeAnim(Trigger, ignorePreviousState: !isInIt);
         }
 
-        /// <summary>Fires a trigger, unless it was the last one fired.</summary>
-        public void Play(string trigger) => bot.Get<Animbase>()?.ChangeAnim(trigger, false);
+        /// <summary>Starts a state from its beginning, also if the bot is still in it from an earlier hit.</summary>
+        public void Play(string trigger) => bot.Get<Animbase>()?.ChangeAnim(trigger, ignorePreviousState: true);
 
         /// <summary>Sends the bot to where it stands, which also drops what it was to do on arriving elsewhere.</summary>
         public void StandStill() => bot.Get<BotNavMeshHandler>()?.SetNavMeshDestination(bot, null, 0);

@@ -10,9 +10,8 @@ public sealed class HitTargetFromDirectionEffect : AbstractItemEffect
 
     public override IEnumerator ApplyEffect(SceneObject bot, SceneObject sourceUse)
     {
-        var animBase = bot.Require<Animbase>();
-        animBase.SetFloat(nameof(ItemEffectAnimParams.HitFromDirectionIndex), bot.CheckObjOnSelfDirection(Owner) > 0 ? 0 : 1);
-        animBase.ChangeAnim(nameof(ItemEffectAnimTriggers.HitFromDirection), true);
+        bot.Require<Animbase>().SetFloat(ItemEffectAnimParams.HitFromDirectionIndex, bot.CheckObjOnSelfDirection(Owner) > 0 ? 0 : 1);
+        bot.Play(nameof(ItemEffectAnimTriggers.HitFromDirection));
         yield return bot.EndOfAnimation(-TailSeconds);
     }
 }
@@ -44,6 +43,12 @@ public sealed class MakeTargetChickGunEffect() : ReactionEffect(Reaction.Fluster
 
 public sealed class MakeTargetMelonslamEffect() : ReactionEffect(Reaction.Melonslam);
 
+/// <summary>The potato's reaction, without the potato.</summary>
+public sealed class MakeTargetWindedEffect() : ReactionEffect(Reaction.SpudGun);
+
+/// <summary>The arrow's reaction, for whatever else sticks in her.</summary>
+public sealed class MakeTargetStungEffect() : ReactionEffect(Reaction.Longbow);
+
 public sealed class MakeTargetGrumpyEffect : AbstractItemEffect
 {
     public override IEnumerator ApplyEffect(SceneObject bot, SceneObject sourceUse)
@@ -58,20 +63,19 @@ public sealed class MakeTargetHitByTornadoEffect : AbstractItemEffect
 {
     private const float TailSeconds = 2.5f;
 
-    private Loan? tornado;
-
     public override IEnumerator ApplyEffect(SceneObject bot, SceneObject sourceUse)
     {
-        tornado = Owner.OnLoan();
+        var tornado = Owner.OnLoan();
+        AtEnd(bot, () => BlowOut(tornado));
         CountForQuest(QuestType.ChampionCyclone, sourceUse);
         bot.StandStill();
         bot.ReactWithoutMood(Reaction.Tornado);
         yield return bot.EndOfAnimation(-TailSeconds);
     }
 
-    protected override void EndEffect(SceneObject targetHit)
+    private void BlowOut(Loan tornado)
     {
-        if (tornado is not { IsOver: false })
+        if (tornado.IsOver)
             return;
 
         Owner.Play(nameof(ItemHolderAnimTrigger.End));
