@@ -28,12 +28,12 @@ internal static class Throwables
         .With(new ImpactBurst { OnHit = "VFX_Hit_Eraser", OnMiss = Puff, Sound = "sfx_eraser" })
         .With(new RecycleItemAfterUse { delay = 4 });
 
-    /// <summary>The weight of knowledge, which takes her breath away.</summary>
+    /// <summary>The weight of knowledge. She fights her way out of its loose pages.</summary>
     public static ItemDesign Book() => Throwable(SchoolThings.Book, radius: 0.13f, bounce: 0.1f, tumble: new(120, 0, -620))
         .Boxy(0.25f, 0.32f, 0.08f, skid: 0.35f)
         .Held(at: new(0.29f, -0.17f, 0.62f), turned: new(-12, 225, 8), size: 0.6f)
         .Pictured(new(Palette.Orange, "wham", Yaw: 30, Roll: 10))
-        .With(new MakeTargetWindedEffect())
+        .With(new MakeTargetFlusteredEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_Book", OnMiss = Puff, Sound = "sfx_book" })
         .With(new RecycleItemAfterUse { delay = 4 });
 

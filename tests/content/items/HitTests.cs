@@ -42,6 +42,18 @@ public sealed class HitTests : ItemFixture
     }
 
     [Fact]
+    public void A_weightier_hit_plays_its_reaction_from_the_start()
+    {
+        HitTeacherWith("Eraser");
+        game.Run(1.5f);
+
+        Assert.True(InHand("Melonslam").ApplyEffectToTarget(Teacher));
+        game.Step(2);
+
+        Assert.InRange(Teacher.Require<Animbase>().Animator!.Playing!.Value.Time, 0, 0.1f);
+    }
+
+    [Fact]
     public void The_bonus_doubles_the_players_rage_but_a_students_hit_stays_small_and_pays_nothing()
     {
         game.Get<IBonusService>().ApplyCountDownBonus(BonusType.DoubleItemEffectiveness);
@@ -136,10 +148,5 @@ public sealed class HitTests : ItemFixture
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not in spawned pool", StringComparison.Ordinal));
     }
 
-    private AbstractItem InHand(string name)
-    {
-        var item = Choose(name).Require<AbstractItem>();
-        item.CurrentUseSource = Player;
-        return item;
-    }
+    private AbstractItem InHand(string name) => UsedByPlayer(Choose(name));
 }

@@ -1,3 +1,4 @@
+using Hollin.Assets;
 using Hollin.Signals;
 using Tavrel.Script;
 using Tavrel.Script.Data;
@@ -50,6 +51,22 @@ public abstract class ItemFixture : IDisposable
     protected static IEnumerable<string> EffectsShowing() =>
         World.Live<ParticlePlayer>().ToArray().Select(effect => effect.Owner.Name);
 
+    /// <summary>The template of an item whose use takes a second, with what every item has and the given parts.</summary>
+    protected static SceneObject Gadget(params ReadOnlySpan<Component> parts)
+    {
+        var pose = new HolderPosValue(Vector3.Zero, Vector3.Zero, Vector3.One);
+        return new SceneObject("Gadget").With(new SlowItem(), new ItemHolderHandler { beginPos = pose, equipPos = pose }).With(parts);
+    }
+
+    protected static SceneObject CopyOf(SceneObject template) => template.SpawnWithAutoInject(null, default);
+
+    protected AbstractItem UsedByPlayer(SceneObject item)
+    {
+        var kind = item.Require<AbstractItem>();
+        kind.CurrentUseSource = Player;
+        return kind;
+    }
+
     protected ItemTrollRecord RowOf(string item) => game.Get<ItemTrollBlueprint>().GetDataById(item);
 
     protected SceneObject Choose(string item)
@@ -85,5 +102,10 @@ public abstract class ItemFixture : IDisposable
         LookAt(Teacher.Position + Vector3.Up * 1.1f);
         Assert.Same(Teacher, Throw().Other);
         return item;
+    }
+
+    private sealed class SlowItem : AbstractItem
+    {
+        protected override GameTask Use() => Wait.Seconds(1);
     }
 }

@@ -1,6 +1,6 @@
 using System.Collections;
-using Hollin.Assets;
 using Tavrel.Script;
+using Zindle.Content.Items;
 
 namespace Zindle.Content.Tests.Items;
 
@@ -49,18 +49,47 @@ public sealed class StockTests : ItemFixture
 
         var book = Choose("Book");
 
-        Assert.Equal("PaperBall", Assert.Single(replaced).ItemName);
         Assert.False(ball.IsActive);
         Assert.Same(book, Choose("Homework"));
+        Assert.Equal("PaperBall", Assert.Single(replaced).ItemName);
+    }
+
+    [Fact]
+    public void The_item_bar_hears_that_a_pick_up_has_replaced_its_item()
+    {
+        Choose("Book");
+        var replaced = game.Hear<ItemOnEquipSignal>();
+
+        Hand.EquipItem(Points[0].GetCurrentItem(), Points[0].GetCurrentItemName());
+
+        Assert.Equal("Book", Assert.Single(replaced).ItemName);
+    }
+
+    [Fact]
+    public void A_boss_fight_keeps_two_free_items_on_offer()
+    {
+        // The lesson's items stand in for those of the fight, at the same prices.
+        var table = game.Get<CrazyModeItemBlueprint>();
+        table.Clear();
+        table.Add("PaperBall", new() { PrefabName = "PaperBall", PriceType = PriceType.Free });
+        table.Add("Axe", new() { PrefabName = "Axe", PriceType = PriceType.Ads });
+        var spots = Enumerable.Range(0, 3).Select(_ => new SceneObject("Spot").At(Player.Position - Player.Forward));
+        var points = CopyOf(SpawnPoints.At(spots, GameplayMode.Crazy)).GetAllInChildren<ItemSpawnPoint>();
+
+        Bus.Fire<InitItemsCompletedSignal>();
+        Assert.Equal(["PaperBall", "PaperBall", "Axe"], points.Select(point => point.GetCurrentItemName()));
+
+        points[0].TryRemoveCurrentItem();
+        points[2].ResetItem();
+        game.RunUntil(points[0].HasItem);
+        Assert.Equal(["Axe", "PaperBall", "PaperBall"], points.Select(point => point.GetCurrentItemName()));
     }
 
     [Fact]
     public void A_long_use_happens_once_and_does_not_empty_a_hand_that_has_taken_something_else()
     {
         var uses = game.Hear<UseItemSignal>();
-        var pose = new HolderPosValue(Vector3.Zero, Vector3.Zero, Vector3.One);
-        var slow = new SceneObject("Slow").With(new SlowItem(), new ItemHolderHandler { beginPos = pose, equipPos = pose });
-        Hand.EquipItem(slow.SpawnWithAutoInject(null, default), null);
+        Hand.EquipItem(CopyOf(Gadget()), null);
         Fire();
         Fire();
 
@@ -87,10 +116,5 @@ public sealed class StockTests : ItemFixture
             yield return Wait.Seconds(0.5f);
             loads++;
         }
-    }
-
-    private sealed class SlowItem : AbstractItem
-    {
-        protected override GameTask Use() => Wait.Seconds(1);
     }
 }

@@ -45,7 +45,16 @@ public sealed class TrajectoryColorHandler : AutoRegisterBehaviour, IFixedTickab
         subscriptions.EndAll();
     }
 
-    private void HandleEnterTutorialStep(OnEnterTutorialStepSignal entered) => isInTutorial = entered.Step > LastStepBeforeAiming;
+    private void HandleEnterTutorialStep(OnEnterTutorialStepSignal entered)
+    {
+        Log.Info($"HandleEnterTutorialStep  {entered.Step}");
+        isInTutorial = entered.Step > LastStepBeforeAiming;
+        Log.Info($"HandleEnterTutorialStep  {isInTutorial}");
+    }
 
-    private void LeaveTutorial() => isInTutorial = false;
+    private void LeaveTutorial()
+    {
+        isInTutorial = false;
+        Log.Info("ResumeGameSignal");
+    }
 }

@@ -33,7 +33,7 @@ public enum Reaction
     Gasblast = 10,
     Longbow = 11,
 
-    /// <summary>Shared by the dove, the chicken and the wizard's staff.</summary>
+    /// <summary>Shared by the book, the dove, the chicken and the wizard's staff.</summary>
     Flustered = 12,
     TimeSlow = 13,
 }

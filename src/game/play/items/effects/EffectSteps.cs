@@ -44,7 +44,12 @@ public static class EffectSteps
 
         /// <summary>Hangs an effect on the bot until its loan is recycled.</summary>
         /// <param name="height">In metres above its feet.</param>
-        public Loan Wear(string vfxKey, float height = 0, float scale = 1) =>
-            Vfx.Show(vfxKey, bot.Position + Vector3.Up * height, bot, scale);
+        public Loan Wear(string vfxKey, float height = 0, float scale = 1)
+        {
+            // In the bot's own space: a hit that starts a cut-scene has shrunk the bot to a point by now.
+            var worn = Vfx.Show(vfxKey, bot.Position, bot, scale);
+            worn.Copy!.LocalPosition = Vector3.Up * height;
+            return worn;
+        }
     }
 }

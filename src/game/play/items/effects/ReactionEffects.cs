@@ -43,8 +43,8 @@ public sealed class MakeTargetChickGunEffect() : ReactionEffect(Reaction.Fluster
 
 public sealed class MakeTargetMelonslamEffect() : ReactionEffect(Reaction.Melonslam);
 
-/// <summary>The potato's reaction, without the potato.</summary>
-public sealed class MakeTargetWindedEffect() : ReactionEffect(Reaction.SpudGun);
+/// <summary>The chicken's reaction, for whatever else flaps about her ears.</summary>
+public sealed class MakeTargetFlusteredEffect() : ReactionEffect(Reaction.Flustered);
 
 /// <summary>The arrow's reaction, for whatever else sticks in her.</summary>
 public sealed class MakeTargetStungEffect() : ReactionEffect(Reaction.Longbow);

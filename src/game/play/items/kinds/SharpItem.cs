@@ -12,7 +12,7 @@ public sealed class SharpItem : AutoRegisterBehaviour, ITickable
     private const float DustScale = 2, DustSeconds = 3;
 
     /// <summary>How far from the nearest bone a figure's surface is taken to be, in metres.</summary>
-    private const float FleshDepth = 0.16f;
+    private const float FleshDepth = 0.12f;
 
     private Body body = null!;
     private Loan? dust;
@@ -35,8 +35,12 @@ public sealed class SharpItem : AutoRegisterBehaviour, ITickable
 
     protected override void OnDisable() => dust?.Recycle();
 
-    private static SceneObject? BoneNear(Contact contact) =>
-        contact.Other.GetInChildren<SkinnedMeshRenderer>()?.Bones.MinBy(bone => Vector3.DistanceSquared(bone.Position, contact.Point));
+    /// <summary>In the figure's middle, at the height of the hit. An arm may be nearer, but is too thin to hold a blade.</summary>
+    private static SceneObject? BoneNear(Contact contact)
+    {
+        var middle = contact.Other.Position with { Y = contact.Point.Y };
+        return contact.Other.GetInChildren<SkinnedMeshRenderer>()?.Bones.MinBy(bone => Vector3.DistanceSquared(bone.Position, middle));
+    }
 
     private void Stick(Contact contact)
     {
