@@ -28,7 +28,8 @@ public static class EffectSteps
                 return;
 
             var isInIt =
-                animbase.Animator is { State: Trigger, Playing.Clip.Loops: true } animator && animator.GetFloat(Index) == (float)reaction;
+                animbase.Animator is { State: Trigger, Playing.Clip.Loops: true } animator
+                && animator.GetFloat(Index) == (float)reaction;
             animbase.SetFloat(Index, (float)reaction);
             animbase.ChangeAnim(Trigger, ignorePreviousState: !isInIt);
         }
