@@ -1,5 +1,8 @@
+using Hollin.DI;
 using Tavrel.Script;
 using Zindle.Content.Tests.Classmates;
+using Zindle.Content.Views;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Hud;
 
@@ -83,6 +86,24 @@ public sealed class ClassroomHudTests : ClassFixture
             AdsItemView[] notices = [hud.adsItem15View, hud.adsItem3View];
             Assert.Equal(shown, notices.SingleOrDefault(notice => notice.content.IsActive)?.countDownText.Text);
         }
+    }
+
+    [Fact]
+    public void The_banner_of_a_new_day_comes_and_goes_and_lost_lives_turn_grey_from_the_right()
+    {
+        var container = game.Get<IDependencyContainer>();
+        var (banner, lives) = (container.Instantiate<UnlockModePresenter>(), container.Instantiate<MusicHealthPresenter>());
+        banner.Bind(SmallWidgets.UnlockBanner().Instantiate(hud.Owner).Require<UnlockMode>(), new UnlockModeModel());
+        lives.Bind(SmallWidgets.NoteHearts(3).Instantiate(hud.Owner).Require<MusicHealthView>(), new MusicHealthModel());
+        var hasGone = false;
+
+        banner.VisualUnlockMode(() => hasGone = true).Forget();
+        Bus.Fire(new ChangePlayerHealthSignal { PlayerHealth = 1 });
+        game.Run(1.5f);
+
+        Assert.Equal(("Monday is unlocked!", 20), (banner.View.unlockText.Text, MathF.Round(banner.View.unlockItem.ScreenRect.Min.X)));
+        Assert.Equal([true, false, false], lives.View.Owner.GetAllInChildren<Image>().Select(life => life.Sprite == SmallWidgets.Note));
+        game.RunUntil(() => hasGone);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class ItemBar
         const float ListMargin = 22;
         var cards = Grid(Columns, ItemCard.Size, Gap).Adjusted<ChildLayout>(grid => grid.Alignment = Anchor.Top);
         var width = Columns * (ItemCard.Size.X + Gap) - Gap + 2 * ListMargin + TrayMargin.Left + TrayMargin.Right;
-        var tray = Panel(width, 0).Named("Tray").CenteredOn(Anchor.Bottom, x: 80, y: -Gap).Holding(ScrollList(cards).Filling(TrayMargin));
+        var tray = Panel(width, 0).Named("Tray").CenteredOn(Anchor.Bottom, x: 44, y: -Gap).Holding(ScrollList(cards).Filling(TrayMargin));
         tray.Widget.Pivot = Anchor.Top;
         return tray.With(new WidgetGroup(), new GrowsWithContent
         {
