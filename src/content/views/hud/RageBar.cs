@@ -30,10 +30,10 @@ public static class RageBar
         bar.Holding(
             plate.As(out Image status).As(out Label mood),
             Title("0", 36).Sized(110, 46).CenteredOn(Anchor.Right, x: -66, y: 0).As(out Label rage),
-            Icon(Portraits.Of(TeacherStateAngry.Happy), 136).Named("Face").CenteredOn(Anchor.Left, -42, 10).As(out Image face),
+            Icon(Portraits.Of(TeacherStateAngry.Happy), 136).Named("Face").CenteredOn(Anchor.Left, -56, 10).As(out Image face),
             Icon(Portraits.Boss(), 104).Named("Boss").CenteredOn(Anchor.Right, 30, 10).As(out Image boss));
 
-        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 48, y: -80).Holding(bar).With(new TeacherStateView
+        return Blank("RageBar").Sized(Width, Height).CenteredOn(Anchor.Top, x: 56, y: -80).Holding(bar).With(new TeacherStateView
         {
             sliderStateTeacher = slider,
             fillSliderImage = fill.Require<Image>(),

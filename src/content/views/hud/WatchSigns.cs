@@ -17,7 +17,7 @@ public static class WatchSigns
             Sign(Exposure.Careful).With(new Popping { From = 1.3f }).Inactive(),
             Sign(Exposure.Seen).With(new Popping { From = 1.6f }).Inactive(),
         ];
-        return Blank("Watch").Sized(Width, Height).CenteredOn(Anchor.Top, 48, -146).Holding(signs).With(new TeacherWatch { Signs = signs });
+        return Blank("Watch").Sized(Width, Height).CenteredOn(Anchor.Top, 56, -146).Holding(signs).With(new TeacherWatch { Signs = signs });
     }
 
     public static SceneObject Sign(Exposure exposure)
