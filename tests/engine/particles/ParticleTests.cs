@@ -10,7 +10,9 @@ public sealed class ParticleTests : WidgetStage
     private static readonly ParticleLayer Stream = Dot with { Bursts = ParticleLayer.Endless, Interval = 0.1f };
 
     private readonly DrawList list = new();
-    private readonly Camera camera = SceneObject.Create("Camera").At(0, 0, -10).Add<Camera>();
+    private readonly Camera camera;
+
+    public ParticleTests() => camera = SceneObject.Create("Camera").At(0, 0, -10).Add<Camera>();
 
     [Fact]
     public void An_effect_knows_its_duration_before_it_plays_and_is_over_by_then()
