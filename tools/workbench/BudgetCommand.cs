@@ -20,7 +20,7 @@ internal static class BudgetCommand
     public static int Run(Options options)
     {
         using var studio = new Studio(options);
-        studio.Launch();
+        studio.LaunchIntoLesson();
         Studio.Run(SettlingSeconds);
 
         Console.WriteLine($"{Gameplay1State.SceneName} at {options.Size.Width}x{options.Size.Height}, on {studio.Renderer.Driver}");

@@ -1,6 +1,8 @@
 using Hollin.Blueprints;
+using Hollin.DI;
 using Hollin.Localization;
 using Tavrel.Script;
+using Tavrel.Script.Data;
 using Zindle.Content;
 using Zindle.Content.Scenes;
 using Zindle.Desktop;
@@ -69,6 +71,16 @@ internal sealed class Studio : IDisposable
     {
         Begin();
         Finish(World.Scenes.Load(GameScenes.Splash).Activated);
+    }
+
+    /// <summary>Launches into the lesson itself, as a player who has seen the intro and done the tutorial.</summary>
+    public void LaunchIntoLesson()
+    {
+        Launch();
+        World.Preferences.SetString(HotfixCutSceneHandler.HasFinishIntro, "");
+        while (World.Scenes.Active.Name != LoadingBuffer.SceneName)
+            World.Step(FrameSeconds);
+        RootScope.Current!.Container.Resolve<LocalDataHandleService>().DoneTutorial = true;
     }
 
     /// <summary>Begins a fresh run in a scene, with the root scope, the tables and a new player's records, but in no game state.</summary>
