@@ -86,6 +86,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_goes_home_in_the_middle_of_it_gets_it_again()
+    {
+        TurnPages(() => game.Press(Key.Enter));
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.WaitFor<UIPopupChooseLanguagePresenter>();
+        game.Press(Key.Escape);
+        game.WaitFor<ChooseChapterPresenter>();
+        game.Press(Key.Enter);
+
+        Routes.Tutorial(game);
+    }
+
+    [Fact]
     public void The_boss_fight_s_lets_go_at_the_first_move()
     {
         game.TopScreen!.CloseView();

@@ -17,7 +17,7 @@ public sealed partial class Gameplay1ScreenPresenter(
     protected override void OnViewReady()
     {
         if (!localDataHandleService.DoneTutorial)
-            screenManager.OpenScreen<UIPopupTutorialPresenter, UIPopupTutorialModel>(new()).Forget();
+            OpenTutorial(GlobalCancellationToken.Token).Forget();
 
         BuildWidgets();
         FollowBusting();
@@ -30,6 +30,13 @@ public sealed partial class Gameplay1ScreenPresenter(
         localDataHandleService.OnChangeRemainingTimeUseItem = null;
         itemContainerPresenter.Dispose();
         base.OnViewDestroyed();
+    }
+
+    /// <summary>Waits for this screen to open. A tutorial whose view is still loaded would open first, and be hidden under it.</summary>
+    private async GameTask OpenTutorial(CancellationToken leaving)
+    {
+        await Wait.Until(() => ScreenStatus == ScreenStatus.Opened, leaving);
+        await screenManager.OpenScreen<UIPopupTutorialPresenter, UIPopupTutorialModel>(new());
     }
 
     private void BuildWidgets()
