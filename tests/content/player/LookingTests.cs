@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Input;
 
 namespace Zindle.Content.Tests.Player;
@@ -71,6 +72,21 @@ public sealed class LookingTests : PlayerFixture
             Assert.False(Input.IsCursorCaptured);
             game.Send(InputEvent.Of(Key.W, down: false));
         }
+    }
+
+    [Fact]
+    public void A_cut_scene_leaves_the_player_standing_and_looking_as_before()
+    {
+        Bus.Fire<OpenCutscene>();
+        Input.Press(Key.W);
+        Input.MoveMouseBy(new(300, 0));
+        game.Run(0.5f);
+        Near.Equal(Aisle, Rig.Position.Flat);
+        Assert.True(Input.IsCursorCaptured);
+
+        Bus.Fire<HideCutScene>();
+        game.RunUntil(() => Rig.Position.Z > Aisle.Z + 0.2f, within: 0.3f);
+        Assert.Equal(0, Yaw, 0.01f);
     }
 
     [Fact]

@@ -50,6 +50,24 @@ public sealed class UnlockingTests : PlayerFixture
         Assert.InRange(game.RunUntil(() => IsAdUp), 1.85f, 2.5f);
     }
 
+    [Fact]
+    public void A_look_that_the_item_list_breaks_off_starts_anew_and_an_ad_that_was_refused_does_not_come_again()
+    {
+        var fills = game.Hear<ShowLoadingRewardSignal>();
+        LookAtOffer();
+        game.Run(1.5f);
+        game.Press(Key.Tab);
+        game.Press(Key.Tab);
+        Assert.InRange(game.RunUntil(() => IsAdUp), 1.8f, 2.1f);
+        Assert.Equal(2, fills.Count);
+
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+        game.RunUntil(() => !IsAdUp);
+        game.Run(3);
+        Assert.Equal((true, false, true), (offer.HasItem(), IsAdUp, Input.IsCursorCaptured));
+    }
+
     private void LookAtOffer()
     {
         var away = -offer.Owner.Position.Flat.Normalized * 0.9f;

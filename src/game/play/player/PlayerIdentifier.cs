@@ -17,6 +17,8 @@ public sealed class PlayerIdentifier : Component
     [Inject]
     private readonly IAudioService audioService = null!;
 
+    private bool isPreparing;
+
     protected override void OnCreate() => GameLayers.Separate(World.Physics);
 
     protected override void OnStart()
@@ -32,13 +34,13 @@ public sealed class PlayerIdentifier : Component
 
     private void OnEquipItem()
     {
-        PlayOnMonday(ConstSoundName.SfxPlayerPrepareTroll);
+        SetMusic(preparing: true);
         Owner.Require<AimHandler>().Enabled = false;
     }
 
     private void OnUnequipItem(DoneUseItemSignal signal)
     {
-        PlayOnMonday(ConstSoundName.BGMAmbient);
+        SetMusic(preparing: false);
         if (signal.UseSource.IsPlayer)
             Owner.Require<AimHandler>().Enabled = true;
     }
@@ -55,9 +57,13 @@ public sealed class PlayerIdentifier : Component
         Owner.Require<Animbase>().ChangeAnim(gestures[Rng.Range(0, gestures.Length)]);
     }
 
-    private void PlayOnMonday(string music)
+    /// <summary>Only a change counts: asking for the track that is playing would start it again, at every student's prank.</summary>
+    private void SetMusic(bool preparing)
     {
-        if (localDataHandleService.GameplayMode == GameplayMode.Monday)
-            audioService.PlayPlayList(music, fadeSeconds: 0);
+        if (preparing == isPreparing || localDataHandleService.GameplayMode != GameplayMode.Monday)
+            return;
+
+        isPreparing = preparing;
+        audioService.PlayPlayList(preparing ? ConstSoundName.SfxPlayerPrepareTroll : ConstSoundName.BGMAmbient, fadeSeconds: 0);
     }
 }

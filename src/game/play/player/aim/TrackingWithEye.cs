@@ -34,7 +34,13 @@ public sealed class TrackingWithEye : AutoRegisterBehaviour, ITickable
     public void Tick()
     {
         if (!IsLive || !aimHandler.Enabled || !playerInput.HasControl)
+        {
+            // A look that is broken off starts anew, or its ad would come with no fill to warn of it. One that has had its offer is
+            // kept: the ad itself takes the control away, and must not be offered again as it closes.
+            if (isShowLoading && !isTrackedItem)
+                Reset();
             return;
+        }
 
         aimHandler.TrackedTarget.Trackable?.OnBeingTracked(Owner);
         if (aimHandler.TrackedItem.Trackable is ItemSpawnPoint spawnPoint && spawnPoint.HasItem())

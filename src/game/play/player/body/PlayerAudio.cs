@@ -14,13 +14,13 @@ public sealed class PlayerAudio : AutoRegisterBehaviour, ITickable
 
     public void Tick()
     {
-        var isSounding = Time.Now < nextStepTime;
-        if (movementHandler.IsWalking && !isSounding)
+        var (isWalking, isSounding) = (movementHandler.IsWalking && Time.Scale > 0, Time.Now < nextStepTime);
+        if (isWalking && !isSounding)
         {
             audioService.PlaySound(ConstSoundName.SfxRun, fadeSeconds: 0);
             nextStepTime = Time.Now + RunSoundInterval;
         }
-        else if (!movementHandler.IsWalking && isSounding)
+        else if (!isWalking && isSounding)
         {
             audioService.StopSound(ConstSoundName.SfxRun);
             nextStepTime = 0;

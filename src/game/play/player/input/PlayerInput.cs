@@ -1,17 +1,26 @@
+using Tavrel.Script.Signals.Gameplay;
+
 namespace Tavrel.Script.Player;
 
 /// <summary>
-/// Where the player wants to walk and look. Both read as zero while this is disabled, and while the cursor is free, unless a
-/// finger is on the screen.
+/// Where the player wants to walk and look. Both read as zero while this is disabled, during a cut-scene, and while the cursor is
+/// free, unless a finger is on the screen.
 /// </summary>
 public sealed class PlayerInput : Component
 {
+    private readonly Subscriptions subscriptions = new();
+
+    [Inject]
+    private readonly SignalBus signalBus = null!;
+
     [Inject]
     private readonly LocalDataHandleService localDataHandleService = null!;
 
+    private bool isInCutScene;
+
     public GameInputActions inputSystem => field ??= new GameInputActions();
 
-    public bool HasControl => IsLive && (World.Input.IsCursorCaptured || World.Input.FingerCount > 0);
+    public bool HasControl => IsLive && !isInCutScene && (World.Input.IsCursorCaptured || World.Input.FingerCount > 0);
 
     /// <summary>X strafes to the right and Y walks forward.</summary>
     public Vector2 MoveInput() => HasControl ? inputSystem.PlayerInput.Move.Value : Vector2.Zero;
@@ -24,7 +33,15 @@ public sealed class PlayerInput : Component
 
     public bool Jump() => inputSystem.PlayerInput.Jump.IsHeld;
 
+    protected override void OnCreate()
+    {
+        subscriptions.Add<OpenCutscene>(signalBus, () => isInCutScene = true);
+        subscriptions.Add<HideCutScene>(signalBus, () => isInCutScene = false);
+    }
+
     protected override void OnEnable() => inputSystem.PlayerInput.Enable();
 
     protected override void OnDisable() => inputSystem.PlayerInput.Disable();
+
+    protected override void OnDestroy() => subscriptions.EndAll();
 }
