@@ -27,6 +27,16 @@ public sealed class MusicHealthPresenter(IGameAssets gameAssets, LoadImageHelper
         signalBus.Subscribe<ChangePlayerHealthSignal>(signal => Refresh(signal.PlayerHealth));
     }
 
+    public void ShowUI() => SetShown(true);
+
+    public void HideUI() => SetShown(false);
+
+    private void SetShown(bool isShown)
+    {
+        foreach (var child in View.Owner.Children)
+            child.IsActive = isShown;
+    }
+
     private void Refresh(int remaining)
     {
         for (var i = 0; i < heartImages.Count; i++)

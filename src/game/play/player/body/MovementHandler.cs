@@ -59,6 +59,8 @@ public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
             rb.Velocity = Vector3.Zero;
     }
 
+    public void CheckResetCoyote() => coyoteTimeCounter = IsGrounded ? coyoteTime : coyoteTimeCounter - Time.Delta;
+
     public void FixedTick()
     {
         if (!CanMove || knockBackHandler is { IsKnockBackActive: true })
@@ -110,11 +112,9 @@ public sealed class MovementHandler : AutoRegisterBehaviour, IFixedTickable
         rb.Velocity = Vector3.Up * rb.Velocity.Y;
     }
 
-    private void CheckResetCoyote() => coyoteTimeCounter = IsGrounded ? coyoteTime : coyoteTimeCounter - Time.Delta;
-
     private void JumpIfAsked()
     {
-        if (jumpBufferCounter <= 0 || coyoteTimeCounter <= 0)
+        if (jumpBufferCounter <= 0 || !(IsGrounded || coyoteTimeCounter > 0))
         {
             jumpBufferCounter -= Time.Delta;
             return;

@@ -9,6 +9,8 @@ public abstract class ActionMapView<TCallbacks>(ActionMap map) where TCallbacks 
 
     public bool enabled => map.IsEnabled;
 
+    public static implicit operator ActionMap(ActionMapView<TCallbacks> view) => view.Get();
+
     public ActionMap Get() => map;
 
     public void Enable() => map.Enable();

@@ -3,10 +3,10 @@ using Zindle.Play;
 
 namespace Tavrel.Script;
 
-/// <summary>The actions of one player rig. Each instance has maps of its own, which start disabled.</summary>
-public sealed partial class GameInputActions : IDisposable
+/// <summary>The actions of one player rig.</summary>
+public sealed partial class GameInputActions : ActionSetView
 {
-    public GameInputActions() => (PlayerInput, UI) = (new(asset["PlayerInput"]), new(asset["UI"]));
+    public GameInputActions() : base(Definition) => (PlayerInput, UI) = (new(asset["PlayerInput"]), new(asset["UI"]));
 
     public interface IPlayerInputActions
     {
@@ -42,13 +42,19 @@ public sealed partial class GameInputActions : IDisposable
         void OnTrackedDeviceOrientation(ActionEvent context);
     }
 
-    public ActionSet asset { get; } = new(Definition);
-
     public PlayerInputActions PlayerInput { get; }
 
     public UIActions UI { get; }
 
-    public void Dispose() => asset.Dispose();
+    public ControlScheme KeyboardMouseScheme => Scheme("Keyboard&Mouse");
+
+    public ControlScheme GamepadScheme => Scheme("Gamepad");
+
+    public ControlScheme TouchScheme => Scheme("Touch");
+
+    public ControlScheme JoystickScheme => Scheme("Joystick");
+
+    public ControlScheme XRScheme => Scheme("XR");
 
     public sealed class PlayerInputActions(ActionMap map) : ActionMapView<IPlayerInputActions>(map)
     {

@@ -3,8 +3,8 @@ using Zindle.Play;
 
 namespace Tavrel.Script;
 
-/// <summary>The simple player's actions. Each instance has a map of its own, which starts disabled.</summary>
-public sealed class GameplayInput : IDisposable
+/// <summary>The simple player's actions.</summary>
+public sealed class GameplayInput : ActionSetView
 {
     private const string Definition = """
         { "name": "GameplayInput",
@@ -17,7 +17,7 @@ public sealed class GameplayInput : IDisposable
             { "name": "Look", "type": "Value", "initialStateCheck": true, "bindings": [{ "path": "<Touchscreen>/touch9/delta" }] }] }] }
         """;
 
-    public GameplayInput() => Gameplay = new GameplayActions(asset["Gameplay"]);
+    public GameplayInput() : base(Definition) => Gameplay = new GameplayActions(asset["Gameplay"]);
 
     public interface IGameplayActions
     {
@@ -28,11 +28,7 @@ public sealed class GameplayInput : IDisposable
         void OnLook(ActionEvent context);
     }
 
-    public ActionSet asset { get; } = new(Definition);
-
     public GameplayActions Gameplay { get; }
-
-    public void Dispose() => asset.Dispose();
 
     public sealed class GameplayActions(ActionMap map) : ActionMapView<IGameplayActions>(map)
     {
