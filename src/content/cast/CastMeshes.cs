@@ -13,14 +13,22 @@ internal static class CastMeshes
 
     private static readonly TeacherLook[] Looks = Enum.GetValues<TeacherLook>();
 
-    private static readonly Lazy<Mesh[]> All =
-        new(() => [.. Recipes().AsParallel().AsOrdered().Select(make => Coarsener.WithCoarseCopy(make(), CoarseTolerance))]);
+    private static readonly Lazy<Mesh[]> All = new(() => [.. Recipes().AsParallel().AsOrdered().Select(make => WithStandIns(make()))]);
 
     public static Mesh TeacherBody => All.Value[0];
 
     public static Mesh Of(TeacherLook look) => All.Value[1 + (int)look];
 
     public static Mesh OfStudent(int index) => All.Value[1 + Looks.Length + index];
+
+    private static Mesh WithStandIns(Mesh sculpted)
+    {
+        var mesh = Coarsener.WithCoarseCopy(sculpted, CoarseTolerance);
+
+        // It is made when first asked for, which would otherwise be in the middle of a frame.
+        _ = mesh.ShadowCaster;
+        return mesh;
+    }
 
     private static Func<Mesh>[] Recipes() =>
     [

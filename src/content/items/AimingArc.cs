@@ -28,15 +28,16 @@ public sealed class AimingArc : QuadRenderer
         new TrajectoryColorHandler { hitLayer = LayerMask.Of(GameLayers.Teacher), hitColor = OnTarget, nonHitColor = Color.White },
     ];
 
+    internal static Material Look => Material.Sprite with { Texture = Artwork.At("sprites/items/aim.svg").Image };
+
     private static Color OnTarget => Color.Hex(0xA8FF2E);
 
     internal static SceneObject Build()
     {
         // It carries the points and the colour, and leaves the drawing to the dots.
         var line = new LineRenderer { Enabled = false };
-        var material = Material.Sprite with { Texture = Artwork.At("sprites/items/aim.svg").Image };
         return new SceneObject(TrajectoryHandler.LineKey) { Layer = GameLayers.Player }
-            .With(line, new AimingArc { Line = line, Material = material });
+            .With(line, new AimingArc { Line = line, Material = Look });
     }
 
     protected override Vector3 SortPoint => Line.Points is [var hand, ..] ? hand : base.SortPoint;

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -14,6 +15,10 @@ internal static class ItemCatalog
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
     ];
 
+    /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>
+    private static readonly Dictionary<Func<ItemDesign>, Lazy<Texture>> Icons =
+        All.ToDictionary(design => design, design => new Lazy<Texture>(() => design().Icon()));
+
     public static void AddTo(Catalog catalog)
     {
         foreach (var design in All)
@@ -22,16 +27,20 @@ internal static class ItemCatalog
             catalog
                 .Add(name, () => design().Template)
                 .Add($"{name}Model", () => design().Model, Labels.Model)
-                .Add(name.ToLowerInvariant(), () => new Sprite(design().Icon()))
-                .Add($"{name.ToLowerInvariant()}_preview", () => new Sprite(design().Preview()));
+                .Add(name.ToLowerInvariant(), () => IconOf(design))
+                .Add($"{name.ToLowerInvariant()}_preview", () => PreviewOf(design));
         }
 
         catalog.Add(TrajectoryHandler.LineKey, AimingArc.Build).Add("ItemSampler", Sampler, Labels.View);
     }
 
-    /// <summary>Makes every model, so that the first class need not.</summary>
-    public static void Prepare() => Array.ForEach(All, design => design());
+    /// <summary>Makes every model and icon, so that the first class need not.</summary>
+    public static void Prepare() => Array.ForEach(All, design => _ = Icons[design].Value);
+
+    private static Sprite IconOf(Func<ItemDesign> design) => new(Icons[design].Value);
+
+    private static Sprite PreviewOf(Func<ItemDesign> design) => new(design().Preview(Icons[design].Value));
 
     private static SceneObject Sampler() => Screen("Items", Backdrop(Views.Tone.Violet), Grid(4, new Vector2(440, 240), 16,
-        All.Select(design => Row(8, Icon(new Sprite(design().Icon()), 128), Icon(new Sprite(design().Preview()), 300)))));
+        All.Select(design => Row(8, Icon(IconOf(design), 128), Icon(PreviewOf(design), 300)))));
 }

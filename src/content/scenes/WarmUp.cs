@@ -1,7 +1,9 @@
 using Zindle.Content.Cast;
 using Zindle.Content.Items;
+using Zindle.Content.Making.Effects;
 using Zindle.Content.Player;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Scenes;
 
@@ -18,4 +20,12 @@ public static class WarmUp
         _ = Task.Run(PlayerHands.Build);
         _ = Task.Run(ItemCatalog.Prepare);
     }
+
+    /// <summary>
+    /// Pictures of no size in the materials of effects and of the aiming arc. A driver compiles a shader and takes in a texture when
+    /// it first draws with them, and with these that is behind the curtain and not at the first throw.
+    /// </summary>
+    internal static SceneObject Swatches() => new SceneObject("Swatches").With(
+        new Billboard { Material = SpeckSheet.Material, Size = Vector2.Zero },
+        new Billboard { Material = AimingArc.Look, Size = Vector2.Zero });
 }

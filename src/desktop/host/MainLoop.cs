@@ -20,6 +20,8 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
     public void Run(SceneLoad opening)
     {
         World.Display.Resized += () => Log.Info($"Drawing {World.Display.Size.X} x {World.Display.Size.Y} pixels.");
+        if (sound is not null)
+            ShortSounds.Prepare();
         while (!World.App.IsQuitRequested)
         {
             events.Pump();

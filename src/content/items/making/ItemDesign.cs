@@ -93,5 +93,5 @@ internal sealed class ItemDesign
 
     public Texture Icon() => portrait.Icon(model);
 
-    public Texture Preview() => portrait.Preview(model);
+    public Texture Preview(Texture icon) => portrait.Preview(icon);
 }

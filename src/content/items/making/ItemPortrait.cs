@@ -13,10 +13,10 @@ internal sealed record ItemPortrait(Color Hue, string Word, float Yaw = -35, flo
 
     public Texture Icon(SceneObject item) => ModelIcon.Of(item, size: 256, Yaw, Pitch, Roll);
 
-    public Texture Preview(SceneObject item) => Collage.Of(Width, Height, Hue.Lighter(0.15f),
+    public Texture Preview(Texture icon) => Collage.Of(Width, Height, Hue.Lighter(0.15f),
         (Drawing("items/blast"), new Rect(0, 0, Width, Height)),
         (Drawing("items/startled"), new Rect(150, 0, Width, Height)),
-        (Icon(item), new Rect(62, 122, 236, 236)),
+        (icon, new Rect(62, 122, 236, 236)),
         (Drawing($"specks/{Word}"), new Rect(110, 4, 288, 126)));
 
     private static Texture Drawing(string name) => Artwork.At($"sprites/{name}.svg").Image;
