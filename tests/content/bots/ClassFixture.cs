@@ -38,8 +38,12 @@ public abstract class ClassFixture : ItemFixture
     /// <summary>Gets rid of whatever has come up over the lesson, such as the request for a rating.</summary>
     protected void DismissPopups()
     {
-        if (game.TopScreen is { ScreenStatus: ScreenStatus.Opened } popup and not Gameplay1ScreenPresenter)
-            popup.CloseView();
+        if (game.TopScreen is not { ScreenStatus: ScreenStatus.Opened } popup || popup is Gameplay1ScreenPresenter)
+            return;
+
+        // The popup of a player who was caught gives the controls back only through its buttons.
+        popup.CloseView();
+        Bus.Fire<EnableCameraControllerSignal>();
     }
 
     protected void Until<TBehaviour>(SceneObject bot, float within = 20) where TBehaviour : class =>
