@@ -6,7 +6,7 @@ namespace Zindle.Desktop.Rendering;
 /// </summary>
 internal sealed class EffortGovernor
 {
-    private const double SlowMilliseconds = 40, FastMilliseconds = 22;
+    private const double SlowMilliseconds = 40, FastMilliseconds = 28;
 
     /// <summary>By how many the slow frames must outnumber the others, so that a hitch changes nothing.</summary>
     private const int MostSlowFrames = 8;
