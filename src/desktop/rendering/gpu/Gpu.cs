@@ -20,6 +20,8 @@ internal sealed unsafe class Gpu : IDisposable
         Driver = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         textures = new(texture => new GpuTexture(gl, texture, blendsMipmaps: !IsSoftware));
+        if (IsSoftware)
+            DriverHeap.KeepFreedMemory();
     }
 
     public GL GL => gl;
