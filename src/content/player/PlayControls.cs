@@ -19,7 +19,7 @@ public static class PlayControls
         return Blank("PlayArea").Filling()
             .With(new HitArea(), new PlayArea(), new TouchLookPad { ControlPath = GameInputActions.LookControl })
             .With(new ShownAfterFirstTouch { Controls = stick })
-            .Holding(stick.Inactive());
+            .Holding(Screen("Touch", stick.Inactive()).With(new StepsAside()));
     }
 
     private static SceneObject Stick()

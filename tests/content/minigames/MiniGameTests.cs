@@ -1,7 +1,9 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
 using Zindle.Content.Tests.Popups;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.MiniGames;
 
@@ -38,6 +40,22 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void The_touch_stick_and_the_headers_extras_make_way_for_the_board_and_come_back()
+    {
+        var header = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView;
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        var spot = game.StrokesOverBoard()[0].To;
+        game.Send(InputEvent.Touch(1, down: true, spot), InputEvent.Touch(1, down: false, spot));
+        game.Run(0.5f);
+        Component[] controls = [World.Live<TouchStick>().Last!, header.bonusCoinBtn, header.reactionBtn!];
+        Assert.All(controls, control => Assert.False(control.Owner.Require<Widget>().IsReachable));
+
+        game.WipeBoard();
+        ClaimAndExpect(50);
+        Assert.All(controls, control => Assert.True(control.Owner.Require<Widget>().IsReachable));
+    }
+
+    [Fact]
     public void A_stick_cleans_the_board_with_time_to_spare()
     {
         game.ServeDetention(MiniGameType.CleanTheBoard);
@@ -67,6 +85,20 @@ public sealed class MiniGameTests : IDisposable
 
         Assert.Equal(3, Enumerable.Range(0, 3).Select(question => game.AnswerQuiz(rightly: question < right)).Distinct().Count());
         ClaimAndExpect(coins);
+    }
+
+    [Fact]
+    public void An_answer_in_the_last_moment_counts_and_no_question_follows_it()
+    {
+        game.ServeDetention(MiniGameType.Quizz);
+        var quiz = game.WaitFor<QuizGameHaveImagePresenter>();
+        game.RunUntil(() => quiz.Model.TimeLeft == 1, within: 15, "the last second has begun");
+        game.Run(0.7f);
+        game.AnswerQuiz(rightly: true);
+        game.Run(0.6f);
+
+        Assert.Equal(("1/3", false), (quiz.View.TotalQuestionText.Text, quiz.View.TrueBtn.Interactable));
+        ClaimAndExpect(15);
     }
 
     [Theory]
@@ -117,12 +149,48 @@ public sealed class MiniGameTests : IDisposable
         game.ServeDetention(type);
         Win(type);
 
-        game.Data.SetTimeInDay(1, 1);
-        game.Get<EndOfDayHandleService>().StartCountingDown();
-        game.Run(5);
+        RingBell();
 
         game.Click(Assert.IsType<UIPopupEndOfDayPresenter>(game.TopScreen).View.HomeBtn);
         ExpectQuietMenu();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_is_paid_once_whether_or_not_it_was_claimed_before_the_bell(bool claims)
+    {
+        game.ServeDetention(MiniGameType.Quizz);
+        Win(MiniGameType.Quizz);
+        var before = game.Data.Coin;
+        game.WaitFor<MiniGameRewardPresenter>();
+        if (claims)
+            ClaimAndExpect(50);
+
+        RingBell();
+        game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
+        game.WaitFor<UIPopupChooseLanguagePresenter>();
+
+        Assert.Equal(before + 50, game.Data.Coin);
+    }
+
+    [Fact]
+    public void A_quiz_that_was_loading_as_the_bell_rang_still_ends_and_leads_to_the_report_card()
+    {
+        RingBell();
+        game.Finish(game.Get<IScreenManager>().OpenScreen<QuizGameHaveImagePresenter, QuizGameHaveImageModel>(new()));
+
+        Win(MiniGameType.Quizz);
+
+        game.Click(game.WaitFor<MiniGameRewardPresenter>().View.BackToClassBtn);
+        game.WaitFor<UIPopupEndOfDayPresenter>();
+    }
+
+    private void RingBell()
+    {
+        game.Data.SetTimeInDay(1, 1);
+        game.Get<EndOfDayHandleService>().StartCountingDown();
+        game.Run(5);
     }
 
     private void Win(MiniGameType type)

@@ -14,7 +14,7 @@ public static class Header
     /// <summary>From the top of the screen to the middle of the bar.</summary>
     private const float Line = 70;
 
-    /// <summary>With the school clock, and the button for a rude gesture.</summary>
+    /// <summary>With the school clock, and the button for a rude gesture. That and the ad button step aside with the HUD.</summary>
     public static SceneObject OfHud()
     {
         const float Height = 72;
@@ -26,20 +26,24 @@ public static class Header
         (day.Wraps, time.Wraps) = (false, false);
         var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 258, -98)
             .PressedBy(new Hotkey { Key = Key.R, GamepadButton = GamepadButton.RightShoulder }).As(out Button react);
-        return Build(Icons.Pause, clock, day, time, react).Holding(clock, reaction);
+        var extras = Screen("Extras", BonusButton().As(out Button bonus), reaction).With(new StepsAside());
+        return Build(Icons.Pause, extras, bonus, clock, day, time, react).Holding(clock);
     }
 
-    public static SceneObject OfMenu() => Build(Icons.Gear);
+    public static SceneObject OfMenu() => Build(Icons.Gear, BonusButton().As(out Button bonus), bonus);
 
+    private static SceneObject BonusButton() =>
+        Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68).Pinned(Anchor.Left, Edge + 44, -84);
+
+    /// <param name="extras">What hangs under the purse. It is <paramref name="bonus"/>, or holds it.</param>
     private static SceneObject Build(
-        Sprite pauseIcon, SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
+        Sprite pauseIcon, SceneObject extras, Button bonus,
+        SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
     {
         var burst = EffectCatalog.Build("VFX_CoinBurst").Inactive();
         var burstPlace = Blank("Burst").CenteredOn(Anchor.Left, x: Edge + 120, y: -20).Scaled(0.7f).Holding(burst);
         var pause = IconButton(pauseIcon, Tone.Blue).Pinned(Anchor.Right, x: -Edge)
             .PressedBy(new Hotkey { Key = Key.Escape, GamepadButton = GamepadButton.Start });
-        var bonus = Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68)
-            .Pinned(Anchor.Left, Edge + 44, -84);
         var purse = Row(12,
             Amount(Icons.Coin, 240, out var coins),
             Amount(Icons.Gem, 185, out var gems),
@@ -51,14 +55,14 @@ public static class Header
             coinTxt = coins,
             diamondTxt = gems,
             ticketTxt = tickets,
-            bonusCoinBtn = bonus.Require<Button>(),
+            bonusCoinBtn = bonus,
             reactionBtn = react,
             VFXCoinBonus = burst,
             TimeLoopGO = clock,
             DayText = day,
             TotalTimeText = time,
         };
-        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view).Holding(bonus, burstPlace, purse, pause);
+        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view).Holding(extras, burstPlace, purse, pause);
     }
 
     /// <param name="total">Is given the true amount, which the counter then rolls to.</param>

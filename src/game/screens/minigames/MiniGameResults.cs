@@ -27,8 +27,11 @@ public sealed class MiniGameRewardPresenter(
     private const string AdPlacement = "claim_bonus_coin_minigame";
     private const int BonusFactor = 2;
 
+    private bool isUnpaid;
+
     public override GameTask BindData(MiniGameRewardModel screenModel)
     {
+        isUnpaid = true;
         View.CoinsTxt.Text = $"{screenModel.CoinReward}";
         View.ContentWin.IsActive = true;
         return GameTask.Completed;
@@ -37,15 +40,24 @@ public sealed class MiniGameRewardPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        View.BackToClassBtn.Clicked += () => Pay(Model.CoinReward);
-        View.ClaimBonusBtn.Clicked += () => adServices.ShowRewardedAd(AdPlacement, () => Pay(BonusFactor * Model.CoinReward));
+        View.BackToClassBtn.Clicked += () => BackToClass(Model.CoinReward);
+        View.ClaimBonusBtn.Clicked += () => adServices.ShowRewardedAd(AdPlacement, () => BackToClass(BonusFactor * Model.CoinReward));
     }
 
-    private void Pay(int coins)
+    /// <summary>The lesson can end over this screen. What was won is paid all the same.</summary>
+    protected override void OnViewDestroyed()
     {
-        if (ScreenStatus == ScreenStatus.Closed)
+        if (isUnpaid)
+            localDataHandleService.UpdateCoin(Model.CoinReward);
+        base.OnViewDestroyed();
+    }
+
+    private void BackToClass(int coins)
+    {
+        if (!isUnpaid)
             return;
 
+        isUnpaid = false;
         localDataHandleService.UpdateCoin(coins);
         SignalBus.Fire<EnableCameraControllerSignal>();
         CloseView();

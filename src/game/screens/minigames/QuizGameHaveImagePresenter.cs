@@ -31,6 +31,8 @@ public sealed class QuizGameHaveImagePresenter(
     /// <summary>Ends the clock and every pause of the quiz that is running.</summary>
     private CancellationTokenSource countimeCTS = new();
 
+    private bool IsCovered => screenManager.CurrentActiveScreen.Value is { ScreenStatus: ScreenStatus.Opened } top && top != this;
+
     public override GameTask BindData(QuizGameHaveImageModel popupModel)
     {
         listQuestion = [.. quizGameHaveImageBlueprints.Values];
@@ -139,9 +141,9 @@ public sealed class QuizGameHaveImagePresenter(
         isShowResult = true;
         await Pause();
 
-        // The report card stops time, and a result is not to cover it.
-        if (Time.Scale == 0)
-            await Wait.While(() => Time.Scale == 0, countimeCTS.Token);
+        // The report card may have come up meanwhile, and a result is not to cover it.
+        if (IsCovered)
+            await Wait.While(() => IsCovered, countimeCTS.Token);
 
         if (Model.QuestionsCorrect > 0)
         {
