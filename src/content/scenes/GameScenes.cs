@@ -39,7 +39,10 @@ public static class GameScenes
     {
         SceneObject[] room = [.. Bots.InClassroom(), .. PlayerRig.InClassroom(), SpawnPoints.InClassroom()];
         var canvas = Screens.RootCanvas();
-        return [Holder(new Gameplay1SceneInstaller()), .. room, canvas, FirstMorning.Over(room, canvas), Curtain.Build(), WarmUp.Swatches()];
+        return
+        [
+            Holder(new Gameplay1SceneInstaller()), .. room, canvas, FirstMorning.Over(room, canvas), Curtain.Build(), WarmUp.Swatches(),
+        ];
     }
 
     private static SceneObject Holder(Component component) => new SceneObject(component.GetType().Name).With(component);

@@ -13,7 +13,7 @@ internal sealed class EffortGovernor
 
     private const int FirstPatienceFrames = 60, PatienceGrowth = 8;
 
-    /// <summary>All use the same surface shaders from Medium down, since compiling others would stall a game that is slow already.</summary>
+    /// <summary>From Medium down all share their surface shaders: compiling others would stall a game that is slow already.</summary>
     private static readonly QualityProfile[] Steps =
     [
         QualityProfile.High,
