@@ -26,7 +26,8 @@ public sealed class SettingsTests : IDisposable
 
         view = game.Open<UIPopupSettingPresenter>().View;
         AssertInEffect();
-        Assert.Equal(("Español", "Altos", "30"), (view.Language.txtValue.Text, view.Resolution.txtValue.Text, view.FPSLimit.txtValue.Text));
+        Assert.Equal(
+            ("Español", "Altos", "30"), (view.Language.txtValue.Text, view.Resolution.txtValue.Text, view.FPSLimit.txtValue.Text));
         Assert.Equal((44, -44), (view.InvertY.toggle.Offset.X, view.Shadow.toggle.Offset.X));
         Assert.Equal(0.8, view.sldSensitive.Value, 2);
 
