@@ -1,37 +1,52 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
 
 namespace Zindle.Tests;
 
 // What a player's hand does with a captured mouse.
 public sealed partial class TestGame
 {
-    /// <summary>About half of what the default sensitivity needs, so that the aim closes in without overshooting.</summary>
-    private const float CountsPerDegree = 5;
+    /// <summary>About a quarter of what the default sensitivity needs, so that the aim closes in without overshooting.</summary>
+    private const float CountsPerDegree = 3;
 
-    private const float CountsPerLift = 4;
+    private const float SteadyDegrees = 1;
+
+    /// <summary>In metres above her feet.</summary>
+    private const float AimedHeight = 1.3f;
 
     public void Fire() => Send(LeftButton(down: true), LeftButton(down: false));
 
     /// <param name="counts">Right and up are positive.</param>
     public void Look(Vector2 counts) => Send(InputEvent.Move(InputEvent.MouseId, mouse, counts));
 
-    /// <summary>Looks at her, and then higher until the arc of the held item ends on her.</summary>
-    public void AimAtTeacher()
+    /// <summary>Moves the mouse until the arc of the held item ends squarely on her.</summary>
+    public void AimAtTeacher() => RunUntil(FollowTeacher, within: 3, "the arc ends on the teacher");
+
+    /// <summary>Spends a frame on bringing the arc nearer to her, unless it ends squarely on her already, and tells whether it does.</summary>
+    public bool FollowTeacher()
     {
-        var (teacher, arc) = (World.Scenes.Find<TeacherIdentifier>()!.Owner, World.Scenes.Find<TrajectoryHandler>()!);
-        var head = World.Scenes.Find<CameraHandler>()!.PlayerHead;
-        for (var frame = 0; frame < 20; frame++)
+        var (teacher, player) = (Get<TeacherIdentifier>().Owner, Get<PlayerIdentifier>().Owner);
+        if (player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is not { } item)
         {
-            var towards = head.ToLocal(teacher.Position + Vector3.Up);
-            var angles = new Vector2(MathF.Atan2(towards.X, towards.Z), MathF.Atan2(towards.Y, new Vector2(towards.X, towards.Z).Length()));
-            Look(Vector2.RadiansToDegrees(angles) * CountsPerDegree);
+            Step();
+            return false;
         }
 
-        for (var frame = 0; frame < 100 && !IsOnHer(); frame++)
-            Look(new Vector2(0, CountsPerLift));
-        RunUntil(IsOnHer, within: 1, "the arc ends on the teacher");
+        var (velocity, way) = (item.GetThrowForce(player.Require<AimHandler>()), teacher.Position + Vector3.Up * AimedHeight - item.Owner.Position);
+        var seconds = way.Flat.Length() / velocity.Flat.Length();
+        var error = AnglesOf(way - PhysicsWorld.Gravity * seconds * seconds / 2) - AnglesOf(velocity);
+        if (error.Length() < SteadyDegrees && player.Require<TrajectoryHandler>().Landing?.Collider.Owner.IsWithin(teacher) == true)
+            return true;
 
-        bool IsOnHer() => arc.Landing is { } landing && landing.Collider.Owner.IsWithin(teacher);
+        Look(error * CountsPerDegree);
+        return false;
+
+        Vector2 AnglesOf(Vector3 direction)
+        {
+            var seen = Quaternion.Inverse(player.Rotation) * direction;
+            return Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Flat.Length())));
+        }
     }
 }

@@ -12,6 +12,7 @@ public static partial class Routes
         ["menu"] = Menu,
         ["intro"] = Intro,
         ["tutorial"] = Tutorial,
+        ["first-day"] = FirstDay,
         ["bell"] = Bell,
         ["detention"] = Detention,
     };

@@ -1,0 +1,62 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Tests;
+
+public static partial class Routes
+{
+    /// <summary>Whether she slaps, and which game that leads to, is a matter of chance, so one day may not be enough.</summary>
+    private const int MostMondays = 6;
+
+    private const float LongestDaySeconds = 900;
+
+    /// <summary>From the first launch through the tutorial. Get caught until both mini games are played, then fill the meter unseen.</summary>
+    private static void FirstDay(TestGame game)
+    {
+        Tutorial(game);
+        game.FramesPerSecond = 30;
+        game.Run(0.3f);
+        game.Moment("first-hit");
+
+        var (player, data) = (new Prankster(game), game.Get<LocalDataHandleService>());
+        for (var mondays = 1; !PlayMonday(); mondays++)
+        {
+            Expect(true, mondays < MostMondays);
+            StartMondayAgain(game);
+        }
+
+        game.Run(2);
+        game.Moment("report");
+        game.Press(Key.Enter);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        Expect(true, data.UnlockMusicMode);
+
+        bool PlayMonday()
+        {
+            player.ThrowsWhen = [Exposure.Seen];
+            player.PlayUntil(() => HasPlayedBothGames() || IsDayOver(), LongestDaySeconds, "both mini games are played");
+            player.ThrowsWhen = [Exposure.Safe];
+            player.PlayUntil(IsDayOver, LongestDaySeconds, "the day is over");
+            return HasPlayedBothGames() && data.GetMilestoneRage(ModeType.Monday) == 100;
+        }
+
+        bool HasPlayedBothGames() => player.GamesPlayed.Count == Enum.GetValues<MiniGameType>().Length;
+        bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>();
+    }
+
+    private static void StartMondayAgain(TestGame game)
+    {
+        game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        if (game.Shows<UIPopupChooseLanguagePresenter>())
+            game.Press(Key.Escape);
+
+        var menu = game.WaitFor<ChooseChapterPresenter>().View;
+        game.Click(World.Scenes.FindAll<ModeItemView>()
+            .First(card => card.txtModeName.Text == nameof(ModeType.Monday) && card.btnSelect.Widget.IsReachable).btnSelect);
+        game.Click(menu.PlayBtn);
+        game.WaitFor<Gameplay1ScreenPresenter>();
+    }
+}
