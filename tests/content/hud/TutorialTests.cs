@@ -100,6 +100,22 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_throw_that_it_calls_for_is_not_held_against_the_player()
+    {
+        TurnPages(() => game.Press(Key.Enter));
+        game.Press(Key.Tab);
+        game.Run(1.5f);
+        game.Press(Key.E);
+        var watch = World.Scenes.Find<TeacherWatch>()!;
+        game.RunUntil(() => game.FollowTeacher() && watch.Exposure == Exposure.Seen, within: 120);
+
+        game.Fire();
+
+        Assert.True(IsDone);
+        Assert.Null(World.Scenes.Find<DetectCulpritHandler>()!.TheCulprit);
+    }
+
+    [Fact]
     public void The_boss_fight_s_lets_go_at_the_first_move()
     {
         game.TopScreen!.CloseView();

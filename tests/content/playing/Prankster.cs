@@ -22,6 +22,8 @@ public sealed class Prankster(TestGame game)
 
     public int TimesBusted { get; private set; }
 
+    private static bool IsAdShowing => World.Input.IsSuspended;
+
     /// <param name="within">In seconds of real time.</param>
     public void PlayUntil(Func<bool> isDone, float within, string what)
     {
@@ -30,7 +32,9 @@ public sealed class Prankster(TestGame game)
             if (game.Clock.Now > deadline)
                 throw new TestFailure($"Still not so after {within} s, with {game.TopScreen?.GetType().Name} on top: {what}");
 
-            if (game.Shows<UIPopupBustedPresenter>())
+            if (IsAdShowing)
+                game.Press(Key.Escape);
+            else if (game.Shows<UIPopupBustedPresenter>())
                 FaceTheMusic();
             else if (game.Shows<UIRateUsPresenter>())
                 DeclineToRate();

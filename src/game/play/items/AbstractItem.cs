@@ -155,6 +155,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
 
     private void RewardPlayer()
     {
+        Log.Info($"The player hit the teacher with {Owner.Name}");
         comboHitHandlerService.RegisterHit();
         if (Owner.Get<ItemTrollRecordAttribute>() is { } record)
             localDataHandleService.UpdateCoin(record.BonusCoin());

@@ -112,8 +112,11 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
         View.TutorialSteps.ElementAtOrDefault(step - 1)?.SetActive(false);
         if (step == LessonSteps.TakeItem)
             await SafeTask.Delay(ItemBarMs, DelayType.UnscaledTime);
-        if (View.IsAlive() && step == tutorialStep)
-            View.TutorialSteps[step].SetActive(true);
+        if (!View.IsAlive() || step != tutorialStep)
+            return;
+
+        View.TutorialSteps[step].SetActive(true);
+        Log.Info($"Tutorial step {step}");
     }
 
     /// <summary>A throw before the step that asks for it would leave that step with an empty hand.</summary>
@@ -131,6 +134,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
 
     private void OnTrajectoryChanged(ChangeTrajectoryColorSignal arc)
     {
+        if (arc.IsOnTarget != isTrajectoryOnTarget)
+            Log.Info($"OnChangeTrajectoryColorSignal {arc.IsOnTarget}");
+
         View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = isTrajectoryOnTarget = arc.IsOnTarget;
         View.ThrowItemBtn.Interactable |= arc.IsOnTarget;
         if (arc.IsOnTarget)

@@ -35,7 +35,7 @@ public static partial class Routes
 
         bool PlayMonday()
         {
-            player.ThrowsWhen = [Exposure.Seen];
+            player.ThrowsWhen = [Exposure.Careful, Exposure.Seen];
             player.PlayUntil(() => HasPlayedBothGames() || IsDayOver(), LongestDaySeconds, "both mini games are played");
             player.ThrowsWhen = [Exposure.Safe];
             player.PlayUntil(IsDayOver, LongestDaySeconds, "the day is over");

@@ -9,6 +9,7 @@ public sealed class DetectCulpritHandler : Component
     private const float SideMetres = 10;
 
     [Inject] private readonly SignalBus signalBus = null!;
+    [Inject] private readonly LocalDataHandleService localDataHandleService = null!;
 
     [NotCopied]
     public SceneObject? TheCulprit { get; set; }
@@ -42,7 +43,8 @@ public sealed class DetectCulpritHandler : Component
 
     private void Witness(UseItemSignal signal)
     {
-        if (TheCulprit is not null || !CheckIfUseSourceInEyeSight(signal.UseSource))
+        // The tutorial calls for its throw whichever way she faces, so that one is not held against the player.
+        if (TheCulprit is not null || !localDataHandleService.DoneTutorial || !CheckIfUseSourceInEyeSight(signal.UseSource))
             return;
 
         TheCulprit = signal.UseSource;
