@@ -96,6 +96,19 @@ is_open_or_gone() { window=$(xdotool search --onlyvisible --name '^Zindle$') || 
 # logged PATTERN [TIMES]
 logged() { (($(grep -c -- "$1" "$log") >= ${2:-1})); }
 
+# deliver PATTERN COMMAND...: makes an input event, and waits until the frame that handled it has logged it.
+deliver() {
+    local times=$(($(grep -c -- "$1" "$log") + 1))
+    "${@:2}" && eventually logged "$1" "$times"
+}
+
+press() { deliver KeyUp xdotool key "$1"; }
+
+# repeat_until PATTERN COMMAND...: does something that is delivered, again and again, until the game logs that it has worked.
+repeat_until() { eventually logged_or_try "$@"; }
+
+logged_or_try() { logged "$1" || { "${@:2}" && logged "$1"; }; }
+
 # shows_a_picture [GRAVITY]: whether that quarter of the window has the many colours of a lit scene, and is no flat fill.
 shows_a_picture() {
     local colours

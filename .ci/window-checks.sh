@@ -10,6 +10,7 @@ check_the_window() {
         check "closing the window quits in good order" quits_on wmctrl -i -c "$window"
         check "the terminal was told nothing" diff /dev/null "$terminal"
     fi
+    check "keys and mouse lead through the intro and the tutorial to a hit on the teacher" plays_to_a_hit
     check "SIGTERM quits in good order, even while minimised" sigterm_quits_while_minimised
     check "without a sound device the game runs, until SIGINT" runs_without_sound
     check "the sound device is fed" feeds_the_sound_device
@@ -19,9 +20,28 @@ check_the_window() {
 
 # The game stays paused, which leaves the cursor free for the checks that follow.
 reaches_class_and_pauses() {
-    eventually logged "open screen view Gameplay1ScreenView" && xdotool windowactivate --sync "$window" key Escape &&
-        eventually logged "open screen view UIPopupPause" || show_game_output
+    skips_the_intro && repeat_until "open screen view UIPopupPause" press Escape || show_game_output
 }
+
+skips_the_intro() {
+    eventually logged "open screen view UIPopupTutorial" && xdotool windowactivate --sync "$window" &&
+        repeat_until OnCutSceneEndHandler press space
+}
+
+plays_to_a_hit() {
+    open_game && skips_the_intro &&
+        repeat_until "Tutorial step 3" press Return &&
+        repeat_until OnClickHighlightButton press Tab &&
+        repeat_until "Tutorial step 5" press e &&
+        repeat_until "OnChangeTrajectoryColorSignal True" lower_the_aim &&
+        repeat_until "The player hit the teacher" throw_another &&
+        quits_on kill -TERM "$game_pid" || show_game_output
+}
+
+# The player starts out facing her, with the arc at the height of her head.
+lower_the_aim() { deliver "PointerMove" xdotool mousemove_relative 0 12; }
+
+throw_another() { press q && deliver "PointerUp Left" xdotool click 1; }
 
 quick_presses_register() {
     # The first click after a window gains focus may be taken as the one that gave it, and a cursor that is freed jumps back.
