@@ -57,12 +57,12 @@ public sealed class CulpritHuntTests : ClassFixture
         UntilSheWrites();
 
         var (slaps, busts) = (game.Hear<GetTeacherSlapSignal>(), game.Hear<CanShowBustedPopupSignal>());
-        Meter.ChangeRageReaction(50);
+        Meter.ChangeRageReaction(40);
         Assert.Equal(Slaps, Provoke(seen: Player));
         game.RunUntil(() => slaps.Count == 1);
 
         Assert.Single(busts);
-        Assert.Equal(45, Rage, 0.01f);
+        Assert.Equal(30, Rage, 0.01f);
     }
 
     [Fact]

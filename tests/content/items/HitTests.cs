@@ -9,17 +9,19 @@ public sealed class HitTests : ItemFixture
 {
     private static string[] Numbers => [.. World.Live<FloatingText>().ToArray().Select(number => number.textMesh.Text)];
 
+    private NormalModeBalanceRecord Balance => game.Get<NormalModeBalanceBlueprint>()[Saved.GetCurrentGameDifficult()];
+
     [Theory]
     [MemberData(nameof(Throwables))]
     public void A_hit_brings_a_burst_a_reaction_and_a_number_and_leaves_nothing_behind(string name)
     {
-        var (row, effectsBefore) = (RowOf(name), EffectsShowing().ToList());
+        var effectsBefore = EffectsShowing().ToList();
 
         var item = HitTeacherWith(name);
         game.Step(2);
 
-        Assert.Equal(row.Rage, Rage);
-        Assert.Equal([$"{row.Rage}"], Numbers);
+        Assert.Equal(RageOf(name), Rage);
+        Assert.Equal([$"{RageOf(name):0}"], Numbers);
         Assert.Contains(Teacher.Require<Animbase>().AnimState, (string[])["HitFromDirection", "DoItemEffect", "HitByBomb"]);
         var bursts = EffectsShowing().Except(effectsBefore).Where(effect => effect is not ("VFX_Happy" or "VFX_Fuse")).ToList();
         Assert.NotEmpty(bursts);
@@ -38,7 +40,7 @@ public sealed class HitTests : ItemFixture
         Assert.Equal(rage, Rage);
 
         Assert.True(InHand("TNT").ApplyEffectToTarget(Teacher));
-        Assert.Equal(rage + RowOf("TNT").Rage, Rage);
+        Assert.Equal(rage + RageOf("TNT"), Rage);
     }
 
     [Fact]
@@ -62,11 +64,12 @@ public sealed class HitTests : ItemFixture
         ball.CurrentUseSource = game.Get<StudentTrollManager>().StudentTrollHandlers[0].Owner;
 
         ball.ApplyEffectToTarget(Teacher);
-        Assert.Equal(["3.75"], Numbers);
+        var small = RowOf("PaperBall").Rage * Balance.npcItemDamageMutiplier;
+        Assert.Equal([$"{small:0}"], Numbers);
         Assert.Equal(coins, Saved.Coin);
 
         InHand("Melonslam").ApplyEffectToTarget(Teacher);
-        Assert.Equal(3.75f + 2 * RowOf("Melonslam").Rage, Rage);
+        Assert.Equal(small + 2 * RageOf("Melonslam"), Rage);
         Assert.Equal(coins + RowOf("Melonslam").BonusCoin, Saved.Coin);
     }
 
@@ -147,6 +150,8 @@ public sealed class HitTests : ItemFixture
         Assert.All(World.Live<ItemSpawnPoint>().ToArray(), point => Assert.True(point.HasItem()));
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not in spawned pool", StringComparison.Ordinal));
     }
+
+    private float RageOf(string name) => RowOf(name).Rage * Balance.itemDamageMutiplier;
 
     private AbstractItem InHand(string name) => UsedByPlayer(Choose(name));
 }
