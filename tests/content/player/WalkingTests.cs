@@ -16,7 +16,7 @@ public sealed class WalkingTests : PlayerFixture
     public void Every_frame_of_a_walk_covers_the_same_ground_and_a_jump_is_always_as_high(float framesPerSecond)
     {
         game.FramesPerSecond = framesPerSecond;
-        StandAt(new(-3, 0, 2.2f), yaw: 45);
+        StandAt(new(-3, 0, 0.8f), yaw: 45);
         Input.Press(Key.W);
         Input.Press(Key.D);
         game.Run(0.2f);
@@ -94,7 +94,7 @@ public sealed class WalkingTests : PlayerFixture
     [Fact]
     public void The_player_comes_to_rest_against_the_middle_of_a_desk_and_at_the_open_door()
     {
-        StandAt(ClassroomPlan.PlayerStart, ClassroomPlan.ToBoard);
+        StandAt(ClassroomPlan.PlayerStart, yaw: 0);
         Input.Press(Key.W);
         game.Run(0.5f);
         var stopped = Rig.Position;
@@ -109,7 +109,7 @@ public sealed class WalkingTests : PlayerFixture
     [Fact]
     public void Footsteps_sound_through_a_walk_and_end_with_it()
     {
-        StandAt(new(-3, 0, 2.2f), yaw: 90);
+        StandAt(new(-3, 0, 0.8f), yaw: 90);
         Input.Press(Key.W);
         game.Run(1.7f);
         Assert.True(HearsFootsteps());

@@ -1,4 +1,5 @@
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 
 namespace Zindle.Workbench;
@@ -26,9 +27,20 @@ internal sealed class Stills(Studio studio, Album album)
             return;
 
         studio.BeginIn(key);
+
+        // A cut-scene's camera is nowhere until its timeline plays, and is seen in the film strips.
         var cameras = World.Scenes.FindAll<Camera>(includeInactive: true);
+        cameras.RemoveAll(camera => camera.Owner.GetInParents<TimelinePlayer>() is not null);
         foreach (var camera in cameras)
-            Studio.LookThrough(camera, () => album.Save($"scene-{key}-{camera.Owner.Name}", studio.Capture()));
+        {
+            Studio.LookThrough(camera, () =>
+            {
+                // The player's hands take a frame to notice that the view is not theirs.
+                World.Step(Studio.FrameSeconds);
+                album.Save($"scene-{key}-{camera.Owner.Name}", studio.Capture());
+            });
+        }
+
         if (cameras.Count == 0)
             album.Save($"scene-{key}", studio.Capture());
     }

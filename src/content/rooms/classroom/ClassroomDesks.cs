@@ -35,16 +35,15 @@ internal static class ClassroomDesks
         _ => PaperPlane().Scaled(0.8f).Turned(-30),
     };
 
-    /// <summary>The player stands, so the desk is a step further off and the chair is pushed back.</summary>
     private static Prop Players() => Group(
         Desks.PupilsDesk(Crayon(0), Group(
             Paper("classroom/plan", 0.36f, 0.26f).Turned(-6).At(-0.03f, 0, -0.03f),
             Pencil(Palette.Yellow).Turned(yaw: 20, pitch: 90).At(0.22f, 0.011f, -0.18f),
             PaperWad().At(0.055f, 0, 0).Around(3).At(0.29f, 0, 0.14f),
             PaperWad().At(0.29f, 0.07f, 0.14f),
-            PaperPlane().Turned(15).At(-0.3f, 0, 0.08f))).At(0, 0, 0.12f),
-        Desks.Chair(Crayon(0)).Turned(18).At(0.1f, 0, -0.75f))
-        .Turned(ToBoard).At(PlayerStart);
+            PaperPlane().Turned(15).At(-0.3f, 0, 0.08f))),
+        Desks.Chair(Crayon(0)).Turned(12))
+        .Turned(ToBoard).At(PlayerSeat);
 
     private static Prop Teachers() => Group(
         Desks.TeachersDesk(Group(

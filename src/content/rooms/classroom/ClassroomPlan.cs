@@ -19,6 +19,9 @@ public static class ClassroomPlan
     private const float HalfColumn = 0.85f;
 
     public static readonly Vector3 TeacherPlace = new(0, 0, -Depth / 2 + 0.6f);
+    public static readonly Vector3 PlayerSeat = new(0, 0, 2.2f);
+
+    /// <summary>In front of the player's desk. Behind it, the first step would run into something that is below the view.</summary>
     public static readonly Vector3 PlayerStart = new(0, 0, 0.7f);
 
     /// <summary>In the left wall, whose X runs along the room's Z.</summary>
@@ -26,7 +29,7 @@ public static class ClassroomPlan
 
     /// <summary>
     /// The front row first, and in each row the seats next to the middle aisle first. The second row is set wider, which keeps
-    /// its heads out of the player's first view and leaves a way round the player's desk.
+    /// its heads out of the player's first view and leaves a way round the player.
     /// </summary>
     public static readonly Vector3[] Seats = [.. Row(z: -1.85f, innermost: 1.1f), .. Row(z: -0.1f, innermost: 1.45f)];
 
@@ -51,7 +54,7 @@ public static class ClassroomPlan
         from side in (int[])[1, -1]
         select new Vector3(side * (innermost + column * 2 * HalfColumn), 0, z);
 
-    /// <summary>The way from a chair towards the middle of the room, unless the player's desk stands there.</summary>
+    /// <summary>The way from a chair towards the middle of the room, unless the player starts there.</summary>
     private static Vector3 Aisle(Vector3 chair)
     {
         var inwards = new Vector3(-MathF.Sign(chair.X) * HalfColumn, 0, 0);
