@@ -37,7 +37,8 @@ internal static class Bubbles
             Sheet(Outlines.Polygon((-0.014f, 0.014f), (-0.2f, 0.44f), (-0.62f, 0.17f)), Palette.Cream).At(0, 0, Ply),
             Plaque(Width, Height, Corner, Palette.Cream).At(Middle),
             Plaque(0.72f, 0.18f, 0.08f, tagColor).At(NameTag));
-        var face = Face(shape, Lettering(line, Middle with { Y = Middle.Y - 0.025f }), Lettering(name, NameTag)).At(-0.3f, 0, 0);
+        var face = Face(shape, Lettering(line, Middle with { Y = Middle.Y - 0.025f }), Lettering(name, NameTag)).At(-0.3f, 0, 0)
+            .With(new DucksUnderHeader { Top = NameTag.Y });
         var template = Bubble(new AlwaysFaceCamera { textDialog = line, dialogName = name }, face, WorldSpaceDialog.FullScale);
         return new WorldSpaceDialog { dialogTemplate = template, dialogPos = Vector3.Up * height };
     }
@@ -47,7 +48,7 @@ internal static class Bubbles
     {
         var shape = Group(Burst(0.36f, Palette.Ink), Burst(0.31f, Palette.Red).At(0, 0, Ply));
         var mark = new WorldText { Text = "!", Font = Fonts.Title, LetterHeight = 0.3f, Color = Palette.Yellow };
-        var face = Face(shape, Lettering(mark, Vector3.Zero)).At(0.65f, 0, 0);
+        var face = Face(shape, Lettering(mark, Vector3.Zero)).At(0.65f, 0, 0).With(new DucksUnderHeader { Top = 0.36f });
         var template = Bubble(new AlwaysFaceCamera(), face, ShowWarningDialog.FullScale);
         return new ShowWarningDialog { dialogTemplate = template, dialogPos = Vector3.Up * height };
 
@@ -82,5 +83,29 @@ public sealed class SteadySize : Component
     {
         if (Camera.Current is { } camera)
             Owner.LocalScale = new Vector3(Vector3.Distance(camera.Owner.Position, Owner.Position) / MetresAtFullSize);
+    }
+}
+
+/// <summary>Lowers its object from its parent's height where a speaker who stands near would push it behind the HUD's header.</summary>
+public sealed class DucksUnderHeader : Component
+{
+    /// <summary>How far up the screen the header begins.</summary>
+    private const float HeaderShare = 0.84f;
+
+    /// <summary>Enough for someone at arm's length, and little enough that it does not follow a look at the floor.</summary>
+    private const float MostMetres = 0.9f;
+
+    /// <summary>In the object's own space.</summary>
+    public required float Top { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Current is not { } camera)
+            return;
+
+        var (anchor, edge) = (Owner.Parent!.Position, camera.RayThrough(World.Display.Size * new Vector2(0.5f, HeaderShare)));
+        var ahead = edge.Direction.Flat;
+        var ceiling = edge.At(Vector3.Dot(anchor - edge.Origin, ahead) / ahead.LengthSquared()).Y;
+        Owner.LocalPosition = Owner.LocalPosition with { Y = Math.Clamp(ceiling - anchor.Y - Top * Owner.LocalScale.Y, -MostMetres, 0) };
     }
 }
