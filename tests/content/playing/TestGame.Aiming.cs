@@ -24,7 +24,7 @@ public sealed partial class TestGame
     /// <summary>Moves the mouse until the arc of the held item ends squarely on her.</summary>
     public void AimAtTeacher() => RunUntil(FollowTeacher, within: 3, "the arc ends on the teacher");
 
-    /// <summary>Spends a frame on bringing the arc nearer to her, unless it ends squarely on her already, and tells whether it does.</summary>
+    /// <summary>Tells whether the arc ends squarely on her. If not, it spends a frame on bringing it nearer.</summary>
     public bool FollowTeacher()
     {
         var (teacher, player) = (Get<TeacherIdentifier>().Owner, Get<PlayerIdentifier>().Owner);
@@ -34,7 +34,8 @@ public sealed partial class TestGame
             return false;
         }
 
-        var (velocity, way) = (item.GetThrowForce(player.Require<AimHandler>()), teacher.Position + Vector3.Up * AimedHeight - item.Owner.Position);
+        var velocity = item.GetThrowForce(player.Require<AimHandler>());
+        var way = teacher.Position + Vector3.Up * AimedHeight - item.Owner.Position;
         var seconds = way.Flat.Length() / velocity.Flat.Length();
         var error = AnglesOf(way - PhysicsWorld.Gravity * seconds * seconds / 2) - AnglesOf(velocity);
         if (error.Length() < SteadyDegrees && player.Require<TrajectoryHandler>().Landing?.Collider.Owner.IsWithin(teacher) == true)

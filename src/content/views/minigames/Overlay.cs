@@ -21,11 +21,12 @@ internal static class Overlay
     {
         var cover = Screen("Cover",
             Backdrop(Tone.Violet),
-            Title("mini_ready", 110).Localized().CenteredOn(Anchor.Center, y: 290),
+            Title(OverlayManager.GetReady, 110).Localized().CenteredOn(Anchor.Center, y: 290).As(out Label caption),
             Icon(Skins.Round(Tone.Yellow, 400), 400).Named("Count").CenteredOn(Anchor.Center, y: -50)
                 .Holding(Title("3", 250).Filling(new Insets(0, 0, 0, 30))))
             .With(new TimelinePlayer { Timeline = Counting }).Inactive();
-        return Blank("Overlay").Filling().Holding(cover).With(new OverlayManager { wrapperElement = cover.Require<WidgetGroup>() });
+        return Blank("Overlay").Filling().Holding(cover)
+            .With(new OverlayManager { wrapperElement = cover.Require<WidgetGroup>(), Caption = caption });
     }
 
     private static void ShowCount(SceneObject count, float time)

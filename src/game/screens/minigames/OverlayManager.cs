@@ -5,6 +5,9 @@ namespace Tavrel.Script;
 /// <summary>Covers the screen for a little over three seconds of game time, while the place behind it changes.</summary>
 public sealed class OverlayManager : Component
 {
+    [Term]
+    public const string GetReady = "mini_ready", BoilingOver = "mini_boiling_over";
+
     private const float DisplayMilliseconds = 1500;
     private const float HideMilliseconds = 1600;
     private const float FadeSeconds = 0.25f;
@@ -12,9 +15,12 @@ public sealed class OverlayManager : Component
     /// <summary>The cover, which is inactive while it is not shown.</summary>
     public required WidgetGroup wrapperElement { get; init; }
 
+    public required Label Caption { get; init; }
+
     /// <summary>Ends as the cover begins to lift.</summary>
-    public async GameTask DisplayOverlay()
+    public async GameTask DisplayOverlay(string captionTerm = GetReady)
     {
+        Caption.ShowTerm(captionTerm);
         Tween.KillAll(wrapperElement);
         (wrapperElement.Alpha, wrapperElement.Owner.IsActive) = (0, true);
         _ = wrapperElement.FadeTo(1, FadeSeconds);

@@ -12,9 +12,10 @@ public static partial class Routes
 
     private const float LongestDaySeconds = 900;
 
-    /// <summary>From the first launch through the tutorial. Get caught until both mini games are played, then fill the meter unseen.</summary>
+    /// <summary>Sit through the intro, take the tutorial, get caught until both mini games are played, then fill the meter.</summary>
     private static void FirstDay(TestGame game)
     {
+        game.IncludeIntro();
         Tutorial(game);
         game.FramesPerSecond = 30;
         game.Run(0.3f);
