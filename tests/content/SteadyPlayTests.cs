@@ -1,5 +1,3 @@
-using Zindle.Tests;
-
 namespace Zindle.Content.Tests;
 
 public class SteadyPlayTests

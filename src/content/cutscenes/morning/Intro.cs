@@ -1,11 +1,9 @@
 using Zindle.Content.Cast;
-using Zindle.Content.Cast.Clips;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using static Zindle.Content.CutScenes.IntroCues;
-using static Zindle.Content.Making.Props.Forms;
 
 namespace Zindle.Content.CutScenes;
 
