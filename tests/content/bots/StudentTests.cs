@@ -78,12 +78,35 @@ public sealed class StudentTests : ClassFixture
     }
 
     [Fact]
-    public void A_look_just_after_a_prank_gets_a_word_about_it()
+    public void A_look_just_after_a_prank_gets_a_word_about_it_and_a_stare_gets_another()
     {
         Bus.Fire(new UseItemSignal(Player));
         LookAt(Neighbour.Position + Vector3.Up);
 
         Assert.Contains(LineOf(Neighbour), LinesOf(TypeDialog.Troll));
+        Until<BeingTrackedMoreThanThreeSecondsBehaviour>(Neighbour, within: 3.3f);
+        Assert.Contains(LineOf(Neighbour), LinesOf(TypeDialog.Normal));
+    }
+
+    [Fact]
+    public void A_student_who_speaks_up_while_settling_down_still_faces_the_player()
+    {
+        MindOf(Neighbour).SwitchBehaviour<SeatBehaviour>();
+        MindOf(Neighbour).SwitchBehaviour<BeingTrackedAfterPlayerTrollBehaviour>();
+        game.Run(1);
+
+        Near.Equal((Player.Position - Neighbour.Position).Flat.Normalized, Neighbour.Forward, 0.01f);
+    }
+
+    [Fact]
+    public void A_student_whom_the_player_has_hit_does_not_cheer_about_it()
+    {
+        Bus.Fire(new UseItemSignal(Player));
+        Afflict(Neighbour, seconds: 5);
+        LookAt(Neighbour.Position + Vector3.Up);
+        game.Run(4);
+
+        Assert.True(MindOf(Neighbour).IsDoing<BotDoEffectBehaviour>());
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class BotDoEffectBehaviour : Component, IBotEnterBehaviour, IBotEx
         EndEffect();
         controller.SetPriorityIndex(0);
 
-        // Nobody is hunted behind a cut-scene, where they could not see it coming.
+        // A slap behind a cut-scene would be dealt by an invisible teacher, and would lead to no mini game.
         while (controller.DoesBotDenySwitchBehaviour() || controller.Owner.Get<CutSceneHandler>() is { IsPlaying: true })
             yield return null;
         AdditionalAfterEffectAction?.Invoke(controller, realCulprit);

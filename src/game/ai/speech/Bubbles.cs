@@ -39,7 +39,7 @@ public abstract class BubbleHolder : Component
         growing?.Kill();
         DialogObj.IsActive = scale != 0;
         if (DialogObj.IsActive)
-            growing = DialogObj.ScaleTo(scale, SecondsToGrow).Eased(Ease.OutBack);
+            growing = DialogObj.ScaleTo(scale, SecondsToGrow);
         else
             DialogObj.LocalScale = Vector3.Zero;
     }
@@ -69,13 +69,12 @@ public sealed class WorldSpaceDialog : BubbleHolder
 
     private (string Line, string Title)? terms;
 
-    /// <summary>Takes terms. A line that comes while another is up takes its place, and gets its own time to be read.</summary>
+    /// <summary>Takes terms. A line that comes while another is up takes its place, and what is left of its time.</summary>
     public void OnShowDialog(string contentText, string nameText)
     {
         terms = (contentText, nameText);
         UpdateTexts();
         ScaleDialogObj(FullScale);
-        StopAllRoutines();
         StartRoutine(HideLater());
     }
 

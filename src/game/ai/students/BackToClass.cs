@@ -26,9 +26,12 @@ public sealed class StudentBackToClassHandler : Component
     /// <summary>Swivels the student back to the way their seat faces, from wherever a prank or a stare has left them.</summary>
     public Tween FaceDesk(float seconds)
     {
-        turn?.Kill();
+        StopSwivelling();
         return turn = Owner.TurnTo(Quaternion.Euler(originalRotation), seconds);
     }
+
+    /// <summary>Calls off <see cref="FaceDesk"/>, which would otherwise fight another turn.</summary>
+    public void StopSwivelling() => turn?.Kill();
 
     protected override void OnCreate() => (originalPosition, originalRotation) = (Owner.Position, Owner.Euler);
 

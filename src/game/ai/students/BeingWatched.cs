@@ -6,17 +6,19 @@ namespace Tavrel.Script;
 public sealed class StudentBeingTracked : BeingTracked
 {
     private const float SecondsToCheer = 0.3f, SecondsToGlance = 1.3f, SecondsToSpeak = 3;
+    private const float SecondsToStraightenUp = 0.3f;
     private const float SecondsThatAPrankIsFresh = 5;
 
     [Inject] private readonly SignalBus signalBus = null!;
 
     private double prankIsFreshUntil;
+    private Tween? straighteningUp;
 
     private BotBehaviourController Controller => field ??= Owner.Require<BotBehaviourController>();
 
-    /// <summary>A stare would cut these short, and what is said or thrown would never be seen.</summary>
-    private bool IsBusy => Controller.IsDoing<TurnAndSpeakBehaviour>() || Controller.IsDoing<BotDoEffectBehaviour>()
-        || Controller.IsDoing<TrollTeacherBehaviour>() || Owner.Get<StudentTrollHandler>() is { CanTrollTeacher: false };
+    /// <summary>An effect, a prank or a flight runs on after a switch, so a stare would only put the wrong clip over it.</summary>
+    private bool IsBusy => Controller.IsDoing<BotDoEffectBehaviour>() || Controller.IsDoing<TrollTeacherBehaviour>()
+        || Owner.Get<StudentTrollHandler>() is { CanTrollTeacher: false };
 
     protected override void OnCreated()
     {
@@ -35,21 +37,32 @@ public sealed class StudentBeingTracked : BeingTracked
         if (IsBusy)
             return;
 
-        var isGlancing = Controller.IsDoing<BeingTrackedQuickBehaviour>();
+        var hasNoticed = Controller.IsDoing<BeingTrackedQuickBehaviour>() || Controller.IsDoing<BeingTrackedAfterPlayerTrollBehaviour>();
         if (Time.Now < prankIsFreshUntil && CheckIfPassTime(SecondsToCheer))
         {
             prankIsFreshUntil = 0;
-            if (!isGlancing)
+            if (!hasNoticed)
                 Controller.SwitchBehaviour<BeingTrackedAfterPlayerTrollBehaviour>();
         }
-        else if (CheckIfPassTime(SecondsToSpeak))
+        else if (!Controller.IsDoing<BeingTrackedMoreThanThreeSecondsBehaviour>())
         {
-            Controller.SwitchBehaviour<BeingTrackedMoreThanThreeSecondsBehaviour>();
+            if (CheckIfPassTime(SecondsToSpeak))
+                StraightenUpAndSpeak();
+            else if (CheckIfPassTime(SecondsToGlance) && !hasNoticed)
+                Controller.SwitchBehaviour<BeingTrackedQuickBehaviour>();
         }
-        else if (CheckIfPassTime(SecondsToGlance) && !isGlancing)
+    }
+
+    private void StraightenUpAndSpeak()
+    {
+        if (straighteningUp is { IsActive: true })
+            return;
+
+        straighteningUp = Owner.Require<StudentBackToClassHandler>().FaceDesk(SecondsToStraightenUp).OnComplete(() =>
         {
-            Controller.SwitchBehaviour<BeingTrackedQuickBehaviour>();
-        }
+            if (!IsBusy)
+                Controller.SwitchBehaviour<BeingTrackedMoreThanThreeSecondsBehaviour>();
+        });
     }
 
     private void ReactionAfterPlayerTroll(UseItemSignal signal)
@@ -58,6 +71,9 @@ public sealed class StudentBeingTracked : BeingTracked
             prankIsFreshUntil = Time.Now + SecondsThatAPrankIsFresh;
     }
 }
+
+/// <summary>Has no hooks: a student who is switched to it takes no notice of the stare, and stays as they are.</summary>
+public sealed class BeingLookAtBehaviour : Component;
 
 /// <summary>Sits up, and follows the player with the eyes alone.</summary>
 public sealed class BeingTrackedQuickBehaviour : ScriptedBehaviour
@@ -91,12 +107,14 @@ public abstract class TurnAndSpeakBehaviour(TypeDialog kind, StudentAnimTrigger 
     {
         StudentDialogRecord[] lines = [.. studentDialogBlueprints.Values.Where(line => line.TypeDialog == kind)];
         Bot.Require<WorldSpaceDialog>().OnShowDialog(lines[Rng.Range(0, lines.Length)].KeyNameLocalize, Title);
+        var seat = Bot.Get<StudentBackToClassHandler>();
+        seat?.StopSwivelling();
         yield return TurnToFace(playerIdentifier.Owner.Position, secondsToTurn);
 
         Anim.ChangeAnim(gesture, ignorePreviousState: true);
         yield return Anim.WaitForEndOfAnimation();
 
-        yield return Bot.Get<StudentBackToClassHandler>()?.FaceDesk(secondsToTurnBack);
+        yield return seat?.FaceDesk(secondsToTurnBack);
         yield return Idling.SwitchToRandomBehaviour();
     }
 }

@@ -22,6 +22,7 @@ public sealed class AngryFindCulpritBehaviour : ScriptedBehaviour
     public void GoWarningCulprit(DetectCulpritHandler detectCulpritHandler)
     {
         RenewWarning();
+        Controller.GetBehaviour<GoWarningCulpritBehaviour>()?.AfterWarningAction += detectCulpritHandler.ResetCulprit;
         Confront<GoWarningCulpritBehaviour>(detectCulpritHandler);
     }
 
@@ -29,6 +30,7 @@ public sealed class AngryFindCulpritBehaviour : ScriptedBehaviour
     {
         if (DidWarn)
             RenewWarning();
+        Controller.GetBehaviour<GoPunishCulpritBehaviour>()?.AfterPunishAction += detectCulpritHandler.ResetCulprit;
         Confront<GoPunishCulpritBehaviour>(detectCulpritHandler);
     }
 
@@ -112,8 +114,7 @@ public sealed class AngryFindCulpritBehaviour : ScriptedBehaviour
 
     private void Confront<T>(DetectCulpritHandler sight) where T : ConfrontBehaviour
     {
-        if (Controller.GetBehaviour<T>() is { } confrontation)
-            (confrontation.Culprit, confrontation.AfterReachAction) = (sight.TheCulprit, sight.ResetCulprit);
+        Controller.GetBehaviour<T>()?.Culprit = sight.TheCulprit;
         Controller.SwitchBehaviour<T>();
     }
 }

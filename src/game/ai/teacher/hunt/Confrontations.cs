@@ -5,7 +5,6 @@ namespace Tavrel.Script;
 /// <summary>Marches up to someone, turns on them and lets them have it. Nothing can interrupt that last part.</summary>
 public abstract class ConfrontBehaviour : TeacherBehaviour
 {
-    protected const float SecondsOfGloating = 1;
     private const float SecondsToTurn = 0.5f;
     private const float MetresFromCulprit = 3;
 
@@ -16,21 +15,15 @@ public abstract class ConfrontBehaviour : TeacherBehaviour
     public SceneObject? Culprit { get; set; }
 
     /// <summary>Called as the shout or the blow begins. Like <see cref="Culprit"/>, it holds for one confrontation.</summary>
-    [NotCopied]
-    public Action? AfterReachAction { get; set; }
+    protected Action? AfterReachAction { get; set; }
 
     protected sealed override IEnumerator Play()
     {
         if (ChooseCulprit() is { } culprit)
         {
             Teacher.Act(TeacherAnimTrigger.StartPatrol);
+            yield return WalkUpTo(culprit);
             yield return ReachCulprit(culprit);
-            yield return TurnToFace(culprit.Position, SecondsToTurn);
-
-            Controller.BlockSwitchBehaviour(true);
-            AfterReachAction?.Invoke();
-            yield return Punish(culprit);
-            Controller.BlockSwitchBehaviour(false);
         }
 
         yield return Idling.SwitchToRandomBehaviour();
@@ -39,7 +32,7 @@ public abstract class ConfrontBehaviour : TeacherBehaviour
     /// <summary>Null if there is nobody, and she goes back to her lesson.</summary>
     protected virtual SceneObject? ChooseCulprit() => Culprit;
 
-    protected virtual GameTask ReachCulprit(SceneObject culprit) => WalkTo(culprit.Position, MetresFromCulprit);
+    protected virtual GameTask WalkUpTo(SceneObject culprit) => WalkTo(culprit.Position, MetresFromCulprit);
 
     protected abstract IEnumerator Punish(SceneObject culprit);
 
@@ -48,14 +41,51 @@ public abstract class ConfrontBehaviour : TeacherBehaviour
         Teacher.DropHerGuard(signalBus);
         (Culprit, AfterReachAction) = (null, null);
     }
+
+    private IEnumerator ReachCulprit(SceneObject culprit)
+    {
+        yield return TurnToFace(culprit.Position, SecondsToTurn);
+
+        Controller.BlockSwitchBehaviour(true);
+        AfterReachAction?.Invoke();
+        yield return Punish(culprit);
+        Controller.BlockSwitchBehaviour(false);
+    }
+}
+
+/// <summary>A confrontation that comes to a blow, after which she gloats for a moment.</summary>
+/// <param name="secondsOfFollowThrough">How long before the end of its clip the blow lands.</param>
+public abstract class BlowBehaviour(TeacherAnimTrigger blow, float secondsOfFollowThrough) : ConfrontBehaviour
+{
+    private const float SecondsOfGloating = 1;
+
+    /// <inheritdoc cref="ConfrontBehaviour.AfterReachAction"/>
+    [NotCopied]
+    public Action? AfterPunishAction { get => AfterReachAction; set => AfterReachAction = value; }
+
+    protected sealed override IEnumerator Punish(SceneObject culprit)
+    {
+        Teacher.Act(blow);
+        yield return Anim.WaitForEndOfAnimation(-secondsOfFollowThrough);
+
+        Sfx.Play(ConstSoundName.SfxStudentPainful);
+        LandOn(culprit);
+        yield return Wait.Seconds(SecondsOfGloating);
+    }
+
+    protected abstract void LandOn(SceneObject culprit);
 }
 
 public sealed class GoWarningCulpritBehaviour : ConfrontBehaviour
 {
-    protected override GameTask ReachCulprit(SceneObject culprit)
+    /// <inheritdoc cref="ConfrontBehaviour.AfterReachAction"/>
+    [NotCopied]
+    public Action? AfterWarningAction { get => AfterReachAction; set => AfterReachAction = value; }
+
+    protected override GameTask WalkUpTo(SceneObject culprit)
     {
         Log.Info("Warning Behaviour - EnterBehaviour");
-        return base.ReachCulprit(culprit);
+        return base.WalkUpTo(culprit);
     }
 
     protected override IEnumerator Punish(SceneObject culprit)
@@ -66,20 +96,13 @@ public sealed class GoWarningCulpritBehaviour : ConfrontBehaviour
     }
 }
 
-public sealed class GoPunishCulpritBehaviour : ConfrontBehaviour
+public sealed class GoPunishCulpritBehaviour() : BlowBehaviour(TeacherAnimTrigger.Slap, secondsOfFollowThrough: 0.9f)
 {
-    private const float SecondsOfFollowThrough = 0.9f;
-
-    protected override IEnumerator Punish(SceneObject culprit)
+    protected override void LandOn(SceneObject culprit)
     {
-        Teacher.Act(TeacherAnimTrigger.Slap);
-        yield return Anim.WaitForEndOfAnimation(-SecondsOfFollowThrough);
-
-        Sfx.Play(ConstSoundName.SfxStudentPainful);
         culprit.Get<Animbase>()?.ChangeAnim(StudentAnimTrigger.GetSlap, ignorePreviousState: true);
         if (culprit.IsPlayer)
             Bust();
-        yield return Wait.Seconds(SecondsOfGloating);
     }
 
     private void Bust()
@@ -92,31 +115,22 @@ public sealed class GoPunishCulpritBehaviour : ConfrontBehaviour
 }
 
 /// <summary>Lines up behind any student who is in class, and boots them out of it.</summary>
-public sealed class FindRandomStudentToKickBehavior : ConfrontBehaviour
+public sealed class FindRandomStudentToKickBehavior() : BlowBehaviour(TeacherAnimTrigger.KarateKick, secondsOfFollowThrough: 1.5f)
 {
     /// <summary>How far behind the student she stands, in metres.</summary>
     private const float TEACHER_OFFSET = 1;
 
     private const float MetresFromHerMark = 0.1f;
-    private const float SecondsOfFollowThrough = 1.5f;
 
     [Inject] private readonly StudentKickOutSidePos studentKickOutSidePos = null!;
     [Inject] private readonly StudentTrollManager studentTrollManager = null!;
 
     protected override SceneObject? ChooseCulprit() => Culprit = studentTrollManager.GetRandomStudent()?.Owner;
 
-    protected override GameTask ReachCulprit(SceneObject culprit) =>
+    protected override GameTask WalkUpTo(SceneObject culprit) =>
         WalkTo(culprit.Position - WayOutFrom(culprit) * TEACHER_OFFSET, MetresFromHerMark);
 
-    protected override IEnumerator Punish(SceneObject culprit)
-    {
-        Teacher.Act(TeacherAnimTrigger.KarateKick);
-        yield return Anim.WaitForEndOfAnimation(-SecondsOfFollowThrough);
-
-        culprit.Require<StudentGotKickHandler>().GotKick(WayOutFrom(Bot));
-        Sfx.Play(ConstSoundName.SfxStudentPainful);
-        yield return Wait.Seconds(SecondsOfGloating);
-    }
+    protected override void LandOn(SceneObject culprit) => culprit.Require<StudentGotKickHandler>().GotKick(WayOutFrom(Bot));
 
     private Vector3 WayOutFrom(SceneObject place) => (studentKickOutSidePos.Owner.Position - place.Position).Normalized;
 }

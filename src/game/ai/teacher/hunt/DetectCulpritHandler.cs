@@ -5,6 +5,9 @@ namespace Tavrel.Script;
 /// <summary>The teacher's sight: a flat triangle ahead of her eye. She remembers the first whom she sees use an item in it.</summary>
 public sealed class DetectCulpritHandler : Component
 {
+    /// <summary>The share by which rounding may part two areas that are the same.</summary>
+    private const float AreaTolerance = 1e-6f;
+
     private const float HalfAngleDegrees = 30;
     private const float SideMetres = 10;
 
@@ -19,11 +22,11 @@ public sealed class DetectCulpritHandler : Component
     /// <summary>Seen from above. A point on an edge is inside.</summary>
     public static bool IsPointInsideTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
     {
-        var (ab, bc, ca) = (SideOf(a, b), SideOf(b, c), SideOf(c, a));
-        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
-
-        float SideOf(Vector3 from, Vector3 to) => Vector3.Cross(to - from, point - from).Y;
+        var parts = TriangleArea(a.XZ, b.XZ, point.XZ) + TriangleArea(b.XZ, c.XZ, point.XZ) + TriangleArea(c.XZ, a.XZ, point.XZ);
+        return parts - TriangleArea(a.XZ, b.XZ, c.XZ) <= parts * AreaTolerance;
     }
+
+    public static float TriangleArea(Vector2 p1, Vector2 p2, Vector2 p3) => Math.Abs(Vector2.Cross(p2 - p1, p3 - p1)) / 2;
 
     public static Vector3 RotateVectorByAngle(Vector3 vector, float angle, Vector3 axis) => Quaternion.Around(axis, angle) * vector;
 
