@@ -33,11 +33,14 @@ public sealed class Seat : Component
     /// <summary>Walkable floor next to the chair.</summary>
     public SceneObject Beside { get; set; } = null!;
 
+    /// <summary>Turns with whoever sits here. A room hangs the chair's looks on it, and keeps its collider in the scenery.</summary>
+    public SceneObject Chair { get; set; } = null!;
+
     /// <param name="beside">From the chair, in the room's axes.</param>
     public static Seat At(Vector3 position, float yaw, Vector3 beside)
     {
         var seat = new Seat { Beside = new SceneObject("Beside").At(Quaternion.Euler(0, -yaw, 0) * beside) };
-        new SceneObject("Seat").At(position).Turned(yaw).With(seat).Holding(seat.Beside);
+        seat.Chair = new SceneObject("Seat").At(position).Turned(yaw).With(seat).Holding(seat.Beside).AddChild("Chair");
         return seat;
     }
 }

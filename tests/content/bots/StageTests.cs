@@ -29,6 +29,9 @@ public sealed class StageTests : ClassFixture
     {
         var terms = game.Get<TeacherDialogBlueprints>().Values.Select(row => row.KeyNameLocalize)
             .Concat(game.Get<StudentDialogBlueprints>().Values.Select(row => row.KeyNameLocalize)).ToList();
+
+        // Or the time of the first line would run out under a later one.
+        Time.Scale = 0;
         foreach (var language in LocalizationService.Instance.ListLanguages())
         {
             LocalizationService.Instance.ChangeLanguage(language);

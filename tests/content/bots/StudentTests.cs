@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Rooms;
 using Zindle.Engine.Navigation;
 
 namespace Zindle.Content.Tests.Classmates;
@@ -89,13 +90,14 @@ public sealed class StudentTests : ClassFixture
     }
 
     [Fact]
-    public void A_student_who_speaks_up_while_settling_down_still_faces_the_player()
+    public void A_student_who_speaks_up_while_settling_down_still_faces_the_player_chair_and_all()
     {
         MindOf(Neighbour).SwitchBehaviour<SeatBehaviour>();
         MindOf(Neighbour).SwitchBehaviour<BeingTrackedAfterPlayerTrollBehaviour>();
         game.Run(1);
 
         Near.Equal((Player.Position - Neighbour.Position).Flat.Normalized, Neighbour.Forward, 0.01f);
+        Near.Equal(Neighbour.Forward, World.Scenes.Find<RoomMarks>()!.Seats[4].Chair.Forward, 0.01f);
     }
 
     [Fact]

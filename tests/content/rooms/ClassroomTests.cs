@@ -93,7 +93,8 @@ public sealed class ClassroomTests : IDisposable
     {
         var meshes = World.Scenes.FindAll<MeshRenderer>();
 
-        Assert.InRange(meshes.Count, 1, 20);
+        // Each pupil's chair is a mesh of its own, because it turns with them.
+        Assert.InRange(meshes.Count, 1, 20 + ClassroomPlan.Seats.Length);
         Assert.InRange(meshes.Sum(shown => shown.Mesh.TriangleCount), 1, 30_000);
         Assert.InRange(meshes.Where(shown => shown.CastsShadow).Sum(shown => shown.Mesh.TriangleCount), 1, 12_000);
     }

@@ -27,7 +27,8 @@ public static class Bots
     {
         marks.Outside.Add<StudentKickOutSidePos>();
         marks.Door.Add<StudentBackToClassroomPos>();
-        return [Teacher(meter).On(marks.TeacherPlace), .. marks.Seats.Select((seat, index) => Student(index).On(seat.Owner))];
+        var students = marks.Seats.Select((seat, index) => Student(index).With(new Sitter { Chair = seat.Chair }).On(seat.Owner));
+        return [Teacher(meter).On(marks.TeacherPlace), .. students];
     }
 
     private static SceneObject Teacher(RageMeter meter)

@@ -19,7 +19,7 @@ public static class Classroom
     public static IEnumerable<SceneObject> Empty(RoomMarks marks) =>
     [
         Scenery.Value.Copy(),
-        marks.ToObject(),
+        marks.WithChairs().ToObject(),
         new SceneObject("Floor").At(Indoors.Center.Flat).With(new WalkableFloor { Size = Indoors.Size.XZ }),
         new SceneObject("Light").With(new Lighting
         {

@@ -1,4 +1,5 @@
 using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
 using static Zindle.Content.Making.Props.Forms;
 using static Zindle.Content.Rooms.ClassroomPlan;
 using static Zindle.Content.Rooms.Paints;
@@ -9,18 +10,34 @@ namespace Zindle.Content.Rooms;
 /// <summary>The desks of the Monday classroom, each with its owner's belongings.</summary>
 internal static class ClassroomDesks
 {
+    private static readonly Vector3 TuckedIn = new(0, 0, 0.04f);
+
+    private static readonly Lazy<Mesh[]> ChairMeshes =
+        new(() => [.. Seats.Select((_, seat) => Desks.Chair(ColorOf(seat)).At(TuckedIn).ToMesh())]);
+
+    /// <summary>Of the pupils' chairs it has only the colliders.</summary>
     public static Prop All() => Group(Many(Seats.Length, Pupils), Players(), Teachers());
+
+    /// <summary>Shows the pupils' chairs, which move and so cannot be baked with the rest.</summary>
+    public static RoomMarks WithChairs(this RoomMarks marks)
+    {
+        foreach (var (seat, mesh) in marks.Seats.Zip(ChairMeshes.Value))
+            seat.Chair.With(new MeshRenderer { Mesh = mesh, Material = Material.Matte });
+        return marks;
+    }
+
+    private static Color ColorOf(int seat) => Crayon(seat + 1);
 
     private static Prop Pupils(int seat)
     {
-        var (color, inwards) = (Crayon(seat + 1), MathF.Sign(Seats[seat].X));
+        var (color, inwards) = (ColorOf(seat), MathF.Sign(Seats[seat].X));
         var things = Group(
             Notebook(Crayon(seat)).Turned(20 * Whim(seat) - 10).At(0, 0, -0.1f),
             Belongings(seat).At(0.29f, 0, 0.14f),
             Belongings(seat + 3).At(-0.29f, 0, 0.14f));
         var bag = Backpack(Crayon(seat * 2 + 3)).Turned(yaw: inwards * 105, pitch: -6).At(inwards * 0.5f, 0, 0.54f);
         var hasHungItUp = seat is 2 or 3 or 5;
-        return Group(Desks.PupilsDesk(color, things), Desks.Chair(color).At(0, 0, 0.04f), hasHungItUp ? Group() : bag)
+        return Group(Desks.PupilsDesk(color, things), Group().Solid(Desks.ChairBulk).At(TuckedIn), hasHungItUp ? Group() : bag)
             .Turned(ToBoard).At(Seats[seat]);
     }
 

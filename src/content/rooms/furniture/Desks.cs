@@ -17,6 +17,9 @@ public static class Desks
     private const float Depth = 0.52f;
     private const float LegRadius = 0.024f;
 
+    /// <summary>What of a chair is in the way: all but its back.</summary>
+    public static readonly Bounds ChairBulk = new(new(-0.21f, 0, -0.26f), new(0.21f, SeatHeight, 0.17f));
+
     /// <param name="things">What lies on it, from the middle of its top.</param>
     public static Prop PupilsDesk(Color color, Prop things) => Group(
         Group(
@@ -32,7 +35,7 @@ public static class Desks
         Group(
             Legs(SeatHeight - 0.06f, 0.36f).At(0, 0, -0.03f),
             Rod(0.02f, Steel, new(0, 0.33f, -0.17f), new(-0.02f, 0.62f, -0.235f), sides: 5)).At(0.165f, 0, 0).Mirrored())
-        .Solid(new Bounds(new(-0.21f, 0, -0.26f), new(0.21f, SeatHeight, 0.17f)));
+        .Solid(ChairBulk);
 
     /// <param name="things">What lies on it, from the middle of its top.</param>
     public static Prop TeachersDesk(Prop things) => Group(
