@@ -1,0 +1,104 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
+using Zindle.Engine.Particles;
+
+namespace Zindle.Content.Tests.Items;
+
+public sealed class SprayTests : ItemFixture
+{
+    public static TheoryData<string> Direct { get; } = ["Pee", "Tornado"];
+
+    private NormalModeBalanceRecord Balance => game.Get<NormalModeBalanceBlueprint>()[Saved.GetCurrentGameDifficult()];
+
+    [Theory]
+    [MemberData(nameof(Direct))]
+    public void Used_twice_where_the_player_stands_it_gets_her_each_time_and_leaves_nothing_behind(string name)
+    {
+        var place = Teacher.Position;
+        var effectsBefore = LyingAbout().ToList();
+
+        for (var use = 1; use <= 2; use++)
+        {
+            var item = Choose(name);
+            game.Run(0.5f);
+            Fire();
+
+            game.RunUntil(() => Rage >= use * RageOf(name), within: 5);
+            Assert.Equal(use * RageOf(name), Rage);
+            DeclineRating();
+            game.RunUntil(() => !IsTeacherSuffering, within: 20);
+            game.RunUntil(() => !item.IsActive, within: 20);
+            game.Step(2);
+
+            Assert.Equal(Vector3.One, Teacher.LocalScale);
+            Assert.InRange(Vector3.Distance(place.Flat, Teacher.Position.Flat), 0, 1.5f);
+            var left = LyingAbout().Except(effectsBefore).ToList();
+            Assert.True(left.Count == 0, string.Join(", ", left));
+            Assert.All(item.Subtree(), part => Assert.True(part.IsWithin(item)));
+        }
+    }
+
+    [Fact]
+    public void The_stream_arcs_onto_the_floor_ahead_of_the_player_and_leaves_a_puddle_that_dries_up()
+    {
+        Player.Forward = Vector3.Back;
+        var pee = Choose("Pee");
+        game.Run(0.5f);
+        Fire();
+
+        var line = pee.GetInChildren<LineRenderer>()!;
+        var puddle = pee.Find("Puddle")!;
+        game.RunUntil(() => puddle.LocalScale.X > 0.5f, within: 3);
+
+        Assert.Equal(PeeItem.MaxLinePoint, line.PointCount);
+        Assert.Equal(0, line.Points[^1].Y, tolerance: 0.05f);
+        var reach = line.Points[^1] - Player.Position;
+        Assert.InRange(Vector3.Dot(reach.Flat, Vector3.Back), 1.5f, 4);
+        Assert.True(pee.Find("Splash")!.IsActive);
+
+        game.RunUntil(() => !pee.IsActive, within: 6);
+        Assert.Equal(0, line.PointCount);
+        Assert.Equal(Vector3.Zero, puddle.LocalScale);
+    }
+
+    [Fact]
+    public void The_whirlwind_winds_down_in_the_hand_turns_up_round_her_at_full_size_and_goes_back_in_its_bottle()
+    {
+        var tornado = Choose("Tornado");
+        var funnel = tornado.Find("Model")!;
+        game.Run(0.5f);
+        Fire();
+
+        game.Run(1);
+        Assert.True(funnel.IsWithin(tornado));
+        Assert.InRange(funnel.LocalScale.Y, 0.001f, 0.05f);
+
+        game.RunUntil(() => !funnel.IsWithin(tornado), within: 1);
+        Near.Equal(Teacher.Position, funnel.Position, tolerance: 0.01f);
+        game.Run(2.1f);
+        Near.Equal(Vector3.One, funnel.LocalScale, tolerance: 0.01f);
+
+        game.RunUntil(() => !tornado.IsActive, within: 20);
+        game.Step();
+        Assert.True(funnel.IsWithin(tornado));
+    }
+
+    /// <summary>She asks for a rating when she is angry enough, and the game stands still until she has an answer.</summary>
+    private void DeclineRating()
+    {
+        game.Step(2);
+        if (!game.Shows<UIRateUsPresenter>())
+            return;
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => !game.Shows<UIRateUsPresenter>(), within: 2);
+    }
+
+    /// <summary>The effects that are not the teacher's own, such as the stars of a clip.</summary>
+    private IEnumerable<string> LyingAbout() =>
+        World.Live<ParticlePlayer>().ToArray().Where(effect => !effect.Owner.IsWithin(Teacher)).Select(effect => effect.Owner.Name);
+
+    private float RageOf(string name) => RowOf(name).Rage * Balance.itemDamageMutiplier;
+}
