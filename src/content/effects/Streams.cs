@@ -36,7 +36,7 @@ internal static class Streams
     public static ParticleLayer[] Whirlwind() =>
     [
         Stream(16, Specks.Puffs, (0.3f, 0.5f), (0.8f, 1.1f)).Ringed((1.2f, 2)).Raised(0.05f).Slowed(2).Rocking(20, 1).Tinted(Dust, Ash)
-            .Inked().Trailing(),
+            .Inked(),
         Lasting(Specks.Page, (0.16f, 0.22f), count: 5).Raised(0.8f).Orbiting((0.5f, 0.7f), 1.6f, lean: 10).Spinning(300),
         Lasting(Specks.Chip, (0.08f, 0.12f), count: 6).Raised(1.6f).Orbiting((0.7f, 0.9f), 1.3f, lean: 14).Spinning(400)
             .Tinted(Yellow, Pink, Blue),

@@ -14,7 +14,7 @@ namespace Zindle.Content.Items;
 internal static class Sprays
 {
     /// <summary>Held at this share of their true size.</summary>
-    private const float PistolSize = 0.7f;
+    private const float PistolSize = 0.5f;
 
     private static readonly Color Wee = Color.Hex(0xFFF3A0);
 
@@ -25,7 +25,7 @@ internal static class Sprays
 
         // Where the stream lands: some way ahead on the floor, from the hand's height, in the item's own scaled space.
         var landing = new SceneObject("Landing").At(new Vector3(0, -1.25f, 2.4f) / PistolSize);
-        var line = new LineRenderer { StartWidth = 0.022f, EndWidth = 0.05f, Color = Wee, StartColor = Color.White, EndColor = Wee };
+        var line = new LineRenderer { StartWidth = 0.03f, EndWidth = 0.06f, Color = Wee, StartColor = Color.White, EndColor = Wee };
         var splash = Mount.InRoom().Build("Splash", Streams.Puddling());
         var puddle = new SceneObject("Puddle").With(new MeshRenderer { Mesh = Puddle, Material = Material.Inked, CastsShadow = false });
         var kind = new PeeItem
@@ -40,7 +40,7 @@ internal static class Sprays
         };
 
         var design = Direct(kind, SprayModels.WaterPistol)
-            .Held(at: new(0.22f, -0.24f, 0.55f), turned: new(-6, -4, 0), size: PistolSize)
+            .Held(at: new(0.2f, -0.23f, 0.58f), turned: new(-4, -6, 0), size: PistolSize)
             .Pictured(new(Palette.Yellow, "splash", Yaw: -60, Pitch: 15))
             .With(new MakeTargetGrumpyEffect());
         design.Template.Holding(muzzle, landing, new SceneObject("Stream").With(line), splash, puddle);
@@ -52,7 +52,7 @@ internal static class Sprays
     {
         var kind = new TornadoItem { ItemName = nameof(Tornado) };
         var design = Direct(kind, SprayModels.Tornado)
-            .Held(at: new(0.26f, -0.3f, 0.62f), turned: new(0, 0, 0), size: 1)
+            .Held(at: new(0.24f, -0.26f, 0.62f), turned: new(0, 0, 0), size: 0.6f)
             .Pictured(new(Palette.Teal, "wham", Yaw: 0, Pitch: 12))
             .With(new MakeTargetHitByTornadoEffect())
             .With(new RecycleItemAfterUse { delay = TornadoItem.TornadoDuration + 2 });

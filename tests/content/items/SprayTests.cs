@@ -41,12 +41,16 @@ public sealed class SprayTests : ItemFixture
     }
 
     [Fact]
-    public void The_stream_arcs_onto_the_floor_ahead_of_the_player_and_leaves_a_puddle_that_dries_up()
+    public void The_stream_arcs_onto_the_floor_ahead_of_the_player_with_its_number_over_her_head_and_its_puddle_dries_up()
     {
         Player.Forward = Vector3.Back;
         var pee = Choose("Pee");
         game.Run(0.5f);
         Fire();
+
+        game.Step();
+        var number = Assert.Single(World.Live<FloatingText>().ToArray());
+        Assert.InRange(Vector3.Distance(number.Owner.Position, Teacher.Position), 2, 2.6f);
 
         var line = pee.GetInChildren<LineRenderer>()!;
         var puddle = pee.Find("Puddle")!;

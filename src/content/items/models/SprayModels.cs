@@ -45,9 +45,10 @@ internal static class SprayModels
 
     /// <summary>A whirlwind at its full height, narrow at the foot and wide at the top, with bands that show it turn.</summary>
     public static Mesh Tornado => field ??= Group(
-        Lathe(Wind, 16, (0, 0), (0.16f, 0), (0.22f, 0.5f), (0.4f, 1.2f), (0.7f, 2), (0.95f, 2.55f), (0.7f, 2.6f), (0, 2.6f)),
-        Many(7, band => Ring(float.Lerp(0.2f, 0.86f, band / 6f), 0.05f, band % 2 == 0 ? Wind.Lighter(0.35f) : Wind.Darker(0.15f), sides: 16)
-            .Turned(roll: band % 2 == 0 ? 6 : -6).At(0.02f * (band % 3), float.Lerp(0.35f, 2.35f, band / 6f), 0)),
+        Many(9, band => Ring(float.Lerp(0.2f, 0.95f, band / 8f), float.Lerp(0.07f, 0.13f, band / 8f),
+                band % 2 == 0 ? Wind.Lighter(0.3f) : Wind, sides: 18)
+            .Turned(roll: band % 2 == 0 ? 7 : -7).At(0.03f * (band % 3 - 1), float.Lerp(0.12f, 2.5f, band / 8f), 0)),
+        Many(3, wisp => Tube(0.045f, Wind.Darker(0.1f), [.. Enumerable.Range(0, 9).Select(step => Swirl(wisp, step / 8f))], sides: 6)),
         Many(5, bit => Box(0.1f, 0.08f, 0.01f, bit % 2 == 0 ? Paper : Yellow, round: 0.004f)
             .Turned(yaw: 70 * bit, roll: 30 * bit).At(0, 0.9f + 0.3f * bit, 0).At(Spoke(bit, 5, 0.5f + 0.08f * bit)))).ToMesh();
 
@@ -107,6 +108,14 @@ internal static class SprayModels
         var bolt = Slab(Polygon((0.02f, 0), (-0.04f, -0.11f), (0, -0.11f), (-0.03f, -0.2f), (0.06f, -0.08f), (0.02f, -0.08f), (0.05f, 0)),
             0.025f, Yellow, bevel: 0.006f).At(0.02f, -0.05f, 0.05f).ToMesh();
         return new Sculpture { puffs, bolt }.ToMesh(triangles: 900);
+    }
+
+    /// <summary>A point of one of the streaks that wind up a whirlwind, from its foot at 0 to its top at 1.</summary>
+    private static Vector3 Swirl(int streak, float along)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (streak / 3f + along * 1.25f));
+        var radius = float.Lerp(0.18f, 0.9f, along * along);
+        return new Vector3(cos * radius, float.Lerp(0.05f, 2.55f, along), sin * radius);
     }
 
     private static Vector2[] FlameShape() =>
