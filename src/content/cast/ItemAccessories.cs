@@ -50,17 +50,21 @@ internal static class ItemAccessories
     {
         var skull = figure.Skeleton.HeadCenter - figure.Skeleton[Bone.Head];
         var mouth = figure.Skeleton[Bone.Mouth] - figure.Skeleton[Bone.Head];
+
+        // The teacher's bun stands well above her skull.
+        var (crown, narrowing) = figure.Looks is [] ? (skull + Vector3.Up * 0.31f, 1f) : (skull + Vector3.Up * 0.5f, 0.7f);
         return
         [
-            new(AccessoryType.Banana, Worn(nameof(AccessoryType.Banana), BananaPeel, skull + Vector3.Up * 0.3f, roll: 10)),
-            new(AccessoryType.Chicken, Worn(nameof(AccessoryType.Chicken), Hen, skull + Vector3.Up * 0.28f, roll: -6)),
+            new(AccessoryType.Banana, Worn(nameof(AccessoryType.Banana), BananaPeel, crown, roll: 10, new(narrowing, 1, narrowing))),
+            new(AccessoryType.Chicken, Worn(nameof(AccessoryType.Chicken), Hen, crown - Vector3.Up * 0.05f, roll: -6)),
             new(AccessoryType.Potato, Worn(nameof(AccessoryType.Potato), Spud, mouth + Vector3.Forward * 0.04f, roll: 8)),
         ];
 
-        SceneObject Worn(string name, Mesh mesh, Vector3 at, float roll)
+        SceneObject Worn(string name, Mesh mesh, Vector3 at, float roll, Vector3? scale = null)
         {
-            var worn = new SceneObject(name).At(at).Turned(roll: roll)
-                .With(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
+            var worn = new SceneObject(name).At(at).Turned(roll: roll);
+            worn.LocalScale = scale ?? Vector3.One;
+            worn.Add(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
             figure[Bone.Head].Holding(worn.Inactive());
             return worn;
         }

@@ -3,7 +3,6 @@ using Tavrel.Script.Gameplay.Item.ItemEffect;
 using Tavrel.Script.Gameplay.Item.ItemEffect.AnimParams;
 using Tavrel.Script.Gameplay.Item.ItemList.MaskEffect;
 using Zindle.Content.Cast;
-using Zindle.Engine.Animation;
 using Zindle.Engine.Audio;
 
 namespace Zindle.Content.Tests.Items;
