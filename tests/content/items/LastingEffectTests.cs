@@ -93,7 +93,7 @@ public sealed class LastingEffectTests : ItemFixture
         Player.Position += Vector3.Up * 1.5f;
         Strike(Lasting(nameof(MakeTargetLongbowEffect)), Teacher);
         game.Run(0.3f);
-        Assert.NotEqual(nameof(Reaction.Longbow), Teacher.Require<Animbase>().Animator!.Playing?.Clip.Name[..7]);
+        Assert.NotEqual(DoItemEffect, Teacher.Require<Animbase>().Animator!.State);
 
         game.Run(0.4f);
         var toPlayer = (Player.Position - Teacher.Position).Flat.Normalized;
