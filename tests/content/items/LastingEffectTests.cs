@@ -151,15 +151,23 @@ public sealed class LastingEffectTests : ItemFixture
         Assert.NotNull(Student.Find(Hourglass));
     }
 
-    [Fact]
-    public void A_group_effect_reaches_the_teacher_and_then_every_pranking_student()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_group_effect_reaches_the_teacher_and_every_pranking_student_and_the_other_only_her(bool isGroup)
     {
         var item = CopyOf(Lasting(nameof(MakeTargetStartleEffect)).With(new MaskEffectHandler()));
-        UsedByPlayer(item);
-        item.Require<MaskEffectHandler>().ApplyMaskEffect(item);
+        var handler = item.Require<MaskEffectHandler>();
+        var kind = UsedByPlayer(item);
+        if (isGroup)
+            handler.ApplyMaskEffect(kind);
+        else
+            handler.ApplyEffectToTeacher(kind);
 
-        var students = game.Get<StudentTrollManager>().StudentTrollHandlers.Select(student => student.Owner);
-        Assert.All([Teacher, .. students], bot => Assert.True(IsUnderEffect(bot)));
+        var students = game.Get<StudentTrollManager>().StudentTrollHandlers.Select(student => student.Owner).ToArray();
+        Assert.NotEmpty(students);
+        Assert.True(IsUnderEffect(Teacher));
+        Assert.All(students, student => Assert.Equal(isGroup, IsUnderEffect(student)));
     }
 
     private static TheoryData<string, bool, string, Reaction?, string?, AccessoryType?> Cases(
