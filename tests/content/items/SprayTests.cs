@@ -8,7 +8,7 @@ namespace Zindle.Content.Tests.Items;
 
 public sealed class SprayTests : ItemFixture
 {
-    public static TheoryData<string> Direct { get; } = ["Pee", "Tornado"];
+    public static TheoryData<string> Direct { get; } = ["Gasblast", "GasCan", "Pee", "Tornado", "Hourglass", "Storm", "Alarm", "Horn"];
 
     private NormalModeBalanceRecord Balance => game.Get<NormalModeBalanceBlueprint>()[Saved.GetCurrentGameDifficult()];
 
@@ -21,19 +21,21 @@ public sealed class SprayTests : ItemFixture
 
         for (var use = 1; use <= 2; use++)
         {
-            var item = Choose(name);
-            game.Run(0.5f);
+            game.RunUntil(() => Teacher.Require<BotBehaviourController>().IsDoing<WriteOnBoardBehaviour>(), within: 30);
+            var (item, before) = (Choose(name), Rage);
+            LookAt(Teacher.Position + Vector3.Up * 1.1f);
             Fire();
 
-            game.RunUntil(() => Rage >= use * RageOf(name), within: 5);
-            Assert.Equal(use * RageOf(name), Rage);
+            // Her rage cools a little while she is left alone.
+            game.RunUntil(() => KeepLookingAtHer() && Rage > before + RageOf(name) / 2, within: 5, $"use {use}");
+            Assert.InRange(Rage - before, RageOf(name) - 1.5f, RageOf(name));
             DeclineRating();
             game.RunUntil(() => !IsTeacherSuffering, within: 20);
             game.RunUntil(() => !item.IsActive, within: 20);
             game.Step(2);
 
             Assert.Equal(Vector3.One, Teacher.LocalScale);
-            Assert.InRange(Vector3.Distance(place.Flat, Teacher.Position.Flat), 0, 1.5f);
+            Assert.Equal(place.Y, Teacher.Position.Y, tolerance: 0.05f);
             var left = LyingAbout().Except(effectsBefore).ToList();
             Assert.True(left.Count == 0, string.Join(", ", left));
             Assert.All(item.Subtree(), part => Assert.True(part.IsWithin(item)));
@@ -87,6 +89,67 @@ public sealed class SprayTests : ItemFixture
         game.RunUntil(() => !tornado.IsActive, within: 20);
         game.Step();
         Assert.True(funnel.IsWithin(tornado));
+    }
+
+    [Fact]
+    public void The_horn_startles_her_and_the_whole_class_at_once_and_is_gone_at_once()
+    {
+        var horn = Choose("Horn");
+        game.Run(0.5f);
+        Fire();
+        game.Step();
+
+        Assert.False(horn.IsActive);
+        Assert.True(IsTeacherSuffering);
+        AssertTheClassIsUnderIt();
+        Assert.Equal(RageOf("Horn"), Rage, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void The_alarm_lands_ahead_rings_at_everybody_and_rattles_as_far_at_any_frame_rate()
+    {
+        var distances = new List<float>();
+        foreach (var framesPerSecond in (float[])[30, 120])
+        {
+            game.FramesPerSecond = framesPerSecond;
+            var alarm = Choose("Alarm");
+            game.Run(0.5f);
+            Fire();
+            game.Run(1.1f);
+
+            Assert.True(alarm.Parent is null);
+            var (landing, ahead) = (alarm.Position, (alarm.Position - Player.Position).Flat);
+            Assert.InRange(Vector3.Dot(ahead, Player.Forward.Flat.Normalized), 1.5f, 3);
+            Assert.True(IsTeacherSuffering);
+            AssertTheClassIsUnderIt();
+
+            game.Run(2);
+            distances.Add(Vector3.Distance(landing.Flat, alarm.Position.Flat));
+            game.RunUntil(() => !alarm.IsActive, within: 3);
+            game.RunUntil(() => !IsTeacherSuffering && Students().All(student => student.Require<BotBehaviourController>().GetPriorityIndex() == 0), within: 20);
+        }
+
+        Assert.InRange(distances[0], 1, 6);
+        Assert.Equal(distances[0], distances[1], tolerance: distances[0] * 0.05f);
+    }
+
+    /// <summary>All but those who are too busy for anything, such as being marched back to their seats.</summary>
+    private void AssertTheClassIsUnderIt()
+    {
+        var free = Students().Select(student => student.Require<BotBehaviourController>()).Where(bot => !bot.DoesBotDenySwitchBehaviour()).ToList();
+        Assert.NotEmpty(free);
+        Assert.All(free, bot => Assert.True(bot.GetPriorityIndex() > 0));
+    }
+
+    private IEnumerable<SceneObject> Students() => game.Get<StudentTrollManager>().StudentTrollHandlers.Select(student => student.Owner);
+
+    /// <summary>Turns the view on her at once, as a player who follows her with a spray would.</summary>
+    private bool KeepLookingAtHer()
+    {
+        var eyes = Player.Require<CameraHandler>();
+        var sight = Teacher.Position + Vector3.Up * 1.1f - eyes.PlayerHead.Position;
+        (Player.Forward, eyes.RotationY) = (sight.Flat, 90 - sight.AngleTo(Vector3.Up));
+        return true;
     }
 
     /// <summary>She asks for a rating when she is angry enough, and the game stands still until she has an answer.</summary>

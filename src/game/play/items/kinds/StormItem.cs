@@ -17,7 +17,7 @@ public sealed class StormItem : AbstractItem
     /// <summary>In seconds.</summary>
     public float durationToTeacher { get; init; } = 0.8f;
 
-    public required SceneObject stormGO { get; init; }
+    public SceneObject stormGO { get; set; } = null!;
 
     /// <summary>How many times bigger the cloud grows on its way.</summary>
     public float scaleStorm { get; init; } = 16;
