@@ -58,6 +58,7 @@ internal static class EffectCatalog
         ("VFX_CorrectAnswer", Celebrations.CorrectAnswer, OnScreen),
         ("VFX_Shine", Celebrations.Shine, OnScreen),
         ("VFX_Sparkles", Celebrations.Sparkles, OnScreen),
+        ("VFX_Horn_Blare", Streams.Blare, InHand),
     ];
 
     /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>

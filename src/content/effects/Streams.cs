@@ -57,7 +57,7 @@ internal static class Streams
     public static ParticleLayer[] Blare() =>
     [
         Shockwave(0.9f, seconds: 0.5f).Every(0.12f).For(0.9f).Tinted(Yellow),
-        Word(Specks.Blows, 0.5f).At(0, 0.1f, 0.3f),
+        Shockwave(0.6f, seconds: 0.4f).Every(0.12f).For(0.9f).After(0.06f).Tinted(Pink),
         Stream(12, Specks.Notes, (0.08f, 0.12f), 0.9f).For(0.9f).Sizing(Lives.Pop).Shot(Vector3.Forward, (1.5f, 3), cone: 35)
             .Rocking(18, 3).Tinted(Party),
     ];

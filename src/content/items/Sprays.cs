@@ -29,7 +29,7 @@ internal static class Sprays
     {
         var cloud = Hidden(Mount.InHand.Build("Cloud", Streams.Gasblast()).At(SprayModels.CushionMouth));
         var design = Direct(new FartItem { ItemName = nameof(Gasblast), vfx = cloud }, SprayModels.Cushion)
-            .Held(at: new(0.23f, -0.21f, 0.56f), turned: new(-12, 8, 0), size: 0.8f)
+            .Held(at: new(0.22f, -0.22f, 0.6f), turned: new(-15, 10, 0), size: 0.45f)
             .Pictured(new(Palette.Green, "pfft", Yaw: -40, Pitch: 30))
             .With(new MakeTargetGasblastEffect(), new MakeOtherStudentLaugh())
             .With(new RecycleItemAfterUse { delay = 2.5f });
@@ -157,15 +157,15 @@ internal static class Sprays
                 new AnimatorState(nameof(ItemHolderAnimTrigger.Use), rattle) { FadeSeconds = 0.05f }),
         };
 
-        return Direct(new AlarmItem { ItemName = nameof(Alarm), playerRelativePosition = new(0.1f, 0.12f, 2.4f) }, SprayModels.AlarmClock)
-            .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(8, 200, 0), size: 0.8f)
+        return Direct(new AlarmItem { ItemName = nameof(Alarm), playerRelativePosition = new(0.1f, 0.17f, 2.4f) }, SprayModels.AlarmClock)
+            .Held(at: new(0.24f, -0.2f, 0.58f), turned: new(8, 200, 0), size: 0.5f)
             .Pictured(new(Palette.Red, "bonk", Yaw: 25, Pitch: 15))
-            .With(new Body { IsKinematic = true, Drag = 1.5f, IsRotationLocked = true }, new BoxCollider { Size = new(0.19f, 0.27f, 0.09f), Surface = new(0.1f, 0) })
+            .With(new Body { IsKinematic = true, Drag = 1.5f, IsRotationLocked = true }, new BoxCollider { Size = new(0.28f, 0.32f, 0.14f), Surface = new(0.1f, 0) })
             .With(new MaskEffectHandler(), new MakeTargetGrumpyEffect(), new Animbase(), animator);
     }
 
     /// <summary>One blast, and the whole class is out of its seats.</summary>
-    public static ItemDesign Horn() => Direct(new OnlyPlayAnimationItem { ItemName = nameof(Horn) }, SprayModels.AirHorn)
+    public static ItemDesign Horn() => Direct(new OnlyPlayAnimationItem { ItemName = nameof(Horn), blastVfx = "VFX_Horn_Blare" }, SprayModels.AirHorn)
         .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(-10, -10, 0), size: 0.8f)
         .Pictured(new(Palette.Pink, "wham", Yaw: -55, Pitch: 15))
         .With(new MaskEffectHandler(), new MakeTargetStartleEffect());

@@ -118,6 +118,7 @@ public sealed class SprayTests : ItemFixture
             game.Run(1.1f);
 
             Assert.True(alarm.Parent is null);
+            Assert.True(alarm.Position.Y < 0.3f, $"{alarm.Position} {Player.Position}");
             var (landing, ahead) = (alarm.Position, (alarm.Position - Player.Position).Flat);
             Assert.InRange(Vector3.Dot(ahead, Player.Forward.Flat.Normalized), 1.5f, 3);
             Assert.True(IsTeacherSuffering);

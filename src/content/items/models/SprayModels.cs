@@ -16,6 +16,9 @@ internal static class SprayModels
     /// <summary>Where the hourglass's beams leave it, and the horn's bell opens.</summary>
     public static readonly Vector3 Waist = new(0, 0, 0.05f), Bell = new(0, 0.03f, 0.2f);
 
+    /// <summary>A clock big enough to be seen across the room, which is what it is for.</summary>
+    private const float AlarmSize = 1.5f;
+
     private static readonly Color Rubber = Color.Hex(0xFF6FA0), Can = Color.Hex(0xE63B36), Wind = Color.Hex(0xB8C6E0);
     private static readonly Color Storm = Color.Hex(0x7D7391), Glass = Color.Hex(0xCFF3FF), Sand = Color.Hex(0xF5C451);
     private static readonly Color Brass = Color.Hex(0xF2B532), Wood = Color.Hex(0xB0643A);
@@ -62,7 +65,8 @@ internal static class SprayModels
         Many(2, side => Ball(0.04f, Brass).At((side * 2 - 1) * 0.06f, 0.085f, -0.005f)),
         Rod(0.006f, Ink.Lighter(0.2f), new(0, 0.08f, -0.005f), new(0, 0.13f, -0.005f)),
         Ball(0.013f, Brass).At(0, 0.135f, -0.005f),
-        Many(2, side => Rod(0.01f, Ink.Lighter(0.2f), new((side * 2 - 1) * 0.045f, -0.06f, 0), new((side * 2 - 1) * 0.07f, -0.1f, 0)))).ToMesh();
+        Many(2, side => Rod(0.01f, Ink.Lighter(0.2f), new((side * 2 - 1) * 0.045f, -0.06f, 0), new((side * 2 - 1) * 0.07f, -0.1f, 0))))
+        .Scaled(AlarmSize).ToMesh();
 
     /// <summary>A can of air with a flared red trumpet, pointing ahead.</summary>
     public static Mesh AirHorn => field ??= Group(
