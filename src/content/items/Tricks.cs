@@ -16,6 +16,9 @@ internal static class Tricks
     /// <summary>In seconds: a runner that cannot find the door is put away after this long all the same.</summary>
     private const float RunnerSeconds = 30;
 
+    /// <summary>Which holds a runner to a brisk trot, about one and a half metres a second.</summary>
+    private const float RunnerDrag = 2.5f;
+
     /// <summary>A real samurai's, nearly. Every third hit she has a film of her own about it.</summary>
     public static ItemDesign SwiftBlade() => Throwable(TrickModels.SwiftBlade, radius: 0.08f)
         .Held(at: new(0.3f, -0.17f, 0.66f), turned: new(-60, -48, 0), size: 0.5f)
@@ -88,8 +91,9 @@ internal static class Tricks
         foreach (var foot in feet)
             model.AddChild(foot);
         model.AddChild(key);
+        design.Template.AddChild(Feet(TrickModels.MouseHeight));
         return design
-            .With(RunnerBody(TrickModels.MouseHeight))
+            .With(new Body { IsKinematic = true, IsRotationLocked = true, Drag = RunnerDrag })
             .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh())
             .With(new Scurry { Torso = model, Feet = feet, Key = key, StrideMetres = 0.1f, Swing = 80, Bob = 0.006f })
             .With(new RunnerVoice { Call = "sfx_squeak", Every = 1.4f, Loop = "sfx_windup" })
@@ -110,16 +114,17 @@ internal static class Tricks
             .At(0, TrickModels.DuckHeight, 0)
             .With(new DuckItem { ItemName = nameof(DuckEgg) }, new ItemTrollRecordAttribute(), new DuckItemProjectile())
             .With(new ItemHolderHandler { beginPos = pose, equipPos = pose })
-            .With(RunnerBody(TrickModels.DuckHeight))
+            .With(new Body { IsKinematic = true, IsRotationLocked = true, Drag = RunnerDrag })
             .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh())
             .With(new Scurry { Torso = model, Feet = feet, StrideMetres = 0.14f, Swing = 55, Waddle = 14, Bob = 0.015f })
             .With(new RunnerVoice { Call = "sfx_quack", Every = 1.1f })
             .With(new RecycleItemAfterUse { delay = RunnerSeconds })
-            .Holding(model);
+            .Holding(model, Feet(TrickModels.DuckHeight));
     }
 
-    private static Component[] RunnerBody(float radius) =>
-        [new Body { IsKinematic = true, IsRotationLocked = true, Drag = 2.5f }, new SphereCollider { Radius = radius, Surface = Surface.Bouncy(0) }];
+    /// <summary>On a layer of their own, so that a runner slips between anyone's feet and is stopped only by the furniture.</summary>
+    private static SceneObject Feet(float radius) =>
+        new SceneObject("Feet") { Layer = GameLayers.Runner }.With(new SphereCollider { Radius = radius, Surface = Surface.Bouncy(0) });
 
     private static SceneObject[] MouseFeet() =>
     [

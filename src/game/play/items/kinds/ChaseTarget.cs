@@ -174,7 +174,7 @@ public sealed class ThrowChaseTargetItem : AbstractItem
         var user = CurrentUseSource ?? Owner;
         var ahead = user.Position + user.Forward.Flat.Normalized * AheadMetres + Vector3.Up;
         var floor = WalkableFloor.Current?.Nearest(ahead, areas: WalkableFloor.AllAreas) ?? ahead with { Y = 0 };
-        return floor + Vector3.Up * (Owner.Get<SphereCollider>()?.Radius ?? 0);
+        return floor + Vector3.Up * (Owner.GetInChildren<SphereCollider>()?.Radius ?? 0);
     }
 
     public void OnHitGround() => Owner.Require<ChaseAroundTarget>().StartChaseTarget(teacherIdentifier.Owner);

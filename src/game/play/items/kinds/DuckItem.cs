@@ -1,5 +1,6 @@
 using Tavrel.Script.Gameplay.Item.ItemList.ChaseTarget;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Navigation;
 
 namespace Tavrel.Script.Gameplay.Item.ItemList.Gun;
 
@@ -39,11 +40,20 @@ public sealed class SpawnDuckChase : Component
     public void ActiveDuck(SceneObject sourceFire)
     {
         var duck = SpawnDuck(Duck);
-        (duck.Position, duck.Rotation) = (teacherIdentifier.Owner.Position + Vector3.Left * BesideMetres + Duck.Position, Duck.Rotation);
+        (duck.Position, duck.Rotation) = (LandingBeside(teacherIdentifier.Owner) + Duck.Position, Duck.Rotation);
         duck.IsActive = true;
         duck.SetParent(null);
         duck.Require<IItemRecordAttribute>().SetItemRecord(duck.Require<AbstractItem>().ItemName);
         duck.Require<IProjectile>().Fire(sourceFire);
+    }
+
+    /// <summary>
+    /// On the floor to her left, or as near to that as there is floor: a duck that turned up inside a cupboard could not get out.
+    /// </summary>
+    private static Vector3 LandingBeside(SceneObject teacher)
+    {
+        var beside = teacher.Position + Vector3.Left * BesideMetres;
+        return WalkableFloor.Current?.Nearest(beside) ?? beside;
     }
 
     protected override void OnCreate()
