@@ -2,6 +2,7 @@ using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.ChaseTarget;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
+using Tavrel.Script.Gameplay.Item.ItemList.MaskEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Tavrel.Script.Gameplay.Item.ItemList.SwiftBladeItem;
 using Zindle.Engine.Graphics;
@@ -24,7 +25,7 @@ internal static class Tricks
         .Held(at: new(0.3f, -0.17f, 0.66f), turned: new(-60, -48, 0), size: 0.5f)
         .Gripped(at: new(0, 0, -0.28f))
         .Whirling(new(0, 1100, 0))
-        .Pictured(new(Palette.Blue, "wham", Yaw: 75, Pitch: 10, Roll: -40))
+        .Pictured(new(Palette.Blue, "shing", Yaw: 75, Pitch: 10, Roll: -40))
         .With(new SharpItem { StandOff = 0.3f }, new MakeTargetCutSceneItemEffect())
         .With(new GetCutSceneNameBySwiftBladeItem
         {
@@ -42,41 +43,46 @@ internal static class Tricks
     public static ItemDesign PeelBomb() => Throwable(TrickModels.PeelBomb, radius: 0.12f, bounce: 0.2f, tumble: new(420, 0, 260))
         .Held(at: new(0.3f, -0.2f, 0.64f), turned: new(-15, 210, 10), size: 0.6f)
         .Pictured(new(Palette.Yellow, "splat-word", Yaw: -20, Pitch: 30, Roll: 15))
+        .With(new MakeTargetPeelBombEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_PeelBomb", OnMiss = "VFX_Hit_PeelBomb", Sound = "sfx_peelbomb", Shatters = true })
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>The spider comes with it, and it is very pleased with itself.</summary>
     public static ItemDesign SpiderWeb() => Throwable(TrickModels.SpiderWeb, radius: 0.12f, tumble: new(0, 300, 300))
         .Held(at: new(0.3f, -0.19f, 0.64f), turned: new(-10, 200, 0), size: 0.6f)
-        .Pictured(new(Palette.Violet, "splat", Yaw: -30, Pitch: 25))
+        .Pictured(new(Palette.Violet, "thwip", Yaw: -30, Pitch: 25))
+        .With(new MakeTargetSpiderWebEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_SpiderWeb", OnMiss = "VFX_Hit_SpiderWeb", Sound = "sfx_spiderweb", Shatters = true })
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>From the chemistry cupboard. Do not shake.</summary>
     public static ItemDesign Firebrew() => Throwable(TrickModels.Firebrew, radius: 0.11f, tumble: new(500, 0, 120))
         .Held(at: new(0.29f, -0.2f, 0.62f), turned: new(-5, 200, 8), size: 0.6f)
-        .Pictured(new(Palette.Orange, "boom", Yaw: -25, Pitch: 15, Roll: 10))
+        .Pictured(new(Palette.Orange, "fwoosh", Yaw: -25, Pitch: 15, Roll: 10))
+        .With(new MakeTargetBurningEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_Firebrew", OnMiss = "VFX_Hit_Firebrew", Sound = "sfx_firebrew", Shatters = true })
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>It never lands: wherever it touches, the whole class is dancing.</summary>
     public static ItemDesign DiscoBall() => Throwable(TrickModels.DiscoBall, radius: 0.12f, tumble: new(0, 700, 0))
         .Held(at: new(0.3f, -0.19f, 0.64f), turned: new(0, 30, 0), size: 0.6f)
-        .Pictured(new(Palette.Violet, "twinkle", Yaw: -20, Pitch: 20))
+        .Pictured(new(Palette.Pink, "groovy", Yaw: -20, Pitch: 20))
+        .With(new DiscoBall(), new MaskEffectHandler(), new MakeTargetDanceEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_DiscoBall", OnMiss = "VFX_Hit_DiscoBall", Sound = "sfx_discoball" })
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>It is hot to hold, so throw it at once, and everybody gets a share.</summary>
     public static ItemDesign FireBall() => Throwable(TrickModels.FireBall, radius: 0.1f, tumble: new(0, 0, 0))
         .Held(at: new(0.3f, -0.19f, 0.64f), turned: new(0, 200, 0), size: 0.6f)
-        .Pictured(new(Palette.Red, "flame", Yaw: -60, Pitch: 15))
+        .Pictured(new(Palette.Red, "foom", Yaw: -60, Pitch: 15))
+        .With(new FireBall(), new MaskEffectHandler(), new MakeTargetBurningEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_FireBall", OnMiss = "VFX_Hit_FireBall", Sound = "sfx_fireball" })
         .With(new RecycleItemAfterUse { delay = 3 });
 
     /// <summary>It hatches where it lands, and the duckling knows exactly whom it wants to meet.</summary>
     public static ItemDesign DuckEgg() => Throwable(TrickModels.DuckEgg, radius: 0.11f, tumble: new(600, 0, 300))
         .Held(at: new(0.29f, -0.19f, 0.62f), turned: new(-10, 200, 0), size: 0.6f)
-        .Pictured(new(Palette.Teal, "poof", Yaw: -25, Pitch: 15, Roll: 10))
+        .Pictured(new(Palette.Teal, "quack", Yaw: -25, Pitch: 15, Roll: 10))
         .With(new SpawnDuckChase { Duck = Duckling() })
         .With(new ImpactBurst { OnHit = "VFX_Hit_DuckEgg", OnMiss = "VFX_Hit_DuckEgg", Sound = "sfx_duckegg", Shatters = true })
         .With(new RecycleItemAfterUse { delay = 3 });
@@ -94,12 +100,12 @@ internal static class Tricks
         design.Template.AddChild(Feet(TrickModels.MouseHeight));
         return design
             .With(new Body { IsKinematic = true, IsRotationLocked = true, Drag = RunnerDrag })
-            .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh())
+            .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh(), new MakeTargetScaredByAnimalEffect())
             .With(new Scurry { Torso = model, Feet = feet, Key = key, StrideMetres = 0.1f, Swing = 80, Bob = 0.006f })
             .With(new RunnerVoice { Call = "sfx_squeak", Every = 1.4f, Loop = "sfx_windup" })
             .With(new RecycleItemAfterUse { delay = RunnerSeconds })
             .Held(at: new(0.28f, -0.18f, 0.6f), turned: new(-10, 200, 0), size: 0.8f)
-            .Pictured(new(Palette.Pink, "twinkle", Yaw: -50, Pitch: 20));
+            .Pictured(new(Palette.Green, "squeak", Yaw: -50, Pitch: 20));
     }
 
     /// <summary>What hatches: it runs on its own two paddles, quacking.</summary>
@@ -115,7 +121,7 @@ internal static class Tricks
             .With(new DuckItem { ItemName = nameof(DuckEgg) }, new ItemTrollRecordAttribute(), new DuckItemProjectile())
             .With(new ItemHolderHandler { beginPos = pose, equipPos = pose })
             .With(new Body { IsKinematic = true, IsRotationLocked = true, Drag = RunnerDrag })
-            .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh())
+            .With(new ChaseAroundTarget(), new ApplyEffectOnCloseRange(), new MakeOtherStudentLaugh(), new MakeTargetScaredByAnimalEffect())
             .With(new Scurry { Torso = model, Feet = feet, StrideMetres = 0.14f, Swing = 55, Waddle = 14, Bob = 0.015f })
             .With(new RunnerVoice { Call = "sfx_quack", Every = 1.1f })
             .With(new RecycleItemAfterUse { delay = RunnerSeconds })

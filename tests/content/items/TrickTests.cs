@@ -5,6 +5,7 @@ using Tavrel.Script.Gameplay.Item.ItemList.ChaseTarget;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Tavrel.Script.Gameplay.Item.ItemList.SwiftBladeItem;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Navigation;
 using Zindle.Engine.Physics;
 
@@ -21,6 +22,45 @@ public sealed class TrickTests : ItemFixture
     private NormalModeBalanceRecord Balance => game.Get<NormalModeBalanceBlueprint>()[Saved.GetCurrentGameDifficult()];
 
     private Vector3 Exit => game.Get<OutsideClassRoomPoint>().Owner.Position;
+
+    public static TheoryData<string> Tricks { get; } = ["SwiftBlade", "PeelBomb", "SpiderWeb", "Firebrew", "DiscoBall", "FireBall", "DuckEgg", "Mouse"];
+
+    private static bool IsPlaying(string sound) =>
+        World.Live<AudioSource>().ToArray().Any(source => source.IsPlaying && source.Clip?.Name == sound);
+
+    [Theory]
+    [MemberData(nameof(Tricks))]
+    public void A_trick_used_at_her_raises_her_rage_by_its_row_once_and_leaves_her_and_the_room_as_they_were(string name)
+    {
+        var item = Choose(name);
+        LookAt(Teacher.Position + Vector3.Up * 1.1f);
+        Fire();
+        game.RunUntil(() => Rage > 0, within: 12);
+        var rage = Rage;
+        Assert.Equal(RowOf(name).Rage * Balance.itemDamageMutiplier, rage, tolerance: 0.01f);
+
+        game.RunUntil(() => !IsTeacherUnderEffect && !IsAbout(name), within: 40);
+        Assert.InRange(Rage, 0, rage);
+        Assert.False(item.IsActiveInScene && item != Hand.CurrentItem);
+        Assert.Equal(Vector3.One, Teacher.LocalScale);
+        Assert.InRange(Teacher.Position.Y, -0.02f, 0.02f);
+        Assert.False(Teacher.Require<BotBehaviourController>().IsDoing<BotDoEffectBehaviour>());
+    }
+
+    [Theory]
+    [InlineData("DiscoBall", "VFX_Disco_Ball_Effect")]
+    [InlineData("FireBall", "VFX_Burning")]
+    public void A_group_trick_gets_the_whole_class_to_disco_music_and_the_lesson_music_comes_back_after(string name, string effect)
+    {
+        HitTeacherWith(name);
+        game.Step(2);
+
+        Assert.True(IsPlaying(ConstSoundName.SfxDiscoLight));
+        Assert.Equal(1 + game.Get<StudentTrollManager>().StudentTrollHandlers.Count, EffectsShowing().Count(shown => shown == effect));
+        game.RunUntil(() => !IsTeacherUnderEffect, within: 15);
+        game.Step(2);
+        Assert.True(IsPlaying(ConstSoundName.BGMAmbient));
+    }
 
     [Theory]
     [InlineData(ModeType.Monday, "CutScene_Weapon_Swiftblade_Teach_1")]
@@ -170,6 +210,10 @@ public sealed class TrickTests : ItemFixture
 
     private static SceneObject Egg(SceneObject duck) =>
         Gadget(new SpawnDuckChase { Duck = duck }, new Body(), new SphereCollider(), new ThrowableItem());
+
+    /// <summary>Whether any copy of the item, or anything it sent off, is out of the hand and still in the room.</summary>
+    private bool IsAbout(string name) => World.Live<AbstractItem>().ToArray()
+        .Any(item => item.ItemName == name && item.Owner.IsActiveInScene && item.Owner != Hand.CurrentItem);
 
     private SceneObject[] Students => [.. game.Get<StudentTrollManager>().StudentTrollHandlers.Select(student => student.Owner)];
 

@@ -23,10 +23,10 @@ internal static class TrickModels
 
     /// <summary>A toy sword from a samurai film, as long as an arm, with a tassel.</summary>
     public static Mesh SwiftBlade => field ??= Group(
-        Slab(Polygon((0.05f, -0.018f), (0.42f, -0.02f), (0.6f, -0.006f), (0.69f, 0.03f), (0.6f, 0.028f), (0.42f, 0.016f), (0.05f, 0.018f)),
-            0.018f, Steel, bevel: 0.006f),
-        Slab(Polygon((0.05f, 0.012f), (0.42f, 0.012f), (0.6f, 0.024f), (0.68f, 0.03f), (0.6f, 0.032f), (0.42f, 0.022f), (0.05f, 0.022f)),
-            0.01f, Shine, bevel: 0.003f),
+        Slab(Polygon((0.05f, -0.03f), (0.42f, -0.032f), (0.6f, -0.012f), (0.69f, 0.045f), (0.6f, 0.042f), (0.42f, 0.026f), (0.05f, 0.03f)),
+            0.022f, Steel, bevel: 0.007f),
+        Slab(Polygon((0.05f, 0.02f), (0.42f, 0.018f), (0.6f, 0.034f), (0.68f, 0.045f), (0.6f, 0.048f), (0.42f, 0.034f), (0.05f, 0.034f)),
+            0.012f, Shine, bevel: 0.004f),
         Slab(Circle(0.052f, sides: 16), 0.022f, Yellow, bevel: 0.008f).Turned(yaw: 90).At(0.04f, 0, 0),
         Slab(Rounded(0.04f, 0.05f, 0.012f), 0.034f, Ink.Lighter(0.2f)).At(0.06f, 0, 0),
         Lathe(Wrap, 10, (0, -0.2f), (0.024f, -0.2f), (0.027f, 0), (0.024f, 0.01f), (0, 0.01f)).Turned(roll: -90).At(0.02f, 0, 0),
@@ -131,35 +131,42 @@ internal static class TrickModels
         return flask.ToMesh(triangles: 1100).Placed(new Vector3(0, -0.07f, 0), Quaternion.Identity);
     }
 
+    /// <summary>Square mirrors in rings round a dark ball, each its own flat tile, so that each catches the light by itself.</summary>
     private static Mesh BuildDiscoBall()
     {
-        const int Rows = 10, Columns = 16;
-        Color[] tiles = [Mirror, Blue.Lighter(0.35f), Violet.Lighter(0.3f), Mirror.Lighter(0.5f), Teal.Lighter(0.35f)];
-        var ball = Ball(0.12f, Mirror, sides: 24).Painted((point, _) =>
+        const float Radius = 0.115f, Tile = 0.034f;
+        Color[] tints = [Mirror, Blue.Lighter(0.45f), Violet.Lighter(0.4f), Shine, Teal.Lighter(0.45f), Mirror.Darker(0.08f)];
+        var tiles = new List<Prop> { Ball(Radius - 0.006f, Ink.Lighter(0.25f), sides: 16) };
+        const int Rows = 9;
+        for (var row = 0; row < Rows; row++)
         {
-            var row = (int)MathF.Floor((MathF.Asin(Math.Clamp(point.Y / 0.12f, -1, 1)) / MathF.PI + 0.5f) * Rows);
-            var column = (int)MathF.Floor((MathF.Atan2(point.Z, point.X) / (2 * MathF.PI) + 0.5f) * Columns);
-            var tile = tiles[((row * 7) + (column * 3) + (row * column % 3)) % tiles.Length];
-            var inX = Scalar.Wrap((MathF.Atan2(point.Z, point.X) / (2 * MathF.PI) + 0.5f) * Columns, 1);
-            var inY = Scalar.Wrap((MathF.Asin(Math.Clamp(point.Y / 0.12f, -1, 1)) / MathF.PI + 0.5f) * Rows, 1);
-            return inX < 0.1f || inY < 0.1f ? WebShade : tile;
-        });
+            var latitude = -80 + 160f * row / (Rows - 1);
+            var around = Math.Max(1, (int)MathF.Round(2 * MathF.PI * Radius * MathF.Cos(latitude * MathF.PI / 180) / (Tile * 1.15f)));
+            for (var column = 0; column < around; column++)
+            {
+                var tint = tints[(row * 5 + column * 7 + row * column) % tints.Length];
+                tiles.Add(Box(Tile, Tile, 0.008f, tint, round: 0).At(0, 0, Radius)
+                    .Turned(yaw: 360f * column / around + 11 * row, pitch: -latitude));
+            }
+        }
+
         return Group(
-            ball,
-            Cylinder(0.03f, 0.03f, Steel, sides: 10).At(0, 0.12f, 0),
-            Ring(0.026f, 0.007f, Yellow).Turned(roll: 90).At(0, 0.17f, 0),
-            Slab(Star(0.03f, points: 4, waist: 0.3f), 0.008f, Shine).At(0.07f, 0.07f, 0.085f),
-            Slab(Star(0.022f, points: 4, waist: 0.3f), 0.008f, Shine).At(-0.08f, -0.04f, 0.08f)).ToMesh();
+            Group(tiles),
+            Cylinder(0.03f, 0.03f, Steel, sides: 10).At(0, Radius, 0),
+            Ring(0.026f, 0.007f, Yellow).Turned(roll: 90).At(0, Radius + 0.05f, 0),
+            Slab(Star(0.034f, points: 4, waist: 0.3f), 0.008f, Shine).At(0.07f, 0.07f, 0.095f),
+            Slab(Star(0.024f, points: 4, waist: 0.3f), 0.008f, Shine).At(-0.08f, -0.04f, 0.09f)).ToMesh();
     }
 
     private static Mesh BuildFireBall()
     {
         var fire = new Sculpture { Clay.Ball(0.09f, Flame).Painted(Core, Clay.Ball(0.07f).At(0, 0.01f, 0.04f)) };
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var around = 360f * i / 7;
-            var tongue = Clay.Bend(new(0, 0.06f, -0.02f), new(0, 0.08f, -0.12f), new(0, 0.04f + 0.02f * (i % 2), -0.24f + 0.04f * (i % 3)),
-                    new(0.045f, 0.03f, 0.008f), Flame)
+            var around = 360f * i / 9;
+            var tongue = Clay.Bend(new(0, 0.06f, -0.02f), new(0, 0.085f, -0.12f), new(0, 0.05f + 0.025f * (i % 2), -0.25f + 0.05f * (i % 3)),
+                    new(0.036f, 0.022f, 0.004f), Flame)
+                .Painted(Core, Clay.Beyond(new(0, 0, -0.03f), Vector3.Forward))
                 .Painted(Ember, Clay.Beyond(new(0, 0, -0.15f), Vector3.Back)).Turned(roll: around);
             fire.Add(tongue);
         }
@@ -189,6 +196,14 @@ internal static class TrickModels
             Clay.Egg(0.022f, 0.008f, 0.028f, Beak.Darker(0.15f)).At(0, 0.028f, 0.098f),
         };
         egg.AddPair(Clay.Ball(0.007f, Ink).At(0.02f, 0.062f, 0.09f));
+        var zigzag = Enumerable.Range(0, 15).Select(i =>
+        {
+            var angle = (-75 + 150f * i / 14) * MathF.PI / 180;
+            var height = 0.035f + (i % 2 == 0 ? 0.013f : -0.013f);
+            var reach = 0.1f * MathF.Sqrt(1 - height * height / (0.13f * 0.13f)) + 0.002f;
+            return new Vector3(reach * MathF.Sin(angle), height, reach * MathF.Cos(angle));
+        }).ToArray();
+        egg.Add(Tube(0.0045f, Ink, zigzag).ToMesh());
         return egg.ToMesh(triangles: 1200).Placed(Vector3.Zero, Quaternion.Identity);
     }
 
