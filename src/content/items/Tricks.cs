@@ -22,7 +22,7 @@ internal static class Tricks
 
     /// <summary>A real samurai's, nearly. Every third hit she has a film of her own about it.</summary>
     public static ItemDesign SwiftBlade() => Throwable(TrickModels.SwiftBlade, radius: 0.08f)
-        .Held(at: new(0.3f, -0.17f, 0.66f), turned: new(-60, -48, 0), size: 0.5f)
+        .Held(at: new(0.3f, -0.16f, 0.64f), turned: new(-62, -50, 0), size: 0.34f)
         .Gripped(at: new(0, 0, -0.28f))
         .Whirling(new(0, 1100, 0))
         .Pictured(new(Palette.Blue, "shing", Yaw: 75, Pitch: 10, Roll: -40))
