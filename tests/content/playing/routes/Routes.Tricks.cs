@@ -36,6 +36,9 @@ public static partial class Routes
             game.Fire();
             game.RunUntil(() => teacher.Require<ITeacherRageReaction>().GetCurrentRage() > rage, within: 15, $"the {name} tells");
             game.Run(best);
+
+            // The class's own gags may have the screen at that moment; the trick is still going on after them.
+            game.RunUntil(() => IsClear() && !teacher.Require<CutSceneHandler>().IsPlaying, within: 15, "the screen is the lesson's");
             game.Moment($"hit-{name}");
         }
 
