@@ -13,6 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
+        Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
         Sprays.Gasblast, Sprays.GasCan, Sprays.Pee, Sprays.Tornado, Sprays.Hourglass, Sprays.Storm, Sprays.Alarm, Sprays.Horn,
     ];
 

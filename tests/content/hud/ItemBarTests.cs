@@ -2,7 +2,6 @@ using Tavrel.Script;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Content.Tests.Items;
 using Zindle.Engine.Input;
-using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Hud;
 
@@ -88,10 +87,6 @@ public sealed class ItemBarTests : ItemFixture
     public void Escape_closes_the_preview_and_then_the_list_and_a_cut_scene_keeps_it_shut()
     {
         OpenList();
-
-        // Its bubble stands out above the card, and the list may start with the top row's bubbles clipped.
-        bar.itemListScrollView.Reveal(CardOf("TNT").inforBtn.Owner.Require<Widget>());
-        game.Run(0.5f);
         game.Click(CardOf("TNT").inforBtn);
         game.Run(0.6f);
         game.Press(Key.Escape);
