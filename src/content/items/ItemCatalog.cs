@@ -13,6 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
+        Guns.SpudGun, Guns.ChickGun, Guns.Harpoon, Guns.BuzzGun,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>
@@ -32,6 +33,7 @@ internal static class ItemCatalog
         }
 
         catalog.Add(TrajectoryHandler.LineKey, AimingArc.Build).Add("ItemSampler", Sampler, Labels.View);
+        GunFlashes.AddTo(catalog);
     }
 
     /// <summary>Makes every model and icon, so that the first class need not.</summary>
