@@ -39,7 +39,7 @@ internal static class GunFlashes
     /// <summary>A squawk of yellow feathers.</summary>
     private static ParticleLayer[] Chick() =>
     [
-        Burst(8, Specks.Feather, (0.04f, 0.07f), (0.6f, 0.9f)).Shot(Vector3.Forward, (1, 2.2f), cone: 60).Slowed(4).Falling(1.5f)
+        Burst(8, Specks.Feather, (0.02f, 0.035f), (0.6f, 0.9f)).Shot(Vector3.Forward, (1, 2.2f), cone: 60).Slowed(4).Falling(1.5f)
             .Swaying(0.05f, 2).Spinning(300).Tinted(Yellow, Lemon, Paper),
         Flash(0.16f, Orange, Lemon, seconds: 0.1f).Lifted(0),
     ];
@@ -64,9 +64,9 @@ internal static class GunFlashes
     /// <summary>White feathers and a pop of confetti, as from a magician's hat.</summary>
     private static ParticleLayer[] Dove() =>
     [
-        Burst(9, Specks.Feather, (0.04f, 0.07f), (0.8f, 1.2f)).Shot(Vector3.Forward, (0.8f, 2), cone: 70).Slowed(4).Falling(1)
+        Burst(9, Specks.Feather, (0.02f, 0.035f), (0.8f, 1.2f)).Shot(Vector3.Forward, (0.8f, 2), cone: 70).Slowed(4).Falling(1)
             .Swaying(0.06f, 1.6f).Spinning(200).Tinted(Paper, Ice),
-        Burst(8, Specks.Confetti, (0.04f, 0.06f), (0.6f, 0.9f)).Shot(Vector3.Forward, (1, 2.5f), cone: 50).Slowed(4).Falling(3)
+        Burst(8, Specks.Confetti, (0.02f, 0.03f), (0.6f, 0.9f)).Shot(Vector3.Forward, (1, 2.5f), cone: 50).Slowed(4).Falling(3)
             .Spinning(300).Tinted(Party),
     ];
 

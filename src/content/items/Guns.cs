@@ -17,7 +17,7 @@ internal static class Guns
     private const string Puff = "VFX_Dust_Impact";
 
     /// <summary>Where a gun is held, from the eye, and how it is turned: straight ahead, a little in towards the middle.</summary>
-    private static readonly Vector3 InHand = new(0.24f, -0.21f, 0.52f), Aimed = new(-2, -4, 0);
+    private static readonly Vector3 InHand = new(0.23f, -0.2f, 0.6f), Aimed = new(-3, -6, 0);
 
     private static readonly HolderPosValue Unposed = new(Vector3.Zero, Vector3.Zero, Vector3.One);
 
@@ -25,7 +25,7 @@ internal static class Guns
     public static ItemDesign SpudGun() =>
         Gun(GunModels.SpudGun, GunModels.SpudMuzzle, magazine: 3, delay: 0.25f,
                 Shot("Potato", ShotModels.Potato, radius: 0.06f, new MakeTargetSpudGunEffect(), "VFX_Hit", "sfx_spudgun_hit", new(500, 0, 300)))
-            .Held(at: InHand, turned: Aimed, size: 0.85f)
+            .Held(at: InHand, turned: Aimed, size: 0.5f)
             .Flashing("VFX_Muzzle_Spud", "sfx_spudgun_fire", GunModels.SpudMuzzle)
             .Kicking(back: 0.07f, up: 12)
             .Pictured(new(Palette.Green, "poof", Yaw: -70, Pitch: 15))
@@ -35,7 +35,7 @@ internal static class Guns
     public static ItemDesign ChickGun() =>
         Gun(GunModels.ChickGun, GunModels.ChickMuzzle, magazine: 2, delay: 0.15f,
                 Shot("Chick", ShotModels.Chick, radius: 0.055f, new MakeTargetChickGunEffect(), "VFX_Hit", "sfx_chickgun_hit", new(0, 700, 0)))
-            .Held(at: InHand, turned: Aimed, size: 0.9f)
+            .Held(at: InHand, turned: Aimed, size: 0.6f)
             .Wearing(Part("Crank", GunModels.ChickCrank), at: new(0.085f, 0.06f, -0.02f))
             .Flashing("VFX_Muzzle_Chick", "sfx_chickgun_fire", GunModels.ChickMuzzle)
             .Kicking(back: 0.04f, up: 8)
@@ -54,7 +54,7 @@ internal static class Guns
         design.Template.Holding(spear, rest, ropeOut, new SceneObject("Rope").With(line));
         return design
             .With(new Rope { Line = line, From = ropeOut, To = spear.Find("Ring")! })
-            .Held(at: InHand, turned: Aimed, size: 0.85f)
+            .Held(at: InHand, turned: Aimed, size: 0.58f)
             .Gripped(GunModels.GripAt)
             .Kicking(back: 0.08f, up: 10, "sfx_harpoon_fire")
             .Pictured(new(Palette.Teal, "wham", Yaw: -70, Pitch: 15))
@@ -71,7 +71,7 @@ internal static class Guns
             new FireLaserItem { ItemName = nameof(BuzzGun), LaseGrow = glow, LaserBeam = beam, PointStart = start, height = 1 }, GunModels.BuzzGun);
         design.Template.Holding(start, new SceneObject("Glow").With(glow), new SceneObject("Beam").With(beam));
         return design
-            .Held(at: InHand, turned: Aimed, size: 0.85f)
+            .Held(at: InHand, turned: Aimed, size: 0.58f)
             .Gripped(GunModels.GripAt)
             .Kicking(back: 0.03f, up: 5, "sfx_buzzgun_fire")
             .With(new MuzzleFlashOnFire { Flash = "VFX_Muzzle_Buzz", At = start })

@@ -18,6 +18,9 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
 
     private const float BonusRageFactor = 2;
 
+    /// <summary>Where a number shows over a figure that was struck from afar, in metres above its feet.</summary>
+    private const float OverHeadMetres = 2.2f;
+
     [Inject]
     private readonly SignalBus signalBus = null!;
 
@@ -86,7 +89,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
             return false;
 
         if (hitTarget.Get<ITeacherRageReaction>() is { } meter)
-            HandleTeacherRage(meter, record?.Rage() ?? 0, user.IsPlayer);
+            HandleTeacherRage(meter, record?.Rage() ?? 0, user.IsPlayer, NumberSpot(hitTarget, user));
         if (record is not null)
             bot.SetPriorityIndex(record.Priority());
 
@@ -125,7 +128,11 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         localDataHandleService.SetAttemptMode(day, ++localDataHandleService.Attempt);
     }
 
-    private void HandleTeacherRage(ITeacherRageReaction meter, float rage, bool isPlayer)
+    /// <summary>Where the hit is: at the item, unless the item is still in its user's hands and its effect has reached out to her.</summary>
+    private Vector3 NumberSpot(SceneObject hitTarget, SceneObject user) =>
+        Owner.IsWithin(user) ? hitTarget.Position + Vector3.Up * OverHeadMetres : Owner.Position;
+
+    private void HandleTeacherRage(ITeacherRageReaction meter, float rage, bool isPlayer, Vector3 numberAt)
     {
         var balance = normalModeBalanceBlueprint.GetDataById(localDataHandleService.GetCurrentGameDifficult());
         if (isPlayer && bonusService.IsBonusActive(BonusType.DoubleItemEffectiveness))
@@ -136,7 +143,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         if (meter.GetCurrentRage() >= meter.GetMaxRage())
             SetUnlockMode();
 
-        cachedFloatingText?.Spawn(Owner.Position).SetText(rage.ToString("0.##", CultureInfo.InvariantCulture));
+        cachedFloatingText?.Spawn(numberAt).SetText(rage.ToString("0.##", CultureInfo.InvariantCulture));
         CountPrank();
         if (isPlayer)
             RewardPlayer();
