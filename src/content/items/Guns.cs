@@ -2,8 +2,12 @@ using System.Runtime.CompilerServices;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
+using Tavrel.Script.Gameplay.Item.ItemList.Gun.Interface;
 using Tavrel.Script.Gameplay.Item.ItemList.Harpoon;
+using Tavrel.Script.Gameplay.Item.ItemList.Longbow;
+using Tavrel.Script.Gameplay.Item.ItemList.MaskEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Tavrel.Script.Gameplay.Item.ItemList.PortalGun;
 using Zindle.Content.Making.Motion;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
@@ -43,6 +47,54 @@ internal static class Guns
             .Pictured(new(Palette.Yellow, "pow", Yaw: -65, Pitch: 15))
             .With(new DropItemAfterUse());
 
+    /// <summary>A crackling ball that lights her up like a tree at Christmas.</summary>
+    public static ItemDesign ElectricGun() =>
+        Gun(GunModels.ElectricGun, GunModels.ElectricMuzzle, magazine: 1, delay: 0.2f,
+                Shot("Spark", ShotModels.Spark, radius: 0.06f, new MakeTargetElectricEffect(), "VFX_Electric", "sfx_electricgun_hit", new(0, 0, 900)))
+            .Held(at: InHand, turned: Aimed, size: 0.6f)
+            .Flashing("VFX_Muzzle_Electric", ConstSoundName.SfxElectricGunMuzzle, GunModels.ElectricMuzzle)
+            .Kicking(back: 0.05f, up: 9)
+            .Pictured(new(Palette.Teal, "zap", Yaw: -70, Pitch: 15))
+            .With(new DropItemAfterUse());
+
+    /// <summary>An orb of old magic that shrinks her to half her size.</summary>
+    public static ItemDesign WizardStaff() =>
+        Gun(GunModels.WizardStaff, GunModels.StaffTip + new Vector3(0, 0, 0.06f), magazine: 1, delay: 0.2f,
+                Shot("Orb", ShotModels.Orb, radius: 0.06f, new MakeTargetWizardStaffEffect(), "VFX_Sparkles", "sfx_wizardstaff_hit", new(0, 400, 0)),
+                grip: new(0, -0.1f, -0.03f))
+            .Held(at: new(0.26f, -0.3f, 0.72f), turned: new(-12, -8, 8), size: 0.7f)
+            .Flashing("VFX_Muzzle_Wizard", "sfx_wizardstaff_fire", GunModels.StaffTip)
+            .Kicking(back: 0.04f, up: 6)
+            .Pictured(new(Palette.Violet, "poof", Yaw: 75, Pitch: 5, Roll: -25))
+            .With(new DropItemAfterUse());
+
+    /// <summary>Three doves out of a magician's cannon. They circle over her head, and one of them does what doves do.</summary>
+    public static ItemDesign DoveGun() =>
+        Gun(GunModels.DoveGun, GunModels.DoveMuzzle, magazine: 3, delay: 0.3f, Dove())
+            .Held(at: InHand, turned: Aimed, size: 0.58f)
+            .Flashing("VFX_Muzzle_Dove", "sfx_dovegun_fire", GunModels.DoveMuzzle)
+            .Kicking(back: 0.05f, up: 8)
+            .Pictured(new(Palette.Blue, "splat-word", Yaw: -70, Pitch: 15))
+            .With(new DropItemAfterUse());
+
+    /// <summary>The arrow goes up through the ceiling, and comes down on her twenty times the size.</summary>
+    public static ItemDesign Longbow()
+    {
+        var nocked = Part("ArrowVisual", ShotModels.Arrow).At(0, 0, -0.1f);
+        var arrow = new SceneObject("Arrow") { Layer = GameLayers.PlayerItem }
+            .With(new LongbowItemProjectile { duration = 1.2f, TimeToRecycle = 3, LandSound = "sfx_longbow_hit" }, new ItemTrollRecordAttribute())
+            .With(new RecycleItemAfterUse { delay = 0.1f })
+            .Holding(Part("Model", ShotModels.Arrow));
+        var design = Gun(GunModels.Longbow, new(0, 0, -0.1f), magazine: 1, delay: 0.3f, arrow, grip: new(0, 0, 0.08f));
+        design.Template.Holding(nocked);
+        return design
+            .Held(at: new(0.16f, -0.16f, 0.6f), turned: new(0, -6, -20), size: 0.62f)
+            .With(new Animbase(), new Animator { Controller = LongbowMoves }, new MaskEffectHandler(), new LongbowFire { arrowVisual = nocked })
+            .With(new Report { Sound = "sfx_longbow_fire" }, new MakeTargetLongbowEffect(), new MakeOtherStudentLaugh())
+            .Pictured(new(Palette.Orange, "wham", Yaw: 80, Pitch: 5, Roll: 30))
+            .With(new DropItemAfterUse());
+    }
+
     /// <summary>The spear goes in, and the rope winds it home again.</summary>
     public static ItemDesign Harpoon()
     {
@@ -79,6 +131,43 @@ internal static class Guns
             .With(new MakeTargetBuzzGunEffect(), new MakeOtherStudentLaugh(), new RecycleItemAfterUse { delay = 2.6f });
     }
 
+    /// <summary>A hole in the world at each end of her: she drops through, faster and faster, and bounces out beaten.</summary>
+    public static ItemDesign PortalGun()
+    {
+        var muzzle = new SceneObject("Muzzle").At(GunModels.PortalMuzzle);
+        var design = new ItemDesign(nameof(PortalGun), new PortalGunItem { ItemName = nameof(PortalGun) }, GunModels.PortalGun);
+        design.Template.Holding(muzzle);
+        return design
+            .Held(at: InHand, turned: Aimed, size: 0.62f)
+            .Gripped(GunModels.GripAt)
+            .Kicking(back: 0.04f, up: 7, "sfx_portalgun_fire")
+            .With(new MuzzleFlashOnFire { Flash = "VFX_Muzzle_Portal", At = muzzle })
+            .With(new MaskEffectHandler(), new MakeTeacherPortalGunEffect { WarpSound = "sfx_portal_warp" }, new MakeOtherStudentLaugh())
+            .Pictured(new(Palette.Blue, "pfft", Yaw: -70, Pitch: 15))
+            .With(new RecycleItemAfterUse { delay = 1.5f });
+    }
+
+    private static AnimatorController LongbowMoves => field ??= new AnimatorController(
+        new AnimatorState("Idle", Route.Clip("Idle", loops: true, ("Model", Route.From(Spot.Rest).Wait(1)))),
+        new AnimatorState("Start", Route.Clip("Start", loops: false,
+            ("Model", Route.From(new Spot(Turn: new(0, 0, 35))).To(Spot.Rest, 0.4f, Ease.OutBack))))
+        { Then = "Idle" },
+        new AnimatorState(LongbowFire.LongbowEnd, Route.Clip(LongbowFire.LongbowEnd, loops: false,
+            ("Model", Route.From(Spot.Rest).To(new Spot(new Vector3(0, 0, 0.06f), new(-8, 0, 6)), 0.06f, Ease.OutQuad)
+                .To(new Spot(new Vector3(0, 0, -0.02f), new(3, 0, -3)), 0.15f).To(Spot.Rest, 0.3f, Ease.OutBack))))
+        { Then = "Idle", FadeSeconds = 0.03f });
+
+    private static SceneObject Dove()
+    {
+        var (left, right) = (Part("WingL", ShotModels.DoveWing).At(0.03f, 0.03f, 0), Part("WingR", ShotModels.DoveWing).At(-0.03f, 0.03f, 0));
+        return new SceneObject("Dove") { Layer = GameLayers.PlayerItem }
+            .With(new DoveItem { radius = 1, height = 2.5f, speed = 0.8f, durationToTeacher = 0.6f, ArriveSound = "sfx_dovegun_hit" })
+            .With(new DoveItemProjectile(), new ItemTrollRecordAttribute(), new ItemHolderHandler { beginPos = Unposed, equipPos = Unposed })
+            .With(new MakeTargetDoveEffect(), new MakeOtherStudentLaugh(), new RecycleItemAfterUse { delay = 6 })
+            .With(new Flapping { LeftWing = left, RightWing = right })
+            .Holding(Part("Model", ShotModels.Dove).Holding(left, right));
+    }
+
     private static AnimatorController ChickGunMoves => field ??= new AnimatorController(
         new AnimatorState("Idle", Route.Clip("Idle", loops: true, ("Crank", Route.From(Spot.Rest).Wait(1)))),
         new AnimatorState("Start", Route.Clip("Start", loops: false,
@@ -89,12 +178,14 @@ internal static class Guns
         { Then = "Idle", FadeSeconds = 0.05f });
 
     /// <summary>A gun that fires copies of <paramref name="shot"/> from <paramref name="muzzle"/>.</summary>
-    private static ItemDesign Gun(Mesh mesh, Vector3 muzzle, int magazine, float delay, SceneObject shot, [CallerMemberName] string name = "")
+    /// <param name="grip">Where the fist closes, if not round the grip under the barrel.</param>
+    private static ItemDesign Gun(
+        Mesh mesh, Vector3 muzzle, int magazine, float delay, SceneObject shot, Vector3? grip = null, [CallerMemberName] string name = "")
     {
         shot.IsActive = false;
         var design = new ItemDesign(name, new FireProjectileItem { ItemName = name, Projectile = shot.At(muzzle), Magazine = magazine, DelayTime = delay }, mesh);
         design.Template.Holding(shot);
-        return design.Gripped(GunModels.GripAt);
+        return design.Gripped(grip ?? GunModels.GripAt);
     }
 
     /// <summary>A shot that flies as a thrown item, and carries its gun's effect.</summary>

@@ -13,7 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
-        Guns.SpudGun, Guns.ChickGun, Guns.Harpoon, Guns.BuzzGun,
+        Guns.SpudGun, Guns.ChickGun, Guns.DoveGun, Guns.Longbow, Guns.ElectricGun, Guns.Harpoon, Guns.WizardStaff, Guns.PortalGun, Guns.BuzzGun,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>

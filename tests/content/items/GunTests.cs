@@ -3,13 +3,15 @@ using Tavrel.Script.Gameplay.Item.ItemList.Gun;
 using Tavrel.Script.Gameplay.Item.ItemList.Harpoon;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
 using Zindle.Engine.Navigation;
 
 namespace Zindle.Content.Tests.Items;
 
 public sealed class GunTests : ItemFixture
 {
-    public static TheoryData<string> Guns { get; } = ["SpudGun", "ChickGun", "Harpoon", "BuzzGun"];
+    public static TheoryData<string> Guns { get; } =
+        ["SpudGun", "ChickGun", "DoveGun", "Longbow", "ElectricGun", "Harpoon", "WizardStaff", "PortalGun", "BuzzGun"];
 
     private Vector3 Chest => Teacher.Position + Vector3.Up * 1.1f;
 
@@ -19,18 +21,19 @@ public sealed class GunTests : ItemFixture
     [MemberData(nameof(Guns))]
     public void A_gun_used_twice_on_her_rages_her_each_time_and_leaves_nothing_about(string name)
     {
+        var rage = RowOf(name).Rage * Balance.itemDamageMutiplier;
         for (var use = 1; use <= 2; use++)
         {
             var gun = Choose(name);
             LookAt(Chest);
+            var before = Rage;
             Fire();
 
-            game.RunUntil(() => Rage >= use * RowOf(name).Rage * Balance.itemDamageMutiplier, within: 4);
-            game.RunUntil(() => !IsTeacherSuffering && !gun.IsActive, within: 15);
-            game.RunUntil(() => World.Live<ThrowableItemProjectile>().ToArray().All(shot => !shot.Owner.IsActiveInScene), within: 5);
-
-            Assert.Equal(use * RowOf(name).Rage * Balance.itemDamageMutiplier, Rage, tolerance: 0.01f);
-            Assert.Equal(Vector3.One, Teacher.LocalScale);
+            game.RunUntil(() => Rage > before, within: 4);
+            Assert.Equal(before + rage, Rage, tolerance: 0.01f);
+            game.RunUntil(() => Dismissed() && !IsTeacherSuffering && !gun.IsActive, within: 15);
+            game.RunUntil(() => !ShotsAbout().Any(), within: 8);
+            game.RunUntil(() => Teacher.LocalScale == Vector3.One, within: 1);
             Assert.True(Teacher.Require<Agent>().Enabled);
         }
     }
@@ -122,6 +125,22 @@ public sealed class GunTests : ItemFixture
         Assert.False(gun.LaserBeam.Owner.IsActive);
         Assert.False(gun.IsUsing);
     }
+
+    /// <summary>Turns down what a milestone of her rage brings up, which stops the lesson meanwhile.</summary>
+    private bool Dismissed()
+    {
+        if (game.TopScreen is Gameplay1ScreenPresenter)
+            return true;
+
+        game.Press(Key.Escape);
+        return false;
+    }
+
+    private static IEnumerable<SceneObject> ShotsAbout() =>
+        ((IEnumerable<Component>)World.Live<ThrowableItemProjectile>().ToArray())
+        .Concat(World.Live<DoveItemProjectile>().ToArray())
+        .Concat(World.Live<LongbowItemProjectile>().ToArray())
+        .Select(shot => shot.Owner).Where(shot => shot.IsActiveInScene);
 
     private static List<SceneObject> ShotsOut(FireProjectileItem gun) =>
     [

@@ -49,6 +49,15 @@ public sealed class Kick : Component
     }
 }
 
+/// <summary>The report of a gun whose model its own clips move.</summary>
+public sealed class Report : Component
+{
+    [AssetKey<AudioClip>]
+    public required string Sound { get; init; }
+
+    protected override void OnCreate() => Owner.Require<IFiringItem>().AfterUseAction += () => Sfx.Play(Sound);
+}
+
 /// <summary>A flash at the muzzle each time that its gun goes off, for a gun that has no shots to fire.</summary>
 public sealed class MuzzleFlashOnFire : Component
 {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Zindle.Engine.Audio;
 
 namespace Tavrel.Script.Gameplay.Item.ItemList.Gun.Interface;
 
@@ -26,6 +27,10 @@ public sealed class DoveItem : AbstractItem
     /// <summary>In seconds.</summary>
     public float durationToTeacher { get; init; } = 0.5f;
 
+    /// <summary>Heard as it reaches her.</summary>
+    [AssetKey<AudioClip>]
+    public string? ArriveSound { get; init; }
+
     protected override void Init()
     {
         base.Init();
@@ -48,6 +53,8 @@ public sealed class DoveItem : AbstractItem
         var teacher = teacherIdentifier.Owner;
         Owner.MoveTo(teacher.Position + Vector3.Up * height, durationToTeacher);
         yield return Wait.Seconds(durationToTeacher);
+        if (ArriveSound is not null)
+            Sfx.Play(ArriveSound);
         ApplyEffectToTarget(teacher);
         StartRoutine(RotateAroundCenter());
     }

@@ -1,3 +1,5 @@
+using Zindle.Engine.Audio;
+
 namespace Tavrel.Script.Gameplay.Item.ItemList.Gun;
 
 /// <summary>
@@ -23,6 +25,10 @@ public sealed class LongbowItemProjectile : Component, IProjectile
     /// <summary>How long it stands in the floor, in seconds.</summary>
     public float TimeToRecycle { get; init; } = 3;
 
+    /// <summary>Heard as it comes down.</summary>
+    [AssetKey<AudioClip>]
+    public string? LandSound { get; init; }
+
     public void Fire(SceneObject sourceFire) => LaunchArrow();
 
     public void LaunchArrow()
@@ -45,6 +51,8 @@ public sealed class LongbowItemProjectile : Component, IProjectile
         Owner.Forward = (teacher - end).Normalized;
         Owner.LocalScale = new Vector3(GrownSize);
         var arrow = Owner.OnLoan();
+        if (LandSound is not null)
+            Sfx.Play(LandSound);
         flying = Owner.MoveTo(teacher + Vector3.Up * StopAboveMetres, duration * 0.5f).OnComplete(() => Land(arrow).Forget());
     }
 
