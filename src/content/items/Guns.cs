@@ -85,7 +85,7 @@ internal static class Guns
             .With(new LongbowItemProjectile { duration = 1.2f, TimeToRecycle = 3, LandSound = "sfx_longbow_hit" }, new ItemTrollRecordAttribute())
             .With(new RecycleItemAfterUse { delay = 0.1f })
             .Holding(Part("Model", ShotModels.Arrow));
-        var design = Gun(GunModels.Longbow, new(0, 0, -0.1f), magazine: 1, delay: 0.3f, arrow, grip: new(0, 0, 0.08f));
+        var design = Gun(GunModels.Longbow, new(0, 0, -0.1f), magazine: 1, delay: 0.7f, arrow, grip: new(0, 0, 0.08f));
         design.Template.Holding(nocked);
         return design
             .Held(at: new(0.16f, -0.16f, 0.6f), turned: new(0, -6, -20), size: 0.62f)
@@ -138,7 +138,7 @@ internal static class Guns
         var design = new ItemDesign(nameof(PortalGun), new PortalGunItem { ItemName = nameof(PortalGun) }, GunModels.PortalGun);
         design.Template.Holding(muzzle);
         return design
-            .Held(at: InHand, turned: Aimed, size: 0.62f)
+            .Held(at: InHand, turned: Aimed, size: 0.5f)
             .Gripped(GunModels.GripAt)
             .Kicking(back: 0.04f, up: 7, "sfx_portalgun_fire")
             .With(new MuzzleFlashOnFire { Flash = "VFX_Muzzle_Portal", At = muzzle })

@@ -7,16 +7,19 @@ namespace Zindle.Tests;
 
 public static partial class Routes
 {
-    private static readonly string[] GunNames = ["SpudGun", "ChickGun", "Harpoon", "BuzzGun"];
+    private static readonly string[] GunNames =
+        ["SpudGun", "ChickGun", "DoveGun", "Longbow", "ElectricGun", "Harpoon", "WizardStaff", "PortalGun", "BuzzGun"];
 
     /// <summary>Each gun in the hand, aimed at her back while she writes, and fired: its moments are the pictures of it.</summary>
     private static void Guns(TestGame game)
     {
         game.SkippingTutorial().SettledIn(Gameplay1State.SceneName);
-        game.Run(3);
-        var (bus, player, teacher) = (game.Get<SignalBus>(), game.Get<PlayerIdentifier>().Owner, game.Get<TeacherIdentifier>().Owner);
         foreach (var name in GunNames)
         {
+            // A fresh lesson for each, so that her meter never fills.
+            game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+            game.SettledIn(Gameplay1State.SceneName).Run(3);
+            var (bus, player, teacher) = (game.Get<SignalBus>(), game.Get<PlayerIdentifier>().Owner, game.Get<TeacherIdentifier>().Owner);
             bus.Fire(new OnSelectItemSignal(name));
             var eyes = player.Require<CameraHandler>();
             var sight = teacher.Position + Vector3.Up * 1.1f - eyes.PlayerHead.Position;
