@@ -49,10 +49,11 @@ internal static class GunSounds
     public static Sound ChickHit() =>
         Repeat(3, every: 0.11f, i => Sine(0.08f, Glide(3200 + 300 * i, 4200, 3000)).Held(0.005f, 0.03f)) * 0.8f + Smack(1400, 0.05f) * 0.5f;
 
-    /// <summary>Crackling arcs jump over her.</summary>
+    /// <summary>Crackling arcs jump over her, over a buzz.</summary>
     public static Sound ElectricHit() =>
-        Crackle(0.6f, Glide(90, 30)).BandPass(3800, 1).Driven(3).Struck() * 0.8f
-        + Square(0.5f, Steady(110).Wander(30, 2), width: 0.15f).BandPass(1600, 2).Tremolo(17, 0.7f).Struck(0.01f) * 0.6f;
+        Square(0.6f, Steady(120).Wander(30, 2), width: 0.2f).BandPass(1400, 1.5f).Tremolo(19, 0.5f).Held(0.005f, 0.15f)
+        + Crackle(0.6f, Glide(60, 25)).BandPass(3800, 1).Held(0.005f, 0.15f) * 0.35f
+        + Sine(0.6f, 120).Held(0.005f, 0.15f) * 0.3f;
 
     /// <summary>A rising shimmer of bells.</summary>
     public static Sound StaffFire() =>

@@ -10,10 +10,14 @@ public static partial class Routes
     private static readonly string[] GunNames =
         ["SpudGun", "ChickGun", "DoveGun", "Longbow", "ElectricGun", "Harpoon", "WizardStaff", "PortalGun", "BuzzGun"];
 
-    /// <summary>Each gun in the hand, aimed at her back while she writes, and fired: its moments are the pictures of it.</summary>
+    /// <summary>The item list, then each gun in the hand, aimed at her back while she writes, and fired: its moments are the pictures of it.</summary>
     private static void Guns(TestGame game)
     {
-        game.SkippingTutorial().SettledIn(Gameplay1State.SceneName);
+        game.SkippingTutorial().SettledIn(Gameplay1State.SceneName).Run(1);
+        game.Press(Key.Tab);
+        game.Run(1);
+        game.Moment("list");
+        game.Press(Key.Tab);
         foreach (var name in GunNames)
         {
             // A fresh lesson for each, so that her meter never fills.
