@@ -7,8 +7,6 @@ namespace Tavrel.Script;
 /// <summary>The harpoon's spear: thrown as a thrown item, it reels back onto its gun from wherever it first lands.</summary>
 public sealed class HarpoonItem : Component
 {
-    private Routine? movingBack;
-
     /// <summary>The spear itself, as it was at its first frame.</summary>
     public SceneObject? startPoint { get; private set; }
 
@@ -22,9 +20,7 @@ public sealed class HarpoonItem : Component
 
     public event Action? OnHarpoonDoneMoveBack;
 
-    public bool IsMovingBack => movingBack?.IsRunning ?? false;
-
-    public void HarpoonMoveBack() => movingBack = StartRoutine(MoveBack());
+    public void HarpoonMoveBack() => StartRoutine(MoveBack());
 
     protected override void OnCreate() => Owner.Require<ThrowableItem>().OnImpactAction += _ => HarpoonMoveBack();
 
