@@ -13,6 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
+        Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
         Guns.SpudGun, Guns.ChickGun, Guns.DoveGun, Guns.Longbow, Guns.ElectricGun, Guns.Harpoon, Guns.WizardStaff, Guns.PortalGun, Guns.BuzzGun,
     ];
 
