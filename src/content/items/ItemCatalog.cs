@@ -13,6 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
+        Crazy.CzChalkBox, Crazy.CzStapler, Crazy.CzGlobe, Crazy.CzRocket, Crazy.CzBattery, Crazy.MiniTornado,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>

@@ -39,6 +39,9 @@ public static class Controllers
             new(nameof(TeacherAnimTrigger.Slap), ByMood(TeacherWrath.Slap)) { FadeSeconds = 0.15f, Then = AtEase },
             new(nameof(TeacherAnimTrigger.KarateKick), ByMood(TeacherWrath.Kick)) { FadeSeconds = 0.15f, Then = AtEase },
             .. Reactions.States((script, finish) => ByMood(manner => finish(script(manner), manner.Name)), afterwards: AtEase),
+            new(nameof(TeacherAnimTrigger.IdleAttack), BossClips.IdleAttack()) { FadeSeconds = 0.3f },
+            new(nameof(TeacherAnimTrigger.CrazyAttack), BossClips.CrazyAttack()) { FadeSeconds = 0.2f },
+            new(nameof(TeacherAnimTrigger.Win), BossClips.Win()) { FadeSeconds = 0.3f },
         ]);
     }
 
@@ -66,6 +69,7 @@ public static class Controllers
             new(nameof(StudentWalk), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())),
             new(nameof(StudentFall), Footwork.Choosing(dazed, dazed, StudentStrides.Tumble())) { FadeSeconds = 0.12f },
             .. Reactions.States((script, finish) => finish(script(Manner.Pupil).Recast(Seating.Of), Manner.Pupil.Name), afterwards: AtEase),
+            new(nameof(StudentScreamRun), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), BossClips.ScreamRun())) { FadeSeconds = 0.15f },
         ]);
 
         // The rules swing a student round on the chair without changing state, and hands must let go of the desk for that.

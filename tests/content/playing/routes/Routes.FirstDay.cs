@@ -29,9 +29,8 @@ public static partial class Routes
         }
 
         game.Run(2);
-        game.Moment("report");
-        game.Press(Key.Enter);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.Moment("boss");
+        QuitTheFight(game);
         Expect(true, data.UnlockMusicMode);
 
         bool PlayMonday()
@@ -44,13 +43,41 @@ public static partial class Routes
         }
 
         bool HasPlayedBothGames() => player.GamesPlayed.Count == Enum.GetValues<MiniGameType>().Length;
-        bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>();
+        bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>() || IsInBossFight(game);
     }
+
+    /// <summary>From the pause, once the fight's HUD is up.</summary>
+    private static void QuitTheFight(TestGame game)
+    {
+        game.RunUntil(() => game.Shows<Gameplay2ScreenPresenter>() || game.Shows<UIPopupCrazyModeTutorialPresenter>(), within: 30);
+        if (game.Shows<UIPopupCrazyModeTutorialPresenter>())
+        {
+            game.Send(InputEvent.Of(Key.W, down: true));
+            game.Run(0.3f);
+            game.Send(InputEvent.Of(Key.W, down: false));
+        }
+
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>A full meter leads on into the boss fight, and the bell to the report card.</summary>
+    private static bool IsInBossFight(TestGame game) => game.Get<GameStateMachine>().CurrentState is Gameplay2State;
 
     private static void StartMondayAgain(TestGame game)
     {
-        game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        if (IsInBossFight(game))
+        {
+            QuitTheFight(game);
+        }
+        else
+        {
+            game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
+            game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        }
+
         if (game.Shows<UIPopupChooseLanguagePresenter>())
             game.Press(Key.Escape);
 
