@@ -5,7 +5,7 @@ using static Zindle.Content.Cast.Clips.Gestures;
 
 namespace Zindle.Content.Cast.Clips;
 
-/// <summary>The teacher as the boss of the fight, and her class running from her.</summary>
+/// <summary>The teacher as the boss of the fight.</summary>
 public static class BossClips
 {
     /// <summary>From the start of her shot clip: when the landing point is marked, and when the fireball leaves her mouth.</summary>
@@ -58,13 +58,4 @@ public static class BossClips
         return Act.From(Crouched).To(dizzy.Reeling(0.5f), 0.8f).To(dizzy.Reeling(1), 0.8f)
             .Showing(Mishap.Stars).Snap(Blasts.Floored with { Face = Expression.Dizzy }, 0.5f).Hold(2).Once("BossLose");
     }
-
-    /// <summary>A child runs for it, screaming, hands over its head.</summary>
-    public static Clip ScreamRun() => new Gait(Skeleton.Child, new Pose { Trunk = new(12, 0, 0), Arms = HandsUp, Face = Howl })
-    {
-        Speed = 2.6f,
-        StrideSeconds = 0.42f,
-        Bounce = 0.04f,
-        ArmSwing = 12,
-    }.Loop("ScreamRun");
 }

@@ -70,7 +70,6 @@ public static class Controllers
             new(nameof(StudentFall), Footwork.Choosing(dazed, dazed, StudentStrides.Tumble())) { FadeSeconds = 0.12f },
             new(nameof(StudentScreamRun), StudentStrides.ScreamRun()) { FadeSeconds = 0.15f },
             .. Reactions.States((script, finish) => finish(script(Manner.Pupil).Recast(Seating.Of), Manner.Pupil.Name), afterwards: AtEase),
-            new(nameof(StudentScreamRun), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), BossClips.ScreamRun())) { FadeSeconds = 0.15f },
         ]);
 
         // The rules swing a student round on the chair without changing state, and hands must let go of the desk for that.
