@@ -54,8 +54,10 @@ public static class GameScenes
         return
         [
             Holder(new Gameplay2SceneInstaller()), .. Arena.Empty(), spectator, BossFight.Teacher(), BossFight.Class(),
-            PlayerRig.InBossFight(Arena.PlayerStart, yaw: 180, spectator), BossFightProps.ItemSpawnPoints(), BossFightProps.HeartPlaces(),
-            .. BossFightProps.Crates(), BossFightProps.CoinSpawner(), Screens.RootCanvas(), Curtain.Build(),
+            BossFightProps.ItemSpawnPoints(), BossFightProps.HeartPlaces(), .. BossFightProps.Crates(), BossFightProps.CoinSpawner(),
+
+            // After the holders, since its detector lists those that there are when it is made.
+            PlayerRig.InBossFight(Arena.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
         ];
     }
 

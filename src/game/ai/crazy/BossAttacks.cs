@@ -48,6 +48,9 @@ public class CrazyModeHandsController : Component
 
     public bool IsAttacking { get; private set; }
 
+    /// <summary>Where the running attack will land, or null between attacks.</summary>
+    public Vector3? AimedAt { get; private set; }
+
     public bool CanAttack => canAttack;
 
     /// <summary>Ends when the hand is back, or at once if it may not strike now.</summary>
@@ -56,7 +59,7 @@ public class CrazyModeHandsController : Component
         if (!canAttack || HandAnimator is null || IsAttacking)
             return;
 
-        IsAttacking = true;
+        (IsAttacking, AimedAt) = (true, target);
         try
         {
             var isLeftHand = Rng.Value < 0.5f;
@@ -68,7 +71,7 @@ public class CrazyModeHandsController : Component
         }
         finally
         {
-            IsAttacking = false;
+            (IsAttacking, AimedAt) = (false, null);
         }
     }
 

@@ -49,15 +49,7 @@ public static partial class Routes
     /// <summary>From the pause, once the fight's HUD is up.</summary>
     private static void QuitTheFight(TestGame game)
     {
-        game.RunUntil(() => game.Shows<Gameplay2ScreenPresenter>() || game.Shows<UIPopupCrazyModeTutorialPresenter>(), within: 30);
-        if (game.Shows<UIPopupCrazyModeTutorialPresenter>())
-        {
-            game.Send(InputEvent.Of(Key.W, down: true));
-            game.Run(0.3f);
-            game.Send(InputEvent.Of(Key.W, down: false));
-        }
-
-        game.WaitFor<Gameplay2ScreenPresenter>();
+        CloseTheFightsTutorial(game);
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
