@@ -48,7 +48,7 @@ public static class BossFight
         ];
         return boss.At(Arena.BossPlace)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
-            .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose())
+            .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
             .With(new CrazyModeShowWarningHandler { vfxKey = BossFightProps.WarningKey })
             .With(new CrazyModeHandsController
