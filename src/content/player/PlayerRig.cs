@@ -93,7 +93,13 @@ public static class PlayerRig
     private static Component[] Eyes(SceneObject head, SceneObject rayAnchor, CameraHandler camera) =>
     [
         camera,
-        new AimHandler { rayAnchor = rayAnchor, targetLayer = GameLayers.Bots, itemMask = LayerMask.Of(GameLayers.Pickup) },
+        new AimHandler
+        {
+            rayAnchor = rayAnchor,
+            targetLayer = GameLayers.Bots,
+            itemMask = LayerMask.Of(GameLayers.Pickup),
+            itemBlockers = GameLayers.Bots | LayerMask.Of(GameLayers.Scenery),
+        },
         new TrackingWithEye(),
     ];
 }

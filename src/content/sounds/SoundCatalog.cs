@@ -95,6 +95,8 @@ internal static class SoundCatalog
         Once("sfx_cz_rocket", BossSounds.Rocket, Presence.Loud);
         Once("sfx_cz_battery", BossSounds.Battery, Presence.Clear);
         Once("sfx_cz_tornado", BossSounds.Tornado, Presence.Clear);
+        TrickSounds.AddTo(catalog);
+        GunSounds.AddTo(catalog);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
         void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);

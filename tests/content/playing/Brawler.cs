@@ -45,6 +45,13 @@ public sealed class Brawler(TestGame game)
 
     private void Fight()
     {
+        if (World.Scenes.FindAll<CoinBonus>().MinBy(coin => Vector3.Distance(coin.Owner.Position, Player.Position)) is { } coin)
+        {
+            if (TurnTowards(coin.Owner.Position))
+                Hold(Key.W);
+            return;
+        }
+
         if (Threat() is { } threat)
         {
             RunFrom(threat);
