@@ -15,6 +15,8 @@ public static partial class Routes
         ["first-day"] = FirstDay,
         ["bell"] = Bell,
         ["detention"] = Detention,
+        ["crazy"] = Crazy,
+        ["crazy-lost"] = CrazyLost,
         ["tricks"] = Tricks,
         ["guns"] = Guns,
     };
