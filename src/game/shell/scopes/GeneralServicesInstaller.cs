@@ -1,5 +1,6 @@
 using Hollin.Scripts.Utilities.Extension;
 using Interface;
+using Tavrel.Script.Services.Quest;
 
 namespace Tavrel.Script;
 
@@ -19,6 +20,7 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<EndOfDayHandleService>().AsSelf();
         builder.RegisterEntryPoint<BonusService>();
         builder.RegisterEntryPoint<StateChangeUpkeep>();
+        builder.Register<DailyQuestServices>(Lifetime.Singleton).As<IDailyQuestServices>();
         GameStateMachineInstall.Install(builder);
     }
 }
