@@ -26,6 +26,9 @@ internal static class Showings
                 Screens.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(
                     new() { Rewards = [new("Coins", 250), new("ic_gem", 5), new("ic_ticket", 1)] }).Forget();
                 break;
+            case nameof(UIPopupDailyReward):
+                Screens.OpenScreen<UIPopupDailyRewardPresenter>().Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

@@ -1,0 +1,13 @@
+using Tavrel.Script;
+
+namespace Zindle.Content.Views;
+
+/// <summary>The popups of the daily rewards, quests, wheel, chests and offers, their rows, and the pictures they ask for by name.</summary>
+internal static class RewardLoopCatalog
+{
+    public static void AddTo(Catalog catalog) => catalog
+        .Add("Diamond", () => Icons.Gem)
+        .Add("Ticket", () => Icons.Ticket)
+        .Add(nameof(UIPopupDailyReward), DailyRewardView.Build, Labels.View)
+        .Add(nameof(ItemDailyReward), DailyRewardView.Card);
+}
