@@ -29,6 +29,9 @@ internal static class Showings
             case nameof(UIPopupDailyReward):
                 Screens.OpenScreen<UIPopupDailyRewardPresenter>().Forget();
                 break;
+            case nameof(UIPopupSpin):
+                Screens.OpenScreen<UIPopupSpinPresenter>().Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

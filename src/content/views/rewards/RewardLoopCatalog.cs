@@ -9,5 +9,6 @@ internal static class RewardLoopCatalog
         .Add("Diamond", () => Icons.Gem)
         .Add("Ticket", () => Icons.Ticket)
         .Add(nameof(UIPopupDailyReward), DailyRewardView.Build, Labels.View)
-        .Add(nameof(ItemDailyReward), DailyRewardView.Card);
+        .Add(nameof(ItemDailyReward), DailyRewardView.Card)
+        .Add(nameof(UIPopupSpin), SpinView.Build, Labels.View);
 }
