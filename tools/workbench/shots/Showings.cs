@@ -32,6 +32,9 @@ internal static class Showings
             case nameof(UIPopupSpin):
                 Screens.OpenScreen<UIPopupSpinPresenter>().Forget();
                 break;
+            case nameof(UIPopupStuffOfTheDay):
+                Screens.OpenScreen<UIPopupStuffOfTheDayPresenter>().Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

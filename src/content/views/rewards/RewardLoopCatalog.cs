@@ -10,5 +10,6 @@ internal static class RewardLoopCatalog
         .Add("Ticket", () => Icons.Ticket)
         .Add(nameof(UIPopupDailyReward), DailyRewardView.Build, Labels.View)
         .Add(nameof(ItemDailyReward), DailyRewardView.Card)
-        .Add(nameof(UIPopupSpin), SpinView.Build, Labels.View);
+        .Add(nameof(UIPopupSpin), SpinView.Build, Labels.View)
+        .Add(nameof(UIPopupStuffOfTheDay), StuffOfTheDayView.Build, Labels.View);
 }
