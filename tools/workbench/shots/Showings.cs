@@ -35,6 +35,12 @@ internal static class Showings
             case nameof(UIPopupStuffOfTheDay):
                 Screens.OpenScreen<UIPopupStuffOfTheDayPresenter>().Forget();
                 break;
+            case nameof(UIPopupDailyQuestView):
+                Screens.OpenScreen<UIPopupDailyQuestPresenter>().Forget();
+                break;
+            case nameof(UIPopupAchievement):
+                Screens.OpenScreen<UIPopupAchievementPresenter>().Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

@@ -21,6 +21,8 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<BonusService>();
         builder.RegisterEntryPoint<StateChangeUpkeep>();
         builder.Register<DailyQuestServices>(Lifetime.Singleton).As<IDailyQuestServices>();
+        builder.Register<RewardableServiceCondition>(Lifetime.Singleton).As<IRewardableService>();
+        builder.RegisterEntryPoint<RewardableServiceShow>();
         GameStateMachineInstall.Install(builder);
     }
 }
