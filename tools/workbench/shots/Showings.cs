@@ -41,6 +41,11 @@ internal static class Showings
             case nameof(UIPopupAchievement):
                 Screens.OpenScreen<UIPopupAchievementPresenter>().Forget();
                 break;
+            case nameof(UIPopupThreeChest):
+                var chests = DIExtensions.GetCurrentContainer().Resolve<ChestService>();
+                for (var i = 0; i < chests.GetMaxChestCount(); i++)
+                    chests.AddChest();
+                break;
             default:
                 ShowTemplate(key);
                 break;

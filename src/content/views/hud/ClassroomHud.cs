@@ -27,7 +27,8 @@ internal static class ClassroomHud
             WatchSigns.Build(),
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
             ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
-            ItemBar.Build().As(out ItemSelectButtonContainerView items));
+            ItemBar.Build().As(out ItemSelectButtonContainerView items),
+            ChestViews.HudButton());
 
         return Screen(nameof(Gameplay1ScreenView),
             PlayControls.Area(),

@@ -18,6 +18,8 @@ internal static class RewardLoopCatalog
         .Add(nameof(UIPopupDailyQuestView), DailyQuestView.Build, Labels.View)
         .Add(nameof(ItemDailyQuest), DailyQuestView.QuestRow)
         .Add(nameof(UIPopupAchievement), AchievementView.Build, Labels.View)
-        .Add(nameof(UIQuest), AchievementView.AchievementRow);
+        .Add(nameof(UIQuest), AchievementView.AchievementRow)
+        .Add(nameof(UIPopupThreeChest), ChestViews.Popup, Labels.View)
+        .Add(nameof(ChestItemView), ChestViews.Item);
     }
 }
