@@ -46,6 +46,13 @@ internal static class Showings
                 for (var i = 0; i < chests.GetMaxChestCount(); i++)
                     chests.AddChest();
                 break;
+            case nameof(UIPopupPackItem):
+                Screens.OpenScreen<UIPopupPackItemPresenter>().Forget();
+                break;
+            case nameof(UIPopupOffer):
+                Screens.OpenScreen<UIPopupOfferPresenter, UIPopupOfferModel>(
+                    new() { BonusTypes = [BonusType.DoubleIncome, BonusType.ExtraHeart] }).Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

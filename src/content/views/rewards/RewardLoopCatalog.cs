@@ -8,6 +8,8 @@ internal static class RewardLoopCatalog
     public static void AddTo(Catalog catalog)
     {
         AchievementView.AddTo(catalog);
+        PackView.AddTo(catalog);
+        OfferView.AddTo(catalog);
         catalog
             .Add("Diamond", () => Icons.Gem)
         .Add("Ticket", () => Icons.Ticket)

@@ -88,6 +88,9 @@ public sealed class RewardableServiceShow(
             case popupName.WheelOfFortune:
                 screenManager.OpenScreenNoneOverLay<UIPopupSpinPresenter>().Forget();
                 break;
+            case popupName.PremiumOffer:
+                screenManager.OpenScreen<UIPopupPackItemPresenter>().Forget();
+                break;
             case popupName.GiftTimeCounter:
                 signalBus.Fire(new CanStartSpawnTimeChestSignal());
                 break;
