@@ -95,6 +95,41 @@ public sealed class QuestPopupTests : IDisposable
         game.WaitForNoPopup();
     }
 
+    [Fact]
+    public void A_completed_achievement_slides_in_one_at_a_time_and_holds_while_the_game_is_paused()
+    {
+        var toast = game.WaitFor<Gameplay1ScreenPresenter>().View.questCompleted!;
+        var bus = game.Get<SignalBus>();
+        var rest = toast.questItem.Offset.X;
+
+        bus.Fire(new QuestCompletedSignal(QuestType.NewStudent));
+        game.Run(0.5f);
+        bus.Fire(new QuestCompletedSignal(QuestType.PanicMouse));
+        var midway = toast.questItem.Offset.X;
+        Time.Scale = 0;
+        game.Run(2);
+        Assert.Equal(midway, toast.questItem.Offset.X);
+
+        Time.Scale = 1;
+        game.Run(1);
+        Assert.Equal("50", toast.CoinText.Text);
+        Assert.True(toast.VFX.IsActive);
+        game.Run(4.5f);
+        Assert.Equal(rest, toast.questItem.Offset.X);
+    }
+
+    [Fact]
+    public void The_pause_opens_the_achievements_over_itself()
+    {
+        game.Press(Zindle.Engine.Input.Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>();
+        game.Click(pause.View.BtnBadge!);
+        var achievements = game.WaitFor<UIPopupAchievementPresenter>();
+        game.Click(achievements.View.CloseBtn);
+        game.RunUntil(() => game.Shows<UIPopupPausePresenter>(), within: 2);
+        Assert.Equal(0, Time.Scale);
+    }
+
     private void Finish(DailyQuestBase quest)
     {
         var bus = RootScope.Current!.Container.Resolve<SignalBus>();

@@ -28,7 +28,8 @@ internal static class ClassroomHud
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
             ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
             ItemBar.Build().As(out ItemSelectButtonContainerView items),
-            ChestViews.HudButton());
+            ChestViews.HudButton(),
+            AchievementView.Toast().As(out QuestCompleted toast));
 
         return Screen(nameof(Gameplay1ScreenView),
             PlayControls.Area(),
@@ -45,6 +46,7 @@ internal static class ClassroomHud
                 buttonContextItemView = actions,
                 teacherStateView = rage,
                 headerView = header,
+                questCompleted = toast,
                 adsItem15View = adSoon,
                 adsItem3View = adNow,
                 overlayManager = overlay,

@@ -60,6 +60,29 @@ internal static class AchievementView
         });
     }
 
+    /// <summary>A plate that waits off the left edge of the classroom, and slides in with an achievement.</summary>
+    public static SceneObject Toast()
+    {
+        const float Width = 620, Height = 170;
+        var plate = Blank("Toast").Sized(Width, Height).Pinned(Anchor.TopLeft, -Width, -470).Holding(
+            Backing(Skins.Tile(Tone.Yellow)),
+            Rays(240, Color.White.WithAlpha(0.8f)).Named("Shine").CenteredOn(Anchor.Left, x: 90).Inactive(),
+            Icon(null, 120).CenteredOn(Anchor.Left, x: 90).As(out Image icon),
+            Heading("achievement_new_student", 40).Localized().AlignedLeft().Sized(400, 50).Pinned(Anchor.TopLeft, 170, -18).As(out Label title),
+            Sentence("achievement_new_student_goal", 28).Localized().AlignedLeft().Sized(400, 40).Pinned(Anchor.TopLeft, 170, -70)
+                .As(out Label about),
+            Row(6, Icon(Icons.Coin, 44), Title("50", 36).As(out Label coins)).Pinned(Anchor.BottomLeft, 170, 14));
+        return Screen("Achievement", plate).With(new QuestCompleted
+        {
+            questItem = plate.Widget,
+            QuestTitleTxt = title,
+            QuestDescriptionTxt = about,
+            QuestImage = icon,
+            CoinText = coins,
+            VFX = plate.Find("Shine")!,
+        });
+    }
+
     /// <summary>The row's plate and the icon's frame, ongoing and done.</summary>
     public static void AddTo(Catalog catalog) => catalog
         .Add(ConstQuest.BGQuestInprogress, () => Skins.Tile(Tone.Cream))
