@@ -256,9 +256,9 @@ public sealed class UIPopupThreeChestPresenter(
 /// <summary>The chest button of the classroom: how many chests are held, and the way to them.</summary>
 public sealed class ChestUIButtonVisual : Component
 {
-    private IScreenManager screenManager = null!;
-    private ChestService chestService = null!;
-    private SignalBus signalBus = null!;
+    private IScreenManager? screenManager;
+    private ChestService? chestService;
+    private SignalBus? signalBus;
 
     public required Button btn { get; init; }
 
@@ -273,11 +273,17 @@ public sealed class ChestUIButtonVisual : Component
     protected override void OnCreate()
     {
         var container = DIExtensions.GetCurrentContainer();
-        (screenManager, chestService, signalBus) = (container.Resolve<IScreenManager>(), container.Resolve<ChestService>(), container.Resolve<SignalBus>());
+        container.TryResolve(out screenManager);
+        container.TryResolve(out chestService);
+        container.TryResolve(out signalBus);
     }
 
+    /// <summary>Away from a lesson's scope, as on a picture of the view, it only shows.</summary>
     protected override void OnStart()
     {
+        if (screenManager is null || chestService is null || signalBus is null)
+            return;
+
         if (!FirebaseKeys.ts_chest_is_active.BooleanValue)
         {
             Owner.IsActive = false;
@@ -295,7 +301,7 @@ public sealed class ChestUIButtonVisual : Component
 
     private void Show(int count)
     {
-        var most = chestService.GetMaxChestCount();
+        var most = ChestService.MaxChestCount;
         visual.IsActive = count > 0;
         fillImage.Value = count / (float)most;
         txtAmount.Text = FormattableString.Invariant($"{count}/{most}");
