@@ -10,6 +10,7 @@ internal static class RewardLoopCatalog
         AchievementView.AddTo(catalog);
         PackView.AddTo(catalog);
         OfferView.AddTo(catalog);
+        TimeChestModel.AddTo(catalog);
         catalog
             .Add("Diamond", () => Icons.Gem)
         .Add("Ticket", () => Icons.Ticket)

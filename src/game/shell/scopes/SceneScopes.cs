@@ -49,5 +49,7 @@ public sealed class Gameplay1SceneInstaller : SceneScope
         builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);
         builder.RegisterEntryPoint<StuffOfTheDayHandlerService>().AsSelf();
         builder.Register<PackItemHandlerService>(Lifetime.Singleton);
+        builder.RegisterComponentInScene<TimeChestHolderIdentifier>(Owner.Scene!);
+        builder.RegisterEntryPoint<TimeChestSpawnHandlerService>().AsSelf();
     }
 }
