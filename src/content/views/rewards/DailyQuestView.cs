@@ -57,10 +57,10 @@ internal static class DailyQuestView
         var complete = Title("pop_dq_complete", 30).Localized().Sized(300, 40).Tinted(Palette.Yellow).Inactive();
         var progressColumn = Column(6, words, Blank("Progress").Sized(620, 44).Holding(
             bar.Pinned(Anchor.Left), fraction.CenteredOn(Anchor.Left, x: 260), complete.CenteredOn(Anchor.Left, x: 260))).Pinned(Anchor.Left, x: 40);
-        var reward = Row(6, Icon(Icons.Coin, 64), Title("x50", 44).As(out Label amount)).CenteredOn(Anchor.Left, x: 800);
+        var reward = Row(6, Icon(Icons.Coin, 64), Title("x50", 44).As(out Label amount)).CenteredOn(Anchor.Left, x: 720);
         var get = Button("pop_dq_get", Tone.Green, null, 190, 96).Localized().As(out Button getButton).CenteredOn(Anchor.Right, x: -330);
         var twice = Button("x2", Tone.Yellow, Icons.Video, 190, 96).As(out Button twiceButton).CenteredOn(Anchor.Right, x: -120);
-        var swap = IconButton(Icons.Replay, Tone.Violet, 84).As(out Button swapButton).CenteredOn(Anchor.Right, x: -580);
+        var swap = IconButton(Icons.Replay, Tone.Violet, 84).As(out Button swapButton).CenteredOn(Anchor.Right, x: -490);
         var progressPanel = Blank("ProgressPanel").Filling().Holding(progressColumn, reward, get, twice, swap);
 
         var resetPanel = Blank("ResetPanel").Filling().Inactive().Holding(
