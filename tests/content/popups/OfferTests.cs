@@ -1,4 +1,3 @@
-using KVOR;
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
 

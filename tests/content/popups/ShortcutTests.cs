@@ -1,6 +1,4 @@
 using Tavrel.Script;
-using Tavrel.Script.Data;
-using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Popups;

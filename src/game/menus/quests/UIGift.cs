@@ -1,5 +1,3 @@
-using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Data;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;

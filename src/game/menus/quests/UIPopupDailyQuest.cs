@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrel.Script.Data;
 using Tavrel.Script.Services.Quest;
 using Zindle.Engine.Widgets;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Data;
 using Tavrel.Script.Services.Quest;
 using Zindle.Engine.Widgets;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Hollin.Scripts.UIModule.Utilities;
-using KVOR;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;

@@ -1,5 +1,4 @@
 using Hollin.Scripts.UIModule.Utilities;
-using KVOR;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;

@@ -1,5 +1,4 @@
 using Zindle.Engine.Widgets;
-using Tavrel.Script.Data;
 
 namespace Tavrel.Script;
 

@@ -1,5 +1,3 @@
-using Tavrel.Script.Data;
-
 namespace Tavrel.Script;
 
 public interface IRewardableService

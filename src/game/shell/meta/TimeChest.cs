@@ -1,6 +1,5 @@
-using Zindle.Engine.Graphics;
-using KVOR;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Graphics;
 
 namespace Tavrel.Script;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrel.Script.Data;
 
 namespace Tavrel.Script.Services.Quest;
 
