@@ -40,7 +40,10 @@ public static class Bots
             .With(new TeacherIdentifier { Head = figure[Bone.Head], Foot = teacher.AddChild("Foot") }, new TeacherPhysicController())
             .With(meter, new RageVFXController(), new DetectCulpritHandler(), new CutSceneHandler(), new CharacterEffectCutScene())
             .With(Wardrobe(figure), new SkinHandler { skinType = SkinType.Teacher })
-            .With(new AccessoryManager { accessories = [new(AccessoryType.Ruler, figure.Props[HandProp.Ruler])] })
+            .With(new AccessoryManager
+            {
+                accessories = [new(AccessoryType.Ruler, figure.Props[HandProp.Ruler]), .. ItemAccessories.FittedTo(figure)],
+            })
             .With(Bubbles.Speech(Palette.Pink, height: 1.85f), Bubbles.Warning(height: 2.05f), new TeacherDialogController())
             .Minded(
                 first: writing,
@@ -55,7 +58,8 @@ public static class Bots
     {
         var legs = new Agent { Speed = StudentPace, Enabled = false };
         var student = Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
-        var props = student.Require<Figure>().Props;
+        var figure = student.Require<Figure>();
+        var props = figure.Props;
         var aim = student.AddChild("RayAnchor").With(new Grip { Fist = props[HandProp.Phone] });
         return student
             .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = aim })
@@ -63,7 +67,12 @@ public static class Bots
             .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f))
             .With(new AccessoryManager
             {
-                accessories = [new(AccessoryType.Pencil, props[HandProp.Pencil]), new(AccessoryType.Phone, props[HandProp.Phone])],
+                accessories =
+                [
+                    new(AccessoryType.Pencil, props[HandProp.Pencil]),
+                    new(AccessoryType.Phone, props[HandProp.Phone]),
+                    .. ItemAccessories.FittedTo(figure),
+                ],
             })
             .Minded(
                 first: null,

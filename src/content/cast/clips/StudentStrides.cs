@@ -25,6 +25,24 @@ public static class StudentStrides
         ArmSwing = 38,
     }.Loop("Walk");
 
+    /// <summary>Away across the room with both arms waving over the head, screaming.</summary>
+    public static Clip ScreamRun()
+    {
+        var bearing = Standing with { Trunk = new(10, 0, 0), Head = new(-18, 0, 0), Face = Gestures.Howl };
+        var run = new Gait(Skeleton.Child, bearing) { Speed = 2.2f, StrideSeconds = 0.42f, Lift = 0.2f, Bounce = 0.015f, Sway = 8 };
+        return Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds).Loop("ScreamRun", run.Speed);
+
+        Pose Running(float done)
+        {
+            var wave = float.SinPi(4 * done);
+            return run.At(2 * done).Plus(head: new(0, 12 * float.SinPi(2 * done), 0)) with
+            {
+                RightArm = Gestures.HandsUp.Moved(0.06f * wave, 0.12f * wave, 0),
+                LeftArm = Gestures.HandsUp.Moved(-0.06f * wave, -0.12f * wave, 0),
+            };
+        }
+    }
+
     /// <summary>Head over heels through the air, all arms and legs.</summary>
     public static Clip Tumble()
     {

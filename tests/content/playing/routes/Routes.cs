@@ -15,6 +15,8 @@ public static partial class Routes
         ["first-day"] = FirstDay,
         ["bell"] = Bell,
         ["detention"] = Detention,
+        ["tricks"] = Tricks,
+        ["guns"] = Guns,
         ["rewards"] = Rewards,
     };
 

@@ -91,6 +91,42 @@ public static class Fits
         }
     }
 
+    /// <summary>Something small is at her heels: off on tiptoe with her knees to her chin and her hands up, looking back down for it.</summary>
+    public static Act Scared(Manner manner)
+    {
+        const int Strides = 4;
+        var bearing = new Pose
+        {
+            Trunk = new(-12, 0, 0),
+            Shrug = 1,
+            Stretch = 0.06f,
+            Arms = HandsUp,
+            Legs = new(0.06f, Tip: 35, Splay: 12),
+            Face = Howl with { Pop = 1 },
+        };
+        var run = new Gait(Skeleton.Teacher, bearing)
+        {
+            Speed = 1.8f,
+            Lift = manner.By(0.36f, 0.44f),
+            Bounce = 0.06f,
+            StrideSeconds = 0.32f,
+            ArmSwing = 10,
+        };
+        return Act.From(Fleeing(0)).Trace(Fleeing, Strides * run.StrideSeconds);
+
+        Pose Fleeing(float done)
+        {
+            // Over one shoulder and then the other, with the hands fluttering all the while.
+            var (glance, flutter) = (float.SinPi(2 * done), float.SinPi(8 * Strides * done) * 0.06f);
+            return run.At(Strides * done).Plus(head: new(24, 70 * glance, 0)) with
+            {
+                RightArm = HandsUp.Moved(0, flutter, 0),
+                LeftArm = HandsUp.Moved(0, -flutter, 0),
+                Gaze = new(20 * glance, -15),
+            };
+        }
+    }
+
     /// <summary>Trussed like a parcel: strains one way, then the other, and tries hopping.</summary>
     public static Act Trussed(Manner manner)
     {

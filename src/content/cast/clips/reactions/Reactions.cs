@@ -26,6 +26,7 @@ internal static class Reactions
             new(nameof(ItemEffectAnimTriggers.DoItemEffect), byEffect) { FadeSeconds = FadeSeconds, Then = afterwards },
             new(nameof(ItemEffectAnimTriggers.HitByBomb), Once("Dread", Blasts.Dread)) { FadeSeconds = FadeSeconds },
             new(nameof(TeacherAnimTrigger.Lose), Once("BlownUp", Blasts.BlownUp)) { FadeSeconds = FadeSeconds, Then = afterwards },
+            new(nameof(TeacherAnimTrigger.ScaredByAnimal), Loop("Scared", Fits.Scared)) { FadeSeconds = FadeSeconds, Then = afterwards },
         ];
 
         ClipChoice Playing(Reaction reaction) => reaction switch

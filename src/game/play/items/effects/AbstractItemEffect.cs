@@ -28,6 +28,9 @@ public abstract class AbstractItemEffect : Component
         }
     }
 
+    /// <summary>In seconds, from the item's record.</summary>
+    protected float EffectDuration => Owner.Get<IItemRecordAttribute>()?.EffectDuration() ?? 0;
+
     /// <summary>Undoes what the effect left on the bot.</summary>
     protected virtual void EndEffect(SceneObject targetHit) { }
 

@@ -37,6 +37,21 @@ public static class EffectSteps
         /// <summary>Starts a state from its beginning, also if the bot is still in it from an earlier hit.</summary>
         public void Play(string trigger) => bot.Get<Animbase>()?.ChangeAnim(trigger, ignorePreviousState: true);
 
+        /// <summary>Starts a looping state, unless the bot is in it already.</summary>
+        public void Keep(string trigger)
+        {
+            if (bot.Get<Animbase>() is { } animbase && animbase.Animator?.State != trigger)
+                animbase.ChangeAnim(trigger, ignorePreviousState: true);
+        }
+
+        /// <summary>Sends the bot to some point near where it stands, and on arriving there, or getting stuck, does the given thing.</summary>
+        public void RunAbout(Action onArrival)
+        {
+            const float Metres = 3;
+            if (bot.Get<BotNavMeshHandler>() is { } navigation)
+                navigation.SetNavMeshDestination(navigation.Owner, onArrival, Metres);
+        }
+
         /// <summary>Sends the bot to where it stands, which also drops what it was to do on arriving elsewhere.</summary>
         public void StandStill() => bot.Get<BotNavMeshHandler>()?.SetNavMeshDestination(bot, null, 0);
 
