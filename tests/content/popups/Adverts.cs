@@ -1,4 +1,5 @@
 using KVOR;
+using Tavrel.Script;
 using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Popups;
@@ -12,9 +13,16 @@ internal static class Adverts
 
         public void RefuseAd() => game.EndAd(watched: false);
 
+        /// <summary>A player who holds tickets is first asked whether to spend one; this one always picks the ad.</summary>
         private void EndAd(bool watched)
         {
             game.Run(0.2f);
+            if (game.Shows<UIPopupSkipRewardPresenter>())
+            {
+                game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnAds);
+                game.Run(0.3f);
+            }
+
             if (AdBridge.Instant.Owner.GetAllInChildren<Button>() is not [var close, var watch])
                 throw new TestFailure("No advert is up");
             if (watched)
