@@ -19,6 +19,7 @@ public static partial class Routes
         ["crazy-lost"] = CrazyLost,
         ["tricks"] = Tricks,
         ["guns"] = Guns,
+        ["rewards"] = Rewards,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
