@@ -1,3 +1,4 @@
+using Hollin.Assets;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
 using Tavrel.Script.Gameplay.Item.ItemList.Harpoon;
@@ -72,6 +73,32 @@ public sealed class GunTests : ItemFixture
         game.Finish(gun.UseItem(Player));
         Assert.Equal(gun.Magazine, ShotsOut(gun).Except(first).Count());
         Assert.All(first, shot => Assert.True(shot.IsActiveInScene));
+    }
+
+    /// <param name="fired">Shots before the gun is put away: one, between its shots; none, while it winds up for its first.</param>
+    [Theory]
+    [InlineData("SpudGun", 1)]
+    [InlineData("ChickGun", 0)]
+    public void A_gun_put_away_in_the_middle_of_its_use_fires_no_more_and_its_next_loading_takes_back_what_it_kept(string name, int fired)
+    {
+        var gun = Choose(name).Require<FireProjectileItem>();
+        LookAt(Chest);
+        var shots = 0;
+        gun.AfterUseAction += () => shots++;
+
+        Fire();
+        game.RunUntil(() => shots == fired, within: 1);
+        game.Step(3);
+        Choose("PaperBall");
+        Assert.False(gun.Owner.IsActive);
+        game.Run(4);
+        Assert.Equal(fired, shots);
+        Assert.Empty(ShotsAbout());
+
+        Assert.Same(gun.Owner, Choose(name));
+        game.Run(0.5f);
+        Assert.Equal(gun.Magazine, gun.LoadedProjectiles.Count);
+        Assert.Equal(gun.Magazine, gun.Projectile.CountSpawned());
     }
 
     [Fact]
