@@ -3,6 +3,7 @@ using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
 using Tavrel.Script.Gameplay.Item.ItemList.Harpoon;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Navigation;
@@ -46,8 +47,15 @@ public sealed class GunTests : ItemFixture
     {
         var gun = Choose(name).Require<FireProjectileItem>();
         LookAt(Chest);
+        game.RunUntil(() => gun.LoadedProjectiles.Count == gun.Magazine, within: 1);
         var shotsAt = new List<double>();
-        gun.AfterUseAction += () => shotsAt.Add(Time.Now);
+        var clipLeft = new List<float>();
+        gun.AfterUseAction += () =>
+        {
+            shotsAt.Add(Time.Now);
+            if (gun.Owner.Get<Animator>() is { State: ChickenGunFire.ChickGunAnimFireTrigger, Playing: { } clip })
+                clipLeft.Add(clip.Clip.Length - clip.Elapsed);
+        };
 
         var firedAt = Time.Now;
         Fire();
@@ -57,6 +65,13 @@ public sealed class GunTests : ItemFixture
         Assert.Equal(first, shotsAt[0] - firedAt, tolerance: 0.06);
         Assert.All(shotsAt.Zip(shotsAt.Skip(1)), pair => Assert.Equal(gap, pair.Second - pair.First, tolerance: 0.06));
         Assert.Equal(shotsAt[^1] - firedAt + gun.DelayTime, took, tolerance: 0.06);
+
+        // Each shot winds its own clip, and leaves a second before that clip's end.
+        if (gun.Owner.Get<ChickenGunFire>() is not null)
+        {
+            Assert.Equal(gun.Magazine, clipLeft.Count);
+            Assert.All(clipLeft, left => Assert.Equal(1, left, tolerance: 0.06f));
+        }
     }
 
     [Fact]
