@@ -57,7 +57,7 @@ internal static class Sprays
 
         // Where the stream lands: some way ahead on the floor, from the hand's height, in the item's own scaled space.
         var landing = new SceneObject("Landing").At(new Vector3(0, -1.25f, 2.4f) / PistolSize);
-        var line = new LineRenderer { StartWidth = 0.03f, EndWidth = 0.06f, Color = Wee, StartColor = Color.White, EndColor = Wee };
+        var line = new LineRenderer { StartWidth = 0.01f, EndWidth = 0.045f, Color = Wee, StartColor = Color.White, EndColor = Wee };
         var splash = Mount.InRoom().Build("Splash", Streams.Puddling());
         var puddle = new SceneObject("Puddle").With(new MeshRenderer { Mesh = Puddle, Material = Material.Inked, CastsShadow = false });
         var kind = new PeeItem
@@ -158,7 +158,7 @@ internal static class Sprays
         };
 
         return Direct(new AlarmItem { ItemName = nameof(Alarm), playerRelativePosition = new(0.1f, 0.17f, 2.4f) }, SprayModels.AlarmClock)
-            .Held(at: new(0.24f, -0.2f, 0.58f), turned: new(8, 200, 0), size: 0.5f)
+            .Held(at: new(0.25f, -0.2f, 0.62f), turned: new(8, 200, 0), size: 0.36f)
             .Pictured(new(Palette.Red, "bonk", Yaw: 25, Pitch: 15))
             .With(new Body { IsKinematic = true, Drag = 1.5f, IsRotationLocked = true }, new BoxCollider { Size = new(0.28f, 0.32f, 0.14f), Surface = new(0.1f, 0) })
             .With(new MaskEffectHandler(), new MakeTargetGrumpyEffect(), new Animbase(), animator);
@@ -166,7 +166,7 @@ internal static class Sprays
 
     /// <summary>One blast, and the whole class is out of its seats.</summary>
     public static ItemDesign Horn() => Direct(new OnlyPlayAnimationItem { ItemName = nameof(Horn), blastVfx = "VFX_Horn_Blare" }, SprayModels.AirHorn)
-        .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(-10, -10, 0), size: 0.8f)
+        .Held(at: new(0.25f, -0.19f, 0.6f), turned: new(-10, -45, 0), size: 0.62f)
         .Pictured(new(Palette.Pink, "wham", Yaw: -55, Pitch: 15))
         .With(new MaskEffectHandler(), new MakeTargetStartleEffect());
 

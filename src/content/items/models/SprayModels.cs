@@ -17,7 +17,7 @@ internal static class SprayModels
     public static readonly Vector3 Waist = new(0, 0, 0.05f), Bell = new(0, 0.03f, 0.2f);
 
     /// <summary>A clock big enough to be seen across the room, which is what it is for.</summary>
-    private const float AlarmSize = 1.5f;
+    private const float AlarmSize = 1.8f;
 
     private static readonly Color Rubber = Color.Hex(0xFF6FA0), Can = Color.Hex(0xE63B36), Wind = Color.Hex(0xB8C6E0);
     private static readonly Color Storm = Color.Hex(0x7D7391), Glass = Color.Hex(0xCFF3FF), Sand = Color.Hex(0xF5C451);
