@@ -39,7 +39,7 @@ internal static class ItemAccessories
         // spreads to match, so that spikes stay under it and a smooth crop is not left with a peel floating over it.
         var rise = figure.Model.Find("Body")?.Get<SkinnedMeshRenderer>()?.Mesh.Bounds.Max.Y - figure.Skeleton.HeadCenter.Y ?? 0.31f;
         var (crown, spread) = figure.Looks is [] ? (skull + Vector3.Up * (rise - 0.03f), new Vector3(Math.Clamp(rise / 0.28f, 1, 1.3f)))
-            : (skull + Vector3.Up * 0.5f, new Vector3(0.85f, 1, 0.85f));
+            : (skull + Vector3.Up * 0.43f, new Vector3(1.15f, 1.1f, 1.15f));
         return
         [
             new(AccessoryType.Banana, Worn(nameof(AccessoryType.Banana), BananaPeel, crown, roll: 10, spread)),
