@@ -48,6 +48,8 @@ internal static class SprayModels
 
     /// <summary>A whirlwind at its full height, narrow at the foot and wide at the top, with bands that show it turn.</summary>
     public static Mesh Tornado => field ??= Group(
+        // A solid funnel inside the bands, so that it reads as one whirling body and not as a spring.
+        Lathe(Wind.Darker(0.12f), 18, (0, 0.06f), (0.1f, 0.06f), (0.17f, 0.5f), (0.33f, 1.2f), (0.55f, 1.85f), (0.84f, 2.5f), (0, 2.45f)),
         Many(9, band => Ring(float.Lerp(0.2f, 0.95f, band / 8f), float.Lerp(0.07f, 0.13f, band / 8f),
                 band % 2 == 0 ? Wind.Lighter(0.3f) : Wind, sides: 18)
             .Turned(roll: band % 2 == 0 ? 7 : -7).At(0.03f * (band % 3 - 1), float.Lerp(0.12f, 2.5f, band / 8f), 0)),
