@@ -94,12 +94,15 @@ internal static class SprayModels
 
     private static Mesh CushionMesh()
     {
-        var bag = Clay.Egg(0.13f, 0.045f, 0.12f, Rubber)
-            .With(0.03f, Clay.Limb(new(0, 0.005f, 0.09f), new(0, 0.01f, 0.18f), 0.04f, 0.024f))
-            .Painted(Rubber.Darker(0.15f), Clay.Ring(0.115f, 0.012f).Scaled(1, 1.6f, 1))
-            .Painted(Paper, Clay.Ball(0.03f).At(-0.05f, 0.045f, -0.03f));
+        // Round and puffed, with a rolled seam all round its rim, a neck to blow it up by, and a star printed on top.
+        var bag = Clay.Egg(0.13f, 0.05f, 0.125f, Rubber)
+            .With(0.03f, Clay.Limb(new(0, 0.005f, 0.09f), new(0, 0.01f, 0.18f), 0.04f, 0.022f))
+            .Painted(Paper, Clay.Egg(0.03f, 0.02f, 0.022f).At(-0.06f, 0.045f, -0.035f));
+        var seam = Clay.Ring(0.126f, 0.014f, Rubber.Darker(0.2f)).Scaled(1, 0.8f, 0.97f).At(0, -0.006f, 0)
+            .Without(Clay.Ball(0.05f).At(0, 0, 0.13f));
         var lip = Clay.Ring(0.022f, 0.008f, Rubber.Darker(0.25f)).Turned(pitch: 90).At(CushionMouth);
-        return new Sculpture { bag, lip }.ToMesh(triangles: 800);
+        var star = Slab(Star(0.045f), 0.012f, Yellow, bevel: 0.004f).Turned(pitch: -90).At(0.01f, 0.046f, -0.01f).ToMesh();
+        return new Sculpture { bag, seam, lip, star }.ToMesh(triangles: 1100);
     }
 
     private static Mesh CloudMesh()
