@@ -42,7 +42,7 @@ internal static class Sprays
     {
         var flame = Hidden(EffectCatalog.Build("VFX_FlameJet").At(SprayModels.SpoutTip).With(new Sounding { Key = "sfx_gascan_whoomp" }));
         var design = Direct(new GasCanItem { ItemName = nameof(GasCan), fireVfx = flame, targetLayer = GameLayers.Bots }, SprayModels.GasCan)
-            .Held(at: new(0.25f, -0.3f, 0.62f), turned: new(-3, -4, 0), size: 0.6f)
+            .Held(at: new(0.25f, -0.26f, 0.62f), turned: new(-3, -4, 0), size: 0.55f)
             .Pictured(new(Palette.Orange, "boom", Yaw: -60, Pitch: 15))
             .With(new MakeTargetBurningEffect(), new MakeOtherStudentLaugh())
             .With(new RecycleItemAfterUse { delay = 1 });
@@ -112,7 +112,7 @@ internal static class Sprays
         };
 
         var design = Direct(kind, SprayModels.Hourglass)
-            .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(0, 20, 8), size: 1)
+            .Held(at: new(0.25f, -0.19f, 0.6f), turned: new(0, 20, 8), size: 0.7f)
             .Pictured(new(Palette.Blue, "poof", Yaw: -30, Pitch: 15))
             .With(new MakeTargetTimeSlowEffect(), new MakeOtherStudentLaugh());
         design.Template.Holding(
