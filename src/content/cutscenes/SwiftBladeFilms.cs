@@ -134,7 +134,9 @@ public static class SwiftBladeFilms
         var head = Place + new Vector3(0, 2.02f, 0.05f);
         var (stand, halfLeft, halfRight) = (Stool(stool), AppleHalf(1).At(appleAt), AppleHalf(-1).At(appleAt));
         var flight = Route.From(new Spot(new(1.4f, 0.4f, 3), new(0, -30, 0))).Wait(Slice - 0.25f).To(Spot.Rest, 0.25f, Ease.Linear)
-            .Wait(Droop - Slice).To(new Spot(Turn: new(-55, 0, 0)), 0.5f, Ease.OutBounce).Wait(Spring - Droop - 0.6f)
+            .Wait(Droop - Slice).To(new Spot(Turn: new(-64, 0, 0)), 0.3f, Ease.InQuad).To(new Spot(Turn: new(-42, 0, 0)), 0.16f, Ease.OutSine)
+            .To(new Spot(Turn: new(-58, 0, 0)), 0.14f, Ease.InOutSine).To(new Spot(Turn: new(-52, 0, 0)), 0.15f, Ease.OutSine)
+            .Wait(Spring - Droop - 0.75f)
             .To(new Spot(Turn: new(25, 0, 0)), 0.1f, Ease.OutCubic)
             .To(new Spot(head - stuck + new Vector3(-0.05f, 0.1f, 0.1f), new(60, 140, 0)), Bonk - Spring - 0.1f, Ease.InQuad)
             .To(new Spot(head - stuck + new Vector3(0.6f, -1.9f, 0.8f), new(0, 200, 90)), 0.5f, Ease.OutBounce);
@@ -145,8 +147,9 @@ public static class SwiftBladeFilms
             .Moves(halfLeft, Parting(1)).Moves(halfRight, Parting(-1))
             .Shows(blade, from: Slice - 0.25f).Moves(blade, flight)
             .Shot(0, new(new(-0.3f, 1.55f, -1.9f), new(-0.4f, 1.3f, -3.8f), 64), new(new(-0.3f, 1.5f, -2.1f), new(-0.5f, 1.25f, -3.8f), 60))
-            .Shot(Droop, new(new(-1.1f, 1.35f, -2.7f), new(-0.85f, 1.2f, -4.2f), 44), new(new(-1, 1.3f, -2.8f), new(-0.85f, 1.15f, -4.2f), 42))
-            .Shot(Laugh, new(new(0.2f, 1.6f, -1.5f), new(-0.2f, 1.6f, -3.85f), 48), new(new(0.1f, 1.6f, -1.7f), new(-0.2f, 1.65f, -3.85f), 46))
+            // From the side, where the length of the blade and how far it sags both show, and held until it has stopped wobbling.
+            .Shot(Droop, new(new(-2.1f, 1.3f, -2.7f), new(-0.6f, 0.82f, -4.1f), 48), new(new(-2, 1.25f, -2.85f), new(-0.6f, 0.78f, -4.1f), 46))
+            .Shot(Laugh + 0.45f, new(new(0.2f, 1.6f, -1.5f), new(-0.2f, 1.6f, -3.85f), 48), new(new(0.1f, 1.6f, -1.7f), new(-0.2f, 1.65f, -3.85f), 46))
             .Shot(Bonk + 0.1f, new(new(0.1f, 1.3f, -1.1f), new(0, 1.1f, -3.85f), 54), new(new(0, 1.1f, -1.3f), new(0, 0.85f, -3.85f), 54))
             .Sound(Slice - 0.35f, "sfx_swiftblade_swish").Sound(Slice, "sfx_swiftblade").Sound(Slice + 0.1f, "sfx_knifestab")
             .Sound(Slice + 0.35f, "sfx_thud").Sound(Clap, "sfx_tap").Sound(Clap + 0.25f, "sfx_tap").Sound(Clap + 0.5f, "sfx_tap")

@@ -42,7 +42,7 @@ internal static class Sprays
     {
         var flame = Hidden(EffectCatalog.Build("VFX_FlameJet").At(SprayModels.SpoutTip).With(new Sounding { Key = "sfx_gascan_whoomp" }));
         var design = Direct(new GasCanItem { ItemName = nameof(GasCan), fireVfx = flame, targetLayer = GameLayers.Bots }, SprayModels.GasCan)
-            .Held(at: new(0.25f, -0.3f, 0.62f), turned: new(-3, -4, 0), size: 0.6f)
+            .Held(at: new(0.25f, -0.26f, 0.62f), turned: new(-3, -4, 0), size: 0.55f)
             .Pictured(new(Palette.Orange, "boom", Yaw: -60, Pitch: 15))
             .With(new MakeTargetBurningEffect(), new MakeOtherStudentLaugh())
             .With(new RecycleItemAfterUse { delay = 1 });
@@ -57,7 +57,7 @@ internal static class Sprays
 
         // Where the stream lands: some way ahead on the floor, from the hand's height, in the item's own scaled space.
         var landing = new SceneObject("Landing").At(new Vector3(0, -1.25f, 2.4f) / PistolSize);
-        var line = new LineRenderer { StartWidth = 0.03f, EndWidth = 0.06f, Color = Wee, StartColor = Color.White, EndColor = Wee };
+        var line = new LineRenderer { StartWidth = 0.01f, EndWidth = 0.045f, Color = Wee, StartColor = Color.White, EndColor = Wee };
         var splash = Mount.InRoom().Build("Splash", Streams.Puddling());
         var puddle = new SceneObject("Puddle").With(new MeshRenderer { Mesh = Puddle, Material = Material.Inked, CastsShadow = false });
         var kind = new PeeItem
@@ -112,7 +112,7 @@ internal static class Sprays
         };
 
         var design = Direct(kind, SprayModels.Hourglass)
-            .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(0, 20, 8), size: 1)
+            .Held(at: new(0.25f, -0.19f, 0.6f), turned: new(0, 20, 8), size: 0.7f)
             .Pictured(new(Palette.Blue, "poof", Yaw: -30, Pitch: 15))
             .With(new MakeTargetTimeSlowEffect(), new MakeOtherStudentLaugh());
         design.Template.Holding(
@@ -158,7 +158,7 @@ internal static class Sprays
         };
 
         return Direct(new AlarmItem { ItemName = nameof(Alarm), playerRelativePosition = new(0.1f, 0.17f, 2.4f) }, SprayModels.AlarmClock)
-            .Held(at: new(0.24f, -0.2f, 0.58f), turned: new(8, 200, 0), size: 0.5f)
+            .Held(at: new(0.25f, -0.2f, 0.62f), turned: new(8, 200, 0), size: 0.36f)
             .Pictured(new(Palette.Red, "bonk", Yaw: 25, Pitch: 15))
             .With(new Body { IsKinematic = true, Drag = 1.5f, IsRotationLocked = true }, new BoxCollider { Size = new(0.28f, 0.32f, 0.14f), Surface = new(0.1f, 0) })
             .With(new MaskEffectHandler(), new MakeTargetGrumpyEffect(), new Animbase(), animator);
@@ -166,7 +166,7 @@ internal static class Sprays
 
     /// <summary>One blast, and the whole class is out of its seats.</summary>
     public static ItemDesign Horn() => Direct(new OnlyPlayAnimationItem { ItemName = nameof(Horn), blastVfx = "VFX_Horn_Blare" }, SprayModels.AirHorn)
-        .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(-10, -10, 0), size: 0.8f)
+        .Held(at: new(0.25f, -0.19f, 0.6f), turned: new(-10, -45, 0), size: 0.62f)
         .Pictured(new(Palette.Pink, "wham", Yaw: -55, Pitch: 15))
         .With(new MaskEffectHandler(), new MakeTargetStartleEffect(), new Animbase());
 

@@ -41,7 +41,7 @@ internal static class Tricks
 
     /// <summary>Ready, set, sit up: the rest of the lesson is spent looking for the peel.</summary>
     public static ItemDesign PeelBomb() => Throwable(TrickModels.PeelBomb, radius: 0.12f, bounce: 0.2f, tumble: new(420, 0, 260))
-        .Held(at: new(0.3f, -0.2f, 0.64f), turned: new(-15, 210, 10), size: 0.6f)
+        .Held(at: new(0.29f, -0.2f, 0.66f), turned: new(-15, 210, 10), size: 0.42f)
         .Pictured(new(Palette.Yellow, "splat-word", Yaw: -20, Pitch: 30, Roll: 15))
         .With(new MakeTargetPeelBombEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_PeelBomb", OnMiss = "VFX_Hit_PeelBomb", Sound = "sfx_peelbomb", Shatters = true })
@@ -57,7 +57,7 @@ internal static class Tricks
 
     /// <summary>From the chemistry cupboard. Do not shake.</summary>
     public static ItemDesign Firebrew() => Throwable(TrickModels.Firebrew, radius: 0.11f, tumble: new(500, 0, 120))
-        .Held(at: new(0.29f, -0.2f, 0.62f), turned: new(-5, 200, 8), size: 0.6f)
+        .Held(at: new(0.29f, -0.2f, 0.64f), turned: new(-5, 200, 8), size: 0.5f)
         .Pictured(new(Palette.Orange, "fwoosh", Yaw: -25, Pitch: 15, Roll: 10))
         .With(new MakeTargetBurningEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit_Firebrew", OnMiss = "VFX_Hit_Firebrew", Sound = "sfx_firebrew", Shatters = true })

@@ -17,7 +17,7 @@ internal static class SprayModels
     public static readonly Vector3 Waist = new(0, 0, 0.05f), Bell = new(0, 0.03f, 0.2f);
 
     /// <summary>A clock big enough to be seen across the room, which is what it is for.</summary>
-    private const float AlarmSize = 1.5f;
+    private const float AlarmSize = 1.8f;
 
     private static readonly Color Rubber = Color.Hex(0xFF6FA0), Can = Color.Hex(0xE63B36), Wind = Color.Hex(0xB8C6E0);
     private static readonly Color Storm = Color.Hex(0x7D7391), Glass = Color.Hex(0xCFF3FF), Sand = Color.Hex(0xF5C451);
@@ -48,6 +48,8 @@ internal static class SprayModels
 
     /// <summary>A whirlwind at its full height, narrow at the foot and wide at the top, with bands that show it turn.</summary>
     public static Mesh Tornado => field ??= Group(
+        // A solid funnel inside the bands, so that it reads as one whirling body and not as a spring.
+        Lathe(Wind.Darker(0.12f), 18, (0, 0.06f), (0.1f, 0.06f), (0.17f, 0.5f), (0.33f, 1.2f), (0.55f, 1.85f), (0.84f, 2.5f), (0, 2.45f)),
         Many(9, band => Ring(float.Lerp(0.2f, 0.95f, band / 8f), float.Lerp(0.07f, 0.13f, band / 8f),
                 band % 2 == 0 ? Wind.Lighter(0.3f) : Wind, sides: 18)
             .Turned(roll: band % 2 == 0 ? 7 : -7).At(0.03f * (band % 3 - 1), float.Lerp(0.12f, 2.5f, band / 8f), 0)),
@@ -92,12 +94,15 @@ internal static class SprayModels
 
     private static Mesh CushionMesh()
     {
-        var bag = Clay.Egg(0.13f, 0.045f, 0.12f, Rubber)
-            .With(0.03f, Clay.Limb(new(0, 0.005f, 0.09f), new(0, 0.01f, 0.18f), 0.04f, 0.024f))
-            .Painted(Rubber.Darker(0.15f), Clay.Ring(0.115f, 0.012f).Scaled(1, 1.6f, 1))
-            .Painted(Paper, Clay.Ball(0.03f).At(-0.05f, 0.045f, -0.03f));
+        // Round and puffed, with a rolled seam all round its rim, a neck to blow it up by, and a star printed on top.
+        var bag = Clay.Egg(0.13f, 0.05f, 0.125f, Rubber)
+            .With(0.03f, Clay.Limb(new(0, 0.005f, 0.09f), new(0, 0.01f, 0.18f), 0.04f, 0.022f))
+            .Painted(Paper, Clay.Egg(0.03f, 0.02f, 0.022f).At(-0.06f, 0.045f, -0.035f));
+        var seam = Clay.Ring(0.126f, 0.014f, Rubber.Darker(0.2f)).Scaled(1, 0.8f, 0.97f).At(0, -0.006f, 0)
+            .Without(Clay.Ball(0.05f).At(0, 0, 0.13f));
         var lip = Clay.Ring(0.022f, 0.008f, Rubber.Darker(0.25f)).Turned(pitch: 90).At(CushionMouth);
-        return new Sculpture { bag, lip }.ToMesh(triangles: 800);
+        var star = Slab(Star(0.045f), 0.012f, Yellow, bevel: 0.004f).Turned(pitch: -90).At(0.01f, 0.046f, -0.01f).ToMesh();
+        return new Sculpture { bag, seam, lip, star }.ToMesh(triangles: 1100);
     }
 
     private static Mesh CloudMesh()

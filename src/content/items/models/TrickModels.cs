@@ -160,20 +160,18 @@ internal static class TrickModels
 
     private static Mesh BuildFireBall()
     {
-        var fire = new Sculpture { Clay.Ball(0.09f, Flame).Painted(Core, Clay.Ball(0.07f).At(0, 0.01f, 0.04f)) };
-        for (var i = 0; i < 9; i++)
-        {
-            var around = 360f * i / 9;
-            var tongue = Clay.Bend(new(0, 0.06f, -0.02f), new(0, 0.085f, -0.12f), new(0, 0.05f + 0.025f * (i % 2), -0.25f + 0.05f * (i % 3)),
-                    new(0.036f, 0.022f, 0.004f), Flame)
-                .Painted(Core, Clay.Beyond(new(0, 0, -0.03f), Vector3.Forward))
-                .Painted(Ember, Clay.Beyond(new(0, 0, -0.15f), Vector3.Back)).Turned(roll: around);
-            fire.Add(tongue);
-        }
-
-        fire.AddPair(Clay.Egg(0.018f, 0.026f, 0.01f, Ink).At(0.03f, 0.02f, 0.085f));
-        fire.AddPair(Clay.Ball(0.007f, Cream).At(0.034f, 0.03f, 0.093f));
-        fire.Add(Clay.Limb(new(-0.025f, -0.03f, 0.083f), new(0.025f, -0.03f, 0.083f), 0.008f, 0.008f, Ember.Darker(0.3f)));
+        // One blob of fire, its licks melted into it, so that it reads as a comet and not as a ball with fins.
+        var licks = Enumerable.Range(0, 8).Select(i => Clay.Bend(new(0, 0.055f, -0.02f), new(0, 0.088f + 0.01f * (i % 2), -0.12f),
+                new(0, 0.05f + 0.04f * (i % 2), -0.22f - 0.06f * (i % 3)), new(0.034f, 0.024f, 0.003f))
+            .Turned(roll: 360f * i / 8 + 15));
+        var body = Clay.Blend(0.014f, [Clay.Ball(0.092f), Clay.Limb(new(0, 0, -0.02f), new(0, 0.01f, -0.3f), 0.055f, 0.003f), .. licks])
+            .Painted(Flame)
+            .Painted(Core, Clay.Ball(0.078f).At(0, 0.005f, 0.03f))
+            .Blushed(Ember, Clay.Beyond(new(0, 0, -0.15f), Vector3.Back), fade: 0.05f);
+        var fire = new Sculpture { body };
+        fire.AddPair(Clay.Egg(0.016f, 0.024f, 0.01f, Ink).At(0.03f, 0.02f, 0.086f));
+        fire.AddPair(Clay.Ball(0.006f, Cream).At(0.033f, 0.029f, 0.094f));
+        fire.Add(Clay.Limb(new(-0.02f, -0.026f, 0.086f), new(0.02f, -0.026f, 0.086f), 0.007f, 0.007f, Ember.Darker(0.3f)));
         return fire.ToMesh(triangles: 1400);
     }
 
