@@ -32,15 +32,24 @@ public sealed class Prankster(TestGame game)
             if (game.Clock.Now > deadline)
                 throw new TestFailure($"Still not so after {within} s, with {game.TopScreen?.GetType().Name} on top: {what}");
 
-            if (IsAdShowing)
-                game.Press(Key.Escape);
-            else if (game.Shows<UIPopupBustedPresenter>())
-                FaceTheMusic();
-            else if (game.Shows<UIRateUsPresenter>())
-                DeclineToRate();
-            else if (World.Input.IsCursorCaptured)
+            if (!Answers() && World.Input.IsCursorCaptured)
                 Prank();
         }
+    }
+
+    /// <summary>Deals with what has come up over the lesson, if anything has, and tells whether it did.</summary>
+    public bool Answers()
+    {
+        if (IsAdShowing)
+            game.Press(Key.Escape);
+        else if (game.Shows<UIPopupBustedPresenter>())
+            FaceTheMusic();
+        else if (game.Shows<UIRateUsPresenter>())
+            DeclineToRate();
+        else
+            return false;
+
+        return true;
     }
 
     private void Prank()
