@@ -28,6 +28,11 @@ public sealed class Tryout
 
     private const float SettlingSeconds = 2.5f;
 
+    private const int MostAttempts = 3;
+
+    /// <summary>From a student's throw to the end of what it does to her.</summary>
+    private const float SecondsAStudentsPrankLasts = 5;
+
     /// <summary>In metres.</summary>
     private const float FloorSlack = 0.05f;
 
@@ -35,6 +40,7 @@ public sealed class Tryout
     private readonly Prankster answerer;
     private readonly List<Hit> hits = [];
     private float knownRage;
+    private double lastStudentPrank = double.NegativeInfinity;
     private (Vector3 Scale, float Height, float AnimationSpeed) truth;
 
     public Tryout(TestGame game)
@@ -44,6 +50,11 @@ public sealed class Tryout
         var bus = RootScope.Current!.Container.Resolve<SignalBus>();
         bus.Subscribe<TeacherWasTrolled>(trolled => (Rise, knownRage) = (trolled.currentRage - knownRage, trolled.currentRage));
         bus.Subscribe<ProcessQuestSignal>(OnQuest);
+        bus.Subscribe<UseItemSignal>(used =>
+        {
+            if (!used.UseSource.IsPlayer)
+                lastStudentPrank = Time.Now;
+        });
     }
 
     /// <summary>What a hit of the player's did to her meter, and the priority of the effect that she was under when it came.</summary>
@@ -160,19 +171,56 @@ public sealed class Tryout
     }
 
     /// <summary>Aims as the item wants, and uses it. Returns once it has counted on her, with the hit that it was.</summary>
-    public Hit UseOnTeacher(ItemTrollRecord row, int use)
+    /// <returns>Null if a student's prank got to her first.</returns>
+    public Hit? UseOnTeacher(ItemTrollRecord row, int use)
     {
         var what = $"{row.PrefabName}, use {use}";
         if (Held!.GetInChildren<MaskEffectHandler>(includeInactive: true) is null)
             game.RunUntil(game.FollowTeacher, within: 4, $"{what}: the aim is on her");
 
         var (count, expected) = (hits.Count, ExpectedRage(row));
+        var firedAt = Time.Now;
         game.Fire();
-        game.RunUntil(() => hits.Count > count, within: 10, $"{what}: it lands on her and counts");
+        try
+        {
+            game.RunUntil(() => hits.Count > count, within: 10, $"{what}: it lands on her and counts");
+        }
+        catch (TestFailure) when (lastStudentPrank > firedAt - SecondsAStudentsPrankLasts)
+        {
+            // A student's prank got to her first, and hers outranks it. The player tries again.
+            return null;
+        }
+
         var hit = hits[^1] with { Expected = expected };
         if (MathF.Abs(hit.Rise - expected) > 0.001f)
             throw new TestFailure($"{what}: her rage rose by {hit.Rise}, not by the {expected} of its table value {row.Rage}");
         return hit;
+    }
+
+    /// <summary>
+    /// Gets the item and uses it on her while she writes, then waits out the effect and checks what it leaves. A use that a student
+    /// spoils is made again.
+    /// </summary>
+    /// <param name="whileHeld">What to do with the item in the hand, just before it is used.</param>
+    /// <param name="afterHit">What to do as the effect begins.</param>
+    public Hit Use(ItemTrollRecord row, int use, Action? whileHeld = null, Action? afterHit = null)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            WaitForAChance($"{row.PrefabName}, use {use}");
+            var before = Census();
+            Take(row);
+            whileHeld?.Invoke();
+            var hit = UseOnTeacher(row, use);
+            if (hit is not null)
+                afterHit?.Invoke();
+            else if (attempt == MostAttempts)
+                throw new TestFailure($"{row.PrefabName}, use {use}: the students' pranks got to her first {attempt} times");
+
+            CheckAftermath(row, use, before);
+            if (hit is { } counted)
+                return counted;
+        }
     }
 
     /// <summary>The list of what is about: loose items, shots and runners, and effects that are showing.</summary>
@@ -200,8 +248,17 @@ public sealed class Tryout
     public void CheckAftermath(ItemTrollRecord row, int use, List<string> before)
     {
         var what = $"{row.PrefabName}, use {use}";
-        PlayUntil(() => !IsUnderEffect && !IsCutScenePlaying, LongestAftermath, $"{what}: the effect ends");
-        PlayFor(1);
+        for (var attempt = 1; ; attempt++)
+        {
+            PlayUntil(() => !IsUnderEffect && !IsCutScenePlaying, LongestAftermath, $"{what}: the effect ends");
+            var endedAt = Time.Now;
+            PlayFor(1);
+
+            // A student's prank that strikes her now is not the item's doing, so its effect is waited out too.
+            if (!IsUnderEffect || lastStudentPrank < endedAt - SecondsAStudentsPrankLasts || attempt == MostAttempts)
+                break;
+        }
+
         CheckSheIsHerself(what);
         PlayUntil(() => Strays(before).Count == 0, LongestRecycling, $"{what}: nothing is left about");
 

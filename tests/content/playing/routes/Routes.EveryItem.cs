@@ -19,43 +19,48 @@ public static partial class Routes
         foreach (var row in tryout.Rows)
         {
             tryout.MakeRoomFor(2 * tryout.ExpectedRage(row));
-            for (var use = 1; use <= 2; use++)
+            tryout.Use(row, use: 1, () => game.Moment($"{row.PrefabName}-held"), () =>
             {
-                tryout.WaitForAChance(row.PrefabName);
-                var before = tryout.Census();
-                tryout.Take(row);
-                if (use == 1)
-                    game.Moment($"{row.PrefabName}-held");
-                tryout.UseOnTeacher(row, use);
-                if (use == 1)
-                {
-                    tryout.PlayFor(Math.Clamp(row.EffectDuration / 2, 0.4f, 1.5f));
-                    game.Moment($"{row.PrefabName}-effect");
-                }
-
-                tryout.CheckAftermath(row, use, before);
-            }
+                tryout.PlayFor(Math.Clamp(row.EffectDuration / 2, 0.4f, 1.5f));
+                game.Moment($"{row.PrefabName}-effect");
+            });
+            tryout.Use(row, use: 2);
         }
 
         CutShort(game, tryout);
         LeaveInTheMiddle(game, tryout);
     }
 
-    /// <summary>The weakest item, and while she reels from it, the weightiest.</summary>
+    /// <summary>The longest effect of a lesser item, and while she reels from it, the weightiest item.</summary>
     private static void CutShort(TestGame game, Tryout tryout)
     {
-        var weak = tryout.Rows.MinBy(row => (row.Priority, -row.EffectDuration))!;
         var strong = tryout.Rows.MaxBy(row => (row.Priority, row.EffectDuration))!;
+        var weak = tryout.Rows.Where(row => row.Priority < strong.Priority).MaxBy(row => (row.EffectDuration, -row.Priority))!;
         tryout.MakeRoomFor(tryout.ExpectedRage(weak) + tryout.ExpectedRage(strong));
-        tryout.WaitForAChance($"{weak.PrefabName} before {strong.PrefabName}");
-        var before = tryout.Census();
-        tryout.Take(weak);
-        tryout.UseOnTeacher(weak, use: 3);
-        tryout.Take(strong);
-        var hit = tryout.UseOnTeacher(strong, use: 3);
-        Expect(weak.Priority, hit.PriorityBefore);
-        game.Moment("cut-short");
-        tryout.CheckAftermath(strong, use: 3, before);
+        var interrupted = false;
+        for (var attempt = 1; !interrupted; attempt++)
+        {
+            if (attempt > 3)
+                throw new TestFailure($"{weak.PrefabName} cut short by {strong.PrefabName}: the students' pranks got to her first each time");
+
+            tryout.WaitForAChance($"{weak.PrefabName} before {strong.PrefabName}");
+            var before = tryout.Census();
+            tryout.Take(weak);
+            if (tryout.UseOnTeacher(weak, use: 3) is not null)
+            {
+                tryout.Take(strong);
+                var hit = tryout.UseOnTeacher(strong, use: 3);
+                interrupted = hit is not null;
+                if (interrupted)
+                {
+                    if (hit!.Value.PriorityBefore != weak.Priority)
+                        throw new TestFailure($"{strong.PrefabName} came after the effect of {weak.PrefabName} had ended: too late to cut it short");
+                    game.Moment("cut-short");
+                }
+            }
+
+            tryout.CheckAftermath(strong, use: 3, before);
+        }
     }
 
     /// <summary>Goes home while she is under the weightiest effect, and plays on when back.</summary>
@@ -63,20 +68,14 @@ public static partial class Routes
     {
         var row = tryout.Rows.MaxBy(row => row.EffectDuration)!;
         tryout.MakeRoomFor(2 * tryout.ExpectedRage(row));
-        tryout.WaitForAChance(row.PrefabName);
-        tryout.Take(row);
-        tryout.UseOnTeacher(row, use: 4);
-        tryout.PlayFor(0.3f);
-        tryout.LeaveForTheMenuAndComeBack(afresh: false);
-        game.Moment("back");
-        tryout.PlayFor(3);
+        tryout.Use(row, use: 4, afterHit: () =>
+        {
+            tryout.PlayFor(0.3f);
+            tryout.LeaveForTheMenuAndComeBack(afresh: false);
+            game.Moment("back");
+        });
         tryout.CheckSheIsHerself($"Back from the menu after {row.PrefabName}");
-
-        tryout.WaitForAChance(row.PrefabName);
-        var before = tryout.Census();
-        tryout.Take(row);
-        tryout.UseOnTeacher(row, use: 5);
-        tryout.CheckAftermath(row, use: 5, before);
+        tryout.Use(row, use: 5);
         game.Moment("played-on");
     }
 }
