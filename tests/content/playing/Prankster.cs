@@ -22,6 +22,9 @@ public sealed class Prankster(TestGame game)
 
     public int TimesBusted { get; private set; }
 
+    /// <summary>Whether the popups that it answers are moments of the route.</summary>
+    public bool PicturesPopups { get; init; } = true;
+
     private static bool IsAdShowing => World.Input.IsSuspended;
 
     /// <param name="within">In seconds of real time.</param>
@@ -68,7 +71,7 @@ public sealed class Prankster(TestGame game)
     private void DeclineToRate()
     {
         game.WaitFor<UIRateUsPresenter>();
-        game.Moment("rate-us");
+        Picture("rate-us");
         game.Press(Key.Escape);
         game.RunUntil(() => !game.Shows<UIRateUsPresenter>(), within: 2);
     }
@@ -77,7 +80,7 @@ public sealed class Prankster(TestGame game)
     {
         var busted = game.WaitFor<UIPopupBustedPresenter>().View;
         if (++TimesBusted == 1)
-            game.Moment("busted");
+            Picture("busted");
         game.Click(busted.continueBtn);
 
         var offer = game.WaitFor<MiniGamePopupPresenter>();
@@ -87,7 +90,7 @@ public sealed class Prankster(TestGame game)
             return;
         }
 
-        game.Moment("offer");
+        Picture("offer");
         game.Click(offer.View.PLayBtn);
         if (offer.Model.NameMode == MiniGameType.Quizz)
             TakeTheQuiz();
@@ -95,14 +98,14 @@ public sealed class Prankster(TestGame game)
             CleanTheBoard();
 
         var reward = game.WaitFor<MiniGameRewardPresenter>().View;
-        game.Moment("reward");
+        Picture("reward");
         game.Click(reward.BackToClassBtn);
     }
 
     private void TakeTheQuiz()
     {
         var quiz = game.WaitFor<QuizGameHaveImagePresenter>();
-        game.Moment("quiz");
+        Picture("quiz");
         for (var question = 0; question < quiz.Model.TotalQuestion; question++)
             game.AnswerQuiz(rightly: true);
     }
@@ -111,7 +114,13 @@ public sealed class Prankster(TestGame game)
     {
         game.RunUntil(() => game.Board is not null);
         game.Run(1);
-        game.Moment("board");
+        Picture("board");
         game.WipeBoard();
+    }
+
+    private void Picture(string moment)
+    {
+        if (PicturesPopups)
+            game.Moment(moment);
     }
 }

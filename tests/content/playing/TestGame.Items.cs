@@ -42,6 +42,8 @@ public sealed partial class TestGame
             var notches = shown.Min.Y < view.Min.Y ? -1 : shown.Max.Y > view.Max.Y ? 1 : 0;
             if (notches == 0)
                 return;
+            if (!list.Widget.IsReachable)
+                throw new TestFailure($"The list has closed or gone under something: {list.Owner}");
             if (turns == MostWheelTurns)
                 throw new TestFailure($"Still not in sight after {turns} turns of the wheel: {part.Owner}");
 

@@ -46,7 +46,7 @@ public sealed class Tryout
     public Tryout(TestGame game)
     {
         this.game = game;
-        answerer = new Prankster(game);
+        answerer = new Prankster(game) { PicturesPopups = false };
         var bus = RootScope.Current!.Container.Resolve<SignalBus>();
         bus.Subscribe<TeacherWasTrolled>(trolled => (Rise, knownRage) = (trolled.currentRage - knownRage, trolled.currentRage));
         bus.Subscribe<ProcessQuestSignal>(OnQuest);
@@ -82,7 +82,7 @@ public sealed class Tryout
         Bot.GetBehaviour<BotDoEffectBehaviour>()!.AfterEffectAction is not null || Bot.GetPriorityIndex() > 0
         || Bot.IsDoing<BotDoEffectBehaviour>();
 
-    private bool IsCutScenePlaying => Teacher.Get<CutSceneHandler>()?.IsPlaying == true;
+    public bool IsCutScenePlaying => Teacher.Get<CutSceneHandler>()?.IsPlaying == true;
 
     /// <summary>Pays for every item that costs coins, twice over, into the player's saved record.</summary>
     public void GiveCoinsForEverything() =>
@@ -185,9 +185,8 @@ public sealed class Tryout
         {
             game.RunUntil(() => hits.Count > count, within: 10, $"{what}: it lands on her and counts");
         }
-        catch (TestFailure) when (lastStudentPrank > firedAt - SecondsAStudentsPrankLasts)
+        catch (TestFailure) when (IsSpoiledSince(firedAt))
         {
-            // A student's prank got to her first, and hers outranks it. The player tries again.
             return null;
         }
 
@@ -208,10 +207,19 @@ public sealed class Tryout
         for (var attempt = 1; ; attempt++)
         {
             WaitForAChance($"{row.PrefabName}, use {use}");
-            var before = Census();
-            Take(row);
-            whileHeld?.Invoke();
-            var hit = UseOnTeacher(row, use);
+            var (before, startedAt) = (Census(), Time.Now);
+            Hit? hit;
+            try
+            {
+                Take(row);
+                whileHeld?.Invoke();
+                hit = UseOnTeacher(row, use);
+            }
+            catch (TestFailure) when (IsSpoiledSince(startedAt))
+            {
+                hit = null;
+            }
+
             if (hit is not null)
                 afterHit?.Invoke();
             else if (attempt == MostAttempts)
@@ -222,6 +230,13 @@ public sealed class Tryout
                 return counted;
         }
     }
+
+    /// <summary>
+    /// Whether a student's prank has got to her first since then, which outranks the player's, or something has come up over the
+    /// lesson. The player then tries again.
+    /// </summary>
+    public bool IsSpoiledSince(double since) =>
+        lastStudentPrank > since - SecondsAStudentsPrankLasts || IsCutScenePlaying || !game.Shows<Gameplay1ScreenPresenter>();
 
     /// <summary>The list of what is about: loose items, shots and runners, and effects that are showing.</summary>
     public List<string> Census()

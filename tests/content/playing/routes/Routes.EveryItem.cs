@@ -44,19 +44,29 @@ public static partial class Routes
                 throw new TestFailure($"{weak.PrefabName} cut short by {strong.PrefabName}: the students' pranks got to her first each time");
 
             tryout.WaitForAChance($"{weak.PrefabName} before {strong.PrefabName}");
-            var before = tryout.Census();
-            tryout.Take(weak);
-            if (tryout.UseOnTeacher(weak, use: 3) is not null)
+            var (before, startedAt) = (tryout.Census(), Time.Now);
+            Tryout.Hit? hit = null;
+            try
             {
-                tryout.Take(strong);
-                var hit = tryout.UseOnTeacher(strong, use: 3);
-                interrupted = hit is not null;
-                if (interrupted)
+                tryout.Take(weak);
+
+                // Her own cut-scene, which a hit may bring, puts the bag out of reach.
+                if (tryout.UseOnTeacher(weak, use: 3) is not null && !tryout.IsCutScenePlaying)
                 {
-                    if (hit!.Value.PriorityBefore != weak.Priority)
-                        throw new TestFailure($"{strong.PrefabName} came after the effect of {weak.PrefabName} had ended: too late to cut it short");
-                    game.Moment("cut-short");
+                    tryout.Take(strong);
+                    hit = tryout.UseOnTeacher(strong, use: 3);
                 }
+            }
+            catch (TestFailure) when (tryout.IsSpoiledSince(startedAt))
+            {
+            }
+
+            if (hit is { } counted)
+            {
+                if (counted.PriorityBefore != weak.Priority)
+                    throw new TestFailure($"{strong.PrefabName} came after the effect of {weak.PrefabName} had ended: too late to cut it short");
+                game.Moment("cut-short");
+                interrupted = true;
             }
 
             tryout.CheckAftermath(strong, use: 3, before);
