@@ -7,5 +7,6 @@ var game = new DesktopGame("Zindle", Drawings.Load("icon.svg").ToTexture(256), G
 {
     IsRoutine = RoutineWarnings.Includes,
     TracesInput = args.Contains("--trace-input"),
+    TracesFrames = args.Contains("--trace-frames"),
 };
 return game.Run();

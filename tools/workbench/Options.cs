@@ -16,6 +16,9 @@ internal sealed record Options
 
     public string Language { get; private init; } = Translations.DefaultLanguage;
 
+    /// <summary>The seed of a route's chances.</summary>
+    public int Seed { get; private init; } = 1;
+
     /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
     public string? Shots { get; private init; }
 
@@ -28,6 +31,7 @@ internal sealed record Options
         ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
         ["--language", var language, .. var rest] => Parse(rest) with { Language = language },
         ["--shots", var folder, .. var rest] => Parse(rest) with { Shots = folder },
+        ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
         [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
         [var word, .. var rest] => Parse(rest).StartingWith(word),
     };
@@ -35,6 +39,9 @@ internal sealed record Options
     private static GraphicsQuality ParseQuality(string name) => Enum.TryParse(name, ignoreCase: true, out GraphicsQuality quality)
         ? quality
         : throw new FormatException($"\"{name}\" is not low, medium or high.");
+
+    private static int ParseSeed(string seed) =>
+        int.TryParse(seed, out var number) ? number : throw new FormatException($"\"{seed}\" is not a whole number.");
 
     private static (int, int) ParseSize(string size) =>
         size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)

@@ -8,7 +8,7 @@ const string Usage = """
                            Names begin with launch, scene-, view-, model-, clip-MODEL-, effect- or cutscene-.
       sounds DIR [FILTER]  Writes a WAV of every sound whose key holds each word of FILTER, and prints its measures.
       play ROUTE           Plays a route by keys and mouse as a new player, and fails on any error or step not reached.
-                           With --shots DIR, it writes a PNG at each of the route's moments.
+                           With --shots DIR, it writes a PNG at each of the route's moments. --seed N changes its luck.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
 
     Options: --quality low|medium|high   --no-shadows   --size 1920x1080   --language English|Spanish|French|German

@@ -10,5 +10,8 @@ internal static class CutSceneCatalog
 
         // These two lie in the classroom's scene, and are listed so that they can be filmed.
         .Add(Intro.Key, Intro.Build, Labels.CutScene)
-        .Add(Demonstration.Key, Demonstration.Build, Labels.CutScene);
+        .Add(Demonstration.Key, Demonstration.Build, Labels.CutScene)
+        .Add(SwiftBladeFilms.CloseShaveKey, SwiftBladeFilms.CloseShave, Labels.CutScene)
+        .Add(SwiftBladeFilms.BoomerangKey, SwiftBladeFilms.Boomerang, Labels.CutScene)
+        .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene);
 }

@@ -58,6 +58,13 @@ internal static class EffectCatalog
         ("VFX_CorrectAnswer", Celebrations.CorrectAnswer, OnScreen),
         ("VFX_Shine", Celebrations.Shine, OnScreen),
         ("VFX_Sparkles", Celebrations.Sparkles, OnScreen),
+        ("VFX_Hit_SwiftBlade", TrickImpacts.Slash, OnFigure(1.6f)),
+        ("VFX_Hit_PeelBomb", TrickImpacts.Peel, OnFigure(1.6f)),
+        ("VFX_Hit_SpiderWeb", TrickImpacts.Webbing, OnFigure(1.6f)),
+        ("VFX_Hit_Firebrew", TrickImpacts.Brew, OnFigure(1.6f)),
+        ("VFX_Hit_DiscoBall", TrickImpacts.Glints, OnFigure(1.6f)),
+        ("VFX_Hit_FireBall", TrickImpacts.Blaze, OnFigure(1.6f)),
+        ("VFX_Hit_DuckEgg", TrickImpacts.Hatch, OnFigure(0.3f)),
     ];
 
     /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>

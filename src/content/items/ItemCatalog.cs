@@ -13,6 +13,7 @@ internal static class ItemCatalog
     private static readonly Func<ItemDesign>[] All =
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
+        Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>

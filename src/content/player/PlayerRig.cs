@@ -84,7 +84,13 @@ public static class PlayerRig
     private static Component[] Eyes(SceneObject head, SceneObject rayAnchor) =>
     [
         new CameraHandler { PlayerHead = head, Smooth = 70 },
-        new AimHandler { rayAnchor = rayAnchor, targetLayer = GameLayers.Bots, itemMask = LayerMask.Of(GameLayers.Pickup) },
+        new AimHandler
+        {
+            rayAnchor = rayAnchor,
+            targetLayer = GameLayers.Bots,
+            itemMask = LayerMask.Of(GameLayers.Pickup),
+            itemBlockers = GameLayers.Bots | LayerMask.Of(GameLayers.Scenery),
+        },
         new TrackingWithEye(),
     ];
 }

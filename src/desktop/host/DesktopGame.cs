@@ -13,6 +13,9 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
     /// <summary>Logs every input event, for finding out what a device really sends.</summary>
     public bool TracesInput { get; init; }
 
+    /// <summary>Logs the frame rate every few seconds, and where the frames' time goes.</summary>
+    public bool TracesFrames { get; init; }
+
     /// <summary>Picks the warnings that only the log file gets.</summary>
     public Predicate<LogEntry>? IsRoutine { get; init; }
 
@@ -39,7 +42,7 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
         try
         {
             window.Show(Icon);
-            using var loop = new MainLoop(window, stops) { TracesInput = TracesInput };
+            using var loop = new MainLoop(window, stops) { TracesInput = TracesInput, Tally = TracesFrames ? new FrameTally() : null };
             loop.Run(World.Scenes.Load(FirstScene));
             return Success;
         }

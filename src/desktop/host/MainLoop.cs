@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zindle.Desktop.Rendering;
 using static SDL.SDL3;
 
@@ -13,8 +14,11 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
     private readonly EventPump events = new(window);
     private readonly SoundDevice? sound = SoundDevice.Open();
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private bool dozed;
 
     public bool TracesInput { get; init; }
+
+    public FrameTally? Tally { get; init; }
 
     /// <param name="opening">Its failure is fatal: without it there would be only an empty window.</param>
     public void Run(SceneLoad opening)
@@ -46,12 +50,15 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
 
     private void Doze()
     {
+        dozed = true;
         pacer.Skip();
         EventPump.Wait(Nap);
     }
 
     private void PlayFrame()
     {
+        Tally?.Begin(afterPause: dozed);
+        dozed = false;
         World.Step(pacer.BeginFrame());
         if (TracesInput)
         {
@@ -59,8 +66,11 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
                 Log.Info($"Frame {Time.Frame}: {input}");
         }
 
+        var stepped = Stopwatch.GetTimestamp();
         renderer.Draw();
+        var drawn = Stopwatch.GetTimestamp();
         window.Present();
+        Tally?.End(stepped, drawn, Stopwatch.GetTimestamp());
 
         var rest = pacer.RestAfterFrame(World.Display.FrameRateCap, window.RefreshRate);
         SDL_DelayPrecise((ulong)rest.TotalNanoseconds);

@@ -46,5 +46,6 @@ internal sealed class EffortGovernor
             patienceFrames *= PatienceGrowth;
         step += rises ? -1 : 1;
         (roseLast, slowFrames, fastFramesInARow) = (rises, 0, 0);
+        Log.Info($"Frames are {(rises ? "quick" : "slow")}, so at most this is spent: {Limit}.");
     }
 }

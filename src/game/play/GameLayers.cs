@@ -24,6 +24,9 @@ public static class GameLayers
     /// <summary>Invisible walls that stop the player and nothing else.</summary>
     public const int Fence = 7;
 
+    /// <summary>What runs about on the floor on its own and gets under everyone's feet: it meets only the scenery.</summary>
+    public const int Runner = 8;
+
     public static LayerMask Bots => LayerMask.Of(Teacher, Student);
 
     public static LayerMask Items => LayerMask.Of(PlayerItem, StudentItem);
@@ -34,5 +37,6 @@ public static class GameLayers
         physics.Ignore(PlayerItem, Items | LayerMask.Of(Player, Pickup));
         physics.Ignore(StudentItem, Items | LayerMask.Of(Student, Player, Pickup));
         physics.Ignore(Fence, ~LayerMask.Of(Player));
+        physics.Ignore(Runner, ~LayerMask.Of(Scenery));
     }
 }

@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests.Player;
 
@@ -66,6 +67,24 @@ public sealed class UnlockingTests : PlayerFixture
         game.RunUntil(() => !IsAdUp);
         game.Run(3);
         Assert.Equal((true, false, true), (offer.HasItem(), IsAdUp, Input.IsCursorCaptured));
+    }
+
+    [Theory]
+    [InlineData(GameLayers.Teacher, false)]
+    [InlineData(GameLayers.Student, false)]
+    [InlineData(GameLayers.Scenery, false)]
+    [InlineData(GameLayers.PlayerItem, true)]
+    public void Only_a_bubble_that_nothing_stands_in_front_of_is_looked_at(int layer, bool isLookedAt)
+    {
+        LookAtOffer();
+        var eye = Rig.Require<AimHandler>().RayAnchor;
+        var between = new SceneObject("InTheWay") { Layer = layer }.At(Vector3.Lerp(eye.Position, offer.Owner.Position, 0.5f))
+            .With(new CapsuleCollider { Radius = 0.2f, Height = 1.6f, Center = Vector3.Down * 0.8f });
+        World.Scenes.Active.Add(between);
+
+        game.Run(3);
+
+        Assert.Equal(isLookedAt, IsAdUp);
     }
 
     private void LookAtOffer()

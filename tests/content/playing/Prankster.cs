@@ -1,3 +1,4 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
 using Zindle.Engine.Input;
 
@@ -9,10 +10,19 @@ namespace Zindle.Tests;
 /// </summary>
 public sealed class Prankster(TestGame game)
 {
+    /// <summary>The last quarter of the meter, which a slap cannot take it out of.</summary>
+    private const float NearlyFull = 0.75f;
+
     private double readySince;
 
     /// <summary>The signs under which it throws.</summary>
     public Exposure[] ThrowsWhen { get; set; } = [Exposure.Safe];
+
+    /// <summary>
+    /// Whether it wants to be caught. Then, near a full meter, it throws only where she sees it and lets her come and slap it, so as
+    /// not to end the day first.
+    /// </summary>
+    public bool SeeksDetention { get; set; }
 
     /// <summary>From the moment that the sign and the arc allow a throw to the click.</summary>
     public float SecondsToDecide { get; init; } = 0.5f;
@@ -26,6 +36,8 @@ public sealed class Prankster(TestGame game)
     public bool PicturesPopups { get; init; } = true;
 
     private static bool IsAdShowing => World.Input.IsSuspended;
+
+    private bool HasBellRung => game.TopScreen is UIPopupEndOfDayPresenter;
 
     /// <param name="within">In seconds of real time.</param>
     public void PlayUntil(Func<bool> isDone, float within, string what)
@@ -62,10 +74,24 @@ public sealed class Prankster(TestGame game)
             game.Press(Key.Q);
 
         var isOnHer = game.FollowTeacher();
-        if (!slot.InHand.IsActive || !ThrowsWhen.Contains(World.Scenes.Find<TeacherWatch>()!.Exposure))
+        if (!slot.InHand.IsActive || !MayThrow(World.Scenes.Find<TeacherWatch>()!.Exposure))
             readySince = Time.Now;
         else if (isOnHer && Time.Now - readySince >= SecondsToDecide)
             game.Fire();
+    }
+
+    private bool MayThrow(Exposure exposure)
+    {
+        if (!ThrowsWhen.Contains(exposure))
+            return false;
+
+        var teacher = World.Scenes.Find<TeacherIdentifier>()!.Owner;
+        var meter = teacher.Require<ITeacherRageReaction>();
+        if (!SeeksDetention || meter.GetCurrentRage() < NearlyFull * meter.GetMaxRage())
+            return true;
+
+        var isComingForIt = teacher.Require<BotBehaviourController>().CurrentBehaviour?.Get<ConfrontBehaviour>() is { Culprit.IsPlayer: true };
+        return exposure == Exposure.Seen && !isComingForIt;
     }
 
     private void DeclineToRate()
@@ -76,15 +102,21 @@ public sealed class Prankster(TestGame game)
         game.RunUntil(() => !game.Shows<UIRateUsPresenter>(), within: 2);
     }
 
+    /// <summary>From the slap to a game that it has not played yet. The bell may ring at any point on the way.</summary>
     private void FaceTheMusic()
     {
-        var busted = game.WaitFor<UIPopupBustedPresenter>().View;
+        if (UnlessTheBellRings<UIPopupBustedPresenter>() is not { } busted)
+            return;
+
         if (++TimesBusted == 1)
             Picture("busted");
-        game.Click(busted.continueBtn);
+        game.Click(busted.View.continueBtn);
 
-        var offer = game.WaitFor<MiniGamePopupPresenter>();
-        if (!GamesPlayed.Add(offer.Model.NameMode))
+        if (UnlessTheBellRings<MiniGamePopupPresenter>() is not { } offer)
+            return;
+
+        var chosen = offer.Model.NameMode;
+        if (GamesPlayed.Contains(chosen))
         {
             game.Click(offer.View.CloseBtn);
             return;
@@ -92,19 +124,24 @@ public sealed class Prankster(TestGame game)
 
         Picture("offer");
         game.Click(offer.View.PLayBtn);
-        if (offer.Model.NameMode == MiniGameType.Quizz)
+        if (chosen == MiniGameType.Quizz)
             TakeTheQuiz();
         else
             CleanTheBoard();
 
-        var reward = game.WaitFor<MiniGameRewardPresenter>().View;
+        if (UnlessTheBellRings<MiniGameRewardPresenter>() is not { } reward)
+            return;
+
+        GamesPlayed.Add(chosen);
         Picture("reward");
-        game.Click(reward.BackToClassBtn);
+        game.Click(reward.View.BackToClassBtn);
     }
 
     private void TakeTheQuiz()
     {
-        var quiz = game.WaitFor<QuizGameHaveImagePresenter>();
+        if (UnlessTheBellRings<QuizGameHaveImagePresenter>() is not { } quiz)
+            return;
+
         Picture("quiz");
         for (var question = 0; question < quiz.Model.TotalQuestion; question++)
             game.AnswerQuiz(rightly: true);
@@ -112,10 +149,24 @@ public sealed class Prankster(TestGame game)
 
     private void CleanTheBoard()
     {
-        game.RunUntil(() => game.Board is not null);
+        game.RunUntil(() => game.Board is not null || HasBellRung);
         game.Run(1);
+        if (HasBellRung)
+            return;
+
         Picture("board");
         game.WipeBoard();
+    }
+
+    /// <summary>Waits for that screen to come to rest on top, or returns null if the bell rings first.</summary>
+    private TPresenter? UnlessTheBellRings<TPresenter>() where TPresenter : class, IScreenPresenter
+    {
+        game.RunUntil(() => game.Shows<TPresenter>() || HasBellRung, what: $"{typeof(TPresenter).Name} or the report card is on top");
+        if (HasBellRung)
+            return null;
+
+        var screen = game.WaitFor<TPresenter>();
+        return HasBellRung ? null : screen;
     }
 
     private void Picture(string moment)

@@ -42,6 +42,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_sensitivity_slider_at_its_left_end_sets_the_least_that_still_turns_the_view()
+    {
+        var view = game.Open<UIPopupSettingPresenter>().View;
+        game.Drag(view.sldSensitive, 0);
+
+        Assert.Equal(0, view.sldSensitive.Value, 2);
+        Assert.Equal(view.minSensitive, game.Data.Sensitivity);
+    }
+
+    [Fact]
     public void The_arrows_go_round_at_both_ends()
     {
         (game.Data.Resolution, game.Data.FPS) = ((int)EResolution.low, (int)FPSLimit.Max);

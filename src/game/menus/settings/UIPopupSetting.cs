@@ -7,6 +7,9 @@ public sealed class UIPopupSetting : BaseView
     /// <summary>The sensitivity at the slider's right end.</summary>
     public float maxSensitive = 10;
 
+    /// <summary>The least that the slider sets, since at none the view would not turn at all.</summary>
+    public float minSensitive = 0.5f;
+
     public required Widget Rect { get; init; }
 
     public required Button btnClose { get; init; }

@@ -51,7 +51,7 @@ public sealed class UIPopupSettingPresenter(
         View.btnDone.Clicked += View.btnClose.Click;
         View.sldSound.Changed += volume => settingDataController.SetSoundValue(data.SoundVolume = volume);
         View.sldMusic.Changed += volume => settingDataController.SetMusicValue(data.MusicVolume = volume);
-        View.sldSensitive.Changed += share => data.UpdateSensivity(View.maxSensitive * share);
+        View.sldSensitive.Changed += share => data.UpdateSensivity(Math.Max(View.maxSensitive * share, View.minSensitive));
         View.Language.Stepped += StepLanguage;
         View.Resolution.Stepped += StepResolution;
         View.FPSLimit.Stepped += StepFPSLimit;

@@ -7,7 +7,7 @@ namespace Tavrel.Script;
 /// <summary>An item that brings a cut-scene of its own.</summary>
 public interface IItemCutScene
 {
-    string GetName();
+    string? GetName();
 }
 
 /// <summary>The base of every kind of item: what each use goes through, whoever the user is, and what each hit on a bot brings.</summary>

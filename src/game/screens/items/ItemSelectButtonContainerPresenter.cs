@@ -113,6 +113,10 @@ public sealed class ItemSelectButtonContainerPresenter(
         var tray = View.itemListTray;
         View.itemCloseListBtn.Owner.IsActive = tray.Owner.Require<WidgetGroup>().TakesHits = show;
         scrollViewToggleTween?.Kill();
+
+        // A list of more rows than the tray shows opens at its top, so that the first row is not cut.
+        if (show)
+            View.itemListScrollView.Scrolled = 0;
         scrollViewToggleTween = tray.SlideTo(Axis.Vertical, show ? tray.Size.Y - SunkenHeight : defaultYAxis, SlideSeconds)
             .Eased(Ease.OutExpo);
         if (!show)

@@ -7,12 +7,12 @@ namespace Zindle.Tests;
 
 public static partial class Routes
 {
-    /// <summary>Whether she slaps, and which game that leads to, is a matter of chance, so one day may not be enough.</summary>
-    private const int MostMondays = 6;
-
     private const float LongestDaySeconds = 900;
 
-    /// <summary>Sit through the intro, take the tutorial, get caught until both mini games are played, then fill the meter.</summary>
+    /// <summary>
+    /// Sit through the intro, take the tutorial, and in the one Monday get caught until both mini games are played, then fill the
+    /// meter. Which game a slap leads to is a toss of a coin, so on some seeds no way of playing brings both within a day.
+    /// </summary>
     private static void FirstDay(TestGame game)
     {
         game.IncludeIntro();
@@ -22,11 +22,12 @@ public static partial class Routes
         game.Moment("first-hit");
 
         var (player, data) = (new Prankster(game), game.Get<LocalDataHandleService>());
-        for (var mondays = 1; !PlayMonday(); mondays++)
-        {
-            Expect(true, mondays < MostMondays);
-            StartMondayAgain(game);
-        }
+        (player.ThrowsWhen, player.SeeksDetention) = ([Exposure.Careful, Exposure.Seen], true);
+        player.PlayUntil(() => HasPlayedBothGames() || IsDayOver(), LongestDaySeconds, "both mini games are played");
+        Expect(true, HasPlayedBothGames());
+        (player.ThrowsWhen, player.SeeksDetention) = ([Exposure.Safe, Exposure.Careful], false);
+        player.PlayUntil(IsDayOver, LongestDaySeconds, "the day is over");
+        Expect(100, data.GetMilestoneRage(ModeType.Monday));
 
         game.Run(2);
         game.Moment("report");
@@ -34,30 +35,7 @@ public static partial class Routes
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
         Expect(true, data.UnlockMusicMode);
 
-        bool PlayMonday()
-        {
-            player.ThrowsWhen = [Exposure.Careful, Exposure.Seen];
-            player.PlayUntil(() => HasPlayedBothGames() || IsDayOver(), LongestDaySeconds, "both mini games are played");
-            player.ThrowsWhen = [Exposure.Safe];
-            player.PlayUntil(IsDayOver, LongestDaySeconds, "the day is over");
-            return HasPlayedBothGames() && data.GetMilestoneRage(ModeType.Monday) == 100;
-        }
-
         bool HasPlayedBothGames() => player.GamesPlayed.Count == Enum.GetValues<MiniGameType>().Length;
         bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>();
-    }
-
-    private static void StartMondayAgain(TestGame game)
-    {
-        game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
-        if (game.Shows<UIPopupChooseLanguagePresenter>())
-            game.Press(Key.Escape);
-
-        var menu = game.WaitFor<ChooseChapterPresenter>().View;
-        game.Click(World.Scenes.FindAll<ModeItemView>()
-            .First(card => card.txtModeName.Text == nameof(ModeType.Monday) && card.btnSelect.Widget.IsReachable).btnSelect);
-        game.Click(menu.PlayBtn);
-        game.WaitFor<Gameplay1ScreenPresenter>();
     }
 }

@@ -16,6 +16,7 @@ public static partial class Routes
         ["bell"] = Bell,
         ["detention"] = Detention,
         ["every-item"] = EveryItem,
+        ["tricks"] = Tricks,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

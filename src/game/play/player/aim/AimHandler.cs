@@ -14,6 +14,9 @@ public sealed class AimHandler : AutoRegisterBehaviour, IFixedTickable
 
     public LayerMask itemMask { get; set; }
 
+    /// <summary>What hides an item from the item ray: one behind a wall, the teacher or a student is not being looked at.</summary>
+    public LayerMask itemBlockers { get; set; }
+
     /// <summary>In metres.</summary>
     public float rayDistance { get; set; } = 20;
 
@@ -39,7 +42,15 @@ public sealed class AimHandler : AutoRegisterBehaviour, IFixedTickable
         var target = World.Physics.Cast(Sight, rayDistance, targetLayer);
         HitPoint = target?.Point ?? Vector3.Zero;
         TrackedTarget.Update(target?.Whole);
-        TrackedItem.Update(World.Physics.Cast(Sight, rayDistance, itemMask)?.Whole);
+        TrackedItem.Update(ItemInSight());
+    }
+
+    private SceneObject? ItemInSight()
+    {
+        if (World.Physics.Cast(Sight, rayDistance, itemMask) is not { } item)
+            return null;
+
+        return World.Physics.Cast(Sight, item.Distance, itemBlockers) is null ? item.Whole : null;
     }
 }
 
