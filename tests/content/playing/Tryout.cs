@@ -30,6 +30,9 @@ public sealed class Tryout
 
     private const int MostAttempts = 3;
 
+    /// <summary>The share of her meter that the player's uses may fill, leaving the rest to the students' pranks.</summary>
+    private const float MeterRoom = 0.9f;
+
     /// <summary>From a student's throw to the end of what it does to her.</summary>
     private const float SecondsAStudentsPrankLasts = 5;
 
@@ -58,11 +61,9 @@ public sealed class Tryout
     }
 
     /// <summary>What a hit of the player's did to her meter, and the priority of the effect that she was under when it came.</summary>
-    public readonly record struct Hit(float Rise, float Expected, int PriorityBefore);
+    public readonly record struct Hit(float Rise, int PriorityBefore);
 
     public IReadOnlyList<ItemTrollRecord> Rows => [.. game.Get<ItemTrollBlueprint>().Values];
-
-    public IReadOnlyList<Hit> Hits => hits;
 
     private float Rise { get; set; }
 
@@ -124,7 +125,7 @@ public sealed class Tryout
     /// <summary>Starts a calm day if the next uses could fill her meter or outlast the day.</summary>
     public void MakeRoomFor(float rage)
     {
-        if (Meter.GetCurrentRage() + rage >= Meter.GetMaxRage() - 1 || game.Get<EndOfDayHandleService>().CurrentTime < LongestRound)
+        if (Meter.GetCurrentRage() + rage >= Meter.GetMaxRage() * MeterRoom || game.Get<EndOfDayHandleService>().CurrentTime < LongestRound)
             LeaveForTheMenuAndComeBack();
     }
 
@@ -178,8 +179,7 @@ public sealed class Tryout
         if (Held!.GetInChildren<MaskEffectHandler>(includeInactive: true) is null)
             game.RunUntil(game.FollowTeacher, within: 4, $"{what}: the aim is on her");
 
-        var (count, expected) = (hits.Count, ExpectedRage(row));
-        var firedAt = Time.Now;
+        var (count, expected, firedAt) = (hits.Count, ExpectedRage(row), Time.Now);
         game.Fire();
         try
         {
@@ -190,7 +190,7 @@ public sealed class Tryout
             return null;
         }
 
-        var hit = hits[^1] with { Expected = expected };
+        var hit = hits[^1];
         if (MathF.Abs(hit.Rise - expected) > 0.001f)
             throw new TestFailure($"{what}: her rage rose by {hit.Rise}, not by the {expected} of its table value {row.Rage}");
         return hit;
@@ -218,6 +218,10 @@ public sealed class Tryout
             catch (TestFailure) when (IsSpoiledSince(startedAt))
             {
                 hit = null;
+            }
+            catch (TestFailure failure) when (!failure.Message.StartsWith(row.PrefabName, StringComparison.Ordinal))
+            {
+                throw new TestFailure($"{row.PrefabName}, use {use}: {failure.Message}");
             }
 
             if (hit is not null)
@@ -339,7 +343,7 @@ public sealed class Tryout
     {
         // The player's hit on her pays its quest just after it has told her meter.
         if (quest.QuestId == QuestType.InvincibleDestruction)
-            hits.Add(new Hit(Rise, 0, Bot.GetPriorityIndex()));
+            hits.Add(new Hit(Rise, Bot.GetPriorityIndex()));
     }
 
     private static void Expect<T>(T expected, T actual, string what)
