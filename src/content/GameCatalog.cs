@@ -55,6 +55,7 @@ public static class GameCatalog
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);
         GameScenes.AddTo(catalog);
+        SpraySounds.AddTo(catalog);
         return catalog;
     }
 }

@@ -14,6 +14,7 @@ internal static class ItemCatalog
     [
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
         Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
+        Sprays.Gasblast, Sprays.GasCan, Sprays.Pee, Sprays.Tornado, Sprays.Hourglass, Sprays.Storm, Sprays.Alarm, Sprays.Horn,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>

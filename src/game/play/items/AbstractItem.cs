@@ -18,6 +18,11 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
 
     private const float BonusRageFactor = 2;
 
+    /// <summary>
+    /// In metres: an item that hits from farther than the reach off the victim's middle has its number shown over the victim's head.
+    /// </summary>
+    private const float NumberReach = 1.5f, MiddleHeight = 1, NumberHeight = 2.3f;
+
     [Inject]
     private readonly SignalBus signalBus = null!;
 
@@ -86,7 +91,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
             return false;
 
         if (hitTarget.Get<ITeacherRageReaction>() is { } meter)
-            HandleTeacherRage(meter, record?.Rage() ?? 0, user.IsPlayer);
+            HandleTeacherRage(meter, hitTarget, record?.Rage() ?? 0, user.IsPlayer);
         if (record is not null)
             bot.SetPriorityIndex(record.Priority());
 
@@ -125,7 +130,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         localDataHandleService.SetAttemptMode(day, ++localDataHandleService.Attempt);
     }
 
-    private void HandleTeacherRage(ITeacherRageReaction meter, float rage, bool isPlayer)
+    private void HandleTeacherRage(ITeacherRageReaction meter, SceneObject victim, float rage, bool isPlayer)
     {
         var balance = normalModeBalanceBlueprint.GetDataById(localDataHandleService.GetCurrentGameDifficult());
         if (isPlayer && bonusService.IsBonusActive(BonusType.DoubleItemEffectiveness))
@@ -136,7 +141,11 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         if (meter.GetCurrentRage() >= meter.GetMaxRage())
             SetUnlockMode();
 
-        cachedFloatingText?.Spawn(Owner.Position).SetText(rage.ToString("0.##", CultureInfo.InvariantCulture));
+        // A spray or a whirlwind hits from the player's hand, where a number would fill the view.
+        var numberAt = Vector3.Distance(Owner.Position, victim.Position + Vector3.Up * MiddleHeight) <= NumberReach
+            ? Owner.Position
+            : victim.Position + Vector3.Up * NumberHeight;
+        cachedFloatingText?.Spawn(numberAt).SetText(rage.ToString("0.##", CultureInfo.InvariantCulture));
         CountPrank();
         if (isPlayer)
             RewardPlayer();
