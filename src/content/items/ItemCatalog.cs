@@ -15,6 +15,7 @@ internal static class ItemCatalog
         Throwables.PaperBall, Throwables.Eraser, Throwables.Book, Throwables.Knife, Throwables.Axe, Throwables.Melonslam, Throwables.TNT,
         Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
         Sprays.Gasblast, Sprays.GasCan, Sprays.Pee, Sprays.Tornado, Sprays.Hourglass, Sprays.Storm, Sprays.Alarm, Sprays.Horn,
+        Guns.SpudGun, Guns.ChickGun, Guns.DoveGun, Guns.Longbow, Guns.ElectricGun, Guns.Harpoon, Guns.WizardStaff, Guns.PortalGun, Guns.BuzzGun,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>
@@ -34,6 +35,7 @@ internal static class ItemCatalog
         }
 
         catalog.Add(TrajectoryHandler.LineKey, AimingArc.Build).Add("ItemSampler", Sampler, Labels.View);
+        GunFlashes.AddTo(catalog);
     }
 
     /// <summary>Makes every model and icon, so that the first class need not.</summary>

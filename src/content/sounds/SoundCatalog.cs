@@ -87,6 +87,7 @@ internal static class SoundCatalog
         Loop("SFX_ElectricGun_Shock", ItemSounds.Shock, Presence.Soft);
         Loop("SFX_AttackFireMuzzle", ItemSounds.Flame, Presence.Clear);
         TrickSounds.AddTo(catalog);
+        GunSounds.AddTo(catalog);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
         void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);

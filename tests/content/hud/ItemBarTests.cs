@@ -87,7 +87,12 @@ public sealed class ItemBarTests : ItemFixture
     public void Escape_closes_the_preview_and_then_the_list_and_a_cut_scene_keeps_it_shut()
     {
         OpenList();
-        game.Click(CardOf("TNT").inforBtn);
+        var card = CardOf("TNT");
+
+        // The list may be longer than the tray, and the player scrolls to the card first.
+        bar.itemListScrollView.Reveal(card.inforBtn.Widget);
+        game.Run(1);
+        game.Click(card.inforBtn);
         game.Run(0.6f);
         game.Press(Key.Escape);
         game.Run(0.6f);

@@ -180,10 +180,14 @@ public sealed class TrickTests : ItemFixture
         runner.SetParent(Player.Require<AimHandler>().RayAnchor, keepWorldPose: false);
         var ahead = Player.Position + Player.Forward.Flat.Normalized * 4;
 
+        var start = runner.Position;
         runner.Require<AbstractItem>().UseItem(Player).Forget();
         game.Run(0.5f);
         Assert.Null(runner.Require<ChaseAroundTarget>().Target);
         Assert.True(runner.Position.Y > 1);
+
+        // Evenly over the floor: half the time, half the way.
+        Assert.InRange(Vector2.Distance(runner.Position.XZ, start.XZ) / Vector2.Distance(ahead.XZ, start.XZ), 0.45f, 0.55f);
         game.Run(0.52f);
 
         Assert.Same(Teacher, runner.Require<ChaseAroundTarget>().Target);

@@ -17,6 +17,7 @@ public static partial class Routes
         ["detention"] = Detention,
         ["every-item"] = EveryItem,
         ["tricks"] = Tricks,
+        ["guns"] = Guns,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

@@ -165,7 +165,7 @@ public sealed class ThrowChaseTargetItem : AbstractItem
     {
         Owner.SetParent(null);
         Owner.LocalScale = Vector3.One;
-        hop = Owner.JumpTo(GetAvailPosForNavAgent(), HopHeight, HopSeconds).OnComplete(OnHitGround);
+        hop = Owner.JumpTo(GetAvailPosForNavAgent(), HopHeight, HopSeconds).Eased(Ease.Linear).OnComplete(OnHitGround);
     }
 
     /// <summary>The floor nearest to a point a few steps ahead of the user; that point itself where there is no floor.</summary>
