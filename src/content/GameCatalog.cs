@@ -51,6 +51,9 @@ public static class GameCatalog
         MiniGameCatalog.AddTo(catalog);
         MainMenu.AddTo(catalog);
         ClassroomHud.AddTo(catalog);
+        CrazyHud.AddTo(catalog);
+        CrazyResultViews.AddTo(catalog);
+        BossFightProps.AddTo(catalog);
         HitTexts.AddTo(catalog);
         SoundCatalog.AddTo(catalog);
         FrameworkAssets.AddTo(catalog);

@@ -7,6 +7,8 @@ internal static class CutSceneCatalog
         .Add(DroppedChalk.Key, DroppedChalk.Build, Labels.CutScene)
         .Add(TheFly.Key, TheFly.Build, Labels.CutScene)
         .Add(BookChop.Key, BookChop.Build, Labels.CutScene)
+        .Add(Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2State.CutsceneName, BossCutScenes.Entry, Labels.CutScene)
+        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl, BossCutScenes.Win, Labels.CutScene)
 
         // These two lie in the classroom's scene, and are listed so that they can be filmed.
         .Add(Intro.Key, Intro.Build, Labels.CutScene)

@@ -16,6 +16,7 @@ internal static class ItemCatalog
         Tricks.SwiftBlade, Tricks.PeelBomb, Tricks.SpiderWeb, Tricks.Firebrew, Tricks.DiscoBall, Tricks.FireBall, Tricks.DuckEgg, Tricks.Mouse,
         Sprays.Gasblast, Sprays.GasCan, Sprays.Pee, Sprays.Tornado, Sprays.Hourglass, Sprays.Storm, Sprays.Alarm, Sprays.Horn,
         Guns.SpudGun, Guns.ChickGun, Guns.DoveGun, Guns.Longbow, Guns.ElectricGun, Guns.Harpoon, Guns.WizardStaff, Guns.PortalGun, Guns.BuzzGun,
+        Crazy.CzChalkBox, Crazy.CzStapler, Crazy.CzGlobe, Crazy.CzRocket, Crazy.CzBattery, Crazy.MiniTornado,
     ];
 
     /// <summary>Each takes a tenth of a second to paint, so it is painted once and shared by every run.</summary>

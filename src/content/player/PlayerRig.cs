@@ -44,7 +44,16 @@ public static class PlayerRig
     public static SceneObject Fence(Bounds space) => new SceneObject("Fence") { Layer = GameLayers.Fence }.At(space.Center)
         .With(new Body { IsKinematic = true }, new BoxCollider { Size = space.Size });
 
-    public static SceneObject At(Vector3 feet, float yaw)
+    /// <summary>The player in the boss fight, with hearts, a body that falls, and eyes that can watch from the spectator's place.</summary>
+    public static SceneObject InBossFight(Vector3 feet, float yaw, SceneObject spectatorPlace)
+    {
+        var rig = At(feet, yaw, head => new CrazyModeCameraHandler { PlayerHead = head, Smooth = 70, SpectatorTransform = spectatorPlace });
+        return rig.With(new PlayerHealth(), new PlayerBodyHandler(), new BuffHandler())
+            .With(new CrazyModeItemDetectorByRange { DetectionRange = 1.8f });
+    }
+
+    /// <param name="eyes">What turns the view; a lesson's, unless another is given.</param>
+    public static SceneObject At(Vector3 feet, float yaw, Func<SceneObject, CameraHandler>? eyes = null)
     {
         var camera = new Camera { FieldOfView = 55 };
         var rayAnchor = new SceneObject("RayAnchor").Holding(PlayerHands.Build())
@@ -57,7 +66,7 @@ public static class PlayerRig
             .With(new PlayerIdentifier(), new PlayerTutorialHandler(), new Animbase())
             .With(Controls())
             .With(Legs())
-            .With(Eyes(head, rayAnchor))
+            .With(Eyes(head, rayAnchor, eyes?.Invoke(head) ?? new CameraHandler { PlayerHead = head, Smooth = 70 }))
             .With(AimingArc.Handlers())
             .Holding(head);
     }
@@ -81,9 +90,9 @@ public static class PlayerRig
         new PlayerAudio(),
     ];
 
-    private static Component[] Eyes(SceneObject head, SceneObject rayAnchor) =>
+    private static Component[] Eyes(SceneObject head, SceneObject rayAnchor, CameraHandler camera) =>
     [
-        new CameraHandler { PlayerHead = head, Smooth = 70 },
+        camera,
         new AimHandler
         {
             rayAnchor = rayAnchor,

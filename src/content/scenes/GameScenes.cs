@@ -4,6 +4,7 @@ using Zindle.Content.Cast;
 using Zindle.Content.CutScenes;
 using Zindle.Content.Items;
 using Zindle.Content.Player;
+using Zindle.Content.Rooms;
 using Zindle.Content.Views;
 
 namespace Zindle.Content.Scenes;
@@ -22,7 +23,8 @@ public static class GameScenes
         .AddScene(SplashManager.LoadingScene, () => [Holder(new LoadingSceneScope()), Screens.RootCanvas(LoadingScreen.Build())])
         .AddScene(LoadingBuffer.SceneName, () => [Holder(new LoadingBufferSceneInstaller()), Screens.RootCanvas(LoadingScreen.Finished())])
         .AddScene(ChooseChapterState.ChooseChapterSceneName, MainMenu)
-        .AddScene(Gameplay1State.SceneName, Monday);
+        .AddScene(Gameplay1State.SceneName, Monday)
+        .AddScene(Gameplay2State.SceneName, BossFightScene);
 
     /// <summary>The remote values are here from the first frame, since the root scope's services read them as they start.</summary>
     private static IEnumerable<SceneObject> Opening() =>
@@ -42,6 +44,20 @@ public static class GameScenes
         return
         [
             Holder(new Gameplay1SceneInstaller()), .. room, canvas, FirstMorning.Over(room, canvas), Curtain.Build(), WarmUp.Swatches(),
+        ];
+    }
+
+    /// <summary>The hall of the fight after Monday.</summary>
+    private static IEnumerable<SceneObject> BossFightScene()
+    {
+        var spectator = new SceneObject("SpectatorPlace").At(Arena.SpectatorPlace).Turned(yaw: 200, pitch: 14);
+        return
+        [
+            Holder(new Gameplay2SceneInstaller()), .. Arena.Empty(), spectator, BossFight.Teacher(), BossFight.Class(),
+            BossFightProps.ItemSpawnPoints(), BossFightProps.HeartPlaces(), .. BossFightProps.Crates(), BossFightProps.CoinSpawner(),
+
+            // After the holders, since its detector lists those that there are when it is made.
+            PlayerRig.InBossFight(Arena.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
         ];
     }
 

@@ -86,6 +86,15 @@ internal static class SoundCatalog
         Once("SFX_AttackTornado2", ItemSounds.WhirlwindRaging, Presence.Clear);
         Loop("SFX_ElectricGun_Shock", ItemSounds.Shock, Presence.Soft);
         Loop("SFX_AttackFireMuzzle", ItemSounds.Flame, Presence.Clear);
+        Once("sfx_crazy_warning", BossSounds.Warning, Presence.Clear);
+        Once("sfx_crazy_shot", BossSounds.Shot, Presence.Loud);
+        Once("sfx_crazy_blast", BossSounds.Blast, Presence.Loud);
+        Once("sfx_cz_chalkbox", BossSounds.ChalkBox, Presence.Clear);
+        Once("sfx_cz_stapler", BossSounds.Stapler, Presence.Clear);
+        Once("sfx_cz_globe", BossSounds.Globe, Presence.Clear);
+        Once("sfx_cz_rocket", BossSounds.Rocket, Presence.Loud);
+        Once("sfx_cz_battery", BossSounds.Battery, Presence.Clear);
+        Once("sfx_cz_tornado", BossSounds.Tornado, Presence.Clear);
         TrickSounds.AddTo(catalog);
         GunSounds.AddTo(catalog);
 

@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Zindle.Content.Tests.Classmates;
 
@@ -12,7 +13,7 @@ public sealed class BalanceTests
         game.FramesPerSecond = 30;
         var (player, start) = (new Prankster(game), Time.Now);
 
-        player.PlayUntil(game.Shows<UIPopupEndOfDayPresenter>, within: 600, "the day is over");
+        player.PlayUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2State, within: 600, "the boss fight begins");
 
         Assert.Equal((100, 0), (game.Get<LocalDataHandleService>().GetMilestoneRage(ModeType.Monday), player.TimesBusted));
         Assert.InRange(Time.Now - start, 120, 240);

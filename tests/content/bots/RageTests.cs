@@ -50,7 +50,7 @@ public sealed class RageTests : ClassFixture
     }
 
     [Fact]
-    public void A_full_meter_pays_once_stays_full_and_ends_the_day_with_top_marks()
+    public void A_full_meter_pays_once_stays_full_and_ends_the_day_with_top_marks_and_the_boss_fight()
     {
         Raise(Quarter);
         var (ends, coins) = (game.Hear<EndNormalModeSignal>(), Saved.Coin);
@@ -61,7 +61,9 @@ public sealed class RageTests : ClassFixture
 
         Assert.Equal((1, coins + 50, Meter.GetMaxRage()), (ends.Count, Saved.Coin, Rage));
         Assert.Equal(100, Saved.GetMilestoneRage(ModeType.Monday));
-        Assert.Equal("A+", game.WaitFor<UIPopupEndOfDayPresenter>(within: 4).View.ScoreText.Text);
+        Assert.Equal("A+", Saved.GetDayScore());
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 20);
+        Assert.IsType<Gameplay2State>(game.Get<GameStateMachine>().CurrentState);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public static class Bots
     }
 
     /// <summary>Gives a figure what it takes to be hit, to walk, to look and to be animated by the rules.</summary>
-    private static SceneObject Embodied(SceneObject figure, int layer, float radius, float height, Agent legs)
+    internal static SceneObject Embodied(SceneObject figure, int layer, float radius, float height, Agent legs)
     {
         figure.Layer = layer;
         return figure
@@ -126,7 +126,7 @@ public static class Bots
         skinByTypesList = [new(SkinType.Teacher, [.. teacher.Looks.Select(look => new SkinParts(Material.Inked, [look]))])],
     };
 
-    private static SceneObject Behaviour(Component behaviour) => new SceneObject(behaviour.GetType().Name).With(behaviour);
+    internal static SceneObject Behaviour(Component behaviour) => new SceneObject(behaviour.GetType().Name).With(behaviour);
 
     private static SceneObject On(this SceneObject bot, SceneObject mark) => bot.At(mark.Position).Turned(mark.Euler.Y);
 }

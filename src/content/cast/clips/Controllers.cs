@@ -39,6 +39,9 @@ public static class Controllers
             new(nameof(TeacherAnimTrigger.Slap), ByMood(TeacherWrath.Slap)) { FadeSeconds = 0.15f, Then = AtEase },
             new(nameof(TeacherAnimTrigger.KarateKick), ByMood(TeacherWrath.Kick)) { FadeSeconds = 0.15f, Then = AtEase },
             .. Reactions.States((script, finish) => ByMood(manner => finish(script(manner), manner.Name)), afterwards: AtEase),
+            new(nameof(TeacherAnimTrigger.IdleAttack), BossClips.IdleAttack()) { FadeSeconds = 0.3f },
+            new(nameof(TeacherAnimTrigger.CrazyAttack), BossClips.CrazyAttack()) { FadeSeconds = 0.2f },
+            new(nameof(TeacherAnimTrigger.Win), BossClips.Win()) { FadeSeconds = 0.3f },
         ]);
     }
 

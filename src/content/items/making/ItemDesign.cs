@@ -20,10 +20,11 @@ internal sealed class ItemDesign
     private ItemPortrait portrait = new(Palette.Blue, "pow");
 
     /// <param name="mesh">At its true size, with its middle at the origin and its business end towards +Z.</param>
-    public ItemDesign(string name, AbstractItem kind, Mesh mesh)
+    /// <param name="record">Which table's row the item reads; a lesson's, unless another is given.</param>
+    public ItemDesign(string name, AbstractItem kind, Mesh mesh, Component? record = null)
     {
         model = new SceneObject("Model").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked, CastsShadow = false });
-        Template = new SceneObject(name) { Layer = GameLayers.PlayerItem }.With(kind, new ItemTrollRecordAttribute()).Holding(model);
+        Template = new SceneObject(name) { Layer = GameLayers.PlayerItem }.With(kind, record ?? new ItemTrollRecordAttribute()).Holding(model);
     }
 
     public SceneObject Template { get; }
@@ -35,14 +36,18 @@ internal sealed class ItemDesign
     /// <param name="radius">Of the ball that it flies as.</param>
     /// <param name="bounce">The share of its speed that it keeps in a head-on hit.</param>
     /// <param name="tumble">In degrees a second, about the thrower's axes.</param>
+    /// <param name="record">See the constructor.</param>
     public static ItemDesign Throwable(
-        Mesh mesh, float radius, float bounce = 0, Vector3 tumble = default, [CallerMemberName] string name = "")
+        Mesh mesh, float radius, float bounce = 0, Vector3 tumble = default, [CallerMemberName] string name = "", Component? record = null)
     {
-        var design = new ItemDesign(name, new ThrowableItem { ItemName = name, Tumble = tumble }, mesh);
-        return design
+        var design = new ItemDesign(name, new ThrowableItem { ItemName = name, Tumble = tumble }, mesh, record);
+        design
             .With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, Surface = Surface.Bouncy(bounce) })
-            .With(new ItemPhysicController(), new MakeOtherStudentLaugh())
+            .With(new ItemPhysicController())
             .With(new Streak { Width = radius * 1.5f }, new Airborne { Model = design.model });
+
+        // Only a lesson has a class to laugh.
+        return record is null ? design.With(new MakeOtherStudentLaugh()) : design;
     }
 
     /// <summary>Has a throwable come to rest as a box of this size.</summary>

@@ -1,3 +1,5 @@
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+
 namespace Tavrel.Script;
 
 /// <summary>Monday's meter. On the way up it also asks for a rating.</summary>
@@ -10,6 +12,7 @@ public sealed class TeacherRageReaction : RageMeter
 
     [Inject] private readonly IScreenManager screenManager = null!;
     [Inject] private readonly ChestService chestService = null!;
+    [Inject] private readonly GameStateMachine gameStateMachine = null!;
 
     private int lastChestMilestone;
     private bool showedRateUs;
@@ -34,7 +37,8 @@ public sealed class TeacherRageReaction : RageMeter
         screenManager.OpenScreenNoneOverLay<UIRateUsPresenter, UIRateUsModel>(new UIRateUsModel()).Forget();
     }
 
-    protected override void MoveOn() => endOfDayHandleService.ShowReport(GlobalCancellationToken.Token).Forget();
+    /// <summary>Into the boss fight, whose end leads to the report card.</summary>
+    protected override void MoveOn() => gameStateMachine.TransitionTo<Gameplay2State>();
 
     private void PayChests()
     {

@@ -39,13 +39,16 @@ public sealed class TeacherStatePresenter(
         base.Dispose();
     }
 
-    private string? BossOfTheDay() => gameStateMachine.CurrentState switch
+    /// <summary>The picture of the boss that a state's day leads to, or that it fights.</summary>
+    public static string? BossOf(Interface.IState? state) => state switch
     {
-        Gameplay1State => NormalBoss,
-        Gameplay1ChemistryState => ChemistryBoss,
-        MusicModeState => MusicBoss,
+        Gameplay1State or Gameplay2State => NormalBoss,
+        Gameplay1ChemistryState or Gameplay2ChemistryState => ChemistryBoss,
+        MusicModeState or Gameplay2MusicModeState => MusicBoss,
         _ => null,
     };
+
+    private string? BossOfTheDay() => BossOf(gameStateMachine.CurrentState);
 
     private void ShowRage(TeacherWasTrolled rage)
     {

@@ -13,6 +13,8 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<SetQualityOnStart>();
         builder.Register<AdServices>(Lifetime.Singleton).AsInterfacesAndSelf();
         builder.Register<QuestService>(Lifetime.Singleton);
+        builder.Register<CrazyModeLocalDataHandleService>(Lifetime.Singleton);
+        builder.RegisterEntryPoint<HandleCutSceneOnCrazyModeWinServices>();
         builder.Register<UserInputSystem>(Lifetime.Singleton).AsInterfacesAndSelf();
         builder.RegisterEntryPoint<MonoCycleServices>().AsSelf();
         builder.Register<TrackingService>(Lifetime.Singleton).AsImplementedInterfaces();

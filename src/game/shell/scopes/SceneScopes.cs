@@ -48,3 +48,17 @@ public sealed class Gameplay1SceneInstaller : SceneScope
         builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);
     }
 }
+
+/// <summary>The scope of a boss fight.</summary>
+public sealed class Gameplay2SceneInstaller : SceneScope
+{
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterEntryPoint<CrazyModeItemFactory>().As<AbstractItemFactory>();
+        builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
+        builder.RegisterComponentInScene<TeacherIdentifier>(Owner.Scene!);
+        builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
+        builder.RegisterComponentInScene<CrazyModeStudentContainer>(Owner.Scene!);
+        builder.RegisterComponentInScene<ItemSpawnPointContainer>(Owner.Scene!);
+    }
+}

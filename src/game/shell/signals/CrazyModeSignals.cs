@@ -20,3 +20,27 @@ public readonly struct ReviveAllSignal;
 
 /// <summary>Follows <see cref="ReviveAllSignal"/> when the player was spectating.</summary>
 public readonly struct ReviveOnSpectatorSignal;
+
+/// <summary>Carries the boss's health as it is now.</summary>
+public readonly record struct ChangeTeacherHealthSignal(int TeacherHealth);
+
+/// <summary>The boss's health has run out. No one reads the mode.</summary>
+public readonly record struct OnTeacherLoseSignal(GameplayMode GameplayMode);
+
+/// <summary>A classmate's health has run out.</summary>
+public readonly record struct OnStudentDieSignal(SceneObject StudentObject);
+
+/// <summary>The last classmate has fallen after the player.</summary>
+public readonly struct OnTeacherWinSignal;
+
+/// <summary>Every coin of the boss's defeat has been picked up.</summary>
+public sealed class OnCollectAllCoinWinCrazyModeSignal;
+
+/// <summary>A boss fight has been won: a step of the daily quest of that name.</summary>
+public sealed class WinCrazyModeRound;
+
+/// <summary>A running classmate asks to throw something at the boss.</summary>
+public sealed class AttackTeacherReceiveSignal
+{
+    public required BotBehaviourController botBehaviourController { get; init; }
+}

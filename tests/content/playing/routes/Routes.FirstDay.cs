@@ -30,12 +30,23 @@ public static partial class Routes
         Expect(100, data.GetMilestoneRage(ModeType.Monday));
 
         game.Run(2);
-        game.Moment("report");
-        game.Press(Key.Enter);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.Moment("boss");
+        QuitTheFight(game);
         Expect(true, data.UnlockMusicMode);
 
         bool HasPlayedBothGames() => player.GamesPlayed.Count == Enum.GetValues<MiniGameType>().Length;
-        bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>();
+        bool IsDayOver() => game.Shows<UIPopupEndOfDayPresenter>() || IsInBossFight(game);
     }
+
+    /// <summary>From the pause, once the fight's HUD is up.</summary>
+    private static void QuitTheFight(TestGame game)
+    {
+        CloseTheFightsTutorial(game);
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>A full meter leads on into the boss fight, and the bell to the report card.</summary>
+    private static bool IsInBossFight(TestGame game) => game.Get<GameStateMachine>().CurrentState is Gameplay2State;
 }

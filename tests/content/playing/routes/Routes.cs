@@ -15,9 +15,11 @@ public static partial class Routes
         ["first-day"] = FirstDay,
         ["bell"] = Bell,
         ["detention"] = Detention,
-        ["every-item"] = EveryItem,
+        ["crazy"] = Crazy,
+        ["crazy-lost"] = CrazyLost,
         ["tricks"] = Tricks,
         ["guns"] = Guns,
+        ["every-item"] = EveryItem,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

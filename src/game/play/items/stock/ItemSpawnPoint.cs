@@ -116,6 +116,23 @@ public class ItemSpawnPoint : Component, IItemParent, INormalModeItemTrackable
 
     protected override void OnCreate() => itemContainerLayer = Owner.Layer;
 
+    /// <summary>The layer that the point had when it was made, on which the rays that look for items find it.</summary>
+    protected int ItemContainerLayer => itemContainerLayer;
+
+    /// <summary>Makes the item the point's own, as it stands, with no record or effect.</summary>
+    protected void Hold(SceneObject? item) => currenItem = item;
+
+    /// <summary>Forgets the item and the waiting effects, and asks for the next in a few seconds.</summary>
+    protected void LetGoAndWait()
+    {
+        ForgetItem();
+        WaitBeforeSpawn().Forget();
+    }
+
+    protected void OnItemLeft(PriceType priceType) => OnItemLeaveCallback?.Invoke(priceType);
+
+    protected void SetLeaveCallback(Action<PriceType>? callback) => OnItemLeaveCallback = callback;
+
     protected virtual async GameTask SpawnItem()
     {
         var name = getRandomItemName?.Invoke();

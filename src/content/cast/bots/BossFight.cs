@@ -1,0 +1,128 @@
+using Tavrel.Script;
+using Zindle.Content.Items;
+using Zindle.Content.Making;
+using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>The cast of the boss fight: the towering teacher with her giant hands, and the class that runs screaming from her.</summary>
+public static class BossFight
+{
+    /// <summary>How many times her lesson height she has grown.</summary>
+    public const float BossScale = 2.6f;
+
+    private const float StudentRunPace = 2.6f;
+
+    /// <summary>Where her hands wait beside her, in metres of the hall: high, and a little ahead of her.</summary>
+    private const float HandRestHeight = 3.3f, HandRestAhead = 1.8f, HandRestAside = 3.5f;
+
+    /// <summary>Of the clay below, which is drawn at a metre across the knuckles.</summary>
+    private const float HandSize = 0.5f;
+
+    private static readonly Color Skin = Color.Hex(0xF7C4A3), Cuff = Color.Hex(0xC2185B);
+
+    /// <summary>The world turns of the hands at rest and over a target; in these the palm faces the floor.</summary>
+    public static readonly Vector3 LeftPalmDown = new(270, 180, 270), RightPalmDown = new(90, 0, 90);
+
+    /// <summary>A hand, palm down and fingers towards the class, at her size before she grew.</summary>
+    public static Mesh HandMesh => field ??= MakeHand();
+
+    public static SceneObject Teacher()
+    {
+        var figure = Figures.Teacher(TeacherLook.Crazy).Scaled(BossScale);
+        var boss = Bots.Embodied(figure, GameLayers.Teacher, radius: 0.5f, height: 2.05f, new Agent { Speed = 0, Enabled = false });
+        var parts = boss.Require<Figure>();
+        var mouth = parts[Bone.Head].AddChild("Mouth").At(new Vector3(0, 0.05f, 0.12f));
+        var hands = Hands(out var left, out var right);
+        var idle = Bots.Behaviour(new IdleAngryBehaviour());
+        List<SceneObject> behaviours =
+        [
+            idle,
+            Bots.Behaviour(new AttackStudentBehaviour()),
+            Bots.Behaviour(new AttackUnder100StudentBehavior()),
+            Bots.Behaviour(new TeacherLoseBehaviour()),
+            Bots.Behaviour(new TeacherWinBehaviour()),
+            Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
+        ];
+        return boss.At(Arena.BossPlace)
+            .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
+            .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
+            .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
+            .With(new CrazyModeShowWarningHandler { vfxKey = BossFightProps.WarningKey })
+            .With(new CrazyModeHandsController
+            {
+                HandAnimator = hands.Require<Animbase>(),
+                LeftHand = left,
+                RightHand = right,
+                HorizontalMoveDuration = 1.1f,
+                WaitBeforeDropDuration = 0.9f,
+                VerticalDropDuration = 0.22f,
+                HandHeightOffset = 0.35f,
+                AttackEffectZOffset = 0.2f,
+                DamageAmount = 1,
+                AttackRadius = 1.5f,
+                CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student),
+            })
+            .Holding(behaviours)
+            .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
+            .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, 1)] });
+
+        // The hands belong to her, but are not scaled with her, and go wherever she strikes.
+        SceneObject Hands(out SceneObject leftHand, out SceneObject rightHand)
+        {
+            leftHand = Hand("LeftHand", -1, LeftPalmDown);
+            rightHand = Hand("RightHand", 1, RightPalmDown);
+            var pair = new SceneObject("Hands").With(new Animbase()).Holding(leftHand, rightHand);
+            boss.AddChild(pair);
+            return pair;
+        }
+    }
+
+    /// <summary>The class of the fight, under the container that counts who is still standing.</summary>
+    public static SceneObject Class() => new SceneObject("Students").With(new CrazyModeStudentContainer())
+        .Holding(Arena.StudentPlaces.Select((place, index) => Student(index).At(place).Turned(180)));
+
+    private static SceneObject Student(int index)
+    {
+        var legs = new Agent { Speed = StudentRunPace };
+        var student = Bots.Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
+        var props = student.Require<Figure>().Props;
+        var aim = student.AddChild("RayAnchor").At(new Vector3(0, 1.1f, 0)).With(new Grip { Fist = props[HandProp.Phone] });
+        var run = Bots.Behaviour(new ScreamRunBehaviour { RunRadius = 6 });
+        List<SceneObject> behaviours =
+            [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
+        return student
+            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 })
+            .With(new StudentBodyHandler { Model = student.Require<Figure>().Owner.Children.FirstOrDefault(child => child.Name == "Body") })
+            .Holding(behaviours)
+            .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
+            .With(new RandomBehaviourHandler { randomBehaviours = [new(run, 1)] });
+    }
+
+    private static SceneObject Hand(string name, float side, Vector3 palmDown)
+    {
+        var turn = Quaternion.Euler(palmDown);
+        var mesh = new SceneObject("Palm") { LocalRotation = Quaternion.Inverse(turn) }
+            .With(new MeshRenderer { Mesh = side < 0 ? MirroredHand : HandMesh, Material = Material.Inked });
+        return new SceneObject(name) { LocalRotation = turn }
+            .At(new Vector3(side * HandRestAside, HandRestHeight, HandRestAhead) / BossScale)
+            .Holding(mesh);
+    }
+
+    private static Mesh MirroredHand => field ??= new Sculpture { HandClay().Flipped() }.ToMesh(triangles: 1400);
+
+    private static Mesh MakeHand() => new Sculpture { HandClay() }.ToMesh(triangles: 1400);
+
+    /// <summary>A right hand, palm down and fingers along +Z, with the cuff of her sleeve at the wrist.</summary>
+    private static Clay HandClay()
+    {
+        var palm = Clay.Egg(0.42f, 0.16f, 0.46f, Skin).At(0, 0, 0);
+        var fingers = Enumerable.Range(0, 3).Select(i =>
+            Clay.Limb(new(-0.22f + 0.22f * i, 0, 0.32f), new(-0.26f + 0.26f * i, -0.05f, 0.9f), 0.1f, 0.085f, Skin));
+        var thumb = Clay.Limb(new(0.34f, 0, -0.05f), new(0.62f, -0.04f, 0.36f), 0.11f, 0.09f, Skin);
+        var cuff = Clay.Drum(0.32f, 0.3f, 0.05f, Cuff).Turned(pitch: 90).At(0, 0, -0.5f);
+        return Clay.Blend(0.06f, [palm, thumb, .. fingers]).With(0.02f, cuff).Scaled(HandSize);
+    }
+}

@@ -1,0 +1,61 @@
+using Tavrel.Script;
+using Zindle.Content.Making.Motion;
+using Zindle.Engine.Animation;
+using static Zindle.Content.Cast.Clips.Gestures;
+
+namespace Zindle.Content.Cast.Clips;
+
+/// <summary>The teacher as the boss of the fight.</summary>
+public static class BossClips
+{
+    /// <summary>From the start of her shot clip: when the landing point is marked, and when the fireball leaves her mouth.</summary>
+    public const float WarningAt = 0.35f, FireAt = 1.45f;
+
+    private static readonly Pose Crouched = Manner.Crazy.Stand.Plus(hips: new(0, -0.06f, 0), trunk: new(10, 0, 0));
+
+    /// <summary>Hunched over the room, swaying, claws twitching.</summary>
+    public static Clip IdleAttack()
+    {
+        var lean = Crouched.Plus(trunk: new(0, 8, -6), head: new(0, 10, 8));
+        return Act.From(Crouched).To(lean, 0.9f).Hold(0.2f).To(lean.Mirrored(), 1.4f).Hold(0.2f).LoopBack("BossIdleAttack", 0.9f);
+    }
+
+    /// <summary>She rears back, marks her victim, and spits a fireball at it.</summary>
+    public static Clip CrazyAttack()
+    {
+        var rear = Crouched.Plus(trunk: new(-26, 0, 0), head: new(-24, 0, 0)) with
+        {
+            Arms = FlungOut,
+            Face = Expression.Ooh with { Open = 1, Lids = 1 },
+        };
+        var spit = Crouched.Plus(hips: new(0, -0.04f, 0.06f), trunk: new(30, 0, 0), head: new(12, 0, 0)) with
+        {
+            Arms = Arm.Free(0.4f, -0.6f, -0.3f).With(HandShape.Claw).ElbowTo(1, 0, -0.6f),
+            Face = Expression.Shout with { Pop = 1 },
+        };
+        return Act.From(Crouched).Hold(WarningAt)
+            .Calling<CrazyModeBossAttackFireAnimEventReceiver>(receiver => receiver.WarningCrazyMode()).Sounding("sfx_crazy_warning")
+            .WindUp(rear, FireAt - WarningAt)
+            .Calling<CrazyModeBossAttackFireAnimEventReceiver>(receiver => receiver.FireEventFireCrazyMode()).Sounding("sfx_crazy_shot")
+            .Overshoot(spit, 0.25f).Rock(spit.Plus(head: new(6, 0, 6)), 3, 0.5f).Settle(Crouched, 0.5f).Once("BossCrazyAttack");
+    }
+
+    /// <summary>Fists in the air over the fallen.</summary>
+    public static Clip Win()
+    {
+        var cheer = Manner.Crazy.Stand.Plus(trunk: new(-14, 0, 0), head: new(-20, 0, 0)) with
+        {
+            Arms = FistUp,
+            Face = Expression.Laugh,
+        };
+        return Act.From(Crouched).Overshoot(cheer, 0.4f).Rock(cheer.Plus(trunk: new(0, 12, 0)), 6, 2.4f).Hold(0.4f).Once("BossWin");
+    }
+
+    /// <summary>She spins, sways, and goes down flat, seeing stars.</summary>
+    public static Clip Lose()
+    {
+        var dizzy = Manner.Crazy.Stand with { Face = Expression.Dizzy, Arms = Limp };
+        return Act.From(Crouched).To(dizzy.Reeling(0.5f), 0.8f).To(dizzy.Reeling(1), 0.8f)
+            .Showing(Mishap.Stars).Snap(Blasts.Floored with { Face = Expression.Dizzy }, 0.5f).Hold(2).Once("BossLose");
+    }
+}

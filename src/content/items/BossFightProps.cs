@@ -1,0 +1,110 @@
+using Tavrel.Script;
+using Zindle.Content.Effects;
+using Zindle.Content.Making;
+using Zindle.Content.Making.Props;
+using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Physics;
+using static Zindle.Content.Making.Props.Forms;
+using static Zindle.Content.Palette;
+
+namespace Zindle.Content.Items;
+
+/// <summary>What the boss fight puts in the hall besides its items: hearts, crates, the coins of her defeat, her fireball and its mark.</summary>
+public static class BossFightProps
+{
+    [AssetKey<SceneObject>]
+    public const string BulletKey = "CrazyBullet";
+
+    /// <summary>The mark of where her shot will land. It goes by itself once the shot has landed.</summary>
+    [AssetKey<SceneObject>]
+    public const string WarningKey = "CrazyWarningMark";
+
+    private const string BuffTag = "BuffItem";
+    private const float HoverHeight = 1.1f, BubbleRadius = 0.45f;
+
+    /// <summary>From the mark's appearing to the fireball's burst, with a little to spare.</summary>
+    private const float MarkSeconds = 2.6f;
+
+    private static readonly Color Gold = Color.Hex(0xFFC93C), Flame = Color.Hex(0xFF6A2B), Plank = Color.Hex(0xC98B4E);
+
+    public static void AddTo(Catalog catalog) => catalog
+        .Add(HeartSpawnPoint.HeartName, Heart)
+        .Add(CrazyModeCoinBonus.CoinKey, Coin)
+        .Add(BulletKey, Bullet)
+        .Add(WarningKey, Warning);
+
+    /// <summary>The spawn points of the items, in a container that fills them with the boss fight's own.</summary>
+    public static SceneObject ItemSpawnPoints() =>
+        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy);
+
+    /// <summary>The places that the one heart moves among, the first of which holds its point.</summary>
+    public static SceneObject HeartPlaces()
+    {
+        var holder = new SceneObject("ItemHolder").With(new Hovering());
+        var point = new SceneObject("HeartSpawnPoint") { Layer = GameLayers.Pickup }
+            .With(new HeartSpawnPoint { ItemHolder = holder, CanHoldItem = true })
+            .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
+            .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
+            .Holding(holder);
+        var places = Arena.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place + Vector3.Up * HoverHeight)).ToArray();
+        places[0].AddChild(point);
+        return new SceneObject("HeartSpawnPoints").With(new HeartSpawnPointContainer()).Holding(places);
+    }
+
+    /// <summary>Two crates by the stage, each with one item on it, which stay bare once it is taken.</summary>
+    public static IEnumerable<SceneObject> Crates() => Arena.CratePlaces.Select((place, index) =>
+    {
+        var design = index == 0 ? Crazy.CzGlobe() : Crazy.CzStapler();
+        var item = design.Template.At(new Vector3(0, 0.95f, 0));
+        var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).At(0, 0.4f, 0).Solid().ToObject("Crate");
+        return new SceneObject($"BreakParent{index}").At(place)
+            .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name })
+            .Holding(crate, item);
+    });
+
+    /// <summary>Spreads the coins of her defeat over the open middle of the hall.</summary>
+    public static SceneObject CoinSpawner() => new SceneObject("CoinBonus").At(Arena.CoinPlace).With(new CrazyModeCoinBonus { bonusPerCoin = 10 });
+
+    private static SceneObject Heart()
+    {
+        var lobe = Clay.Ball(0.11f, Red).At(0.075f, 0.05f, 0);
+        var heart = Clay.Blend(0.04f, lobe, lobe.Flipped(), Clay.Egg(0.12f, 0.16f, 0.09f, Red).At(0, -0.06f, 0).Turned(roll: 0))
+            .Painted(Pink.Lighter(0.3f), Clay.Ball(0.04f).At(-0.08f, 0.1f, 0.08f));
+        return new SceneObject(HeartSpawnPoint.HeartName) { Tag = BuffTag }
+            .Holding(new SceneObject("Model").With(new MeshRenderer { Mesh = new Sculpture { heart }.ToMesh(700), Material = Material.Inked }))
+            .Holding(EffectCatalog.Build("VFX_Sparkles").Scaled(0.3f));
+    }
+
+    private static SceneObject Coin()
+    {
+        var mesh = Group(Cylinder(0.18f, 0.05f, Gold, sides: 18).Turned(pitch: 90), Ring(0.15f, 0.012f, Gold.Darker(0.2f), sides: 18)).ToMesh();
+        var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked }).With(new Hovering());
+        return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus()).Holding(face);
+    }
+
+    private static SceneObject Bullet()
+    {
+        var ball = new SceneObject("Fireball")
+            .With(new MeshRenderer { Mesh = new Sculpture { Clay.Ball(0.3f, Flame).Crumpled() }.ToMesh(500), Material = Material.Unlit })
+            .Holding(EffectCatalog.Build("VFX_Burning").Scaled(0.6f));
+        var burst = EffectCatalog.Build("VFX_Explosion").Inactive();
+        return new SceneObject(BulletKey)
+            .With(new Body { IsKinematic = true, HasGravity = false })
+            .With(new CrazyModeBullet
+            {
+                flightDuration = 1.6f,
+                explosionRadius = 2,
+                damageLayerMask = LayerMask.Of(GameLayers.Player, GameLayers.Student),
+                DamageAmount = 1,
+                bulletMesh = ball,
+                fireBallExplosion = burst,
+                ExplosionSound = "sfx_crazy_blast",
+            })
+            .Holding(ball, burst);
+    }
+
+    private static SceneObject Warning() => new SceneObject(WarningKey)
+        .With(new AutoRecycleObject { timeToRecycle = MarkSeconds })
+        .Holding(EffectCatalog.Build("VFX_Scopion_Alarm"));
+}

@@ -1,0 +1,121 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemEffect;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Content.Effects;
+using Zindle.Content.Making;
+using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
+using static Zindle.Content.Items.ItemDesign;
+using static Zindle.Content.Making.Props.Forms;
+using static Zindle.Content.Palette;
+
+namespace Zindle.Content.Items;
+
+/// <summary>
+/// What lies about the room of a boss fight. Each deals the damage of its row to the boss, and none to the classmates. Each is named
+/// by its method.
+/// </summary>
+internal static class Crazy
+{
+    private const string Puff = "VFX_Dust_Impact";
+
+    private static readonly Color Card = Color.Hex(0x9C6B3F), Steel = Color.Hex(0x8797B0), Gold = Color.Hex(0xF2C14E);
+    private static readonly Color Sea = Color.Hex(0x3A9BFF), Land = Color.Hex(0x7BD46A), Gust = Color.Hex(0xCFE8FF);
+
+    /// <summary>The whole box of chalk, lid and all. Free, and quick to throw.</summary>
+    public static ItemDesign CzChalkBox() => Boss(ChalkBox, radius: 0.1f, bounce: 0.3f, tumble: new(500, 100, 0))
+        .Boxy(0.2f, 0.09f, 0.12f, skid: 0.6f)
+        .Held(at: new(0.28f, -0.18f, 0.6f), turned: new(10, 200, 10), size: 0.7f)
+        .Pictured(new(Cream, "pow", Yaw: 20))
+        .With(new MakeTargetStartleEffect())
+        .With(new ImpactBurst { OnHit = "VFX_Hit", OnMiss = Puff, Sound = "sfx_cz_chalkbox" })
+        .With(new RecycleItemAfterUse { delay = 3 });
+
+    /// <summary>Snaps at her like a crocodile on its way.</summary>
+    public static ItemDesign CzStapler() => Boss(Stapler, radius: 0.09f, bounce: 0.2f, tumble: new(0, 700, 200))
+        .Boxy(0.07f, 0.07f, 0.2f, skid: 0.4f)
+        .Held(at: new(0.28f, -0.17f, 0.6f), turned: new(0, 160, 0), size: 0.75f)
+        .Pictured(new(Violet, "wham", Yaw: 60))
+        .With(new MakeTargetGrumpyEffect())
+        .With(new ImpactBurst { OnHit = "VFX_Hit", OnMiss = Puff, Sound = "sfx_cz_stapler" })
+        .With(new RecycleItemAfterUse { delay = 3 });
+
+    /// <summary>The classroom's globe, off its stand. The world is heavy.</summary>
+    public static ItemDesign CzGlobe() => Boss(Globe, radius: 0.16f, bounce: 0.5f, tumble: new(0, 900, 0))
+        .Held(at: new(0.3f, -0.2f, 0.66f), turned: new(0, 0, 20), size: 0.55f)
+        .Pictured(new(Sea, "boom", Yaw: 0, Pitch: 10))
+        .With(new MakeTargetFlusteredEffect())
+        .With(new ImpactBurst { OnHit = "VFX_Hit_Book", OnMiss = Puff, Sound = "sfx_cz_globe" })
+        .With(new RecycleItemAfterUse { delay = 4 });
+
+    /// <summary>A rocket from the fireworks night, lit. She goes up in flames.</summary>
+    public static ItemDesign CzRocket() => Boss(Rocket, radius: 0.07f, tumble: new(0, 0, 300))
+        .Held(at: new(0.28f, -0.16f, 0.62f), turned: new(-10, 0, 0), size: 0.65f)
+        .Whirling(new(0, 0, 720))
+        .Wearing(EffectCatalog.Build("VFX_Fuse"), at: new(0, 0, -0.2f))
+        .Pictured(new(Orange, "boom", Yaw: 70, Roll: 30))
+        .With(new CrazyModeBurningEffect { VfxPosition = new(0, 1.2f, 0) })
+        .With(new ImpactBurst { OnHit = "VFX_Explosion", OnMiss = "VFX_Explosion", Sound = "sfx_cz_rocket" })
+        .With(new RecycleItemAfterUse { delay = 3 });
+
+    /// <summary>The biggest battery of the science cupboard. It lands with a crackle that leaves her hair on end.</summary>
+    public static ItemDesign CzBattery() => Boss(Battery, radius: 0.09f, bounce: 0.2f, tumble: new(0, 0, 600))
+        .Boxy(0.1f, 0.22f, 0.1f, skid: 0.3f)
+        .Held(at: new(0.28f, -0.18f, 0.62f), turned: new(0, 30, 10), size: 0.7f)
+        .Pictured(new(Yellow, "zap", Yaw: -40, Roll: -20))
+        .With(new CrazyModeElectricEffect())
+        .With(new ImpactBurst { OnHit = "VFX_Hit", OnMiss = Puff, Sound = "sfx_cz_battery" })
+        .With(new RecycleItemAfterUse { delay = 3 });
+
+    /// <summary>A whirlwind in a jar. Only the player can uncork it: the classmates leave it where it is.</summary>
+    public static ItemDesign MiniTornado() => Boss(Whirl, radius: 0.12f, tumble: new(0, 900, 0))
+        .Held(at: new(0.3f, -0.2f, 0.64f), turned: new(0, 0, 0), size: 0.6f)
+        .Pictured(new(Teal, "wham", Yaw: 0, Pitch: 15))
+        .With(new CrazyModeTornadoEffect())
+        .With(new ImpactBurst { OnHit = "VFX_Dust_Impact", OnMiss = Puff, Sound = "sfx_cz_tornado" })
+        .With(new RecycleItemAfterUse { delay = 6 });
+
+    private static Mesh ChalkBox => field ??= Group(
+        Box(0.2f, 0.07f, 0.12f, Card, round: 0.006f).At(0, -0.01f, 0),
+        Box(0.206f, 0.022f, 0.126f, Card.Darker(0.15f), round: 0.006f).At(0, 0.032f, 0),
+        Many(6, i => Rod(0.009f, i % 2 == 0 ? Paper : Yellow, new(-0.07f + 0.028f * i, 0.045f, -0.04f), new(-0.07f + 0.028f * i, 0.06f, 0.05f))),
+        Box(0.12f, 0.03f, 0.002f, Paper, round: 0).At(0, -0.005f, 0.061f)).ToMesh();
+
+    private static Mesh Stapler => field ??= Group(
+        Box(0.06f, 0.018f, 0.19f, Ink, round: 0.008f).At(0, -0.03f, 0),
+        Box(0.05f, 0.03f, 0.17f, Red, round: 0.012f).At(0, 0.005f, 0.005f),
+        Cylinder(0.012f, 0.06f, Steel).Turned(roll: 90).At(0, -0.012f, -0.085f),
+        Box(0.03f, 0.006f, 0.03f, Steel, round: 0.002f).At(0, -0.012f, 0.085f)).ToMesh();
+
+    private static Mesh Globe => field ??= new Sculpture
+    {
+        Enumerable.Range(0, 5).Aggregate(Clay.Ball(0.15f, Sea),
+            (ball, i) => ball.Painted(Land, Clay.Egg(0.06f, 0.05f, 0.04f).At(0.13f, 0.04f * (i - 2), 0).Turned(yaw: 72 * i))),
+        Clay.Ring(0.165f, 0.008f, Gold).Turned(roll: 23),
+    }.ToMesh(triangles: 700);
+
+    private static Mesh Rocket => field ??= Group(
+        Cylinder(0.035f, 0.26f, Red).At(0, -0.13f, 0),
+        Cone(0.045f, 0.09f, Yellow).At(0, 0.13f, 0),
+        Many(3, i => Box(0.004f, 0.08f, 0.05f, Yellow, round: 0.001f).At(0, -0.1f, 0.05f).Turned(yaw: 120 * i)),
+        Ring(0.036f, 0.006f, Paper).Repeated(2, new(0, 0.1f, 0))).Turned(pitch: 90).ToMesh();
+
+    private static Mesh Battery => field ??= Group(
+        Cylinder(0.05f, 0.2f, Ink).At(0, -0.1f, 0),
+        Cylinder(0.051f, 0.07f, Gold).At(0, 0.03f, 0),
+        Cylinder(0.018f, 0.02f, Steel).At(0, 0.1f, 0),
+        Box(0.05f, 0.004f, 0.002f, Yellow, round: 0).At(0, -0.05f, 0.051f)).ToMesh();
+
+    private static Mesh Whirl => field ??= new Sculpture
+    {
+        Enumerable.Range(0, 4).Aggregate(Clay.Egg(0.07f, 0.12f, 0.07f, Gust).Without(Clay.Egg(0.05f, 0.1f, 0.05f)),
+            (jar, i) => jar.Painted(Paper, Clay.Ring(0.075f - 0.01f * i, 0.008f).At(0, -0.06f + 0.04f * i, 0).Turned(roll: 10 + 6 * i))),
+        Clay.Drum(0.05f, 0.03f, 0.008f, Card).At(0, 0.12f, 0),
+    }.ToMesh(triangles: 700);
+
+    /// <summary>A throwable of the boss fights: its row is the boss fights' own, and it hurts the boss alone.</summary>
+    private static ItemDesign Boss(
+        Mesh mesh, float radius, float bounce = 0, Vector3 tumble = default, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+        Throwable(mesh, radius, bounce, tumble, name, new CrazyModeItemRecordAttribute())
+            .With(new DamageOnCollisionItem { targetLayer = LayerMask.Of(GameLayers.Teacher) });
+}

@@ -1,0 +1,87 @@
+using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+using static Zindle.Content.Making.Props.Forms;
+using static Zindle.Content.Rooms.Paints;
+
+namespace Zindle.Content.Rooms;
+
+/// <summary>
+/// The school hall, where the boss fight is held: long and high enough for a towering teacher at the far end. Its floor lies below
+/// the origin, where the cut-scenes are filmed from.
+/// </summary>
+public static class Arena
+{
+    public const float Floor = -2.4f, Width = 14, Depth = 18, Height = 8, StageHeight = 0.3f;
+
+    /// <summary>Where the classmates run: the middle of the hall, short of her feet.</summary>
+    public const string RunArea = "Runable";
+
+    public static readonly Vector3 BossPlace = new(0, Floor + StageHeight, -6.6f);
+    public static readonly Vector3 PlayerStart = new(0, Floor, 5.5f);
+
+    /// <summary>High in a corner, looking down the hall at her.</summary>
+    public static readonly Vector3 SpectatorPlace = new(5.8f, Floor + 3.2f, 8);
+
+    public static readonly Vector3[] StudentPlaces = [new(-4, Floor, 0), new(-1.8f, Floor, 2.2f), new(1.8f, Floor, 2.2f), new(4, Floor, 0), new(0, Floor, 4.2f)];
+    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -1), new(5, Floor, -1), new(-3.2f, Floor, 6.2f), new(3.2f, Floor, 6.2f)];
+    public static readonly Vector3[] HeartPlaces = [new(-6, Floor, 3.4f), new(6, Floor, 3.4f), new(0, Floor, 7.6f)];
+    public static readonly Vector3[] CratePlaces = [new(-5.9f, Floor, -3.6f), new(5.9f, Floor, -3.6f)];
+
+    /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
+    public static readonly Vector3 CoinPlace = new(0, Floor, 1.2f);
+
+    private static readonly Lazy<SceneObject> Scenery = new(Build);
+
+    private static readonly RoomShell Shell = new(Width, Depth, Height)
+    {
+        Wallpaper = Color.Hex(0xCDB8F0),
+        Wainscot = Color.Hex(0x6B4FA8),
+        Frieze = Color.Hex(0xF5C8DE),
+        CeilingPaint = Color.Hex(0x3D2E5C),
+        Flooring = RoomShell.Boards(Color.Hex(0xF2C98A), Color.Hex(0xDDA15E)),
+    };
+
+    private static Bounds Inside => new(new(-Width / 2, Floor, -Depth / 2), new(Width / 2, Floor + Height, Depth / 2));
+
+    /// <summary>The hall with nobody in it, lit and walkable.</summary>
+    public static IEnumerable<SceneObject> Empty() =>
+    [
+        Scenery.Value.Copy(),
+        new SceneObject("Floor").At(new Vector3(0, Floor, 0)).With(new WalkableFloor { Size = new(Width, Depth) }),
+        new SceneObject(RunArea).At(new Vector3(0, Floor, 2.6f)).With(new FloorArea { Name = RunArea, Size = new(Width - 2, 10) }),
+        new SceneObject("Light").With(new Lighting
+        {
+            SunDirection = new(0.3f, -0.85f, 0.4f),
+            SunColor = Color.Hex(0xFFE2F0),
+            AmbientFromAbove = Color.Hex(0xB9A6E6),
+            AmbientFromBelow = Color.Hex(0xF0D2C0),
+            ShadowVolume = Inside.Grown(0.2f),
+        }),
+    ];
+
+    private static SceneObject Build() => Group(
+            Shell.Floor(), Shell.Ceiling(),
+            Shell.Wall(WallSide.Front, [],
+                Fittings.Framed("school/running", 4.4f, 2.2f, Walnut).At(0, 5.2f, 0),
+                Fittings.Bunting(new(-6.5f, 6.9f, 0.05f), new(6.5f, 6.9f, 0.05f), sag: 0.7f)),
+            Shell.Wall(WallSide.Back, [],
+                Fittings.Clock().Scaled(2).At(0, 5.6f, 0),
+                Fittings.Poster("classroom/runner", 1.2f, 1.6f, tilt: -4).At(-4, 2.2f, 0),
+                Fittings.Poster("classroom/rocket", 1.2f, 1.6f, tilt: 3).At(4, 2.2f, 0)),
+            Shell.Wall(WallSide.Left, [],
+                Fittings.WallChart("school/map", 2.4f, 1.5f).At(-3, 2.4f, 0),
+                Fittings.FireExtinguisher().At(4.5f, 0, 0)),
+            Shell.Wall(WallSide.Right, [],
+                Fittings.Poster("classroom/stars", 1.6f, 1.2f, tilt: 2).At(2.6f, 2.6f, 0),
+                Fittings.Radiator().At(-3.5f, 0, 0)),
+            Group(Enumerable.Range(0, 3).Select(i => Fittings.PendantLamp(Color.Hex(0xFFD166)).At(0, Height, -5 + 5 * i))),
+            Stage())
+        .At(0, Floor, 0)
+        .ToObject("Scenery", shadeWithin: Inside);
+
+    /// <summary>The low stage at her end of the hall, on which she stands.</summary>
+    private static Prop Stage() => Group(
+        Box(Width, StageHeight, 3.4f, Walnut, round: 0.02f).At(0, StageHeight / 2, -Depth / 2 + 1.7f),
+        Box(Width, 0.06f, 0.2f, Trim, round: 0.01f).At(0, StageHeight, -Depth / 2 + 3.4f)).Solid();
+}

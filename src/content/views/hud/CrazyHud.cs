@@ -1,0 +1,93 @@
+using Tavrel.Script;
+using Zindle.Content.Player;
+using Zindle.Engine.Widgets;
+using static Zindle.Content.Views.Kit;
+
+namespace Zindle.Content.Views;
+
+/// <summary>What lies over the boss fight: her health along the top, the player's hearts under it, and the buttons of a lesson.</summary>
+internal static class CrazyHud
+{
+    private const float BarWidth = 500, BarHeight = 54, HeartSize = 72;
+
+    private static readonly Sprite Heart = Icons.Heart;
+
+    public static void AddTo(Catalog catalog) => catalog
+        .Add(nameof(Gameplay2ScreenView), Build, Labels.View)
+        .Add(nameof(GameplayUnlockModeScreenView), Banner, Labels.View);
+
+    private static SceneObject Build()
+    {
+        var unlocking = SmallWidgets.UnlockRing(out var progress);
+        var spectating = Spectating(out var home, out var revive);
+        var play = Screen("Play",
+            SmallWidgets.Reticle(),
+            unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), ActionButtons.PickUp(), ActionButtons.PickUpForAd())
+                .As(out ButtonContextItemView actions));
+
+        return Screen(nameof(Gameplay2ScreenView),
+            PlayControls.Area(),
+            Header.OfHud().As(out HeaderView header),
+            BossBar().As(out TeacherHealthView boss).As(out CrazyModeWinView reaction),
+            Hearts().As(out PlayerHealthView hearts),
+            play,
+            spectating,
+            SmallWidgets.AdSoon().As(out AdsItemView adSoon),
+            SmallWidgets.AdNow().As(out AdsItemView adNow))
+            .AsView(new Gameplay2ScreenView
+            {
+                buttonContextItemView = actions,
+                teacherHealthView = boss,
+                playerHealthView = hearts,
+                crazyModeWinView = reaction,
+                loadingRewardView = unlocking.Require<LoadingRewardView>(),
+                headerView = header,
+                adsItem15View = adSoon,
+                adsItem3View = adNow,
+                SpectatorMode = spectating,
+                HomeButton = home,
+                ReviveButton = revive,
+            });
+    }
+
+    /// <summary>Her health, from her furious face to the number that is left.</summary>
+    private static SceneObject BossBar()
+    {
+        var bar = Bar(Tone.Red, 1, BarWidth, BarHeight).As(out Slider slider);
+        bar.Holding(
+            Title("1000", 32).Sized(120, 44).CenteredOn(Anchor.Right, x: -190, y: 0).As(out Label current),
+            Title("/", 26).Sized(30, 40).CenteredOn(Anchor.Right, x: -118, y: -2),
+            Title("1000", 26).Sized(90, 40).CenteredOn(Anchor.Right, x: -62, y: -2).As(out Label most),
+            Icon(Portraits.Boss(), 124).Named("Boss").CenteredOn(Anchor.Left, -48, 8).As(out Image picture),
+            Icon(Portraits.Of(TeacherStateAngry.Furious), 96).Named("Reaction").CenteredOn(Anchor.Right, 34, 8).As(out Image face));
+        return Blank("BossHealth").Sized(BarWidth, BarHeight).CenteredOn(Anchor.Top, x: 70, y: -70).Holding(bar)
+            .With(new TeacherHealthView { SldHealthBar = slider, CurrentHealthText = current, MaxHealthText = most, bossStatus = picture })
+            .With(new CrazyModeWinView { BossReactionImage = face });
+    }
+
+    private static SceneObject Hearts()
+    {
+        var row = Row(6, Enumerable.Range(0, 3).Select(_ => Icon(Heart, HeartSize))).Named("Hearts").CenteredOn(Anchor.Top, x: 70, y: -150);
+        var template = Icon(Heart, HeartSize).Named("Heart").Inactive();
+        return Blank("PlayerHealth").Filling().Holding(row, template)
+            .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });
+    }
+
+    /// <summary>What a dead player sees while watching the rest of the fight.</summary>
+    private static SceneObject Spectating(out Button home, out Button revive)
+    {
+        var note = Row(24,
+                Icon(Icons.Video, 64),
+                Heading("hud_spectating", 40).Localized().Tinted(Color.White),
+                Button("hud_revive", Tone.Green, Icons.Replay, 300, 96).Localized().Preferred().As(out revive),
+                Button("pop_home", Tone.Blue, Icons.Home, 260, 96).Localized().As(out home))
+            .Padded(new Insets(30, 18)).With(new Image { Sprite = Skins.Shade, TakesHits = false })
+            .CenteredOn(Anchor.Bottom, y: 110);
+        return Blank("Spectating").Filling().Holding(note).Inactive();
+    }
+
+    private static SceneObject Banner() =>
+        Screen(nameof(GameplayUnlockModeScreenView), SmallWidgets.UnlockBanner().As(out UnlockMode banner))
+            .AsView(new GameplayUnlockModeScreenView { UnlockMode = banner });
+}

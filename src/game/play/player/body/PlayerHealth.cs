@@ -1,0 +1,20 @@
+namespace Tavrel.Script;
+
+/// <summary>The player's hearts in a boss fight: a blow takes some, a revive gives them all back, a bonus adds to them.</summary>
+public sealed class PlayerHealth : Component, IDamageable
+{
+    private readonly Subscriptions subscriptions = new();
+
+    [Inject] private readonly SignalBus signalBus = null!;
+    [Inject] private readonly CrazyModeLocalDataHandleService crazyModeLocalDataHandleService = null!;
+
+    public void TakeDamage(int damage) => crazyModeLocalDataHandleService.DecreasePlayerHealth(damage);
+
+    protected override void OnStart()
+    {
+        subscriptions.Add<ReviveAllSignal>(signalBus, crazyModeLocalDataHandleService.ResetPlayerHealth);
+        subscriptions.Add<BonusAddHealthSignal>(signalBus, bonus => crazyModeLocalDataHandleService.AddPlayerHealth(bonus.BonusAmount));
+    }
+
+    protected override void OnDestroy() => subscriptions.EndAll();
+}

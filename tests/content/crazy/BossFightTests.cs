@@ -1,0 +1,150 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Tests.Crazy;
+
+/// <summary>The fight after Monday, entered as a full meter enters it, by a player who knows the lesson.</summary>
+public sealed class BossFightTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+    private readonly float secondsToTheHud;
+
+    public BossFightTests()
+    {
+        game.FramesPerSecond = 30;
+        Machine.TransitionTo<Gameplay2State>();
+        secondsToTheHud = game.RunUntil(() => game.TopScreen is Gameplay2ScreenPresenter or UIPopupCrazyModeTutorialPresenter, within: 20);
+    }
+
+    private GameStateMachine Machine => game.Get<GameStateMachine>();
+
+    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
+
+    private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
+
+    private SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_fight_opens_after_the_whole_seconds_of_its_cut_scene_with_full_health_and_a_first_tutorial()
+    {
+        Assert.InRange(secondsToTheHud, 6, 7.5f);
+        Assert.Equal((1, 3), (Fight.EnterModeCount, Fight.PlayerHealth));
+        Assert.Equal(Fight.Balance.bossHealth, Fight.TeacherHealth);
+        game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
+
+        // The first step closes it, and so arms her hands.
+        WalkFor(Key.W, 0.3f);
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Assert.True(Boss.Require<CrazyModeHandsController>().CanAttack);
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_is_knocked_out_revived_once_and_then_may_only_watch()
+    {
+        CloseTheTutorial();
+        var deaths = game.Hear<OnPlayerDieSignal>();
+        game.RunUntil(() => deaths.Count > 0, within: 120, "the player has lost every heart");
+
+        var failed = game.WaitFor<UIPopupFailedPresenter>();
+        Assert.Equal(0, Time.Scale);
+        game.Click(failed.View.BtnReviveAll);
+        WatchTheAd();
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Assert.Equal((3, 1f), (Fight.PlayerHealth, Time.Scale));
+
+        game.RunUntil(() => deaths.Count > 1, within: 120, "the player has lost every heart again");
+        failed = game.WaitFor<UIPopupFailedPresenter>();
+        Assert.False(failed.View.BtnReviveAll.Owner.IsActive);
+        var before = Player.Position;
+        game.Click(failed.View.BtnSpectator);
+        game.Run(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Vector3.Distance(before, Player.Position) > 3, "the player watches from elsewhere");
+    }
+
+    [Fact]
+    public void Her_defeat_plays_its_cut_scene_rains_coins_that_the_player_picks_up_and_counts_as_a_round_won()
+    {
+        CloseTheTutorial();
+        var (rounds, coins) = (game.Hear<WinCrazyModeRound>(), game.Get<LocalDataHandleService>().Coin);
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        Assert.False(Boss.IsActive);
+        Boss.Require<TeacherHealth>().TakeDamage(10);
+
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 8, "the coins have fallen");
+        Assert.Equal(10, spawner.Coins.Count);
+        foreach (var coin in spawner.Coins.ToArray())
+        {
+            Teleport(coin.Position with { Y = Player.Position.Y });
+            game.Run(0.5f);
+        }
+
+        var won = game.WaitFor<UIPopupWinCrazyModePresenter>();
+        Assert.Equal(coins + 100, game.Get<LocalDataHandleService>().Coin);
+        game.Click(won.View.BtnHome);
+        game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        Assert.Single(rounds);
+    }
+
+    [Fact]
+    public void Going_home_half_way_wins_no_round()
+    {
+        CloseTheTutorial();
+        var rounds = game.Hear<WinCrazyModeRound>();
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        Assert.Empty(rounds);
+    }
+
+    [Fact]
+    public void The_hands_come_down_palm_first_and_a_player_who_keeps_moving_is_not_hit()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        game.RunUntil(() => hands.IsAttacking, within: 20);
+        game.Run(1.2f);
+        var palms = new[] { hands.LeftHand!, hands.RightHand! }.Select(hand => hand.Children[0].Rotation * Vector3.Down);
+        Assert.All(palms, palm => Assert.True(Vector3.Dot(palm, Vector3.Down) > 0.99f, $"the palm faces {palm}"));
+
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        for (var turn = 0; turn < 10; turn++)
+            WalkFor(turn % 2 == 0 ? Key.A : Key.D, 2.5f);
+        Assert.DoesNotContain(hits, hit => hit.PlayerHealth < 3);
+    }
+
+    private void CloseTheTutorial()
+    {
+        game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
+        WalkFor(Key.W, 0.3f);
+        game.WaitFor<Gameplay2ScreenPresenter>();
+    }
+
+    private void WalkFor(Key key, float seconds)
+    {
+        game.Send(InputEvent.Of(key, down: true));
+        game.Run(seconds);
+        game.Send(InputEvent.Of(key, down: false));
+    }
+
+    private void WatchTheAd()
+    {
+        game.RunUntil(() => World.Input.IsSuspended, within: 3);
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        game.RunUntil(() => !World.Input.IsSuspended);
+    }
+
+    private void Teleport(Vector3 position)
+    {
+        Player.Require<Body>().MoveTo(position);
+        Player.Position = position;
+    }
+}

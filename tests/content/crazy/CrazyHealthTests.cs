@@ -1,0 +1,108 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+
+namespace Zindle.Content.Tests.Crazy;
+
+/// <summary>The numbers of the fight, as its HUD has just reset them.</summary>
+public sealed class CrazyHealthTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public CrazyHealthTests()
+    {
+        game.FramesPerSecond = 30;
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.RunUntil(() => game.TopScreen is UIPopupCrazyModeTutorialPresenter, within: 20);
+    }
+
+    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_player_dies_once_and_a_heal_after_death_revives_nobody()
+    {
+        var (changes, deaths) = (game.Hear<ChangePlayerHealthSignal>(), game.Hear<OnPlayerDieSignal>());
+
+        Fight.DecreasePlayerHealth(5);
+        Fight.DecreasePlayerHealth(1);
+        Fight.AddPlayerHealth(1);
+
+        Assert.Equal([-2, -1], changes.Select(change => change.PlayerHealth));
+        Assert.Single(deaths);
+    }
+
+    [Fact]
+    public void She_is_beaten_once_and_damage_at_zero_is_ignored()
+    {
+        var (loses, changes) = (game.Hear<OnTeacherLoseSignal>(), game.Hear<ChangeTeacherHealthSignal>());
+        var order = new List<string>();
+        game.Get<Hollin.Signals.SignalBus>().Subscribe<OnTeacherLoseSignal>(() => order.Add("lose"));
+        game.Get<Hollin.Signals.SignalBus>().Subscribe<ChangeTeacherHealthSignal>(() => order.Add("health"));
+
+        Fight.DecreaseTeacherHealth(Fight.TeacherHealth - 10);
+        Fight.DecreaseTeacherHealth(25);
+        Fight.DecreaseTeacherHealth(25);
+
+        Assert.Single(loses);
+        Assert.Equal([10, 0], changes.Select(change => change.TeacherHealth));
+        Assert.Equal(["health", "lose", "health"], order);
+    }
+
+    [Fact]
+    public void She_goes_crazy_at_her_threshold_of_health()
+    {
+        var threshold = Fight.Balance.healthPercentageToCrazy;
+        var just = Fight.MaxTeacherHealth * (100 - threshold) / 100;
+
+        Fight.DecreaseTeacherHealth(just - 1);
+        Assert.False(Fight.IsTeacherHealthGoingCrazy());
+        Fight.DecreaseTeacherHealth(1);
+        Assert.True(Fight.IsTeacherHealthGoingCrazy());
+    }
+
+    [Fact]
+    public void A_student_falls_and_recovers_until_the_last_hit_and_a_fallen_one_stays_down()
+    {
+        var student = game.Get<CrazyModeStudentContainer>().ActiveStudents[0];
+        var (health, mind) = (student.Require<StudentHealth>(), student.Require<BotBehaviourController>());
+        for (var hit = 0; hit < 2; hit++)
+        {
+            health.TakeDamage(1);
+            Assert.True(mind.IsDoing<StudentFallBehaviour>());
+            game.Run(2.2f);
+            Assert.True(mind.IsDoing<ScreamRunBehaviour>() || mind.IsDoing<AttackTeacherBehaviour>());
+        }
+
+        // The last hit comes while the third is still being got over.
+        health.TakeDamage(1);
+        game.Run(0.5f);
+        health.TakeDamage(1);
+        Assert.True(mind.IsDoing<StudentFallBehaviour>());
+        game.Run(3);
+        Assert.True(mind.IsDoing<StudentFallBehaviour>(), "a dead student does not get up to run");
+        Assert.DoesNotContain(student, game.Get<CrazyModeStudentContainer>().ActiveStudents);
+    }
+}
+
+public sealed class CrazyStateTests
+{
+    [Fact]
+    public void Quitting_during_the_opening_cut_scene_goes_no_further_and_wins_no_round()
+    {
+        using var game = TestGame.InClassroom();
+        var (rounds, opened, hidden) =
+            (game.Hear<WinCrazyModeRound>(), game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>(), game.Hear<Tavrel.Script.Signals.Gameplay.HideCutScene>());
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2State.SceneName, within: 10);
+        game.Run(2);
+        game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.Run(8);
+
+        Assert.IsNotType<Gameplay2ScreenPresenter>(game.TopScreen);
+        Assert.DoesNotContain(World.Scenes.FindAll<Zindle.Engine.Animation.TimelinePlayer>(), cut => cut.Owner.Name.StartsWith(Gameplay2State.CutsceneName));
+        Assert.Equal((1, 1), (opened.Count, hidden.Count));
+        Assert.Empty(rounds);
+    }
+}

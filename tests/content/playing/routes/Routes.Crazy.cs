@@ -1,0 +1,82 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Tests;
+
+public static partial class Routes
+{
+    private const float LongestFightSeconds = 300;
+
+    /// <summary>Fill the meter into the boss fight, win it on the move, pick up the coins, and go to the report card.</summary>
+    private static void Crazy(TestGame game)
+    {
+        IntoTheFight(game);
+        var start = Time.Now;
+        new Brawler(game).FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
+        Expect(true, Time.Now - start is > 60 and < 180);
+        game.Moment("won");
+        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        game.Moment("report");
+        Expect("100 %", report.ProgressText.Text);
+        game.Click(report.HomeBtn);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>Fill the meter into the boss fight; stand still until knocked out, revive everyone, be knocked out again and watch, then quit.</summary>
+    private static void CrazyLost(TestGame game)
+    {
+        IntoTheFight(game);
+        var deaths = game.Hear<OnPlayerDieSignal>();
+        game.RunUntil(() => deaths.Count == 1, within: 120, "the player is knocked out");
+        var failed = game.WaitFor<UIPopupFailedPresenter>();
+        game.Moment("knocked-out");
+        game.Click(failed.View.BtnReviveAll);
+        WatchAnAd(game);
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Expect(3, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth);
+
+        game.RunUntil(() => deaths.Count == 2, within: 120, "the player is knocked out again");
+        game.Click(game.WaitFor<UIPopupFailedPresenter>().View.BtnSpectator);
+        game.Run(2);
+        game.Moment("spectating");
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    private static void IntoTheFight(TestGame game)
+    {
+        Tutorial(game);
+        game.FramesPerSecond = 30;
+        new Prankster(game).PlayUntil(() => IsInBossFight(game), LongestDaySeconds, "the boss fight begins");
+        game.Run(3);
+        game.Moment("entry");
+        CloseTheFightsTutorial(game);
+        game.Moment("fight");
+    }
+
+    /// <summary>The first fight's tutorial, which comes up over the HUD as the cut-scene ends, asks for a step.</summary>
+    private static void CloseTheFightsTutorial(TestGame game)
+    {
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
+        if (game.Get<CrazyModeLocalDataHandleService>().EnterModeCount == 1)
+        {
+            game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
+            game.Send(InputEvent.Of(Key.W, down: true));
+            game.Run(0.3f);
+            game.Send(InputEvent.Of(Key.W, down: false));
+        }
+
+        game.WaitFor<Gameplay2ScreenPresenter>();
+    }
+
+    private static void WatchAnAd(TestGame game)
+    {
+        game.RunUntil(() => World.Input.IsSuspended, within: 3);
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        game.RunUntil(() => !World.Input.IsSuspended);
+    }
+}
