@@ -59,6 +59,7 @@ public static class GameCatalog
         FrameworkAssets.AddTo(catalog);
         GameScenes.AddTo(catalog);
         SpraySounds.AddTo(catalog);
+        RewardLoopCatalog.AddTo(catalog);
         return catalog;
     }
 }

@@ -168,7 +168,7 @@ internal static class Sprays
     public static ItemDesign Horn() => Direct(new OnlyPlayAnimationItem { ItemName = nameof(Horn), blastVfx = "VFX_Horn_Blare" }, SprayModels.AirHorn)
         .Held(at: new(0.24f, -0.2f, 0.55f), turned: new(-10, -10, 0), size: 0.8f)
         .Pictured(new(Palette.Pink, "wham", Yaw: -55, Pitch: 15))
-        .With(new MaskEffectHandler(), new MakeTargetStartleEffect());
+        .With(new MaskEffectHandler(), new MakeTargetStartleEffect(), new Animbase());
 
     /// <summary>The size of the storm's cloud in the hand, where it is a sixteenth of what it grows to.</summary>
     private const float StormCloudInHand = 0.25f;

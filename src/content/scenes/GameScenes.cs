@@ -39,7 +39,7 @@ public static class GameScenes
 
     private static IEnumerable<SceneObject> Monday()
     {
-        SceneObject[] room = [.. Bots.InClassroom(), .. PlayerRig.InClassroom(), SpawnPoints.InClassroom()];
+        SceneObject[] room = [.. Bots.InClassroom(), .. PlayerRig.InClassroom(), SpawnPoints.InClassroom(), TimeChestModel.Holder()];
         var canvas = Screens.RootCanvas();
         return
         [

@@ -116,6 +116,45 @@ public sealed class DirectKindTests : ItemFixture
         }
     }
 
+    [Fact]
+    public void A_stream_too_short_to_reach_the_floor_leaves_no_puddle_and_goes_with_its_arc_still_drawn()
+    {
+        var (start, end, splash, puddle) = (new SceneObject("Start"), new SceneObject("End").At(new Vector3(0, -1, 2)), new SceneObject("Splash"), new SceneObject("Puddle"));
+        var line = new LineRenderer();
+        var kind = new PeeItem { startPeePoint = start, endPeePoint = end, peeLine = line, floorImpact = splash, waterSurface = puddle };
+        var pee = CopyOf(Bare(kind, 0.3f, start, end, new SceneObject("Line").With(line), splash, puddle));
+        pee.Position = Player.Position + Vector3.Up;
+        UsedByPlayer(pee).UseItem(Player).Forget();
+
+        game.RunUntil(() => !pee.IsActive, within: 1);
+        var drawn = pee.GetInChildren<LineRenderer>()!.PointCount;
+        Assert.InRange(drawn, 1, PeeItem.MaxLinePoint - 1);
+        Assert.False(pee.Find("Splash")!.IsActive);
+        Assert.Equal(Vector3.Zero, pee.Find("Puddle")!.LocalScale);
+        Assert.True(IsTeacherSuffering);
+    }
+
+    [Fact]
+    public void A_whirlwind_put_away_just_before_its_clock_runs_out_and_used_again_is_not_put_away_by_the_old_clock()
+    {
+        var funnel = new SceneObject("Funnel");
+        var template = Bare(new TornadoItem { visual = funnel }, funnel);
+        var tornado = Use(template);
+        var whirl = tornado.Find("Funnel")!;
+        game.Run(TornadoItem.TornadoDuration + 0.5f);
+        Assert.False(whirl.IsWithin(tornado));
+        tornado.Recycle();
+        game.Step(2);
+        Assert.True(whirl.IsWithin(tornado));
+
+        // Winding down again when the first clock would have run out.
+        Assert.Same(tornado, Use(template));
+        game.Run(1.2f);
+        Assert.True(tornado.IsActive);
+        game.Run(0.4f);
+        Assert.False(whirl.IsWithin(tornado));
+    }
+
     private static SceneObject Bare(AbstractItem kind, params SceneObject[] parts) => Bare(kind, 2, parts);
 
     private static SceneObject Bare(AbstractItem kind, float effect, params SceneObject[] parts)

@@ -153,15 +153,24 @@ public sealed class SprayTests : ItemFixture
         return true;
     }
 
-    /// <summary>She asks for a rating when she is angry enough, and the game stands still until she has an answer.</summary>
+    /// <summary>
+    /// She asks for a rating when she is angry enough, and rewards offer themselves at her first levels of rage; the game stands still
+    /// until each has an answer.
+    /// </summary>
     private void DeclineRating()
     {
         game.Step(2);
-        if (!game.Shows<UIRateUsPresenter>())
+        if (!game.Shows<UIRateUsPresenter>() && !game.Shows<UIPopupStuffOfTheDayPresenter>() && !game.Shows<UIPopupSpinPresenter>())
             return;
 
-        game.Press(Key.Escape);
-        game.RunUntil(() => !game.Shows<UIRateUsPresenter>(), within: 2);
+        var answered = game.TopScreen!;
+        if (answered is UIRateUsPresenter)
+            game.Press(Key.Escape);
+        else
+            answered.CloseView();
+        game.RunUntil(() => game.TopScreen != answered, within: 2);
+        game.Run(1);
+        DeclineRating();
     }
 
     /// <summary>The effects that are not the teacher's own, such as the stars of a clip.</summary>

@@ -61,6 +61,8 @@ public sealed class Prankster(TestGame game)
             FaceTheMusic();
         else if (game.Shows<UIRateUsPresenter>())
             DeclineToRate();
+        else if (game.TopScreen is { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } top && IsRewardPopup(top))
+            TakeTheReward(top);
         else
             return false;
 
@@ -92,6 +94,32 @@ public sealed class Prankster(TestGame game)
 
         var isComingForIt = teacher.Require<BotBehaviourController>().CurrentBehaviour?.Get<ConfrontBehaviour>() is { Culprit.IsPlayer: true };
         return exposure == Exposure.Seen && !isComingForIt;
+    }
+
+    private static bool IsRewardPopup(object popup) => popup is UIPopupDailyRewardPresenter or UIPopupThreeChestPresenter
+        or UIPopupSpinPresenter or UIPopupStuffOfTheDayPresenter or UIPopupDailyQuestPresenter or UIPopupCongratulationPresenter
+        or UIPopupPackItemPresenter;
+
+    /// <summary>Takes what is free, the calendar's card or a chest, and closes the rest.</summary>
+    private void TakeTheReward(object popup)
+    {
+        game.Run(0.5f);
+        Picture("reward-popup");
+        switch (popup)
+        {
+            case UIPopupDailyRewardPresenter calendar when calendar.View.btnClaim.Owner.IsActive:
+                game.Click(calendar.View.btnClaim);
+                break;
+            case UIPopupThreeChestPresenter chests when !chests.View.closeBtn.Owner.IsActive && chests.Chests.Count > 0:
+                game.Click(chests.Chests[0].View.btn);
+                game.Run(ChestItemViewPresenter.OpeningSeconds + 1);
+                break;
+            default:
+                game.Press(Key.Escape);
+                break;
+        }
+
+        game.Run(1);
     }
 
     private void DeclineToRate()

@@ -26,6 +26,33 @@ internal static class Showings
                 Screens.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(
                     new() { Rewards = [new("Coins", 250), new("ic_gem", 5), new("ic_ticket", 1)] }).Forget();
                 break;
+            case nameof(UIPopupDailyReward):
+                Screens.OpenScreen<UIPopupDailyRewardPresenter>().Forget();
+                break;
+            case nameof(UIPopupSpin):
+                Screens.OpenScreen<UIPopupSpinPresenter>().Forget();
+                break;
+            case nameof(UIPopupStuffOfTheDay):
+                Screens.OpenScreen<UIPopupStuffOfTheDayPresenter>().Forget();
+                break;
+            case nameof(UIPopupDailyQuestView):
+                Screens.OpenScreen<UIPopupDailyQuestPresenter>().Forget();
+                break;
+            case nameof(UIPopupAchievement):
+                Screens.OpenScreen<UIPopupAchievementPresenter>().Forget();
+                break;
+            case nameof(UIPopupThreeChest):
+                var chests = DIExtensions.GetCurrentContainer().Resolve<ChestService>();
+                for (var i = 0; i < chests.GetMaxChestCount(); i++)
+                    chests.AddChest();
+                break;
+            case nameof(UIPopupPackItem):
+                Screens.OpenScreen<UIPopupPackItemPresenter>().Forget();
+                break;
+            case nameof(UIPopupOffer):
+                Screens.OpenScreen<UIPopupOfferPresenter, UIPopupOfferModel>(
+                    new() { BonusTypes = [BonusType.DoubleIncome, BonusType.ExtraHeart] }).Forget();
+                break;
             default:
                 ShowTemplate(key);
                 break;

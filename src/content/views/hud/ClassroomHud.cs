@@ -27,7 +27,9 @@ internal static class ClassroomHud
             WatchSigns.Build(),
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
             ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
-            ItemBar.Build().As(out ItemSelectButtonContainerView items));
+            ItemBar.Build().As(out ItemSelectButtonContainerView items),
+            ChestViews.HudButton(),
+            AchievementView.Toast().As(out QuestCompleted toast));
 
         return Screen(nameof(Gameplay1ScreenView),
             PlayControls.Area(),
@@ -44,6 +46,7 @@ internal static class ClassroomHud
                 buttonContextItemView = actions,
                 teacherStateView = rage,
                 headerView = header,
+                questCompleted = toast,
                 adsItem15View = adSoon,
                 adsItem3View = adNow,
                 overlayManager = overlay,

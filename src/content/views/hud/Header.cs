@@ -27,10 +27,11 @@ public static class Header
         var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 258, -98)
             .PressedBy(new Hotkey { Key = Key.R, GamepadButton = GamepadButton.RightShoulder }).As(out Button react);
         var extras = Screen("Extras", BonusButton().As(out Button bonus), reaction).With(new StepsAside());
-        return Build(Icons.Pause, extras, bonus, clock, day, time, react).Holding(clock);
+        return Build(Icons.Pause, extras, bonus, clock, day, time, react, Column(30).Pinned(Anchor.TopRight, -Edge - 4, -184)).Holding(clock);
     }
 
-    public static SceneObject OfMenu() => Build(Icons.Gear, BonusButton().As(out Button bonus), bonus);
+    public static SceneObject OfMenu() =>
+        Build(Icons.Gear, BonusButton().As(out Button bonus), bonus, shortcuts: Row(14).Pinned(Anchor.TopRight, -Edge - 150, -22));
 
     private static SceneObject BonusButton() =>
         Button($"+{HeaderPresenter.BonusCoins}", Tone.Yellow, Icons.Video, width: 190, height: 68).Pinned(Anchor.Left, Edge + 44, -84);
@@ -38,8 +39,20 @@ public static class Header
     /// <param name="extras">What hangs under the purse. It is <paramref name="bonus"/>, or holds it.</param>
     private static SceneObject Build(
         Sprite pauseIcon, SceneObject extras, Button bonus,
-        SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null)
+        SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null, SceneObject? shortcuts = null)
     {
+        // In play the cursor steers the view, so the HUD's shortcuts have keys of their own.
+        Button? Shortcut(Sprite icon, Tone tone, Key key)
+        {
+            if (shortcuts is null)
+                return null;
+            var button = IconButton(icon, tone, 96);
+            return ShortcutOn(shortcuts, clock is null ? button : button.PressedBy(new Hotkey { Key = key })).Require<Button>();
+        }
+
+        var (badge, reward, quest, stuff, spin) = (Shortcut(Icons.Trophy, Tone.Yellow, Key.Digit1),
+            Shortcut(Icons.Calendar, Tone.Green, Key.Digit2), Shortcut(Icons.Quest, Tone.Violet, Key.Digit3),
+            Shortcut(Icons.Gift, Tone.Pink, Key.Digit4), Shortcut(Icons.Wheel, Tone.Orange, Key.Digit5));
         var burst = EffectCatalog.Build("VFX_CoinBurst").Inactive();
         var burstPlace = Blank("Burst").CenteredOn(Anchor.Left, x: Edge + 120, y: -20).Scaled(0.7f).Holding(burst);
         var pause = IconButton(pauseIcon, Tone.Blue).Pinned(Anchor.Right, x: -Edge)
@@ -61,8 +74,20 @@ public static class Header
             TimeLoopGO = clock,
             DayText = day,
             TotalTimeText = time,
+            badgeBtn = badge,
+            dailyRewardBtn = reward,
+            dailyQuestBtn = quest,
+            stuffOfTheDayBtn = stuff,
+            spinBtn = spin,
         };
-        return Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view).Holding(extras, burstPlace, purse, pause);
+        var header = Blank("Header").High(2 * Line).Pinned(Anchor.Top).FillingWidth().With(view).Holding(extras, burstPlace, purse, pause);
+        return shortcuts is null ? header : header.Holding(shortcuts);
+    }
+
+    private static SceneObject ShortcutOn(SceneObject shortcuts, SceneObject button)
+    {
+        shortcuts.Holding(button);
+        return button;
     }
 
     /// <param name="total">Is given the true amount, which the counter then rolls to.</param>

@@ -20,11 +20,12 @@ internal static class InterruptionViews
                 .With(new Hotkey { GamepadButton = GamepadButton.Start }),
             Row(20,
                 Button("pop_home", Tone.Blue, Icons.Home, 320, 100).Localized().As(out Button home),
-                Button("pop_setting_title", Tone.Violet, Icons.Gear, 320, 100).Localized().As(out Button settings)),
+                Button("pop_setting_title", Tone.Violet, Icons.Gear, 320, 100).Localized().As(out Button settings),
+                IconButton(Icons.Trophy, Tone.Yellow, 100).As(out Button badge)),
             CloseButton().As(out Button close)).Localized();
 
         return Screen(nameof(UIPopupPause), Dimmer(), popup).AsView(
-            new UIPopupPause { Rect = popup.Widget, BtnShop = resume, BtnHome = home, BtnSetting = settings, BtnClose = close });
+            new UIPopupPause { Rect = popup.Widget, BtnShop = resume, BtnHome = home, BtnSetting = settings, BtnClose = close, BtnBadge = badge });
     }
 
     public static SceneObject RateUs()

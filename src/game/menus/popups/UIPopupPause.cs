@@ -20,6 +20,9 @@ public sealed class UIPopupPause : BaseView
     public required Button BtnClose { get; init; }
 
     public required Widget Rect { get; init; }
+
+    /// <summary>Opens the achievements over the pause.</summary>
+    public Button? BtnBadge { get; init; }
 }
 
 [PopupInfo(nameof(UIPopupPause), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
@@ -50,6 +53,7 @@ public sealed class UIPopupPausePresenter(
         View.BtnSetting.Clicked += () => OnSetting().Forget();
         View.BtnShop.Clicked += CloseView;
         View.BtnClose.Clicked += () => View.Rect.PopOut(CloseView);
+        View.BtnBadge?.Clicked += () => screenManager.OpenScreen<UIPopupAchievementPresenter>().Forget();
     }
 
     private void OnHome()

@@ -63,6 +63,8 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         Owner.Layer = sourceFire.IsPlayer ? GameLayers.PlayerItem : GameLayers.StudentItem;
         Owner.Require<ItemHolderHandler>().LetGo();
         signalBus.Fire(new UseItemSignal(sourceFire));
+        if (ItemName.Length > 0)
+            signalBus.Fire(new Services.Quest.UseItem { nameItemTroll = ItemName });
         signalBus.Fire(new OnItemPickedSignal { isPicked = false });
         if (sourceFire.IsPlayer)
             CountAttempt();

@@ -52,6 +52,13 @@ public sealed partial class Gameplay1ScreenPresenter(
 
         dependencyContainer.Instantiate<AdsItemPresenter>().Bind(View.adsItem15View, new AdsItemModel());
         dependencyContainer.Instantiate<AdsItemPresenter>().Bind(View.adsItem3View, new AdsItemModel());
+        if (View.questCompleted is { } toast)
+        {
+            var presenter = dependencyContainer.Instantiate<QuestCompletedPresenter>();
+            presenter.SetView(toast);
+            presenter.BindData(new QuestCompletedModel());
+            View.ViewDidDestroy += presenter.Dispose;
+        }
     }
 
     /// <summary>A ring fills while the player stares at a locked item.</summary>

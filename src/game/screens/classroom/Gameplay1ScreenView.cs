@@ -22,6 +22,9 @@ public sealed class Gameplay1ScreenView : BaseView
 
     public required HeaderView headerView { get; init; }
 
+    /// <summary>Slides in when an achievement is completed.</summary>
+    public QuestCompleted? questCompleted { get; init; }
+
     /// <summary>The early, quiet warning of an interstitial ad.</summary>
     public required AdsItemView adsItem15View { get; init; }
 

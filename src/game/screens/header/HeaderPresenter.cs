@@ -1,3 +1,5 @@
+using Zindle.Engine.Widgets;
+
 namespace Tavrel.Script;
 
 /// <summary>The bar across the top of the menu and of every HUD: the purse, the school clock and the way to the pause popup.</summary>
@@ -8,6 +10,8 @@ public sealed class HeaderPresenter(
     SignalBus signalBus,
     LocalDataHandleService localDataHandleService,
     IScreenManager screenManager,
+    IRewardableService rewardableService,
+    GameData gameData,
     IGameAssets gameAssets) : BaseUIItemPresenter<HeaderView, HeaderModel>(gameAssets)
 {
     /// <summary>What watching the header's ad pays.</summary>
@@ -24,6 +28,7 @@ public sealed class HeaderPresenter(
         View.pauseBtn.Clicked += OpenPause;
         View.reactionBtn?.Clicked += () => signalBus.Fire(new PlayerReactionSignal());
         View.bonusCoinBtn.Clicked += OfferBonusCoins;
+        WireShortcuts();
 
         ShowPurse();
         signalBus.Subscribe<UpdateCoinSignal>(OnCoinsChanged);
@@ -50,6 +55,35 @@ public sealed class HeaderPresenter(
         signalBus.TryUnsubscribe<CountDownEndOfDaySignal>(OnCountDown);
         base.Dispose();
     }
+
+    /// <summary>A shortcut shows once its popup has opened by itself, or at once if the table says so, and never hides again.</summary>
+    private void WireShortcuts()
+    {
+        View.badgeBtn?.Clicked += () => screenManager.OpenScreen<UIPopupAchievementPresenter>().Forget();
+        View.dailyRewardBtn?.Clicked += () => screenManager.OpenScreenNoneOverLay<UIPopupDailyRewardPresenter>().Forget();
+        View.dailyQuestBtn?.Clicked += () => screenManager.OpenScreenNoneOverLay<UIPopupDailyQuestPresenter>().Forget();
+        View.spinBtn?.Clicked += () => screenManager.OpenScreenNoneOverLay<UIPopupSpinPresenter>().Forget();
+        View.stuffOfTheDayBtn?.Clicked += () => screenManager.OpenScreenNoneOverLay<UIPopupStuffOfTheDayPresenter>().Forget();
+        foreach (var popup in (ReadOnlySpan<popupName>)[popupName.DailyReward, popupName.DailyQuest, popupName.StuffOfTheDay, popupName.WheelOfFortune])
+            ShortcutOf(RewardableServiceShow.ButtonOf(popup)!.Value)?.Owner.IsActive =
+                gameData.ShownRewardables.Contains(popup) || rewardableService.ShouldShowPopupIcon(popup);
+        signalBus.Subscribe<ShowUIBtnSignal>(OnShowShortcut);
+    }
+
+    private void OnShowShortcut(ShowUIBtnSignal signal)
+    {
+        if (View.IsAlive())
+            ShortcutOf(signal.BtnType)?.Owner.IsActive = true;
+    }
+
+    private Button? ShortcutOf(ButtonType type) => type switch
+    {
+        ButtonType.Spin => View.spinBtn,
+        ButtonType.DailyReward => View.dailyRewardBtn,
+        ButtonType.DailyQuest => View.dailyQuestBtn,
+        ButtonType.StuffOfTheDay => View.stuffOfTheDayBtn,
+        _ => null,
+    };
 
     private void OpenPause() => screenManager
         .OpenScreen<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = headerModel.CanShowBtnHome }).Forget();

@@ -31,4 +31,15 @@ public sealed class HeaderView : TViewMono
     public Label? TotalTimeText { get; init; }
 
     public Label? DayText { get; init; }
+
+    /// <summary>Opens the achievements. This and the shortcuts below may be left off a view.</summary>
+    public Button? badgeBtn { get; init; }
+
+    public Button? dailyRewardBtn { get; init; }
+
+    public Button? dailyQuestBtn { get; init; }
+
+    public Button? stuffOfTheDayBtn { get; init; }
+
+    public Button? spinBtn { get; init; }
 }

@@ -49,6 +49,7 @@ public sealed partial class AdServices(LocalDataHandleService localDataHandleSer
             if (state == AdUnitState.Watched && !isPaid)
             {
                 isPaid = true;
+                signalBus.Fire<Services.Quest.WatchVideoAd>();
                 callBack?.Invoke();
             }
 

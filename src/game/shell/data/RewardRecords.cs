@@ -1,3 +1,5 @@
+using Tavrel.Script.Services.Quest;
+
 namespace Tavrel.Script.Data;
 
 public sealed class DailyQuestLocalData : ILocalData
@@ -5,8 +7,8 @@ public sealed class DailyQuestLocalData : ILocalData
     /// <summary>When today's quests were drawn, by the local clock and in the invariant culture.</summary>
     public string? DateOfDailyQuestCurrent;
 
-    /// <summary>Today's quests. Each is stored with the name of its class.</summary>
-    public List<object> dailyQuestData = [];
+    /// <summary>Today's quests. Each is stored with the name of its class, which must be a kind of quest.</summary>
+    public List<DailyQuestBase> dailyQuestData = [];
 
     public int numberQuestComplete;
 

@@ -10,7 +10,7 @@ public enum ChestOpenType
 }
 
 /// <summary>The up to three chests that the teacher's rage earns. Once all three are held, any one of them opens without an ad.</summary>
-public sealed class ChestService(SignalBus signalBus) : IInitializable
+public sealed class ChestService(SignalBus signalBus, IScreenManager screenManager) : IInitializable
 {
     public const int MaxChestCount = 3;
     public const string SaveKeyChestStates = "CHEST_STATES";
@@ -20,6 +20,9 @@ public sealed class ChestService(SignalBus signalBus) : IInitializable
     public IReadOnlyList<ChestOpenType> ChestStates => chestStates;
 
     public bool CanClaimFreeChest { get; set; }
+
+    /// <summary>Seconds between the last chest's opening and the close of the popup, for its reward to be seen.</summary>
+    public const float SecondsBeforeClosing = 1;
 
     /// <summary>The chests opened since the last reset. It passes the last slot if some were opened before the third arrived.</summary>
     public int CurrentClaimedChest { get; set; }
@@ -42,23 +45,30 @@ public sealed class ChestService(SignalBus signalBus) : IInitializable
             Save();
         }
 
+        if (chestStates.Count == MaxChestCount)
+            screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
         AnnounceCount();
     }
 
     /// <summary>Opens a chest that has been paid for, if its state allows. Opening the last one resets them all.</summary>
-    public GameTask ClaimChest(int index)
+    public async GameTask ClaimChest(int index)
     {
         if (index < 0 || index >= chestStates.Count)
-            return GameTask.Completed;
+            return;
 
         if (chestStates[index] == (CanClaimFreeChest ? ChestOpenType.Free : ChestOpenType.AdsRequired))
             Open(index);
 
-        if (IsAllChestOpened())
-            Reset();
-        else
+        if (!IsAllChestOpened())
+        {
             Save();
-        return GameTask.Completed;
+            return;
+        }
+
+        Reset();
+        var popup = await screenManager.GetScreen<UIPopupThreeChestPresenter>();
+        await SafeTask.WaitForSeconds(SecondsBeforeClosing);
+        popup.CloseView();
     }
 
     public void Save() => World.Preferences.SetString(SaveKeyChestStates, string.Join(',', chestStates.Select(state => (int)state)));

@@ -28,6 +28,9 @@ public sealed class QuestService
     /// <summary>Whether the achievement has been paid, whatever its count is now.</summary>
     public bool IsCompleted(QuestType questType) => gameData.CompletedQuests.Contains(questType);
 
+    /// <summary>Marks an achievement paid by other means, so that reaching its target later pays nothing more.</summary>
+    public void MarkCompleted(QuestType questType) => gameData.CompletedQuests.Add(questType);
+
     /// <summary>Adds to a count. The first step that lands exactly on the target completes the achievement.</summary>
     public void UpdateQuestProgress(QuestType questType, int progress, int target)
     {

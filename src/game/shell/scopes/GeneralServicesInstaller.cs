@@ -1,5 +1,6 @@
 using Hollin.Scripts.Utilities.Extension;
 using Interface;
+using Tavrel.Script.Services.Quest;
 
 namespace Tavrel.Script;
 
@@ -21,6 +22,9 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<EndOfDayHandleService>().AsSelf();
         builder.RegisterEntryPoint<BonusService>();
         builder.RegisterEntryPoint<StateChangeUpkeep>();
+        builder.Register<DailyQuestServices>(Lifetime.Singleton).As<IDailyQuestServices>();
+        builder.Register<RewardableServiceCondition>(Lifetime.Singleton).As<IRewardableService>();
+        builder.RegisterEntryPoint<RewardableServiceShow>();
         GameStateMachineInstall.Install(builder);
     }
 }

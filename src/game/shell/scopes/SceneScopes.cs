@@ -27,6 +27,7 @@ public sealed class MainSceneInstaller : SceneScope
     {
         builder.RegisterInstance(uiRaycaster);
         builder.Register<MvpFactory>(Lifetime.Singleton);
+        builder.RegisterEntryPoint<StuffOfTheDayHandlerService>().AsSelf();
     }
 }
 
@@ -46,6 +47,10 @@ public sealed class Gameplay1SceneInstaller : SceneScope
         builder.RegisterComponentInScene<OutsideClassRoomPoint>(Owner.Scene!);
         builder.RegisterComponentInScene<StudentKickOutSidePos>(Owner.Scene!);
         builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);
+        builder.RegisterEntryPoint<StuffOfTheDayHandlerService>().AsSelf();
+        builder.Register<PackItemHandlerService>(Lifetime.Singleton);
+        builder.RegisterComponentInScene<TimeChestHolderIdentifier>(Owner.Scene!);
+        builder.RegisterEntryPoint<TimeChestSpawnHandlerService>().AsSelf();
     }
 }
 

@@ -19,6 +19,7 @@ public static partial class Routes
         ["crazy-lost"] = CrazyLost,
         ["tricks"] = Tricks,
         ["guns"] = Guns,
+        ["rewards"] = Rewards,
         ["every-item"] = EveryItem,
     };
 

@@ -13,15 +13,14 @@ public sealed class OnlyPlayAnimationItem : AbstractItem
     protected override async GameTask Use()
     {
         Sfx.Play(ConstSoundName.SfxHorn);
-        var animbase = Owner.Get<Animbase>();
-        if (animbase?.HasClipInOverride(nameof(ItemHolderAnimTrigger.Start)) is true)
+        var animbase = Owner.Require<Animbase>();
+        if (animbase.HasClipInOverride(nameof(ItemHolderAnimTrigger.Start)))
             animbase.ChangeAnim(nameof(ItemHolderAnimTrigger.Use));
         Owner.Require<MaskEffectHandler>().ApplyMaskEffect(Owner);
         if (blastVfx is not null)
             Blast(blastVfx);
         Owner.Recycle();
-        if (animbase is not null)
-            await animbase.WaitForEndOfAnimation(0);
+        await animbase.WaitForEndOfAnimation(0);
     }
 
     /// <summary>Where the item points, and until it has played.</summary>

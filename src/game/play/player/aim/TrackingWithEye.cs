@@ -8,6 +8,7 @@ public sealed class TrackingWithEye : AutoRegisterBehaviour, ITickable
 {
     private const string ItemPlacementPrefix = "track_item_";
     private const int RewardCoins = 30;
+    private const string ChestPlacement = "time_chest_look_into_opened";
 
     /// <summary>The offer comes so many seconds before the fill is complete.</summary>
     private const float OfferLead = 0.1f;
@@ -45,6 +46,8 @@ public sealed class TrackingWithEye : AutoRegisterBehaviour, ITickable
         aimHandler.TrackedTarget.Trackable?.OnBeingTracked(Owner);
         if (aimHandler.TrackedItem.Trackable is ItemSpawnPoint spawnPoint && spawnPoint.HasItem())
             LookAt(spawnPoint);
+        else if (aimHandler.TrackedItem.Trackable is TimeChestItem chest)
+            LookAt(chest);
         else
             Reset();
     }
@@ -78,6 +81,24 @@ public sealed class TrackingWithEye : AutoRegisterBehaviour, ITickable
 
         isTrackedItem = true;
         adServices.ShowRewardedAd(ItemPlacementPrefix + spawnPoint.GetCurrentItemName(), () => Unlock(spawnPoint));
+    }
+
+    /// <summary>A chest whose count-down is over opens at a look; before that, a long enough look offers to open it for an ad.</summary>
+    private void LookAt(TimeChestItem chest)
+    {
+        if (chest.CheckTimeCountDown())
+        {
+            chest.OpenChest();
+            Reset();
+            return;
+        }
+
+        trackingTime += Time.Delta;
+        if (isTrackedItem || trackingTime <= TrackingThreshold - OfferLead)
+            return;
+
+        isTrackedItem = true;
+        adServices.ShowRewardedAd(ChestPlacement, chest.OpenChest);
     }
 
     private void Unlock(ItemSpawnPoint spawnPoint)

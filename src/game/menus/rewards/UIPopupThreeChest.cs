@@ -1,0 +1,310 @@
+using Hollin.Scripts.UIModule.Utilities;
+using Zindle.Engine.Widgets;
+
+namespace Tavrel.Script;
+
+/// <summary>One chest of the row.</summary>
+public sealed class ChestItemView : TViewMono
+{
+    public required SceneObject closedChest { get; init; }
+
+    /// <summary>The chest bursting open, shown while its reward is drawn.</summary>
+    public required SceneObject chestAnim { get; init; }
+
+    public required ButtonStateUtils btn { get; init; }
+
+    public required SceneObject glowVFX { get; init; }
+
+    public required Image rewardIcon { get; init; }
+}
+
+public sealed record ChestItemViewModel(int index, ChestOpenType ChestOpenType);
+
+public sealed class ChestItemViewPresenter(
+    SignalBus signalBus,
+    LoadImageHelper loadImageHelper,
+    IGameAssets gameAssets) : BaseUIItemPresenter<ChestItemView, ChestItemViewModel>(gameAssets)
+{
+    /// <summary>Real seconds of the opening before the reward is drawn.</summary>
+    public const float OpeningSeconds = 2;
+
+    private UIPopupThreeChestPresenter? popup;
+    private bool isBound;
+
+    public ChestItemViewModel model { get; private set; } = null!;
+
+    public void Init(UIPopupThreeChestPresenter owner) => popup = owner;
+
+    public override void BindData(ChestItemViewModel param)
+    {
+        model = param;
+        if (!isBound)
+        {
+            View.btn.OnClick += _ => HandleOpenChest().Forget();
+            signalBus.Subscribe<OnOpenChestSignal>(OnOpenChestSignalReceiver);
+            isBound = true;
+        }
+
+        RefreshData();
+    }
+
+    public override void Dispose()
+    {
+        signalBus.TryUnsubscribe<OnOpenChestSignal>(OnOpenChestSignalReceiver);
+        base.Dispose();
+    }
+
+    public void RefreshData()
+    {
+        var opened = model.ChestOpenType == ChestOpenType.Opened;
+        View.btn.Owner.IsActive = !opened;
+        View.btn.SetState(model.ChestOpenType == ChestOpenType.Free ? ButtonState.Normal : ButtonState.Ads);
+        View.closedChest.IsActive = !opened;
+        View.chestAnim.IsActive = View.glowVFX.IsActive = View.rewardIcon.Owner.IsActive = opened;
+    }
+
+    public void ShowData(string key)
+    {
+        View.closedChest.IsActive = View.chestAnim.IsActive = false;
+        View.rewardIcon.Owner.IsActive = View.glowVFX.IsActive = true;
+        loadImageHelper.ShowOn(View.rewardIcon, key);
+    }
+
+    /// <summary>The chest's own opening. After an ad that was refused it keeps that picture until the popup opens again.</summary>
+    private async GameTask HandleOpenChest()
+    {
+        if (model.ChestOpenType == ChestOpenType.Opened || !View.btn.Owner.IsActive)
+            return;
+
+        AudioService.Instance.PlaySound(ConstSoundName.SFX_Claim);
+        View.chestAnim.IsActive = true;
+        View.closedChest.IsActive = false;
+        signalBus.Fire(new OnOpenChestSignal { BtnState = false });
+        await Wait.UnscaledSeconds(OpeningSeconds);
+        if (View.IsAlive())
+            popup?.HandleOpenChest(model.index, model.ChestOpenType, this);
+    }
+
+    private void OnOpenChestSignalReceiver(OnOpenChestSignal signal)
+    {
+        if (View.IsAlive() && model?.ChestOpenType != ChestOpenType.Opened)
+            View.btn.Owner.IsActive = signal.BtnState;
+    }
+}
+
+public sealed class UIPopupThreeChest : BaseView
+{
+    public required Button closeBtn { get; init; }
+
+    public required SceneObject contentHolder { get; init; }
+
+    public required Widget Rect { get; init; }
+}
+
+/// <summary>
+/// The chests that the teacher's rage has earned. The first opens free once all three are in; the others cost an ad. The world goes
+/// on meanwhile.
+/// </summary>
+[PopupInfo(nameof(UIPopupThreeChest), isEnableBlur: true, isCloseWhenTapOutside: false, isOverlay: false)]
+public sealed class UIPopupThreeChestPresenter(
+    ItemTrollBlueprint trollBlueprint,
+    IGameAssets gameAssets,
+    IDependencyContainer dependencyContainer,
+    SignalBus signalBus,
+    ILogService logService,
+    ChestService chestService,
+    LocalDataHandleService localDataHandleService,
+    IAdServices adServices,
+    TreasureChestBlueprint treasureChestBlueprint) : BasePopupPresenter<UIPopupThreeChest>(signalBus, logService)
+{
+    /// <summary>Game seconds that a reward shows before the row is drawn again.</summary>
+    public const float SecondsBeforeRefresh = 0.5f;
+
+    private readonly List<ChestItemViewPresenter> chestItemViewPresenters = [];
+
+    public IReadOnlyList<ChestItemViewPresenter> Chests => chestItemViewPresenters;
+
+    public override GameTask BindData()
+    {
+        InitData().Forget();
+        return GameTask.Completed;
+    }
+
+    public override GameTask OpenViewAsync()
+    {
+        View.Rect.PopIn();
+        return base.OpenViewAsync();
+    }
+
+    /// <summary>Pays the chest that was opened, from the table's slot for the number opened so far, and no further than its last.</summary>
+    public void HandleOpenChest(int claimIndex, ChestOpenType chestOpenType, ChestItemViewPresenter chest)
+    {
+        var slot = Math.Min(chestService.CurrentClaimedChest, treasureChestBlueprint.Count - 1);
+        switch (chestOpenType)
+        {
+            case ChestOpenType.Free:
+                Pay(treasureChestBlueprint.GetRandomReward(slot));
+                break;
+            case ChestOpenType.AdsRequired:
+                adServices.ShowRewardedAd("OpenThreeChest", () => Pay(treasureChestBlueprint.GetRandomReward(slot)));
+                break;
+        }
+
+        void Pay(TreasureChestRecordData? reward)
+        {
+            if (reward is null || chestService.ChestStates.ElementAtOrDefault(claimIndex) != chestOpenType)
+                return;
+
+            chest.ShowData(HandleReward(reward));
+            chestService.ClaimChest(claimIndex).Forget();
+            RefreshLater().Forget();
+        }
+    }
+
+    public string HandleReward(TreasureChestRecordData reward)
+    {
+        switch (reward.Reward)
+        {
+            case TreasureChestRewardType.Coins:
+                localDataHandleService.UpdateCoin(reward.RewardAmount);
+                return "Coins";
+            case TreasureChestRewardType.RandomItemCoin when Pick(trollBlueprint.GetItemTrollRecordsByCoin()) is { } item:
+                localDataHandleService.ChangeTimeUseItem(item.PrefabName, 1);
+                return item.PrefabName.ToLowerInvariant();
+            case TreasureChestRewardType.RandomRewardItem when Pick(trollBlueprint.GetItemTrollRecordsByRewards()) is { } item:
+                localDataHandleService.ChangeTimeUseItem(item.PrefabName, 1);
+                return item.PrefabName.ToLowerInvariant();
+            case TreasureChestRewardType.Gasblast:
+                localDataHandleService.ChangeTimeUseItem("Gasblast", 1);
+                return "gasblast";
+            case TreasureChestRewardType.Firebrew:
+                localDataHandleService.ChangeTimeUseItem("Firebrew", 1);
+                return "firebrew";
+            case TreasureChestRewardType.Ticket:
+                localDataHandleService.UpdateTicket(reward.RewardAmount);
+                return "Ticket";
+            case TreasureChestRewardType.Diamond:
+                localDataHandleService.UpdateDiamond(reward.RewardAmount);
+                return "Diamond";
+            default:
+                return "Coins";
+        }
+
+        static ItemTrollRecord? Pick(List<ItemTrollRecord> items) => items.Count == 0 ? null : items[Rng.Range(0, items.Count)];
+    }
+
+    protected override void OnViewReady()
+    {
+        base.OnViewReady();
+        View.closeBtn.Clicked += OnCloseScreen;
+    }
+
+    protected override void OnViewDestroyed()
+    {
+        chestItemViewPresenters.ForEach(chest => chest.Dispose());
+        chestItemViewPresenters.Clear();
+        base.OnViewDestroyed();
+    }
+
+    private async GameTask RefreshLater()
+    {
+        await SafeTask.WaitForSeconds(SecondsBeforeRefresh);
+        if (View.IsAlive())
+            await InitData();
+    }
+
+    private async GameTask InitData()
+    {
+        var template = await gameAssets.LoadAssetAsync<SceneObject>(nameof(ChestItemView));
+        if (!View.IsAlive())
+            return;
+
+        var states = chestService.ChestStates;
+        while (chestItemViewPresenters.Count < states.Count)
+        {
+            var chest = dependencyContainer.Instantiate<ChestItemViewPresenter>();
+            var view = template.SpawnInside(View.contentHolder);
+            view.LocalPosition = view.LocalPosition with { Z = 0 };
+            chest.SetView(view.Require<ChestItemView>());
+            chest.Init(this);
+            chestItemViewPresenters.Add(chest);
+        }
+
+        while (chestItemViewPresenters.Count > states.Count)
+        {
+            var last = chestItemViewPresenters[^1];
+            chestItemViewPresenters.RemoveAt(chestItemViewPresenters.Count - 1);
+            last.View.Owner.Recycle();
+            last.Dispose();
+        }
+
+        for (var i = 0; i < states.Count; i++)
+            chestItemViewPresenters[i].BindData(new ChestItemViewModel(i, states[i]));
+        View.closeBtn.Owner.IsActive = states.Any(state => state != ChestOpenType.Free);
+    }
+
+    private void OnCloseScreen()
+    {
+        var states = chestService.ChestStates;
+        if (states.Contains(ChestOpenType.Opened) && states.Count == chestService.GetMaxChestCount())
+            chestService.Reset();
+        View.Rect.PopOut(CloseView);
+    }
+}
+
+/// <summary>The chest button of the classroom: how many chests are held, and the way to them.</summary>
+public sealed class ChestUIButtonVisual : Component
+{
+    private IScreenManager? screenManager;
+    private ChestService? chestService;
+    private SignalBus? signalBus;
+
+    public required Button btn { get; init; }
+
+    public required Slider fillImage { get; init; }
+
+    public required Label txtAmount { get; init; }
+
+    public required SceneObject noti { get; init; }
+
+    public required SceneObject visual { get; init; }
+
+    protected override void OnCreate()
+    {
+        var container = DIExtensions.GetCurrentContainer();
+        container.TryResolve(out screenManager);
+        container.TryResolve(out chestService);
+        container.TryResolve(out signalBus);
+    }
+
+    /// <summary>Away from a lesson's scope, as on a picture of the view, it only shows.</summary>
+    protected override void OnStart()
+    {
+        if (screenManager is null || chestService is null || signalBus is null)
+            return;
+
+        if (!FirebaseKeys.ts_chest_is_active.BooleanValue)
+        {
+            Owner.IsActive = false;
+            return;
+        }
+
+        btn.Clicked += () => screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
+        Show(chestService.GetCurrentChestCount());
+        signalBus.Subscribe<TreasureChestAmountChangeSignal>(OnAmountChanged);
+    }
+
+    protected override void OnDestroy() => signalBus?.TryUnsubscribe<TreasureChestAmountChangeSignal>(OnAmountChanged);
+
+    private void OnAmountChanged(TreasureChestAmountChangeSignal signal) => Show(signal.TreasureChestAmount);
+
+    private void Show(int count)
+    {
+        var most = ChestService.MaxChestCount;
+        visual.IsActive = count > 0;
+        fillImage.Value = count / (float)most;
+        txtAmount.Text = FormattableString.Invariant($"{count}/{most}");
+        noti.IsActive = count == most;
+        btn.Interactable = count > 0;
+    }
+}

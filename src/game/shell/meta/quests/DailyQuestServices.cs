@@ -1,0 +1,136 @@
+using System.Globalization;
+
+namespace Tavrel.Script.Services.Quest;
+
+public interface IDailyQuestServices
+{
+    /// <summary>Today's quests, live.</summary>
+    List<DailyQuestBase> GetCurrentQuest();
+
+    /// <summary>Puts a freshly drawn quest in the slot. Without repeats it is of a kind that is not on offer.</summary>
+    void ReplaceQuest(int index, bool isAllowRepeat);
+
+    int GetCountQuestComplete();
+
+    void IncrementCountQuestComplete();
+}
+
+/// <summary>
+/// Draws today's quests from the first record of the table and renews them on the first build of a calendar day. Quests count
+/// only once this service is built.
+/// </summary>
+public sealed class DailyQuestServices : IDailyQuestServices
+{
+    private static readonly Type[] Kinds =
+    [
+        typeof(PrankTeacher), typeof(WatchVideoAd), typeof(MakeTeacherCrazy), typeof(SpinWheelOfFortune), typeof(WinCrazyModeRound),
+        typeof(OpenTreasureChest), typeof(ClaimDailyReward), typeof(LogIntoGame), typeof(CompleteDailyQuest), typeof(CompleteSubject),
+        typeof(UseItem),
+    ];
+
+    private readonly DailyQuestLocalData localData;
+    private readonly DailyQuestBlueprint blueprint;
+    private readonly IDependencyContainer container;
+    private readonly SignalBus signalBus;
+
+    public DailyQuestServices(
+        DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus)
+    {
+        (this.localData, this.blueprint, this.container, this.signalBus) = (localData, blueprint, container, signalBus);
+        Initialize();
+    }
+
+    private DailyQuestRecord? Pool => blueprint.Values.FirstOrDefault();
+
+    public List<DailyQuestBase> GetCurrentQuest() => localData.dailyQuestData;
+
+    public int GetCountQuestComplete() => localData.numberQuestComplete;
+
+    public void IncrementCountQuestComplete() => localData.numberQuestComplete++;
+
+    public void ReplaceQuest(int index, bool isAllowRepeat)
+    {
+        var quests = localData.dailyQuestData;
+        if (index < 0 || index >= quests.Count || Pool is not { } pool)
+            return;
+
+        var candidates = isAllowRepeat ? [.. pool.QuestRecords.Values] : NonRepeatingCandidates();
+        if (candidates.Count == 0 || Create(candidates[Rng.Range(0, candidates.Count)]) is not { } fresh)
+        {
+            Log.Warning($"No other daily quest can take the place of quest {index}");
+            return;
+        }
+
+        Prepare(fresh);
+        quests[index].Dispose();
+        quests[index] = fresh;
+    }
+
+    /// <summary>The name of the kind that a record's class text names, or null.</summary>
+    public static Type? KindOf(string questClass) =>
+        questClass.Length == 0 ? null : Array.Find(Kinds, kind => kind.FullName!.Contains(questClass, StringComparison.Ordinal));
+
+    private void Initialize()
+    {
+        Log.Info("Initialize OnDailyQuestBlueprint");
+        if (IsNewDay())
+        {
+            localData.ResetData();
+            localData.DateOfDailyQuestCurrent = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
+        }
+
+        // A record that lost entries, or gained ones of no kind, keeps only its real quests.
+        localData.dailyQuestData.RemoveAll(quest => quest is null);
+
+        var drew = false;
+        while (Pool is { } pool && localData.dailyQuestData.Count < pool.NumberQuestInTime)
+        {
+            var candidates = NonRepeatingCandidates();
+            if (candidates.Count == 0 || Create(candidates[Rng.Range(0, candidates.Count)]) is not { } quest)
+            {
+                Log.Warning("The daily quest table has too few kinds for its slots");
+                break;
+            }
+
+            localData.dailyQuestData.Add(quest);
+            drew = true;
+        }
+
+        localData.dailyQuestData.ForEach(Prepare);
+        Log.Info(drew ? "Create new quest" : "Load local data success");
+    }
+
+    /// <summary>A new day by the calendar, year and all. A date that cannot be read starts a new day.</summary>
+    private bool IsNewDay() =>
+        !DateTime.TryParse(localData.DateOfDailyQuestCurrent, CultureInfo.InvariantCulture, DateTimeStyles.None, out var drawn)
+        || drawn.Date != Time.LocalNow.Date;
+
+    private List<QuestRecord> NonRepeatingCandidates()
+    {
+        var present = localData.dailyQuestData.Select(quest => quest.GetType().Name).ToHashSet();
+        if (Pool is not { } pool)
+            return [];
+        return [.. pool.QuestRecords.Values.Reverse().Where(record => !present.Any(name => record.QuestClass.Contains(name, StringComparison.Ordinal)))];
+    }
+
+    private DailyQuestBase? Create(QuestRecord record)
+    {
+        if (KindOf(record.QuestClass) is not { } kind)
+        {
+            Log.Error($"The daily quest class \"{record.QuestClass}\" names no kind");
+            return null;
+        }
+
+        var quest = (DailyQuestBase)Activator.CreateInstance(kind)!;
+        container.Inject(quest);
+        quest.Init(record);
+        return quest;
+    }
+
+    /// <summary>Subscribes a quest that was read back, and has its completion count for the quests that count completions.</summary>
+    private void Prepare(DailyQuestBase quest)
+    {
+        container.Inject(quest);
+        quest.OnComplete += signalBus.Fire<CompleteDailyQuest>;
+    }
+}

@@ -1,0 +1,144 @@
+using Hollin.DI;
+using Hollin.Signals;
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Services.Quest;
+using Tavrel.Script.Signals.Quest;
+
+namespace Zindle.Content.Tests.Popups;
+
+public sealed class QuestPopupTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_finished_quest_pays_its_coins_or_twice_them_once_and_fills_the_bar_whose_gifts_pay_once()
+    {
+        var popup = game.Open<UIPopupDailyQuestPresenter>();
+        var quests = game.Get<IDailyQuestServices>();
+        var (row, quest) = (popup.Rows[0], quests.GetCurrentQuest()[0]);
+        Assert.False(row.btnGet.Owner.IsActive);
+
+        Finish(quest);
+        Assert.Equal((true, true), (row.btnGet.Owner.IsActive, row.completeMark.IsActive));
+        var coins = game.Data.Coin;
+        game.Click(row.btnGet);
+        Assert.Equal((quest.questReward, 1), (game.Data.Coin - coins, quests.GetCountQuestComplete()));
+        Assert.NotSame(quest, quests.GetCurrentQuest()[0]);
+
+        quest = quests.GetCurrentQuest()[1];
+        Finish(quest);
+        coins = game.Data.Coin;
+        game.Click(popup.Rows[1].btnX2);
+        game.RefuseAd();
+        Assert.Equal(coins, game.Data.Coin);
+        game.Click(popup.Rows[1].btnX2);
+        game.WatchAd();
+        Assert.Equal(2 * quest.questReward, game.Data.Coin - coins);
+        Assert.Equal("2/5", popup.View.txtProgress.Text);
+
+        var gift = popup.View.gifts[0];
+        Assert.True(gift.IsClaimable);
+        coins = game.Data.Coin;
+        game.Click(gift.btn);
+        game.WaitFor<UIPopupCongratulationPresenter>();
+        Assert.Equal(gift.Owner.Require<RewardCoin>().coin, game.Data.Coin - coins);
+        Assert.False(gift.Owner.IsActive);
+        gift.Claim();
+        Assert.Equal([0], game.Get<DailyQuestLocalData>().indexQuestRewarded);
+    }
+
+    [Fact]
+    public void Swapping_a_quest_costs_an_ad_and_leaves_the_count_alone()
+    {
+        var popup = game.Open<UIPopupDailyQuestPresenter>();
+        var quests = game.Get<IDailyQuestServices>();
+        var (row, old) = (popup.Rows[2], quests.GetCurrentQuest()[2]);
+
+        game.Click(row.btnReset);
+        Assert.True(row.resetPanel.IsActive);
+        game.Click(row.btnRefreshAds);
+        game.WatchAd();
+
+        Assert.NotEqual(old.GetType(), quests.GetCurrentQuest()[2].GetType());
+        Assert.Equal((0, false), (quests.GetCountQuestComplete(), row.resetPanel.IsActive));
+        Assert.Same(quests.GetCurrentQuest()[2], row.currentQuest);
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+    }
+
+    [Fact]
+    public void A_skipped_achievement_pays_once_and_a_finished_one_offers_no_skip()
+    {
+        var popup = game.Open<UIPopupAchievementPresenter>();
+        game.Run(0.3f);
+        var quests = game.Get<QuestService>();
+        Assert.Equal(quests.ListQuest.Count, popup.Rows.Count);
+        var row = popup.Rows[0];
+        var type = row.UIQuestData.AchievementRecord.QuestType;
+        var (coins, completed) = (game.Data.Coin, game.Data.CountQuestCompleted);
+        var completions = game.Hear<QuestCompletedSignal>();
+
+        game.Click(row.View.SkipAdsBtn);
+        game.WatchAd();
+
+        Assert.Equal(row.UIQuestData.AchievementRecord.Reward, game.Data.Coin - coins);
+        Assert.Equal((completed + 1, false), (game.Data.CountQuestCompleted, row.View.SkipAdsBtn.Owner.IsActive));
+        Assert.Equal([new(type)], completions);
+        Assert.StartsWith($"{completed + 1}/", popup.View.CountQuestCompletedTxt.Text);
+
+        quests.UpdateQuestProgress(type, 1, row.UIQuestData.AchievementRecord.Target);
+        Assert.Equal(row.UIQuestData.AchievementRecord.Reward, game.Data.Coin - coins);
+        game.Click(popup.View.CloseBtn);
+        game.WaitForNoPopup();
+    }
+
+    [Fact]
+    public void A_completed_achievement_slides_in_one_at_a_time_and_holds_while_the_game_is_paused()
+    {
+        var toast = game.WaitFor<Gameplay1ScreenPresenter>().View.questCompleted!;
+        var bus = game.Get<SignalBus>();
+        var rest = toast.questItem.Offset.X;
+
+        bus.Fire(new QuestCompletedSignal(QuestType.NewStudent));
+        game.Run(0.5f);
+        bus.Fire(new QuestCompletedSignal(QuestType.PanicMouse));
+        var midway = toast.questItem.Offset.X;
+        Time.Scale = 0;
+        game.Run(2);
+        Assert.Equal(midway, toast.questItem.Offset.X);
+
+        Time.Scale = 1;
+        game.Run(1);
+        Assert.Equal("50", toast.CoinText.Text);
+        Assert.True(toast.VFX.IsActive);
+        game.Run(4.5f);
+        Assert.Equal(rest, toast.questItem.Offset.X);
+    }
+
+    [Fact]
+    public void The_pause_opens_the_achievements_over_itself()
+    {
+        game.Press(Zindle.Engine.Input.Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>();
+        game.Click(pause.View.BtnBadge!);
+        var achievements = game.WaitFor<UIPopupAchievementPresenter>();
+        game.Click(achievements.View.CloseBtn);
+        game.RunUntil(() => game.Shows<UIPopupPausePresenter>(), within: 2);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    private void Finish(DailyQuestBase quest)
+    {
+        var bus = RootScope.Current!.Container.Resolve<SignalBus>();
+        while (!quest.IsComplete)
+            (quest switch
+            {
+                UseItem use => () => bus.Fire(new UseItem { nameItemTroll = use.nameItemTroll }),
+                _ => (Action)(() => typeof(SignalBus).GetMethod(nameof(SignalBus.Fire), 1, Type.EmptyTypes)!.MakeGenericMethod(quest.GetType()).Invoke(bus, null)),
+            })();
+        game.Run(0.1f);
+    }
+}

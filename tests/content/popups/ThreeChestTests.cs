@@ -1,0 +1,90 @@
+using Tavrel.Script;
+
+namespace Zindle.Content.Tests.Popups;
+
+public sealed class ThreeChestTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    private ChestService Chests => game.Get<ChestService>();
+
+    [Fact]
+    public void The_third_chest_opens_the_row_one_chest_is_free_the_rest_cost_ads_and_the_last_closes_it()
+    {
+        for (var i = 0; i < 3; i++)
+            Chests.AddChest();
+        var popup = game.WaitFor<UIPopupThreeChestPresenter>();
+        Assert.False(popup.View.closeBtn.Owner.IsActive);
+
+        Open(popup, 1, watched: null);
+        Assert.Equal([ChestOpenType.AdsRequired, ChestOpenType.Opened, ChestOpenType.AdsRequired], Chests.ChestStates);
+        Assert.True(popup.View.closeBtn.Owner.IsActive);
+
+        Open(popup, 0, watched: false);
+        Assert.Equal(ChestOpenType.AdsRequired, Chests.ChestStates[0]);
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+        Assert.Equal(0, Chests.GetCurrentChestCount());
+    }
+
+    [Fact]
+    public void Chests_opened_before_the_third_arrived_still_draw_from_the_last_slot()
+    {
+        Chests.AddChest();
+        Chests.AddChest();
+        var popup = game.Open<UIPopupThreeChestPresenter>();
+        Open(popup, 0, watched: true);
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+
+        Chests.AddChest();
+        popup = game.WaitFor<UIPopupThreeChestPresenter>();
+        Assert.Equal([ChestOpenType.Free, ChestOpenType.Free, ChestOpenType.Free], Chests.ChestStates);
+        Open(popup, 0, watched: null);
+        Open(popup, 1, watched: true);
+        Open(popup, 2, watched: true);
+
+        game.Run(1.5f);
+        Assert.False(game.Shows<UIPopupThreeChestPresenter>());
+        Assert.Equal(0, Chests.GetCurrentChestCount());
+    }
+
+    /// <summary>Opens a chest, by ad unless <paramref name="watched"/> is null, and checks that it paid one reward of its slot.</summary>
+    private void Open(UIPopupThreeChestPresenter popup, int index, bool? watched)
+    {
+        var slot = Math.Min(Chests.CurrentClaimedChest, 2);
+        var before = Balances();
+        game.Click(popup.Chests[index].View.btn);
+        game.Run(ChestItemViewPresenter.OpeningSeconds + 0.1f);
+        if (watched is { } isWatched)
+        {
+            if (isWatched)
+                game.WatchAd();
+            else
+                game.RefuseAd();
+        }
+
+        game.Run(0.2f);
+        var after = Balances();
+        var paid = (after.Coin - before.Coin, after.Ticket - before.Ticket, after.Gem - before.Gem);
+        if (watched is false)
+        {
+            Assert.Equal((0, 0, 0), paid);
+            return;
+        }
+
+        Assert.True(paid != (0, 0, 0), $"chest {index} of slot {slot} paid nothing");
+        Assert.Contains(game.Get<TreasureChestBlueprint>().GetRewardsRecordBySlotID(slot), reward => reward.Reward switch
+        {
+            TreasureChestRewardType.Coins => paid == (reward.RewardAmount, 0, 0),
+            TreasureChestRewardType.Ticket => paid == (0, reward.RewardAmount, 0),
+            TreasureChestRewardType.Diamond => paid == (0, 0, reward.RewardAmount),
+            _ => false,
+        });
+        game.Run(0.5f);
+    }
+
+    private (int Coin, int Ticket, int Gem) Balances() => (game.Data.Coin, game.Data.Ticket, game.Data.Diamond);
+}

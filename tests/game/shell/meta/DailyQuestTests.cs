@@ -1,0 +1,117 @@
+using Hollin.DI;
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Services.Quest;
+
+namespace Zindle.Game.Tests;
+
+public class DailyQuestTests
+{
+    [Fact]
+    public void Quests_are_of_distinct_kinds_count_their_own_signal_and_complete_once()
+    {
+        using var game = new ProgressWorld();
+        var quests = Start(game, "3,5,0,,WatchVideoAd,2,50", ",,1,,SpinWheelOfFortune,1,40", ",,2,,CompleteDailyQuest,1,30");
+        var completions = 0;
+        var watch = Quest<WatchVideoAd>(quests);
+        watch.OnComplete += () => completions++;
+
+        for (var i = 0; i < 4; i++)
+            game.Bus.Fire<WatchVideoAd>();
+
+        Assert.Equal(3, quests.GetCurrentQuest().Select(quest => quest.GetType()).Distinct().Count());
+        Assert.Equal((2, 1), (watch.questProgress, completions));
+        Assert.Equal(0, Quest<SpinWheelOfFortune>(quests).questProgress);
+        Assert.Equal((1, 1), (Quest<CompleteDailyQuest>(quests).questProgress, Quest<CompleteDailyQuest>(quests).questTarget));
+        Assert.Equal("Watch 2 video ad", watch.questTitle);
+    }
+
+    [Fact]
+    public void A_replaced_quest_stops_counting_and_its_successor_is_of_another_kind()
+    {
+        using var game = new ProgressWorld();
+        var quests = Start(game, "1,5,0,,SpinWheelOfFortune,3,50", ",,1,,ClaimDailyReward,3,40");
+        var old = quests.GetCurrentQuest()[0];
+
+        quests.ReplaceQuest(0, false);
+        game.Bus.Fire<SpinWheelOfFortune>();
+        game.Bus.Fire<ClaimDailyReward>();
+
+        var fresh = quests.GetCurrentQuest()[0];
+        Assert.NotEqual(old.GetType(), fresh.GetType());
+        Assert.Equal((0, 1), (old.questProgress, fresh.questProgress));
+    }
+
+    [Fact]
+    public void A_use_item_quest_counts_only_its_own_coin_item()
+    {
+        using var game = new ProgressWorld();
+        game.Get<ItemTrollBlueprint>().Reading(
+            "PrefabName,NpcUse,BonusCoin,Rage,PriceType,PriceValue,EffectDuration,PrefabImage,BackgroundImage,TimeUseItem,KeyNameLocalize,Priority,InitialAmount,PreviewDescKey,PreviewBgImage,IsFullPreview",
+            "Book,true,4,25,Coins,50,1,book,,4,,1,2,,,true",
+            "Axe,false,8,40,Ads,0,1,axe,,3,,2,0,,,true");
+        var quest = Quest<UseItem>(Start(game, "1,5,0,,UseItem,2,50"));
+
+        game.Bus.Fire(new UseItem { nameItemTroll = "Axe" });
+        game.Bus.Fire(new UseItem { nameItemTroll = "Book" });
+
+        Assert.Equal(("Book", 1, "Use Item Book time(s)"), (quest.nameItemTroll, quest.questProgress, quest.questTitle));
+    }
+
+    [Fact]
+    public void Stored_quests_keep_their_progress_and_count_again_after_a_restart()
+    {
+        using var game = new ProgressWorld();
+        Start(game, "2,5,0,,WatchVideoAd,3,50", ",,1,,SpinWheelOfFortune,3,40");
+        game.Bus.Fire<WatchVideoAd>();
+
+        game.Restart();
+        var quests = Start(game, "2,5,0,,WatchVideoAd,3,50", ",,1,,SpinWheelOfFortune,3,40");
+        game.Bus.Fire<WatchVideoAd>();
+
+        Assert.Equal(2, Quest<WatchVideoAd>(quests).questProgress);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(365, true)]
+    public void A_new_calendar_date_renews_the_quests_whatever_the_day_of_the_year(int daysLater, bool renewed)
+    {
+        using var game = new ProgressWorld();
+        var quests = Start(game, "1,5,0,,WatchVideoAd,3,50");
+        game.Bus.Fire<WatchVideoAd>();
+        quests.IncrementCountQuestComplete();
+
+        game.Clock.Now = game.Clock.Now.AddDays(daysLater).AddHours(daysLater == 0 ? 10 : 0);
+        game.Restart();
+        quests = Start(game, "1,5,0,,WatchVideoAd,3,50");
+
+        Assert.Equal(renewed ? (0, 0) : (1, 1), (quests.GetCurrentQuest()[0].questProgress, quests.GetCountQuestComplete()));
+    }
+
+    [Fact]
+    public void A_stored_type_that_is_no_quest_kind_is_refused()
+    {
+        using var game = new ProgressWorld();
+        Start(game, "1,5,0,,WatchVideoAd,3,50");
+        game.Restart(() => World.Preferences.SetString("LD-DailyQuestLocalData", $$"""
+            {"DateOfDailyQuestCurrent": "{{game.Clock.Now.DateTime.ToString(System.Globalization.CultureInfo.InvariantCulture)}}",
+             "dailyQuestData": [{"$type": "Tavrel.Script.Data.GameData, Zindle.Game", "Coin": 99999}]}
+            """));
+
+        var quests = Start(game, "1,5,0,,WatchVideoAd,3,50");
+
+        Assert.IsType<WatchVideoAd>(Assert.Single(quests.GetCurrentQuest()));
+        Assert.Equal(0, game.Data.Coin);
+        game.TakeErrors();
+    }
+
+    private static DailyQuestServices Start(ProgressWorld game, params string[] rows)
+    {
+        game.Get<DailyQuestBlueprint>().Reading(["NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", .. rows]);
+        return new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);
+    }
+
+    private static T Quest<T>(DailyQuestServices quests) where T : DailyQuestBase => quests.GetCurrentQuest().OfType<T>().Single();
+}
