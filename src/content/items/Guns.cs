@@ -109,6 +109,7 @@ internal static class Guns
             .Held(at: InHand, turned: Aimed, size: 0.58f)
             .Gripped(GunModels.GripAt)
             .Kicking(back: 0.08f, up: 10, "sfx_harpoon_fire")
+            .With(new MuzzleFlashOnFire { Flash = "VFX_Muzzle_Harpoon", At = rest })
             .Pictured(new(Palette.Teal, "wham", Yaw: -70, Pitch: 15))
             .With(new MakeOtherStudentLaugh(), new RecycleItemAfterUse { delay = 8 });
     }

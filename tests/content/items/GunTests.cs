@@ -1,7 +1,9 @@
+using Hollin.Assets;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList.Gun;
 using Tavrel.Script.Gameplay.Item.ItemList.Harpoon;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Navigation;
@@ -45,8 +47,15 @@ public sealed class GunTests : ItemFixture
     {
         var gun = Choose(name).Require<FireProjectileItem>();
         LookAt(Chest);
+        game.RunUntil(() => gun.LoadedProjectiles.Count == gun.Magazine, within: 1);
         var shotsAt = new List<double>();
-        gun.AfterUseAction += () => shotsAt.Add(Time.Now);
+        var clipLeft = new List<float>();
+        gun.AfterUseAction += () =>
+        {
+            shotsAt.Add(Time.Now);
+            if (gun.Owner.Get<Animator>() is { State: ChickenGunFire.ChickGunAnimFireTrigger, Playing: { } clip })
+                clipLeft.Add(clip.Clip.Length - clip.Elapsed);
+        };
 
         var firedAt = Time.Now;
         Fire();
@@ -56,6 +65,13 @@ public sealed class GunTests : ItemFixture
         Assert.Equal(first, shotsAt[0] - firedAt, tolerance: 0.06);
         Assert.All(shotsAt.Zip(shotsAt.Skip(1)), pair => Assert.Equal(gap, pair.Second - pair.First, tolerance: 0.06));
         Assert.Equal(shotsAt[^1] - firedAt + gun.DelayTime, took, tolerance: 0.06);
+
+        // Each shot winds its own clip, and leaves a second before that clip's end.
+        if (gun.Owner.Get<ChickenGunFire>() is not null)
+        {
+            Assert.Equal(gun.Magazine, clipLeft.Count);
+            Assert.All(clipLeft, left => Assert.Equal(1, left, tolerance: 0.06f));
+        }
     }
 
     [Fact]
@@ -72,6 +88,32 @@ public sealed class GunTests : ItemFixture
         game.Finish(gun.UseItem(Player));
         Assert.Equal(gun.Magazine, ShotsOut(gun).Except(first).Count());
         Assert.All(first, shot => Assert.True(shot.IsActiveInScene));
+    }
+
+    /// <param name="fired">Shots before the gun is put away: one, between its shots; none, while it winds up for its first.</param>
+    [Theory]
+    [InlineData("SpudGun", 1)]
+    [InlineData("ChickGun", 0)]
+    public void A_gun_put_away_in_the_middle_of_its_use_fires_no_more_and_its_next_loading_takes_back_what_it_kept(string name, int fired)
+    {
+        var gun = Choose(name).Require<FireProjectileItem>();
+        LookAt(Chest);
+        var shots = 0;
+        gun.AfterUseAction += () => shots++;
+
+        Fire();
+        game.RunUntil(() => shots == fired, within: 1);
+        game.Step(3);
+        Choose("PaperBall");
+        Assert.False(gun.Owner.IsActive);
+        game.Run(4);
+        Assert.Equal(fired, shots);
+        Assert.Empty(ShotsAbout());
+
+        Assert.Same(gun.Owner, Choose(name));
+        game.Run(0.5f);
+        Assert.Equal(gun.Magazine, gun.LoadedProjectiles.Count);
+        Assert.Equal(gun.Magazine, gun.Projectile.CountSpawned());
     }
 
     [Fact]

@@ -77,15 +77,18 @@ public sealed class FireProjectileItem : AbstractItem, IProjectileSource, IFirin
 
         var token = cancellation?.Token ?? CancellationToken.None;
         var fireAnim = Owner.Get<IItemFireAnim>();
-        var shots = loadedProjectiles.ToArray();
 
-        // Those shots are spent: a later use loads afresh, and never launches a shot that is already on its way.
-        loadedProjectiles.Clear();
-        foreach (var projectile in shots)
+        // Each shot leaves the list as it goes, so that a later use loads afresh and never launches one that is on its way. What a
+        // use that is cut short leaves unfired stays in the gun, for its next loading to put back.
+        while (loadedProjectiles is [var projectile, ..])
         {
             projectile.IsActive = false;
             if (fireAnim is not null)
                 await fireAnim.WaitToEndAnim();
+
+            // Put away while it wound up, the gun keeps its shot.
+            token.ThrowIfCancellationRequested();
+            loadedProjectiles.RemoveAt(0);
             projectile.IsActive = true;
             projectile.Require<IProjectile>().Fire(CurrentUseSource!);
             AfterUseAction?.Invoke();
