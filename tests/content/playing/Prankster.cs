@@ -32,6 +32,9 @@ public sealed class Prankster(TestGame game)
 
     public int TimesBusted { get; private set; }
 
+    /// <summary>Whether the popups that it answers are moments of the route.</summary>
+    public bool PicturesPopups { get; init; } = true;
+
     private static bool IsAdShowing => World.Input.IsSuspended;
 
     private bool HasBellRung => game.TopScreen is UIPopupEndOfDayPresenter;
@@ -44,17 +47,26 @@ public sealed class Prankster(TestGame game)
             if (game.Clock.Now > deadline)
                 throw new TestFailure($"Still not so after {within} s, with {game.TopScreen?.GetType().Name} on top: {what}");
 
-            if (IsAdShowing)
-                game.Press(Key.Escape);
-            else if (game.Shows<UIPopupBustedPresenter>())
-                FaceTheMusic();
-            else if (game.Shows<UIRateUsPresenter>())
-                DeclineToRate();
-            else if (game.TopScreen is { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } top && IsRewardPopup(top))
-                TakeTheReward(top);
-            else if (World.Input.IsCursorCaptured)
+            if (!Answers() && World.Input.IsCursorCaptured)
                 Prank();
         }
+    }
+
+    /// <summary>Deals with what has come up over the lesson, if anything has, and tells whether it did.</summary>
+    public bool Answers()
+    {
+        if (IsAdShowing)
+            game.Press(Key.Escape);
+        else if (game.Shows<UIPopupBustedPresenter>())
+            FaceTheMusic();
+        else if (game.Shows<UIRateUsPresenter>())
+            DeclineToRate();
+        else if (game.TopScreen is { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } top && IsRewardPopup(top))
+            TakeTheReward(top);
+        else
+            return false;
+
+        return true;
     }
 
     private void Prank()
@@ -92,7 +104,7 @@ public sealed class Prankster(TestGame game)
     private void TakeTheReward(object popup)
     {
         game.Run(0.5f);
-        game.Moment("reward-popup");
+        Picture("reward-popup");
         switch (popup)
         {
             case UIPopupDailyRewardPresenter calendar when calendar.View.btnClaim.Owner.IsActive:
@@ -113,7 +125,7 @@ public sealed class Prankster(TestGame game)
     private void DeclineToRate()
     {
         game.WaitFor<UIRateUsPresenter>();
-        game.Moment("rate-us");
+        Picture("rate-us");
         game.Press(Key.Escape);
         game.RunUntil(() => !game.Shows<UIRateUsPresenter>(), within: 2);
     }
@@ -125,7 +137,7 @@ public sealed class Prankster(TestGame game)
             return;
 
         if (++TimesBusted == 1)
-            game.Moment("busted");
+            Picture("busted");
         game.Click(busted.View.continueBtn);
 
         if (UnlessTheBellRings<MiniGamePopupPresenter>() is not { } offer)
@@ -138,7 +150,7 @@ public sealed class Prankster(TestGame game)
             return;
         }
 
-        game.Moment("offer");
+        Picture("offer");
         game.Click(offer.View.PLayBtn);
         if (chosen == MiniGameType.Quizz)
             TakeTheQuiz();
@@ -149,7 +161,7 @@ public sealed class Prankster(TestGame game)
             return;
 
         GamesPlayed.Add(chosen);
-        game.Moment("reward");
+        Picture("reward");
         game.Click(reward.View.BackToClassBtn);
     }
 
@@ -158,7 +170,7 @@ public sealed class Prankster(TestGame game)
         if (UnlessTheBellRings<QuizGameHaveImagePresenter>() is not { } quiz)
             return;
 
-        game.Moment("quiz");
+        Picture("quiz");
         for (var question = 0; question < quiz.Model.TotalQuestion; question++)
             game.AnswerQuiz(rightly: true);
     }
@@ -170,7 +182,7 @@ public sealed class Prankster(TestGame game)
         if (HasBellRung)
             return;
 
-        game.Moment("board");
+        Picture("board");
         game.WipeBoard();
     }
 
@@ -183,5 +195,11 @@ public sealed class Prankster(TestGame game)
 
         var screen = game.WaitFor<TPresenter>();
         return HasBellRung ? null : screen;
+    }
+
+    private void Picture(string moment)
+    {
+        if (PicturesPopups)
+            game.Moment(moment);
     }
 }

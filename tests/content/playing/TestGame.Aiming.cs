@@ -24,15 +24,22 @@ public sealed partial class TestGame
     /// <summary>Moves the mouse until the arc of the held item ends squarely on her.</summary>
     public void AimAtTeacher() => RunUntil(FollowTeacher, within: 3, "the arc ends on the teacher");
 
-    /// <summary>Tells whether the arc ends squarely on her. If not, it spends a frame on bringing it nearer.</summary>
+    /// <summary>
+    /// Tells whether what is held would hit her: the arc of a throw or of a gun's shot ends squarely on her, or the middle of the
+    /// view is on her chest. If not, it spends a frame on bringing it nearer.
+    /// </summary>
     public bool FollowTeacher()
     {
         var (teacher, player) = (Get<TeacherIdentifier>().Owner, Get<PlayerIdentifier>().Owner);
-        if (player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is not { } item)
+        var held = player.Require<ItemHandler>().CurrentItem;
+        if (held is null)
         {
             Step();
             return false;
         }
+
+        if ((held.Get<ThrowableItem>() ?? held.Get<IProjectileSource>()?.SourceProjectile.Get<ThrowableItem>()) is not { } item)
+            return SightOn(teacher.Position + Vector3.Up * AimedHeight);
 
         var velocity = item.GetThrowForce(player.Require<AimHandler>());
         var way = teacher.Position + Vector3.Up * AimedHeight - item.Owner.Position;
@@ -43,11 +50,24 @@ public sealed partial class TestGame
 
         Look(error * CountsPerDegree);
         return false;
+    }
 
-        Vector2 AnglesOf(Vector3 direction)
-        {
-            var seen = Quaternion.Inverse(player.Rotation) * direction;
-            return Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Flat.Length())));
-        }
+    /// <summary>Tells whether the middle of the view is on a point. If not, it spends a frame on bringing it nearer.</summary>
+    public bool SightOn(Vector3 point)
+    {
+        var sight = Get<PlayerIdentifier>().Owner.Require<AimHandler>().RayAnchor;
+        var error = AnglesOf(point - sight.Position) - AnglesOf(sight.Forward);
+        if (error.Length() < SteadyDegrees)
+            return true;
+
+        Look(error * CountsPerDegree);
+        return false;
+    }
+
+    /// <summary>Right and up, in degrees, from the way that the player faces.</summary>
+    private Vector2 AnglesOf(Vector3 direction)
+    {
+        var seen = Quaternion.Inverse(Get<PlayerIdentifier>().Owner.Rotation) * direction;
+        return Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Flat.Length())));
     }
 }

@@ -20,6 +20,7 @@ public static partial class Routes
         ["tricks"] = Tricks,
         ["guns"] = Guns,
         ["rewards"] = Rewards,
+        ["every-item"] = EveryItem,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
