@@ -14,7 +14,7 @@ public static class SpawnPoints
     private const float ShowScale = 1.2f;
 
     /// <summary>Fewer than the items that an ad unlocks, or two would offer the same.</summary>
-    private const int CountInClassroom = 4;
+    private const int CountInClassroom = 2;
 
     public static SceneObject InClassroom() => At(ClassroomPlan.Marks().ItemSpots.Take(CountInClassroom), GameplayMode.Monday);
 
