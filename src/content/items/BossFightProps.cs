@@ -26,6 +26,9 @@ public static class BossFightProps
     /// <summary>From the mark's appearing to the fireball's burst, with a little to spare.</summary>
     private const float MarkSeconds = 2.6f;
 
+    /// <summary>How much larger than in the hand an item waits in the hall, so that it is made out from the far end.</summary>
+    private const float ShowScale = 2.2f;
+
     private static readonly Color Gold = Color.Hex(0xFFC93C), Flame = Color.Hex(0xFF6A2B), Plank = Color.Hex(0xC98B4E);
 
     public static void AddTo(Catalog catalog) => catalog
@@ -36,7 +39,7 @@ public static class BossFightProps
 
     /// <summary>The spawn points of the items, in a container that fills them with the boss fight's own.</summary>
     public static SceneObject ItemSpawnPoints() =>
-        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy);
+        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy, ShowScale);
 
     /// <summary>The places that the one heart moves among, the first of which holds its point.</summary>
     public static SceneObject HeartPlaces()
@@ -55,8 +58,9 @@ public static class BossFightProps
     /// <summary>Two crates by the stage, each with one item on it, which stay bare once it is taken.</summary>
     public static IEnumerable<SceneObject> Crates() => Arena.CratePlaces.Select((place, index) =>
     {
-        var design = index == 0 ? Crazy.CzGlobe() : Crazy.CzStapler();
-        var item = design.Template.At(new Vector3(0, 0.95f, 0));
+        // The lid is at 0.8; each item rests on it at its shown size, the stapler lying across to be seen along its length.
+        var (design, rest, yaw) = index == 0 ? (Crazy.CzGlobe(), 0.8f + 0.16f * ShowScale, 0f) : (Crazy.CzStapler(), 0.8f + 0.04f * ShowScale, 90f);
+        var item = design.Template.At(new Vector3(0, rest, 0)).Turned(yaw).Scaled(ShowScale);
         var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).At(0, 0.4f, 0).Solid().ToObject("Crate");
         return new SceneObject($"BreakParent{index}").At(place)
             .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name })

@@ -19,19 +19,20 @@ public static class SpawnPoints
     public static SceneObject InClassroom() => At(ClassroomPlan.Marks().ItemSpots.Take(CountInClassroom), GameplayMode.Monday);
 
     /// <param name="spots">On the floor.</param>
-    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode)
+    /// <param name="showScale">How much larger than in the hand an item is shown, for a hall larger than a classroom.</param>
+    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode, float showScale = ShowScale)
     {
-        List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position))];
+        List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position, showScale))];
         return new SceneObject("ItemSpawnPoints")
             .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points })
             .Holding(points);
     }
 
-    private static SceneObject Point(Vector3 floor)
+    private static SceneObject Point(Vector3 floor, float showScale)
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
         return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor + Vector3.Up * Height)
-            .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(ShowScale) })
+            .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(showScale) })
             .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
             .Holding(holder);

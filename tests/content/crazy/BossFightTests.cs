@@ -120,6 +120,45 @@ public sealed class BossFightTests : IDisposable
         Assert.DoesNotContain(hits, hit => hit.PlayerHealth < 3);
     }
 
+    [Fact]
+    public void An_item_unlocked_by_an_ad_is_handed_over_and_only_its_own_holder_is_emptied()
+    {
+        CloseTheTutorial();
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var offer = World.Scenes.FindAll<ItemSpawnPoint>().First(point => point is not HeartSpawnPoint && point.HasItem());
+        game.Run(0.1f);
+        var (asked, crate) = (offer.GetCurrentItem()!, World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem()));
+        var onCrate = crate.GetCurrentItem();
+
+        Teleport(offer.Owner.Position with { Y = Player.Position.Y });
+        game.Run(0.2f);
+        Assert.Same(offer, detector.Detected);
+        game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.EquipAds));
+        WatchTheAd();
+        game.Run(0.2f);
+
+        Assert.Same(asked, Player.Require<ItemHandler>().CurrentItem);
+        Assert.NotSame(asked, offer.GetCurrentItem());
+        Assert.Same(onCrate, crate.GetCurrentItem());
+    }
+
+    [Fact]
+    public void A_classmate_hit_while_turning_to_throw_stays_down()
+    {
+        CloseTheTutorial();
+        var students = game.Get<CrazyModeStudentContainer>().ActiveStudents;
+        SceneObject? thrower = null;
+        game.RunUntil(() => (thrower = students.FirstOrDefault(IsTurningToThrow)) is not null, within: 60, "a classmate turns to throw");
+
+        var mind = thrower!.Require<BotBehaviourController>();
+        thrower.Require<StudentHealth>().TakeDamage(1);
+        game.Run(1.5f);
+        Assert.True(mind.IsDoing<StudentFallBehaviour>(), "the turn, had it lived on, would have sent the classmate running");
+
+        static bool IsTurningToThrow(SceneObject student) =>
+            student.Require<BotBehaviourController>().IsDoing<AttackTeacherBehaviour>() && student.Require<BotItemHandler>().CurrentItem is not null;
+    }
+
     private void CloseTheTutorial()
     {
         game.WaitFor<UIPopupCrazyModeTutorialPresenter>();

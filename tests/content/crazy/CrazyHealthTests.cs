@@ -83,6 +83,27 @@ public sealed class CrazyHealthTests : IDisposable
         Assert.True(mind.IsDoing<StudentFallBehaviour>(), "a dead student does not get up to run");
         Assert.DoesNotContain(student, game.Get<CrazyModeStudentContainer>().ActiveStudents);
     }
+
+    [Fact]
+    public void A_fallen_body_is_taken_away_unless_a_revive_comes_first()
+    {
+        var students = game.Get<CrazyModeStudentContainer>().ActiveStudents.Take(2).ToArray();
+        var (left, saved) = (students[0].Require<StudentBodyHandler>().Model!, students[1].Require<StudentBodyHandler>().Model!);
+        var wait = StudentBodyHandler.BodyRemainingTime / 1000f;
+
+        KnockOut(students[0]);
+        game.Run(wait + 0.5f);
+        Assert.False(left.IsActive, "a body left lying is taken away");
+
+        KnockOut(students[1]);
+        game.Run(wait - 2);
+        game.Get<Hollin.Signals.SignalBus>().Fire(new ReviveAllSignal());
+        game.Run(4);
+        Assert.True(saved.IsActive, "a revived classmate is not taken away by the wait begun at the fall");
+        Assert.True(left.IsActive, "a revive brings back a body already taken away");
+    }
+
+    private static void KnockOut(SceneObject student) => student.Require<StudentHealth>().TakeDamage(student.Require<StudentHealth>().Health);
 }
 
 public sealed class CrazyStateTests

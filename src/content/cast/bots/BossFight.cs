@@ -95,7 +95,7 @@ public static class BossFight
             [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
         return student
             .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 })
-            .With(new StudentBodyHandler { Model = student.Require<Figure>().Owner.Children.FirstOrDefault(child => child.Name == "Body") })
+            .With(new StudentBodyHandler { Model = student.Require<Figure>().Model })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
             .With(new RandomBehaviourHandler { randomBehaviours = [new(run, 1)] });

@@ -28,7 +28,7 @@ internal static class CrazyHud
 
         return Screen(nameof(Gameplay2ScreenView),
             PlayControls.Area(),
-            Header.OfHud().As(out HeaderView header),
+            Header.OfFight().As(out HeaderView header),
             BossBar().As(out TeacherHealthView boss).As(out CrazyModeWinView reaction),
             Hearts().As(out PlayerHealthView hearts),
             play,

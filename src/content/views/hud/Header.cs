@@ -15,19 +15,36 @@ public static class Header
     private const float Line = 70;
 
     /// <summary>With the school clock, and the button for a rude gesture. That and the ad button step aside with the HUD.</summary>
-    public static SceneObject OfHud()
+    public static SceneObject OfHud() => OfHud(countsDown: true);
+
+    /// <summary>
+    /// As <see cref="OfHud()"/>, but for a fight, in which no school clock runs: the day's name stands alone in its frame, and no
+    /// time is left over from the day before it.
+    /// </summary>
+    public static SceneObject OfFight() => OfHud(countsDown: false);
+
+    private static SceneObject OfHud(bool countsDown)
     {
         const float Height = 72;
-        var clock = Blank("Clock").Sized(400, Height).Pinned(Anchor.Right, x: -Edge - 126).Holding(
-            Backing(Skins.Glossy(Tone.Cream, Height, Height / 2)).Filling(new Insets(24, 0, 0, 0)),
-            Heading("Monday", 30).Localized().Tinted(Tone.Violet.Lip).Filling(new Insets(96, 8, 142, 12)).As(out Label day),
-            Heading("03:41").AlignedLeft().Filling(new Insets(264, 6, 14, 12)).As(out Label time),
-            Icon(Icons.Clock, 96).CenteredOn(Anchor.Left, x: 42));
-        (day.Wraps, time.Wraps) = (false, false);
+        var clock = Blank("Clock").Sized(countsDown ? 400 : 240, Height).Pinned(Anchor.Right, x: -Edge - 126).Holding(
+            Backing(Skins.Glossy(Tone.Cream, Height, Height / 2)).Filling(new Insets(countsDown ? 24 : 0, 0, 0, 0)),
+            Heading("Monday", 30).Localized().Tinted(Tone.Violet.Lip)
+                .Filling(countsDown ? new Insets(96, 8, 142, 12) : new Insets(20, 8, 20, 12)).As(out Label day));
+        day.Wraps = false;
+        Label? time = null;
+        if (countsDown)
+        {
+            clock.Holding(
+                Heading("03:41").AlignedLeft().Filling(new Insets(264, 6, 14, 12)).As(out Label shown),
+                Icon(Icons.Clock, 96).CenteredOn(Anchor.Left, x: 42));
+            (time, shown.Wraps) = (shown, false);
+        }
+
         var reaction = IconButton(Icons.Hand, Tone.Pink, 84).Pinned(Anchor.Left, Edge + 258, -98)
             .PressedBy(new Hotkey { Key = Key.R, GamepadButton = GamepadButton.RightShoulder }).As(out Button react);
         var extras = Screen("Extras", BonusButton().As(out Button bonus), reaction).With(new StepsAside());
-        return Build(Icons.Pause, extras, bonus, clock, day, time, react, Column(30).Pinned(Anchor.TopRight, -Edge - 4, -184)).Holding(clock);
+        return Build(Icons.Pause, extras, bonus, countsDown ? clock : null, day, time, react, Column(30).Pinned(Anchor.TopRight, -Edge - 4, -184))
+            .Holding(clock);
     }
 
     public static SceneObject OfMenu() =>
@@ -47,7 +64,7 @@ public static class Header
             if (shortcuts is null)
                 return null;
             var button = IconButton(icon, tone, 96);
-            return ShortcutOn(shortcuts, clock is null ? button : button.PressedBy(new Hotkey { Key = key })).Require<Button>();
+            return ShortcutOn(shortcuts, react is null ? button : button.PressedBy(new Hotkey { Key = key })).Require<Button>();
         }
 
         var (badge, reward, quest, stuff, spin) = (Shortcut(Icons.Trophy, Tone.Yellow, Key.Digit1),

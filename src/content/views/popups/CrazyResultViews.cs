@@ -31,6 +31,6 @@ internal static class CrazyResultViews
             Sentence("pop_won_text", 38).Localized().FillingWidth().High(100),
             Button("pop_home", Tone.Green, Icons.Home, 480, 120).Localized().Preferred().As(out Button home)).Localized();
 
-        return Screen(nameof(UIPopupWinCrazyMode), Dimmer(), popup).AsView(new UIPopupWinCrazyMode { BtnHome = home }, Screens.PopIn);
+        return Screen(nameof(UIPopupWinCrazyMode), Dimmer(), popup).AsView(new UIPopupWinCrazyMode { BtnHome = home });
     }
 }

@@ -20,7 +20,8 @@ public static partial class Routes
         var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
         game.Moment("report");
         Expect("100 %", report.ProgressText.Text);
-        game.Click(report.HomeBtn);
+        game.Run(1);
+        game.Press(Key.Enter);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 

@@ -24,6 +24,9 @@ public sealed class GasCanItem : AbstractItem
     /// <summary>How long the flame burns for an effect of the given length.</summary>
     public static float FlameSeconds(float effectSeconds) => Math.Max(effectSeconds - EarlierSeconds, ShortestSeconds);
 
+    /// <summary>A boss fight's can carries a damage dealer; one of the classroom's hurts nobody.</summary>
+    public void DoDamage(SceneObject targetHit) => Owner.Get<Gameplay.Character.Interface.IDamageDealer>()?.DealDamage(targetHit);
+
     protected override void OnEnable()
     {
         hitObjects.Clear();
@@ -62,7 +65,10 @@ public sealed class GasCanItem : AbstractItem
                 return;
 
             if (World.Physics.Cast(new Ray(Owner.Position, Owner.Forward), Reach, targetLayer)?.Whole is { } hit && hitObjects.Add(hit))
+            {
+                DoDamage(hit);
                 ApplyEffectToTarget(hit);
+            }
         }
     }
 }

@@ -29,6 +29,7 @@ public sealed class TornadoItem : AbstractItem
         visual.Position = target.Position;
         visual.ScaleTo(1, GrowSeconds);
 
+        DoDamage(target);
         ApplyEffectToTarget(target);
 
         timeout?.Cancel();
@@ -79,6 +80,9 @@ public sealed class TornadoItem : AbstractItem
             .OnComplete(() => TeleportToTarget(target));
         return GameTask.Completed;
     }
+
+    /// <summary>A boss fight's whirlwind carries a damage dealer; one of the classroom's hurts nobody.</summary>
+    public void DoDamage(SceneObject targetHit) => Owner.Get<Gameplay.Character.Interface.IDamageDealer>()?.DealDamage(targetHit);
 
     /// <summary>Puts the whirlwind back in the item, unless it is there already.</summary>
     private void TakeBack()
