@@ -84,7 +84,7 @@ internal static class CrazyHud
                 Button("pop_home", Tone.Blue, Icons.Home, 260, 96).Localized().As(out home))
             .Padded(new Insets(30, 18)).With(new Image { Sprite = Skins.Shade, TakesHits = false })
             .CenteredOn(Anchor.Bottom, y: 110);
-        return Blank("Spectating").Filling().Holding(note).Inactive();
+        return Blank("Spectating").Filling().With(new FreesCursor()).Holding(note).Inactive();
     }
 
     private static SceneObject Banner() =>

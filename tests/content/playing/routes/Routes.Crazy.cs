@@ -42,6 +42,9 @@ public static partial class Routes
         game.Click(game.WaitFor<UIPopupFailedPresenter>().View.BtnSpectator);
         game.Run(2);
         game.Moment("spectating");
+
+        // Whoever watches has the cursor to reach the panel's buttons with.
+        Expect(false, World.Input.WantsCursorCaptured);
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
