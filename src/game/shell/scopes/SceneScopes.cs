@@ -65,5 +65,7 @@ public sealed class Gameplay2SceneInstaller : SceneScope
         builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
         builder.RegisterComponentInScene<CrazyModeStudentContainer>(Owner.Scene!);
         builder.RegisterComponentInScene<ItemSpawnPointContainer>(Owner.Scene!);
+        builder.RegisterEntryPoint<StuffOfTheDayHandlerService>().AsSelf();
+        builder.RegisterEntryPoint<ChestService>().AsSelf();
     }
 }
