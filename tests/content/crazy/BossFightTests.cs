@@ -71,7 +71,7 @@ public sealed class BossFightTests : IDisposable
     public void Her_defeat_plays_its_cut_scene_rains_coins_that_the_player_picks_up_and_counts_as_a_round_won()
     {
         CloseTheTutorial();
-        var (rounds, coins) = (game.Hear<WinCrazyModeRound>(), game.Get<LocalDataHandleService>().Coin);
+        var (rounds, coins) = (game.Hear<Tavrel.Script.Services.Quest.WinCrazyModeRound>(), game.Get<LocalDataHandleService>().Coin);
         Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
         Assert.False(Boss.IsActive);
         Boss.Require<TeacherHealth>().TakeDamage(10);
@@ -97,7 +97,7 @@ public sealed class BossFightTests : IDisposable
     public void Going_home_half_way_wins_no_round()
     {
         CloseTheTutorial();
-        var rounds = game.Hear<WinCrazyModeRound>();
+        var rounds = game.Hear<Tavrel.Script.Services.Quest.WinCrazyModeRound>();
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);

@@ -113,7 +113,7 @@ public sealed class CrazyStateTests
     {
         using var game = TestGame.InClassroom();
         var (rounds, opened, hidden) =
-            (game.Hear<WinCrazyModeRound>(), game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>(), game.Hear<Tavrel.Script.Signals.Gameplay.HideCutScene>());
+            (game.Hear<Tavrel.Script.Services.Quest.WinCrazyModeRound>(), game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>(), game.Hear<Tavrel.Script.Signals.Gameplay.HideCutScene>());
         game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
         game.RunUntil(() => World.Scenes.Active.Name == Gameplay2State.SceneName, within: 10);
         game.Run(2);

@@ -41,12 +41,37 @@ public sealed partial class TestGame : TestWorld
     public static TestGame InClassroom(int seed = 1, IFolder? storage = null) =>
         new TestGame(storage, seed).SkippingTutorial().SettledIn(Gameplay1State.SceneName);
 
-    /// <summary>A player's second launch, played until the chapter menu has faded in. The language chooser lies over it.</summary>
+    /// <summary>
+    /// A player's second launch, played until the chapter menu has faded in and any greeting of the day has been answered. The language
+    /// chooser lies over it.
+    /// </summary>
     public static TestGame AtMenu(int seed = 1)
     {
         var game = new TestGame(seed: seed);
         game.Restart();
-        return game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        return game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+    }
+
+    /// <summary>
+    /// From a day's second launch on (the tutorial's launch is not counted), the menu greets the player with the calendar and then the quests: claims the day's card if one is
+    /// due, as its close button is hidden until then, and closes both.
+    /// </summary>
+    public TestGame AnsweringTheGreeting()
+    {
+        if (Get<GameData>().GetCurrentSessionInDay() < 2)
+            return this;
+
+        var calendar = WaitFor<UIPopupDailyRewardPresenter>();
+        if (!calendar.View.btnClose.Owner.IsActive)
+        {
+            Click(calendar.View.btnClaim);
+            RunUntil(() => calendar.View.btnClose.Owner.IsActive, within: 3, "the calendar can be closed after its claim");
+        }
+
+        Click(calendar.View.btnClose);
+        Click(WaitFor<UIPopupDailyQuestPresenter>().View.closeBtn);
+        RunUntil(() => !Get<IScreenManager>().IsAnyPopupOpen() || Shows<UIPopupChooseLanguagePresenter>(), within: 3, "the greeting is over");
+        return this;
     }
 
     /// <summary>A new player's folder, in which remote keys are overridden by the members of a JSON object.</summary>

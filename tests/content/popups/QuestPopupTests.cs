@@ -130,6 +130,35 @@ public sealed class QuestPopupTests : IDisposable
         Assert.Equal(0, Time.Scale);
     }
 
+    [Fact]
+    public void A_fight_left_after_the_boss_is_beaten_counts_once_for_a_crazy_round_quest()
+    {
+        var quests = game.Get<IDailyQuestServices>();
+        for (var swaps = 0; !quests.GetCurrentQuest().OfType<Tavrel.Script.Services.Quest.WinCrazyModeRound>().Any(); swaps++)
+        {
+            Assert.True(swaps < 50, "the table offers a crazy round quest");
+            quests.ReplaceQuest(0, false);
+        }
+
+        var quest = quests.GetCurrentQuest().OfType<Tavrel.Script.Services.Quest.WinCrazyModeRound>().Single();
+        var machine = game.Get<GameStateMachine>();
+        machine.TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2State>();
+        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 20);
+        game.Send(Zindle.Engine.Input.InputEvent.Of(Zindle.Engine.Input.Key.W, down: true));
+        game.Run(0.3f);
+        game.Send(Zindle.Engine.Input.InputEvent.Of(Zindle.Engine.Input.Key.W, down: false));
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Assert.Equal(0, quest.questProgress);
+
+        var boss = game.Get<TeacherIdentifier>().Owner.Require<TeacherHealth>();
+        boss.TakeDamage(game.Get<CrazyModeLocalDataHandleService>().TeacherHealth);
+        game.Run(1);
+        machine.TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.ChooseChapterState>();
+        game.SettledIn(Tavrel.Script.Gameplay.StateMachine.Game.States.ChooseChapterState.ChooseChapterSceneName);
+
+        Assert.Equal(1, quest.questProgress);
+    }
+
     private void Finish(DailyQuestBase quest)
     {
         var bus = RootScope.Current!.Container.Resolve<SignalBus>();

@@ -21,7 +21,7 @@ public sealed class SettingsTests : IDisposable
         AssertInEffect();
 
         game.Restart();
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
         AssertInEffect();
 
         view = game.Open<UIPopupSettingPresenter>().View;

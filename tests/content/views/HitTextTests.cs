@@ -1,5 +1,6 @@
 using Hollin.Assets;
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 
@@ -34,7 +35,7 @@ public sealed class HitTextTests
     {
         using var game = TestGame.AtMenu();
         game.Restart();
-        game.WaitFor<ChooseChapterPresenter>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting().WaitFor<ChooseChapterPresenter>();
         var template = World.Assets.Load<SceneObject>(nameof(FloatingText2D));
 
         for (var round = 0; round < 2; round++)

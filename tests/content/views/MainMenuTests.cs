@@ -100,7 +100,7 @@ public sealed class MainMenuTests : IDisposable
 
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
-        game.WaitFor<ChooseChapterPresenter>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting().WaitFor<ChooseChapterPresenter>();
 
         Assert.Equal([true, false, false], CardsInView.Select(card => card.comingSoonBg.IsActive));
         AssertChosen("Monday");
@@ -271,6 +271,6 @@ public sealed class MainMenuTests : IDisposable
     private void ComeBack()
     {
         game.Restart();
-        game.WaitFor<ChooseChapterPresenter>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting().WaitFor<ChooseChapterPresenter>();
     }
 }

@@ -36,9 +36,6 @@ public readonly struct OnTeacherWinSignal;
 /// <summary>Every coin of the boss's defeat has been picked up.</summary>
 public sealed class OnCollectAllCoinWinCrazyModeSignal;
 
-/// <summary>A boss fight has been won: a step of the daily quest of that name.</summary>
-public sealed class WinCrazyModeRound;
-
 /// <summary>A running classmate asks to throw something at the boss.</summary>
 public sealed class AttackTeacherReceiveSignal
 {

@@ -1,6 +1,6 @@
 namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
-public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager)
+public sealed class ChooseChapterState(LocalDataHandleService localDataHandleService, IScreenManager screenManager, GameData gameData)
     : SceneState(screenManager)
 {
     [AssetKey<Scene>]
@@ -13,5 +13,15 @@ public sealed class ChooseChapterState(LocalDataHandleService localDataHandleSer
         await LoadScene();
         localDataHandleService.Attempt = 0;
         await UnlessLeft(ScreenManager.OpenScreen<ChooseChapterPresenter, ChooseChapterModel>(new()));
+
+        // The first launch of a day goes straight to play; from the second on, the day's calendar and quests greet the player.
+        if (gameData.GetCurrentSessionInDay() >= 2)
+        {
+            ScreenManager.ShowPopupQueue(
+            [
+                () => ScreenManager.OpenScreenNoneOverLay<UIPopupDailyRewardPresenter>(),
+                () => ScreenManager.OpenScreenNoneOverLay<UIPopupDailyQuestPresenter>(),
+            ]).Forget();
+        }
     }
 }

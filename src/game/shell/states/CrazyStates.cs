@@ -209,7 +209,7 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States
         {
             SignalBus.TryUnsubscribe<OnTeacherLoseSignal>(OnTeacherLose);
             if (hasWon)
-                SignalBus.Fire<WinCrazyModeRound>();
+                SignalBus.Fire<Services.Quest.WinCrazyModeRound>();
             hasWon = false;
         }
 

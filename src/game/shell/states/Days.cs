@@ -1,7 +1,8 @@
 namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 /// <summary>Monday: maths.</summary>
-public sealed class Gameplay1State(LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay)
+public sealed class Gameplay1State(
+    LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay, GameData gameData, SpinLocalData spins)
     : ClassroomState(data, screens, endOfDay)
 {
     [AssetKey<Scene>]
@@ -21,6 +22,26 @@ public sealed class Gameplay1State(LocalDataHandleService data, IScreenManager s
     {
         await UnlessLeft(SafeTask.WaitForSeconds(SecondsBeforeTheClockStarts));
         await base.BeginLesson();
+        OpenDailyPopups();
+    }
+
+    /// <summary>From the day's second launch on, what the scheduler has already offered once comes back by itself; the wheel only now and then.</summary>
+    private void OpenDailyPopups()
+    {
+        if (gameData.GetCurrentSessionInDay() < 2)
+            return;
+
+        List<Func<GameTask>> openers = [];
+        if (gameData.ShownRewardables.Contains(popupName.StuffOfTheDay))
+            openers.Add(() => ScreenManager.OpenScreenNoneOverLay<UIPopupStuffOfTheDayPresenter>());
+        if (gameData.ShownRewardables.Contains(popupName.WheelOfFortune) && Rng.Range(0, 4) == 1)
+        {
+            spins.amountSpinLeft++;
+            openers.Add(() => ScreenManager.OpenScreenNoneOverLay<UIPopupSpinPresenter>());
+        }
+
+        if (openers.Count > 0)
+            ScreenManager.ShowPopupQueue(openers).Forget();
     }
 }
 

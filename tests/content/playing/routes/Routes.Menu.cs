@@ -2,6 +2,7 @@ using Hollin.Localization;
 using Interface;
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
@@ -13,6 +14,7 @@ public static partial class Routes
     {
         Tutorial(game);
         game.Restart();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
 
         var chooser = game.WaitFor<UIPopupChooseLanguagePresenter>().View;
         game.Click(chooser.LanguageButtonBox.GetAllInChildren<LanguageChoosingButton>().Single(button => button.languageName == "French"));
@@ -32,7 +34,7 @@ public static partial class Routes
         game.WaitFor<ChooseChapterPresenter>();
 
         game.Restart();
-        game.WaitFor<ChooseChapterPresenter>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting().WaitFor<ChooseChapterPresenter>();
         Expect("", string.Join(", ", EffectsOfChoices(game).Except(chosen)));
         Expect("", string.Join(", ", ChoicesIn(OpenSettings(game), game).Except(chosen)));
         game.Moment("settings-kept");

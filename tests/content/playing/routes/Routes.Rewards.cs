@@ -21,7 +21,8 @@ public static partial class Routes
 
     /// <summary>
     /// Nine calendar days over a year's end, each begun by a launch and one of them by two: the calendar, the wheel and the stuff of the
-    /// day are claimed by every road, and after each claim the purse has changed by what was shown, once.
+    /// day are claimed by every road, the calendar and the quests as they greet the player, and after each claim the purse has changed by
+    /// what was shown, once.
     /// </summary>
     private static void Rewards(TestGame game)
     {
@@ -34,20 +35,26 @@ public static partial class Routes
 
         for (var day = 1; day < RewardDays; day++)
         {
+            var road = (Road)(day % 3);
             game.Clock.Now = game.Clock.Now.Date.AddDays(1).AddHours(9 + day % 3);
-            LaunchToMenu(game);
+            claims += LaunchToMenu(game, road);
             if (day == 4)
             {
                 Expect(1, game.Clock.Now.Month);
-                LaunchToMenu(game);
+                claims += LaunchToMenu(game, road);
+            }
+            else if (game.Get<GameData>().GetCurrentSessionInDay() < 2)
+            {
+                claims += ClaimCalendar(game, road, Road.RefusedAd);
             }
 
-            var road = (Road)(day % 3);
-            if (road == Road.Ticket && game.Get<LocalDataHandleService>().Ticket == 0)
-                EarnTicket(game);
-            claims += ClaimCalendar(game, road, Road.RefusedAd);
             SpinWheel(game, road == Road.RefusedAd ? Road.Ad : road);
             TakeStuff(game, road, Road.Ad);
+            ClaimQuests(game, OpenShortcut<UIPopupDailyQuestPresenter>(game, header => header.dailyQuestBtn), road);
+
+            // Tomorrow pays by ticket, which the wheel gives now and then.
+            if ((Road)((day + 1) % 3) == Road.Ticket && game.Get<LocalDataHandleService>().Ticket == 0)
+                EarnTicket(game);
             game.Moment($"day-{day + 1}");
         }
 
@@ -55,14 +62,45 @@ public static partial class Routes
         Expect(Math.Min(claims, game.Get<DailyRewardBlueprint>().Count), calendar.lastDayClaim + calendar.nextDayClaimed);
     }
 
-    private static void LaunchToMenu(TestGame game)
+    /// <summary>
+    /// A launch of a later day. From the day's second launch on, the calendar greets the player by itself and is claimed by that road and
+    /// a refused ad, and the quests that come after it by that road too. Gives the number of cards claimed.
+    /// </summary>
+    private static int LaunchToMenu(TestGame game, Road road)
     {
         game.Restart();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
-        game.Run(1);
+        var claims = 0;
+        if (game.Get<GameData>().GetCurrentSessionInDay() >= 2)
+        {
+            claims = ClaimCalendar(game, game.WaitFor<UIPopupDailyRewardPresenter>(), road, Road.RefusedAd);
+            ClaimQuests(game, game.WaitFor<UIPopupDailyQuestPresenter>(), road);
+        }
+
         if (game.Shows<UIPopupChooseLanguagePresenter>())
             game.Press(Zindle.Engine.Input.Key.Escape);
         game.WaitFor<ChooseChapterPresenter>();
+        return claims;
+    }
+
+    /// <summary>Each finished quest for its coins, or twice them by ad, and the close.</summary>
+    private static void ClaimQuests(TestGame game, UIPopupDailyQuestPresenter popup, Road road)
+    {
+        foreach (var row in popup.Rows.Where(row => row.btnGet.Owner.IsActive).ToList())
+        {
+            var shown = int.Parse(row.amountRewardTxt.Text.TrimStart('x'), System.Globalization.CultureInfo.InvariantCulture);
+            var before = Purse(game).Coin;
+            var twice = road == Road.Ad;
+            if (twice)
+                _ = Answer(game, Road.Ad, () => game.Click(row.btnX2));
+            else
+                game.Click(row.btnGet);
+            game.Run(0.3f);
+            Expect(twice ? 2 * shown : shown, Purse(game).Coin - before);
+        }
+
+        game.Click(popup.View.closeBtn);
+        ClosedAndRunning(game);
     }
 
     private static HeaderView HeaderOnScreen(TestGame game) => game.TopScreen switch
@@ -83,10 +121,12 @@ public static partial class Routes
     }
 
     /// <summary>The free card, then the next one by each road in turn, then the close. Gives the number of cards claimed.</summary>
-    private static int ClaimCalendar(TestGame game, params Road[] roads)
+    private static int ClaimCalendar(TestGame game, params Road[] roads) =>
+        ClaimCalendar(game, OpenShortcut<UIPopupDailyRewardPresenter>(game, header => header.dailyRewardBtn), roads);
+
+    private static int ClaimCalendar(TestGame game, UIPopupDailyRewardPresenter popup, params Road[] roads)
     {
         var claims = 0;
-        var popup = OpenShortcut<UIPopupDailyRewardPresenter>(game, header => header.dailyRewardBtn);
         var view = popup.View;
         if (popup.DueRecord is null)
         {
@@ -207,6 +247,14 @@ public static partial class Routes
             watch.Action!();
         close.Click();
         game.Run(0.3f);
+
+        // A refused ad leaves the ticket's offer standing, which the player then closes.
+        if (game.TopScreen is UIPopupSkipRewardPresenter { ScreenStatus: ScreenStatus.Opened } standing)
+        {
+            game.Click(standing.View.btnClose);
+            game.Run(0.6f);
+        }
+
         return false;
     }
 

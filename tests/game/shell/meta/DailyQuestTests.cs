@@ -107,6 +107,19 @@ public class DailyQuestTests
         game.TakeErrors();
     }
 
+    [Fact]
+    public void A_crazy_round_quest_counts_each_round_won_and_nothing_else()
+    {
+        using var game = new ProgressWorld();
+        var quest = Quest<WinCrazyModeRound>(Start(game, "2,5,0,,WinCrazyModeRound,2,120", ",,1,,ClaimDailyReward,1,40"));
+
+        game.Bus.Fire<ClaimDailyReward>();
+        game.Bus.Fire<WinCrazyModeRound>();
+        Assert.Equal((1, false), (quest.questProgress, quest.IsComplete));
+        game.Bus.Fire<WinCrazyModeRound>();
+        Assert.Equal((2, true, "Win 2 round(s) in Crazy Mode"), (quest.questProgress, quest.IsComplete, quest.questTitle));
+    }
+
     private static DailyQuestServices Start(ProgressWorld game, params string[] rows)
     {
         game.Get<DailyQuestBlueprint>().Reading(["NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", .. rows]);

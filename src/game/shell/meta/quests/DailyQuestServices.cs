@@ -73,6 +73,7 @@ public sealed class DailyQuestServices : IDailyQuestServices
     private void Initialize()
     {
         Log.Info("Initialize OnDailyQuestBlueprint");
+        Log.Info("OnDailyQuestBlueprint");
         if (IsNewDay())
         {
             localData.ResetData();
@@ -81,6 +82,7 @@ public sealed class DailyQuestServices : IDailyQuestServices
 
         // A record that lost entries, or gained ones of no kind, keeps only its real quests.
         localData.dailyQuestData.RemoveAll(quest => quest is null);
+        Log.Info("Check Local data (load or create new quest)");
 
         var drew = false;
         while (Pool is { } pool && localData.dailyQuestData.Count < pool.NumberQuestInTime)
@@ -97,7 +99,15 @@ public sealed class DailyQuestServices : IDailyQuestServices
         }
 
         localData.dailyQuestData.ForEach(Prepare);
-        Log.Info(drew ? "Create new quest" : "Load local data success");
+        if (drew)
+        {
+            Log.Info("Load local data failed");
+            Log.Info("Create new quest");
+        }
+        else
+        {
+            Log.Info("Load local data success");
+        }
     }
 
     /// <summary>A new day by the calendar, year and all. A date that cannot be read starts a new day.</summary>
@@ -130,6 +140,8 @@ public sealed class DailyQuestServices : IDailyQuestServices
     /// <summary>Subscribes a quest that was read back, and has its completion count for the quests that count completions.</summary>
     private void Prepare(DailyQuestBase quest)
     {
+        Log.Info("dependencyContainer" + container);
+        Log.Info($"{quest}");
         container.Inject(quest);
         quest.OnComplete += signalBus.Fire<CompleteDailyQuest>;
     }
