@@ -55,11 +55,11 @@ internal static class ChestViews
     /// <summary>For the classroom's HUD: a chest over a bar of three, with a mark when all three are in. C presses it.</summary>
     public static SceneObject HudButton()
     {
-        var chest = Icon(Closed, 110).Named("Chest").CenteredOn(Anchor.Center, y: 14);
-        var bar = Bar(Tone.Yellow, 0, 120, 30).CenteredOn(Anchor.Bottom, y: 10).As(out Slider fill);
-        var count = Title("0/3", 26).Sized(110, 30).CenteredOn(Anchor.Bottom, y: 10).As(out Label amount);
+        var chest = Icon(Closed, 110).Named("Chest").CenteredOn(Anchor.Center, y: 30);
+        var bar = Bar(Tone.Yellow, 0, 120, 30).CenteredOn(Anchor.Bottom, y: 34).As(out Slider fill);
+        var count = Title("0/3", 26).Sized(110, 30).CenteredOn(Anchor.Bottom, y: 34).As(out Label amount);
         var mark = Badge().Inactive();
-        var button = Pressable(Blank("Chest").Sized(140, 140).Holding(Icon(Icons.Chest, 100).Tinted(Color.White.WithAlpha(0.3f)).CenteredOn(Anchor.Center, y: 14), chest, bar, count, mark), 40)
+        var button = Pressable(Blank("Chest").Sized(140, 140).Holding(Icon(Icons.Chest, 100).Tinted(Color.White.WithAlpha(0.3f)).CenteredOn(Anchor.Center, y: 30), chest, bar, count, mark), 40)
             .Named("ChestButton").Sized(140, 140).PressedBy(new Hotkey { Key = Key.C }).Pinned(Anchor.TopLeft, 60, -350);
         return button.With(new ChestUIButtonVisual
         {
