@@ -97,7 +97,7 @@ public sealed class SpinWheelOfFortune : SignalQuest<SpinWheelOfFortune>
     protected override string Title(int target) => string.Format(CultureInfo.InvariantCulture, "Spin the Wheel of Fortune {0} time(s)", target);
 }
 
-/// <summary>Fired when a crazy-mode round has been left.</summary>
+/// <summary>Fired when a boss fight has been won and left; a lost or abandoned one is not counted.</summary>
 public sealed class WinCrazyModeRound : SignalQuest<WinCrazyModeRound>
 {
     protected override string Title(int target) => string.Format(CultureInfo.InvariantCulture, "Win {0} round(s) in Crazy Mode", target);
