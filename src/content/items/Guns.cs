@@ -111,6 +111,7 @@ internal static class Guns
             .Kicking(back: 0.08f, up: 10, "sfx_harpoon_fire")
             .With(new MuzzleFlashOnFire { Flash = "VFX_Muzzle_Harpoon", At = rest })
             .Pictured(new(Palette.Teal, "wham", Yaw: -70, Pitch: 15))
+            .PicturedWith(Part("Spear", ShotModels.Spear).At(GunModels.HarpoonRest))
             .With(new MakeOtherStudentLaugh(), new RecycleItemAfterUse { delay = 8 });
     }
 

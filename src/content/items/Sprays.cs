@@ -42,7 +42,7 @@ internal static class Sprays
     {
         var flame = Hidden(EffectCatalog.Build("VFX_FlameJet").At(SprayModels.SpoutTip).With(new Sounding { Key = "sfx_gascan_whoomp" }));
         var design = Direct(new GasCanItem { ItemName = nameof(GasCan), fireVfx = flame, targetLayer = GameLayers.Bots }, SprayModels.GasCan)
-            .Held(at: new(0.25f, -0.26f, 0.62f), turned: new(-3, -4, 0), size: 0.55f)
+            .Held(at: new(0.26f, -0.14f, 0.64f), turned: new(-3, -4, 0), size: 0.5f)
             .Pictured(new(Palette.Orange, "boom", Yaw: -60, Pitch: 15))
             .With(new MakeTargetBurningEffect(), new MakeOtherStudentLaugh())
             .With(new RecycleItemAfterUse { delay = 1 });
@@ -57,7 +57,7 @@ internal static class Sprays
 
         // Where the stream lands: some way ahead on the floor, from the hand's height, in the item's own scaled space.
         var landing = new SceneObject("Landing").At(new Vector3(0, -1.25f, 2.4f) / PistolSize);
-        var line = new LineRenderer { StartWidth = 0.01f, EndWidth = 0.045f, Color = Wee, StartColor = Color.White, EndColor = Wee };
+        var line = new LineRenderer { StartWidth = 0.022f, EndWidth = 0.06f, Color = Wee, StartColor = Color.White, EndColor = Wee };
         var splash = Mount.InRoom().Build("Splash", Streams.Puddling());
         var puddle = new SceneObject("Puddle").With(new MeshRenderer { Mesh = Puddle, Material = Material.Inked, CastsShadow = false });
         var kind = new PeeItem

@@ -64,7 +64,7 @@ public sealed class GunTests : ItemFixture
         Assert.Equal(gun.Magazine, shotsAt.Count);
         Assert.Equal(first, shotsAt[0] - firedAt, tolerance: 0.06);
         Assert.All(shotsAt.Zip(shotsAt.Skip(1)), pair => Assert.Equal(gap, pair.Second - pair.First, tolerance: 0.06));
-        Assert.Equal(shotsAt[^1] - firedAt + gun.DelayTime, took, tolerance: 0.06);
+        Assert.Equal(shotsAt[^1] - firedAt + gun.DelayTime + DropItemAfterUse.ShownSeconds + ItemHolderHandler.RaiseSeconds, took, tolerance: 0.06);
 
         // Each shot winds its own clip, and leaves a second before that clip's end.
         if (gun.Owner.Get<ChickenGunFire>() is not null)
@@ -117,7 +117,7 @@ public sealed class GunTests : ItemFixture
     }
 
     [Fact]
-    public void The_harpoon_throws_its_spear_which_reels_back_in_a_second_and_then_the_gun_sinks_away()
+    public void The_harpoon_throws_its_spear_which_reels_back_in_a_second_and_then_the_gun_is_put_down_and_sinks_away()
     {
         var gun = Choose("Harpoon").Require<HarpoonFire>();
         LookAt(Chest);
@@ -138,8 +138,9 @@ public sealed class GunTests : ItemFixture
         Assert.Equal(0.5f, game.RunUntil(() => done), tolerance: 0.05f);
         Near.Equal(harpoon.endPoint, spear.LocalPosition);
         Assert.True(spear.IsWithin(gun.Owner));
-        Assert.False(gun.Owner.IsWithin(Player));
 
+        // Put down out of view in the hand first, then let go of.
+        Near.Equal(gun.Owner.Require<ItemHolderHandler>().beginPos.localPosition, LastPlaceInHand(gun.Owner, within: 0.5f), 0.01f);
         Assert.Equal(2, game.RunUntil(() => !gun.Owner.IsActive), tolerance: 0.05f);
         Assert.Equal(-10, gun.Owner.Position.Y, tolerance: 0.01f);
     }

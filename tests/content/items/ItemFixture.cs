@@ -55,8 +55,14 @@ public abstract class ItemFixture : IDisposable
     protected static SceneObject Gadget(params ReadOnlySpan<Component> parts)
     {
         var pose = new HolderPosValue(Vector3.Zero, Vector3.Zero, Vector3.One);
-        return new SceneObject("Gadget").With(new SlowItem(), new ItemHolderHandler { beginPos = pose, equipPos = pose }).With(parts);
+        return Gadget(pose, pose, parts);
     }
+
+    /// <inheritdoc cref="Gadget(ReadOnlySpan{Component})"/>
+    /// <param name="from">Where it comes up from in the hand.</param>
+    /// <param name="to">Where it is held.</param>
+    protected static SceneObject Gadget(HolderPosValue from, HolderPosValue to, params ReadOnlySpan<Component> parts) =>
+        new SceneObject("Gadget").With(new SlowItem(), new ItemHolderHandler { beginPos = from, equipPos = to }).With(parts);
 
     protected static SceneObject CopyOf(SceneObject template) => template.SpawnWithAutoInject(null, default);
 
@@ -65,6 +71,20 @@ public abstract class ItemFixture : IDisposable
         var kind = item.Require<AbstractItem>();
         kind.CurrentUseSource = Player;
         return kind;
+    }
+
+    /// <summary>Steps until the item has left the player's hand, and tells where in the hand it was last.</summary>
+    protected Vector3 LastPlaceInHand(SceneObject item, float within)
+    {
+        var last = item.LocalPosition;
+        game.RunUntil(() =>
+        {
+            if (!item.IsWithin(Player))
+                return true;
+            last = item.LocalPosition;
+            return false;
+        }, within);
+        return last;
     }
 
     protected ItemTrollRecord RowOf(string item) => game.Get<ItemTrollBlueprint>().GetDataById(item);

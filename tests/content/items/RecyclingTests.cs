@@ -26,16 +26,39 @@ public sealed class RecyclingTests : ItemFixture
     }
 
     [Fact]
-    public void A_dropped_item_leaves_the_hand_and_sinks_for_two_seconds_after_its_use()
+    public void A_dropped_item_is_put_down_out_of_view_in_the_hand_and_then_sinks_for_two_seconds()
     {
-        var item = CopyOf(Gadget(new DropItemAfterUse()));
+        var item = CopyOf(Lowered(new DropItemAfterUse()));
         Hand.EquipItem(item, null);
+        game.Run(0.5f);
         Fire();
-        game.RunUntil(() => !item.IsWithin(Player));
+        game.Run(0.5f);
+        Assert.True(item.IsWithin(Player));
+        Near.Equal(Up, item.LocalPosition);
 
+        Near.Equal(Down, LastPlaceInHand(item, within: 2));
         Assert.Equal(2, game.RunUntil(() => !item.IsActive), tolerance: 0.05f);
         Assert.Equal(-10, item.Position.Y, tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_dropped_item_makes_way_at_once_for_the_next_one_taken()
+    {
+        var item = CopyOf(Lowered(new DropItemAfterUse()));
+        Hand.EquipItem(item, null);
+        game.Run(0.5f);
+        Fire();
+        game.RunUntil(() => Hand.CurrentItem is null, within: 2);
+        Hand.EquipItem(CopyOf(Gadget()), null);
+
+        Assert.True(game.RunUntil(() => !item.IsWithin(Player), within: 1) < 0.3f);
+    }
+
+    private static readonly Vector3 Up = new(0.2f, -0.2f, 0.6f), Down = new(0.2f, -0.6f, 0.5f);
+
+    /// <summary>A gadget that comes up into view from below it.</summary>
+    private static SceneObject Lowered(Component way) =>
+        Gadget(new HolderPosValue(Down, Vector3.Zero, Vector3.One), new HolderPosValue(Up, Vector3.Zero, Vector3.One), way);
 
     [Fact]
     public void An_effect_that_hides_itself_does_so_after_each_showing_also_in_a_pause()

@@ -320,6 +320,10 @@ public sealed class Tryout
         Expect(true, teacher.Position != place || animator.State != state || animator.Playing?.Time != clip, $"{what}: not frozen");
     }
 
+    /// <summary>Answers what has come over the lesson, a popup or her own cut-scene, until the lesson has the screen again.</summary>
+    public void WaitForTheLesson(string what) =>
+        PlayUntil(() => game.Shows<Gameplay1ScreenPresenter>() && !IsCutScenePlaying, LongestAftermath, $"{what}: the lesson is on the screen");
+
     /// <summary>Steps, answering what comes up, for so many seconds of the game.</summary>
     public void PlayFor(float seconds)
     {

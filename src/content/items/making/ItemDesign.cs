@@ -17,6 +17,7 @@ internal sealed class ItemDesign
     private static readonly Vector3 Below = new(0.05f, -0.35f, -0.05f), Tipped = new(50, 0, 0);
 
     private readonly SceneObject model;
+    private readonly List<SceneObject> pictured = [];
     private ItemPortrait portrait = new(Palette.Blue, "pow");
 
     /// <param name="mesh">At its true size, with its middle at the origin and its business end towards +Z.</param>
@@ -90,13 +91,29 @@ internal sealed class ItemDesign
         return this;
     }
 
+    /// <summary>Shows a part in its icon that the item carries apart from its model, such as a shot that waits on the gun.</summary>
+    /// <param name="part">Placed as on the item.</param>
+    public ItemDesign PicturedWith(SceneObject part)
+    {
+        pictured.Add(part);
+        return this;
+    }
+
     public ItemDesign With(params ReadOnlySpan<Component> components)
     {
         Template.With(components);
         return this;
     }
 
-    public Texture Icon() => portrait.Icon(model);
+    public Texture Icon()
+    {
+        if (pictured.Count == 0)
+            return portrait.Icon(model);
+
+        var look = new SceneObject(model.Name).Holding(model.Copy());
+        pictured.ForEach(part => look.AddChild(part.Copy()));
+        return portrait.Icon(look);
+    }
 
     public Texture Preview(Texture icon) => portrait.Preview(icon);
 }

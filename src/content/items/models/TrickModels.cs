@@ -17,6 +17,7 @@ internal static class TrickModels
     private static readonly Color Flame = Color.Hex(0xFF9A2E), Core = Color.Hex(0xFFE27A), Ember = Color.Hex(0xE8331E);
     private static readonly Color Shell = Color.Hex(0xFFF1D6), Speckle = Color.Hex(0x7FB8E8), Duckling = Color.Hex(0xFFD93C);
     private static readonly Color Beak = Color.Hex(0xFF8A2A), Fur = Color.Hex(0xA9A3B8), Ear = Color.Hex(0xFFA3BE);
+    private static readonly Color Bomb = Color.Hex(0x3B3F62);
 
     /// <summary>How high the runners' middles ride above the floor, in metres: the radius of the ball that each runs as.</summary>
     public const float DuckHeight = 0.12f, MouseHeight = 0.07f;
@@ -35,7 +36,7 @@ internal static class TrickModels
         Tube(0.011f, Red, Bent(0.03f, new(-0.2f, 0, 0), new(-0.24f, -0.05f, 0.01f), new(-0.23f, -0.12f, 0.02f))),
         Cone(0.03f, 0.07f, Red, sides: 8).Turned(roll: 180).At(-0.23f, -0.12f, 0.02f)).At(-0.2f, 0, 0).Turned(yaw: -90).ToMesh();
 
-    /// <summary>A hand of bananas taped round a fuse. What is left of it is peel, everywhere.</summary>
+    /// <summary>A round black bomb in a banana's peel, taped round its middle, its fuse already fizzing. What is left of it is peel, everywhere.</summary>
     public static Mesh PeelBomb => field ??= BuildPeelBomb();
 
     /// <summary>A ball of sticky web, and the spider that spun it sitting proudly on top.</summary>
@@ -78,22 +79,30 @@ internal static class TrickModels
 
     private static Mesh BuildPeelBomb()
     {
-        var bunch = new Sculpture();
-        for (var i = 0; i < 5; i++)
-        {
-            var turn = -50 + 25f * i;
-            var banana = Clay.Bend(new(0, -0.02f, -0.02f), new(0, 0.07f, 0.05f), new(0, 0.19f, 0.03f), new(0.02f, 0.036f, 0.018f), Banana)
-                .Painted(BananaTip, Clay.Ball(0.022f).At(0, 0.2f, 0.03f)).Turned(yaw: turn * 0.3f, roll: turn);
-            bunch.Add(banana);
-        }
+        const float Radius = 0.1f, OnSkin = Radius + 0.004f;
+        var top = new Vector3(0, Radius, 0);
 
-        bunch.Add(Clay.Drum(0.05f, 0.026f, 0.008f, Tape).At(0, 0.0f, 0.0f));
-        bunch.Add(Clay.Limb(new(0, -0.02f, 0), new(0, -0.07f, 0), 0.026f, 0.018f, BananaTip.Lighter(0.2f)));
-        bunch.Add(Group(
-            Tube(0.007f, Cream, Bent(0.02f, new(0, -0.07f, 0), new(0.02f, -0.11f, 0), new(0.05f, -0.12f, 0.02f))),
-            Ball(0.014f, Yellow).At(0.055f, -0.12f, 0.02f),
-            Slab(Star(0.02f), 0.01f, Orange).At(0.055f, -0.12f, 0.028f)).ToMesh());
-        return bunch.ToMesh(triangles: 1300).Placed(new Vector3(0, -0.06f, 0), Quaternion.Euler(-75, 0, 0));
+        // Each flap of the peel lies along the bomb in three pieces, from its crown down past its middle, where the tip curls out.
+        Prop Piece(Prop piece, float at, float leaning) =>
+            piece.Turned(pitch: -leaning).At(0, OnSkin * MathF.Sin(float.DegreesToRadians(at)), OnSkin * MathF.Cos(float.DegreesToRadians(at)));
+        var flap = Group(
+            Piece(Slab(Polygon((-0.016f, 0.026f), (0.016f, 0.026f), (0.027f, -0.027f), (-0.027f, -0.027f)), 0.01f, Banana, bevel: 0.003f), 66, 66),
+            Piece(Slab(Polygon((-0.027f, 0.028f), (0.027f, 0.028f), (0.032f, 0), (0.026f, -0.028f), (-0.026f, -0.028f), (-0.032f, 0)), 0.01f,
+                Banana, bevel: 0.003f), 36, 36),
+            Piece(Group(
+                Slab(Polygon((-0.026f, 0.028f), (0.026f, 0.028f), (0.014f, -0.012f), (0, -0.032f), (-0.014f, -0.012f)), 0.01f, Banana, bevel: 0.003f),
+                Ball(0.01f, BananaTip).At(0, -0.03f, 0)), 8, 34));
+
+        return Group(
+            Ball(Radius, Bomb, sides: 18),
+            Ball(0.02f, Shine).At(-0.012f, 0.05f, 0.082f),
+            Ring(Radius - 0.003f, 0.011f, Tape, sides: 20).At(0, -0.025f, 0),
+            Many(4, i => flap.Turned(yaw: 45 + 90 * i)),
+            Cylinder(0.04f, 0.035f, Bomb.Lighter(0.25f), sides: 12).At(top + new Vector3(0, 0.008f, 0)),
+            Cylinder(0.046f, 0.012f, Banana.Darker(0.1f), sides: 12).At(top + new Vector3(0, 0.026f, 0)),
+            Tube(0.009f, Cream, Bent(0.025f, top + new Vector3(0, 0.03f, 0), top + new Vector3(0.01f, 0.08f, 0), top + new Vector3(0.05f, 0.1f, 0.02f))),
+            Slab(Star(0.05f, points: 8, waist: 0.45f), 0.012f, Yellow).At(top + new Vector3(0.055f, 0.105f, 0.025f)).Turned(yaw: -20),
+            Slab(Star(0.028f, points: 8, waist: 0.45f), 0.016f, Orange).At(top + new Vector3(0.055f, 0.105f, 0.03f)).Turned(yaw: -20)).ToMesh();
     }
 
     private static Mesh BuildSpiderWeb()

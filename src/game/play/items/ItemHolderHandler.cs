@@ -17,7 +17,8 @@ public enum ItemHolderAnimTrigger
 /// <summary>Brings its item into a hand.</summary>
 public sealed class ItemHolderHandler : Component
 {
-    private const float RaiseSeconds = 0.2f;
+    /// <summary>How long an item takes to come up into the hand, and to be put down.</summary>
+    public const float RaiseSeconds = 0.2f;
 
     private Tween? raising;
     private Tween? turning;
@@ -52,6 +53,25 @@ public sealed class ItemHolderHandler : Component
         var readying = StartRoutine(GetReady());
         await Wait.While(() => readying.IsRunning);
     }
+
+    /// <summary>
+    /// Lowers the item, still in the hand, back below the edge of the view where it came up from. Ends when it is there, at once
+    /// if the item is in no hand.
+    /// </summary>
+    public IEnumerator PutDown()
+    {
+        if (Owner.Parent is null)
+            yield break;
+
+        LetGo();
+        raising = Owner.MoveLocallyTo(beginPos.localPosition, RaiseSeconds);
+        turning = Owner.TurnLocallyTo(Quaternion.Euler(beginPos.localRotation), RaiseSeconds);
+        yield return Wait.Seconds(RaiseSeconds);
+    }
+
+    /// <summary>Tells whether another item has been put into the hand that holds this one.</summary>
+    public bool IsAnotherInTheHand() =>
+        Owner.Parent?.Children.Any(other => other != Owner && other.IsActive && other.Get<ItemHolderHandler>() is not null) == true;
 
     /// <summary>Stops raising the item, which would drag it back once it has left the hand.</summary>
     public void LetGo()

@@ -43,21 +43,44 @@ public sealed class RecycleItemAfterUse : Component, IRecycleItem
     }
 }
 
-/// <summary>Lets its item sink out of sight before it returns to the pool.</summary>
+/// <summary>
+/// Lets its item sink out of sight before it returns to the pool. One in a hand is shown there a moment after its use, and then put
+/// down below the edge of the view, so that it never drops out of the hand in front of the player.
+/// </summary>
 public sealed class DropItemAfterUse : Component, IRecycleItem
 {
     private const float DepthMetres = -10, DropSeconds = 2;
+
+    /// <summary>In seconds: how long the item stays up after its use, unless another is taken meanwhile.</summary>
+    public const float ShownSeconds = 0.8f;
 
     private Tween? dropping;
 
     public void Recycle()
     {
-        Owner.SetParent(null);
         dropping?.Kill();
-        dropping = Owner.MoveToHeight(DepthMetres, DropSeconds).OnComplete(() => Owner.Recycle());
+        StopAllRoutines();
+        StartRoutine(PutAwayAndSink());
     }
 
-    protected override void OnDisable() => dropping?.Kill();
+    protected override void OnDisable()
+    {
+        dropping?.Kill();
+        StopAllRoutines();
+    }
+
+    private IEnumerator PutAwayAndSink()
+    {
+        if (Owner.Parent is not null && Owner.Get<ItemHolderHandler>() is { } holder)
+        {
+            for (var end = Time.Now + ShownSeconds; Time.Now < end && !holder.IsAnotherInTheHand();)
+                yield return null;
+            yield return holder.PutDown();
+        }
+
+        Owner.SetParent(null);
+        dropping = Owner.MoveToHeight(DepthMetres, DropSeconds).OnComplete(() => Owner.Recycle());
+    }
 }
 
 /// <summary>Makes its effect vanish where it stands when it has played, in real time, after each activation.</summary>

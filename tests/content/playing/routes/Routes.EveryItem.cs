@@ -6,7 +6,7 @@ public static partial class Routes
 {
     /// <summary>
     /// Every item of the bar, got as it is offered and used twice on the teacher, with a picture of it in the hand and one of its
-    /// effect. Then a weak hit cut short by a weightier one, and a trip to the menu in the middle of an effect.
+    /// effect at its best moment. Then a weak hit cut short by a weightier one, and a trip to the menu in the middle of an effect.
     /// </summary>
     private static void EveryItem(TestGame game)
     {
@@ -21,7 +21,8 @@ public static partial class Routes
             tryout.MakeRoomFor(2 * tryout.ExpectedRage(row));
             tryout.Use(row, use: 1, () => game.Moment($"{row.PrefabName}-held"), () =>
             {
-                tryout.PlayFor(Math.Clamp(row.EffectDuration / 2, 0.4f, 1.5f));
+                tryout.PlayFor(BestMoments[row.PrefabName]);
+                tryout.WaitForTheLesson(row.PrefabName);
                 game.Moment($"{row.PrefabName}-effect");
             });
             tryout.Use(row, use: 2);

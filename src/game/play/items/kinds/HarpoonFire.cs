@@ -44,13 +44,23 @@ public sealed class HarpoonFire : AbstractItem, IProjectileSource, IFiringItem
         spear.LocalScale = Vector3.One;
     }
 
-    /// <summary>Lets the gun go from the hand, and sink out of sight before it goes back to its pool.</summary>
+    /// <summary>
+    /// Puts the gun down below the edge of the view, lets it go from the hand there, and has it sink out of sight before it goes back
+    /// to its pool.
+    /// </summary>
     public void Recycle()
     {
         SetHarpoonItem();
+        sinking?.Kill();
+        StopAllRoutines();
+        StartRoutine(PutAwayAndSink());
+    }
+
+    private IEnumerator PutAwayAndSink()
+    {
+        yield return Owner.Require<ItemHolderHandler>().PutDown();
         Owner.SetParent(null);
         var gun = Owner.OnLoan();
-        sinking?.Kill();
         sinking = Owner.MoveToHeight(SinkToHeight, SinkSeconds).OnComplete(gun.Recycle);
     }
 
@@ -76,6 +86,7 @@ public sealed class HarpoonFire : AbstractItem, IProjectileSource, IFiringItem
     protected override void OnDisable()
     {
         sinking?.Kill();
+        StopAllRoutines();
         harpoonItem.Owner.IsActive = false;
     }
 
