@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Particles;
@@ -18,6 +19,7 @@ public sealed class SprayTests : ItemFixture
     {
         var place = Teacher.Position;
         var effectsBefore = LyingAbout().ToList();
+        var loopsBefore = Loops().ToList();
 
         for (var use = 1; use <= 2; use++)
         {
@@ -39,7 +41,12 @@ public sealed class SprayTests : ItemFixture
             var left = LyingAbout().Except(effectsBefore).ToList();
             Assert.True(left.Count == 0, string.Join(", ", left));
             Assert.All(item.Subtree(), part => Assert.True(part.IsWithin(item)));
+            Assert.Empty(Loops().Except(loopsBefore));
         }
+
+        // What keeps sounding: a hiss, a beam or rain that is not stopped would go on for the rest of the lesson.
+        static IEnumerable<string?> Loops() => World.Live<AudioSource>().ToArray()
+            .Where(source => source is { IsPlaying: true, Loops: true } && source.Bus != AudioBus.Music).Select(source => source.Clip?.Name);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static partial class Routes
         ["SwiftBlade"] = 0.15f,
         ["PeelBomb"] = 1.2f,
         ["SpiderWeb"] = 1,
-        ["Firebrew"] = 1.5f,
+        ["Firebrew"] = 0.7f,
         ["DiscoBall"] = 1.5f,
         ["FireBall"] = 1.2f,
         ["DuckEgg"] = 0.6f,
@@ -41,7 +41,8 @@ public static partial class Routes
         ["Alarm"] = 1,
         ["Horn"] = 0.9f,
 
-        // The guns: the shot on her, and the gun still in the hand.
+        // The guns: the shot on her, and the gun still in the hand. She falls from portal to portal ever faster: the second fall is
+        // the one that is seen best.
         ["SpudGun"] = 0.8f,
         ["ChickGun"] = 0.8f,
         ["Harpoon"] = 0.2f,
@@ -50,7 +51,7 @@ public static partial class Routes
         ["Longbow"] = 0.7f,
         ["ElectricGun"] = 0.6f,
         ["WizardStaff"] = 1.2f,
-        ["PortalGun"] = 0.9f,
+        ["PortalGun"] = 0.76f,
     };
 
     /// <summary>After the tutorial, each gun in the hand aimed at her back, as it goes off, and at its best moment on the teacher.</summary>
