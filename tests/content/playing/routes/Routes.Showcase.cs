@@ -41,8 +41,8 @@ public static partial class Routes
         ["Alarm"] = 1,
         ["Horn"] = 0.9f,
 
-        // The guns: the shot on her, and the gun still in the hand. She falls from portal to portal ever faster: the second fall is
-        // the one that is seen best.
+        // The guns: the shot on her, and the gun still in the hand. Her later falls from portal to portal are too quick to catch, so
+        // hers is the first, halfway into the floor.
         ["SpudGun"] = 0.8f,
         ["ChickGun"] = 0.8f,
         ["Harpoon"] = 0.2f,
@@ -51,7 +51,7 @@ public static partial class Routes
         ["Longbow"] = 0.7f,
         ["ElectricGun"] = 0.6f,
         ["WizardStaff"] = 1.2f,
-        ["PortalGun"] = 0.76f,
+        ["PortalGun"] = 0.25f,
     };
 
     /// <summary>After the tutorial, each gun in the hand aimed at her back, as it goes off, and at its best moment on the teacher.</summary>
