@@ -21,7 +21,7 @@ public static class ChemistryBossCutScenes
     private const float BenchHeight = 0.9f;
     private const float Gasp = 0.6f, Fall = 2.4f, WinSeconds = 5.2f;
 
-    private static readonly Color Glass = Color.Hex(0xDFF5EE), Brew = Color.Hex(0x9CFF57);
+    private static readonly Color Glass = Color.Hex(0xDFF5EE).WithAlpha(0.35f), Brew = Color.Hex(0x9CFF57);
 
     /// <summary>Played as the fight begins.</summary>
     public static SceneObject Entry()
@@ -30,13 +30,15 @@ public static class ChemistryBossCutScenes
         furious.Name = "FuriousTeacher";
         var sooty = ChemistryBossDress.Teacher(TeacherLook.Sooty).At(Arena.BossPlace);
         sooty.Name = "SootyTeacher";
-        var flaskAt = Arena.BossPlace + new Vector3(0.1f, BenchHeight + 0.35f, 0.62f);
+        var flaskAt = Arena.BossPlace + new Vector3(0.42f, BenchHeight + 0.35f, 0.62f);
         var flask = Flask().At(flaskAt);
         var bench = Group(
                 Box(1.3f, 0.07f, 0.6f, Color.Hex(0x22252F), round: 0.015f).At(0, BenchHeight - 0.035f, 0),
                 Box(1.2f, BenchHeight - 0.07f, 0.5f, Color.Hex(0x3B3F52), round: 0.02f).At(0, (BenchHeight - 0.07f) / 2, 0))
             .ToObject("Bench").At(Arena.BossPlace + new Vector3(0.1f, 0, 0.62f));
         var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
+        var close = Arena.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
+        var between = Arena.BossPlace + new Vector3(0.2f, 1.62f, 0.4f);
         var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
         return new CutScene(Gameplay2ChemistryState.CutsceneName, EntrySeconds)
             .Plays(furious, (0, TeacherWrath.Shout(Manner.Furious)))
@@ -45,16 +47,16 @@ public static class ChemistryBossCutScenes
             .Shows(sooty, from: Blast)
             .Moves(sooty, growth)
             .Moves(flask, Route.From(Spot.Rest).Wait(Boil).To(new Spot(Turn: new(0, 0, 8)), 0.5f).To(new Spot(Turn: new(0, 0, -10), Size: 1.15f), 0.5f)
-                .To(new Spot(Turn: new(0, 0, 12), Size: 1.3f), 0.4f).To(new Spot(Size: 1.5f), 0.4f, Ease.InBack))
+                .To(new Spot(Turn: new(0, 0, 12), Size: 1.3f), 0.4f).To(new Spot(Size: 1.35f), 0.4f, Ease.InBack))
             .Shows(flask, until: Blast)
             .Shows(bench)
-            .Shot(0, new(eye, flaskAt, 30), new(eye + Vector3.Forward * 0.8f, flaskAt + Vector3.Up * 0.1f, 24))
-            .Shot(Blast, new(eye + Vector3.Back * 0.5f, Arena.BossPlace + Vector3.Up * 1.6f, 44), new(eye + Vector3.Back * 0.6f, Arena.BossPlace + Vector3.Up * 1.7f, 46))
+            .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
+            .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.8f), Arena.BossPlace + Vector3.Up * 1.4f, 50), new(close + new Vector3(0, -0.1f, 2.2f), Arena.BossPlace + Vector3.Up * 1.5f, 52))
             .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.BossPlace + Vector3.Up * 4, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
             .Effect(Blast, "VFX_Explosion", flaskAt, scale: 1.2f)
             .Effect(Blast + 0.1f, "VFX_Smoke", Arena.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)
-            .Effect(Grow, "VFX_Chemistry_Brew", Arena.BossPlace + Vector3.Up * 0.1f, scale: 4)
+            .Effect(Grow, "VFX_Chemistry_Brew", Arena.BossPlace + Vector3.Up * 0.1f, scale: 2.4f, until: Roar)
             .Effect(Grow, "VFX_Dust_Impact", Arena.BossPlace, scale: 4)
             .Sound(Boil, ChemistryBossSounds.Bubbling).Sound(Boil + 0.2f, "sfx_teacherangry").Sound(Blast, ChemistryBossSounds.BlowUp)
             .Sound(Grow, "sfx_shout").Sound(Grow + 1.2f, "sfx_crazy_attack")
@@ -70,11 +72,11 @@ public static class ChemistryBossCutScenes
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
             .Shot(0, new(eye, Arena.BossPlace + Vector3.Up * 4.2f, 52), new(eye + Vector3.Back * 0.8f, Arena.BossPlace + Vector3.Up * 2.8f, 55))
-            .Shot(Fall, new(eye + Vector3.Down * 0.6f, Arena.BossPlace + Vector3.Up * 0.8f, 50), new(eye + Vector3.Down * 0.8f, Arena.BossPlace, 48))
-            .Effect(0, "VFX_Venom_Aura", Arena.BossPlace + Vector3.Up * 3.4f, scale: 3, until: Fall + 1.5f)
+            .Shot(Fall, new(eye + Vector3.Down * 0.4f, Arena.BossPlace + Vector3.Up * 1.6f, 60), new(eye + Vector3.Down * 0.6f, Arena.BossPlace + Vector3.Up * 0.9f, 56))
+            .Effect(0, "VFX_Venom_Aura", Arena.BossPlace + Vector3.Up * 4.4f, scale: 1.3f, until: Fall)
             .Effect(Gasp, "VFX_Chemistry_Fizz", Arena.BossPlace + Vector3.Up * 4.4f, scale: 2.5f, until: Fall)
             .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.BossPlace + Vector3.Forward * 2, scale: 5)
-            .Effect(Fall + 0.4f, "VFX_Chemistry_Brew", Arena.BossPlace + Vector3.Forward * 2.5f, scale: 4)
+            .Effect(Fall + 0.5f, "VFX_Smoke", Arena.BossPlace + Vector3.Forward * 1.5f, scale: 1.6f)
             .Sound(Gasp, ChemistryBossSounds.Fizzle).Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
             .Jolt(Fall + 0.3f, 5)
             .Build();

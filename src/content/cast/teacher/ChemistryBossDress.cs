@@ -56,17 +56,28 @@ public static class ChemistryBossDress
             Clay.Limb(new(0, Waist - 0.03f, 0), new(0, 1.17f, 0), 0.155f, 0.165f).Scaled(1, 1, 0.86f).On(Bone.Spine),
             Clay.Egg(0.23f, 0.195f, 0.16f).At(0, 1.31f, -0.005f).On(Bone.Chest),
             Clay.Egg(0.2f, 0.13f, 0.155f).At(0, 1.265f, 0.098f).On(Bone.Chest));
-        var skirts = Clay.Limb(new(0, 0.98f, 0), new(0, 0.6f, 0), 0.25f, 0.35f).Scaled(1, 1, 0.88f).On(Bone.Hips);
-        var collar = Clay.Ring(0.1f, 0.03f).Scaled(1, 1, 0.95f).At(0, 1.4f, 0.01f).On(Bone.Chest);
-        return Clay.Blend(0.08f, chest, skirts).With(0.02f, collar).Within(Clay.Above(Hem), 0.01f).Painted(Coat)
+        // Like the skirt under it, the coat follows each thigh more and more towards the hem.
+        var skirts = Clay.Limb(new(0, 0.98f, 0), new(0, 0.6f, 0), 0.25f, 0.35f).Scaled(1, 1, 0.88f).On(Bone.Hips)
+            .PulledBy(Bone.RightThigh, point => Hanging(point) * Scalar.SmoothStep(-0.18f, 0.18f, point.X))
+            .PulledBy(Bone.LeftThigh, point => Hanging(point) * Scalar.SmoothStep(0.18f, -0.18f, point.X));
+        var neck = Frame[Bone.Neck];
+        var collar = Clay.Ring(0.1f, 0.03f).Scaled(1, 1, 0.95f).At(neck + new Vector3(0, -0.03f, 0.01f)).On(Bone.Chest);
+
+        // Buttoned up over the ends of her ribbon.
+        var bib = Clay.Egg(0.13f, 0.15f, 0.08f).At(neck + new Vector3(0, -0.14f, 0.165f)).On(Bone.Chest);
+        return Clay.Blend(0.08f, chest, skirts).With(0.04f, bib).With(0.02f, collar).Within(Clay.Above(Hem), 0.01f).Painted(Coat)
             .Painted(Seam, Clay.Box(new(0.012f, 0.9f, 0.2f), 0).At(0, 0.95f, 0.3f))
-            .Blushed(Lime, Clay.Egg(0.09f, 0.07f, 0.2f).At(0.13f, 0.84f, 0.25f), 0.02f)
-            .Blushed(Goo, Clay.Egg(0.05f, 0.1f, 0.2f).At(0.15f, 0.76f, 0.25f), 0.015f)
-            .Blushed(Palette.Violet, Clay.Ball(0.055f).At(-0.15f, 1.12f, 0.15f), 0.015f)
-            .Blushed(Palette.Yellow, Clay.Egg(0.07f, 0.045f, 0.2f).At(-0.09f, 0.92f, 0.26f), 0.015f)
+            .Painted(Seam, Clay.Box(new(0.014f, 0.24f, 0.3f), 0).Turned(roll: 24).At(0.05f, 1.27f, 0.2f))
+            .Painted(Seam, Clay.Box(new(0.014f, 0.24f, 0.3f), 0).Turned(roll: -24).At(-0.05f, 1.27f, 0.2f))
+            .Blushed(Lime, Clay.Egg(0.13f, 0.09f, 0.2f).At(0.13f, 0.84f, 0.25f), 0.02f)
+            .Blushed(Goo, Clay.Egg(0.06f, 0.16f, 0.2f).At(0.16f, 0.72f, 0.25f), 0.015f)
+            .Blushed(Palette.Violet, Clay.Ball(0.075f).At(-0.15f, 1.12f, 0.15f), 0.015f)
+            .Blushed(Palette.Yellow, Clay.Egg(0.1f, 0.065f, 0.2f).At(-0.1f, 0.92f, 0.26f), 0.015f)
             .Blushed(Soot, Clay.Below(Hem + 0.07f), 0.05f)
             .Blushed(Soot, Clay.Ball(0.07f).At(0.19f, 1.3f, 0.06f), 0.03f);
     }
+
+    private static float Hanging(Vector3 point) => 0.84f * Scalar.SmoothStep(0.98f, 0.58f, point.Y);
 
     /// <summary>The right sleeve, rolled up to the elbow, with a green splash on the roll.</summary>
     private static Clay Sleeve()
@@ -88,8 +99,9 @@ public static class ChemistryBossDress
         {
             var middle = centre + new Vector3(side * 0.078f, 0.105f, 0.205f);
             var rim = Clay.Drum(0.062f, 0.05f, 0.012f, Palette.Orange).Turned(pitch: 72, yaw: side * 16).At(middle);
-            var glass = Clay.Drum(0.048f, 0.056f, 0.01f, side < 0 ? Lens : Lens.Darker(0.25f)).Turned(pitch: 72, yaw: side * 16).At(middle);
-            goggles.Add(rim.With(0.004f, glass).Detailed(3).On(Bone.Head));
+            var glass = Clay.Drum(0.046f, 0.075f, 0.01f, side < 0 ? Lens : Lens.Darker(0.3f)).Turned(pitch: 72, yaw: side * 16).At(middle);
+            goggles.Add(rim.Detailed(3).On(Bone.Head));
+            goggles.Add(glass.Detailed(3).On(Bone.Head));
         }
 
         goggles.Add(Clay.Limb(centre + new Vector3(-0.03f, 0.115f, 0.23f), centre + new Vector3(0.03f, 0.115f, 0.23f), 0.012f, 0.012f, Palette.Orange)

@@ -51,9 +51,9 @@ public static class LabHall
         new SceneObject("Light").With(new Lighting
         {
             SunDirection = new(-0.35f, -0.85f, 0.35f),
-            SunColor = Color.Hex(0xE8FFD8),
-            AmbientFromAbove = Color.Hex(0x9CC7B4),
-            AmbientFromBelow = Color.Hex(0xC6F08E),
+            SunColor = Color.Hex(0xDFF7D0),
+            AmbientFromAbove = Color.Hex(0x7FA8A0),
+            AmbientFromBelow = Color.Hex(0xB4E07A),
             ShadowVolume = Inside.Grown(0.2f),
         }),
     ];
@@ -124,7 +124,7 @@ public static class LabHall
         Bottle(Slime).Turned(roll: 90).At(0.8f, 0.83f + 0.09f, 0.2f));
 
     private static Prop Bottle(Color liquid) => Group(
-        Lathe(Color.Hex(0xDFF5EE), 8, (0, 0), (0.1f, 0), (0.11f, 0.2f), (0.04f, 0.3f), (0.04f, 0.38f), (0, 0.38f)).MadeOf(Glass),
+        Lathe(Color.Hex(0xDFF5EE).WithAlpha(0.35f), 8, (0, 0), (0.1f, 0), (0.11f, 0.2f), (0.04f, 0.3f), (0.04f, 0.38f), (0, 0.38f)).MadeOf(Glass),
         Lathe(liquid, 8, (0, 0.01f), (0.09f, 0.01f), (0.095f, 0.16f), (0, 0.16f)).MadeOf(Material.Unlit),
         Cylinder(0.045f, 0.05f, Walnut, sides: 6).At(0, 0.38f, 0));
 
@@ -161,10 +161,10 @@ public static class LabHall
     private static Prop BrokenBench() => Group(
             Half().Turned(roll: -14).At(-0.05f, 0, 0),
             Half().Scaled(-1, 1, 1).Turned(roll: 14).At(0.05f, 0, 0),
-            Lathe(Color.Hex(0xDFF5EE), 8, (0, 0), (0.13f, 0), (0.13f, 0.02f), (0.04f, 0.2f), (0.035f, 0.32f), (0, 0.32f)).MadeOf(Glass)
+            Lathe(Color.Hex(0xDFF5EE).WithAlpha(0.35f), 8, (0, 0), (0.13f, 0), (0.13f, 0.02f), (0.04f, 0.2f), (0.035f, 0.32f), (0, 0.32f)).MadeOf(Glass)
                 .Turned(roll: 80).At(0.2f, 0.1f, 0.5f),
             Spill(0.8f, 0.6f).At(0.5f, 0.004f, 0.7f),
-            Many(5, i => Box(0.1f, 0.01f, 0.06f, Color.Hex(0xDFF5EE), round: 0).Turned(yaw: 60 * i).At(-0.4f + 0.2f * i, 0.006f, 0.6f + 0.1f * (i % 2)))
+            Many(5, i => Box(0.1f, 0.01f, 0.06f, Color.Hex(0xDFF5EE).WithAlpha(0.6f), round: 0).Turned(yaw: 60 * i).At(-0.4f + 0.2f * i, 0.006f, 0.6f + 0.1f * (i % 2)))
                 .MadeOf(Glass))
         .Solid(new Bounds(new(-1.1f, 0, -0.4f), new(1.1f, 0.95f, 0.4f)));
 
