@@ -11,7 +11,8 @@ internal static class ChemistryEffects
     /// <summary>On a rubber glove that strikes: green froth bubbling off it, and drops of it left behind on the way.</summary>
     public static ParticleLayer[] Fizz() =>
     [
-        Stream(14, Specks.Bubble, (0.1f, 0.2f), (0.5f, 0.8f)).Sizing(Lives.Pop).Scattered(0.35f, 0.1f, 0.35f).Rising(2.5f)
+        Stream(12, Specks.Puffs, (0.22f, 0.36f), (0.35f, 0.55f)).Scattered(0.3f, 0.05f, 0.3f).Rising(1.5f).Tinted(Lime, Swamp).Inked(),
+        Stream(22, Specks.Bubble, (0.16f, 0.3f), (0.5f, 0.8f)).Sizing(Lives.Pop).Scattered(0.4f, 0.1f, 0.4f).Rising(2.5f)
             .Swaying(0.08f, 2).Tinted(Lime, Swamp, Lemon),
         Stream(9, Specks.Drop, (0.08f, 0.13f), (0.35f, 0.5f)).Sizing(Lives.Dwindle).Scattered(0.25f, 0, 0.25f).Falling().Streaking(0.01f)
             .Tinted(Swamp, Lime),

@@ -73,7 +73,7 @@ public static class ChemistryBossDress
             .Blushed(Goo, Clay.Egg(0.06f, 0.16f, 0.2f).At(0.16f, 0.72f, 0.25f), 0.015f)
             .Blushed(Palette.Violet, Clay.Ball(0.075f).At(-0.15f, 1.12f, 0.15f), 0.015f)
             .Blushed(Palette.Yellow, Clay.Egg(0.1f, 0.065f, 0.2f).At(-0.1f, 0.92f, 0.26f), 0.015f)
-            .Blushed(Soot, Clay.Below(Hem + 0.07f), 0.05f)
+            .Blushed(Soot.Lighter(0.25f), Clay.Below(Hem + 0.035f), 0.025f)
             .Blushed(Soot, Clay.Ball(0.07f).At(0.19f, 1.3f, 0.06f), 0.03f);
     }
 

@@ -63,7 +63,8 @@ public static class LabHall
             Shell.Wall(WallSide.Front, [],
                 HazardBand(Width - 0.4f).At(0, 0.95f, 0.02f),
                 Pipes(Width).At(0, 0, 0.12f),
-                Fittings.Framed("school/map", 3.2f, 1.9f, Steel).At(0, 5.4f, 0),
+                Fittings.Framed("labhall/formula", 3.6f, 2.2f, Steel).Turned(roll: -4).At(0, 5.2f, 0),
+                Splat(1.1f).At(-1.6f, 4.3f, 0.02f), Splat(0.7f).At(2.2f, 6.1f, 0.02f), Burn(1.6f).At(0.3f, 3.4f, 0.015f),
                 Sign(Hazard).At(-2.6f, 3.2f, 0.03f), Sign(Color.Hex(0xFF7A59)).At(2.6f, 3.2f, 0.03f)),
             Shell.Wall(WallSide.Back, [],
                 HazardBand(Width - 0.4f).At(0, 0.95f, 0.02f),
@@ -74,15 +75,22 @@ public static class LabHall
                 HazardBand(Depth - 0.4f).At(0, 0.95f, 0.02f),
                 Fittings.FireExtinguisher().At(-1.5f, 0, 0),
                 Sign(Hazard).At(4.5f, 2.8f, 0.03f),
+                Fittings.Poster("labhall/danger", 1.6f, 1.0f, tilt: 3).At(-4.6f, 2.6f, 0),
+                Splat(0.9f).At(1.2f, 4.6f, 0.02f),
+                GasBottles().At(6.4f, 0, 0.25f),
                 Pipes(Depth).At(0, 1.1f, 0.12f)),
             Shell.Wall(WallSide.Right, [],
                 HazardBand(Depth - 0.4f).At(0, 0.95f, 0.02f),
                 Sign(Hazard).At(-4.5f, 2.8f, 0.03f),
+                Fittings.Poster("labhall/danger", 1.6f, 1.0f, tilt: -2).At(4.2f, 2.6f, 0),
+                Splat(1.2f).At(-1.4f, 4.1f, 0.02f), Burn(1.2f).At(1.8f, 1.6f, 0.015f),
+                GasBottles().At(-6.4f, 0, 0.25f),
                 Pipes(Depth).At(0, 0.4f, 0.12f)),
             Group(Enumerable.Range(0, 3).Select(i => CagedLamp().At(0, Height, -5 + 5 * i))),
             Group(Vats.Select(vat => VatOf(vat.Radius, vat.Tall).At(vat.X, 0, vat.Z))),
             ToppledVat().At(-5.2f, 0, 6.4f),
             Spill(1.6f, 1.1f).At(-3.6f, 0.004f, 6.9f), Spill(1.1f, 0.8f).At(4.4f, 0.004f, -2.4f), Spill(0.9f, 1.3f).At(1.9f, 0.004f, -3.9f),
+            Burn(1.5f).Lying().At(2.6f, 0.005f, 3.4f), Burn(1.1f).Lying().At(-2.2f, 0.005f, 0.6f), Burn(0.9f).Lying().At(0.4f, 0.005f, 7.2f),
             BrokenBench().At(6.1f, 0, 5.4f), BrokenBench().Turned(yaw: 180).At(-6.1f, 0, 2.6f),
             Stage())
         .At(0, Floor, 0)
@@ -134,7 +142,6 @@ public static class LabHall
             Ring(radius * 1.01f, 0.05f, Copper, sides: 16).At(0, tall * 0.35f, 0),
             Ring(radius * 1.01f, 0.05f, Copper, sides: 16).At(0, tall * 0.75f, 0),
             Cylinder(radius * 0.95f, 0.02f, Brew, sides: 16).At(0, tall - 0.08f, 0).MadeOf(Material.Unlit),
-            Box(0.12f, tall * 0.5f, 0.03f, Brew, round: 0.015f).At(0, tall * 0.72f, radius).Turned(yaw: 70).MadeOf(Material.Unlit),
             Ball(0.2f, Brew, sides: 8).Scaled(1.4f, 0.3f, 1.4f).At(radius * 0.35f, 0.02f, radius * 1.1f).Turned(yaw: 70).MadeOf(Material.Unlit),
             Many(2, i => Rod(0.025f, Steel, new(-0.22f + 0.44f * i, 0, radius + 0.15f), new(-0.22f + 0.44f * i, tall, radius + 0.15f), sides: 4))
                 .Turned(yaw: -60),
@@ -156,6 +163,35 @@ public static class LabHall
             Ball(0.3f, Brew, sides: 10).Scaled(width * 0.8f, 0.024f, depth * 0.6f).At(width * 0.12f, 0.002f, 0),
             Ball(0.12f, Glow, sides: 8).Scaled(1, 0.3f, 1).At(-width * 0.3f, 0.01f, depth * 0.2f))
         .MadeOf(Material.Unlit).Shadowless();
+
+    /// <summary>Green goo thrown against a wall: a blob and the drops round it, flat on the wall.</summary>
+    private static Prop Splat(float size) => Group(
+            Cylinder(size * 0.4f, 0.01f, Slime, sides: 12).Turned(pitch: 90).Scaled(1, 0.8f, 1),
+            Many(6, i => Cylinder(size * (0.06f + 0.03f * (i % 3)), 0.01f, Slime, sides: 6).Turned(pitch: 90)
+                .At(MathF.Cos(i * 1.1f) * size * 0.6f, MathF.Sin(i * 1.1f) * size * 0.5f, 0)),
+            Box(size * 0.1f, size * 0.6f, 0.01f, Slime, round: 0.004f).At(size * 0.1f, -size * 0.55f, 0))
+        .MadeOf(Material.Unlit).Shadowless();
+
+    /// <summary>Where something went off: a sooty blot with puffs of soot round its edge, flat on a wall.</summary>
+    private static Prop Burn(float size) => Group(
+            Cylinder(size * 0.38f, 0.008f, Scorch, sides: 12).Turned(pitch: 90),
+            Many(7, i => Cylinder(size * (0.12f + 0.04f * (i % 3)), 0.01f, i % 2 == 0 ? Scorch : Scorch.Lighter(0.25f), sides: 8).Turned(pitch: 90)
+                .At(MathF.Cos(i * 0.9f) * size * 0.4f, MathF.Sin(i * 0.9f) * size * 0.36f, 0.001f)))
+        .Shadowless();
+
+    /// <summary>Gas bottles chained to the wall, one knocked askew.</summary>
+    private static Prop GasBottles() => Group(
+        Many(3, i =>
+        {
+            var paint = i == 1 ? Palette.Red : Color.Hex(0x4CC35B);
+            var bottle = Group(
+                Lathe(paint, 12, (0, 0), (0.2f, 0), (0.2f, 1.35f), (0.12f, 1.52f), (0.05f, 1.56f), (0, 1.56f)),
+                Cylinder(0.05f, 0.12f, Chrome, sides: 6).At(0, 1.56f, 0),
+                Ring(0.205f, 0.02f, Ink, sides: 12).At(0, 1.1f, 0));
+            return (i == 2 ? bottle.Turned(roll: -9) : bottle).At(-0.5f + 0.5f * i, 0, 0);
+        }),
+        Rod(0.015f, Steel, new(-0.8f, 1.1f, -0.05f), new(0.8f, 1.1f, -0.05f), sides: 4))
+        .Solid(new Bounds(new(-0.75f, 0, -0.25f), new(0.75f, 1.6f, 0.25f)));
 
     /// <summary>A lab bench snapped in the middle: both halves fall in, spilling flasks and glass.</summary>
     private static Prop BrokenBench() => Group(
