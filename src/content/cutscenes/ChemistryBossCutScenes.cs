@@ -17,9 +17,9 @@ namespace Zindle.Content.CutScenes;
 /// </summary>
 public static class ChemistryBossCutScenes
 {
-    private const float Boil = 0.3f, Blast = 2.1f, Grow = 2.9f, Roar = 4.6f, EntrySeconds = 6.4f;
+    private const float Boil = 0.3f, Blast = 2.1f, Grow = 2.9f, Roar = 4.4f, EntrySeconds = 6;
     private const float BenchHeight = 0.9f;
-    private const float Gasp = 0.6f, Fall = 2.4f, WinSeconds = 5.2f;
+    private const float Gasp = 0.6f, Fall = 2.4f, WinSeconds = 5;
 
     private static readonly Color Glass = Color.Hex(0xDFF5EE).WithAlpha(0.35f), Brew = Color.Hex(0x9CFF57);
 
