@@ -13,6 +13,13 @@ public static partial class Routes
     private static void ChemBoss(TestGame game)
     {
         IntoTheLab(game);
+        FightInTheLab(game);
+    }
+
+    /// <summary>From the lab's HUD, or its tutorial in a first fight: one knock-out and a revive, then a win and the report card.</summary>
+    private static void FightInTheLab(TestGame game)
+    {
+        CloseTheFightsTutorial(game);
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count == 1, within: 150, "the player is knocked out in the lab");
         var failed = game.WaitFor<UIPopupFailedPresenter>();
