@@ -66,6 +66,8 @@ internal static class EffectCatalog
         ("VFX_Hit_FireBall", TrickImpacts.Blaze, OnFigure(1.6f)),
         ("VFX_Hit_DuckEgg", TrickImpacts.Hatch, OnFigure(0.3f)),
         ("VFX_Horn_Blare", Streams.Blare, InHand),
+        ("VFX_Chemistry_Fizz", ChemistryEffects.Fizz, InRoom()),
+        ("VFX_Chemistry_Brew", ChemistryEffects.Brew, InRoom()),
     ];
 
     /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>

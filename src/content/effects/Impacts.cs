@@ -98,7 +98,7 @@ internal static class Impacts
         Debris(8, size: 0.22f, speed: 6).Tinted(Mud, Amber),
     ];
 
-    /// <summary>A drill grinds into the floor for two seconds.</summary>
+    /// <summary>A drill grinds into the floor for two seconds, and throws up what was spilt there.</summary>
     public static ParticleLayer[] Drilling() =>
     [
         Cracks(2.2f) with { Life = 2.2f },
@@ -107,6 +107,7 @@ internal static class Impacts
         Debris(2, size: 0.16f, speed: 5).Every(0.15f).For(1.6f).Tinted(Mud, Soot),
         Sparks(3, reach: 1.2f).Fanned((8, 13), arc: 160).Every(0.06f).For(1.7f).Tinted(Yellow, Lemon, Amber),
         Flash(0.8f, Amber, Lemon, seconds: 0.14f).Raised(0.15f).Every(0.1f).For(1.7f),
+        Droplets(10, (0.1f, 0.16f), (4, 6.5f)).Every(0.4f).For(1.6f).Tinted(Lime, Swamp),
     ];
 
     private static ParticleLayer[] Fireball() =>

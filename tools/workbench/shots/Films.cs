@@ -1,6 +1,7 @@
 using Hollin.Assets;
 using Hollin.DI;
 using Hollin.Signals;
+using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Content;
@@ -34,6 +35,13 @@ internal sealed class Films(Studio studio, Album album)
     private static readonly Vector3 Muzzle = new(0.18f, -0.2f, 0.9f);
 
     private const float LaunchSeconds = 4.5f;
+
+    /// <summary>The cut-scenes that are shot in a room of their own, rather than before the class.</summary>
+    private static readonly Dictionary<string, string> FilmedIn = new()
+    {
+        [Gameplay2ChemistryState.CutsceneName] = Gameplay2ChemistryState.SceneName,
+        [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY] = Gameplay2ChemistryState.SceneName,
+    };
 
     private readonly HashSet<Clip> filmed = [];
 
@@ -98,7 +106,7 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(Gameplay1State.SceneName);
+        studio.BeginIn(FilmedIn.GetValueOrDefault(key, Gameplay1State.SceneName));
         var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();
         DIExtensions.GetCurrentContainer().Resolve<SignalBus>().Fire<OpenCutscene>();
         if (player.IsUnscaled)

@@ -29,9 +29,14 @@ public static class BossFight
     /// <summary>A hand, palm down and fingers towards the class, at her size before she grew.</summary>
     public static Mesh HandMesh => field ??= MakeHand();
 
-    public static SceneObject Teacher()
+    public static SceneObject Teacher() => Teacher(Figures.Teacher(TeacherLook.Crazy), new CrazyModeHandsController(), Hand);
+
+    /// <param name="dressed">The figure, at her lesson height.</param>
+    /// <param name="handsController">Given its hands and their timing and reach here.</param>
+    /// <param name="hand">Makes one of her hands from its name, its side (-1 for the left) and its world turn with the palm down.</param>
+    public static SceneObject Teacher(SceneObject dressed, CrazyModeHandsController handsController, Func<string, float, Vector3, SceneObject> hand)
     {
-        var figure = Figures.Teacher(TeacherLook.Crazy).Scaled(BossScale);
+        var figure = dressed.Scaled(BossScale);
         var boss = Bots.Embodied(figure, GameLayers.Teacher, radius: 0.5f, height: 2.05f, new Agent { Speed = 0, Enabled = false });
         var parts = boss.Require<Figure>();
         var mouth = parts[Bone.Head].AddChild("Mouth").At(new Vector3(0, 0.05f, 0.12f));
@@ -51,20 +56,7 @@ public static class BossFight
             .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
             .With(new CrazyModeShowWarningHandler { vfxKey = BossFightProps.WarningKey })
-            .With(new CrazyModeHandsController
-            {
-                HandAnimator = hands.Require<Animbase>(),
-                LeftHand = left,
-                RightHand = right,
-                HorizontalMoveDuration = 1.1f,
-                WaitBeforeDropDuration = 0.9f,
-                VerticalDropDuration = 0.22f,
-                HandHeightOffset = 0.35f,
-                AttackEffectZOffset = 0.2f,
-                DamageAmount = 1,
-                AttackRadius = 1.5f,
-                CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student),
-            })
+            .With(Armed(handsController, hands.Require<Animbase>(), left, right))
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
             .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, 1)] });
@@ -72,8 +64,8 @@ public static class BossFight
         // The hands belong to her, but are not scaled with her, and go wherever she strikes.
         SceneObject Hands(out SceneObject leftHand, out SceneObject rightHand)
         {
-            leftHand = Hand("LeftHand", -1, LeftPalmDown);
-            rightHand = Hand("RightHand", 1, RightPalmDown);
+            leftHand = hand("LeftHand", -1, LeftPalmDown);
+            rightHand = hand("RightHand", 1, RightPalmDown);
             var pair = new SceneObject("Hands").With(new Animbase()).Holding(leftHand, rightHand);
             boss.AddChild(pair);
             return pair;
@@ -101,11 +93,24 @@ public static class BossFight
             .With(new RandomBehaviourHandler { randomBehaviours = [new(run, 1)] });
     }
 
-    private static SceneObject Hand(string name, float side, Vector3 palmDown)
+    private static CrazyModeHandsController Armed(CrazyModeHandsController controller, Animbase animator, SceneObject left, SceneObject right)
+    {
+        (controller.HandAnimator, controller.LeftHand, controller.RightHand) = (animator, left, right);
+        (controller.HorizontalMoveDuration, controller.WaitBeforeDropDuration, controller.VerticalDropDuration) = (1.1f, 0.9f, 0.22f);
+        (controller.HandHeightOffset, controller.AttackEffectZOffset) = (0.35f, 0.2f);
+        (controller.DamageAmount, controller.AttackRadius) = (1, 1.5f);
+        controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);
+        return controller;
+    }
+
+    private static SceneObject Hand(string name, float side, Vector3 palmDown) => Hand(name, side, palmDown, side < 0 ? MirroredHand : HandMesh);
+
+    /// <param name="shape">Palm down and fingers along +Z, as she holds it at rest.</param>
+    internal static SceneObject Hand(string name, float side, Vector3 palmDown, Mesh shape)
     {
         var turn = Quaternion.Euler(palmDown);
         var mesh = new SceneObject("Palm") { LocalRotation = Quaternion.Inverse(turn) }
-            .With(new MeshRenderer { Mesh = side < 0 ? MirroredHand : HandMesh, Material = Material.Inked });
+            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked });
         return new SceneObject(name) { LocalRotation = turn }
             .At(new Vector3(side * HandRestAside, HandRestHeight, HandRestAhead) / BossScale)
             .Holding(mesh);

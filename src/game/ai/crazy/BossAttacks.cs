@@ -117,6 +117,7 @@ public class CrazyModeHandsController : Component
         HandAnimator!.DisableAnim();
         try
         {
+            OnFlight(hand);
             var euler = isLeftHand ? new Vector3(270, 180, 270) : new Vector3(90, 0, 90);
             var flight = Tween.Sequence(hand)
                 .Append(hand.MoveTo(new Vector3(target.X, hand.Position.Y, target.Z), HorizontalMoveDuration).Eased(Ease.OutSine))
@@ -151,6 +152,9 @@ public class CrazyModeHandsController : Component
     protected virtual string ImpactKey => "VFX_CrazyMode_Attack";
 
     protected virtual void OnRest(SceneObject hand) { }
+
+    /// <summary>As the hand sets off towards its target.</summary>
+    protected virtual void OnFlight(SceneObject hand) { }
 
     private void SpawnImpact(Vector3 centre) => attackEffect = Vfx.Show(ImpactKey, centre, scale: 2);
 

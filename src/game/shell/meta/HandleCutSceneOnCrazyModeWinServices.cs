@@ -11,6 +11,7 @@ public sealed class HandleCutSceneOnCrazyModeWinServices(SignalBus signalBus, IG
     [AssetKey<SceneObject>]
     public const string CUTSCENE_KEY_MODE_NORMAl = "CutScene_029_Timeline";
 
+    [AssetKey<SceneObject>]
     public const string CUTSCENE_KEY_MODE_CHEMISTRY = "CutScene_029A_Timeline";
 
     public const string CUTSCENE_KEY_MODE_MUSIC = "CutScene_029B_Timeline";

@@ -225,11 +225,15 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States
         SignalBus signalBus)
         : CrazyState(localDataHandleService, screenManager, crazyModeLocalDataHandleService, gameAssets, signalBus)
     {
+        [AssetKey<Scene>]
         public const string SceneName = "Gameplay2 Chemistry";
+
+        [AssetKey<SceneObject>]
+        public const string CutsceneName = "CutSceneChemistryCrazyMode";
 
         public override string Scene => SceneName;
 
-        public override string StartCutsceneName => "CutSceneChemistryCrazyMode";
+        public override string StartCutsceneName => CutsceneName;
 
         protected override gameMode SubMode => gameMode.Chemistry;
 

@@ -22,6 +22,7 @@ public static partial class Routes
         ["rewards"] = Rewards,
         ["every-item"] = EveryItem,
         ["sprays"] = Sprays,
+        ["chem-boss"] = ChemBoss,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

@@ -1,0 +1,69 @@
+using Tavrel.Script;
+using Zindle.Content.Effects;
+using Zindle.Content.Making;
+using Zindle.Engine.Graphics;
+using Zindle.Visuals;
+
+namespace Zindle.Content.Cast;
+
+/// <summary>
+/// The boss of the lab: the chemistry teacher in her stained coat, whose giant hands are yellow rubber gloves with a drill chuck in
+/// each palm. A striking glove runs out its bit and froths green all the way to the floor, where it bores in.
+/// </summary>
+public static class ChemistryBossFight
+{
+    /// <summary>Of the clay below, which is drawn at a metre across the knuckles, as her other hands are.</summary>
+    private const float HandSize = 0.5f;
+
+    private static readonly Color Rubber = Color.Hex(0xFFD23C), Chuck = Color.Hex(0x6E7F96), Bit = Color.Hex(0xDDE6F0);
+
+    private static Mesh Glove => field ??= new Sculpture { GloveClay() }.ToMesh(triangles: 1600);
+
+    private static Mesh MirroredGlove => field ??= new Sculpture { GloveClay().Flipped() }.ToMesh(triangles: 1600);
+
+    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 700);
+
+    public static SceneObject Teacher()
+    {
+        List<VFXToHand> effects = [];
+        var controller = new CrazyModeHandsControllerChemistry { _vfxToHands = effects };
+        return BossFight.Teacher(ChemistryBossDress.Teacher(), controller, (name, side, palmDown) =>
+        {
+            var hand = BossFight.Hand(name, side, palmDown, side < 0 ? MirroredGlove : Glove);
+            var drill = hand.Find("Palm")!.AddChild(Drilling());
+            effects.Add(new VFXToHand { vfx = drill, Hand = hand });
+            return hand;
+        });
+    }
+
+    /// <summary>What a glove shows only while it strikes: the bit run out of its chuck and turning, and the froth.</summary>
+    private static SceneObject Drilling() => new SceneObject("Drilling").Inactive().Holding(
+        new SceneObject("Bit").At(new Vector3(0, -0.16f, 0.02f)).With(new CameraRotation { Speed = new(0, 900, 0) })
+            .With(new MeshRenderer { Mesh = DrillBit, Material = Material.Inked }),
+        EffectCatalog.Build("VFX_Chemistry_Fizz").At(new Vector3(0, 0.05f, 0.1f)));
+
+    /// <summary>A right rubber glove, palm down and fingers along +Z, its long cuff rolled at the end, with a chuck under the palm.</summary>
+    private static Clay GloveClay()
+    {
+        var palm = Clay.Egg(0.44f, 0.17f, 0.48f, Rubber);
+        var fingers = Enumerable.Range(0, 4).Select(i =>
+            Clay.Limb(new(-0.27f + 0.18f * i, 0, 0.3f), new(-0.33f + 0.22f * i, -0.06f, 0.88f - 0.05f * Math.Abs(i - 1.5f)), 0.095f, 0.08f, Rubber));
+        var thumb = Clay.Limb(new(0.34f, 0, -0.05f), new(0.64f, -0.05f, 0.34f), 0.11f, 0.09f, Rubber);
+        var gauntlet = Clay.Limb(new(0, 0.01f, -0.3f), new(0, 0.04f, -0.9f), 0.3f, 0.36f, Rubber).Scaled(1, 0.7f, 1);
+        var roll = Clay.Ring(0.37f, 0.06f, Rubber.Darker(0.12f)).Scaled(1, 1, 0.7f).Turned(pitch: 90).At(0, 0.04f, -0.92f);
+        var chuck = Clay.Drum(0.14f, 0.2f, 0.03f, Chuck).At(0, -0.2f, 0.04f)
+            .With(0.01f, Clay.Ring(0.15f, 0.025f, Chuck.Darker(0.25f)).At(0, -0.27f, 0.04f));
+        var glove = Clay.Blend(0.06f, [palm, thumb, .. fingers]).With(0.05f, gauntlet).Within(Clay.Beyond(new(0, 0, -0.92f), Vector3.Forward));
+        return glove.With(0.01f, roll).With(0.02f, chuck).Scaled(HandSize);
+    }
+
+    /// <summary>A twist drill pointing down: a shank, and a tapering spiral of two flutes.</summary>
+    private static Clay BitClay()
+    {
+        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.045f, 0.045f, Bit);
+        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.06f, 0.012f, Bit);
+        var flutes = Enumerable.Range(0, 6).Select(i =>
+            Clay.Egg(0.07f - 0.008f * i, 0.018f, 0.03f, Bit.Darker(0.35f)).Turned(yaw: 60 * i, roll: 30).At(0, -0.16f - 0.07f * i, 0));
+        return Clay.Blend(0.01f, shank, body).With(0.005f, flutes).Scaled(HandSize * 1.6f);
+    }
+}

@@ -1,0 +1,92 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Cast;
+using Zindle.Content.Cast.Clips;
+using Zindle.Content.Making.Motion;
+using Zindle.Content.Making.Props;
+using Zindle.Content.Rooms;
+using Zindle.Content.Sounds;
+using Zindle.Engine.Graphics;
+using static Zindle.Content.Making.Props.Forms;
+
+namespace Zindle.Content.CutScenes;
+
+/// <summary>
+/// The two ends of the fight in the lab. Her flask boils over and goes off in her face, and she comes out of the smoke sooty and
+/// twice the hall's height; at the end the fumes get her, she turns green and keels over.
+/// </summary>
+public static class ChemistryBossCutScenes
+{
+    private const float Boil = 0.3f, Blast = 2.1f, Grow = 2.9f, Roar = 4.4f, EntrySeconds = 6;
+    private const float BenchHeight = 0.9f;
+    private const float Gasp = 0.6f, Fall = 2.4f, WinSeconds = 5;
+
+    private static readonly Color Glass = Color.Hex(0xDFF5EE).WithAlpha(0.35f), Brew = Color.Hex(0x9CFF57);
+
+    /// <summary>Played as the fight begins.</summary>
+    public static SceneObject Entry()
+    {
+        var furious = ChemistryBossDress.Teacher(TeacherLook.Furious).At(Arena.BossPlace);
+        furious.Name = "FuriousTeacher";
+        var sooty = ChemistryBossDress.Teacher(TeacherLook.Sooty).At(Arena.BossPlace);
+        sooty.Name = "SootyTeacher";
+        var flaskAt = Arena.BossPlace + new Vector3(0.42f, BenchHeight + 0.35f, 0.62f);
+        var flask = Flask().At(flaskAt);
+        var bench = Group(
+                Box(1.3f, 0.07f, 0.6f, Color.Hex(0x22252F), round: 0.015f).At(0, BenchHeight - 0.035f, 0),
+                Box(1.2f, BenchHeight - 0.07f, 0.5f, Color.Hex(0x3B3F52), round: 0.02f).At(0, (BenchHeight - 0.07f) / 2, 0))
+            .ToObject("Bench").At(Arena.BossPlace + new Vector3(0.1f, 0, 0.62f));
+        var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
+        var close = Arena.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
+        var between = Arena.BossPlace + new Vector3(0.2f, 1.62f, 0.4f);
+        var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
+        return new CutScene(Gameplay2ChemistryState.CutsceneName, EntrySeconds)
+            .Plays(furious, (0, TeacherWrath.Shout(Manner.Furious)))
+            .Shows(furious, until: Blast)
+            .Plays(sooty, (Blast, TeacherWrath.Shout(Manner.Crazy)), (Roar, BossClips.CrazyAttack()))
+            .Shows(sooty, from: Blast)
+            .Moves(sooty, growth)
+            .Moves(flask, Route.From(Spot.Rest).Wait(Boil).To(new Spot(Turn: new(0, 0, 8)), 0.5f).To(new Spot(Turn: new(0, 0, -10), Size: 1.15f), 0.5f)
+                .To(new Spot(Turn: new(0, 0, 12), Size: 1.3f), 0.4f).To(new Spot(Size: 1.35f), 0.4f, Ease.InBack))
+            .Shows(flask, until: Blast)
+            .Shows(bench)
+            .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
+            .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.8f), Arena.BossPlace + Vector3.Up * 1.4f, 50), new(close + new Vector3(0, -0.1f, 2.2f), Arena.BossPlace + Vector3.Up * 1.5f, 52))
+            .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.BossPlace + Vector3.Up * 4, 62))
+            .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
+            .Effect(Blast, "VFX_Explosion", flaskAt, scale: 1.2f)
+            .Effect(Blast + 0.1f, "VFX_Smoke", Arena.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)
+            .Effect(Grow, "VFX_Chemistry_Brew", Arena.BossPlace + Vector3.Up * 0.1f, scale: 2.4f, until: Roar)
+            .Effect(Grow, "VFX_Dust_Impact", Arena.BossPlace, scale: 4)
+            .Sound(Boil, ChemistryBossSounds.Bubbling).Sound(Boil + 0.2f, "sfx_teacherangry").Sound(Blast, ChemistryBossSounds.BlowUp)
+            .Sound(Grow, "sfx_shout").Sound(Grow + 1.2f, "sfx_crazy_attack")
+            .Jolt(Blast, 3).Jolt(Grow + 0.2f, 2).Jolt(Grow + 1.2f, 4).Jolt(Roar + 1.4f, 3)
+            .Build();
+    }
+
+    /// <summary>Played once her health is gone, before the coins fall.</summary>
+    public static SceneObject Win()
+    {
+        var teacher = ChemistryBossDress.Teacher(TeacherLook.Queasy).Scaled(BossFight.BossScale).At(Arena.BossPlace);
+        var eye = new Vector3(-2.5f, Arena.Floor + 2.2f, 0.5f);
+        return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, WinSeconds)
+            .Plays(teacher, (0, BossClips.Lose()))
+            .Shot(0, new(eye, Arena.BossPlace + Vector3.Up * 4.2f, 52), new(eye + Vector3.Back * 0.8f, Arena.BossPlace + Vector3.Up * 2.8f, 55))
+            .Shot(Fall, new(eye + Vector3.Down * 0.4f, Arena.BossPlace + Vector3.Up * 1.6f, 60), new(eye + Vector3.Down * 0.6f, Arena.BossPlace + Vector3.Up * 0.9f, 56))
+            .Effect(0, "VFX_Venom_Aura", Arena.BossPlace + Vector3.Up * 4.4f, scale: 1.3f, until: Fall)
+            .Effect(Gasp, "VFX_Chemistry_Fizz", Arena.BossPlace + Vector3.Up * 4.4f, scale: 2.5f, until: Fall)
+            .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.BossPlace + Vector3.Forward * 2, scale: 5)
+            .Effect(Fall + 0.5f, "VFX_Smoke", Arena.BossPlace + Vector3.Forward * 1.5f, scale: 1.6f)
+            .Sound(Gasp, ChemistryBossSounds.Fizzle).Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
+            .Jolt(Fall + 0.3f, 5)
+            .Build();
+    }
+
+    /// <summary>A round-bottomed flask on a stand, brimming with green.</summary>
+    private static SceneObject Flask() => Group(
+            Lathe(Glass, 12, (0, 0), (0.12f, 0.03f), (0.16f, 0.15f), (0.12f, 0.27f), (0.04f, 0.32f), (0.04f, 0.46f), (0, 0.46f)).MadeOf(Paints.Glass),
+            Lathe(Brew, 12, (0, 0.015f), (0.11f, 0.04f), (0.145f, 0.15f), (0.1f, 0.24f), (0, 0.24f)).MadeOf(Material.Unlit),
+            Ring(0.14f, 0.012f, Paints.Steel, sides: 12).At(0, 0.1f, 0),
+            Many(3, i => Rod(0.01f, Paints.Steel, new(0.14f, 0.1f, 0), new(0.2f, -0.35f, 0), sides: 4).Turned(yaw: 120 * i)))
+        .ToObject("Flask");
+}

@@ -1,0 +1,78 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+
+namespace Zindle.Tests;
+
+public static partial class Routes
+{
+    /// <summary>
+    /// Saved at the moment the chemistry teacher's rage is full, straight into her fight in the lab. Stand still until knocked out and
+    /// revive everyone, then win on the move, pick up the coins, and go from the report card of Wednesday to the chapter menu.
+    /// </summary>
+    private static void ChemBoss(TestGame game)
+    {
+        IntoTheLab(game);
+        FightInTheLab(game);
+    }
+
+    /// <summary>From the lab's HUD, or its tutorial in a first fight: one knock-out and a revive, then a win and the report card.</summary>
+    private static void FightInTheLab(TestGame game)
+    {
+        CloseTheFightsTutorial(game);
+        var deaths = game.Hear<OnPlayerDieSignal>();
+        game.RunUntil(() => deaths.Count == 1, within: 150, "the player is knocked out in the lab");
+        var failed = game.WaitFor<UIPopupFailedPresenter>();
+        game.Moment("knocked-out");
+        game.Click(failed.View.BtnReviveAll);
+        WatchAnAd(game);
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Expect(3, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth);
+
+        var brawler = new Brawler(game);
+        var hands = game.Get<TeacherIdentifier>().Owner.Require<CrazyModeHandsControllerChemistry>();
+        brawler.FightUntil(() => hands._vfxToHands.Any(pair => pair.vfx!.IsActive), LongestFightSeconds, "a glove strikes");
+        game.Moment("glove-strikes");
+        var landings = game.Hear<TeacherAttackDoneSignal>();
+        brawler.FightUntil(() => landings.Count > 0, LongestFightSeconds, "a glove lands");
+        var landed = Time.Now;
+        brawler.FightUntil(() => Time.Now - landed > 0.6, LongestFightSeconds, "the glove bores in");
+        game.Moment("glove-bores");
+        brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
+        game.Moment("won");
+        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        game.Moment("report");
+        Expect(("Wednesday", "100 %"), (report.DayText.Text, report.ProgressText.Text));
+        game.Run(1);
+        game.Click(report.HomeBtn);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>
+    /// A player who won Monday's fight and has played into Wednesday, launched again with that saved, and sent into the lab as a full
+    /// meter sends them. The fight's tutorial was seen after Monday, so it does not come up.
+    /// </summary>
+    private static void IntoTheLab(TestGame game)
+    {
+        game.SkippingTutorial();
+        game.SettledIn(Gameplay1State.SceneName);
+        var data = game.Get<LocalDataHandleService>();
+        (data.UnlockMusicMode, data.UnlockChemistryMode, data.HasEnterCrazyMode) = (true, true, true);
+        (data.ModeType, data.CurrentDay) = (ModeType.Wednesday, ModeType.Wednesday);
+        data.SetMilestoneRage(100);
+        game.Get<CrazyModeLocalDataHandleService>().EnterModeCount = 1;
+        game.Restart();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+        Expect(ModeType.Wednesday, game.Get<LocalDataHandleService>().ModeType);
+
+        game.FramesPerSecond = 30;
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2ChemistryState>();
+        game.SettledIn(Gameplay2ChemistryState.SceneName);
+        game.Run(2.5f);
+        game.Moment("entry");
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 15);
+        Expect(false, game.Shows<UIPopupCrazyModeTutorialPresenter>());
+        game.Moment("fight");
+    }
+}
