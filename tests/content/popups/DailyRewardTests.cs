@@ -101,4 +101,30 @@ public sealed class DailyRewardTests : IDisposable
 
     private (bool Claim, bool GetNow, bool Close) Buttons() =>
         (View.btnClaim.Owner.IsActive, View.btnGetNow.Owner.IsActive, View.btnClose.Owner.IsActive);
+
+    [Fact]
+    public void A_claim_made_before_the_quests_were_ever_opened_counts_for_them()
+    {
+        // The quests are drawn at launch; a seed that draws the calendar's quest shows whether a claim counts before they are opened.
+        TestGame? drawn = null;
+        for (var seed = 1; drawn is null && seed < 40; seed++)
+        {
+            var candidate = TestGame.InClassroom(seed);
+            if (candidate.Get<DailyQuestLocalData>().dailyQuestData.OfType<ClaimDailyReward>().Any())
+                drawn = candidate;
+            else
+                candidate.Dispose();
+        }
+
+        using var other = drawn ?? throw new InvalidOperationException("no seed draws the calendar's quest at launch");
+        var quest = other.Get<DailyQuestLocalData>().dailyQuestData.OfType<ClaimDailyReward>().Single();
+        var calendar = other.Open<UIPopupDailyRewardPresenter>();
+        other.Click(calendar.View.btnClaim);
+        other.Run(0.5f);
+        Assert.Equal(1, quest.questProgress);
+
+        var row = other.Open<UIPopupDailyQuestPresenter>();
+        Assert.Same(quest, other.Get<IDailyQuestServices>().GetCurrentQuest().OfType<ClaimDailyReward>().Single());
+        Assert.NotNull(row);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollin.Scripts.Utilities.UserData;
 
 namespace Tavrel.Script.Services.Quest;
 
@@ -16,10 +17,10 @@ public interface IDailyQuestServices
 }
 
 /// <summary>
-/// Draws today's quests from the first record of the table and renews them on the first build of a calendar day. Quests count
-/// only once this service is built.
+/// Draws today's quests from the first record of the table and renews them on the first start of a calendar day. It starts with
+/// the launch, once the saved records are read, so that what the player does before first opening the quests counts too.
 /// </summary>
-public sealed class DailyQuestServices : IDailyQuestServices
+public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
 {
     private static readonly Type[] Kinds =
     [
@@ -32,24 +33,37 @@ public sealed class DailyQuestServices : IDailyQuestServices
     private readonly DailyQuestBlueprint blueprint;
     private readonly IDependencyContainer container;
     private readonly SignalBus signalBus;
+    private bool isStarted;
 
     public DailyQuestServices(
-        DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus)
-    {
+        DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus) =>
         (this.localData, this.blueprint, this.container, this.signalBus) = (localData, blueprint, container, signalBus);
-        Initialize();
-    }
+
+    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(Start);
 
     private DailyQuestRecord? Pool => blueprint.Values.FirstOrDefault();
 
-    public List<DailyQuestBase> GetCurrentQuest() => localData.dailyQuestData;
+    public List<DailyQuestBase> GetCurrentQuest()
+    {
+        Start();
+        return localData.dailyQuestData;
+    }
 
-    public int GetCountQuestComplete() => localData.numberQuestComplete;
+    public int GetCountQuestComplete()
+    {
+        Start();
+        return localData.numberQuestComplete;
+    }
 
-    public void IncrementCountQuestComplete() => localData.numberQuestComplete++;
+    public void IncrementCountQuestComplete()
+    {
+        Start();
+        localData.numberQuestComplete++;
+    }
 
     public void ReplaceQuest(int index, bool isAllowRepeat)
     {
+        Start();
         var quests = localData.dailyQuestData;
         if (index < 0 || index >= quests.Count || Pool is not { } pool)
             return;
@@ -70,8 +84,13 @@ public sealed class DailyQuestServices : IDailyQuestServices
     public static Type? KindOf(string questClass) =>
         questClass.Length == 0 ? null : Array.Find(Kinds, kind => kind.FullName!.Contains(questClass, StringComparison.Ordinal));
 
-    private void Initialize()
+    /// <summary>Once: a service that was built after the records were read starts at its first use.</summary>
+    private void Start()
     {
+        if (isStarted)
+            return;
+
+        isStarted = true;
         Log.Info("Initialize OnDailyQuestBlueprint");
         Log.Info("OnDailyQuestBlueprint");
         if (IsNewDay())
