@@ -105,26 +105,19 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void A_claim_made_before_the_quests_were_ever_opened_counts_for_them()
     {
-        // The quests are drawn at launch; a seed that draws the calendar's quest shows whether a claim counts before they are opened.
-        TestGame? drawn = null;
-        for (var seed = 1; drawn is null && seed < 40; seed++)
+        // Which quests the day draws is chance: the first seed that draws the calendar's quest shows whether the claim counted.
+        for (var seed = 1; ; seed++)
         {
-            var candidate = TestGame.InClassroom(seed);
-            if (candidate.Get<DailyQuestLocalData>().dailyQuestData.OfType<ClaimDailyReward>().Any())
-                drawn = candidate;
-            else
-                candidate.Dispose();
+            Assert.True(seed < 40, "no seed draws the calendar's quest");
+            using var other = TestGame.InClassroom(seed);
+            Assert.Empty(other.Get<DailyQuestLocalData>().dailyQuestData);
+            other.Click(other.Open<UIPopupDailyRewardPresenter>().View.btnClaim);
+            other.Run(0.5f);
+            if (other.Get<IDailyQuestServices>().GetCurrentQuest().OfType<ClaimDailyReward>().SingleOrDefault() is not { } quest)
+                continue;
+
+            Assert.Equal(1, quest.questProgress);
+            return;
         }
-
-        using var other = drawn ?? throw new InvalidOperationException("no seed draws the calendar's quest at launch");
-        var quest = other.Get<DailyQuestLocalData>().dailyQuestData.OfType<ClaimDailyReward>().Single();
-        var calendar = other.Open<UIPopupDailyRewardPresenter>();
-        other.Click(calendar.View.btnClaim);
-        other.Run(0.5f);
-        Assert.Equal(1, quest.questProgress);
-
-        var row = other.Open<UIPopupDailyQuestPresenter>();
-        Assert.Same(quest, other.Get<IDailyQuestServices>().GetCurrentQuest().OfType<ClaimDailyReward>().Single());
-        Assert.NotNull(row);
     }
 }

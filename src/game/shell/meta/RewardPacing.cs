@@ -42,7 +42,8 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
 
     public void Tick()
     {
-        if (!IsInLesson() || screenManager.IsAnyPopupOpen())
+        // With nothing waiting, a popup that leaves the world running is not worth asking after every frame.
+        if (!IsInLesson() || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
             return;
 
         // Scaled time: a paused world is no play.

@@ -17,8 +17,9 @@ public interface IDailyQuestServices
 }
 
 /// <summary>
-/// Draws today's quests from the first record of the table and renews them on the first start of a calendar day. It starts with
-/// the launch, once the saved records are read, so that what the player does before first opening the quests counts too.
+/// Draws today's quests from the first record of the table and renews them on the first start of a calendar day. It starts at its
+/// first use; from the launch, once the saved records are read, it keeps what the quests' signals tell until then, and counts it
+/// for the quests as it starts.
 /// </summary>
 public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
 {
@@ -35,11 +36,14 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
     private readonly SignalBus signalBus;
     private bool isStarted;
 
+    /// <summary>The quests' signals from the launch to the start, in order.</summary>
+    private readonly List<object> earlier = [];
+
     public DailyQuestServices(
         DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus) =>
         (this.localData, this.blueprint, this.container, this.signalBus) = (localData, blueprint, container, signalBus);
 
-    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(Start);
+    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(KeepEarlierSignals);
 
     private DailyQuestRecord? Pool => blueprint.Values.FirstOrDefault();
 
@@ -80,6 +84,37 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         quests[index] = fresh;
     }
 
+    private void KeepEarlierSignals() => KeepEarlierSignals(keep: !isStarted);
+
+    private void KeepEarlierSignals(bool keep)
+    {
+        Listen<PrankTeacher>(keep);
+        Listen<WatchVideoAd>(keep);
+        Listen<MakeTeacherCrazy>(keep);
+        Listen<SpinWheelOfFortune>(keep);
+        Listen<WinCrazyModeRound>(keep);
+        Listen<OpenTreasureChest>(keep);
+        Listen<ClaimDailyReward>(keep);
+        Listen<LogIntoGame>(keep);
+        Listen<CompleteDailyQuest>(keep);
+        Listen<CompleteSubject>(keep);
+        Listen<UseItem>(keep);
+    }
+
+    private void Listen<TKind>(bool keep)
+    {
+        if (keep)
+            signalBus.TrySubscribe<TKind>(Keep);
+        else
+            signalBus.TryUnsubscribe<TKind>(Keep);
+    }
+
+    private void Keep<TKind>(TKind signal)
+    {
+        if (signal is not null)
+            earlier.Add(signal);
+    }
+
     /// <summary>The name of the kind that a record's class text names, or null.</summary>
     public static Type? KindOf(string questClass) =>
         questClass.Length == 0 ? null : Array.Find(Kinds, kind => kind.FullName!.Contains(questClass, StringComparison.Ordinal));
@@ -91,6 +126,7 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
             return;
 
         isStarted = true;
+        KeepEarlierSignals(keep: false);
         Log.Info("Initialize OnDailyQuestBlueprint");
         Log.Info("OnDailyQuestBlueprint");
         if (IsNewDay())
@@ -118,6 +154,9 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         }
 
         localData.dailyQuestData.ForEach(Prepare);
+        foreach (var signal in earlier)
+            localData.dailyQuestData.ForEach(quest => quest.CountEarlier(signal));
+        earlier.Clear();
         if (drew)
         {
             Log.Info("Load local data failed");
