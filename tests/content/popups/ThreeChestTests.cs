@@ -26,6 +26,7 @@ public sealed class ThreeChestTests : IDisposable
         // The advert sets the world going as it ends; the open row stops it again.
         Open(popup, 0, watched: false);
         Assert.Equal(ChestOpenType.AdsRequired, Chests.ChestStates[0]);
+        Assert.True(popup.Chests[0].View.btn.Owner.IsActive && popup.Chests[0].View.closedChest.IsActive, "the chest can be tried again");
         game.Run(3);
         Assert.Equal(clock, game.Get<EndOfDayHandleService>().CurrentTime);
         game.Click(popup.View.closeBtn);

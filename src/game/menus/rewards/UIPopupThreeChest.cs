@@ -116,7 +116,8 @@ public sealed class UIPopupThreeChestPresenter(
     LocalDataHandleService localDataHandleService,
     IAdServices adServices,
     TreasureChestBlueprint treasureChestBlueprint,
-    RewardPacing pacing) : ZandleBasePopupPresenter<UIPopupThreeChest>(signalBus, logService)
+    RewardPacing pacing,
+    IScreenManager screenManager) : ZandleBasePopupPresenter<UIPopupThreeChest>(signalBus, logService)
 {
     /// <summary>Real seconds that a reward shows before the row is drawn again.</summary>
     public const float SecondsBeforeRefresh = 0.5f;
@@ -154,6 +155,7 @@ public sealed class UIPopupThreeChestPresenter(
                 break;
             case ChestOpenType.AdsRequired:
                 adServices.ShowRewardedAd("OpenThreeChest", () => Pay(treasureChestBlueprint.GetRandomReward(slot)));
+                RedrawIfUnpaid(claimIndex).Forget();
                 break;
         }
 
@@ -211,6 +213,19 @@ public sealed class UIPopupThreeChestPresenter(
         chestItemViewPresenters.ForEach(chest => chest.Dispose());
         chestItemViewPresenters.Clear();
         base.OnViewDestroyed();
+    }
+
+    /// <summary>
+    /// Once the ad, or the offer of a ticket for it, has gone without paying, the row is drawn again, so that the chest can be tried
+    /// again rather than given up with the rest of the row at the close.
+    /// </summary>
+    private async GameTask RedrawIfUnpaid(int claimIndex)
+    {
+        await Wait.NextFrame();
+        await Wait.Until(() => ScreenStatus != ScreenStatus.Opened || !View.IsAlive()
+            || !World.Input.IsSuspended && screenManager.CurrentActiveScreen.Value == this);
+        if (ScreenStatus == ScreenStatus.Opened && View.IsAlive() && chestService.ChestStates.ElementAtOrDefault(claimIndex) == ChestOpenType.AdsRequired)
+            await InitData();
     }
 
     /// <summary>An advert sets the world going again when it ends; while the row is open, it is stopped once more.</summary>

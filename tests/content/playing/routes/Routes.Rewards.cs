@@ -34,7 +34,7 @@ public static partial class Routes
         TakeStuff(game, Road.Ad, Road.RefusedAd);
         var taken = new Taken();
         EarnChests(game);
-        taken.Chests += OpenChests(game, Road.Ad, Road.Ad);
+        taken.Chests += OpenChests(game, Road.RefusedAd, Road.Ad, Road.Ad);
         taken.TimeChests += OpenTimeChest(game);
         game.Moment("chests");
 
@@ -88,7 +88,7 @@ public static partial class Routes
 
     /// <summary>
     /// The row from the chest button: the free chest, then each of the others by the roads given, until the row empties and closes by
-    /// itself. An ad refused there would leave the row to be given up at its close, so none is. Each opening pays one reward of the treasure table for the number opened before it. Gives the number opened.
+    /// itself. A chest whose ad is refused is tried again by the next road. Each opening pays one reward of the treasure table for the number opened before it. Gives the number opened.
     /// </summary>
     private static int OpenChests(TestGame game, params Road[] roads)
     {
@@ -110,6 +110,13 @@ public static partial class Routes
 
             var after = Purse(game);
             var paid = (after.Coin - before.Coin, after.Gem - before.Gem, after.Ticket - before.Ticket + (spent ? 1 : 0), Items(game) - items);
+            if (!isFree && road == Road.RefusedAd)
+            {
+                Expect((0, 0, 0, 0), paid);
+                game.RunUntil(() => chest.View.btn.Owner.IsActive, within: 2, "the chest can be tried again");
+                continue;
+            }
+
             if (!game.Get<TreasureChestBlueprint>().GetRewardsRecordBySlotID(slot).Any(reward => reward.Reward switch
             {
                 TreasureChestRewardType.Coins => paid == (reward.RewardAmount, 0, 0, 0),
