@@ -110,8 +110,8 @@ public sealed class Prankster(TestGame game)
             case UIPopupDailyRewardPresenter calendar when calendar.View.btnClaim.Owner.IsActive:
                 game.Click(calendar.View.btnClaim);
                 break;
-            case UIPopupThreeChestPresenter chests when !chests.View.closeBtn.Owner.IsActive && chests.Chests.Count > 0:
-                game.Click(chests.Chests[0].View.btn);
+            case UIPopupThreeChestPresenter chests when chests.Chests.FirstOrDefault(chest => chest.model.ChestOpenType == ChestOpenType.Free) is { } free:
+                game.Click(free.View.btn);
                 game.Run(ChestItemViewPresenter.OpeningSeconds + 1);
                 break;
             default:

@@ -101,4 +101,23 @@ public sealed class DailyRewardTests : IDisposable
 
     private (bool Claim, bool GetNow, bool Close) Buttons() =>
         (View.btnClaim.Owner.IsActive, View.btnGetNow.Owner.IsActive, View.btnClose.Owner.IsActive);
+
+    [Fact]
+    public void A_claim_made_before_the_quests_were_ever_opened_counts_for_them()
+    {
+        // Which quests the day draws is chance: the first seed that draws the calendar's quest shows whether the claim counted.
+        for (var seed = 1; ; seed++)
+        {
+            Assert.True(seed < 40, "no seed draws the calendar's quest");
+            using var other = TestGame.InClassroom(seed);
+            Assert.Empty(other.Get<DailyQuestLocalData>().dailyQuestData);
+            other.Click(other.Open<UIPopupDailyRewardPresenter>().View.btnClaim);
+            other.Run(0.5f);
+            if (other.Get<IDailyQuestServices>().GetCurrentQuest().OfType<ClaimDailyReward>().SingleOrDefault() is not { } quest)
+                continue;
+
+            Assert.Equal(1, quest.questProgress);
+            return;
+        }
+    }
 }

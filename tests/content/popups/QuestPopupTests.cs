@@ -96,6 +96,54 @@ public sealed class QuestPopupTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_finished_while_its_skip_ad_is_up_shows_done_at_once_and_the_ad_pays_nothing_more()
+    {
+        var popup = game.Open<UIPopupAchievementPresenter>();
+        game.Run(0.3f);
+        var row = popup.Rows[0];
+        var record = row.UIQuestData.AchievementRecord;
+        var quests = game.Get<QuestService>();
+        var (coins, completed) = (game.Data.Coin, game.Data.CountQuestCompleted);
+
+        // The row was built at nought; play finishes it while the skip's ad is up.
+        game.Click(row.View.SkipAdsBtn);
+        game.Run(0.2f);
+        quests.UpdateQuestProgress(record.QuestType, record.Target - quests.ListQuest[record.QuestType], record.Target);
+        Assert.Equal((false, true), (row.View.SkipAdsBtn.Owner.IsActive, row.View.CompletedQuestImage.IsActive));
+        Assert.Equal($"{record.Target}/{record.Target}", row.View.ProgressText.Text);
+
+        game.WatchAd();
+        Assert.Equal((record.Reward, completed + 1), (game.Data.Coin - coins, game.Data.CountQuestCompleted));
+        game.Click(popup.View.CloseBtn);
+        game.WaitForNoPopup();
+    }
+
+    [Fact]
+    public void A_gift_pays_its_coins_even_when_its_congratulation_cannot_open()
+    {
+        var gift = new SceneObject("Gift").With(new RewardCoin { coin = 70 });
+        game.Get<IDependencyContainer>().Inject(gift.Require<RewardCoin>());
+        typeof(RewardCoin).GetField("screenManager", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .SetValue(gift.Require<RewardCoin>(), System.Reflection.DispatchProxy.Create<Hollin.Scripts.UIModule.ScreenFlow.IScreenManager, Failing>());
+        var header = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView;
+        var coins = game.Data.Coin;
+
+        gift.Require<RewardCoin>().Reward();
+        game.Run(0.3f);
+        Assert.Equal(70, game.Data.Coin - coins);
+        Assert.Equal($"{game.Data.Coin}", header.coinTxt.Text);
+        Assert.False(game.Shows<UIPopupCongratulationPresenter>());
+        Assert.Contains(game.TakeErrors(), error => error.Contains("OpenScreen failed", StringComparison.Ordinal));
+    }
+
+    /// <summary>A screen manager whose every call fails, as one would whose popup cannot be loaded.</summary>
+    public class Failing : System.Reflection.DispatchProxy
+    {
+        protected override object? Invoke(System.Reflection.MethodInfo? targetMethod, object?[]? args) =>
+            throw new InvalidOperationException($"{targetMethod?.Name} failed");
+    }
+
+    [Fact]
     public void A_completed_achievement_slides_in_one_at_a_time_and_holds_while_the_game_is_paused()
     {
         var toast = game.WaitFor<Gameplay1ScreenPresenter>().View.questCompleted!;

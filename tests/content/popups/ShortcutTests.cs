@@ -46,6 +46,7 @@ public sealed class ShortcutTests : IDisposable
 
         data.LevelToCheck = wheelLevel;
         bus.Fire(new OnChangeLevelSignal { Level = wheelLevel });
+        game.Run(RewardPacing.FirstDayQuietSeconds);
         game.Click(game.WaitFor<UIPopupSpinPresenter>().View.btnClose);
         game.WaitForNoPopup();
         bus.Fire(new OnChangeLevelSignal { Level = wheelLevel });

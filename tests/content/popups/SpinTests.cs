@@ -9,6 +9,8 @@ public sealed class SpinTests : IDisposable
 {
     private readonly TestGame game = TestGame.InClassroom();
 
+    private HeaderView? header;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -21,6 +23,7 @@ public sealed class SpinTests : IDisposable
     public void The_free_spin_then_an_ad_spin_stop_on_the_piece_under_the_pointer_and_pay_it_once()
     {
         var spins = game.Hear<SpinWheelOfFortune>();
+        header = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView;
         var popup = game.Open<UIPopupSpinPresenter>();
         var view = popup.View;
         Assert.Equal((true, false, "1"), (view.spinButton.Owner.IsActive, view.spinButtonAds.Owner.IsActive, view.spinLeft.Text));
@@ -28,6 +31,9 @@ public sealed class SpinTests : IDisposable
         SpinAndCheck(popup, () => game.Click(view.spinButton));
         Assert.Equal((0, false, true), (game.Get<SpinLocalData>().amountSpinLeft, view.spinButton.Owner.IsActive, view.spinButtonAds.Owner.IsActive));
 
+        // A ticket that the free spin won would be offered in place of the ad.
+        var data = game.Get<LocalDataHandleService>();
+        data.UpdateTicket(-data.Ticket);
         game.Click(view.spinButtonAds);
         game.RefuseAd();
         Assert.False(popup.isSpinning);
@@ -69,10 +75,18 @@ public sealed class SpinTests : IDisposable
         Assert.Equal(paid, (after.Coin - before.Coin, after.Gem - before.Gem, after.Ticket - before.Ticket, after.Axe - before.Axe));
         Assert.Equal(Math.Max(Math.Max(paid.Item1, paid.Item2), Math.Max(paid.Item3, paid.Item4)).ToString(), shown.amountText.Text);
 
+        // Paid already, but the purse on the header shows the prize only on the claim.
+        Assert.Equal(Shown(before), Purse());
         game.Click(congratulation.btnClaim);
         game.RunUntil(() => game.Shows<UIPopupSpinPresenter>(), within: 2);
         game.Run(0.3f);
+        Assert.Equal(Shown(after), Purse());
     }
+
+    private (string, string, string) Purse() => (header!.coinTxt.Text, header.diamondTxt.Text, header.ticketTxt.Text);
+
+    private static (string, string, string) Shown((int Coin, int Gem, int Ticket, int Axe) purse) =>
+        ($"{purse.Coin}", $"{purse.Gem}", $"{purse.Ticket}");
 
     /// <summary>The piece whose middle is nearest the pointer, which is the last piece of the wheel's stage.</summary>
     private static int PieceUnderPointer(UIPopupSpin view)

@@ -15,18 +15,42 @@ public sealed class ThreeChestTests : IDisposable
     {
         for (var i = 0; i < 3; i++)
             Chests.AddChest();
+        game.Run(RewardPacing.FirstDayQuietSeconds);
         var popup = game.WaitFor<UIPopupThreeChestPresenter>();
-        Assert.False(popup.View.closeBtn.Owner.IsActive);
+        var clock = game.Get<EndOfDayHandleService>().CurrentTime;
 
         Open(popup, 1, watched: null);
         Assert.Equal([ChestOpenType.AdsRequired, ChestOpenType.Opened, ChestOpenType.AdsRequired], Chests.ChestStates);
         Assert.True(popup.View.closeBtn.Owner.IsActive);
 
+        // The advert sets the world going as it ends; the open row stops it again.
         Open(popup, 0, watched: false);
         Assert.Equal(ChestOpenType.AdsRequired, Chests.ChestStates[0]);
+        Assert.True(popup.Chests[0].View.btn.Owner.IsActive && popup.Chests[0].View.closedChest.IsActive, "the chest can be tried again");
+        game.Run(3);
+        Assert.Equal(clock, game.Get<EndOfDayHandleService>().CurrentTime);
         game.Click(popup.View.closeBtn);
         game.WaitForNoPopup();
         Assert.Equal(0, Chests.GetCurrentChestCount());
+    }
+
+    [Fact]
+    public void A_row_of_free_chests_can_be_closed_unopened_and_the_lesson_waits_while_it_is_open()
+    {
+        for (var i = 0; i < 3; i++)
+            Chests.AddChest();
+        game.Run(3);
+        var popup = game.Open<UIPopupThreeChestPresenter>();
+        var clock = game.Get<EndOfDayHandleService>().CurrentTime;
+        game.Run(5);
+        Assert.Equal(clock, game.Get<EndOfDayHandleService>().CurrentTime);
+
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+        Assert.Equal([ChestOpenType.Free, ChestOpenType.Free, ChestOpenType.Free], Chests.ChestStates);
+        Assert.Equal(1, Time.Scale);
+        game.Run(2);
+        Assert.True(game.Get<EndOfDayHandleService>().CurrentTime < clock, "the clock runs again");
     }
 
     [Fact]
@@ -40,6 +64,7 @@ public sealed class ThreeChestTests : IDisposable
         game.WaitForNoPopup();
 
         Chests.AddChest();
+        game.Run(RewardPacing.FirstDayQuietSeconds);
         popup = game.WaitFor<UIPopupThreeChestPresenter>();
         Assert.Equal([ChestOpenType.Free, ChestOpenType.Free, ChestOpenType.Free], Chests.ChestStates);
         Open(popup, 0, watched: null);

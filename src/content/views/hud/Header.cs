@@ -58,14 +58,10 @@ public static class Header
         Sprite pauseIcon, SceneObject extras, Button bonus,
         SceneObject? clock = null, Label? day = null, Label? time = null, Button? react = null, SceneObject? shortcuts = null)
     {
-        // In play the cursor steers the view, so the HUD's shortcuts have keys of their own.
-        Button? Shortcut(Sprite icon, Tone tone, Key key)
-        {
-            if (shortcuts is null)
-                return null;
-            var button = IconButton(icon, tone, 96);
-            return ShortcutOn(shortcuts, react is null ? button : button.PressedBy(new Hotkey { Key = key })).Require<Button>();
-        }
+        // In play the cursor steers the view, so the shortcuts have keys of their own, which the menu shows and takes alike.
+        Button? Shortcut(Sprite icon, Tone tone, Key key) => shortcuts is null
+            ? null
+            : ShortcutOn(shortcuts, IconButton(icon, tone, 96).PressedBy(new Hotkey { Key = key })).Require<Button>();
 
         var (badge, reward, quest, stuff, spin) = (Shortcut(Icons.Trophy, Tone.Yellow, Key.Digit1),
             Shortcut(Icons.Calendar, Tone.Green, Key.Digit2), Shortcut(Icons.Quest, Tone.Violet, Key.Digit3),

@@ -84,11 +84,11 @@ public sealed class RewardCoin : Component, IReward
 
     public int coin { get; init; }
 
-    public void Reward()
-    {
-        localDataHandleService.UpdateCoin(coin);
-        screenManager.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(new() { Rewards = [new("Coins", coin)] }).Forget();
-    }
+    [Inject]
+    private readonly SignalBus signalBus = null!;
+
+    public void Reward() => UIPopupCongratulationPresenter.PayAndShow(
+        screenManager, signalBus, () => localDataHandleService.UpdateCoin(coin), [new("Coins", coin)]).Forget();
 }
 
 /// <summary>Pays three uses of any item, then shows them.</summary>

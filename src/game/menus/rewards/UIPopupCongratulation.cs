@@ -7,6 +7,9 @@ public sealed class UIPopupCongratulationModel
 {
     /// <summary>The sprite key of each reward's icon, and its amount.</summary>
     public List<KeyValuePair<string, int>> Rewards { get; set; } = [];
+
+    /// <summary>Whether the purse on the header was held for this, to be let go when the player claims.</summary>
+    public bool HoldsPurse { get; init; }
 }
 
 public sealed class UIPopupCongratulation : BaseView
@@ -25,9 +28,31 @@ public sealed class UIPopupCongratulationPresenter(
     IDependencyContainer container) : BasePopupPresenter<UIPopupCongratulation, UIPopupCongratulationModel>(signalBus, logService)
 {
     private readonly List<CongratulationItemPresenter> itemPresenters = [];
+    private bool holdsPurse;
+
+    /// <summary>
+    /// Pays first, so that nothing is lost if the popup cannot open, then shows what was paid. The purse on the header shows the prize
+    /// when the player claims it.
+    /// </summary>
+    public static async GameTask PayAndShow(IScreenManager screenManager, SignalBus signalBus, Action pay, List<KeyValuePair<string, int>> shown)
+    {
+        signalBus.Fire(new PurseHeldSignal { IsHeld = true });
+        try
+        {
+            pay();
+            await screenManager.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(new() { Rewards = shown, HoldsPurse = true });
+        }
+        catch
+        {
+            signalBus.Fire(new PurseHeldSignal { IsHeld = false });
+            throw;
+        }
+    }
 
     public override GameTask BindData(UIPopupCongratulationModel popupModel)
     {
+        // A second prize that arrives while one is shown lets go of the purse at the one close.
+        holdsPurse |= popupModel.HoldsPurse;
         SetData(popupModel).Forget();
         return GameTask.Completed;
     }
@@ -36,6 +61,22 @@ public sealed class UIPopupCongratulationPresenter(
     {
         DisposeRows();
         base.CloseView();
+        LetGoOfPurse();
+    }
+
+    protected override void OnViewDestroyed()
+    {
+        base.OnViewDestroyed();
+        LetGoOfPurse();
+    }
+
+    private void LetGoOfPurse()
+    {
+        if (!holdsPurse)
+            return;
+
+        holdsPurse = false;
+        SignalBus.Fire(new PurseHeldSignal { IsHeld = false });
     }
 
     protected override void OnViewReady()

@@ -184,36 +184,31 @@ public sealed class UIPopupSpinPresenter(
             Reward(View.listReward[selectedPieceIndex]).Forget();
     }
 
-    /// <summary>Pays first, then shows what was paid.</summary>
-    private async GameTask Reward(SpinReward spinReward)
+    /// <summary>Pays first, then shows what was paid; the header's purse shows it on the claim.</summary>
+    private GameTask Reward(SpinReward spinReward)
     {
-        KeyValuePair<string, int> shown;
+        var (pay, shown) = Prize(spinReward);
+        return pay is null ? GameTask.Completed : UIPopupCongratulationPresenter.PayAndShow(screenManager, SignalBus, pay, [shown]);
+    }
+
+    private (Action? Pay, KeyValuePair<string, int> Shown) Prize(SpinReward spinReward)
+    {
+        var amount = spinReward.amount;
         switch (spinReward.typeReward)
         {
             case TypeReward.diamond:
-                localDataHandleService.UpdateDiamond(spinReward.amount);
-                shown = new("Diamond", spinReward.amount);
-                break;
+                return (() => localDataHandleService.UpdateDiamond(amount), new("Diamond", amount));
             case TypeReward.coin:
-                localDataHandleService.UpdateCoin(spinReward.amount);
-                shown = new("Coins", spinReward.amount);
-                break;
+                return (() => localDataHandleService.UpdateCoin(amount), new("Coins", amount));
             case TypeReward.special when Rng.Range(0f, 100f) > 50:
-                localDataHandleService.ChangeTimeUseItem(SpecialItem, SpecialItemUses);
-                shown = new(itemTrollBlueprint.TryGetValue(SpecialItem, out var axe) ? axe.PrefabImage : "Coins", SpecialItemUses);
-                break;
+                var icon = itemTrollBlueprint.TryGetValue(SpecialItem, out var axe) ? axe.PrefabImage : "Coins";
+                return (() => localDataHandleService.ChangeTimeUseItem(SpecialItem, SpecialItemUses), new(icon, SpecialItemUses));
             case TypeReward.special:
-                localDataHandleService.UpdateCoin(SpecialCoins);
-                shown = new("Coins", SpecialCoins);
-                break;
+                return (() => localDataHandleService.UpdateCoin(SpecialCoins), new("Coins", SpecialCoins));
             case TypeReward.ticket:
-                localDataHandleService.UpdateTicket(spinReward.amount);
-                shown = new("Ticket", spinReward.amount);
-                break;
+                return (() => localDataHandleService.UpdateTicket(amount), new("Ticket", amount));
             default:
-                return;
+                return (null, default);
         }
-
-        await screenManager.OpenScreen<UIPopupCongratulationPresenter, UIPopupCongratulationModel>(new() { Rewards = [shown] });
     }
 }

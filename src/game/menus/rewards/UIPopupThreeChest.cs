@@ -102,8 +102,8 @@ public sealed class UIPopupThreeChest : BaseView
 }
 
 /// <summary>
-/// The chests that the teacher's rage has earned. The first opens free once all three are in; the others cost an ad. The world goes
-/// on meanwhile.
+/// The chests that the teacher's rage has earned. The first opens free once all three are in; the others cost an ad. The lesson and
+/// its clock wait meanwhile, and the row can be closed at any time and come back to from the chest button.
 /// </summary>
 [PopupInfo(nameof(UIPopupThreeChest), isEnableBlur: true, isCloseWhenTapOutside: false, isOverlay: false)]
 public sealed class UIPopupThreeChestPresenter(
@@ -115,9 +115,11 @@ public sealed class UIPopupThreeChestPresenter(
     ChestService chestService,
     LocalDataHandleService localDataHandleService,
     IAdServices adServices,
-    TreasureChestBlueprint treasureChestBlueprint) : BasePopupPresenter<UIPopupThreeChest>(signalBus, logService)
+    TreasureChestBlueprint treasureChestBlueprint,
+    RewardPacing pacing,
+    IScreenManager screenManager) : ZandleBasePopupPresenter<UIPopupThreeChest>(signalBus, logService)
 {
-    /// <summary>Game seconds that a reward shows before the row is drawn again.</summary>
+    /// <summary>Real seconds that a reward shows before the row is drawn again.</summary>
     public const float SecondsBeforeRefresh = 0.5f;
 
     private readonly List<ChestItemViewPresenter> chestItemViewPresenters = [];
@@ -130,15 +132,21 @@ public sealed class UIPopupThreeChestPresenter(
         return GameTask.Completed;
     }
 
-    public override GameTask OpenViewAsync()
+    public override async GameTask OpenViewAsync()
     {
-        View.Rect.PopIn();
-        return base.OpenViewAsync();
+        pacing.Withdraw(nameof(UIPopupThreeChestPresenter));
+        _ = View.Rect.PopIn();
+        await base.OpenViewAsync();
+        KeepTheLessonWaiting().Forget();
     }
 
     /// <summary>Pays the chest that was opened, from the table's slot for the number opened so far, and no further than its last.</summary>
     public void HandleOpenChest(int claimIndex, ChestOpenType chestOpenType, ChestItemViewPresenter chest)
     {
+        // Closed during the chest's opening: nothing is spent or paid, and the chest waits for the next opening of the row.
+        if (ScreenStatus != ScreenStatus.Opened)
+            return;
+
         var slot = Math.Min(chestService.CurrentClaimedChest, treasureChestBlueprint.Count - 1);
         switch (chestOpenType)
         {
@@ -147,6 +155,7 @@ public sealed class UIPopupThreeChestPresenter(
                 break;
             case ChestOpenType.AdsRequired:
                 adServices.ShowRewardedAd("OpenThreeChest", () => Pay(treasureChestBlueprint.GetRandomReward(slot)));
+                RedrawIfUnpaid(claimIndex).Forget();
                 break;
         }
 
@@ -206,9 +215,33 @@ public sealed class UIPopupThreeChestPresenter(
         base.OnViewDestroyed();
     }
 
+    /// <summary>
+    /// Once the ad, or the offer of a ticket for it, has gone without paying, the row is drawn again, so that the chest can be tried
+    /// again rather than given up with the rest of the row at the close.
+    /// </summary>
+    private async GameTask RedrawIfUnpaid(int claimIndex)
+    {
+        await Wait.NextFrame();
+        await Wait.Until(() => ScreenStatus != ScreenStatus.Opened || !View.IsAlive()
+            || !World.Input.IsSuspended && screenManager.CurrentActiveScreen.Value == this);
+        if (ScreenStatus == ScreenStatus.Opened && View.IsAlive() && chestService.ChestStates.ElementAtOrDefault(claimIndex) == ChestOpenType.AdsRequired)
+            await InitData();
+    }
+
+    /// <summary>An advert sets the world going again when it ends; while the row is open, it is stopped once more.</summary>
+    private async GameTask KeepTheLessonWaiting()
+    {
+        while (ScreenStatus == ScreenStatus.Opened && View.IsAlive())
+        {
+            if (Time.Scale != 0 && !World.Input.IsSuspended)
+                PauseGame();
+            await Wait.NextFrame();
+        }
+    }
+
     private async GameTask RefreshLater()
     {
-        await SafeTask.WaitForSeconds(SecondsBeforeRefresh);
+        await SafeTask.Delay(SecondsBeforeRefresh * 1000, DelayType.UnscaledTime);
         if (View.IsAlive())
             await InitData();
     }
@@ -240,7 +273,7 @@ public sealed class UIPopupThreeChestPresenter(
 
         for (var i = 0; i < states.Count; i++)
             chestItemViewPresenters[i].BindData(new ChestItemViewModel(i, states[i]));
-        View.closeBtn.Owner.IsActive = states.Any(state => state != ChestOpenType.Free);
+        View.closeBtn.Owner.IsActive = true;
     }
 
     private void OnCloseScreen()

@@ -20,6 +20,8 @@ public sealed class HeaderPresenter(
     private const int CoinBurstMs = 2500;
 
     private HeaderModel headerModel = null!;
+    private bool isPurseHeld;
+    private bool hasCoinsWhileHeld;
 
     public override void BindData(HeaderModel model)
     {
@@ -34,6 +36,7 @@ public sealed class HeaderPresenter(
         signalBus.Subscribe<UpdateCoinSignal>(OnCoinsChanged);
         signalBus.Subscribe<UpdateDiamondSignal>(ShowPurse);
         signalBus.Subscribe<UpdateTicketSignal>(ShowPurse);
+        signalBus.Subscribe<PurseHeldSignal>(OnPurseHeld);
 
         // The first tick of the clock can be seconds away.
         var day = localDataHandleService.ModeType;
@@ -92,8 +95,26 @@ public sealed class HeaderPresenter(
 
     private void OnCountDown(CountDownEndOfDaySignal signal) => View.TotalTimeText?.Text = StringUtils.FormatTime(signal.TotalSeconds);
 
+    private void OnPurseHeld(PurseHeldSignal signal)
+    {
+        isPurseHeld = signal.IsHeld;
+        if (isPurseHeld || !View.IsAlive())
+            return;
+
+        if (hasCoinsWhileHeld)
+            BurstCoins(View.VFXCoinBonus).Forget();
+        hasCoinsWhileHeld = false;
+        ShowPurse();
+    }
+
     private void OnCoinsChanged(UpdateCoinSignal signal)
     {
+        if (isPurseHeld)
+        {
+            hasCoinsWhileHeld |= signal.IsShowVFX;
+            return;
+        }
+
         if (signal.IsShowVFX && View.IsAlive())
             BurstCoins(View.VFXCoinBonus).Forget();
         ShowPurse();
@@ -101,6 +122,9 @@ public sealed class HeaderPresenter(
 
     private void ShowPurse()
     {
+        if (isPurseHeld)
+            return;
+
         View.coinTxt.Text = $"{localDataHandleService.Coin}";
         View.diamondTxt.Text = $"{localDataHandleService.Diamond}";
         View.ticketTxt.Text = $"{localDataHandleService.Ticket}";

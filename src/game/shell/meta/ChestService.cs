@@ -10,7 +10,7 @@ public enum ChestOpenType
 }
 
 /// <summary>The up to three chests that the teacher's rage earns. Once all three are held, any one of them opens without an ad.</summary>
-public sealed class ChestService(SignalBus signalBus, IScreenManager screenManager) : IInitializable
+public sealed class ChestService(SignalBus signalBus, IScreenManager screenManager, RewardPacing pacing) : IInitializable
 {
     public const int MaxChestCount = 3;
     public const string SaveKeyChestStates = "CHEST_STATES";
@@ -21,7 +21,7 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
 
     public bool CanClaimFreeChest { get; set; }
 
-    /// <summary>Seconds between the last chest's opening and the close of the popup, for its reward to be seen.</summary>
+    /// <summary>Real seconds between the last chest's opening and the close of the popup, for its reward to be seen.</summary>
     public const float SecondsBeforeClosing = 1;
 
     /// <summary>The chests opened since the last reset. It passes the last slot if some were opened before the third arrived.</summary>
@@ -45,8 +45,10 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
             Save();
         }
 
+        // The full row opens in its turn among the popups that open by themselves, unless the player has opened it first.
         if (chestStates.Count == MaxChestCount)
-            screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
+            pacing.Offer(nameof(UIPopupThreeChestPresenter), screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>, belongsToScene: true,
+                isStillDue: () => chestStates.Count == MaxChestCount);
         AnnounceCount();
     }
 
@@ -67,7 +69,8 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
 
         Reset();
         var popup = await screenManager.GetScreen<UIPopupThreeChestPresenter>();
-        await SafeTask.WaitForSeconds(SecondsBeforeClosing);
+        // Real time: the open row keeps the lesson waiting.
+        await SafeTask.Delay(SecondsBeforeClosing * 1000, DelayType.UnscaledTime);
         popup.CloseView();
     }
 

@@ -49,9 +49,13 @@ public sealed class RewardableServiceCondition(
     }
 }
 
-/// <summary>Opens each popup by itself once per installation, when the level reached during play meets its conditions.</summary>
+/// <summary>
+/// Opens each popup by itself once per installation, when the level reached during play meets its conditions. Its shortcut shows at
+/// once; the popup opens in its turn among those that open by themselves.
+/// </summary>
 public sealed class RewardableServiceShow(
-    IRewardableService condition, GameData gameData, SignalBus signalBus, IScreenManager screenManager) : IRewardableServiceShow, IInitializable
+    IRewardableService condition, GameData gameData, SignalBus signalBus, IScreenManager screenManager, RewardPacing pacing)
+    : IRewardableServiceShow, IInitializable
 {
     public void Initialize() => signalBus.Subscribe<OnChangeLevelSignal>(CheckAndShowPopups);
 
@@ -65,7 +69,10 @@ public sealed class RewardableServiceShow(
             if (ButtonOf(popup) is { } button)
                 signalBus.Fire(new ShowUIBtnSignal { BtnType = button });
             gameData.ShownRewardables.Add(popup);
-            ShowRewardable(popup);
+            if (popup == popupName.GiftTimeCounter)
+                ShowRewardable(popup);
+            else
+                pacing.Offer(popup.ToString(), () => Show(popup));
         }
     }
 
@@ -93,6 +100,12 @@ public sealed class RewardableServiceShow(
                 signalBus.Fire(new CanStartSpawnTimeChestSignal());
                 break;
         }
+    }
+
+    private GameTask Show(popupName popupType)
+    {
+        ShowRewardable(popupType);
+        return GameTask.Completed;
     }
 
     public bool CanShowRewardable(popupName popupType) => condition.ShouldShowRewardable(popupType);

@@ -22,8 +22,9 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<EndOfDayHandleService>().AsSelf();
         builder.RegisterEntryPoint<BonusService>();
         builder.RegisterEntryPoint<StateChangeUpkeep>();
-        builder.Register<DailyQuestServices>(Lifetime.Singleton).As<IDailyQuestServices>();
+        builder.RegisterEntryPoint<DailyQuestServices>();
         builder.Register<RewardableServiceCondition>(Lifetime.Singleton).As<IRewardableService>();
+        builder.RegisterEntryPoint<RewardPacing>().AsSelf();
         builder.RegisterEntryPoint<RewardableServiceShow>();
         GameStateMachineInstall.Install(builder);
     }

@@ -57,3 +57,12 @@ public sealed class OnChangeLevelSignal
 {
     public int Level;
 }
+
+/// <summary>
+/// While held, the purse on the header keeps showing what it showed, so that a prize that is already paid shows there only once its
+/// congratulation has been claimed.
+/// </summary>
+public sealed class PurseHeldSignal
+{
+    public bool IsHeld;
+}

@@ -32,6 +32,11 @@ public static partial class Routes
         var claims = ClaimCalendar(game, Road.Ad, Road.RefusedAd);
         SpinWheel(game, Road.Ad);
         TakeStuff(game, Road.Ad, Road.RefusedAd);
+        var taken = new Taken();
+        EarnChests(game);
+        taken.Chests += OpenChests(game, Road.RefusedAd, Road.Ad, Road.Ad);
+        taken.TimeChests += OpenTimeChest(game);
+        game.Moment("chests");
 
         for (var day = 1; day < RewardDays; day++)
         {
@@ -60,6 +65,105 @@ public static partial class Routes
 
         var calendar = game.Get<DailyRewardLocalData>();
         Expect(Math.Min(claims, game.Get<DailyRewardBlueprint>().Count), calendar.lastDayClaim + calendar.nextDayClaimed);
+        Expect((ChestService.MaxChestCount, 1), (taken.Chests, taken.TimeChests));
+        if (game.Get<DailyQuestLocalData>().indexQuestRewarded.Count == 0)
+            throw new TestFailure("No gift of the quests was claimed in nine days");
+    }
+
+    /// <summary>What was claimed of the rewards that are not there every day.</summary>
+    private sealed class Taken
+    {
+        public int Chests;
+        public int TimeChests;
+    }
+
+    /// <summary>Pranks the teacher until her rage has earned the three chests, answering what comes up meanwhile.</summary>
+    private static void EarnChests(TestGame game)
+    {
+        var chests = game.Get<ChestService>();
+        var player = new Prankster(game) { PicturesPopups = false, ThrowsWhen = [Exposure.Safe, Exposure.Careful] };
+        player.PlayUntil(() => chests.GetCurrentChestCount() == ChestService.MaxChestCount, 600, "three chests are earned");
+        game.RunUntil(() => !game.Get<IScreenManager>().IsAnyPopupOpen(), within: 3);
+    }
+
+    /// <summary>
+    /// The row from the chest button: the free chest, then each of the others by the roads given, until the row empties and closes by
+    /// itself. A chest whose ad is refused is tried again by the next road. Each opening pays one reward of the treasure table for the number opened before it. Gives the number opened.
+    /// </summary>
+    private static int OpenChests(TestGame game, params Road[] roads)
+    {
+        PressChestButton(game);
+        var popup = game.WaitFor<UIPopupThreeChestPresenter>();
+        game.Run(0.5f);
+        var (chests, opened) = (game.Get<ChestService>(), 0);
+        foreach (var road in roads.Prepend(Road.Ad))
+        {
+            if (popup.Chests.FirstOrDefault(chest => chest.model.ChestOpenType != ChestOpenType.Opened) is not { } chest)
+                break;
+
+            var (slot, before, items) = (chests.CurrentClaimedChest, Purse(game), Items(game));
+            var isFree = chest.model.ChestOpenType == ChestOpenType.Free;
+            game.Click(chest.View.btn);
+            game.Run(ChestItemViewPresenter.OpeningSeconds + 0.1f);
+            var spent = !isFree && Answer(game, road, () => { });
+            game.Run(0.2f);
+
+            var after = Purse(game);
+            var paid = (after.Coin - before.Coin, after.Gem - before.Gem, after.Ticket - before.Ticket + (spent ? 1 : 0), Items(game) - items);
+            if (!isFree && road == Road.RefusedAd)
+            {
+                Expect((0, 0, 0, 0), paid);
+                game.RunUntil(() => chest.View.btn.Owner.IsActive, within: 2, "the chest can be tried again");
+                continue;
+            }
+
+            if (!game.Get<TreasureChestBlueprint>().GetRewardsRecordBySlotID(slot).Any(reward => reward.Reward switch
+            {
+                TreasureChestRewardType.Coins => paid == (reward.RewardAmount, 0, 0, 0),
+                TreasureChestRewardType.Diamond => paid == (0, reward.RewardAmount, 0, 0),
+                TreasureChestRewardType.Ticket => paid == (0, 0, reward.RewardAmount, 0),
+                _ => paid == (0, 0, 0, 1),
+            }))
+                throw new TestFailure($"Chest {opened} paid {paid}, which no reward of slot {slot} pays");
+            opened++;
+            game.Run(0.5f);
+        }
+
+        ClosedAndRunning(game);
+        Expect(0, chests.GetCurrentChestCount());
+        return opened;
+    }
+
+    private static void PressChestButton(TestGame game)
+    {
+        var button = World.Scenes.Find<ChestUIButtonVisual>()!.btn;
+        game.RunUntil(() => button.Widget.IsReachable, within: 15, "the chest button can be pressed");
+        game.Press(button.Owner.Require<Hotkey>().Key);
+    }
+
+    /// <summary>The gift chest that the scheduler dropped: once its count-down is over, a look opens it. Gives the number opened.</summary>
+    private static int OpenTimeChest(TestGame game)
+    {
+        var chest = World.Scenes.Find<TimeChestItem>() ?? throw new TestFailure("No gift chest has dropped");
+        game.RunUntil(chest.CheckTimeCountDown, within: FirebaseKeys.item_gtc_item_counter.FloatValue + 1, "the gift chest's count-down is over");
+        var (before, items) = (Purse(game), Items(game));
+        game.RunUntil(() => !game.SightOn(chest.Owner.Position + Vector3.Up * 0.3f) && !chest.Owner.IsActive || game.Shows<UIPopupCongratulationPresenter>(),
+            within: 3, "a look opens the gift chest");
+        var congratulation = game.WaitFor<UIPopupCongratulationPresenter>().View;
+        game.Run(0.5f);
+        var shown = congratulation.contentHolder.GetAllInChildren<CongratulationItemView>()
+            .Sum(row => int.Parse(row.amountText.Text, System.Globalization.CultureInfo.InvariantCulture));
+        Expect(shown, Purse(game).Coin - before.Coin + Items(game) - items);
+        game.Click(congratulation.btnClaim);
+        ClosedAndRunning(game);
+        return 1;
+    }
+
+    /// <summary>Every use of every item that the player holds.</summary>
+    private static int Items(TestGame game)
+    {
+        var data = game.Get<LocalDataHandleService>();
+        return game.Get<ItemTrollBlueprint>().Keys.Sum(data.GetTimeUseItemRemaining);
     }
 
     /// <summary>
@@ -83,10 +187,13 @@ public static partial class Routes
         return claims;
     }
 
-    /// <summary>Each finished quest for its coins, or twice them by ad, and the close.</summary>
+    /// <summary>
+    /// Each finished quest for its coins, or twice them by ad, as long as any is finished, then each gift box that the day's claims
+    /// have opened, and the close.
+    /// </summary>
     private static void ClaimQuests(TestGame game, UIPopupDailyQuestPresenter popup, Road road)
     {
-        foreach (var row in popup.Rows.Where(row => row.btnGet.Owner.IsActive).ToList())
+        while (popup.Rows.FirstOrDefault(row => row.btnGet.Owner.IsActive) is { } row)
         {
             var shown = int.Parse(row.amountRewardTxt.Text.TrimStart('x'), System.Globalization.CultureInfo.InvariantCulture);
             var before = Purse(game).Coin;
@@ -97,6 +204,20 @@ public static partial class Routes
                 game.Click(row.btnGet);
             game.Run(0.3f);
             Expect(twice ? 2 * shown : shown, Purse(game).Coin - before);
+        }
+
+        foreach (var gift in popup.View.gifts.Where(gift => gift.IsClaimable).ToList())
+        {
+            var (before, items) = (Purse(game).Coin, Items(game));
+            game.Click(gift.btn);
+            var congratulation = game.WaitFor<UIPopupCongratulationPresenter>().View;
+            game.Run(0.5f);
+            var shown = int.Parse(congratulation.contentHolder.GetAllInChildren<CongratulationItemView>().Single().amountText.Text,
+                System.Globalization.CultureInfo.InvariantCulture);
+            Expect(shown, Purse(game).Coin - before + Items(game) - items);
+            game.Click(congratulation.btnClaim);
+            game.RunUntil(() => game.Shows<UIPopupDailyQuestPresenter>(), within: 2);
+            Expect(false, gift.IsClaimable);
         }
 
         game.Click(popup.View.closeBtn);

@@ -123,7 +123,10 @@ public class DailyQuestTests
     private static DailyQuestServices Start(ProgressWorld game, params string[] rows)
     {
         game.Get<DailyQuestBlueprint>().Reading(["NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", .. rows]);
-        return new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);
+        // As at launch, once the records are read.
+        var quests = new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);
+        _ = quests.GetCurrentQuest();
+        return quests;
     }
 
     private static T Quest<T>(DailyQuestServices quests) where T : DailyQuestBase => quests.GetCurrentQuest().OfType<T>().Single();

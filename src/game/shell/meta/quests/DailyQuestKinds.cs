@@ -51,6 +51,9 @@ public abstract class DailyQuestBase
 
     protected abstract string Title(int target);
 
+    /// <summary>Counts a firing of this kind's signal that came before the quest was drawn, as its own handler would have.</summary>
+    public abstract void CountEarlier(object signal);
+
     protected abstract void Subscribe(SignalBus bus);
 
     protected abstract void Unsubscribe(SignalBus bus);
@@ -70,6 +73,12 @@ public abstract class DailyQuestBase
 /// <summary>A kind that counts each firing of its own class, which carries nothing.</summary>
 public abstract class SignalQuest<TSelf> : DailyQuestBase where TSelf : SignalQuest<TSelf>
 {
+    public sealed override void CountEarlier(object signal)
+    {
+        if (signal is TSelf)
+            Count();
+    }
+
     protected sealed override void Subscribe(SignalBus bus) => bus.TrySubscribe<TSelf>(Count);
 
     protected sealed override void Unsubscribe(SignalBus bus) => bus.TryUnsubscribe<TSelf>(Count);
@@ -153,6 +162,12 @@ public sealed class UseItem : DailyQuestBase
     }
 
     protected override string Title(int target) => "Use Item " + nameItemTroll + " time(s)";
+
+    public override void CountEarlier(object signal)
+    {
+        if (signal is UseItem used)
+            OnUse(used);
+    }
 
     protected override void Subscribe(SignalBus bus) => bus.TrySubscribe<UseItem>(OnUse);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hollin.Scripts.Utilities.UserData;
 
 namespace Tavrel.Script.Services.Quest;
 
@@ -16,10 +17,11 @@ public interface IDailyQuestServices
 }
 
 /// <summary>
-/// Draws today's quests from the first record of the table and renews them on the first build of a calendar day. Quests count
-/// only once this service is built.
+/// Draws today's quests from the first record of the table and renews them on the first start of a calendar day. It starts at its
+/// first use; from the launch, once the saved records are read, it keeps what the quests' signals tell until then, and counts it
+/// for the quests as it starts.
 /// </summary>
-public sealed class DailyQuestServices : IDailyQuestServices
+public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
 {
     private static readonly Type[] Kinds =
     [
@@ -32,24 +34,40 @@ public sealed class DailyQuestServices : IDailyQuestServices
     private readonly DailyQuestBlueprint blueprint;
     private readonly IDependencyContainer container;
     private readonly SignalBus signalBus;
+    private bool isStarted;
+
+    /// <summary>The quests' signals from the launch to the start, in order.</summary>
+    private readonly List<object> earlier = [];
 
     public DailyQuestServices(
-        DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus)
-    {
+        DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus) =>
         (this.localData, this.blueprint, this.container, this.signalBus) = (localData, blueprint, container, signalBus);
-        Initialize();
-    }
+
+    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(KeepEarlierSignals);
 
     private DailyQuestRecord? Pool => blueprint.Values.FirstOrDefault();
 
-    public List<DailyQuestBase> GetCurrentQuest() => localData.dailyQuestData;
+    public List<DailyQuestBase> GetCurrentQuest()
+    {
+        Start();
+        return localData.dailyQuestData;
+    }
 
-    public int GetCountQuestComplete() => localData.numberQuestComplete;
+    public int GetCountQuestComplete()
+    {
+        Start();
+        return localData.numberQuestComplete;
+    }
 
-    public void IncrementCountQuestComplete() => localData.numberQuestComplete++;
+    public void IncrementCountQuestComplete()
+    {
+        Start();
+        localData.numberQuestComplete++;
+    }
 
     public void ReplaceQuest(int index, bool isAllowRepeat)
     {
+        Start();
         var quests = localData.dailyQuestData;
         if (index < 0 || index >= quests.Count || Pool is not { } pool)
             return;
@@ -66,12 +84,49 @@ public sealed class DailyQuestServices : IDailyQuestServices
         quests[index] = fresh;
     }
 
+    private void KeepEarlierSignals() => KeepEarlierSignals(keep: !isStarted);
+
+    private void KeepEarlierSignals(bool keep)
+    {
+        Listen<PrankTeacher>(keep);
+        Listen<WatchVideoAd>(keep);
+        Listen<MakeTeacherCrazy>(keep);
+        Listen<SpinWheelOfFortune>(keep);
+        Listen<WinCrazyModeRound>(keep);
+        Listen<OpenTreasureChest>(keep);
+        Listen<ClaimDailyReward>(keep);
+        Listen<LogIntoGame>(keep);
+        Listen<CompleteDailyQuest>(keep);
+        Listen<CompleteSubject>(keep);
+        Listen<UseItem>(keep);
+    }
+
+    private void Listen<TKind>(bool keep)
+    {
+        if (keep)
+            signalBus.TrySubscribe<TKind>(Keep);
+        else
+            signalBus.TryUnsubscribe<TKind>(Keep);
+    }
+
+    private void Keep<TKind>(TKind signal)
+    {
+        if (signal is not null)
+            earlier.Add(signal);
+    }
+
     /// <summary>The name of the kind that a record's class text names, or null.</summary>
     public static Type? KindOf(string questClass) =>
         questClass.Length == 0 ? null : Array.Find(Kinds, kind => kind.FullName!.Contains(questClass, StringComparison.Ordinal));
 
-    private void Initialize()
+    /// <summary>Once: a service that was built after the records were read starts at its first use.</summary>
+    private void Start()
     {
+        if (isStarted)
+            return;
+
+        isStarted = true;
+        KeepEarlierSignals(keep: false);
         Log.Info("Initialize OnDailyQuestBlueprint");
         Log.Info("OnDailyQuestBlueprint");
         if (IsNewDay())
@@ -99,6 +154,9 @@ public sealed class DailyQuestServices : IDailyQuestServices
         }
 
         localData.dailyQuestData.ForEach(Prepare);
+        foreach (var signal in earlier)
+            localData.dailyQuestData.ForEach(quest => quest.CountEarlier(signal));
+        earlier.Clear();
         if (drew)
         {
             Log.Info("Load local data failed");

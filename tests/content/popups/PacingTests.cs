@@ -1,0 +1,45 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
+using Tavrel.Script;
+
+namespace Zindle.Content.Tests.Popups;
+
+/// <summary>How the reward popups that open by themselves take turns in a new player's lesson.</summary>
+public sealed class PacingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void On_the_first_day_they_wait_for_the_lessons_first_minutes_then_come_one_at_a_time_with_play_between()
+    {
+        var (data, conditions, bus) = (game.Get<GameData>(), game.Get<PopupConditionShowBlueprint>(), game.Get<Hollin.Signals.SignalBus>());
+        foreach (var popup in (popupName[])[popupName.StuffOfTheDay, popupName.WheelOfFortune])
+        {
+            data.LevelToCheck = conditions[popup].firstLevelShow;
+            bus.Fire(new OnChangeLevelSignal { Level = data.LevelToCheck });
+        }
+
+        for (var i = 0; i < 3; i++)
+            game.Get<ChestService>().AddChest();
+        Assert.Contains(popupName.WheelOfFortune, data.ShownRewardables);
+
+        game.Run(RewardPacing.FirstDayQuietSeconds - 2);
+        Assert.False(game.Get<IScreenManager>().IsAnyPopupOpen(), "nothing in the lesson's first minutes");
+        game.Click(game.WaitFor<UIPopupStuffOfTheDayPresenter>(within: 4).View.closeButton);
+        game.WaitForNoPopup();
+
+        game.Run(RewardPacing.SecondsBetween - 2);
+        Assert.False(game.Get<IScreenManager>().IsAnyPopupOpen(), "a spell of play between two");
+        game.Click(game.WaitFor<UIPopupSpinPresenter>(within: 4).View.btnClose);
+        game.WaitForNoPopup();
+
+        // The player opens the row first: it is not opened again.
+        game.Click(game.Open<UIPopupThreeChestPresenter>().Chests[0].View.btn);
+        game.Run(ChestItemViewPresenter.OpeningSeconds + 1);
+        game.Click(game.WaitFor<UIPopupThreeChestPresenter>().View.closeBtn);
+        game.WaitForNoPopup();
+        game.Run(RewardPacing.SecondsBetween + 2);
+        Assert.False(game.Get<IScreenManager>().IsAnyPopupOpen());
+    }
+}
