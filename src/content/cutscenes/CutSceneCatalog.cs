@@ -15,5 +15,7 @@ internal static class CutSceneCatalog
         .Add(Demonstration.Key, Demonstration.Build, Labels.CutScene)
         .Add(SwiftBladeFilms.CloseShaveKey, SwiftBladeFilms.CloseShave, Labels.CutScene)
         .Add(SwiftBladeFilms.BoomerangKey, SwiftBladeFilms.Boomerang, Labels.CutScene)
-        .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene);
+        .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene)
+        .Add(Tavrel.Script.Gameplay2MusicModeState.CutsceneName, MusicBossCutScenes.Entry, Labels.CutScene)
+        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, MusicBossCutScenes.Win, Labels.CutScene);
 }

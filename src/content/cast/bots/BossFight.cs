@@ -29,9 +29,13 @@ public static class BossFight
     /// <summary>A hand, palm down and fingers towards the class, at her size before she grew.</summary>
     public static Mesh HandMesh => field ??= MakeHand();
 
-    public static SceneObject Teacher()
+    public static SceneObject Teacher() =>
+        Teacher(Figures.Teacher(TeacherLook.Crazy), Arena.BossPlace, new AttackStudentBehaviour(), new AttackUnder100StudentBehavior());
+
+    /// <summary>A boss in another dress, in another hall, with her own attacks.</summary>
+    public static SceneObject Teacher(SceneObject dressed, Vector3 place, AttackStudentBehaviour attack, AttackUnder100StudentBehavior special)
     {
-        var figure = Figures.Teacher(TeacherLook.Crazy).Scaled(BossScale);
+        var figure = dressed.Scaled(BossScale);
         var boss = Bots.Embodied(figure, GameLayers.Teacher, radius: 0.5f, height: 2.05f, new Agent { Speed = 0, Enabled = false });
         var parts = boss.Require<Figure>();
         var mouth = parts[Bone.Head].AddChild("Mouth").At(new Vector3(0, 0.05f, 0.12f));
@@ -40,13 +44,13 @@ public static class BossFight
         List<SceneObject> behaviours =
         [
             idle,
-            Bots.Behaviour(new AttackStudentBehaviour()),
-            Bots.Behaviour(new AttackUnder100StudentBehavior()),
+            Bots.Behaviour(attack),
+            Bots.Behaviour(special),
             Bots.Behaviour(new TeacherLoseBehaviour()),
             Bots.Behaviour(new TeacherWinBehaviour()),
             Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
         ];
-        return boss.At(Arena.BossPlace)
+        return boss.At(place)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
             .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })

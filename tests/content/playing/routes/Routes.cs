@@ -21,6 +21,8 @@ public static partial class Routes
         ["guns"] = Guns,
         ["rewards"] = Rewards,
         ["every-item"] = EveryItem,
+        ["music-boss"] = MusicBoss,
+        ["music-boss-lost"] = MusicBossLost,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
