@@ -36,7 +36,7 @@ public static class MusicBossCutScenes
             .Shows(furious, 0, Swell).Shows(crazy, Swell)
             .Shot(0, new(eye, Podium + Vector3.Up * 1.5f, 42), new(eye + Vector3.Back * 0.6f, Podium + Vector3.Up * 1.6f, 38))
             .Shot(Snap, new(new Vector3(-0.6f, 1.7f, 1.2f), Podium + Vector3.Up * 1.75f, 34), new(new Vector3(-0.4f, 1.75f, 0.9f), Podium + Vector3.Up * 1.8f, 30))
-            .Shot(Swell, new(new Vector3(0, 1.1f, 3.4f), Podium + Vector3.Up * 1.9f, 56), new(new Vector3(0, 0.8f, 3.9f), Podium + Vector3.Up * 2.4f, 62))
+            .Shot(Swell, new(new Vector3(0.3f, 0.55f, 1.1f), Podium + Vector3.Up * 2.1f, 64), new(new Vector3(0.6f, 0.4f, 0.8f), Podium + Vector3.Up * 2.6f, 74))
             .Sound(SourNote, "sfx_wronganswer").Sound(SourNote + 0.5f, "sfx_teacherangry").Sound(Snap + 0.2f, "sfx_shout")
             .Sound(Swell, MusicBossSounds.StageFeedback).Sound(Howl - 0.2f, MusicBossSounds.DrumRoll).Sound(Howl + 0.9f, "sfx_crazy_attack")
             .Jolt(Snap + 0.25f, 1.5f).Jolt(Swell + 0.2f, 3).Jolt(Howl + 1, 4)

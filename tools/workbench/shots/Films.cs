@@ -37,6 +37,12 @@ internal sealed class Films(Studio studio, Album album)
 
     private readonly HashSet<Clip> filmed = [];
 
+    /// <summary>The cut-scenes that are filmed in their own hall rather than before the class, with the hall's boss out of the way.</summary>
+    private static readonly Dictionary<string, string> FilmedIn = new()
+    {
+        [Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC] = Tavrel.Script.Gameplay2MusicModeState.SceneName,
+    };
+
     /// <summary>Two rows from three-quarters and one from the side. A shared clip is filmed on the first model that is wanted.</summary>
     public void OfClips(string key)
     {
@@ -98,7 +104,9 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(Gameplay1State.SceneName);
+        studio.BeginIn(FilmedIn.GetValueOrDefault(key, Gameplay1State.SceneName));
+        if (FilmedIn.ContainsKey(key))
+            World.Scenes.FindAll<Tavrel.Script.TeacherIdentifier>().ForEach(boss => boss.Owner.IsActive = false);
         var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();
         DIExtensions.GetCurrentContainer().Resolve<SignalBus>().Fire<OpenCutscene>();
         if (player.IsUnscaled)

@@ -227,7 +227,7 @@ public static class ConcertHall
         var can = Group(
             Cylinder(0.16f, 0.34f, Cabinet, sides: 10).At(0, -0.34f, 0),
             Cylinder(0.13f, 0.02f, colour.Lighter(0.5f), sides: 10).At(0, -0.36f, 0).MadeOf(Material.Unlit));
-        var beam = Lathe(colour.Darker(0.72f), 12, (0.12f, -0.36f), (0.9f, -length)).MadeOf(Sunbeam).Shadowless();
+        var beam = Lathe(colour.Darker(0.8f), 12, (0.12f, -0.36f), (0.9f, -length)).MadeOf(Sunbeam).Shadowless();
         return Group(can.Shadowless(), beam).Transformed(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(at));
     }
 }
