@@ -15,8 +15,8 @@ namespace Zindle.Content.CutScenes;
 /// </summary>
 public static class MusicBossCutScenes
 {
-    private const float SourNote = 0.5f, Snap = 1.4f, Swell = 2.4f, Howl = 3.5f, EntrySeconds = 6.2f;
-    private const float Reel = 0.6f, Drop = 2.3f, DropFall = 0.45f, WinSeconds = 5.4f;
+    private const float SourNote = 0.5f, Snap = 1.4f, Swell = 2.4f, Howl = 3.5f, EntrySeconds = 7;
+    private const float Reel = 0.6f, Drop = 2.3f, DropFall = 0.45f, WinSeconds = 6;
 
     /// <summary>She stands where the music teacher stands before her class, with her piano beside her.</summary>
     private static readonly Vector3 Podium = new(0, 0.28f, -1.6f);

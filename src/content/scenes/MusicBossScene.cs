@@ -22,7 +22,11 @@ public static class MusicBossScene
 
     public static void AddTo(Catalog catalog) => catalog
         .AddScene(Gameplay2MusicModeState.SceneName, Build)
-        .Add(CrazyModeMusicNormalAttackHandlerKey, RollingDrum);
+        .Add(CrazyModeMusicNormalAttackHandlerKey, RollingDrum)
+        .Add(BossModelKey, () => StageDress.Boss(), Labels.Model);
+
+    /// <summary>The music teacher as she fights, in her stage clothes, to be looked at.</summary>
+    private const string BossModelKey = "TeacherOnStage";
 
     [AssetKey<SceneObject>]
     private const string CrazyModeMusicNormalAttackHandlerKey = "DrumbNormalAttack";

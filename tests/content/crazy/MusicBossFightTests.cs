@@ -36,7 +36,7 @@ public sealed class MusicBossFightTests : IDisposable
         Assert.Empty(hidden);
 
         game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 10, "the hall is up");
-        Assert.InRange(Time.Unscaled - start, 6, 7);
+        Assert.InRange(Time.Unscaled - start, 7, 8);
         Assert.False(IsPlaying(ConstSoundName.BGMCrazyMusicMode));
         game.RunUntil(() => game.TopScreen is Gameplay2ScreenPresenter or UIPopupCrazyModeTutorialPresenter, within: 5);
         game.Run(0.1f);
@@ -121,6 +121,22 @@ public sealed class MusicBossFightTests : IDisposable
         }
 
         Assert.Equal(3, attacks);
+    }
+
+    [Fact]
+    public void Her_defeat_plays_the_stage_cut_scene_for_its_whole_seconds_before_the_coins_fall()
+    {
+        IntoTheFight();
+        var finished = game.Hear<OnCutSceneGameWinFinishSignal>();
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.Run(0.5f);
+        var cutScene = World.Scenes.FindAll<Zindle.Engine.Animation.TimelinePlayer>()
+            .Single(player => player.Owner.IsActiveInScene && player.Owner.Name.StartsWith(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, StringComparison.Ordinal));
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        var wait = game.RunUntil(() => finished.Count > 0, within: 8) + 0.5f;
+        Assert.InRange(wait, 5.9f, 6.3f);
+        Assert.False(cutScene.Owner.IsActiveInScene);
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 3, "the coins have fallen");
     }
 
     private void Enter() => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();

@@ -10,7 +10,7 @@ namespace Zindle.Content.Cast;
 /// </summary>
 internal static class StageDress
 {
-    private const int CoatTriangles = 2200, HeadphoneTriangles = 700;
+    private const int CoatTriangles = 1800, HeadphoneTriangles = 700;
     private const float Waist = 1.05f;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
@@ -37,7 +37,7 @@ internal static class StageDress
         var trunk = Clay.Blend(
             0.05f,
             Clay.Limb(new(0, Waist, 0), new(0, 1.17f, 0), 0.15f, 0.158f).Scaled(1, 1, 0.86f).On(Bone.Spine),
-            Clay.Egg(0.214f, 0.182f, 0.148f).At(0, 1.31f, -0.008f).On(Bone.Chest),
+            Clay.Egg(0.232f, 0.19f, 0.156f).At(0, 1.31f, -0.008f).On(Bone.Chest),
             Clay.Egg(0.186f, 0.11f, 0.13f).At(0, 1.272f, 0.072f).On(Bone.Chest));
 
         // A white shirt front and gold lapels in a V down to the waist, where the coat is cut away.
@@ -45,12 +45,16 @@ internal static class StageDress
         var lapels = Clay.Box(new(0.2f, 0.34f, 0.2f), 0.02f).At(0, 1.27f, 0.17f);
         var coat = trunk.Within(Clay.Above(Waist - 0.03f))
             .Painted(Coat)
+            .Painted(Gold, Clay.Below(Waist + 0.01f))
             .Painted(Gold, lapels)
             .Painted(Shirt, shirtFront);
 
-        var epaulette = Clay.Egg(0.075f, 0.03f, 0.07f, Gold).At(Frame[Bone.RightUpperArm] + new Vector3(-0.02f, 0.045f, 0)).On(Bone.Chest).Detailed(2);
-        var tail = Clay.Limb(new(0.06f, Waist + 0.02f, -0.16f), new(0.11f, 0.58f, -0.31f), 0.06f, 0.075f, Coat)
-            .Scaled(1, 1, 0.55f).On(Bone.Hips);
+        var epauletteAt = Frame[Bone.RightUpperArm] + new Vector3(-0.005f, 0.135f, 0);
+        var epaulette = Clay.Blend(
+                0.01f,
+                [Clay.Egg(0.1f, 0.035f, 0.09f, Gold).At(epauletteAt), .. Enumerable.Range(0, 5).Select(i =>
+                    Clay.Ball(0.022f, Gold).At(epauletteAt + new Vector3(0.09f, -0.03f, -0.06f + 0.03f * i)))])
+            .On(Bone.Chest).Detailed(2);
         var bowKnot = Clay.Ball(0.024f, Bow).At(0, 1.43f, 0.135f);
         var bowWing = Clay.Egg(0.05f, 0.032f, 0.022f, Bow).At(0.045f, 1.43f, 0.128f).Turned(roll: 0);
         var sculpture = new Sculpture
@@ -60,7 +64,6 @@ internal static class StageDress
             Clay.Blend(0, ((float[])[1.16f, 1.09f]).Select(y => Clay.Ball(0.016f, Gold).At(0.07f, y, 0.15f).Paired())).On(Bone.Spine),
         };
         sculpture.AddPair(epaulette);
-        sculpture.AddPair(tail);
         sculpture.AddPair(Sleeve());
         return sculpture;
     }
@@ -70,9 +73,9 @@ internal static class StageDress
     {
         var (shoulder, elbow, wrist) = (Frame[Bone.RightUpperArm], Frame[Bone.RightForearm], Frame[Bone.RightHand]);
         var cuffAt = Vector3.Lerp(elbow, wrist, 0.72f);
-        var upper = Clay.Limb(shoulder + new Vector3(-0.02f, 0.02f, 0), elbow, 0.085f, 0.066f, Coat).On(Bone.RightUpperArm);
-        var lower = Clay.Limb(elbow, cuffAt, 0.066f, 0.06f, Coat).On(Bone.RightForearm);
-        var cuff = Clay.Limb(cuffAt, Vector3.Lerp(elbow, wrist, 0.8f), 0.064f, 0.064f, Gold).On(Bone.RightForearm);
+        var upper = Clay.Limb(shoulder + new Vector3(-0.01f, 0.03f, 0), elbow, 0.112f, 0.078f, Coat).On(Bone.RightUpperArm);
+        var lower = Clay.Limb(elbow, cuffAt, 0.076f, 0.068f, Coat).On(Bone.RightForearm);
+        var cuff = Clay.Limb(cuffAt, Vector3.Lerp(elbow, wrist, 0.82f), 0.082f, 0.082f, Gold).On(Bone.RightForearm);
         return Clay.Blend(0.02f, upper, lower).With(0.005f, cuff);
     }
 

@@ -66,7 +66,7 @@ public static partial class Routes
     {
         game.SkippingTutorial();
         var data = game.Get<LocalDataHandleService>();
-        (data.UnlockMusicMode, data.CurrentDay) = (true, ModeType.Tuesday);
+        (data.UnlockMusicMode, data.CurrentDay, data.ModeType) = (true, ModeType.Tuesday, ModeType.Tuesday);
         game.SettledIn(Gameplay1State.SceneName);
         game.FramesPerSecond = 30;
         game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
