@@ -13,6 +13,7 @@ public static partial class Routes
         IntoTheMusicFight(game);
         var brawler = new Brawler(game);
         brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching), 60, "her drums are rolling");
+        FaceTheStage(game);
         game.Moment("drums");
         var start = Time.Now;
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
@@ -75,6 +76,18 @@ public static partial class Routes
         game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
         CloseTheFightsTutorial(game);
         game.Moment("fight");
+    }
+
+    /// <summary>Turns round to see what is coming.</summary>
+    private static void FaceTheStage(TestGame game)
+    {
+        var (player, boss) = (game.Get<PlayerIdentifier>().Owner, game.Get<TeacherIdentifier>().Owner);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var seen = Quaternion.Inverse(player.Rotation) * (boss.Position - player.Position);
+            game.Look(new Vector2(Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -30, 30) * 3, 0));
+            game.Step();
+        }
     }
 
     private static void WalkFor(TestGame game, Key key, float seconds)
