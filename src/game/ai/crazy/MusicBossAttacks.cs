@@ -96,6 +96,9 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
     /// <summary>How long one drum leaves alone whoever it has just hurt, so that a bump costs one heart and not one for each jostle.</summary>
     private const float RehitSeconds = 1;
 
+    /// <summary>In metres a second: slower than this, meeting a wall makes no sound.</summary>
+    private const float CrashSpeed = 4;
+
     private readonly Dictionary<SceneObject, double> lastHits = [];
     private Body? rb;
     private bool isLaunching;
@@ -140,16 +143,23 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
         var step = currentSpeed * Time.FixedStep;
 
         // Along its line, whatever it is jostled by: a drum that is pushed aside would close on the player that it passes.
-        var forward = Owner.Forward;
-        rb.MoveTo(lane + forward * (Vector3.Dot(Owner.Position - lane, forward) + step));
-        rolled += step;
+        // It turns by as far as it has gone, so that one against a wall stands still.
+        var (forward, along) = (Owner.Forward, Vector3.Dot(Owner.Position - lane, Owner.Forward));
+        rolled = along;
+        rb.MoveTo(lane + forward * (along + step));
         Shell?.LocalEuler = new Vector3(float.RadiansToDegrees(rolled / Radius) % 360, 0, 0);
     }
 
     public void OnContact(Contact contact)
     {
         if (contact.Other.Get<IDamageable>() is not { } victim)
+        {
+            // A wall or a crate that it crashes into.
+            if (isLaunching && currentSpeed > CrashSpeed && BumpSound is not null)
+                AudioService.Instance.PlaySound(BumpSound, fadeSeconds: 0);
             return;
+        }
+
         if (lastHits.TryGetValue(contact.Other, out var last) && Time.Now - last < RehitSeconds)
             return;
 
