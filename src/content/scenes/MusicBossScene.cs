@@ -50,12 +50,17 @@ public static class MusicBossScene
         ];
     }
 
-    /// <summary>The drum that she rolls at the class: a shell that turns inside a body that slides, so that it rolls straight.</summary>
+    /// <summary>
+    /// The drum that she rolls at the class: a shell that turns inside a body that slides, so that it rolls straight, and that meets only
+    /// the scenery; its bumper finds the people in its way.
+    /// </summary>
     private static SceneObject RollingDrum()
     {
         const float Radius = ConcertHall.RollingDrumRadius;
         var shell = new SceneObject("Shell").With(new MeshRenderer { Mesh = DrumMesh, Material = Material.Inked });
-        return new SceneObject(CrazyModeMusicNormalAttackHandlerKey)
+        var bumper = new SceneObject("Bumper") { Layer = GameLayers.Scenery }
+            .With(new BoxCollider { Size = new Vector3(1, 2 * Radius + 0.1f, 2 * Radius + 0.1f), IsTrigger = true });
+        return new SceneObject(CrazyModeMusicNormalAttackHandlerKey) { Layer = GameLayers.Runner }
             .With(new Body { IsKinematic = true, HasGravity = false, IsRotationLocked = true, Mass = 40 })
             .With(new BoxCollider { Size = new Vector3(0.9f, 2 * Radius, 2 * Radius) })
             .With(new DrumbItemMusicMode
@@ -66,7 +71,7 @@ public static class MusicBossScene
                 LaunchSound = MusicBossSounds.DrumRoll,
                 BumpSound = MusicBossSounds.DrumBoom,
             })
-            .Holding(shell);
+            .Holding(shell, bumper);
     }
 
     private static Mesh DrumMesh => field ??= ConcertHall.RollingDrum().ToMesh();

@@ -4,6 +4,7 @@ using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests.Crazy;
 
@@ -102,6 +103,19 @@ public sealed class MusicBossFightTests : IDisposable
         game.Run(0.25f);
         game.Send(InputEvent.Of(Key.D, down: false));
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
+        Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
+    }
+
+    [Fact]
+    public void A_drum_rolls_over_a_player_who_stands_in_its_way_for_one_heart()
+    {
+        IntoTheFight();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        var drum = WaitForDrums()[0];
+        var inTheWay = new Vector3(drum.Owner.Position.X, Player.Position.Y, drum.Owner.Position.Z + 0.8f);
+        Player.Require<Body>().MoveTo(inTheWay);
+        Player.Position = inTheWay;
+        game.RunUntil(() => drum.Owner.Position.Z > Player.Position.Z + 2, within: 6, "the drum has rolled over the player");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
     }
 

@@ -89,9 +89,9 @@ public sealed class CrazyModeMusicNormalAttackHandler : Component
 
 /// <summary>
 /// A big drum on its side. It waits a moment, rolls forward faster and faster, and hurts whatever it bumps into, all the way, until it
-/// goes back to its pool.
+/// goes back to its pool. Its body keeps to the scenery; a trigger around it, its bumper, finds the people that it rolls over.
 /// </summary>
-public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, IContactListener
+public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, IContactListener, IOverlapListener
 {
     /// <summary>How long one drum leaves alone whoever it has just hurt, so that a bump costs one heart and not one for each jostle.</summary>
     private const float RehitSeconds = 1;
@@ -150,20 +150,23 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
         Shell?.LocalEuler = new Vector3(float.RadiansToDegrees(rolled / Radius) % 360, 0, 0);
     }
 
+    /// <summary>Its body meets only the scenery: a wall or a crate that it crashes into.</summary>
     public void OnContact(Contact contact)
     {
-        if (contact.Other.Get<IDamageable>() is not { } victim)
-        {
-            // A wall or a crate that it crashes into.
-            if (isLaunching && currentSpeed > CrashSpeed && BumpSound is not null)
-                AudioService.Instance.PlaySound(BumpSound, fadeSeconds: 0);
-            return;
-        }
+        if (isLaunching && currentSpeed > CrashSpeed && BumpSound is not null)
+            AudioService.Instance.PlaySound(BumpSound, fadeSeconds: 0);
+    }
 
-        if (lastHits.TryGetValue(contact.Other, out var last) && Time.Now - last < RehitSeconds)
+    /// <summary>Its bumper meets everyone, and rolls over them rather than stopping at the first in its way.</summary>
+    public void OnOverlapBegan(Collider other)
+    {
+        var whole = other.Whole;
+        if (whole.Get<IDamageable>() is not { } victim)
+            return;
+        if (lastHits.TryGetValue(whole, out var last) && Time.Now - last < RehitSeconds)
             return;
 
-        lastHits[contact.Other] = Time.Now;
+        lastHits[whole] = Time.Now;
         victim.TakeDamage(takeDamage);
         if (BumpSound is not null)
             AudioService.Instance.PlaySound(BumpSound, fadeSeconds: 0);
