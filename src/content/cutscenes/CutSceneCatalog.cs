@@ -17,5 +17,7 @@ internal static class CutSceneCatalog
         .Add(SwiftBladeFilms.BoomerangKey, SwiftBladeFilms.Boomerang, Labels.CutScene)
         .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene)
         .Add(Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2ChemistryState.CutsceneName, ChemistryBossCutScenes.Entry, Labels.CutScene)
-        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, ChemistryBossCutScenes.Win, Labels.CutScene);
+        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, ChemistryBossCutScenes.Win, Labels.CutScene)
+        .Add(Tavrel.Script.Gameplay2MusicModeState.CutsceneName, MusicBossCutScenes.Entry, Labels.CutScene)
+        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, MusicBossCutScenes.Win, Labels.CutScene);
 }

@@ -13,7 +13,6 @@ internal static class SoundCatalog
 
         // The boss fights turn their music down to less than a third.
         Music("bgm_crazy", BossTunes.Crazy, Presence.Loud);
-        Music("bgm-crazy-musical", BossTunes.CrazyMusical, Presence.Loud);
 
         Once("button_click", MenuSounds.Click, Presence.Soft);
         Once("btn_team_menu_select", MenuSounds.Select, Presence.Soft);
@@ -98,6 +97,7 @@ internal static class SoundCatalog
         TrickSounds.AddTo(catalog);
         GunSounds.AddTo(catalog);
         ChemistryBossSounds.AddTo(catalog);
+        MusicBossSounds.AddTo(catalog);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
         void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);

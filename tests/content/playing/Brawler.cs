@@ -12,6 +12,9 @@ public sealed class Brawler(TestGame game)
 {
     private const float CountsPerDegree = 3, FacingDegrees = 12, SidestepSeconds = 1.2f, DangerMetres = 3;
 
+    /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
+    private const float DrumLaneMetres = 0.8f;
+
     private Key? held;
     private double sidestepSince;
 
@@ -51,6 +54,9 @@ public sealed class Brawler(TestGame game)
                 Hold(Key.W);
             return;
         }
+
+        if (DodgeDrums())
+            return;
 
         if (Threat() is { } threat)
         {
@@ -94,6 +100,23 @@ public sealed class Brawler(TestGame game)
         IEnumerable<Vector3> dangers = hands?.AimedAt is { } aimed ? [aimed] : [];
         dangers = dangers.Concat(World.Scenes.FindAll<AutoRecycleObject>().Where(mark => mark.Owner.IsActiveInScene).Select(mark => mark.Owner.Position));
         return dangers.Where(danger => Vector3.Distance(danger.Flat, Player.Position.Flat) < DangerMetres).Cast<Vector3?>().FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Steps out of the lane of a rolling drum that is coming, or stands still between two of them. Tells whether it is busy doing so.
+    /// </summary>
+    private bool DodgeDrums()
+    {
+        var coming = World.Scenes.FindAll<DrumbItemMusicMode>()
+            .Where(drum => drum.Owner.IsActiveInScene && drum.Owner.Position.Z < Player.Position.Z + 1).ToArray();
+        if (coming.Length == 0)
+            return false;
+
+        if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < DrumLaneMetres) is { } inTheWay)
+            RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
+        else
+            Hold(null);
+        return true;
     }
 
     private void RunFrom(Vector3 danger)

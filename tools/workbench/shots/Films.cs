@@ -36,11 +36,12 @@ internal sealed class Films(Studio studio, Album album)
 
     private const float LaunchSeconds = 4.5f;
 
-    /// <summary>The cut-scenes that are shot in a room of their own, rather than before the class.</summary>
+    /// <summary>The cut-scenes that are shot in a hall of their own rather than before the class, with the hall's boss out of the way.</summary>
     private static readonly Dictionary<string, string> FilmedIn = new()
     {
         [Gameplay2ChemistryState.CutsceneName] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY] = Gameplay2ChemistryState.SceneName,
+        [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC] = Tavrel.Script.Gameplay2MusicModeState.SceneName,
     };
 
     private readonly HashSet<Clip> filmed = [];
@@ -107,6 +108,8 @@ internal sealed class Films(Studio studio, Album album)
             return;
 
         studio.BeginIn(FilmedIn.GetValueOrDefault(key, Gameplay1State.SceneName));
+        if (FilmedIn.ContainsKey(key))
+            World.Scenes.FindAll<Tavrel.Script.TeacherIdentifier>().ForEach(boss => boss.Owner.IsActive = false);
         var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();
         DIExtensions.GetCurrentContainer().Resolve<SignalBus>().Fire<OpenCutscene>();
         if (player.IsUnscaled)

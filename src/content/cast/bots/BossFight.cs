@@ -29,13 +29,21 @@ public static class BossFight
     /// <summary>A hand, palm down and fingers towards the class, at her size before she grew.</summary>
     public static Mesh HandMesh => field ??= MakeHand();
 
-    public static SceneObject Teacher() => Teacher(Figures.Teacher(TeacherLook.Crazy), new CrazyModeHandsController(), Hand);
+    public static SceneObject Teacher() => Teacher(Figures.Teacher(TeacherLook.Crazy));
 
+    /// <summary>A boss in another dress, in another hall, with her own attacks and hands; what is not given is Monday's.</summary>
     /// <param name="dressed">The figure, at her lesson height.</param>
     /// <param name="handsController">Given its hands and their timing and reach here.</param>
     /// <param name="hand">Makes one of her hands from its name, its side (-1 for the left) and its world turn with the palm down.</param>
-    public static SceneObject Teacher(SceneObject dressed, CrazyModeHandsController handsController, Func<string, float, Vector3, SceneObject> hand)
+    public static SceneObject Teacher(
+        SceneObject dressed,
+        Vector3? place = null,
+        AttackStudentBehaviour? attack = null,
+        AttackUnder100StudentBehavior? special = null,
+        CrazyModeHandsController? handsController = null,
+        Func<string, float, Vector3, SceneObject>? hand = null)
     {
+        hand ??= Hand;
         var figure = dressed.Scaled(BossScale);
         var boss = Bots.Embodied(figure, GameLayers.Teacher, radius: 0.5f, height: 2.05f, new Agent { Speed = 0, Enabled = false });
         var parts = boss.Require<Figure>();
@@ -45,18 +53,18 @@ public static class BossFight
         List<SceneObject> behaviours =
         [
             idle,
-            Bots.Behaviour(new AttackStudentBehaviour()),
-            Bots.Behaviour(new AttackUnder100StudentBehavior()),
+            Bots.Behaviour(attack ?? new AttackStudentBehaviour()),
+            Bots.Behaviour(special ?? new AttackUnder100StudentBehavior()),
             Bots.Behaviour(new TeacherLoseBehaviour()),
             Bots.Behaviour(new TeacherWinBehaviour()),
             Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
         ];
-        return boss.At(Arena.BossPlace)
+        return boss.At(place ?? Arena.BossPlace)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
             .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
             .With(new CrazyModeShowWarningHandler { vfxKey = BossFightProps.WarningKey })
-            .With(Armed(handsController, hands.Require<Animbase>(), left, right))
+            .With(Armed(handsController ?? new CrazyModeHandsController(), hands.Require<Animbase>(), left, right))
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
             .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, 1)] });

@@ -27,7 +27,7 @@ public static class ChemistryBossFight
     {
         List<VFXToHand> effects = [];
         var controller = new CrazyModeHandsControllerChemistry { _vfxToHands = effects };
-        return BossFight.Teacher(ChemistryBossDress.Teacher(), controller, (name, side, palmDown) =>
+        return BossFight.Teacher(ChemistryBossDress.Teacher(), handsController: controller, hand: (name, side, palmDown) =>
         {
             var hand = BossFight.Hand(name, side, palmDown, side < 0 ? MirroredGlove : Glove);
             var drill = hand.Find("Palm")!.AddChild(Drilling());

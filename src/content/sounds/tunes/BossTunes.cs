@@ -41,31 +41,4 @@ internal static class BossTunes
                 HiHat.Plays("x o x o x o x o"),
                 Snare.Plays(". | . | . | . | . . x . | . . x . | x o x o x o x o | x o o o x o o o x o x o x x x x"));
     }
-
-    /// <summary>The music teacher's own fury, in E minor: a harpsichord running round the circle of fifths, and marching drums.</summary>
-    public static Tune CrazyMusical()
-    {
-        const string ToccataChords = "Em | Am | D7 | G | C | F#dim | B7 | Em";
-        const string Toccata = """
-            B5 A5 B5 . G5 . E5 . | C6 B5 C6 . A5 . E5 .   | A5 G5 A5 . F#5 . D5 .  | B5 A5 B5 . G5 . D5 . |
-            G5 F#5 G5 . E5 . C5 . | A5 G5 A5 . F#5 . C5 . | B4 D#5 F#5 A5 G5 F#5 E5 D#5 | E5 . B4 . E5 . . .
-            """;
-        const string March = """
-            E4 - - E4 G4 - C5 - | B4 - - G4 E4 - - . | E4 - - E4 A4 - C5 - | B4 - - G4 E4 - - . |
-            F4 - - F4 A4 - C5 - | E5 - - B4 G4 - B4 - | A#4 C#5 E5 F#5     | D#5 - B4 - F#4 - A4 .
-            """;
-
-        var lead = Harpsichord with { Decibels = 0, Pan = -0.15f };
-        Line[] parade =
-        [
-            SynthBass.Plays("1 . 8 1 5 . 8 1"), Timpani.Plays("1 . 1 ."), Opener, HiHat.Plays(". x . x . x . x"),
-            Snare.Plays("o . o o x . o . o . o o x . o o"),
-        ];
-        return new Tune(BeatsPerMinute: 144)
-            .Then(ToccataChords, [lead.Plays(Toccata), Organ.Plays("* - - . * - - ."), .. parade])
-            .Then(ToccataChords, [Brass.Plays(Toccata).OctaveDown(), Xylophone.Plays(Toccata), Strings.Plays("*"), .. parade])
-            .Then(
-                "C | Em | Am | Em | F | Em | F#7 | B7",
-                [Brass.Plays(March), Harpsichord.Plays("1 3 5 8 5 3 1 3 5 8 5 3 1 3 5 3"), Strings.Plays("*"), .. parade]);
-    }
 }

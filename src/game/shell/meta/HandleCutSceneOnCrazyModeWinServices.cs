@@ -14,6 +14,7 @@ public sealed class HandleCutSceneOnCrazyModeWinServices(SignalBus signalBus, IG
     [AssetKey<SceneObject>]
     public const string CUTSCENE_KEY_MODE_CHEMISTRY = "CutScene_029A_Timeline";
 
+    [AssetKey<SceneObject>]
     public const string CUTSCENE_KEY_MODE_MUSIC = "CutScene_029B_Timeline";
 
     private SceneObject? playing;

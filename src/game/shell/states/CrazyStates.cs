@@ -34,6 +34,9 @@ namespace Tavrel.Script
 
         protected virtual bool ShowsUnlockBanner => true;
 
+        /// <summary>Whether the cut-scene is over for the ads as soon as its copy goes, or only once the fight's room is up.</summary>
+        protected virtual bool EndsCutSceneWithCopy => true;
+
         protected sealed override async GameTask SetUp()
         {
             try
@@ -102,7 +105,8 @@ namespace Tavrel.Script
             }
             finally
             {
-                SignalBus.Fire<HideCutScene>();
+                if (EndsCutSceneWithCopy)
+                    SignalBus.Fire<HideCutScene>();
                 copy.Recycle();
             }
         }
@@ -123,11 +127,15 @@ namespace Tavrel.Script
         SignalBus signalBus)
         : CrazyState(localDataHandleService, screenManager, crazyModeLocalDataHandleService, gameAssets, signalBus)
     {
+        [AssetKey<Scene>]
         public const string SceneName = "Gameplay2MusicMode";
+
+        [AssetKey<SceneObject>]
+        public const string CutsceneName = "CutsceneTeacherMusicCrazy";
 
         public override string Scene => SceneName;
 
-        public override string StartCutsceneName => "CutsceneTeacherMusicCrazy";
+        public override string StartCutsceneName => CutsceneName;
 
         protected override gameMode SubMode => gameMode.Music;
 
@@ -143,16 +151,30 @@ namespace Tavrel.Script
                 Data.HasEnterCrazyMode2Music = true;
         }
 
+        protected override bool EndsCutSceneWithCopy => false;
+
         protected override async GameTask Play()
         {
             await UnlessLeft(ScreenManager.CloseAllScreenAsync());
-            await PlayCutScene(afterOpening: null);
-            if (World.Scenes.Loaded.Count >= 2)
-                await UnlessLeft(World.Scenes.Unload(World.Scenes.Active));
-            await UnlessLeft(World.Scenes.Load(Scene).Activated);
-            await UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>());
-            AudioService.Instance.PlayPlayList(Music, volumeScale: 0.3f, fadeSeconds: 0);
-            Data.GameplayMode = Mode;
+            Log.Info("123");
+            try
+            {
+                await PlayCutScene(afterOpening: null);
+                Log.Info("789");
+                if (World.Scenes.Loaded.Count >= 2)
+                    await UnlessLeft(World.Scenes.Unload(World.Scenes.Active));
+                Log.Info("aaaa");
+                await UnlessLeft(World.Scenes.Load(Scene).Activated);
+                await UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>());
+                Log.Info("bbb");
+                AudioService.Instance.PlayPlayList(Music, volumeScale: 0.3f, fadeSeconds: 0);
+                Data.GameplayMode = Mode;
+            }
+            finally
+            {
+                // Also when the fight is left on the way, or the ads would stay held as though a cut-scene were still playing.
+                SignalBus.Fire<HideCutScene>();
+            }
         }
 
         protected override void OnLeft()

@@ -23,6 +23,8 @@ public static partial class Routes
         ["every-item"] = EveryItem,
         ["sprays"] = Sprays,
         ["chem-boss"] = ChemBoss,
+        ["music-boss"] = MusicBoss,
+        ["music-boss-lost"] = MusicBossLost,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

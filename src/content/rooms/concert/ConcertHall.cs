@@ -1,0 +1,233 @@
+using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Navigation;
+using static Zindle.Content.Making.Props.Forms;
+using static Zindle.Content.Rooms.Paints;
+
+namespace Zindle.Content.Rooms;
+
+/// <summary>
+/// The concert hall where the music teacher makes her last stand: a high stage hung with red curtains, a drum riser and towers of
+/// speakers, coloured beams from a lighting rig, and a black and violet dance floor for the class. It is laid out on the school hall's
+/// plan, so that the class, the items, the hearts and the crates stand where they do in the other fight.
+/// </summary>
+public static class ConcertHall
+{
+    public const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = 8.4f;
+    public const float StageHeight = 0.6f, StageFront = -5.2f;
+
+    public static readonly Vector3 BossPlace = new(0, Floor + StageHeight, -6.7f);
+
+    /// <summary>Where the drums set off from: on the floor just short of the stage, at the height of a drum's middle.</summary>
+    public static readonly Vector3 DrumStart = new(0, Floor + RollingDrumRadius + 0.02f, StageFront + 1.4f);
+
+    /// <summary>Of the drums that she sends, in metres.</summary>
+    public const float RollingDrumRadius = 0.6f;
+
+    /// <summary>High by the mixing desk, looking down the hall at her.</summary>
+    public static readonly Vector3 SpectatorPlace = new(-5.6f, Floor + 3.4f, 8);
+
+    private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;
+    private static readonly Color Boards = Color.Hex(0x3B2A4F), StageEdge = Color.Hex(0x1E1530), Cabinet = Color.Hex(0x27212F);
+    private static readonly Color Grille = Color.Hex(0x4A4458), Cone = Color.Hex(0x15121C), Truss = Color.Hex(0xB8C2D6);
+    private static readonly Color Panel = Color.Hex(0x463A78), PanelDark = Color.Hex(0x2F2656);
+    private static readonly Color[] Beams = [Palette.Pink, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Violet];
+
+    private static readonly Lazy<SceneObject> Scenery = new(Build);
+
+    private static readonly RoomShell Shell = new(Width, Depth, Height)
+    {
+        Wallpaper = Color.Hex(0x3A2C63),
+        Wainscot = Color.Hex(0x221A3D),
+        Frieze = Color.Hex(0x7B61FF),
+        CeilingPaint = Color.Hex(0x1A1428),
+        Flooring = RoomShell.Chequers(Color.Hex(0x2B2340), Color.Hex(0x5B3FA0)),
+    };
+
+    private static Bounds Inside => new(new(-Width / 2, Floor, -Depth / 2), new(Width / 2, Floor + Height, Depth / 2));
+
+    /// <summary>The hall with nobody in it, lit and walkable.</summary>
+    public static IEnumerable<SceneObject> Empty() =>
+    [
+        Scenery.Value.Copy(),
+        new SceneObject("Floor").At(new Vector3(0, Floor, 0)).With(new WalkableFloor { Size = new(Width, Depth) }),
+        new SceneObject(Arena.RunArea).At(new Vector3(0, Floor, 2.6f)).With(new FloorArea { Name = Arena.RunArea, Size = new(Width - 2, 10) }),
+        new SceneObject("Light").With(new Lighting
+        {
+            SunDirection = new(-0.25f, -0.8f, -0.45f),
+            SunColor = Color.Hex(0xFFE6F4),
+            AmbientFromAbove = Color.Hex(0x9F8CE8),
+            AmbientFromBelow = Color.Hex(0xE07AA8),
+            RimColor = Color.Hex(0x8FE8FF),
+            Backdrop = Color.Hex(0x140F22),
+            ShadowVolume = Inside.Grown(0.2f),
+        }),
+    ];
+
+    /// <summary>A big bass drum on its side, red with gold hoops and white heads, rolling about its own x axis.</summary>
+    public static Prop RollingDrum()
+    {
+        const float Half = 0.42f, R = RollingDrumRadius;
+        var shell = Cylinder(R - 0.02f, 2 * Half - 0.04f, Palette.Red, sides: 20).At(0, -Half + 0.02f, 0);
+        var bands = Group(Ring(R * 0.99f, 0.03f, Palette.Red.Lighter(0.35f), sides: 20).At(0, -0.16f, 0), Ring(R * 0.99f, 0.03f, Palette.Red.Lighter(0.35f), sides: 20).At(0, 0.16f, 0));
+        var hoops = Group(Ring(R, 0.06f, Brass, sides: 20).At(0, Half, 0), Ring(R, 0.06f, Brass, sides: 20).At(0, -Half, 0));
+        var heads = Group(
+            Cylinder(R - 0.04f, 0.01f, Palette.Paper, sides: 20).At(0, Half - 0.02f, 0),
+            Cylinder(R - 0.04f, 0.01f, Palette.Paper, sides: 20).At(0, -Half + 0.01f, 0),
+            Cylinder(R * 0.45f, 0.012f, Palette.Yellow, sides: 5).At(0, Half - 0.012f, 0),
+            Cylinder(R * 0.45f, 0.012f, Palette.Yellow, sides: 5).At(0, -Half, 0));
+        var lugs = Many(8, i => Box(0.06f, 2 * Half - 0.16f, 0.05f, Chrome, round: 0.02f).At(0, 0, R + 0.005f).Turned(yaw: 360f * i / 8));
+        return Group(shell, bands, hoops, heads, lugs).Turned(roll: 90);
+    }
+
+    private static SceneObject Build() => Group(
+            Shell.Floor(), Shell.Ceiling(),
+            Shell.Wall(WallSide.Front, [], Curtains(Width, Height - 0.3f)),
+            Shell.Wall(WallSide.Back, [], MixingDesk().At(4.2f, 0, 0.9f), AcousticPanels(9, 3).At(0, 3.4f, 0.05f)),
+            Shell.Wall(WallSide.Left, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-4.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(3.5f, 4.6f, 0.3f)),
+            Shell.Wall(WallSide.Right, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-3.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(4.5f, 4.6f, 0.3f)),
+            Stage(),
+            SpeakerTower().At(-5.7f, StageHeight, -6.2f), SpeakerTower().At(5.7f, StageHeight, -6.2f),
+            Lights())
+        .At(0, Floor, 0)
+        .ToObject("Scenery", shadeWithin: Inside);
+
+    /// <summary>Red velvet in deep folds, with a gold-fringed pelmet along the top.</summary>
+    private static Prop Curtains(float width, float height)
+    {
+        const float Fold = 0.34f;
+        var folds = (int)(width / Fold);
+        var drape = Many(folds, i => Cylinder(Fold * 0.62f, height - 0.9f, i % 2 == 0 ? Velvet : VelvetFold, sides: 8)
+            .At(-width / 2 + Fold * (i + 0.5f), 0, 0.22f + 0.06f * (i % 2)));
+        var pelmet = Group(
+            Box(width, 1.1f, 0.5f, Velvet, round: 0.1f).At(0, height - 0.45f, 0.3f),
+            Many(folds, i => Ball(0.09f, Fringe, sides: 6).At(-width / 2 + Fold * (i + 0.5f), height - 1.05f, 0.56f)),
+            Box(width, 0.08f, 0.1f, Fringe, round: 0.03f).At(0, height - 0.95f, 0.56f));
+        var tiebacks = Group(Ring(0.4f, 0.06f, Fringe).Turned(pitch: 90).At(-width / 2 + 0.7f, 2.4f, 0.5f), Ring(0.4f, 0.06f, Fringe).Turned(pitch: 90).At(width / 2 - 0.7f, 2.4f, 0.5f));
+        return Group(drape, pelmet, tiebacks);
+    }
+
+    /// <summary>The stage, its dark lip with a row of footlights and two monitor wedges, and the drum riser at its back.</summary>
+    private static Prop Stage()
+    {
+        var depth = StageFront + Depth / 2;
+        var centre = -Depth / 2 + depth / 2;
+        var boards = Group(
+            Box(Width, StageHeight, depth, Boards, round: 0.02f).At(0, StageHeight / 2, centre),
+            Box(Width, 0.12f, 0.12f, StageEdge, round: 0.02f).At(0, StageHeight - 0.06f, StageFront + 0.06f)).Solid();
+        var footlights = Many(9, i => Group(
+            Box(0.3f, 0.14f, 0.16f, StageEdge, round: 0.03f),
+            Box(0.22f, 0.08f, 0.02f, Color.Hex(0xFFF2B0), round: 0.01f).At(0, 0.01f, 0.08f).MadeOf(Material.Unlit))
+            .At(-5.6f + 1.4f * i, StageHeight + 0.07f, StageFront + 0.15f));
+        var monitors = Group(Monitor().At(-2.2f, StageHeight, StageFront + 0.55f), Monitor().At(2.2f, StageHeight, StageFront + 0.55f));
+        return Group(boards, footlights, monitors, DrumRiser().At(3.6f, StageHeight, -8.1f), Keyboard().At(-3.6f, StageHeight, -7.6f), MicStand().At(-1.6f, StageHeight, -5.9f));
+    }
+
+    /// <summary>A low platform with a whole kit on it: bass drum, toms, snare and two cymbals.</summary>
+    private static Prop DrumRiser()
+    {
+        var riser = Box(3, 0.45f, 1.8f, StageEdge, round: 0.03f).At(0, 0.225f, 0).Solid();
+        var top = 0.45f;
+        var kick = Group(
+            Cylinder(0.42f, 0.5f, Palette.Blue, sides: 18).Turned(pitch: 90).At(0, top + 0.44f, 0.25f),
+            Cylinder(0.38f, 0.01f, Palette.Paper, sides: 18).Turned(pitch: 90).At(0, top + 0.44f, 0.76f),
+            Ring(0.42f, 0.04f, Chrome, sides: 18).Turned(pitch: 90).At(0, top + 0.44f, 0.75f));
+        Prop Drum(float radius, float height, Vector3 at) => Group(
+            Cylinder(radius, height, Palette.Blue, sides: 14), Cylinder(radius - 0.01f, 0.01f, Palette.Paper, sides: 14).At(0, height, 0),
+            Ring(radius, 0.02f, Chrome, sides: 14).At(0, height, 0)).At(at);
+        Prop Cymbal(Vector3 at) => Group(
+            Rod(0.015f, Chrome, at with { Y = top }, at, sides: 4),
+            Cone(0.34f, 0.05f, Brass, sides: 16).At(at)).Shadowless();
+        return Group(
+            riser, kick,
+            Drum(0.2f, 0.2f, new(-0.32f, top + 0.88f, 0.2f)), Drum(0.2f, 0.2f, new(0.32f, top + 0.88f, 0.2f)),
+            Drum(0.28f, 0.4f, new(0.85f, top, 0.3f)), Drum(0.22f, 0.16f, new(-0.75f, top + 0.5f, 0.45f)),
+            Rod(0.015f, Chrome, new(-0.75f, top, 0.45f), new(-0.75f, top + 0.5f, 0.45f), sides: 4),
+            Cymbal(new(-1.15f, top + 1.35f, 0.1f)), Cymbal(new(1.2f, top + 1.45f, 0)),
+            Box(0.4f, 0.5f, 0.4f, Cabinet).At(0, top + 0.25f, -0.55f));
+    }
+
+    private static Prop Keyboard() => Group(
+        Rod(0.03f, Chrome, new(-0.4f, 0, 0.2f), new(0.4f, 0.8f, -0.2f), sides: 5),
+        Rod(0.03f, Chrome, new(0.4f, 0, 0.2f), new(-0.4f, 0.8f, -0.2f), sides: 5),
+        Box(1.4f, 0.1f, 0.38f, Cabinet, round: 0.03f).At(0, 0.86f, 0),
+        Many(14, i => Box(0.09f, 0.02f, 0.22f, Palette.Paper, round: 0.005f).At(-0.6f + 0.092f * i, 0.92f, 0.07f)),
+        Many(9, i => Box(0.05f, 0.03f, 0.13f, Palette.Ink, round: 0.005f).At(-0.55f + 0.14f * i, 0.94f, 0.02f)),
+        Box(0.5f, 0.04f, 0.08f, Palette.Pink, round: 0.01f).At(0.3f, 0.92f, -0.14f));
+
+    private static Prop MicStand() => Group(
+        Cone(0.22f, 0.04f, Cabinet, sides: 10),
+        Rod(0.018f, Chrome, Vector3.Zero, new(0, 1.5f, 0), sides: 5),
+        Rod(0.014f, Chrome, new(0, 1.5f, 0), new(0, 1.62f, 0.22f), sides: 5),
+        Ball(0.06f, Grille, sides: 8).At(0, 1.66f, 0.27f)).Shadowless();
+
+    /// <summary>A stage monitor: a wedge that leans back at the singer.</summary>
+    private static Prop Monitor() => Group(
+        Box(0.9f, 0.45f, 0.55f, Cabinet, round: 0.04f).Turned(pitch: 30).At(0, 0.27f, 0),
+        Cylinder(0.16f, 0.02f, Cone, sides: 12).Turned(pitch: -60).At(0, 0.36f, -0.16f)).Solid();
+
+    /// <summary>Two cabinets of woofers with a horn box on top, as tall as a grown-up and a half.</summary>
+    private static Prop SpeakerTower() => Group(
+        Speaker(1.1f, 1.2f).At(0, 0, 0), Speaker(1.1f, 1.2f).At(0, 1.2f, 0), Horn().At(0, 2.4f, 0)).Solid();
+
+    /// <summary>A black cabinet with a grey grille edge and two big cones, facing +Z.</summary>
+    private static Prop Speaker(float width, float height)
+    {
+        var cones = Many(2, i => Group(
+            Cylinder(width * 0.34f, 0.04f, Grille, sides: 16).Turned(pitch: 90).At(0, height * (0.28f + 0.44f * i), 0.35f),
+            Cylinder(width * 0.26f, 0.05f, Cone, sides: 16).Turned(pitch: 90).At(0, height * (0.28f + 0.44f * i), 0.37f),
+            Ball(width * 0.07f, Grille, sides: 8).At(0, height * (0.28f + 0.44f * i), 0.41f)));
+        return Group(Box(width, height, 0.7f, Cabinet, round: 0.05f).At(0, height / 2, 0), cones);
+    }
+
+    private static Prop Horn() => Group(
+        Box(1.1f, 0.5f, 0.7f, Cabinet, round: 0.05f).At(0, 0.25f, 0),
+        Box(0.8f, 0.28f, 0.05f, Grille, round: 0.05f).At(0, 0.25f, 0.34f));
+
+    /// <summary>Square panels of felt in two violets, to keep the hall from echoing.</summary>
+    private static Prop AcousticPanels(int across, int up) => Many(across * up, i =>
+        Box(1.0f, 1.0f, 0.08f, (i + i / across) % 2 == 0 ? Panel : PanelDark, round: 0.06f)
+            .At(-(across - 1) * 0.6f + 1.2f * (i % across), 1.2f * (i / across), 0.04f));
+
+    /// <summary>At the back of the hall: a sound desk with faders, behind a rail.</summary>
+    private static Prop MixingDesk() => Group(
+        Box(2.2f, 0.9f, 0.9f, Cabinet, round: 0.04f).At(0, 0.45f, 0),
+        Box(2.1f, 0.08f, 0.8f, Grille, round: 0.02f).Turned(pitch: 12).At(0, 0.95f, 0),
+        Many(12, i => Box(0.04f, 0.04f, 0.12f, Beams[i % Beams.Length], round: 0.01f).At(-0.9f + 0.16f * i, 1.0f, 0.05f).MadeOf(Material.Unlit))).Solid();
+
+    /// <summary>A truss over the stage with coloured lamps, each throwing a beam down through the haze.</summary>
+    private static Prop Lights()
+    {
+        const float High = 6.6f;
+        var (front, back) = (-4.6f, -8.2f);
+        var truss = Group(
+            Rod(0.06f, Truss, new(-6.2f, High, front), new(6.2f, High, front), sides: 5),
+            Rod(0.06f, Truss, new(-6.2f, High + 0.4f, front), new(6.2f, High + 0.4f, front), sides: 5),
+            Rod(0.06f, Truss, new(-6.2f, High, back), new(6.2f, High, back), sides: 5),
+            Many(13, i => Rod(0.025f, Truss, new(-6 + i, High, front), new(-6 + i, High + 0.4f, front), sides: 4)),
+            Rod(0.04f, Truss, new(-6.2f, High + 0.4f, front), new(-6.2f, Height, front), sides: 4),
+            Rod(0.04f, Truss, new(6.2f, High + 0.4f, front), new(6.2f, Height, front), sides: 4)).Shadowless();
+        var lamps = Many(7, i =>
+        {
+            var x = -5.1f + 1.7f * i;
+            var colour = Beams[i % Beams.Length];
+            var aim = new Vector3(x * 1.2f + (i % 2 == 0 ? 0.8f : -0.8f), 0, -2.6f + (i % 3) * 1.4f);
+            return Lamp(new Vector3(x, High - 0.1f, front), aim, colour);
+        });
+        var backLamps = Many(5, i => Lamp(new Vector3(-4.8f + 2.4f * i, High - 0.1f, back), new Vector3(-5.6f + 2.8f * i, StageHeight, -8.7f), Beams[(i + 2) % Beams.Length]));
+        return Group(truss, lamps, backLamps);
+    }
+
+    /// <summary>A can that hangs from the truss, and the cone of light from it down to where it points.</summary>
+    private static Prop Lamp(Vector3 at, Vector3 aim, Color colour)
+    {
+        var down = Vector3.Normalize(aim - at);
+        var length = Vector3.Distance(aim, at);
+        var turn = Quaternion.FromTo(Vector3.Down, down);
+        var can = Group(
+            Cylinder(0.16f, 0.34f, Cabinet, sides: 10).At(0, -0.34f, 0),
+            Cylinder(0.13f, 0.02f, colour.Lighter(0.5f), sides: 10).At(0, -0.36f, 0).MadeOf(Material.Unlit));
+        var beam = Lathe(colour.Darker(0.8f), 12, (0.12f, -0.36f), (0.9f, -length)).MadeOf(Sunbeam).Shadowless();
+        return Group(can.Shadowless(), beam).Transformed(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(at));
+    }
+}

@@ -1,0 +1,177 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Tavrel.Script.Signals.Gameplay;
+using Zindle.Engine.Audio;
+using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
+
+namespace Zindle.Content.Tests.Crazy;
+
+/// <summary>The fight after the music lesson, entered as a full meter enters it, here from the classroom that happens to be up.</summary>
+public sealed class MusicBossFightTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InClassroom();
+
+    public MusicBossFightTests() => game.FramesPerSecond = 30;
+
+    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
+
+    private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
+
+    private SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Her_cut_scene_plays_in_the_room_that_is_up_before_the_hall_loads_and_the_tune_starts_only_over_the_hud()
+    {
+        var (opened, hidden) = (game.Hear<OpenCutscene>(), game.Hear<HideCutScene>());
+        var classroom = World.Scenes.Active;
+        Enter();
+        game.RunUntil(() => opened.Count == 1, within: 3, "the cut-scene has begun");
+        var start = Time.Unscaled;
+        game.Run(1);
+        Assert.Same(classroom, World.Scenes.Active);
+        Assert.True(game.Shows<GameplayUnlockModeScreenPresenter>());
+        Assert.Empty(hidden);
+
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 10, "the hall is up");
+        Assert.InRange(Time.Unscaled - start, 7, 8);
+        Assert.False(IsPlaying(ConstSoundName.BGMCrazyMusicMode));
+        game.RunUntil(() => game.TopScreen is Gameplay2ScreenPresenter or UIPopupCrazyModeTutorialPresenter, within: 5);
+        game.Run(0.1f);
+        Assert.True(IsPlaying(ConstSoundName.BGMCrazyMusicMode));
+        Assert.Single(hidden);
+        Assert.Equal((GameplayMode.CrazyMusic, true, 1), (game.Get<LocalDataHandleService>().GameplayMode, game.Get<LocalDataHandleService>().HasEnterCrazyMode2Music, Fight.EnterModeCount));
+    }
+
+    [Fact]
+    public void Leaving_during_her_cut_scene_ends_the_cut_scene_for_the_ads_and_loads_no_hall()
+    {
+        var hidden = game.Hear<HideCutScene>();
+        Enter();
+        game.Run(2);
+        game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.Run(8);
+        Assert.Single(hidden);
+        Assert.Equal(ChooseChapterState.ChooseChapterSceneName, World.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Her_drums_wait_beside_the_player_roll_down_the_hall_faster_and_faster_and_go_back_to_their_pool()
+    {
+        IntoTheFight();
+        var drums = WaitForDrums();
+        var start = World.Scenes.Find<CrazyModeMusicNormalAttackHandler>()!.handSpawnPointLeft!.Position;
+        var x = Player.Position.X;
+        var across = drums.Select(drum => drum.Owner.Position.X).Order().ToArray();
+        Assert.Equal((x - 1, x + 1), (across[0], across[1]));
+        Assert.All(drums, drum => Assert.Equal((start.Y, start.Z), (drum.Owner.Position.Y, drum.Owner.Position.Z)));
+        Assert.All(drums, drum => Assert.False(drum.IsLaunching));
+
+        var launch = game.RunUntil(() => drums[0].IsLaunching, within: 3);
+        Assert.InRange(launch, 1.8f, 2.2f);
+        game.Run(1.5f);
+        Assert.All(drums, drum => Assert.InRange(drum.currentSpeed, 6.5f, 8.5f));
+        game.Run(1.6f);
+        Assert.All(drums, drum => Assert.Equal(15, drum.currentSpeed));
+        Assert.All(drums, drum => Assert.True(drum.Owner.Position.Z > start.Z + 10, "it has rolled down the hall"));
+        Assert.All(drums, drum => Assert.Equal(start.Y, drum.Owner.Position.Y, 0.05f));
+
+        var gone = game.RunUntil(() => !drums[0].Owner.IsActiveInScene, within: 6) + 3.1f;
+        Assert.InRange(gone, 7.3f, 7.7f);
+
+        // The next attack takes them from the pool, at rest again.
+        var again = WaitForDrums();
+        Assert.Contains(again, drum => drums.Contains(drum));
+        Assert.All(again, drum => Assert.Equal(0, drum.currentSpeed));
+    }
+
+    [Fact]
+    public void A_drum_costs_whoever_it_bumps_one_heart_and_a_player_who_keeps_still_between_two_is_missed()
+    {
+        IntoTheFight();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        WaitForDrums();
+        game.Run(4);
+        Assert.Empty(hits);
+
+        var drums = WaitForDrums();
+        game.Send(InputEvent.Of(Key.D, down: true));
+        game.Run(0.25f);
+        game.Send(InputEvent.Of(Key.D, down: false));
+        game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
+        Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
+    }
+
+    [Fact]
+    public void A_drum_rolls_over_a_player_who_stands_in_its_way_for_one_heart()
+    {
+        IntoTheFight();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        var drum = WaitForDrums()[0];
+        var inTheWay = new Vector3(drum.Owner.Position.X, Player.Position.Y, drum.Owner.Position.Z + 0.8f);
+        Player.Require<Body>().MoveTo(inTheWay);
+        Player.Position = inTheWay;
+        game.RunUntil(() => drum.Owner.Position.Z > Player.Position.Z + 2, within: 6, "the drum has rolled over the player");
+        Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
+    }
+
+    [Fact]
+    public void Her_hands_only_rest_while_she_keeps_sending_drums()
+    {
+        IntoTheFight();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var handler = Boss.Require<CrazyModeMusicNormalAttackHandler>();
+        var attacks = 0;
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.RunUntil(() => handler.IsAttacking, within: 20, "she sends her drums");
+            attacks++;
+            Assert.False(hands.IsAttacking);
+            game.RunUntil(() => !handler.IsAttacking, within: 6);
+        }
+
+        Assert.Equal(3, attacks);
+    }
+
+    [Fact]
+    public void Her_defeat_plays_the_stage_cut_scene_for_its_whole_seconds_before_the_coins_fall()
+    {
+        IntoTheFight();
+        var finished = game.Hear<OnCutSceneGameWinFinishSignal>();
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.Run(0.5f);
+        var cutScene = World.Scenes.FindAll<Zindle.Engine.Animation.TimelinePlayer>()
+            .Single(player => player.Owner.IsActiveInScene && player.Owner.Name.StartsWith(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, StringComparison.Ordinal));
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        var wait = game.RunUntil(() => finished.Count > 0, within: 8) + 0.5f;
+        Assert.InRange(wait, 5.9f, 6.3f);
+        Assert.False(cutScene.Owner.IsActiveInScene);
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 3, "the coins have fallen");
+    }
+
+    private void Enter() => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
+
+    private void IntoTheFight()
+    {
+        Enter();
+        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 20);
+        game.Send(InputEvent.Of(Key.W, down: true));
+        game.Run(0.3f);
+        game.Send(InputEvent.Of(Key.W, down: false));
+        game.WaitFor<Gameplay2ScreenPresenter>();
+    }
+
+    private DrumbItemMusicMode[] WaitForDrums()
+    {
+        DrumbItemMusicMode[] drums = [];
+        game.RunUntil(() => (drums = [.. World.Scenes.FindAll<DrumbItemMusicMode>().Where(drum => drum.Owner.IsActiveInScene && !drum.IsLaunching)]).Length == 2, within: 30, "her drums are out");
+        return drums;
+    }
+
+    private static bool IsPlaying(string sound) =>
+        World.Live<AudioSource>().ToArray().Any(source => source.IsPlaying && source.Clip?.Name == sound);
+}

@@ -1,0 +1,102 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Tests;
+
+public static partial class Routes
+{
+    /// <summary>Straight into the fight after the music lesson; dodge her drums, win it on the move, pick up the coins, and see the report card.</summary>
+    private static void MusicBoss(TestGame game)
+    {
+        IntoTheMusicFight(game);
+        var brawler = new Brawler(game);
+        brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching), 60, "her drums are rolling");
+        FaceTheStage(game);
+        game.Moment("drums");
+        var start = Time.Now;
+        brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
+        Expect(true, Time.Now - start is > 40 and < 200);
+        game.Moment("won");
+        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        game.Moment("report");
+        Expect("100 %", report.ProgressText.Text);
+        game.Run(1);
+        game.Press(Key.Enter);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>Straight into the fight after the music lesson; step into her drums until knocked out, and go home to the report card.</summary>
+    private static void MusicBossLost(TestGame game)
+    {
+        IntoTheMusicFight(game);
+        var deaths = game.Hear<OnPlayerDieSignal>();
+        for (var deadline = Time.Now + 150; deaths.Count == 0;)
+        {
+            if (Time.Now > deadline)
+                throw new TestFailure($"Still standing with {game.Get<CrazyModeLocalDataHandleService>().PlayerHealth} hearts");
+            var player = game.Get<PlayerIdentifier>().Owner;
+            game.RunUntil(() => deaths.Count > 0 || RollingDrums().Any(drum => !drum.IsLaunching), within: 30, "her drums are out");
+            if (deaths.Count > 0)
+                break;
+
+            // A step to the right, into the lane of the drum on that side, and a step back once it has gone by.
+            var hearts = game.Get<CrazyModeLocalDataHandleService>().PlayerHealth;
+            WalkFor(game, Key.D, 0.25f);
+            game.RunUntil(() => deaths.Count > 0 || !RollingDrums().Any(drum => drum.Owner.Position.Z < player.Position.Z), within: 8, "the drums have gone by");
+            Expect(true, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth < hearts);
+            WalkFor(game, Key.A, 0.25f);
+        }
+
+        var failed = game.WaitFor<UIPopupFailedPresenter>();
+        game.Moment("knocked-out");
+        game.Click(failed.View.BtnHome);
+        game.WaitFor<UIPopupEndOfDayPresenter>();
+        game.Moment("report");
+        game.Run(1);
+        game.Press(Key.Enter);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>
+    /// A player whose music day has been played: their saved rage meter has just filled, which enters the fight from whatever room is up.
+    /// </summary>
+    private static void IntoTheMusicFight(TestGame game)
+    {
+        game.SkippingTutorial();
+        var data = game.Get<LocalDataHandleService>();
+        (data.UnlockMusicMode, data.CurrentDay, data.ModeType) = (true, ModeType.Tuesday, ModeType.Tuesday);
+        game.SettledIn(Gameplay1State.SceneName);
+        game.FramesPerSecond = 30;
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
+        game.Run(2.5f);
+        game.Moment("entry");
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
+        CloseTheFightsTutorial(game);
+        game.Moment("fight");
+    }
+
+    /// <summary>Turns round to see what is coming.</summary>
+    private static void FaceTheStage(TestGame game)
+    {
+        var (player, boss) = (game.Get<PlayerIdentifier>().Owner, game.Get<TeacherIdentifier>().Owner);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var seen = Quaternion.Inverse(player.Rotation) * (boss.Position - player.Position);
+            game.Look(new Vector2(Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -30, 30) * 3, 0));
+            game.Step();
+        }
+    }
+
+    private static void WalkFor(TestGame game, Key key, float seconds)
+    {
+        game.Send(InputEvent.Of(key, down: true));
+        game.Run(seconds);
+        game.Send(InputEvent.Of(key, down: false));
+    }
+
+    private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>
+        World.Scenes.FindAll<DrumbItemMusicMode>().Where(drum => drum.Owner.IsActiveInScene);
+}
