@@ -24,7 +24,8 @@ public static class GameScenes
         .AddScene(LoadingBuffer.SceneName, () => [Holder(new LoadingBufferSceneInstaller()), Screens.RootCanvas(LoadingScreen.Finished())])
         .AddScene(ChooseChapterState.ChooseChapterSceneName, MainMenu)
         .AddScene(Gameplay1State.SceneName, Monday)
-        .AddScene(Gameplay2State.SceneName, BossFightScene);
+        .AddScene(Gameplay2State.SceneName, BossFightScene)
+        .AddScene(Gameplay1ChemistryState.SceneName, ChemistryDay.Build);
 
     /// <summary>The remote values are here from the first frame, since the root scope's services read them as they start.</summary>
     private static IEnumerable<SceneObject> Opening() =>
