@@ -15,5 +15,9 @@ internal static class CutSceneCatalog
         .Add(Demonstration.Key, Demonstration.Build, Labels.CutScene)
         .Add(SwiftBladeFilms.CloseShaveKey, SwiftBladeFilms.CloseShave, Labels.CutScene)
         .Add(SwiftBladeFilms.BoomerangKey, SwiftBladeFilms.Boomerang, Labels.CutScene)
-        .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene);
+        .Add(SwiftBladeFilms.SpringBackKey, SwiftBladeFilms.SpringBack, Labels.CutScene)
+        .Add(LabCutScenes.FoamKey, LabCutScenes.Foam, Labels.CutScene)
+        .Add(LabCutScenes.SmokeKey, LabCutScenes.Smoke, Labels.CutScene)
+        .Add(LabCutScenes.GloveKey, LabCutScenes.Glove, Labels.CutScene)
+        .Add(LabCutScenes.BeakersKey, LabCutScenes.Beakers, Labels.CutScene);
 }

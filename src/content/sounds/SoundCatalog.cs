@@ -97,6 +97,7 @@ internal static class SoundCatalog
         Once("sfx_cz_tornado", BossSounds.Tornado, Presence.Clear);
         TrickSounds.AddTo(catalog);
         GunSounds.AddTo(catalog);
+        ChemistrySounds.AddTo(catalog);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
         void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);

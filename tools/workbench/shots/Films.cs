@@ -98,7 +98,7 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(Gameplay1State.SceneName);
+        studio.BeginIn(LabCutScenes.Keys.Contains(key) ? Gameplay1ChemistryState.SceneName : Gameplay1State.SceneName);
         var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();
         DIExtensions.GetCurrentContainer().Resolve<SignalBus>().Fire<OpenCutscene>();
         if (player.IsUnscaled)
