@@ -4,7 +4,6 @@ using Zindle.Content.Cast.Clips;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
-using Zindle.Engine.Animation;
 using static Zindle.Content.Cast.Clips.Gestures;
 using static Zindle.Content.Making.Props.Forms;
 
@@ -32,7 +31,7 @@ public static class LabCutScenes
     /// <summary>She pours one flask into another; it foams up and over, and over her.</summary>
     public static SceneObject Foam()
     {
-        const float Pour = 1.2f, Froth = 2.4f, Overflow = 3.4f, Seconds = 6.5f;
+        const float Pour = 1.2f, Froth = 2.4f, Overflow = 3.4f, Seconds = 7;
         var teacher = Dressed(TeacherLook.Happy);
         var flask = Glassware.Flask(Glassware.Brew, 1.2f).ToObject("Poured");
         teacher.Require<Figure>()[Bone.RightHand].Holding(flask.At(0, -0.06f, 0.06f).Turned(roll: 90));
@@ -71,7 +70,7 @@ public static class LabCutScenes
     /// <summary>She lights the burner under a flask, which puffs up a cloud; she steps out of it sooty, and gives a thumbs up.</summary>
     public static SceneObject Smoke()
     {
-        const float Light = 1.3f, Puff = 2.8f, Out = 3.6f, Seconds = 6.5f;
+        const float Light = 1.3f, Puff = 2.8f, Out = 3.6f, Seconds = 7;
         var (clean, sooty) = (Dressed(TeacherLook.Happy), Dressed(TeacherLook.Sooty));
         sooty.Name = "SootyTeacher";
         var setUp = Glassware.OnTheBoil(Glassware.Tonic).ToObject("Experiment").At(OnTrolley);
@@ -132,7 +131,7 @@ public static class LabCutScenes
     /// <summary>A tower of beakers on the trolley, and her flying kick through it.</summary>
     public static SceneObject Beakers()
     {
-        const float Bow = 0.3f, Kick = 2.1f, Seconds = 6.5f;
+        const float Bow = 0.3f, Kick = 2.1f, Seconds = 7;
         var teacher = Dressed(TeacherLook.Furious).At(HerPlace + new Vector3(-1.1f, 0, 0.15f)).Turned(yaw: 90);
         var scene = new CutScene(BeakersKey, Seconds).Plays(teacher, (0, Act.From(Karate.Attention).Hold(Bow)
             .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, TeacherWrath.Kick(Manner.Furious)));
