@@ -91,7 +91,7 @@ public static class LabCutScenes
 
         return new CutScene(SmokeKey, Seconds)
             .Plays(clean, (0, before)).Plays(sooty, (Out - 0.1f, after)).Shows(clean, until: Out).Shows(sooty, from: Out).Shows(setUp)
-            .Shot(0, new(new(0.3f, 1.3f, -1.6f), OnTrolley, 42), new(new(0.15f, 1.25f, -2.1f), OnTrolley + Vector3.Up * 0.1f, 38))
+            .Shot(0, new(new(0.6f, 1.5f, -1.4f), new(0, 1.2f, -3.4f), 44), new(new(0.4f, 1.4f, -1.8f), new(0, 1.15f, -3.3f), 40))
             .Shot(Puff, new(new(0, 1.5f, -1), new(0, 1.3f, -3.5f), 52), new(new(0, 1.45f, -1.3f), new(0, 1.35f, -3.7f), 46))
             .Sound(Light, "sfx_lab_flame").Sound(Light + 0.5f, "sfx_lab_bubbling").Sound(Puff, "sfx_lab_poof").Sounds("sfx_grunt", Out + 0.3f, Out + 0.7f)
             .Sound(Out + 1.5f, "sfx_ting")

@@ -19,7 +19,7 @@ internal static class LabSet
 
     private static readonly RoomShell Shell = new(Width, Depth, Height)
     {
-        Wallpaper = Color.Hex(0xDCEBF7),
+        Wallpaper = Color.Hex(0xDDF3EA),
         Wainscot = Color.Hex(0xBFE8B0),
         Frieze = Color.Hex(0x8E79E8),
         CeilingPaint = Color.Hex(0xF2F6FA),
@@ -52,6 +52,7 @@ internal static class LabSet
 
     private static Prop BoardWall() => Shell.Wall(WallSide.Front, [],
         Fittings.Blackboard("lab/board", 3.84f, 1.4f).At(0.2f, 1.7f, 0),
+        Picture("lab/elements", 5.4f, 0.396f).MadeOf(Sticker).At(0.2f, 2.72f, 0.01f),
         Fittings.Framed("lab/periodic", 2.2f, 1.375f, Steel, border: 0.04f).At(-3.35f, 1.75f, 0),
         Fittings.Clock().At(ClockPlace),
         Fittings.Poster("lab/goggles", 0.55f, 0.72f, tilt: 2).At(3.3f, 2.05f, 0),
@@ -105,8 +106,32 @@ internal static class LabSet
         Shell.Ceiling(),
         Group(
             LabFittings.CeilingLight().Repeated(3, new(3, 0, 0)).Repeated(3, new(0, 0, 2.8f)),
-            Plate(Width + 0.2f, 0.2f, 0.1f, Trim).At(0, -0.1f, 0).Turned(pitch: 90).Repeated(2, new(0, 0, 4.2f)))
+            Plate(Width + 0.2f, 0.2f, 0.1f, Trim).At(0, -0.1f, 0).Turned(pitch: 90).Repeated(2, new(0, 0, 4.2f)),
+            Pipes(),
+            Molecule().At(-2.2f, -0.78f, -3.2f),
+            Molecule().Scaled(0.8f).Turned(70).At(2.9f, -0.72f, -3.1f),
+            Molecule().Scaled(0.9f).Turned(150).At(0.3f, -0.7f, 1.6f))
             .At(0, Height, 0).Shadowless());
+
+    /// <summary>The gas, water and air of the benches, run along the ceiling in their colours, with a duct from the fume hood.</summary>
+    private static Prop Pipes() => Group(
+        Group(
+            Rod(0.05f, Palette.Yellow, new(-Width / 2, 0, 0), new(Width / 2, 0, 0), sides: 8).At(0, -0.1f, -Depth / 2 + 0.12f),
+            Rod(0.04f, Palette.Blue, new(-Width / 2, 0, 0), new(Width / 2, 0, 0), sides: 8).At(0, -0.2f, -Depth / 2 + 0.1f),
+            Rod(0.04f, Palette.Red, new(-Width / 2, 0, 0), new(Width / 2, 0, 0), sides: 8).At(0, -0.29f, -Depth / 2 + 0.1f)),
+        Many(5, i => Block(0.3f, 0.05f, 0.2f, Steel).At(-4 + i * 2, -0.37f, -Depth / 2 + 0.1f)),
+        Box(0.42f, 0.42f, Depth * 0.55f, Chrome, round: 0.03f).At(-Width / 2 + 0.55f, -0.5f, Depth / 2 - 1.2f - Depth * 0.275f),
+        Many(4, i => Ring(0.26f, 0.04f, Steel, sides: 12).Turned(pitch: 90).At(-Width / 2 + 0.55f, -0.29f, 3 - i * 1.2f)));
+
+    /// <summary>A ball-and-stick model of a molecule, hanging on a thread.</summary>
+    private static Prop Molecule() => Group(
+        Rod(0.004f, Chrome, Vector3.Zero, new(0, 0.7f, 0), sides: 3),
+        Ball(0.12f, Palette.Ink.Lighter(0.25f), sides: 10),
+        Many(4, i =>
+        {
+            var way = Quaternion.Euler(i == 0 ? -90 : 19.5f, i * 120, 0) * Vector3.Forward;
+            return Group(Rod(0.022f, Trim, Vector3.Zero, way * 0.24f, sides: 5), Ball(0.08f, i == 0 ? Palette.Red : Trim, sides: 8).At(way * 0.3f));
+        }));
 
     /// <summary>Four benches, each with the belongings of its two students and their experiment.</summary>
     private static Prop Benches() => Group(LabPlan.Benches().Select((middle, bench) =>
