@@ -142,6 +142,23 @@ public sealed class LabTests : IDisposable
         Assert.All(points.Zip(first), pair => Assert.NotSame(pair.Second, pair.First.GetCurrentItem()));
     }
 
+    [Fact]
+    public void With_no_interval_the_classroom_swaps_its_offers_at_once_and_then_every_second()
+    {
+        using var monday = TestGame.InClassroom(storage: TestGame.FolderWithRemote("{ \"track_item_switch\": 0 }"));
+        var point = World.Scenes.FindAll<RespawnItem>().First().Owner.Require<ItemSpawnPoint>();
+        monday.RunUntil(point.HasItem, within: 5, "the point offers an item");
+
+        List<SceneObject?> offers = [point.GetCurrentItem()];
+        for (var second = 0; second < 3; second++)
+        {
+            monday.Run(1);
+            offers.Add(point.GetCurrentItem());
+        }
+
+        Assert.Equal(offers.Count, offers.Distinct().Count());
+    }
+
     /// <summary>The boss fight in the lab is another room, which this one only leads to.</summary>
     private static void ForgiveTheMissingBossFight(TestGame game) =>
         Assert.All(game.TakeErrors(), error => Assert.Contains("Chemistry", error, StringComparison.Ordinal));

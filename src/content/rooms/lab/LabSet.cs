@@ -1,4 +1,5 @@
 using Zindle.Content.Making.Props;
+using Zindle.Engine.Graphics;
 using static Zindle.Content.Making.Props.Forms;
 using static Zindle.Content.Rooms.Glassware;
 using static Zindle.Content.Rooms.LabPlan;
@@ -37,11 +38,11 @@ internal static class LabSet
     public static RoomMarks WithStools(this RoomMarks marks)
     {
         foreach (var (seat, index) in marks.Seats.Select((seat, index) => (seat, index)))
-            seat.Chair.With(new Zindle.Engine.Graphics.MeshRenderer { Mesh = Stools.Value[index], Material = Zindle.Engine.Graphics.Material.Matte });
+            seat.Chair.With(new MeshRenderer { Mesh = Stools.Value[index], Material = Material.Matte });
         return marks;
     }
 
-    private static readonly Lazy<Zindle.Engine.Graphics.Mesh[]> Stools =
+    private static readonly Lazy<Mesh[]> Stools =
         new(() => [.. Seats.Select((_, seat) => LabFittings.Stool(StoolColor(seat)).ToMesh())]);
 
     private static Prop Whole() => Group(
