@@ -105,7 +105,10 @@ public static class LabCutScenes
     {
         const float Snap = 1.6f, Slap = 3.4f, Seconds = 6;
         var teacher = Dressed(TeacherLook.Furious);
-        var glove = Ball(0.07f, Palette.Yellow, sides: 8).Scaled(1, 1.2f, 0.6f).ToObject("Glove");
+        var glove = Group(
+                Ball(0.085f, Palette.Yellow, sides: 10).Scaled(1.05f, 1.6f, 0.6f).At(0, 0.05f, 0),
+                Ring(0.05f, 0.03f, Palette.Yellow.Darker(0.1f), sides: 10).At(0, -0.06f, 0))
+            .ToObject("Glove");
         teacher.Require<Figure>()[Bone.RightHand].Holding(glove);
         var snapping = Manner.Furious.Stand with
         {
