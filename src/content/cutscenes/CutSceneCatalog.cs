@@ -19,5 +19,9 @@ internal static class CutSceneCatalog
         .Add(Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2ChemistryState.CutsceneName, ChemistryBossCutScenes.Entry, Labels.CutScene)
         .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, ChemistryBossCutScenes.Win, Labels.CutScene)
         .Add(Tavrel.Script.Gameplay2MusicModeState.CutsceneName, MusicBossCutScenes.Entry, Labels.CutScene)
-        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, MusicBossCutScenes.Win, Labels.CutScene);
+        .Add(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, MusicBossCutScenes.Win, Labels.CutScene)
+        .Add(LabCutScenes.FoamKey, LabCutScenes.Foam, Labels.CutScene)
+        .Add(LabCutScenes.SmokeKey, LabCutScenes.Smoke, Labels.CutScene)
+        .Add(LabCutScenes.GloveKey, LabCutScenes.Glove, Labels.CutScene)
+        .Add(LabCutScenes.BeakersKey, LabCutScenes.Beakers, Labels.CutScene);
 }

@@ -16,13 +16,21 @@ public static class SpawnPoints
     /// <summary>Fewer than the items that an ad unlocks, or two would offer the same.</summary>
     private const int CountInClassroom = 2;
 
-    public static SceneObject InClassroom() => At(ClassroomPlan.Marks().ItemSpots.Take(CountInClassroom), GameplayMode.Monday);
+    public static SceneObject InClassroom() => InClass(ClassroomPlan.Marks().ItemSpots);
+
+    /// <summary>The points of a lesson, whose offers change now and then.</summary>
+    /// <param name="spots">Of the room, the best first.</param>
+    public static SceneObject InClass(IEnumerable<SceneObject> spots) =>
+        At(spots.Take(CountInClassroom), GameplayMode.Monday, switching: true);
 
     /// <param name="spots">On the floor.</param>
     /// <param name="showScale">How much larger than in the hand an item is shown, for a hall larger than a classroom.</param>
-    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode, float showScale = ShowScale)
+    /// <param name="switching">Whether each point swaps its item for another at the interval that the remote settings give.</param>
+    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode, float showScale = ShowScale, bool switching = false)
     {
         List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position, showScale))];
+        if (switching)
+            points.ForEach(point => point.Add<RespawnItem>());
         return new SceneObject("ItemSpawnPoints")
             .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points })
             .Holding(points);

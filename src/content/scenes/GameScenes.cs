@@ -25,7 +25,8 @@ public static class GameScenes
         .AddScene(ChooseChapterState.ChooseChapterSceneName, MainMenu)
         .AddScene(Gameplay1State.SceneName, Monday)
         .AddScene(Gameplay2State.SceneName, BossFightScene)
-        .AddScene(Gameplay2ChemistryState.SceneName, ChemistryBossScene.Build);
+        .AddScene(Gameplay2ChemistryState.SceneName, ChemistryBossScene.Build)
+        .AddScene(Gameplay1ChemistryState.SceneName, ChemistryDay.Build);
 
     /// <summary>The remote values are here from the first frame, since the root scope's services read them as they start.</summary>
     private static IEnumerable<SceneObject> Opening() =>

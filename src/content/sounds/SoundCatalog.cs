@@ -98,6 +98,7 @@ internal static class SoundCatalog
         GunSounds.AddTo(catalog);
         ChemistryBossSounds.AddTo(catalog);
         MusicBossSounds.AddTo(catalog);
+        ChemistrySounds.AddTo(catalog);
 
         void Once(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Once(key, presence));
         void Loop(string key, Func<Sound> recipe, Presence presence) => catalog.Add(key, () => recipe().Looped(key, presence), Labels.Loop);

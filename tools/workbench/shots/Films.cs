@@ -107,7 +107,8 @@ internal sealed class Films(Studio studio, Album album)
         if (!album.Wants($"cutscene-{key}"))
             return;
 
-        studio.BeginIn(FilmedIn.GetValueOrDefault(key, Gameplay1State.SceneName));
+        var room = LabCutScenes.Keys.Contains(key) ? Gameplay1ChemistryState.SceneName : Gameplay1State.SceneName;
+        studio.BeginIn(FilmedIn.GetValueOrDefault(key, room));
         if (FilmedIn.ContainsKey(key))
             World.Scenes.FindAll<Tavrel.Script.TeacherIdentifier>().ForEach(boss => boss.Owner.IsActive = false);
         var player = World.Assets.Load<SceneObject>(key).SpawnWithAutoInject(Vector3.Zero, Quaternion.Identity).Require<TimelinePlayer>();

@@ -13,6 +13,9 @@ public abstract class ClassroomState(
 
     protected virtual string Music => ConstSoundName.BGMAmbient;
 
+    /// <summary>Whether the chests that were earned stay for the next visit when the day is left.</summary>
+    protected virtual bool KeepsChests => false;
+
     protected sealed override async GameTask SetUp()
     {
         // Before the load, because the scene's components read their difficulty as they are created.
@@ -33,7 +36,7 @@ public abstract class ClassroomState(
         endOfDayHandleService.StopCountDown();
 
         // A day that is left before its room has loaded has no chests.
-        if (DIExtensions.GetCurrentContainer().TryResolve<ChestService>(out var chests))
+        if (!KeepsChests && DIExtensions.GetCurrentContainer().TryResolve<ChestService>(out var chests))
             chests.Reset();
         if (World.Scenes.Loaded.Count > 1)
             await World.Scenes.Unload(World.Scenes.Active);

@@ -75,6 +75,9 @@ public sealed class Gameplay1ChemistryState(
 
     protected override GameplayMode Mode => GameplayMode.Wednesday;
 
+    /// <summary>The lab pays no chests of its own, and those that were waiting are still there on the way back.</summary>
+    protected override bool KeepsChests => true;
+
     protected override void StartInterstitials() => ads.ShowAdsInterLoop();
 }
 

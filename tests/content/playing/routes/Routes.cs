@@ -25,6 +25,7 @@ public static partial class Routes
         ["chem-boss"] = ChemBoss,
         ["music-boss"] = MusicBoss,
         ["music-boss-lost"] = MusicBossLost,
+        ["chem-day"] = ChemDay,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

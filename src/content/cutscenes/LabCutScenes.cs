@@ -1,0 +1,173 @@
+using Tavrel.Script;
+using Zindle.Content.Cast;
+using Zindle.Content.Cast.Clips;
+using Zindle.Content.Making.Motion;
+using Zindle.Content.Making.Props;
+using Zindle.Content.Rooms;
+using static Zindle.Content.Cast.Clips.Gestures;
+using static Zindle.Content.Making.Props.Forms;
+
+namespace Zindle.Content.CutScenes;
+
+/// <summary>
+/// The teacher's gags in the lab, at the trolley in front of the board. In a good mood her experiments go wrong on her; in a bad
+/// one she takes it out on the glassware.
+/// </summary>
+public static class LabCutScenes
+{
+    public const string FoamKey = nameof(CutsceneNameChemistryState1.CutScene_008A);
+    public const string SmokeKey = nameof(CutsceneNameChemistryState1.CutScene_010A_Timeline);
+    public const string GloveKey = nameof(CutsceneNameChemistryState2.CutsceneTeacherSlapChemistry);
+    public const string BeakersKey = nameof(CutsceneNameChemistryState2.CutsceneTeacherKarateChemistry);
+
+    /// <summary>They play only in the lab.</summary>
+    public static IReadOnlyList<string> Keys { get; } = [FoamKey, SmokeKey, GloveKey, BeakersKey];
+
+    private static readonly Vector3 HerPlace = new(0, 0, -3.75f), Trolley = new(0, 0, -3.1f);
+    private const float TrolleyHeight = 0.82f;
+
+    private static Vector3 OnTrolley => Trolley + Vector3.Up * TrolleyHeight;
+
+    /// <summary>She pours one flask into another; it foams up and over, and over her.</summary>
+    public static SceneObject Foam()
+    {
+        const float Pour = 1.2f, Froth = 2.4f, Overflow = 3.4f, Seconds = 7;
+        var teacher = Dressed(TeacherLook.Happy);
+        var flask = Glassware.Flask(Glassware.Brew, 1.2f).ToObject("Poured");
+        teacher.Require<Figure>()[Bone.RightHand].Holding(flask.At(0, -0.06f, 0.06f).Turned(roll: 90));
+        var beaker = Glassware.Beaker(Glassware.Potion, 1.4f).ToObject("Beaker").At(OnTrolley);
+        var foam = Ball(0.09f, Glassware.Potion.Lighter(0.45f), sides: 10).Scaled(1, 0.8f, 1).ToObject("Foam").At(OnTrolley + Vector3.Up * 0.16f);
+        var rising = Route.From(new Spot(Size: 0.2f)).Wait(Froth)
+            .To(new Spot(Vector3.Up * 0.05f, Size: 1.6f), 1, Ease.OutBack)
+            .To(new Spot(Vector3.Up * 0.18f, Size: 4), Overflow - Froth, Ease.OutElastic).Wait(Seconds);
+
+        var proud = Manner.Happy.Stand with { RightArm = FistUp.Moved(0.05f, 0.1f, 0.1f), Face = Expression.Smug };
+        var pouring = Manner.Happy.Stand with
+        {
+            Trunk = new(14, 0, 0),
+            RightArm = Arm.Free(0.22f, 0.28f, 0.55f).With(HandShape.Fist, palm: new(-1, 0, 0)).ElbowTo(1, -0.5f, 0),
+            LeftArm = Manner.OnHip,
+            Face = Expression.Focused,
+        };
+        var alarmed = pouring with { Trunk = new(-8, 0, 0), LeftArm = HandsUp, Face = Expression.Shock, Gaze = new(0, -20) };
+        var sheepish = Manner.Happy.Stand with { Arms = HandsUp.Moved(-0.1f, -0.2f, 0), Head = new(-6, 0, 12), Face = Expression.Grin };
+        var act = Act.From(Manner.Happy.Stand).Overshoot(proud, 0.4f).Hold(0.5f).To(pouring, 0.3f).Rock(pouring.Plus(trunk: new(6, 0, 0)), 3, Froth - Pour)
+            .Overshoot(alarmed, 0.2f).Rock(alarmed.Plus(hips: new(0, 0, -0.06f)), 2, Overflow - Froth).To(sheepish, 0.4f).Rock(sheepish.Plus(head: new(0, 0, -20)), 3, 1.4f)
+            .Once("Foam");
+
+        return new CutScene(FoamKey, Seconds)
+            .Plays(teacher, (0, act)).Moves(foam, rising).Shows(beaker).Shows(foam, from: Froth)
+            .Shot(0, new(new(0, 1.45f, -1.2f), new(0, 1.4f, -3.6f), 45), new(new(0.2f, 1.4f, -1.6f), new(0, 1.3f, -3.5f), 42))
+            .Shot(Pour, new(new(0.8f, 1.55f, -1.8f), new(0, 1.2f, -3.3f), 40), new(new(0.6f, 1.5f, -2), new(0, 1.15f, -3.2f), 36))
+            .Shot(Overflow, new(new(0, 1.4f, -1.4f), new(0, 1.2f, -3.5f), 50), new(new(-0.2f, 1.35f, -1.2f), new(0, 1.35f, -3.6f), 46))
+            .Sound(0.3f, "sfx_ting").Sound(Pour, "sfx_lab_pour").Sound(Froth, "sfx_lab_fizz").Sound(Overflow, "sfx_pop").Sound(Overflow + 0.4f, "sfx_gurgle")
+            .Sound(Overflow + 1.2f, "sfx_studentlaugh")
+            .Effect(Overflow, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 1.2f)
+            .Jolt(Overflow, 1.5f)
+            .Shows(Table()).Build();
+    }
+
+    /// <summary>She lights the burner under a flask, which puffs up a cloud; she steps out of it sooty, and gives a thumbs up.</summary>
+    public static SceneObject Smoke()
+    {
+        const float Light = 1.3f, Puff = 2.8f, Out = 3.6f, Seconds = 7;
+        var (clean, sooty) = (Dressed(TeacherLook.Happy), Dressed(TeacherLook.Sooty));
+        sooty.Name = "SootyTeacher";
+        var setUp = Glassware.OnTheBoil(Glassware.Tonic).ToObject("Experiment").At(OnTrolley);
+        var leaning = Manner.Happy.Stand with
+        {
+            Trunk = new(22, 0, 0),
+            Head = new(10, 0, 0),
+            RightArm = Arm.Free(0.18f, 0.05f, 0.62f).With(HandShape.Point, palm: new(-1, 0, 0)).ElbowTo(1, -0.6f, 0),
+            LeftArm = Manner.OnHip,
+            Face = Expression.Focused,
+        };
+        var blown = Manner.Happy.Stand with { Place = new(0, 0, -0.25f), Trunk = new(-16, 0, 0), Head = new(-20, 0, 0), Arms = FlungOut, Face = Expression.Shock };
+        var cough = blown with { Place = new(0, 0, -0.25f), Trunk = new(18, 0, 0), RightArm = OnMouth, LeftArm = Limp, Face = Screwed };
+        var thumbs = Manner.Happy.Stand with { Place = new(0, 0, -0.25f), RightArm = FistUp, LeftArm = Manner.OnHip, Face = Expression.Grin with { Teeth = 1 } };
+        var before = Act.From(Manner.Happy.Stand).To(leaning, 0.6f).Hold(Light - 0.6f).Rock(leaning.Plus(head: new(0, 0, 6)), 2, Puff - Light)
+            .Snap(blown, 0.15f).Hold(1).Once("Lighting");
+        var after = Act.From(blown).Hold(0.1f).To(cough, 0.25f).Rock(cough.Plus(trunk: new(10, 0, 0)), 3, 1.2f).Overshoot(thumbs, 0.3f).Hold(1.5f).Once("Sooty");
+
+        return new CutScene(SmokeKey, Seconds)
+            .Plays(clean, (0, before)).Plays(sooty, (Out - 0.1f, after)).Shows(clean, until: Out).Shows(sooty, from: Out).Shows(setUp)
+            .Shot(0, new(new(0.6f, 1.5f, -1.4f), new(0, 1.2f, -3.4f), 44), new(new(0.4f, 1.4f, -1.8f), new(0, 1.15f, -3.3f), 40))
+            .Shot(Puff, new(new(0, 1.5f, -1), new(0, 1.3f, -3.5f), 52), new(new(0, 1.45f, -1.3f), new(0, 1.35f, -3.7f), 46))
+            .Sound(Light, "sfx_lab_flame").Sound(Light + 0.5f, "sfx_lab_bubbling").Sound(Puff, "sfx_lab_poof").Sounds("sfx_grunt", Out + 0.3f, Out + 0.7f)
+            .Sound(Out + 1.5f, "sfx_ting")
+            .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3).Effect(Puff + 0.3f, "VFX_Dust_Impact", HerPlace + Vector3.Up * 1.3f, scale: 2.5f)
+            .Jolt(Puff, 3)
+            .Shows(Table()).Build();
+    }
+
+    /// <summary>She snaps on a rubber glove, finger by finger, and brings it down on the culprit.</summary>
+    public static SceneObject Glove()
+    {
+        const float Snap = 1.6f, Slap = 3.4f, Seconds = 6;
+        var teacher = Dressed(TeacherLook.Furious);
+        var glove = Group(
+                Ball(0.085f, Palette.Yellow, sides: 10).Scaled(1.05f, 1.6f, 0.6f).At(0, 0.05f, 0),
+                Ring(0.05f, 0.03f, Palette.Yellow.Darker(0.1f), sides: 10).At(0, -0.06f, 0))
+            .ToObject("Glove");
+        teacher.Require<Figure>()[Bone.RightHand].Holding(glove);
+        var snapping = Manner.Furious.Stand with
+        {
+            RightArm = Arm.Free(0.25f, 0.3f, 0.45f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(1, -0.5f, 0),
+            LeftArm = Arm.Free(0.05f, 0.28f, 0.5f).With(HandShape.Claw, palm: new(0, 0, -1)).ElbowTo(1, -0.5f, 0),
+            Face = Expression.Manic,
+        };
+        var wiggling = snapping with { RightArm = snapping.RightArm.Moved(0.02f, 0.08f, 0.04f), Face = Expression.Smug };
+        var act = Act.From(Manner.Furious.Stand).To(snapping, 0.5f).Rock(wiggling, 4, Snap - 0.5f).Hold(0.3f).Once("Glove");
+
+        return new CutScene(GloveKey, Seconds)
+            .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)))
+            .Shot(0, new(new(0.3f, 1.55f, -2.4f), new(0.1f, 1.55f, -3.7f), 38), new(new(0.2f, 1.55f, -2.6f), new(0.15f, 1.5f, -3.7f), 34))
+            .Shot(Slap - 1.2f, new(new(0, 1.45f, -2.7f), new(0, 1.6f, -3.7f), 60), new(new(0, 1.45f, -2.85f), new(0, 1.55f, -3.7f), 62), Ease.InCubic)
+            .Shot(Slap + 0.2f, new(new(-0.6f, 1.1f, -2.5f), new(0.4f, 1.9f, -3.2f), 70), new(new(-0.7f, 0.8f, -2.2f), new(0.3f, 2.2f, -3.1f), 70))
+            .Sounds("sfx_squeak_up", 0.7f, 1.05f, 1.4f).Sound(Snap, "sfx_teacherslap").Sound(Snap + 0.6f, "sfx_cackle")
+            .Sound(Slap, "sfx_teacherslap").Sound(Slap + 0.05f, "sfx_hit").Sound(Slap + 0.6f, "sfx_lab_clink")
+            .Effect(Slap, "VFX_Hit", new(0, 1.45f, -2.95f), scale: 1.2f)
+            .Jolt(Snap, 0.8f).Jolt(Slap, 6)
+            .Build();
+    }
+
+    /// <summary>A tower of beakers on the trolley, and her flying kick through it.</summary>
+    public static SceneObject Beakers()
+    {
+        const float Bow = 0.3f, Kick = 2.1f, Seconds = 7;
+        var teacher = Dressed(TeacherLook.Furious).At(HerPlace + new Vector3(-1.1f, 0, 0.15f)).Turned(yaw: 90);
+        var scene = new CutScene(BeakersKey, Seconds).Plays(teacher, (0, Act.From(Karate.Attention).Hold(Bow)
+            .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, TeacherWrath.Kick(Manner.Furious)));
+        var colors = (Color[])[Glassware.Potion, Glassware.Brew, Glassware.Tonic, Glassware.Elixir, Glassware.Potion, Glassware.Brew];
+        (int Row, float Across)[] tower = [(0, -0.15f), (0, 0), (0, 0.15f), (1, -0.075f), (1, 0.075f), (2, 0)];
+        foreach (var (beaker, index) in tower.Select((spot, index) => (spot, index)))
+        {
+            var start = OnTrolley + new Vector3(beaker.Across, beaker.Row * 0.17f, 0);
+            var thing = Glassware.Beaker(colors[index], 0.9f).ToObject($"Beaker {index}").At(start);
+            var flight = new Vector3(0.9f + 0.3f * index, -start.Y + 0.05f, (index - 2.5f) * 0.35f);
+            scene.Moves(thing, Route.From(Spot.Rest).Wait(Kick).To(new Spot(flight, new(200 * index - 500, 90 * index, 240)), 0.7f, Ease.OutQuad, arc: 0.6f));
+        }
+
+        return scene
+            .Shot(0, new(new(0.5f, 1.3f, -1.3f), new(-0.6f, 1.05f, -3.5f), 55), new(new(0.4f, 1.25f, -1.5f), new(-0.5f, 1, -3.45f), 52))
+            .Shot(Kick - 0.5f, new(new(0.6f, 1.05f, -2.1f), OnTrolley, 44), new(new(0.7f, 0.95f, -2.3f), OnTrolley, 40), Ease.InCubic)
+            .Shot(Kick + 0.3f, new(new(-0.3f, 1.5f, -2.4f), new(0.9f, 0.6f, -3.2f), 58), new(new(-0.4f, 1.6f, -2.3f), new(1.4f, 0.3f, -3.2f), 60))
+            .Sound(0.05f, "sfx_gong").Sound(Kick - 0.3f, "sfx_kiai").Sound(Kick, "sfx_hit").Sounds("sfx_lab_clink", Kick + 0.05f, Kick + 0.3f, Kick + 0.55f)
+            .Sound(Kick + 0.8f, "sfx_lab_poof").Sound(Kick + 2, "sfx_fanfare")
+            .Effect(Kick, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.2f, scale: 1.8f)
+            .Effect(Kick + 0.75f, "VFX_Dust_Impact", OnTrolley + new Vector3(1.4f, -0.7f, 0), scale: 2.5f)
+            .Jolt(Kick, 4).Jolt(Kick + 0.75f, 2)
+            .Shows(Table()).Build();
+    }
+
+    private static SceneObject Dressed(TeacherLook look) => LabCoat.Dress(Figures.Teacher(look).At(HerPlace));
+
+    /// <summary>A steel trolley on castors.</summary>
+    private static SceneObject Table() => Group(
+            Box(0.7f, 0.04f, 0.42f, Paints.Chrome).At(0, TrolleyHeight - 0.04f, 0),
+            Box(0.7f, 0.03f, 0.42f, Paints.Chrome).At(0, 0.2f, 0),
+            Rod(0.015f, Paints.Steel, new(0.33f, 0.05f, 0.19f), new(0.33f, TrolleyHeight, 0.19f), sides: 4).Mirrored()
+                .Turned(180).Mirrored(),
+            Ball(0.03f, Palette.Ink, sides: 5).At(0.32f, 0.03f, 0.18f).Mirrored().Turned(180).Mirrored())
+        .ToObject("Trolley").At(Trolley);
+}
