@@ -64,6 +64,7 @@ public static class BossFight
                 DamageAmount = 1,
                 AttackRadius = 1.5f,
                 CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student),
+                LandingMarkKey = BossFightProps.WarningKey,
             })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
