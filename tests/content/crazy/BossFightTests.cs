@@ -177,6 +177,24 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void A_long_look_at_an_item_from_afar_offers_no_ad()
+    {
+        CloseTheTutorial();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        var from = heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 4, Y = Player.Position.Y };
+        Teleport(from);
+        Player.Rotation = Quaternion.Facing((heart.Owner.Position - from) with { Y = 0 }, Vector3.Up);
+        game.Run(0.2f);
+        var eye = Player.Require<AimHandler>().RayAnchor;
+        Assert.Equal(heart.Owner, World.Physics.Cast(new(eye.Position, eye.Forward), 20, LayerMask.Of(GameLayers.Pickup))?.Whole);
+
+        game.Run(3);
+        Assert.False(World.Input.IsSuspended, "an ad has opened");
+        Assert.False(game.Shows<UIPopupSkipRewardPresenter>());
+    }
+
+    [Fact]
     public void A_holder_that_was_emptied_offers_nothing_and_its_button_goes_at_once()
     {
         CloseTheTutorial();
