@@ -124,6 +124,21 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_that_comes_down_on_the_player_does_not_fill_the_view()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        game.RunUntil(() => hits.Count > 0, within: 30, "a hand has come down on the player");
+
+        var eye = Camera.Current!.Owner.Position;
+        var palms = new[] { hands.LeftHand!, hands.RightHand! }.Select(hand => hand.Children[0]).ToArray();
+        var nearest = palms.MinBy(palm => Vector3.Distance(palm.Position, eye))!;
+        Assert.False(nearest.Require<MeshRenderer>().Enabled, "the palm is drawn round the eye");
+        Assert.All(palms.Where(palm => palm != nearest), palm => Assert.True(palm.Require<MeshRenderer>().Enabled));
+    }
+
+    [Fact]
     public void An_item_unlocked_by_an_ad_is_handed_over_and_only_its_own_holder_is_emptied()
     {
         CloseTheTutorial();

@@ -134,8 +134,11 @@ public static class BossFight
 /// </summary>
 public sealed class HiddenNearTheEye : Component
 {
-    /// <summary>From the camera to the middle of the palm, in metres of the hall. The palm is about 1.3 m across.</summary>
-    public float Reach { get; init; } = 1.1f;
+    /// <summary>
+    /// From the camera to the middle of the palm, in metres of the hall. The palm is about 1.3 m across, and at rest after a blow it
+    /// lies about 1.1 m below the eye of the one it struck.
+    /// </summary>
+    public float Reach { get; init; } = 1.5f;
 
     protected override void OnLateFrame()
     {
