@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Content.Effects;
 using Zindle.Content.Making;
 using Zindle.Content.Making.Props;
@@ -60,8 +61,10 @@ public static class BossFightProps
     {
         // The lid is at 0.8; each item rests on it at its shown size, the stapler lying across to be seen along its length.
         var (design, rest, yaw) = index == 0 ? (Crazy.CzGlobe(), 0.8f + 0.16f * ShowScale, 0f) : (Crazy.CzStapler(), 0.8f + 0.04f * ShowScale, 90f);
-        var item = design.Template.At(new Vector3(0, rest, 0)).Turned(yaw).Scaled(ShowScale);
-        var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).At(0, 0.4f, 0).Solid().ToObject("Crate");
+        var item = design.Template.At(new Vector3(0, rest, 0)).Turned(yaw).Scaled(ShowScale).With(new PutAwayAfterThrow());
+
+        // A box stands on its base, so the crate reaches from the floor to the lid.
+        var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).Solid().ToObject("Crate");
         return new SceneObject($"BreakParent{index}").At(place)
             .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name })
             .Holding(crate, item);
@@ -111,4 +114,33 @@ public static class BossFightProps
     private static SceneObject Warning() => new SceneObject(WarningKey)
         .With(new AutoRecycleObject { timeToRecycle = MarkSeconds })
         .Holding(EffectCatalog.Build("VFX_Scopion_Alarm"));
+}
+
+/// <summary>
+/// Takes a crate's item out of the hall a while after its throw has landed. It was placed in the hall, not lent by a pool, so the
+/// pool that puts a thrown item away does not know it, and it would otherwise lie on the floor for the rest of the fight.
+/// </summary>
+public sealed class PutAwayAfterThrow : Component
+{
+    private ThrowableItem? item;
+    private bool wasFlying;
+
+    /// <summary>From the landing, as long as a thrown item of the pool stays about.</summary>
+    public float Seconds { get; init; } = 3;
+
+    protected override void OnStart() => item = Owner.Get<ThrowableItem>();
+
+    protected override void OnFrame()
+    {
+        var isFlying = item?.IsFlying ?? false;
+        if (wasFlying && !isFlying)
+            StartRoutine(PutAway());
+        wasFlying = isFlying;
+    }
+
+    private System.Collections.IEnumerator PutAway()
+    {
+        yield return Wait.Seconds(Seconds);
+        Owner.IsActive = false;
+    }
 }

@@ -48,6 +48,9 @@ public static class PlayerRig
     public static SceneObject InBossFight(Vector3 feet, float yaw, SceneObject spectatorPlace)
     {
         var rig = At(feet, yaw, head => new CrazyModeCameraHandler { PlayerHead = head, Smooth = 70, SpectatorTransform = spectatorPlace });
+
+        // Items are taken here by walking up to them, not by a long look, which would offer an ad for whatever the fight turns towards.
+        rig.Require<AimHandler>().itemMask = LayerMask.None;
         return rig.With(new PlayerHealth(), new PlayerBodyHandler(), new BuffHandler())
             .With(new CrazyModeItemDetectorByRange { DetectionRange = 1.8f });
     }

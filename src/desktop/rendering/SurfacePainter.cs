@@ -14,6 +14,9 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
     /// <summary>The foreground is squeezed into this nearest share of the depth range, which only what touches the lens reaches.</summary>
     private const double ForegroundDepth = 0.1;
 
+    /// <summary>A figure drawn more than this many times its size would show the cells of its thinned shadow as steps.</summary>
+    private const float LargestThinnedShadowScale = 1.5f;
+
     private static readonly Color Highlight = Color.Hex(0xFFC93C);
 
     private readonly GL gl = gpu.GL;
@@ -78,7 +81,7 @@ internal sealed class SurfacePainter(Gpu gpu) : IDisposable
 
     public void DrawShadow(MeshRenderer renderer)
     {
-        var mesh = renderer.Mesh.ShadowCaster;
+        var mesh = renderer.Owner.Scale.Y > LargestThinnedShadowScale ? renderer.Mesh : renderer.Mesh.ShadowCaster;
         var whole = new Drawable(renderer.Material, renderer, 0, mesh.Indices.Length) { Mesh = mesh };
         Place(whole, "caster");
         gpu.DrawTriangles(whole.FirstIndex, whole.IndexCount);

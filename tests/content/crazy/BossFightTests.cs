@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
 
@@ -65,6 +66,8 @@ public sealed class BossFightTests : IDisposable
         game.Run(1);
         Assert.Equal(1, Time.Scale);
         Assert.True(Vector3.Distance(before, Player.Position) > 3, "the player watches from elsewhere");
+        Assert.False(game.WaitFor<Gameplay2ScreenPresenter>().View.PlayControls!.IsActiveInScene, "the aim and the jump button are gone");
+        Assert.False(Player.Require<AimHandler>().RayAnchor.IsActiveInScene, "so are the hands");
     }
 
     [Fact]
@@ -121,6 +124,21 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void A_hand_that_comes_down_on_the_player_does_not_fill_the_view()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        game.RunUntil(() => hits.Count > 0, within: 30, "a hand has come down on the player");
+
+        var eye = Camera.Current!.Owner.Position;
+        var palms = new[] { hands.LeftHand!, hands.RightHand! }.Select(hand => hand.Children[0]).ToArray();
+        var nearest = palms.MinBy(palm => Vector3.Distance(palm.Position, eye))!;
+        Assert.False(nearest.Require<MeshRenderer>().Enabled, "the palm is drawn round the eye");
+        Assert.All(palms.Where(palm => palm != nearest), palm => Assert.True(palm.Require<MeshRenderer>().Enabled));
+    }
+
+    [Fact]
     public void An_item_unlocked_by_an_ad_is_handed_over_and_only_its_own_holder_is_emptied()
     {
         CloseTheTutorial();
@@ -130,16 +148,86 @@ public sealed class BossFightTests : IDisposable
         var (asked, crate) = (offer.GetCurrentItem()!, World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem()));
         var onCrate = crate.GetCurrentItem();
 
+        game.Get<LocalDataHandleService>().UpdateTicket(1);
         Teleport(offer.Owner.Position with { Y = Player.Position.Y });
         game.Run(0.2f);
         Assert.Same(offer, detector.Detected);
         game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.EquipAds));
-        WatchTheAd();
+        var ticket = game.WaitFor<UIPopupSkipRewardPresenter>();
+
+        // Whatever lets the fight run on behind the offer: meanwhile the player walks over to the crate, which is found instead.
+        Time.Scale = 1;
+        Teleport(BesideThe(crate));
+        game.Run(0.2f);
+        Assert.Same(crate, detector.Detected);
+        game.Click(ticket.View.btnUseTicket);
         game.Run(0.2f);
 
         Assert.Same(asked, Player.Require<ItemHandler>().CurrentItem);
         Assert.NotSame(asked, offer.GetCurrentItem());
         Assert.Same(onCrate, crate.GetCurrentItem());
+    }
+
+    [Fact]
+    public void A_crates_item_lies_on_its_lid_and_goes_a_while_after_its_throw()
+    {
+        CloseTheTutorial();
+        foreach (var holder in World.Scenes.FindAll<BreakItemParent>())
+        {
+            var lid = holder.Owner.Children.Single(child => child.Name == "Crate").GetInChildren<MeshRenderer>()!.Bounds.Max.Y;
+            var underside = holder.CurrentItem!.GetInChildren<MeshRenderer>()!.Bounds.Min.Y;
+            Assert.InRange(underside - lid, -0.02f, 0.05f);
+        }
+
+        var crate = World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem());
+        var item = crate.CurrentItem!;
+        Teleport(BesideThe(crate));
+        game.Run(0.2f);
+        game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
+        game.Run(1);
+        Assert.Same(item, Player.Require<ItemHandler>().CurrentItem);
+        game.Fire();
+        game.Run(8);
+        Assert.False(item.IsActiveInScene, "the thrown item lies about no longer");
+    }
+
+    [Fact]
+    public void A_long_look_at_an_item_from_afar_offers_no_ad()
+    {
+        CloseTheTutorial();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        var from = heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 4, Y = Player.Position.Y };
+        Teleport(from);
+        Player.Rotation = Quaternion.Facing((heart.Owner.Position - from) with { Y = 0 }, Vector3.Up);
+        game.Run(0.2f);
+        var eye = Player.Require<AimHandler>().RayAnchor;
+        Assert.Equal(heart.Owner, World.Physics.Cast(new(eye.Position, eye.Forward), 20, LayerMask.Of(GameLayers.Pickup))?.Whole);
+
+        game.Run(3);
+        Assert.False(World.Input.IsSuspended, "an ad has opened");
+        Assert.False(game.Shows<UIPopupSkipRewardPresenter>());
+    }
+
+    [Fact]
+    public void A_holder_that_was_emptied_offers_nothing_and_its_button_goes_at_once()
+    {
+        CloseTheTutorial();
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var crate = World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem());
+        var buttons = game.Hear<OnDisableContextActionSignal>();
+        Teleport(BesideThe(crate));
+        game.Run(0.2f);
+        Assert.Same(crate, detector.Detected);
+
+        game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
+        Assert.False(crate.HasItem());
+        Assert.Null(detector.Detected);
+        Assert.Contains(buttons, button => button.ContextActionType == ContextActionType.Equip);
+
+        // Walking about by it does not find it again.
+        WalkFor(Key.A, 0.3f);
+        Assert.Null(detector.Detected);
     }
 
     [Fact]
@@ -180,6 +268,10 @@ public sealed class BossFightTests : IDisposable
         game.Press(Key.Enter);
         game.RunUntil(() => !World.Input.IsSuspended);
     }
+
+    /// <summary>On the side of the hall's middle, and out of reach of the spot in front of it.</summary>
+    private Vector3 BesideThe(BreakItemParent crate) =>
+        crate.Owner.Position with { X = crate.Owner.Position.X - MathF.Sign(crate.Owner.Position.X) * 1.2f, Y = Player.Position.Y };
 
     private void Teleport(Vector3 position)
     {

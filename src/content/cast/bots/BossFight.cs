@@ -108,6 +108,7 @@ public static class BossFight
         (controller.HandHeightOffset, controller.AttackEffectZOffset) = (0.35f, 0.2f);
         (controller.DamageAmount, controller.AttackRadius) = (1, 1.5f);
         controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);
+        controller.LandingMarkKey = BossFightProps.WarningKey;
         return controller;
     }
 
@@ -118,7 +119,7 @@ public static class BossFight
     {
         var turn = Quaternion.Euler(palmDown);
         var mesh = new SceneObject("Palm") { LocalRotation = Quaternion.Inverse(turn) }
-            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked });
+            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked }, new HiddenNearTheEye());
         return new SceneObject(name) { LocalRotation = turn }
             .At(new Vector3(side * HandRestAside, HandRestHeight, HandRestAhead) / BossScale)
             .Holding(mesh);
@@ -137,5 +138,24 @@ public static class BossFight
         var thumb = Clay.Limb(new(0.34f, 0, -0.05f), new(0.62f, -0.04f, 0.36f), 0.11f, 0.09f, Skin);
         var cuff = Clay.Drum(0.32f, 0.3f, 0.05f, Cuff).Turned(pitch: 90).At(0, 0, -0.5f);
         return Clay.Blend(0.06f, [palm, thumb, .. fingers]).With(0.02f, cuff).Scaled(HandSize);
+    }
+}
+
+/// <summary>
+/// Hides a giant hand that comes down on the player, or right beside them: so near the eye it would fill the view with skin, and the
+/// blow is told by its burst, the shake and the heart that goes.
+/// </summary>
+public sealed class HiddenNearTheEye : Component
+{
+    /// <summary>
+    /// From the camera to the middle of the palm, in metres of the hall. The palm is about 1.3 m across, and at rest after a blow it
+    /// lies about 1.1 m below the eye of the one it struck.
+    /// </summary>
+    public float Reach { get; init; } = 1.5f;
+
+    protected override void OnLateFrame()
+    {
+        if (Owner.Get<MeshRenderer>() is { } shown)
+            shown.Enabled = Camera.Current is not { } eye || Vector3.Distance(eye.Owner.Position, Owner.Position) > Reach;
     }
 }

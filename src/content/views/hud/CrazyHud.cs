@@ -46,6 +46,7 @@ internal static class CrazyHud
                 adsItem15View = adSoon,
                 adsItem3View = adNow,
                 SpectatorMode = spectating,
+                PlayControls = play,
                 HomeButton = home,
                 ReviveButton = revive,
             });

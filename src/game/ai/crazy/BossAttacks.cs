@@ -43,6 +43,10 @@ public class CrazyModeHandsController : Component
 
     public LayerMask CanBeDamagedLayer { get; set; }
 
+    /// <summary>A mark laid where the hand will come down, as it sets off; it takes itself away. None if empty.</summary>
+    [AssetKey<SceneObject>]
+    public string? LandingMarkKey { get; set; }
+
     /// <summary>In seconds from the start of the fight, before the hands may strike at all.</summary>
     public float OpeningSeconds { get; set; } = OpenCutsceneDuration;
 
@@ -118,6 +122,10 @@ public class CrazyModeHandsController : Component
         try
         {
             OnFlight(hand);
+            var centre = new Vector3(target.X, target.Y, target.Z + AttackEffectZOffset);
+            if (LandingMarkKey is not null)
+                World.Assets.Load<SceneObject>(LandingMarkKey).Spawn(centre, Quaternion.Identity);
+
             var euler = isLeftHand ? new Vector3(270, 180, 270) : new Vector3(90, 0, 90);
             var flight = Tween.Sequence(hand)
                 .Append(hand.MoveTo(new Vector3(target.X, hand.Position.Y, target.Z), HorizontalMoveDuration).Eased(Ease.OutSine))
@@ -125,7 +133,6 @@ public class CrazyModeHandsController : Component
             await flight;
             await Wait.Seconds(WaitBeforeDropDuration);
 
-            var centre = new Vector3(target.X, target.Y, target.Z + AttackEffectZOffset);
             await hand.MoveTo(new Vector3(target.X, target.Y + HandHeightOffset, target.Z), VerticalDropDuration).Eased(Ease.InSine);
             if (IsDestroyed || hand.IsDestroyed)
                 return;

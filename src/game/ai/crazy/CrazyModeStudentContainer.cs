@@ -172,6 +172,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     private void EnableSpectatorView()
     {
         canControlCamera = true;
+        ShowHands(false);
         if (SpectatorTransform is not null)
             MoveRig(SpectatorTransform.Position, SpectatorTransform.Rotation);
     }
@@ -179,7 +180,15 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     private void OnPlayerRevive()
     {
         canControlCamera = true;
+        ShowHands(true);
         MoveRig(deathPosition, deathRotation);
+    }
+
+    /// <summary>The hands, and whatever they hold, hang before the eyes of one who only watches: they go while the player does.</summary>
+    private void ShowHands(bool show)
+    {
+        if (Owner.Get<AimHandler>()?.rayAnchor is { } hands)
+            hands.IsActive = show;
     }
 
     private void MoveRig(Vector3 position, Quaternion rotation)

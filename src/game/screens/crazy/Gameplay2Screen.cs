@@ -29,6 +29,9 @@ public sealed class Gameplay2ScreenView : BaseView
     /// <summary>Shows while the dead player watches.</summary>
     public SceneObject? SpectatorMode { get; init; }
 
+    /// <summary>The aim and the buttons of play, which a watching player has no use for.</summary>
+    public SceneObject? PlayControls { get; init; }
+
     public required Button HomeButton { get; init; }
 
     public required Button ReviveButton { get; init; }
@@ -92,7 +95,11 @@ public sealed class Gameplay2ScreenPresenter(
         base.OnViewDestroyed();
     }
 
-    private void ShowSpectatorPanel(bool show) => View.SpectatorMode?.IsActive = show;
+    private void ShowSpectatorPanel(bool show)
+    {
+        View.SpectatorMode?.IsActive = show;
+        View.PlayControls?.IsActive = !show;
+    }
 
     private void ShowRedDot(bool show) => View.redDot?.Owner.IsActive = show;
 

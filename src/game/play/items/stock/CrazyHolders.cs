@@ -229,7 +229,8 @@ public sealed class CrazyModeItemDetectorByRange : Component
         var best = DetectionRange;
         foreach (var holder in itemParentsInScene)
         {
-            if (holder is Component { IsDestroyed: true })
+            // An emptied holder offers nothing: its button would take nothing, and an emptied heart's fill would end in no ad.
+            if (holder is Component { IsDestroyed: true } || !holder.HasItem())
                 continue;
 
             var distance = Vector3.Distance(holder.GetItemPos(), position);
@@ -332,6 +333,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
         if (holder.GetType() == typeof(BreakItemParent))
             itemParentsInScene.Remove(holder);
         holder.TryRemoveCurrentItem();
+        LoseIfEmptied(holder);
     }
 
     /// <summary>The reward empties the holder that the ad was asked for at, wherever the player is by then.</summary>
@@ -355,5 +357,13 @@ public sealed class CrazyModeItemDetectorByRange : Component
             Owner.Require<ItemHandler>().EquipItem(item, name);
         if (holder.GetCurrentItem() == item)
             holder.TryRemoveCurrentItem();
+        LoseIfEmptied(holder);
+    }
+
+    /// <summary>The button of a holder that was just emptied goes at once, even if the player stands still by it.</summary>
+    private void LoseIfEmptied(IItemParent holder)
+    {
+        if (holder == itemParent && !holder.HasItem())
+            Lose();
     }
 }
