@@ -25,6 +25,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
     /// <summary>Under which the tutorial is reported as a level.</summary>
     protected abstract int WorldId { get; }
 
+    /// <summary>Whether its own tweens and waits go by the game's time. Otherwise they run on while the game stands still.</summary>
+    protected virtual bool KeepsGameTime => false;
+
     public override GameTask OpenViewAsync()
     {
         trackingService.LogLevelStart(LevelId, WorldId);
@@ -94,9 +97,15 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
     /// <summary>Answers a press on a button that the tutorial has laid over one of the HUD's.</summary>
     protected void Highlight(Button button)
     {
-        Log.Info("OnClickHighlightButton");
-        button.Owner.Get<Image>()?.FadeTo(0, HighlightSeconds).Unscaled();
-        button.Owner.ScaleTo(PressedHighlightScale, HighlightSeconds).Unscaled();
+        var fade = button.Owner.Get<Image>()?.FadeTo(0, HighlightSeconds);
+        var shrink = button.Owner.ScaleTo(PressedHighlightScale, HighlightSeconds);
+        if (!KeepsGameTime)
+        {
+            Log.Info("OnClickHighlightButton");
+            fade?.Unscaled();
+            shrink.Unscaled();
+        }
+
         Advance();
     }
 
@@ -111,7 +120,7 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
         View.CanvasGroup.Interactable = View.CanvasGroup.TakesHits = step is not (LessonSteps.Look or LessonSteps.Throw);
         View.TutorialSteps.ElementAtOrDefault(step - 1)?.SetActive(false);
         if (step == LessonSteps.TakeItem)
-            await SafeTask.Delay(ItemBarMs, DelayType.UnscaledTime);
+            await SafeTask.Delay(ItemBarMs, KeepsGameTime ? DelayType.GameTime : DelayType.UnscaledTime);
         if (!View.IsAlive() || step != tutorialStep)
             return;
 
