@@ -60,6 +60,7 @@ public static class GameCatalog
         GameScenes.AddTo(catalog);
         SpraySounds.AddTo(catalog);
         RewardLoopCatalog.AddTo(catalog);
+        MusicModeScene.AddTo(catalog);
         return catalog;
     }
 }

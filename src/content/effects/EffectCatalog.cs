@@ -66,6 +66,7 @@ internal static class EffectCatalog
         ("VFX_Hit_FireBall", TrickImpacts.Blaze, OnFigure(1.6f)),
         ("VFX_Hit_DuckEgg", TrickImpacts.Hatch, OnFigure(0.3f)),
         ("VFX_Horn_Blare", Streams.Blare, InHand),
+        ("VFX_NoteMissed", NoteEffects.Missed, InRoom(scale: 1.2f)),
     ];
 
     /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>

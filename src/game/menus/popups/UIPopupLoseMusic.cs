@@ -1,5 +1,5 @@
-using Zindle.Engine.Widgets;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 

@@ -20,6 +20,13 @@ public sealed class MusicPlayableArea : Component, IOverlapListener
     [AssetKey<SceneObject>]
     public const string CorrectVfx = "VFX_MusicBeam_Green2";
 
+    /// <summary>Shown and heard where a note gets away, so that a miss is as plain as a hit.</summary>
+    [AssetKey<SceneObject>]
+    public const string MissedVfx = "VFX_NoteMissed";
+
+    [AssetKey<Zindle.Engine.Audio.AudioClip>]
+    public const string MissedSound = "SFX_NoteMissed";
+
     private const float VfxScale = 1.5f;
 
     private readonly Queue<MusicNote> notesInZone = new();
@@ -50,6 +57,8 @@ public sealed class MusicPlayableArea : Component, IOverlapListener
         if (other.Owner.Tag == MUSIC_NOTE && other.Owner.Get<MusicNote>() is { } note && notesInZone.Contains(note))
         {
             notesInZone.Dequeue();
+            SpawnVfx(MissedVfx, other.Owner.Position, scale: 1).Forget();
+            AudioService.Instance.PlaySound(MissedSound);
             playerHealthServices.DecreasePlayerHealth(DamageOnMissNote);
         }
 
@@ -76,11 +85,13 @@ public sealed class MusicPlayableArea : Component, IOverlapListener
 
     public bool TryHitNote([NotNullWhen(true)] out MusicNote? note) => notesInZone.TryDequeue(out note);
 
-    public async GameTask SpawnCorrectVfx(Vector3 position)
+    public GameTask SpawnCorrectVfx(Vector3 position) => SpawnVfx(CorrectVfx, position, VfxScale);
+
+    private async GameTask SpawnVfx(string key, Vector3 position, float scale)
     {
-        var template = await gameAssets.LoadAssetAsync<SceneObject>(CorrectVfx);
-        var beam = template.Spawn();
-        (beam.Position, beam.LocalScale) = (position, Vector3.One * VfxScale);
+        var template = await gameAssets.LoadAssetAsync<SceneObject>(key);
+        var effect = template.Spawn();
+        (effect.Position, effect.LocalScale) = (position, Vector3.One * scale);
     }
 
     protected override void OnStart() => subscriptions.Add<OnBtnContextActionClickSignal>(signalBus, OnClickMusicButton);
