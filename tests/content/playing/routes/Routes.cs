@@ -21,6 +21,9 @@ public static partial class Routes
         ["guns"] = Guns,
         ["rewards"] = Rewards,
         ["every-item"] = EveryItem,
+        ["music-day"] = MusicDay,
+        ["music-lost"] = MusicLost,
+        ["music-tutorial"] = MusicTutorial,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
