@@ -34,10 +34,10 @@ public static class TakingABow
         var eye = place + new Vector3(0, 1.5f, -4.2f);
         return scene
             .Shot(0, new(eye, place + Vector3.Up * 1.1f, 50), new(eye + new Vector3(0.5f, 0, 1.2f), place + Vector3.Up * 1.2f, 44))
-            .Shot(Bow, new(place + new Vector3(-1.6f, 1.0f, -2.2f), place + Vector3.Up * 1.0f, 42),
-                new(place + new Vector3(-1.3f, 0.8f, -1.9f), place + Vector3.Up * 0.9f, 40))
-            .Shot(Wag, new(place + new Vector3(0.3f, 1.75f, -1.6f), place + Vector3.Up * 1.75f, 38),
-                new(place + new Vector3(0.2f, 1.72f, -1.2f), place + Vector3.Up * 1.78f, 34), Ease.OutCubic)
+            .Shot(Bow, new(place + new Vector3(1.9f, 1.35f, -1.9f), place + Vector3.Up * 1.15f, 46),
+                new(place + new Vector3(1.6f, 1.2f, -1.6f), place + Vector3.Up * 1.05f, 44))
+            .Shot(Wag, new(place + new Vector3(0.7f, 1.55f, -2.8f), place + Vector3.Up * 1.55f, 42),
+                new(place + new Vector3(0.5f, 1.6f, -2.2f), place + Vector3.Up * 1.6f, 40), Ease.OutCubic)
             .Sound(0, "lose").Sound(Bow, "sfx_fanfare").Sound(Wag + 0.2f, "sfx_studentlaugh")
             .Effect(Bow + 0.5f, "VFX_Sparkles", place + Vector3.Up * 1.6f)
             .Effect(Wag, "VFX_NoteMissed", place + new Vector3(0.35f, 1.9f, -0.4f), scale: 0.8f)

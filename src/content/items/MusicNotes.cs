@@ -29,9 +29,15 @@ public static class MusicNotes
     /// <summary>The look of a note of the given id, without its flight, for a cut-scene.</summary>
     public static SceneObject Figure(int id) => Model(id switch { 0 => QuaverMesh, 1 => CrotchetMesh, 2 => BeamedMesh, _ => MinimMesh });
 
-    /// <summary>The mark at the end of a note's flight.</summary>
-    public static SceneObject Target(int id, Vector3 place) => new SceneObject($"NoteTarget{id}") { Layer = GameLayers.NoteTarget }.At(place)
-        .With(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+    /// <summary>Where a note of that id flies to.</summary>
+    public static SceneObject Target(int id, Vector3 place) => new SceneObject($"NoteTarget{id}").At(place);
+
+    /// <summary>
+    /// A sheet across the room through the marks, on which every note is used up as it arrives, whichever way the teacher may have
+    /// drifted since she set off.
+    /// </summary>
+    public static SceneObject Backstop(Vector3 centre, Vector2 size) => new SceneObject("NoteBackstop") { Layer = GameLayers.NoteTarget }
+        .At(centre).With(new BoxCollider { Size = new(size.X, size.Y, 0.05f), IsTrigger = true });
 
     private static SceneObject Note(string name, Mesh mesh) => new SceneObject(name) { Layer = GameLayers.Note, Tag = MusicPlayableArea.MUSIC_NOTE }
         .With(new Body { Mass = 1, HasGravity = false, RollingDrag = 0 })

@@ -52,6 +52,7 @@ public static class MusicModeScene
             .. Player(),
             PlayableZone(),
             .. targets,
+            MusicNotes.Backstop(new Vector3(0, 1.5f, MusicRoomPlan.NoteTargets[0].Z), new Vector2(MusicRoomPlan.Width, 3)),
             SpawnPoints.At(marks.ItemSpots.Take(ItemPlaces), GameplayMode.Monday),
         ];
         return [Holder(new MusicModeInstaller()), .. room, Screens.RootCanvas(), Curtain.Build()];

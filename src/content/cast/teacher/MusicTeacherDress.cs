@@ -26,7 +26,7 @@ public static class MusicTeacherDress
 
     private static readonly Lazy<Mesh> BeretMesh = new(() => new Sculpture
     {
-        Clay.Blend(0.02f, Clay.Egg(0.17f, 0.05f, 0.16f, Beret), Clay.Limb(new(0, 0.04f, 0), new(0.01f, 0.085f, 0), 0.014f, 0.008f, Beret)),
+        Clay.Blend(0.02f, Clay.Egg(0.15f, 0.045f, 0.14f, Beret), Clay.Limb(new(0, 0.04f, 0), new(0.01f, 0.085f, 0), 0.014f, 0.008f, Beret)),
     }.ToMesh(triangles: 300));
 
     private static readonly Lazy<Mesh> BatonMesh = new(() => Trim.Join(
@@ -52,9 +52,10 @@ public static class MusicTeacherDress
         figure.Model.Find("Body")!.Require<SkinnedMeshRenderer>().Mesh = Body.Value;
         teacher.Require<Animator>().Controller = Controller;
 
-        var head = figure[Bone.Head].AddChild("Beret").At(build.HeadCenter - build[Bone.Head] + new Vector3(0.05f, 0.2f, -0.03f));
-        head.LocalEuler = new Vector3(-8, 0, -16);
-        head.With(new MeshRenderer { Mesh = BeretMesh.Value, Material = Material.Inked });
+        // Perched on top of her bun, at an angle.
+        var beret = figure[Bone.Head].AddChild("Beret").At(build.HeadCenter - build[Bone.Head] + new Vector3(0.03f, 0.43f, -0.03f));
+        beret.LocalEuler = new Vector3(-10, 0, -20);
+        beret.With(new MeshRenderer { Mesh = BeretMesh.Value, Material = Material.Inked });
 
         figure[Bone.Chest].AddChild("Clef").At(new Vector3(0.08f, 1.29f, 0.15f) - build[Bone.Chest])
             .With(new MeshRenderer { Mesh = ClefMesh.Value, Material = Material.Inked, CastsShadow = false });

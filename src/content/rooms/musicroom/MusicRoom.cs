@@ -50,7 +50,7 @@ public static class MusicRoom
         }),
         Viewpoint("Camera", PlayerStart, ToStage, pitch: 4),
         Viewpoint("Stage", new(-3.2f, 0.5f, -4.2f), yaw: 30, pitch: 6).Inactive(),
-        Viewpoint("Class", new(2.6f, 0.4f, 3.9f), yaw: 210, pitch: 12).Inactive(),
+        Viewpoint("Class", new(3.4f, 0.5f, 4.4f), yaw: 213, pitch: 12).Inactive(),
     ];
 
     private static RoomMarks WithChairs(RoomMarks marks)
@@ -131,7 +131,7 @@ public static class MusicRoom
 
     /// <summary>A stand before each chair, facing its player.</summary>
     private static Prop Stands() => Group(Seats.Select((seat, index) =>
-        Instruments.MusicStand(0.95f, index % 2 == 0 ? "music/staff" : "music/keys").At(seat + new Vector3(0, 0, 0.55f))));
+        Instruments.MusicStand(0.72f, index % 2 == 0 ? "music/staff" : "music/keys").At(seat + new Vector3(0, 0, 0.6f))));
 
     private static Prop Lights() => Group(
         Fittings.PendantLamp(Palette.Pink).Repeated(2, new(4.2f, 0, 0)).Repeated(2, new(0, 0, 5.6f)),

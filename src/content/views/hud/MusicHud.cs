@@ -52,13 +52,13 @@ internal static class MusicHud
     }
 
     /// <summary>Below the aim, in the middle, where the player looks as the notes come: the pick-up prompt gives way to it.</summary>
-    private static SceneObject PlayNote() => ActionButtons.PlayNote().CenteredOn(Anchor.Bottom, y: 300);
+    private static SceneObject PlayNote() => ActionButtons.PlayNote().CenteredOn(Anchor.Bottom, y: 210);
 
     /// <summary>A ring that throbs round the play button, and a word over it, while a note is in the gate.</summary>
     private static SceneObject Cue()
     {
         var size = ActionButtons.PromptSize + new Vector2(70, 50);
-        return Blank("NoteNow").Sized(size.X, size.Y).CenteredOn(Anchor.Bottom, y: 300)
+        return Blank("NoteNow").Sized(size.X, size.Y).CenteredOn(Anchor.Bottom, y: 210)
             .With(new Image { Sprite = Skins.Ring(56), Color = Palette.Yellow, TakesHits = false }, new Throbbing())
             .Holding(Title("hud_note_now", 56).Localized().Tinted(Tone.Yellow.Light).Sized(300, 70).CenteredOn(Anchor.Top, y: 52));
     }

@@ -18,6 +18,8 @@ public static partial class Routes
         var ends = game.Hear<OnChangeWinLoseStateSignal>();
         var machine = game.Get<GameStateMachine>();
         game.Moment("music-room");
+        musician.PlayUntil(() => game.TopScreen is MusicModeScreenPresenter { View.TutorialCircleVFX.IsActive: true }, within: 30, "a note is in the gate");
+        game.Moment("note-in-gate");
         musician.PlayUntil(() => ends.Count > 0, LongestMusicDaySeconds, "the music day is over");
         Expect(PlayerWinLoseState.Win, ends[0].State);
         Expect(true, musician.NotesPlayed > 10);
