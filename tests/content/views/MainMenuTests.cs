@@ -15,7 +15,7 @@ public sealed class MainMenuTests : IDisposable
     /// <summary>The menu opens only days that have a room, and an empty one will do for that.</summary>
     public MainMenuTests()
     {
-        foreach (var room in (string[])[MusicModeState.SceneName, Gameplay1ChemistryState.SceneName])
+        foreach (var room in ((string[])[MusicModeState.SceneName, Gameplay1ChemistryState.SceneName]).Except(World.Assets.Catalog.SceneKeys))
             World.Assets.Catalog.AddScene(room, () => []);
     }
 

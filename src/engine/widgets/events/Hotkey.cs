@@ -79,7 +79,8 @@ internal sealed class KeyPresses
         }
     }
 
-    private static (InputDevice, Key, GamepadButton) Identify(in InputEvent input) => (input.Device, input.Key, input.GamepadButton);
+    private static (InputDevice, Key, GamepadButton, MouseButton) Identify(in InputEvent input) =>
+        (input.Device, input.Key, input.GamepadButton, input.MouseButton);
 
-    private readonly record struct Held((InputDevice, Key, GamepadButton) Key, Pointer Pointer, Widget? ToClick);
+    private readonly record struct Held((InputDevice, Key, GamepadButton, MouseButton) Key, Pointer Pointer, Widget? ToClick);
 }
