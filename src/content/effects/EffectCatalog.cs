@@ -51,7 +51,7 @@ internal static class EffectCatalog
         ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue, Hues.Ice), OnFigure(2.7f)),
         ("VFX_Portal_Orange", () => Markers.Portal(Hues.Amber, Hues.Lemon), OnFigure(0)),
         ("VFX_Scopion_Alarm", Markers.Warning, InRoom()),
-        ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 1.5f)),
+        ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 0.6f)),
 
         ("VFX_CoinBurst", Celebrations.Coins, OnScreen),
         ("VFX_Confetti", Celebrations.Confetti, OnScreen),

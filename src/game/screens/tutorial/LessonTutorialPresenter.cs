@@ -119,6 +119,8 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
 
         View.CanvasGroup.Interactable = View.CanvasGroup.TakesHits = step is not (LessonSteps.Look or LessonSteps.Throw);
         View.TutorialSteps.ElementAtOrDefault(step - 1)?.SetActive(false);
+        if (step > LessonSteps.Throw)
+            View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = false;
         if (step == LessonSteps.TakeItem)
             await SafeTask.Delay(ItemBarMs, KeepsGameTime ? DelayType.GameTime : DelayType.UnscaledTime);
         if (!View.IsAlive() || step != tutorialStep)
@@ -146,7 +148,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
         if (arc.IsOnTarget != isTrajectoryOnTarget)
             Log.Info($"OnChangeTrajectoryColorSignal {arc.IsOnTarget}");
 
-        View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = isTrajectoryOnTarget = arc.IsOnTarget;
+        // After the throw, a day whose tutorial goes on has nothing more to throw for.
+        View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = arc.IsOnTarget && tutorialStep <= LessonSteps.Throw;
+        isTrajectoryOnTarget = arc.IsOnTarget;
         View.ThrowItemBtn.Interactable |= arc.IsOnTarget;
         if (arc.IsOnTarget)
             SignalBus.Fire(new OnEnableContextActionSignal(ContextActionType.Fire));

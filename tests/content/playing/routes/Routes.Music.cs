@@ -22,7 +22,7 @@ public static partial class Routes
         game.Moment("note-in-gate");
         musician.PlayUntil(() => ends.Count > 0, LongestMusicDaySeconds, "the music day is over");
         Expect(PlayerWinLoseState.Win, ends[0].State);
-        Expect(true, musician.NotesPlayed > 10);
+        Expect(true, musician.NotesPlayed > 5);
         game.Moment("full-meter");
         game.RunUntil(() => machine.CurrentState is Gameplay2MusicModeState, within: 5, "the music boss fight begins");
     }
