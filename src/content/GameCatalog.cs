@@ -61,6 +61,7 @@ public static class GameCatalog
         SpraySounds.AddTo(catalog);
         RewardLoopCatalog.AddTo(catalog);
         MusicBossScene.AddTo(catalog);
+        MusicModeScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -51,7 +51,7 @@ internal static class EffectCatalog
         ("VFX_Portal_Blue", () => Markers.Portal(Palette.Blue, Hues.Ice), OnFigure(2.7f)),
         ("VFX_Portal_Orange", () => Markers.Portal(Hues.Amber, Hues.Lemon), OnFigure(0)),
         ("VFX_Scopion_Alarm", Markers.Warning, InRoom()),
-        ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 1.5f)),
+        ("VFX_MusicBeam_Green2", Markers.NotePlayed, InRoom(1.2f, scale: 0.6f)),
 
         ("VFX_CoinBurst", Celebrations.Coins, OnScreen),
         ("VFX_Confetti", Celebrations.Confetti, OnScreen),
@@ -68,6 +68,7 @@ internal static class EffectCatalog
         ("VFX_Horn_Blare", Streams.Blare, InHand),
         ("VFX_Chemistry_Fizz", ChemistryEffects.Fizz, InRoom()),
         ("VFX_Chemistry_Brew", ChemistryEffects.Brew, InRoom()),
+        ("VFX_NoteMissed", NoteEffects.Missed, InRoom(scale: 1.2f)),
     ];
 
     /// <summary>A new template, for an item or a view that holds an effect as a part of itself.</summary>

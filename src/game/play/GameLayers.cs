@@ -27,6 +27,12 @@ public static class GameLayers
     /// <summary>What runs about on the floor on its own and gets under everyone's feet: it meets only the scenery.</summary>
     public const int Runner = 8;
 
+    /// <summary>A note of the music day in flight: it passes through everything, and reports the scenery and its marks.</summary>
+    public const int Note = 9;
+
+    /// <summary>Where the notes of the music day are used up.</summary>
+    public const int NoteTarget = 10;
+
     public static LayerMask Bots => LayerMask.Of(Teacher, Student);
 
     public static LayerMask Items => LayerMask.Of(PlayerItem, StudentItem);
@@ -38,5 +44,7 @@ public static class GameLayers
         physics.Ignore(StudentItem, Items | LayerMask.Of(Student, Player, Pickup));
         physics.Ignore(Fence, ~LayerMask.Of(Player));
         physics.Ignore(Runner, ~LayerMask.Of(Scenery));
+        physics.Ignore(Note, ~LayerMask.Of(Scenery, NoteTarget));
+        physics.Ignore(NoteTarget, ~LayerMask.Of(Note));
     }
 }

@@ -33,23 +33,18 @@ public sealed class EndOfDayTests : IDisposable
     }
 
     [Fact]
-    public void After_a_won_Monday_neither_the_card_nor_the_menu_leads_to_a_day_without_a_room()
+    public void After_a_won_music_day_neither_the_card_nor_the_menu_leads_to_a_day_without_a_room()
     {
-        (game.Data.UnlockMusicMode, game.Data.CurrentDay, game.Data.DoChangeLanguageAtFirst) = (true, ModeType.Tuesday, false);
+        game.Data.ModeType = ModeType.Tuesday;
+        (game.Data.UnlockChemistryMode, game.Data.CurrentDay, game.Data.DoChangeLanguageAtFirst) = (true, ModeType.Wednesday, false);
 
         var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).View;
         Assert.Equal((false, true), (card.NextDayBtn.IsLive, card.HomeBtn.IsDefault));
         game.Click(card.HomeBtn);
 
-        var menu = game.WaitFor<ChooseChapterPresenter>().View;
-        game.Click(menu.modeSelectionContainer.GetAllInChildren<ModeItemView>().First(IsTuesdayInView).btnSelect);
-        Assert.Contains("soon", menu.textToUnlock.Text);
-
-        game.Click(menu.PlayBtn);
+        // Today has no room, so the week starts over.
+        game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
         game.SettledIn(Gameplay1State.SceneName);
-
-        bool IsTuesdayInView(ModeItemView day) =>
-            day.txtModeName.Text == "Tuesday" && menu.infiniteScroll.viewPortTransform.Covers(day.btnSelect.Widget.ScreenRect.Center);
     }
 
     [Fact]

@@ -12,16 +12,6 @@ public sealed class MainMenuTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtMenu();
 
-    /// <summary>The menu opens only days that have a room, and an empty one will do for one that is still missing.</summary>
-    public MainMenuTests()
-    {
-        foreach (var room in (string[])[MusicModeState.SceneName, Gameplay1ChemistryState.SceneName])
-        {
-            if (!World.Assets.Catalog.SceneKeys.Contains(room))
-                World.Assets.Catalog.AddScene(room, () => []);
-        }
-    }
-
     private LocalDataHandleService Data => game.Get<LocalDataHandleService>();
 
     private static ChooseChapterView Menu => World.Scenes.Find<ChooseChapterView>()!;

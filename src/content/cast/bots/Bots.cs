@@ -54,7 +54,7 @@ public static class Bots
                 Behaviour(new FindRandomStudentToKickBehavior()));
     }
 
-    private static SceneObject Student(int index)
+    internal static SceneObject Student(int index)
     {
         var legs = new Agent { Speed = StudentPace, Enabled = false };
         var student = Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);

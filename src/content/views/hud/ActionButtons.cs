@@ -41,11 +41,13 @@ public static class ActionButtons
 
     public static SceneObject PickUpForAd() => Prompt("hud_unlock", Tone.Yellow, Icons.Video).Doing(ContextActionType.EquipAds);
 
-    public static SceneObject PlayNote() => Prompt("hud_play_note", Tone.Pink, Icons.Music).Doing(ContextActionType.PlayMusic);
+    /// <summary>On offer all through the music day, since a note may come at any moment.</summary>
+    public static SceneObject PlayNote() =>
+        Prompt("hud_play_note", Tone.Pink, Icons.Music, HudKeys.PlayNote()).Doing(ContextActionType.PlayMusic, fromTheStart: true);
 
     /// <summary>Just below the aim, where the player is looking when it appears.</summary>
-    private static SceneObject Prompt(string term, Tone tone, Sprite icon) =>
-        Button(term, tone, icon, PromptSize.X, PromptSize.Y).Localized().PressedBy(HudKeys.Interact())
+    private static SceneObject Prompt(string term, Tone tone, Sprite icon, Hotkey? key = null) =>
+        Button(term, tone, icon, PromptSize.X, PromptSize.Y).Localized().PressedBy(key ?? HudKeys.Interact())
             .CenteredOn(Anchor.Center, y: -220).With(new SpotlightTarget { Spot = Spot.Prompt });
 
     private static SceneObject Doing(this SceneObject button, ContextActionType action, bool fromTheStart = false)

@@ -13,6 +13,9 @@ public static class HudKeys
     /// <summary>Picks up, or plays the note.</summary>
     public static Hotkey Interact() => new() { Key = Key.E, GamepadButton = GamepadButton.West };
 
+    /// <summary>Plays the note, also by the right button while the mouse looks round.</summary>
+    public static Hotkey PlayNote() => new() { Key = Key.E, GamepadButton = GamepadButton.West, CapturedRightClick = true };
+
     public static Hotkey ItemList() => new() { Key = Key.Tab, GamepadButton = GamepadButton.North };
 
     public static Hotkey TakeAnother() => new() { Key = Key.Q, GamepadButton = GamepadButton.LeftTrigger };

@@ -58,6 +58,9 @@ public static class SmallWidgets
             .With(new UnlockMode { unlockItem = banner.Widget, unlockText = text, duration = 3 });
     }
 
+    /// <summary>A life that is lost.</summary>
+    public static Sprite LostNoteSprite => LostNote;
+
     public static SceneObject NoteHearts(int lives)
     {
         var notes = Row(4, Enumerable.Range(0, lives).Select(_ => Icon(Note, 84))).Named("Lives").Pinned(Anchor.TopRight, -156, -124);

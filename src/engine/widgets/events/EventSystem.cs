@@ -57,10 +57,13 @@ public sealed class EventSystem : IInputFilter
         mouse.Hover(hasSeenMouse && !isCaptured && Focus.Current is null ? HitTest.At(mouse.Position)?.Owner : null);
 
         // A captured mouse points at nothing, so its button is a key like any other.
-        if (isCaptured && World.Input.Gameplay.WasPressed(MouseButton.Left))
-            PressHotkey(InputEvent.Of(MouseButton.Left, down: true, default));
-        if (!World.Input.Devices.IsDown(MouseButton.Left))
-            keys.Release(InputEvent.Of(MouseButton.Left, down: false, default) with { IsCancelled = !World.App.IsFocused });
+        foreach (var button in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right])
+        {
+            if (isCaptured && World.Input.Gameplay.WasPressed(button))
+                PressHotkey(InputEvent.Of(button, down: true, default));
+            if (!World.Input.Devices.IsDown(button))
+                keys.Release(InputEvent.Of(button, down: false, default) with { IsCancelled = !World.App.IsFocused });
+        }
 
         Focus.Update();
     }

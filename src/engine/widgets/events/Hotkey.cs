@@ -15,6 +15,9 @@ public sealed class Hotkey : WidgetPart
     /// <summary>Whether the left mouse button presses it while the cursor is captured.</summary>
     public bool CapturedClick { get; set; }
 
+    /// <summary>Whether the right mouse button presses it while the cursor is captured.</summary>
+    public bool CapturedRightClick { get; set; }
+
     /// <summary>For a widget that tells a click from a hold. Otherwise the click comes as soon as the key is down.</summary>
     public bool ClicksOnRelease { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class Hotkey : WidgetPart
     {
         InputEventKind.KeyDown => press.Key == Key && Key != Key.None,
         InputEventKind.GamepadDown => press.GamepadButton == GamepadButton,
-        _ => CapturedClick,
+        _ => press.MouseButton == MouseButton.Right ? CapturedRightClick : CapturedClick,
     };
 }
 
@@ -76,7 +79,8 @@ internal sealed class KeyPresses
         }
     }
 
-    private static (InputDevice, Key, GamepadButton) Identify(in InputEvent input) => (input.Device, input.Key, input.GamepadButton);
+    private static (InputDevice, Key, GamepadButton, MouseButton) Identify(in InputEvent input) =>
+        (input.Device, input.Key, input.GamepadButton, input.MouseButton);
 
-    private readonly record struct Held((InputDevice, Key, GamepadButton) Key, Pointer Pointer, Widget? ToClick);
+    private readonly record struct Held((InputDevice, Key, GamepadButton, MouseButton) Key, Pointer Pointer, Widget? ToClick);
 }

@@ -85,10 +85,13 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
 
     protected override void OnStart()
     {
-        signalBus.Subscribe<GetTeacherSlapSignal>(() => ChangeRageOnSlap(Balance.reduceRageWhenCaught));
+        Listen();
         if (configOnOffNewGameFlowBlueprint.UseSaveLoadRage)
             RestoreSavedRage().Forget();
     }
+
+    /// <summary>What she hears of besides the hits. As a rule, that she has slapped the player, which calms her down.</summary>
+    protected virtual void Listen() => signalBus.Subscribe<GetTeacherSlapSignal>(() => ChangeRageOnSlap(Balance.reduceRageWhenCaught));
 
     /// <summary>Reports the lesson's progress, as a rule through <see cref="TrackLevel"/>.</summary>
     /// <param name="rage">As the change would leave it, before any limit.</param>

@@ -25,6 +25,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
     /// <summary>Under which the tutorial is reported as a level.</summary>
     protected abstract int WorldId { get; }
 
+    /// <summary>Whether its own tweens and waits go by the game's time. Otherwise they run on while the game stands still.</summary>
+    protected virtual bool KeepsGameTime => false;
+
     public override GameTask OpenViewAsync()
     {
         trackingService.LogLevelStart(LevelId, WorldId);
@@ -94,9 +97,15 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
     /// <summary>Answers a press on a button that the tutorial has laid over one of the HUD's.</summary>
     protected void Highlight(Button button)
     {
-        Log.Info("OnClickHighlightButton");
-        button.Owner.Get<Image>()?.FadeTo(0, HighlightSeconds).Unscaled();
-        button.Owner.ScaleTo(PressedHighlightScale, HighlightSeconds).Unscaled();
+        var fade = button.Owner.Get<Image>()?.FadeTo(0, HighlightSeconds);
+        var shrink = button.Owner.ScaleTo(PressedHighlightScale, HighlightSeconds);
+        if (!KeepsGameTime)
+        {
+            Log.Info("OnClickHighlightButton");
+            fade?.Unscaled();
+            shrink.Unscaled();
+        }
+
         Advance();
     }
 
@@ -110,8 +119,10 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
 
         View.CanvasGroup.Interactable = View.CanvasGroup.TakesHits = step is not (LessonSteps.Look or LessonSteps.Throw);
         View.TutorialSteps.ElementAtOrDefault(step - 1)?.SetActive(false);
+        if (step > LessonSteps.Throw)
+            View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = false;
         if (step == LessonSteps.TakeItem)
-            await SafeTask.Delay(ItemBarMs, DelayType.UnscaledTime);
+            await SafeTask.Delay(ItemBarMs, KeepsGameTime ? DelayType.GameTime : DelayType.UnscaledTime);
         if (!View.IsAlive() || step != tutorialStep)
             return;
 
@@ -137,7 +148,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
         if (arc.IsOnTarget != isTrajectoryOnTarget)
             Log.Info($"OnChangeTrajectoryColorSignal {arc.IsOnTarget}");
 
-        View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = isTrajectoryOnTarget = arc.IsOnTarget;
+        // After the throw, a day whose tutorial goes on has nothing more to throw for.
+        View.VFXThrowItemBtn.IsActive = View.HandThrowItemBtn.IsActive = arc.IsOnTarget && tutorialStep <= LessonSteps.Throw;
+        isTrajectoryOnTarget = arc.IsOnTarget;
         View.ThrowItemBtn.Interactable |= arc.IsOnTarget;
         if (arc.IsOnTarget)
             SignalBus.Fire(new OnEnableContextActionSignal(ContextActionType.Fire));

@@ -20,6 +20,14 @@ public sealed class UIPopupTutorialMusicPresenter(
 {
     protected override int WorldId => 1;
 
+    protected override bool KeepsGameTime => true;
+
+    public override GameTask BindData(UIPopupTutorialMusicModel popupModel)
+    {
+        Log.Info(nameof(UIPopupTutorialMusicModel));
+        return base.BindData(popupModel);
+    }
+
     protected override void OnViewReady()
     {
         base.OnViewReady();

@@ -69,3 +69,25 @@ public sealed class Gameplay2SceneInstaller : SceneScope
         builder.RegisterEntryPoint<ChestService>().AsSelf();
     }
 }
+
+/// <summary>The scope of the music day: a lesson's services, with the notes, their timeline and the player's hearts.</summary>
+public sealed class MusicModeInstaller : SceneScope
+{
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterEntryPoint<ItemFactory>().As<AbstractItemFactory>();
+        builder.RegisterEntryPoint<MusicModeItemFactory>(Lifetime.Scoped).AsSelf();
+        builder.RegisterEntryPoint<StudentTrollManager>().AsSelf();
+        builder.RegisterEntryPoint<NoteTimelineServices>(Lifetime.Scoped).AsSelf();
+        builder.RegisterEntryPoint<PlayerHealthServices>(Lifetime.Scoped).AsSelf();
+        builder.RegisterComponentInScene<TeacherIdentifier>(Owner.Scene!);
+        builder.RegisterComponentInScene<PlayerIdentifier>(Owner.Scene!);
+        builder.RegisterEntryPoint<StuffOfTheDayHandlerService>().AsSelf();
+        builder.RegisterEntryPoint<ChestService>().AsSelf();
+        builder.Register<ComboHitHandlerService>(Lifetime.Singleton).As<IComboHitHandlerService>();
+        builder.RegisterComponentInScene<OutsideClassRoomPoint>(Owner.Scene!);
+        builder.RegisterComponentInScene<StudentKickOutSidePos>(Owner.Scene!);
+        builder.RegisterComponentInScene<StudentBackToClassroomPos>(Owner.Scene!);
+        builder.Register<PackItemHandlerService>(Lifetime.Singleton);
+    }
+}

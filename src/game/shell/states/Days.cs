@@ -49,6 +49,7 @@ public sealed class Gameplay1State(
 public sealed class MusicModeState(LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
     : ClassroomState(data, screens, endOfDay)
 {
+    [AssetKey<Scene>]
     public const string SceneName = "MusicModeScene";
 
     public override string Scene => SceneName;
@@ -60,6 +61,15 @@ public sealed class MusicModeState(LocalDataHandleService data, IScreenManager s
     protected override string Music => ConstSoundName.BGMMusical;
 
     protected override void StartInterstitials() => ads.ShowAdsInterLoop();
+
+    /// <summary>The clock starts with the HUD, before the music.</summary>
+    protected override async GameTask OpenHud()
+    {
+        await UnlessLeft(ScreenManager.OpenScreen<MusicModeScreenPresenter>());
+        await base.BeginLesson();
+    }
+
+    protected override GameTask BeginLesson() => GameTask.Completed;
 }
 
 /// <summary>Wednesday: chemistry.</summary>

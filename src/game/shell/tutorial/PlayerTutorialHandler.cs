@@ -6,6 +6,9 @@ public sealed class PlayerTutorialHandler : Component
     [AssetKey<SceneObject>]
     public const string TutorialTrajectory = "TutorialTrajectory";
 
+    [AssetKey<SceneObject>]
+    public const string TutorialTrajectoryMusic = "TutorialTrajectoryMusic";
+
     private const int MoveStep = 0, LookStep = 5, ThrowStep = 6;
 
     private readonly Subscriptions subscriptions = new();
@@ -22,6 +25,11 @@ public sealed class PlayerTutorialHandler : Component
     private bool isTrackingCameraRotation;
     private bool wantsTrajectory;
     private int recentUpdatedStep;
+
+    /// <summary>Of the room it is in: the music day's throw has a preview of its own.</summary>
+    public GameplayMode GameplayMode { get; set; }
+
+    private string TrajectoryName => GameplayMode == GameplayMode.Tuesday ? TutorialTrajectoryMusic : TutorialTrajectory;
 
     protected override void OnStart()
     {
@@ -71,7 +79,7 @@ public sealed class PlayerTutorialHandler : Component
     private async GameTask CreateTrajectory()
     {
         wantsTrajectory = true;
-        var template = await gameAssets.LoadAssetAsync<SceneObject>(TutorialTrajectory);
+        var template = await gameAssets.LoadAssetAsync<SceneObject>(TrajectoryName);
         if (wantsTrajectory && tutorialThrowableItemTrajectory is null)
             (tutorialThrowableItemTrajectory = template.Instantiate()).IsActive = true;
     }
@@ -82,7 +90,7 @@ public sealed class PlayerTutorialHandler : Component
         if (tutorialThrowableItemTrajectory is null)
             return;
 
-        gameAssets.ReleaseAsset(TutorialTrajectory);
+        gameAssets.ReleaseAsset(TrajectoryName);
         tutorialThrowableItemTrajectory.Destroy();
         tutorialThrowableItemTrajectory = null;
     }

@@ -21,8 +21,10 @@ public static partial class Routes
         game.Moment("report");
         Expect("100 %", report.ProgressText.Text);
         game.Run(1);
+
+        // The report card's first choice is the next day: the music lesson.
         game.Press(Key.Enter);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        game.SettledIn(MusicModeState.SceneName);
     }
 
     /// <summary>Fill the meter into the boss fight; stand still until knocked out, revive everyone, be knocked out again and watch, then quit.</summary>

@@ -26,6 +26,9 @@ public static partial class Routes
         ["music-boss"] = MusicBoss,
         ["music-boss-lost"] = MusicBossLost,
         ["chem-day"] = ChemDay,
+        ["music-day"] = MusicDay,
+        ["music-lost"] = MusicLost,
+        ["music-tutorial"] = MusicTutorial,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>

@@ -1,0 +1,77 @@
+using Tavrel.Script;
+using Zindle.Content.Player;
+using Zindle.Engine.Widgets;
+using static Zindle.Content.Views.Kit;
+
+namespace Zindle.Content.Views;
+
+/// <summary>
+/// What lies over the music room: the lesson's widgets, the notes that are the player's lives, and the button that plays a note,
+/// which a ring lights up while a note can be played.
+/// </summary>
+internal static class MusicHud
+{
+    public const string LoseTitle = "pop_lose_music_title";
+
+    public static void AddTo(Catalog catalog) => catalog
+        .Add(nameof(MusicModeScreenView), Build, Labels.View)
+        .Add(nameof(UIPopupLoseMusic), Lost, Labels.View);
+
+    private static SceneObject Build()
+    {
+        var cue = Cue();
+        var play = Screen("Play",
+            SmallWidgets.Reticle(),
+            HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
+            cue,
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), ActionButtons.PickUp(), ActionButtons.PickUpForAd(), PlayNote())
+                .As(out ButtonContextItemView actions),
+            ItemBar.Build().As(out ItemSelectButtonContainerView items));
+
+        return Screen(nameof(MusicModeScreenView),
+            PlayControls.Area(),
+            Header.OfHud().As(out HeaderView header),
+            RageBar.Build().As(out TeacherStateView rage),
+            SmallWidgets.NoteHearts(PlayerHealthServices.OriginStudentHealth).As(out MusicHealthView hearts),
+            play.With(new StepsAside()),
+            SmallWidgets.AdSoon().As(out AdsItemView adSoon),
+            SmallWidgets.AdNow().As(out AdsItemView adNow),
+            Overlay.Build().As(out OverlayManager overlay))
+            .AsView(new MusicModeScreenView
+            {
+                itemSelectButtonContainerView = items,
+                buttonContextItemView = actions,
+                teacherStateView = rage,
+                musicHealthView = hearts,
+                headerView = header,
+                adsItem15View = adSoon,
+                adsItem3View = adNow,
+                overlayManager = overlay,
+                TutorialCircleVFX = cue,
+            });
+    }
+
+    /// <summary>Below the aim, in the middle, where the player looks as the notes come: the pick-up prompt gives way to it.</summary>
+    private static SceneObject PlayNote() => ActionButtons.PlayNote().CenteredOn(Anchor.Bottom, y: 210);
+
+    /// <summary>A ring that throbs round the play button, and a word over it, while a note is in the gate.</summary>
+    private static SceneObject Cue()
+    {
+        var size = ActionButtons.PromptSize + new Vector2(70, 50);
+        return Blank("NoteNow").Sized(size.X, size.Y).CenteredOn(Anchor.Bottom, y: 210)
+            .With(new Image { Sprite = Skins.Ring(56), Color = Palette.Yellow, TakesHits = false }, new Throbbing())
+            .Holding(Title("hud_note_now", 56).Localized().Tinted(Tone.Yellow.Light).Sized(300, 70).CenteredOn(Anchor.Top, y: 52));
+    }
+
+    private static SceneObject Lost()
+    {
+        var lives = Row(16, Enumerable.Range(0, PlayerHealthServices.OriginStudentHealth).Select(_ => Icon(SmallWidgets.LostNoteSprite, 96)));
+        var popup = Popup(LoseTitle, 900, 760,
+            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.Of(TeacherStateAngry.Happy), 280).With(new Throbbing())),
+            lives,
+            Sentence("pop_lose_music_text", 38).Localized().FillingWidth().High(100),
+            Button("pop_home", Tone.Blue, Icons.Home, 480, 120).Localized().Preferred().As(out Button home)).Localized();
+
+        return Screen(nameof(UIPopupLoseMusic), Dimmer(), popup).AsView(new UIPopupLoseMusic { BtnHome = home });
+    }
+}

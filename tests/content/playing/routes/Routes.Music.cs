@@ -1,0 +1,97 @@
+using Tavrel.Script;
+using Tavrel.Script.Data;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
+
+namespace Zindle.Tests;
+
+public static partial class Routes
+{
+    private const float LongestMusicDaySeconds = 400;
+
+    /// <summary>Play the notes and pelt the teacher until her meter is full, and the boss fight of the music day is on its way.</summary>
+    private static void MusicDay(TestGame game)
+    {
+        IntoTheMusicRoom(game, tutorialDone: true);
+        game.FramesPerSecond = 30;
+        var musician = new Musician(game);
+        var ends = game.Hear<OnChangeWinLoseStateSignal>();
+        var machine = game.Get<GameStateMachine>();
+        game.Moment("music-room");
+        musician.PlayUntil(() => game.TopScreen is MusicModeScreenPresenter { View.TutorialCircleVFX.IsActive: true }, within: 30, "a note is in the gate");
+        game.Moment("note-in-gate");
+        musician.PlayUntil(() => ends.Count > 0, LongestMusicDaySeconds, "the music day is over");
+        Expect(PlayerWinLoseState.Win, ends[0].State);
+        Expect(true, musician.NotesPlayed > 5);
+        game.Moment("full-meter");
+        game.RunUntil(() => machine.CurrentState is Gameplay2MusicModeState, within: 5, "the music boss fight begins");
+    }
+
+    /// <summary>Let three notes by: the teacher takes her bow, and home from the lose popup leads to the chapter menu.</summary>
+    private static void MusicLost(TestGame game)
+    {
+        IntoTheMusicRoom(game, tutorialDone: true);
+        var cutScenes = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        var musician = new Musician(game) { PlaysNotes = false };
+        musician.PlayUntil(() => cutScenes.Count > 0, within: 60, "the lost day's cut-scene begins");
+        Expect(0, game.Get<PlayerHealthServices>().GetPlayerHealth());
+        game.Run(2);
+        game.Moment("taking-a-bow");
+        var lost = game.WaitFor<UIPopupLoseMusicPresenter>(within: 10);
+        game.Moment("lost");
+        game.Click(lost.View.BtnHome);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+    }
+
+    /// <summary>The music day's first visit: the nine steps of its tutorial, the last of which plays the note that it waits for.</summary>
+    private static void MusicTutorial(TestGame game)
+    {
+        IntoTheMusicRoom(game, tutorialDone: false);
+        var tutorial = game.WaitFor<UIPopupTutorialMusicPresenter>().View;
+        Expect(9, tutorial.TutorialSteps.Count);
+        for (var page = 0; page < LessonSteps.OpenItems; page++)
+        {
+            game.RunUntil(() => tutorial.NextStepBtn.Widget.IsReachable, within: 5, "the page can be turned");
+            game.Moment($"music-page-{page}");
+            game.Click(tutorial.NextStepBtn);
+        }
+
+        game.Run(0.5f);
+        game.Press(Key.Tab);
+        game.Run(1.6f);
+        game.Click(tutorial.UseItemBtn);
+        game.Run(1);
+        game.Look(new Vector2(100, 0));
+        game.Run(0.5f);
+        game.AimAtTeacher();
+        game.Run(0.4f);
+        game.Fire();
+        game.RunUntil(() => Time.Scale == 0, within: 10, "the tutorial's note waits in the gate");
+        game.Run(0.5f);
+        game.Moment("music-play-note");
+        Expect(true, tutorial.PlayMusicBtn.Widget.IsReachable);
+        game.Press(Key.E);
+        game.WaitFor<MusicModeScreenPresenter>();
+        Expect(true, game.Get<LocalDataHandleService>().DoneTutorialMusic);
+        Expect(1, Time.Scale);
+        Expect(PlayerHealthServices.OriginStudentHealth, game.Get<PlayerHealthServices>().GetPlayerHealth());
+        game.Moment("music-tutorial-done");
+    }
+
+    /// <summary>
+    /// A second launch with Monday behind the player and Tuesday today: the chapter menu offers the music day, and Play enters it.
+    /// </summary>
+    private static void IntoTheMusicRoom(TestGame game, bool tutorialDone)
+    {
+        game.SkippingTutorial();
+        var data = game.Get<LocalDataHandleService>();
+        (data.UnlockMusicMode, data.CurrentDay, data.DoneTutorialMusic) = (true, ModeType.Tuesday, tutorialDone);
+        game.SettledIn(Gameplay1State.SceneName);
+        game.Restart();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+        if (game.Shows<UIPopupChooseLanguagePresenter>())
+            game.Press(Key.Escape);
+        game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
+        game.SettledIn(MusicModeState.SceneName);
+    }
+}
