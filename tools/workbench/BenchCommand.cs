@@ -1,0 +1,276 @@
+using System.Diagnostics;
+using Interface;
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Tests;
+
+namespace Zindle.Workbench;
+
+/// <summary>
+/// Plays the busiest classroom and the boss fight, first without a window and then drawing every frame, and prints the worse of the
+/// two for each figure, one <c>name value</c> a line. The figures are for reading, not for failing: what is timed depends on the machine.
+/// </summary>
+internal static class BenchCommand
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>In seconds of game time, before anything is measured: the lesson gets going and the first sights are seen.</summary>
+    private const float WarmUp = 5;
+
+    /// <summary>In seconds of game time, how long the fight and the classroom are played for the figures of frames.</summary>
+    private const float Playing = 60, PlayingDrawn = 15;
+
+    private const int TimedDraws = 40;
+
+    /// <summary>Scene changes after which the live heap is weighed, and again after which it is weighed to see what it grew by.</summary>
+    private const int EarlyChanges = 6, LateChanges = 30;
+
+    /// <summary>The frames about a scene change that count towards it: its request, the build, and the first sights of the new scene.</summary>
+    private const int FramesAroundAChange = 90;
+
+    private static readonly (int Width, int Height) FrameSize = (1280, 720);
+
+    public static int Run(Options options)
+    {
+        Figures figures = new();
+        foreach (var place in Enum.GetValues<Place>())
+            PlayUnseen(place, figures);
+
+        using (var studio = new Studio(options))
+        {
+            var empty = EmptyFrames(studio);
+            foreach (var place in Enum.GetValues<Place>())
+                PlayDrawn(place, studio, empty, figures);
+            ChangeScenes(studio, figures);
+            figures.Worst("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), higherIsWorse: true);
+            Console.Error.WriteLine($"drawn by {studio.Renderer.Driver}");
+        }
+
+        figures.Print();
+        return 0;
+    }
+
+    private enum Place
+    {
+        Classroom,
+        Fight,
+    }
+
+    /// <summary>Steps without drawing: how fast the game runs, how evenly, and what it allocates.</summary>
+    private static void PlayUnseen(Place place, Figures figures)
+    {
+        using var game = Enter(place);
+        var frames = new List<(long Ticks, long Bytes)>();
+        game.Stepper = seconds =>
+        {
+            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            World.Step(seconds);
+            frames.Add((Stopwatch.GetTimestamp() - began, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        };
+
+        Play(game, place, Playing, usesEveryItem: true);
+        game.Stepper = World.Step;
+
+        var ticks = frames.Select(frame => frame.Ticks).Order().ToArray();
+        var simulated = (double)frames.Count / FramesPerSecond;
+        var real = (double)ticks.Sum() / Stopwatch.Frequency;
+        Note(place, $"{frames.Count} frames stepped in {real:0.0} s");
+        figures.Worst("sim_speed", simulated / real, higherIsWorse: false);
+        figures.Worst("spike_ratio", (double)Percentile(ticks, 0.999) / Percentile(ticks, 0.5), higherIsWorse: true);
+        figures.Worst("alloc_per_frame", frames.Average(frame => frame.Bytes), higherIsWorse: true);
+    }
+
+    /// <summary>Steps and draws at the highest quality: what a frame asks of the driver, and what it costs against an empty one.</summary>
+    private static void PlayDrawn(Place place, Studio studio, Dictionary<GraphicsQuality, double> empty, Figures figures)
+    {
+        using var game = Enter(place, FrameSize);
+        (World.Display.Quality, World.Display.Shadows) = (GraphicsQuality.High, true);
+        var (calls, triangles) = (0, 0);
+        game.Stepper = seconds =>
+        {
+            World.Step(seconds);
+            studio.DrawAndWait();
+            (calls, triangles) = (Math.Max(calls, studio.Renderer.Stats.DrawCalls), Math.Max(triangles, studio.Renderer.Stats.Triangles));
+        };
+
+        Play(game, place, PlayingDrawn, usesEveryItem: false);
+        figures.Worst("draw_calls", calls, higherIsWorse: true);
+        figures.Worst("triangles", triangles, higherIsWorse: true);
+
+        game.Stepper = World.Step;
+        foreach (var (quality, name) in (ReadOnlySpan<(GraphicsQuality, string)>)[(GraphicsQuality.Low, "frame_ratio_low"), (GraphicsQuality.High, "frame_ratio_high")])
+        {
+            World.Display.Quality = quality;
+            var frame = MedianDraw(studio, () => game.Step());
+            Note(place, $"a frame at {quality} takes {frame * 1000:0.0} ms, an empty one {empty[quality] * 1000:0.0} ms");
+            figures.Worst(name, frame / empty[quality], higherIsWorse: true);
+        }
+    }
+
+    /// <summary>
+    /// Goes round the menu, the classroom and the fight, drawing every frame at the highest quality, and weighs the live heap after
+    /// the early and the late changes. A change costs what its dearest frame does, counted in the frames of the classroom.
+    /// </summary>
+    private static void ChangeScenes(Studio studio, Figures figures)
+    {
+        using var game = Enter(Place.Classroom, FrameSize);
+        game.FramesPerSecond = 30;
+        (World.Display.Quality, World.Display.Shadows) = (GraphicsQuality.High, true);
+        var frames = new List<double>();
+        game.Stepper = seconds =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            World.Step(seconds);
+            studio.DrawAndWait();
+            frames.Add(Stopwatch.GetElapsedTime(began).TotalSeconds);
+        };
+
+        game.Run(2);
+        var usual = frames.Order().ElementAt(frames.Count / 2);
+        Type[] round = [typeof(ChooseChapterState), typeof(Gameplay2State), typeof(ChooseChapterState), typeof(Gameplay1State)];
+        var (slowest, early) = (0.0, 0L);
+        for (var change = 1; change <= LateChanges; change++)
+        {
+            var state = round[(change - 1) % round.Length];
+            frames.Clear();
+            ((IStateMachine)game.Get<GameStateMachine>()).TransitionTo(state);
+            game.SettledIn(((SceneState)game.Get<GameStateMachine>().States.Single(each => each.GetType() == state)).Scene);
+            game.Step(Math.Max(0, FramesAroundAChange - frames.Count));
+            slowest = Math.Max(slowest, frames.Max());
+            if (change == EarlyChanges)
+                early = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        var late = GC.GetTotalMemory(forceFullCollection: true);
+        Console.Error.WriteLine($"live heap: {early >> 20} MB after {EarlyChanges} scene changes, {late >> 20} MB after {LateChanges}");
+        figures.Worst("scene_change_frames", slowest / usual, higherIsWorse: true);
+        figures.Worst("memory_growth", (double)late / early, higherIsWorse: true);
+        game.Stepper = World.Step;
+    }
+
+    /// <summary>What drawing takes in a run with nothing in it, at each quality.</summary>
+    private static Dictionary<GraphicsQuality, double> EmptyFrames(Studio studio)
+    {
+        studio.Begin();
+        World.Display.Resize(FrameSize.Width, FrameSize.Height);
+        var times = new Dictionary<GraphicsQuality, double>();
+        foreach (var quality in Enum.GetValues<GraphicsQuality>())
+        {
+            World.Display.Quality = quality;
+            times[quality] = MedianDraw(studio, () => World.Step(Studio.FrameSeconds));
+        }
+
+        World.End();
+        return times;
+    }
+
+    /// <returns>In seconds.</returns>
+    private static double MedianDraw(Studio studio, Action step)
+    {
+        var times = new double[TimedDraws];
+        for (var i = -TimedDraws / 4; i < TimedDraws; i++)
+        {
+            step();
+            var began = Stopwatch.GetTimestamp();
+            studio.DrawAndWait();
+            if (i >= 0)
+                times[i] = Stopwatch.GetElapsedTime(began).TotalSeconds;
+        }
+
+        return times.Order().ElementAt(TimedDraws / 2);
+    }
+
+    /// <summary>A new player in the lesson or, after its cut-scene and tutorial, in the fight, with the game warmed up.</summary>
+    private static TestGame Enter(Place place, (int Width, int Height)? size = null)
+    {
+        var game = TestGame.InClassroom();
+        if (size is { } window)
+            game.WindowSize = window;
+        if (place == Place.Fight)
+        {
+            ((IStateMachine)game.Get<GameStateMachine>()).TransitionTo(typeof(Gameplay2State));
+            game.RunUntil(() => game.TopScreen is UIPopupCrazyModeTutorialPresenter, within: 20, "the fight's tutorial is up");
+            game.Press(Zindle.Engine.Input.Key.W);
+            game.RunUntil(() => game.Shows<Gameplay2ScreenPresenter>(), within: 5, "the fight is on");
+        }
+
+        game.Run(WarmUp);
+        return game;
+    }
+
+    /// <summary>
+    /// The classroom at its busiest: the students at their pranks, and the player pelting her, and first taking every item of the bar
+    /// once. The fight: a player who runs for the items and throws them, until she is beaten or the time is up.
+    /// </summary>
+    private static void Play(TestGame game, Place place, float seconds, bool usesEveryItem)
+    {
+        if (place == Place.Fight)
+        {
+            var end = Time.Now + seconds;
+            try
+            {
+                new Brawler(game).FightUntil(() => Time.Now >= end || game.Shows<UIPopupWinCrazyModePresenter>(), seconds * 3, "the time is up");
+            }
+            catch (TestFailure knockedOut) when (knockedOut.Message.StartsWith("Knocked out", StringComparison.Ordinal))
+            {
+                Note(place, "the player was knocked out before the time was up");
+            }
+
+            return;
+        }
+
+        if (usesEveryItem)
+        {
+            var tryout = new Tryout(game);
+            tryout.GiveCoinsForEverything();
+            tryout.BeginLesson();
+            foreach (var row in tryout.Rows)
+            {
+                try
+                {
+                    tryout.MakeRoomFor(tryout.ExpectedRage(row));
+                    tryout.Use(row, use: 1);
+                }
+                catch (TestFailure failure)
+                {
+                    Note(place, $"a use went astray, and the bench goes on: {failure.Message}");
+                }
+            }
+        }
+
+        var until = Time.Now + seconds;
+        new Prankster(game) { PicturesPopups = false }
+            .PlayUntil(() => Time.Now >= until || World.Scenes.Find<QuickSlot>() is null, seconds * 3, "the time is up");
+    }
+
+    private static long Percentile(long[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+
+    private static void Note(Place place, string what) => Console.Error.WriteLine($"{place}: {what}");
+
+    /// <summary>The worst value of each figure.</summary>
+    private sealed class Figures
+    {
+        private static readonly string[] Order =
+        [
+            "sim_speed", "spike_ratio", "alloc_per_frame", "draw_calls", "triangles", "frame_ratio_low", "frame_ratio_high",
+            "scene_change_frames", "memory_mb", "memory_growth",
+        ];
+
+        private readonly List<(string Name, double Value)> worst = [];
+
+        public void Worst(string name, double value, bool higherIsWorse)
+        {
+            var index = worst.FindIndex(figure => figure.Name == name);
+            if (index < 0)
+                worst.Add((name, value));
+            else if (higherIsWorse ? value > worst[index].Value : value < worst[index].Value)
+                worst[index] = (name, value);
+        }
+
+        public void Print()
+        {
+            foreach (var (name, value) in worst.OrderBy(figure => Array.IndexOf(Order, figure.Name)))
+                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+        }
+    }
+}
