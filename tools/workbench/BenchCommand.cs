@@ -25,8 +25,11 @@ internal static class BenchCommand
     /// <summary>Scene changes after which the live heap is weighed, and again after which it is weighed to see what it grew by.</summary>
     private const int EarlyChanges = 6, LateChanges = 30;
 
-    /// <summary>The frames about a scene change that count towards it: its request, the build, and the first sights of the new scene.</summary>
-    private const int FramesAroundAChange = 90;
+    /// <summary>The frames after a scene change that count towards it: its request, the build, and the first sights of the new scene.</summary>
+    private const int FramesAroundAChange = 60;
+
+    /// <summary>The changes that are drawn in every frame. Later ones are drawn in one frame of <see cref="SparseDrawing"/>, to save time.</summary>
+    private const int TimedChanges = 8, SparseDrawing = 10;
 
     private static readonly (int Width, int Height) FrameSize = (1280, 720);
 
@@ -74,7 +77,7 @@ internal static class BenchCommand
         var ticks = frames.Select(frame => frame.Ticks).Order().ToArray();
         var simulated = (double)frames.Count / FramesPerSecond;
         var real = (double)ticks.Sum() / Stopwatch.Frequency;
-        Note(place, $"{frames.Count} frames stepped in {real:0.0} s");
+        Note(place, $"{frames.Count} frames stepped in {real:0.0} s, on a machine that is {LoadNow()}");
         figures.Worst("sim_speed", simulated / real, higherIsWorse: false);
         figures.Worst("spike_ratio", (double)Percentile(ticks, 0.999) / Percentile(ticks, 0.5), higherIsWorse: true);
         figures.Worst("alloc_per_frame", frames.Average(frame => frame.Bytes), higherIsWorse: true);
@@ -117,11 +120,13 @@ internal static class BenchCommand
         game.FramesPerSecond = 30;
         (World.Display.Quality, World.Display.Shadows) = (GraphicsQuality.High, true);
         var frames = new List<double>();
+        var (drawsEvery, stepped) = (1, 0);
         game.Stepper = seconds =>
         {
             var began = Stopwatch.GetTimestamp();
             World.Step(seconds);
-            studio.DrawAndWait();
+            if (stepped++ % drawsEvery == 0)
+                studio.DrawAndWait();
             frames.Add(Stopwatch.GetElapsedTime(began).TotalSeconds);
         };
 
@@ -136,7 +141,10 @@ internal static class BenchCommand
             ((IStateMachine)game.Get<GameStateMachine>()).TransitionTo(state);
             game.SettledIn(((SceneState)game.Get<GameStateMachine>().States.Single(each => each.GetType() == state)).Scene);
             game.Step(Math.Max(0, FramesAroundAChange - frames.Count));
-            slowest = Math.Max(slowest, frames.Max());
+            if (change <= TimedChanges)
+                slowest = Math.Max(slowest, frames.Max());
+            else
+                drawsEvery = SparseDrawing;
             if (change == EarlyChanges)
                 early = GC.GetTotalMemory(forceFullCollection: true);
         }
@@ -154,10 +162,15 @@ internal static class BenchCommand
         studio.Begin();
         World.Display.Resize(FrameSize.Width, FrameSize.Height);
         var times = new Dictionary<GraphicsQuality, double>();
-        foreach (var quality in Enum.GetValues<GraphicsQuality>())
+
+        // Twice over, since the first frames of a run set the driver up.
+        for (var round = 0; round < 2; round++)
         {
-            World.Display.Quality = quality;
-            times[quality] = MedianDraw(studio, () => World.Step(Studio.FrameSeconds));
+            foreach (var quality in Enum.GetValues<GraphicsQuality>())
+            {
+                World.Display.Quality = quality;
+                times[quality] = MedianDraw(studio, () => World.Step(Studio.FrameSeconds));
+            }
         }
 
         World.End();
@@ -242,6 +255,11 @@ internal static class BenchCommand
         new Prankster(game) { PicturesPopups = false }
             .PlayUntil(() => Time.Now >= until || World.Scenes.Find<QuickSlot>() is null, seconds * 3, "the time is up");
     }
+
+    /// <summary>How busy the machine is, since a loaded one makes every figure of time worse.</summary>
+    private static string LoadNow() => File.Exists("/proc/loadavg")
+        ? $"running {File.ReadAllText("/proc/loadavg").Split(' ')[0]} jobs at once on {Environment.ProcessorCount} cores"
+        : $"of {Environment.ProcessorCount} cores";
 
     private static long Percentile(long[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
 

@@ -250,7 +250,13 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
     {
         var point = new Vector2(dice.NextSingle(), dice.NextSingle()) * World.Display.Size;
         Note($"click at {point.X:0},{point.Y:0}");
-        if (dice.Next(4) == 0)
+        if (dice.Next(8) == 0)
+        {
+            var button = dice.Next(2) == 0 ? MouseButton.Right : MouseButton.Middle;
+            game.MoveMouseTo(point);
+            game.Send(InputEvent.Of(button, down: true, point), InputEvent.Of(button, down: false, point));
+        }
+        else if (dice.Next(4) == 0)
             game.Drag(point, new Vector2(dice.NextSingle(), dice.NextSingle()) * World.Display.Size);
         else
             game.Click(point);
@@ -300,6 +306,16 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
 
     private void Gamepad()
     {
+        if (dice.Next(3) == 0)
+        {
+            var (stick, tilt) = (dice.Next(2) == 0 ? GamepadStick.Left : GamepadStick.Right, new Vector2(dice.NextSingle(), dice.NextSingle()) * 2 - Vector2.One);
+            Note($"tilt the {stick} stick to {tilt.X:0.0},{tilt.Y:0.0} for a moment");
+            game.Send(InputEvent.Of(stick, tilt));
+            Wait(dice.NextSingle());
+            game.Send(InputEvent.Of(stick, Vector2.Zero));
+            return;
+        }
+
         var button = (GamepadButton)dice.Next(Enum.GetValues<GamepadButton>().Length);
         Note($"gamepad {button}");
         game.Press(button);
@@ -325,6 +341,3 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
         lately.Enqueue($"{game.Clock.Now - watch!.Began:m\\:ss\\.f} {what}");
     }
 }
-
-/// <summary>What a soak found wrong.</summary>
-internal sealed class SoakFault(string message) : Exception(message);

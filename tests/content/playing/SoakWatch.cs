@@ -2,9 +2,8 @@ using Tavrel.Script;
 using Tavrel.Script.Data;
 using Zindle.Engine.Navigation;
 using Zindle.Engine.Widgets;
-using Zindle.Tests;
 
-namespace Zindle.Workbench;
+namespace Zindle.Tests;
 
 /// <summary>
 /// Looks on as a game is played, and throws a <see cref="SoakFault"/> at the first thing that is wrong: an error in the log, a key
@@ -16,7 +15,7 @@ namespace Zindle.Workbench;
 /// is a cut-scene while it lasts; a popup without one, or stopped time under a bare HUD, is not. Time with the window out of focus
 /// counts towards neither.
 /// </remarks>
-internal sealed class SoakWatch(TestGame game)
+public sealed class SoakWatch(TestGame game)
 {
     /// <summary>In seconds of game time, how often the slower checks are made.</summary>
     public const float Every = 0.25f;
@@ -145,3 +144,6 @@ internal sealed class SoakWatch(TestGame game)
         }
     }
 }
+
+/// <summary>What a soak found wrong.</summary>
+public sealed class SoakFault(string message) : Exception(message);
