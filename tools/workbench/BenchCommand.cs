@@ -33,6 +33,16 @@ internal static class BenchCommand
 
     private static readonly (int Width, int Height) FrameSize = (1280, 720);
 
+    /// <summary>In bytes, the most that was resident at a sampled frame since the window opened.</summary>
+    private static long peakResident;
+
+    /// <summary>Samples what is resident now, about once a second of play.</summary>
+    private static void SampleResident()
+    {
+        if (Time.Frame % FramesPerSecond == 0)
+            peakResident = Math.Max(peakResident, Environment.WorkingSet);
+    }
+
     public static int Run(Options options)
     {
         Figures figures = new();
@@ -45,7 +55,7 @@ internal static class BenchCommand
             foreach (var place in Enum.GetValues<Place>())
                 PlayDrawn(place, studio, empty, figures);
             ChangeScenes(studio, figures);
-            figures.Worst("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), higherIsWorse: true);
+            figures.Worst("memory_mb", peakResident / (1024.0 * 1024), higherIsWorse: true);
             Console.Error.WriteLine($"drawn by {studio.Renderer.Driver}");
         }
 
@@ -59,28 +69,37 @@ internal static class BenchCommand
         Fight,
     }
 
-    /// <summary>Steps without drawing: how fast the game runs, how evenly, and what it allocates.</summary>
+    /// <summary>
+    /// Steps without drawing: how fast the game runs, how evenly, and what it allocates, over the frames in the place's own scene.
+    /// Frames are timed by the processor time of the game's thread, so that other programs of a busy machine do not count.
+    /// </summary>
     private static void PlayUnseen(Place place, Figures figures)
     {
         using var game = Enter(place);
-        var frames = new List<(long Ticks, long Bytes)>();
+        var scene = SceneOf(place);
+        var frames = new List<(double Seconds, long Bytes)>();
+        var wall = 0L;
         game.Stepper = seconds =>
         {
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (began, allocated, wallBegan) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             World.Step(seconds);
-            frames.Add((Stopwatch.GetTimestamp() - began, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            if (World.Scenes.Active.Name != scene)
+                return;
+
+            frames.Add((ThreadClock.Now() - began, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            wall += Stopwatch.GetTimestamp() - wallBegan;
         };
 
         Play(game, place, Playing, usesEveryItem: true);
         game.Stepper = World.Step;
 
-        var ticks = frames.Select(frame => frame.Ticks).Order().ToArray();
+        var times = frames.Select(frame => frame.Seconds).Order().ToArray();
         var simulated = (double)frames.Count / FramesPerSecond;
-        var real = (double)ticks.Sum() / Stopwatch.Frequency;
-        Note(place, $"{frames.Count} frames stepped in {real:0.0} s, on a machine that is {LoadNow()}");
-        figures.Worst("sim_speed", simulated / real, higherIsWorse: false);
-        figures.Worst("spike_ratio", (double)Percentile(ticks, 0.999) / Percentile(ticks, 0.5), higherIsWorse: true);
-        figures.Worst("alloc_per_frame", frames.Average(frame => frame.Bytes), higherIsWorse: true);
+        Note(place, $"{frames.Count} frames in play, stepped in {times.Sum():0.0} s of the processor and {(double)wall / Stopwatch.Frequency:0.0} s "
+            + $"of the wall clock, on a machine that is {LoadNow()}");
+        figures.Worst("sim_speed", simulated / times.Sum(), higherIsWorse: false, place);
+        figures.Worst("spike_ratio", Percentile(times, 0.999) / Percentile(times, 0.5), higherIsWorse: true, place);
+        figures.Worst("alloc_per_frame", frames.Average(frame => frame.Bytes), higherIsWorse: true, place);
     }
 
     /// <summary>Steps and draws at the highest quality: what a frame asks of the driver, and what it costs against an empty one.</summary>
@@ -93,12 +112,13 @@ internal static class BenchCommand
         {
             World.Step(seconds);
             studio.DrawAndWait();
+            SampleResident();
             (calls, triangles) = (Math.Max(calls, studio.Renderer.Stats.DrawCalls), Math.Max(triangles, studio.Renderer.Stats.Triangles));
         };
 
         Play(game, place, PlayingDrawn, usesEveryItem: false);
-        figures.Worst("draw_calls", calls, higherIsWorse: true);
-        figures.Worst("triangles", triangles, higherIsWorse: true);
+        figures.Worst("draw_calls", calls, higherIsWorse: true, place);
+        figures.Worst("triangles", triangles, higherIsWorse: true, place);
 
         game.Stepper = World.Step;
         foreach (var (quality, name) in (ReadOnlySpan<(GraphicsQuality, string)>)[(GraphicsQuality.Low, "frame_ratio_low"), (GraphicsQuality.High, "frame_ratio_high")])
@@ -106,7 +126,7 @@ internal static class BenchCommand
             World.Display.Quality = quality;
             var frame = MedianDraw(studio, () => game.Step());
             Note(place, $"a frame at {quality} takes {frame * 1000:0.0} ms, an empty one {empty[quality] * 1000:0.0} ms");
-            figures.Worst(name, frame / empty[quality], higherIsWorse: true);
+            figures.Worst(name, frame / empty[quality], higherIsWorse: true, place);
         }
     }
 
@@ -127,6 +147,7 @@ internal static class BenchCommand
             World.Step(seconds);
             if (stepped++ % drawsEvery == 0)
                 studio.DrawAndWait();
+            SampleResident();
             frames.Add(Stopwatch.GetElapsedTime(began).TotalSeconds);
         };
 
@@ -261,7 +282,9 @@ internal static class BenchCommand
         ? $"running {File.ReadAllText("/proc/loadavg").Split(' ')[0]} jobs at once on {Environment.ProcessorCount} cores"
         : $"of {Environment.ProcessorCount} cores";
 
-    private static long Percentile(long[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+    private static double Percentile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+
+    private static string SceneOf(Place place) => place == Place.Fight ? Gameplay2State.SceneName : Gameplay1State.SceneName;
 
     private static void Note(Place place, string what) => Console.Error.WriteLine($"{place}: {what}");
 
@@ -276,8 +299,11 @@ internal static class BenchCommand
 
         private readonly List<(string Name, double Value)> worst = [];
 
-        public void Worst(string name, double value, bool higherIsWorse)
+        public void Worst(string name, double value, bool higherIsWorse, Place? place = null)
         {
+            if (place is { } where)
+                Note(where, FormattableString.Invariant($"{name} {value:0.###}"));
+
             var index = worst.FindIndex(figure => figure.Name == name);
             if (index < 0)
                 worst.Add((name, value));

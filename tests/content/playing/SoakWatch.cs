@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Zindle.Content.Scenes;
 using Zindle.Engine.Navigation;
 using Zindle.Engine.Widgets;
 
@@ -67,9 +68,9 @@ public sealed class SoakWatch(TestGame game)
         CheckForSoftLock();
     }
 
+    /// <summary>What the catalog says of a key that it lacks, wherever it is caught and logged, and what the terms say of one.</summary>
     private static bool IsMissingKey(string message) =>
-        message.Contains(nameof(MissingAssetException), StringComparison.Ordinal)
-        || message.EndsWith(" have no localization", StringComparison.Ordinal);
+        message.Contains(" under the key \"", StringComparison.Ordinal) || message.EndsWith(" have no localization", StringComparison.Ordinal);
 
     private static void CheckPlayer()
     {
@@ -83,6 +84,10 @@ public sealed class SoakWatch(TestGame game)
 
     private void CheckBalances()
     {
+        // The tables are still being read in the background then.
+        if (GameScenes.OfTheLaunch.Contains(World.Scenes.Active.Name))
+            return;
+
         var saved = game.Get<LocalDataHandleService>();
         if (saved.Coin < 0 || saved.Diamond < 0 || saved.Ticket < 0)
             throw new SoakFault($"a balance is below zero: {saved.Coin} coins, {saved.Diamond} diamonds, {saved.Ticket} tickets");
