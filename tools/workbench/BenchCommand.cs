@@ -78,7 +78,7 @@ internal static class BenchCommand
         using var game = Enter(place);
         var scene = SceneOf(place);
         var frames = new List<(double Seconds, long Bytes)>();
-        var wall = 0L;
+        var (wall, pelting) = (0L, -1);
         game.Stepper = seconds =>
         {
             var (began, allocated, wallBegan) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -90,8 +90,13 @@ internal static class BenchCommand
             wall += Stopwatch.GetTimestamp() - wallBegan;
         };
 
-        Play(game, place, Playing, usesEveryItem: true);
+        Play(game, place, Playing, usesEveryItem: true, beganPelting: () => pelting = frames.Count);
         game.Stepper = World.Step;
+        if (pelting > 0)
+        {
+            Note(place, $"{frames.Take(pelting).Average(frame => frame.Bytes):0} bytes a frame while every item was taken and used once, "
+                + $"{frames.Skip(pelting).DefaultIfEmpty().Average(frame => frame.Bytes):0} while the quick slot's was thrown");
+        }
 
         var times = frames.Select(frame => frame.Seconds).Order().ToArray();
         var simulated = (double)frames.Count / FramesPerSecond;
@@ -116,7 +121,7 @@ internal static class BenchCommand
             (calls, triangles) = (Math.Max(calls, studio.Renderer.Stats.DrawCalls), Math.Max(triangles, studio.Renderer.Stats.Triangles));
         };
 
-        Play(game, place, PlayingDrawn, usesEveryItem: false);
+        Play(game, place, PlayingDrawn, usesEveryItem: false, beganPelting: null);
         figures.Worst("draw_calls", calls, higherIsWorse: true, place);
         figures.Worst("triangles", triangles, higherIsWorse: true, place);
 
@@ -236,7 +241,7 @@ internal static class BenchCommand
     /// The classroom at its busiest: the students at their pranks, and the player pelting her, and first taking every item of the bar
     /// once. The fight: a player who runs for the items and throws them, until she is beaten or the time is up.
     /// </summary>
-    private static void Play(TestGame game, Place place, float seconds, bool usesEveryItem)
+    private static void Play(TestGame game, Place place, float seconds, bool usesEveryItem, Action? beganPelting)
     {
         if (place == Place.Fight)
         {
@@ -272,6 +277,7 @@ internal static class BenchCommand
             }
         }
 
+        beganPelting?.Invoke();
         var until = Time.Now + seconds;
         new Prankster(game) { PicturesPopups = false }
             .PlayUntil(() => Time.Now >= until || World.Scenes.Find<QuickSlot>() is null, seconds * 3, "the time is up");
