@@ -35,12 +35,15 @@ public class TestWorld : IDisposable
 
     public IReadOnlyList<LogEntry> Log => log;
 
+    /// <summary>Takes the seconds of each frame and steps the world by them, as a benchmark does to time it or to draw after it.</summary>
+    public Action<float> Stepper { get; set; } = World.Step;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-            World.Step(1 / FramesPerSecond);
+            Stepper(1 / FramesPerSecond);
         }
     }
 

@@ -19,6 +19,15 @@ internal sealed record Options
     /// <summary>The seed of a route's chances.</summary>
     public int Seed { get; private init; } = 1;
 
+    /// <summary>How many seeds a soak plays, from <see cref="Seed"/> on.</summary>
+    public int Seeds { get; private init; } = 1;
+
+    /// <summary>The minutes of game time that a soak plays for each seed and mode.</summary>
+    public float Minutes { get; private init; } = 10;
+
+    /// <summary>The only mode that a soak starts from, or null for all.</summary>
+    public string? Mode { get; private init; }
+
     /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
     public string? Shots { get; private init; }
 
@@ -32,6 +41,9 @@ internal sealed record Options
         ["--language", var language, .. var rest] => Parse(rest) with { Language = language },
         ["--shots", var folder, .. var rest] => Parse(rest) with { Shots = folder },
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
+        ["--seeds", var seeds, .. var rest] => Parse(rest) with { Seeds = ParseCount(seeds) },
+        ["--minutes", var minutes, .. var rest] => Parse(rest) with { Minutes = ParseMinutes(minutes) },
+        ["--mode", var mode, .. var rest] => Parse(rest) with { Mode = mode },
         [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
         [var word, .. var rest] => Parse(rest).StartingWith(word),
     };
@@ -42,6 +54,14 @@ internal sealed record Options
 
     private static int ParseSeed(string seed) =>
         int.TryParse(seed, out var number) ? number : throw new FormatException($"\"{seed}\" is not a whole number.");
+
+    private static int ParseCount(string count) =>
+        int.TryParse(count, out var number) && number > 0 ? number : throw new FormatException($"\"{count}\" is not a count above 0.");
+
+    private static float ParseMinutes(string minutes) =>
+        float.TryParse(minutes, System.Globalization.CultureInfo.InvariantCulture, out var number) && number > 0
+            ? number
+            : throw new FormatException($"\"{minutes}\" is not a number of minutes above 0.");
 
     private static (int, int) ParseSize(string size) =>
         size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)

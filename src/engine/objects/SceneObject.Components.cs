@@ -7,6 +7,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Goes up whenever a component is added or removed, so that a look-up may be kept until it changes.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>On an active object in a scene, the component is created and enabled before this returns.</summary>
@@ -17,6 +20,7 @@ public sealed partial class SceneObject
 
         component.Owner = this;
         components.Add(component);
+        ComponentsVersion++;
         if (IsDestroyed)
             component.MarkDestroyed();
         component.Synchronize();
@@ -96,6 +100,7 @@ public sealed partial class SceneObject
         component.End();
         component.MarkDestroyed();
         components.Remove(component);
+        ComponentsVersion++;
     }
 
     private void EndComponents()

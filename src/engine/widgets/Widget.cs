@@ -14,6 +14,11 @@ public sealed class Widget : Component
     [Copied]
     private Vector2 offset;
 
+    private LayoutParts? layoutParts;
+
+    /// <summary>The parts of its object that size it and arrange its children, as of the object's components now.</summary>
+    internal LayoutParts LayoutParts => layoutParts = LayoutParts.Of(Owner, layoutParts);
+
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
 

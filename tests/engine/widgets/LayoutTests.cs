@@ -77,6 +77,25 @@ public class LayoutTests : WidgetStage
     }
 
     [Fact]
+    public void A_layout_added_after_the_first_frame_arranges_from_then_on_and_one_switched_off_leaves_its_children_be()
+    {
+        var row = Box(width: 600, height: 200);
+        var (first, second) = (Box(parent: row), Box(parent: row));
+        Game.Step();
+        AssertCovers(new Rect(910, 490, 100, 100), second);
+
+        var layout = row.Add(new LineLayout { Spacing = 10, Padding = 20, Alignment = Anchor.Top });
+        Game.Step();
+        AssertCovers(new Rect(855, 520, 100, 100), first);
+        AssertCovers(new Rect(965, 520, 100, 100), second);
+
+        layout.Enabled = false;
+        second.Require<Widget>().Offset = Vector2.Zero;
+        Game.Step();
+        AssertCovers(new Rect(910, 490, 100, 100), second);
+    }
+
+    [Fact]
     public void A_list_that_is_refilled_shows_no_gap_where_its_old_rows_were()
     {
         var (list, rows) = List(rows: 1);

@@ -44,7 +44,7 @@ public static class Layout
 
     /// <summary>The size that a widget has once it has sized itself.</summary>
     internal static float Measure(Widget widget, Axis axis) =>
-        widget.Owner.GetEnabled<ISizesItself>()?.WantedSize(axis) ?? widget.Size.Along(axis);
+        widget.LayoutParts.Sizer?.WantedSize(axis) ?? widget.Size.Along(axis);
 
     /// <summary>The first component of a kind that is switched on.</summary>
     internal static T? GetEnabled<T>(this SceneObject owner) where T : class
@@ -62,10 +62,11 @@ public static class Layout
     {
         if (member.Get<Widget>() is { } widget)
         {
-            if (member.GetEnabled<ISizesItself>()?.WantedSize(axis) is { } size)
+            var parts = widget.LayoutParts;
+            if (parts.Sizer?.WantedSize(axis) is { } size)
                 widget.SetSize(axis, size);
             widget.Place();
-            member.GetEnabled<IArrangesChildren>()?.Arrange(axis);
+            parts.Arranger?.Arrange(axis);
         }
 
         for (var i = 0; i < member.Children.Count; i++)
@@ -73,5 +74,58 @@ public static class Layout
             if (member.Children[i].IsActive)
                 Settle(member.Children[i], axis);
         }
+    }
+}
+
+/// <summary>
+/// The components of a widget's object that take part in layout, looked up once for each set of components: layout asks for them of
+/// every widget twice a frame, and most have none.
+/// </summary>
+internal sealed class LayoutParts
+{
+    private static readonly Component[] None = [];
+
+    private readonly Component[] sizers;
+    private readonly Component[] arrangers;
+
+    private LayoutParts(SceneObject owner)
+    {
+        Version = owner.ComponentsVersion;
+        sizers = Having<ISizesItself>(owner);
+        arrangers = Having<IArrangesChildren>(owner);
+    }
+
+    public int Version { get; }
+
+    /// <summary>The first that is switched on, as <see cref="Layout.GetEnabled"/> finds it.</summary>
+    public ISizesItself? Sizer => (ISizesItself?)FirstEnabled(sizers);
+
+    /// <inheritdoc cref="Sizer"/>
+    public IArrangesChildren? Arranger => (IArrangesChildren?)FirstEnabled(arrangers);
+
+    public static LayoutParts Of(SceneObject owner, LayoutParts? known) =>
+        known is not null && known.Version == owner.ComponentsVersion ? known : new LayoutParts(owner);
+
+    private static Component[] Having<T>(SceneObject owner)
+    {
+        var found = None;
+        foreach (var component in owner.Components)
+        {
+            if (component is T)
+                found = [.. found, component];
+        }
+
+        return found;
+    }
+
+    private static Component? FirstEnabled(Component[] candidates)
+    {
+        foreach (var candidate in candidates)
+        {
+            if (candidate.Enabled)
+                return candidate;
+        }
+
+        return null;
     }
 }

@@ -7,6 +7,9 @@ public class StateMachine(IEnumerable<IState> states, ILogService logService, Si
 {
     public IState? CurrentState { get; private set; }
 
+    /// <summary>One of each registered class.</summary>
+    public IReadOnlyCollection<IState> States => TypeToState.Values;
+
     protected ILogService LogService => logService;
 
     protected Dictionary<Type, IState> TypeToState { get; } = states.ToDictionary(state => state.GetType());
