@@ -12,6 +12,19 @@ public static partial class Routes
     /// </summary>
     private static void ChemDay(TestGame game)
     {
+        IntoTheLabFromTheMenu(game);
+    }
+
+    /// <summary>Wednesday from the menu: the lab won, the boss fight in the lab won, and home from the report card.</summary>
+    private static void Chemistry(TestGame game)
+    {
+        IntoTheLabFromTheMenu(game);
+        game.SettledIn(Gameplay2ChemistryState.SceneName);
+        FightInTheLab(game);
+    }
+
+    private static void IntoTheLabFromTheMenu(TestGame game)
+    {
         game.SkippingTutorial().SettledIn(Gameplay1State.SceneName);
         var data = game.Get<LocalDataHandleService>();
         (data.UnlockMusicMode, data.UnlockChemistryMode, data.CurrentDay, data.DoChangeLanguageAtFirst) = (true, true, ModeType.Wednesday, false);
@@ -31,11 +44,5 @@ public static partial class Routes
         game.Moment("boiling-over");
         game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2ChemistryState, within: 5, "the boss fight in the lab begins");
 
-        // The fight has a room of its own, which may not be there.
-        foreach (var error in game.TakeErrors())
-        {
-            if (!error.Contains(Gameplay2ChemistryState.SceneName, StringComparison.Ordinal))
-                throw new TestFailure($"Going into the boss fight: {error}");
-        }
     }
 }

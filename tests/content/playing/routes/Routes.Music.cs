@@ -31,6 +31,35 @@ public static partial class Routes
     private static void MusicLost(TestGame game)
     {
         IntoTheMusicRoom(game, tutorialDone: true);
+        LoseTheMusicDay(game);
+    }
+
+    /// <summary>
+    /// Tuesday from its first visit: the music day won, its fight on the concert stage won, and the day played again from the menu,
+    /// where a full meter is not kept and three notes let by lose it.
+    /// </summary>
+    private static void Music(TestGame game)
+    {
+        MusicDay(game);
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 20, "the concert hall is up");
+        CloseTheFightsTutorial(game);
+        FightOnTheStage(game);
+        game.AnsweringTheGreeting();
+        var menu = game.WaitFor<ChooseChapterPresenter>().View;
+        Expect(ModeType.Wednesday, game.Get<LocalDataHandleService>().CurrentDay);
+        game.Moment("back-at-the-menu");
+        game.Click(menu.modeSelectionContainer.GetAllInChildren<ModeItemView>().First(card => card.txtModeName.Text == "Tuesday" && card.btnSelect.Widget.IsReachable).btnSelect);
+        game.Run(1);
+        game.Click(menu.PlayBtn);
+        game.SettledIn(MusicModeState.SceneName);
+        game.Run(3);
+        var meter = World.Scenes.Find<TeacherRageReactionMusic>()!;
+        Expect(true, meter.GetCurrentRage() < meter.GetMaxRage());
+        LoseTheMusicDay(game);
+    }
+
+    private static void LoseTheMusicDay(TestGame game)
+    {
         var cutScenes = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
         var musician = new Musician(game) { PlaysNotes = false };
         musician.PlayUntil(() => cutScenes.Count > 0, within: 60, "the lost day's cut-scene begins");

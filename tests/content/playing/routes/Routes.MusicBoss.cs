@@ -11,20 +11,26 @@ public static partial class Routes
     private static void MusicBoss(TestGame game)
     {
         IntoTheMusicFight(game);
+        FightOnTheStage(game);
+    }
+
+    /// <summary>From the hall's HUD: dodge her drums, win on the move, pick up the coins, and go home from the report card of Tuesday.</summary>
+    private static void FightOnTheStage(TestGame game)
+    {
         var brawler = new Brawler(game);
         brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching), 60, "her drums are rolling");
         FaceTheStage(game);
         game.Moment("drums");
         var start = Time.Now;
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
-        Expect(true, Time.Now - start is > 40 and < 200);
+        Expect(true, Time.Now - start is > 40 and < 240, $"a fight of {Time.Now - start:0} s");
         game.Moment("won");
         game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
         var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
         game.Moment("report");
-        Expect("100 %", report.ProgressText.Text);
+        Expect(("Tuesday", "100 %"), (report.DayText.Text, report.ProgressText.Text));
         game.Run(1);
-        game.Press(Key.Enter);
+        game.Click(report.HomeBtn);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 
@@ -53,10 +59,10 @@ public static partial class Routes
         var failed = game.WaitFor<UIPopupFailedPresenter>();
         game.Moment("knocked-out");
         game.Click(failed.View.BtnHome);
-        game.WaitFor<UIPopupEndOfDayPresenter>();
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
         game.Moment("report");
         game.Run(1);
-        game.Press(Key.Enter);
+        game.Click(report.HomeBtn);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 

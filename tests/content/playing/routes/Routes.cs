@@ -29,6 +29,8 @@ public static partial class Routes
         ["music-day"] = MusicDay,
         ["music-lost"] = MusicLost,
         ["music-tutorial"] = MusicTutorial,
+        ["music"] = Music,
+        ["chemistry"] = Chemistry,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
