@@ -16,8 +16,8 @@ internal static class Adverts
         /// <summary>A player who holds tickets is first asked whether to spend one; this one always picks the ad.</summary>
         private void EndAd(bool watched)
         {
-            game.Run(0.2f);
-            if (game.Shows<UIPopupSkipRewardPresenter>())
+            game.RunUntil(() => game.TopScreen is UIPopupSkipRewardPresenter || AdvertIsUp, within: 3, "an advert or the offer of a ticket for it is up");
+            if (game.TopScreen is UIPopupSkipRewardPresenter)
             {
                 game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnAds);
                 game.Run(0.3f);
@@ -29,6 +29,15 @@ internal static class Adverts
                 watch.Action!();
             close.Click();
             game.Run(0.3f);
+
+            // An ad that was not watched leaves the offer of a ticket up; this player does not want it either.
+            if (!watched && game.Shows<UIPopupSkipRewardPresenter>())
+            {
+                game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnClose);
+                game.Run(0.3f);
+            }
         }
     }
+
+    private static bool AdvertIsUp => AdBridge.Instant.Owner.GetAllInChildren<Button>() is [_, _];
 }

@@ -33,18 +33,16 @@ public sealed class EndOfDayTests : IDisposable
     }
 
     [Fact]
-    public void After_a_won_music_day_neither_the_card_nor_the_menu_leads_to_a_day_without_a_room()
+    public void After_a_won_music_day_the_card_leads_on_to_the_lab()
     {
         game.Data.ModeType = ModeType.Tuesday;
-        (game.Data.UnlockChemistryMode, game.Data.CurrentDay, game.Data.DoChangeLanguageAtFirst) = (true, ModeType.Wednesday, false);
+        (game.Data.UnlockChemistryMode, game.Data.CurrentDay, game.Data.DoChangeLanguageAtFirst) = (true, ModeType.Tuesday, false);
 
         var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).View;
-        Assert.Equal((false, true), (card.NextDayBtn.IsLive, card.HomeBtn.IsDefault));
-        game.Click(card.HomeBtn);
-
-        // Today has no room, so the week starts over.
-        game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
-        game.SettledIn(Gameplay1State.SceneName);
+        Assert.Equal((true, false), (card.NextDayBtn.IsLive, card.HomeBtn.IsDefault));
+        game.Click(card.NextDayBtn);
+        game.SettledIn(Gameplay1ChemistryState.SceneName);
+        Assert.Equal(ModeType.Wednesday, game.Data.CurrentDay);
     }
 
     [Fact]
