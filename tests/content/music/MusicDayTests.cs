@@ -98,6 +98,27 @@ public sealed class HeartTests : MusicDayFixture
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 
+    /// <summary>The popup waits out the whole seconds of the bow: not before, and not for the fraction after them.</summary>
+    [Fact]
+    public void The_lose_popup_opens_once_the_whole_seconds_of_her_bow_are_over()
+    {
+        var hidden = game.Hear<Tavrel.Script.Signals.Gameplay.HideCutScene>();
+        Hearts.DecreasePlayerHealth(PlayerHealthServices.OriginStudentHealth);
+        game.RunUntil(() => Bow() is not null, within: 1, "her bow starts");
+        var seconds = MathF.Floor(Bow()!.Duration);
+        Assert.True(seconds >= 2, "the bow lasts a few seconds");
+
+        game.Run(seconds - 0.5f);
+        Assert.Empty(hidden);
+        Assert.False(game.TopScreen is UIPopupLoseMusicPresenter);
+
+        game.WaitFor<UIPopupLoseMusicPresenter>(within: 1);
+        Assert.Single(hidden);
+
+        static Zindle.Engine.Animation.TimelinePlayer? Bow() => World.Live<Zindle.Engine.Animation.TimelinePlayer>().ToArray()
+            .FirstOrDefault(bow => bow.Owner.IsActiveInScene && bow.Owner.Name.StartsWith(MusicModeScreenPresenter.LOSE_CUTSCENE_NAME));
+    }
+
     [Fact]
     public void A_day_left_during_her_bow_opens_no_popup_afterwards()
     {
