@@ -71,6 +71,9 @@ namespace Tavrel.Script
 
         protected virtual void OnLeft() { }
 
+        /// <summary>The banner of the unlocked day is open, and the cut-scene goes on under it.</summary>
+        protected virtual void OnBannerShown() { }
+
         /// <summary>Sets the saved flag that this sub-mode has been entered, before or after the capping.</summary>
         protected abstract void MarkEntered(bool beforeCapping);
 
@@ -94,7 +97,10 @@ namespace Tavrel.Script
             try
             {
                 if (ShowsUnlockBanner)
+                {
                     await UnlessLeft(ScreenManager.OpenScreen<GameplayUnlockModeScreenPresenter>());
+                    OnBannerShown();
+                }
 
                 var duration = copy.Get<TimelinePlayer>()?.Duration ?? 0;
                 if (float.IsFinite(duration))
@@ -152,6 +158,8 @@ namespace Tavrel.Script
         }
 
         protected override bool EndsCutSceneWithCopy => false;
+
+        protected override void OnBannerShown() => Log.Info("456");
 
         protected override async GameTask Play()
         {

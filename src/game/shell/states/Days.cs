@@ -77,6 +77,7 @@ public sealed class Gameplay1ChemistryState(
     LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
     : ClassroomState(data, screens, endOfDay)
 {
+    [AssetKey<Scene>]
     public const string SceneName = "Gameplay1 Chemistry";
 
     public override string Scene => SceneName;
@@ -89,6 +90,15 @@ public sealed class Gameplay1ChemistryState(
     protected override bool KeepsChests => true;
 
     protected override void StartInterstitials() => ads.ShowAdsInterLoop();
+
+    /// <summary>The clock starts with the HUD, before the music.</summary>
+    protected override async GameTask OpenHud()
+    {
+        await UnlessLeft(base.OpenHud());
+        await base.BeginLesson();
+    }
+
+    protected override GameTask BeginLesson() => GameTask.Completed;
 }
 
 /// <summary>The board is cleaned inside the classroom, so it is an error for a table to lead here.</summary>
