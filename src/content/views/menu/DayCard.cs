@@ -20,7 +20,7 @@ internal static class DayCard
         var picture = Backing(DayPictures.ByKey["day_monday"]).Sized(DayPictures.Width, DayPictures.Height).Pinned(Anchor.Top, y: -Margin);
         var results = Row(4,
             Result("menu_rage", "75%").As(out Label rage),
-            Result("menu_attempts", "3").As(out Label attempts),
+            Result("menu_pranks", "3").As(out Label attempts),
             Result("menu_time", "02:41").As(out Label time),
             Result("menu_best_time", "01:58").As(out Label bestTime),
             Grade().As(out Label grade)).Sized(DayPictures.Width, 112).Pinned(Anchor.Bottom, y: WellY);

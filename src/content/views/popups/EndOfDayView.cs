@@ -30,7 +30,7 @@ internal static class EndOfDayView
         var lines = Column(0,
             Heading("pop_end_report", 54).Localized().Tinted(Palette.Violet).AlignedLeft().FillingWidth().High(Ruling),
             Entry(Icons.Bolt, "pop_end_rage", "75%", out var rage),
-            Entry(Icons.Quest, "pop_end_attempts", "3", out var attempts),
+            Entry(Icons.Quest, "pop_end_pranks", "3", out var attempts),
             Entry(Icons.Clock, "pop_end_time", "04:12", out var time),
             Entry(Icons.Trophy, "pop_end_best", "03:41", out var best))
             .Adjusted<LineLayout>(layout => layout.Alignment = Anchor.Top).Filling(new Insets(90, 8, 44, 0));
