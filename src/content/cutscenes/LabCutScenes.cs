@@ -1,9 +1,11 @@
 using Tavrel.Script;
 using Zindle.Content.Cast;
 using Zindle.Content.Cast.Clips;
+using Zindle.Content.Making;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Graphics;
 using static Zindle.Content.Cast.Clips.Gestures;
 using static Zindle.Content.Making.Props.Forms;
 
@@ -105,11 +107,7 @@ public static class LabCutScenes
     {
         const float Snap = 1.6f, Slap = 3.4f, Seconds = 6;
         var teacher = Dressed(TeacherLook.Furious);
-        var glove = Group(
-                Ball(0.085f, Palette.Yellow, sides: 10).Scaled(1.05f, 1.6f, 0.6f).At(0, 0.05f, 0),
-                Ring(0.05f, 0.03f, Palette.Yellow.Darker(0.1f), sides: 10).At(0, -0.06f, 0))
-            .ToObject("Glove");
-        teacher.Require<Figure>()[Bone.RightHand].Holding(glove);
+        teacher.Require<Figure>().Wear("RubberGlove", RubberGlove.Value);
         var snapping = Manner.Furious.Stand with
         {
             RightArm = Arm.Free(0.25f, 0.3f, 0.45f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(1, -0.5f, 0),
@@ -158,6 +156,48 @@ public static class LabCutScenes
             .Effect(Kick + 0.75f, "VFX_Dust_Impact", OnTrolley + new Vector3(1.4f, -0.7f, 0), scale: 2.5f)
             .Jolt(Kick, 4).Jolt(Kick + 0.75f, 2)
             .Shows(Table()).Build();
+    }
+
+    private static readonly Lazy<Mesh> RubberGlove = new(SculptGlove);
+
+    /// <summary>
+    /// A yellow rubber glove, worn over her right hand: puffed out round the palm, a finger of rubber over each of hers so that it
+    /// spreads and curls with them, and a long cuff up her wrist with its edge rolled over.
+    /// </summary>
+    private static Mesh SculptGlove()
+    {
+        var frame = Skeleton.Teacher;
+        var (rubber, size) = (Palette.Yellow, frame.HandSize);
+        var palm = Clay.Egg(0.052f * size, 0.058f * size, 0.056f * size).Turned(roll: Skeleton.ArmSpread).At(frame.InHand(0, -0.05f, 0.003f));
+        var cuff = Clay.Limb(frame.InHand(0, -0.01f, 0), frame.InHand(0, 0.1f, 0), 0.043f * size, 0.056f * size);
+        var lip = Clay.Ring(0.056f * size, 0.008f * size).Turned(roll: Skeleton.ArmSpread).At(frame.InHand(0, 0.1f, 0));
+        var hand = Clay.Blend(0.02f, palm, cuff).With(0.004f, lip).Painted(rubber).On(Bone.RightHand);
+        return Trim.Join(
+            new Sculpture { hand }.ToMesh(triangles: 700),
+            GloveFinger(frame, rubber, new(0, -0.056f, 0.027f), new(0, -0.142f, 0.039f), Bone.RightIndex, Bone.RightIndexTip),
+            GloveFinger(frame, rubber, new(0, -0.06f, 0.001f), new(0, -0.148f, 0.002f), Bone.RightFingers, Bone.RightFingerTips),
+            GloveFinger(frame, rubber, new(0, -0.056f, -0.026f), new(0, -0.134f, -0.035f), Bone.RightFingers, Bone.RightFingerTips),
+            GloveFinger(frame, rubber, new(-0.004f, -0.026f, 0.016f), new(-0.016f, -0.072f, 0.082f), Bone.RightThumb, Bone.RightThumb));
+    }
+
+    /// <summary>A rubber finger over one of hers, from its root to just past its tip, bending with her joints.</summary>
+    private static Mesh GloveFinger(Skeleton frame, Color rubber, Vector3 root, Vector3 tip, Bone first, Bone second)
+    {
+        const int Sides = 7;
+        const float Girth = 0.0185f;
+        (float Along, float Girth, BoneWeights Weights)[] rings =
+        [
+            (0, 1.1f, Skinning.Mix((Bone.RightHand, 1))),
+            (0.3f, 1.15f, Skinning.Mix((Bone.RightHand, 0.35f), (first, 0.65f))),
+            (0.62f, 1.1f, Skinning.Mix((first, 0.5f), (second, 0.5f))),
+            (0.9f, 1, Skinning.Mix((second, 1))),
+            (1.04f, 0.75f, Skinning.Mix((second, 1))),
+            (1.1f, 0, Skinning.Mix((second, 1))),
+        ];
+        var points = rings.Select(ring => (At: Vector3.Lerp(root, tip, ring.Along), ring.Girth))
+            .Select(ring => new Vector4(frame.InHand(ring.At.X, ring.At.Y, ring.At.Z), ring.Girth * Girth * frame.HandSize));
+        var wire = Trim.Wire([.. points], rubber, Sides);
+        return new([.. wire.Vertices], [.. wire.Indices], [.. rings.SelectMany(ring => Enumerable.Repeat(ring.Weights, Sides + 1))]);
     }
 
     private static SceneObject Dressed(TeacherLook look) => LabCoat.Dress(Figures.Teacher(look).At(HerPlace));

@@ -1,25 +1,35 @@
+using Hollin.Assets;
+using Hollin.DI;
 using Tavrel.Script;
 using Zindle.Content.Cast;
+using Zindle.Content.Effects;
 using Zindle.Content.Items;
 using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 using Zindle.Content.Views;
+using Zindle.Engine.Audio;
+using Zindle.Engine.Graphics;
 
 namespace Zindle.Content.Scenes;
 
 /// <summary>Wednesday: the lab, with the teacher in her white coat, the class at the benches and the player at the back.</summary>
 public static class ChemistryDay
 {
+    /// <summary>What she says in the lab, in place of her lines in the classroom.</summary>
+    private static readonly string[] Lines = [.. Enumerable.Range(0, 12).Select(line => $"dialog_chemistry_{line}")];
+
     public static IEnumerable<SceneObject> Build()
     {
         var marks = LabPlan.Marks();
         IEnumerable<SceneObject> cast = [.. Bots.Class(marks, new TeacherRageReactionChemistry())];
-        LabCoat.Dress(cast.First(bot => bot.Get<TeacherIdentifier>() is not null));
+        var teacher = LabCoat.Dress(cast.First(bot => bot.Get<TeacherIdentifier>() is not null));
+        teacher.Require<TeacherDialogController>().Lines = Lines;
         return
         [
             new SceneObject(nameof(Gameplay1SceneInstaller)).With(new Gameplay1SceneInstaller()),
             .. Lab.Empty(marks), .. cast, .. Player(), SpawnPoints.InClass(marks.ItemSpots), TimeChestModel.Holder(),
-            new SceneObject(nameof(LabAmbience)).With(new LabAmbience()),
+            LabSet.AtTheHood(new SceneObject(nameof(LabAmbience)).With(new LabAmbience())
+                .Holding(EffectCatalog.Build("VFX_Chemistry_Brew").Scaled(0.16f))),
             Screens.RootCanvas(), Curtain.Build(), WarmUp.Swatches(),
         ];
     }
@@ -38,12 +48,49 @@ public static class ChemistryDay
     }
 }
 
-/// <summary>The bubbling of the lab's experiments, under the music while the lesson lasts.</summary>
+/// <summary>
+/// The bubbling of the experiment in the fume hood, under the music while the lesson lasts: loud next to the hood, faint at the
+/// far benches, and from the side of the room that it is on.
+/// </summary>
 public sealed class LabAmbience : Component
 {
+    [AssetKey<AudioClip>]
     public const string Loop = "sfx_lab_bubbling";
 
-    private const float Volume = 0.35f;
+    private const float Volume = 0.6f;
 
-    protected override void OnStart() => Hollin.Audio.AudioService.Instance.PlaySound(Loop, isLoop: true, volumeScale: Volume);
+    /// <summary>Within this many metres the bubbling is heard at its full volume, and beyond it falls off with the distance.</summary>
+    private const float FullWithin = 2;
+
+    /// <summary>How much of the other side is taken away from a sound straight to one side: never all of it.</summary>
+    private const float MostBalance = 0.7f;
+
+    [Inject] private readonly IGameAssets gameAssets = null!;
+
+    private AudioSource? source;
+
+    protected override void OnStart() => Begin().Forget();
+
+    protected override void OnFrame()
+    {
+        if (source is null || Camera.Current is not { } camera)
+            return;
+
+        var towards = Owner.Position - camera.Owner.Position;
+        var distance = towards.Length();
+        source.Volume = Volume * Math.Min(1, FullWithin / Math.Max(distance, 0.01f));
+        source.Balance = distance > 0.01f ? MostBalance * Vector3.Dot(camera.Owner.Right, towards / distance) : 0;
+    }
+
+    private async GameTask Begin()
+    {
+        var clip = await gameAssets.LoadAssetAsync<AudioClip>(Loop);
+        if (IsDestroyed)
+            return;
+
+        source = Owner.GetOrAdd<AudioSource>();
+        (source.Clip, source.Loops, source.Bus) = (clip, true, AudioBus.Sound);
+        OnFrame();
+        source.Play();
+    }
 }

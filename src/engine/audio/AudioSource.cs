@@ -8,8 +8,9 @@ public enum AudioBus
 }
 
 /// <summary>
-/// Plays its clip, and any number of one-shots on top of it, the same wherever it is. It keeps time by the frames, unscaled,
-/// so a sound lasts as long without a device as with one. Disabling it silences it.
+/// Plays its clip, and any number of one-shots on top of it, the same wherever it is: who wants it heard from one side sets its
+/// <see cref="Balance"/>. It keeps time by the frames, unscaled, so a sound lasts as long without a device as with one. Disabling
+/// it silences it.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -38,6 +39,9 @@ public sealed class AudioSource : Component
 
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>From -1, heard on the left only, through 0, both sides alike, to 1, heard on the right only.</summary>
+    public float Balance { get; set => field = Math.Clamp(value, -1, 1); }
 
     /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
     public float Pitch { get; set => field = Math.Max(value, 0); } = 1;
@@ -145,7 +149,7 @@ public sealed class AudioSource : Component
     }
 
     private void Steer(Voice voice, float level, bool loops) =>
-        voice.Steer(Volume * level * World.Audio.VolumeOf(Bus), Pitch, loops, IsPaused || World.Audio.IsPaused);
+        voice.Steer(Volume * level * World.Audio.VolumeOf(Bus), Pitch, loops, IsPaused || World.Audio.IsPaused, Balance);
 
     /// <param name="Seconds">What the whole way between silence and full level takes.</param>
     private readonly record struct Fade(float Level, float Target, float Seconds)

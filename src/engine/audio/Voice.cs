@@ -10,6 +10,7 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
     private const float LevelStep = 1 / (0.006f * AudioClip.SampleRate);
 
     private volatile float wantedLevel;
+    private volatile float wantedBalance;
     private volatile float pitch;
     private volatile bool loops;
     private volatile bool isPaused;
@@ -17,6 +18,7 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
 
     private double cursor = startSeconds * AudioClip.SampleRate;
     private float level;
+    private float balance;
 
     public AudioClip Clip => clip;
 
@@ -25,8 +27,9 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
     /// <summary>Seconds into the clip by the game's clock.</summary>
     public double Position { get; private set; } = startSeconds;
 
-    public void Steer(float volume, float speed, bool looping, bool paused) =>
-        (wantedLevel, pitch, loops, isPaused) = (volume * volumeScale, speed, looping, paused);
+    /// <param name="towardsRight">From -1, the left side only, to 1, the right side only.</param>
+    public void Steer(float volume, float speed, bool looping, bool paused, float towardsRight = 0) =>
+        (wantedLevel, pitch, loops, isPaused, wantedBalance) = (volume * volumeScale, speed, looping, paused, towardsRight);
 
     public void Silence() => isSilenced = true;
 
@@ -51,12 +54,12 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
             return !isSilenced;
         }
 
-        var target = isHushed ? 0 : wantedLevel;
+        var (target, side) = (isHushed ? 0 : wantedLevel, wantedBalance);
         var right = clip.Channels - 1;
 
         // A clip's own attack is kept; only one that is entered midway has to be eased in.
         if (cursor == 0)
-            level = target;
+            (level, balance) = (target, side);
 
         for (var i = 0; i + 1 < stereo.Length && !(isHushed && level == 0); i += 2)
         {
@@ -72,8 +75,9 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
             var (from, to, between) = (frame * clip.Channels, next * clip.Channels, (float)(cursor - frame));
 
             level = Scalar.MoveTowards(level, target, LevelStep);
-            stereo[i] += level * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += level * float.Lerp(samples[from + right], samples[to + right], between);
+            balance = Scalar.MoveTowards(balance, side, LevelStep);
+            stereo[i] += level * Math.Min(1, 1 - balance) * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += level * Math.Min(1, 1 + balance) * float.Lerp(samples[from + right], samples[to + right], between);
             cursor += speed;
         }
 

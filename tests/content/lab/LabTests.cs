@@ -1,8 +1,13 @@
+using Hollin.Localization;
 using Hollin.Signals;
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Scenes;
 using Zindle.Engine.Animation;
+using Zindle.Engine.Audio;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Particles;
 
 namespace Zindle.Content.Tests.Lab;
 
@@ -106,6 +111,58 @@ public sealed class LabTests : IDisposable
         Assert.Equal((1, coins + 50, Max, 100f), (ends.Count, Saved.Coin, Meter.GetCurrentRage(), Saved.GetMilestoneRage(ModeType.Wednesday)));
         game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2ChemistryState, within: 5, "the boss fight in the lab begins");
         ForgiveTheMissingBossFight(game);
+    }
+
+    [Fact]
+    public void In_the_lab_she_says_chemistry_lines_of_her_own_and_each_fits_her_bubble_in_every_language()
+    {
+        var teacher = game.Get<TeacherIdentifier>().Owner;
+        var lines = teacher.Require<TeacherDialogController>().Lines;
+        var classroom = game.Get<TeacherDialogBlueprints>().Values.Select(row => row.KeyNameLocalize);
+        Assert.True(lines.Length >= 8 && !lines.Intersect(classroom).Any());
+
+        var text = teacher.GetInChildren<AlwaysFaceCamera>(includeInactive: true)!.textDialog!;
+        var said = new HashSet<string>();
+        Saved.TimeTeacherBeTrolled = 3;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Get<SignalBus>().Fire<ShowTeacherDialog>();
+            game.Step();
+            said.Add(text.Text);
+        }
+
+        Assert.Subset(lines.Select(line => LocalizationService.Instance.GetTextWithKey(line)).ToHashSet(), said);
+        Assert.True(said.Count > lines.Length / 2, $"only {said.Count} lines");
+
+        Time.Scale = 0;
+        foreach (var language in LocalizationService.Instance.ListLanguages())
+        {
+            LocalizationService.Instance.ChangeLanguage(language);
+            foreach (var line in lines)
+            {
+                teacher.Require<WorldSpaceDialog>().OnShowDialog(line, "dialog_teacher_title");
+                game.Step();
+                Assert.True(text.Lines.Count <= 3 && string.Concat(text.Lines).All(text.Font.Has), text.Text);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_bubbling_comes_from_the_fume_hood_loud_beside_it_and_faint_and_to_one_side_from_the_back()
+    {
+        var bubbling = World.Scenes.FindAll<LabAmbience>().Single().Owner;
+        game.RunUntil(() => bubbling.Get<AudioSource>() is { IsPlaying: true }, within: 1, "the bubbling starts");
+        var (source, ear) = (bubbling.Require<AudioSource>(), Camera.Current!.Owner);
+        Assert.True(source.Loops && bubbling.GetInChildren<ParticlePlayer>() is not null);
+        Assert.InRange(source.Volume, 0.05f, 0.35f);
+        Assert.InRange(MathF.Abs(source.Balance), 0.2f, 0.7f);
+
+        foreach (var (offset, loudest, side) in (ValueTuple<Vector3, bool, int>[])[(ear.Right * 0.5f, true, 1), (ear.Right * -9, false, -1)])
+        {
+            bubbling.Position = ear.Position + offset;
+            game.Step();
+            Assert.Equal((loudest, side), (source.Volume > 0.55f, Math.Sign(source.Balance)));
+        }
     }
 
     [Fact]

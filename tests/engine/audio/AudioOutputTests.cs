@@ -88,6 +88,26 @@ public sealed class AudioOutputTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(-0.5f, 1, 0.5f)]
+    public void A_balanced_source_is_heard_more_on_its_side_and_moves_over_without_a_click(float balance, float left, float right)
+    {
+        source.Play();
+        Hear(0.05f);
+        source.Balance = balance;
+        world.Step();
+
+        var stereo = new float[2 * (int)(0.05f * AudioClip.SampleRate)];
+        output.Fill(stereo);
+        var (lefts, rights) = (stereo.Where((_, i) => i % 2 == 0).ToArray(), stereo.Where((_, i) => i % 2 == 1).ToArray());
+        Assert.Equal((Level * left, Level * right), (lefts[^1], rights[^1]), Pairwise(Exactly));
+        Assert.InRange(Steps(lefts).Concat(Steps(rights)).Max(), 0, 0.005f);
+
+        static float[] Steps(float[] side) => [.. side.Zip(side[1..], (one, next) => MathF.Abs(one - next))];
+    }
+
+    [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(true, 0.4f)]
     public void When_samples_come_late_a_sound_is_heard_whole_and_a_tune_keeps_time(bool loops, float secondsIn)
@@ -108,6 +128,9 @@ public sealed class AudioOutputTests : IDisposable
         Assert.Equal(0, meanwhile.Max());
         Assert.Equal(secondsIn, Hear(0.1f)[^1], 0.001f);
     }
+
+    private static IEqualityComparer<(float, float)> Pairwise(float tolerance) => EqualityComparer<(float, float)>.Create(
+        (one, other) => MathF.Abs(one.Item1 - other.Item1) <= tolerance && MathF.Abs(one.Item2 - other.Item2) <= tolerance);
 
     private static AudioClip Made(AudioClip clip)
     {

@@ -79,7 +79,7 @@ public static class LabFittings
             Box(1.56f, 0.42f, 0.84f, Palette.Green, round: 0.03f).At(0, 1.95f, 0),
             Block(1.4f, 1.0f, 0.02f, Cabinet.Darker(0.12f)).At(0, 0.95f, -0.39f)).At(0, 0, 0.42f).Solid(),
         Group(
-            Plate(1.4f, 0.62f, 0.015f, Color.Hex(0xCFF6FF).WithAlpha(0.3f)).MadeOf(Glass).At(0, 1.33f, 0.8f),
+            Sash(1.4f, 0.62f).At(0, 1.33f, 0.8f),
             Block(1.42f, 0.04f, 0.04f, Chrome).At(0, 1.3f, 0.82f),
             Box(0.5f, 0.04f, 0.05f, Chrome).At(0, 1.26f, 0.86f),
             Sheet(Outlines.Polygon((-0.08f, -0.07f), (0.08f, -0.07f), (0, 0.08f)), Palette.Yellow).At(0.55f, 2.2f, 0.85f),
@@ -93,6 +93,25 @@ public static class LabFittings
             Box(0.42f, roomHeight - 2.37f, 0.42f, Chrome, round: 0.02f).At(0, 2.37f, 0.35f),
             Ring(0.23f, 0.03f, Steel, sides: 12).At(0, 2.7f, 0.35f)))
         .Shadowless();
+
+    /// <summary>
+    /// The hood's sliding front, standing on its lower edge: a pane of tinted glass in a steel frame, with the white streaks of the
+    /// ceiling lights across it and a brighter edge where it catches them.
+    /// </summary>
+    private static Prop Sash(float width, float height)
+    {
+        var shine = Color.White.WithAlpha(0.75f);
+        return Group(
+            Plate(width, height, 0.015f, Color.Hex(0xB8ECFF).WithAlpha(0.4f)).MadeOf(Glass),
+            Group(
+                    Panel(0.09f, height * 0.8f, shine).Turned(roll: -35).At(-width * 0.22f, height * 0.52f, 0),
+                    Panel(0.035f, height * 0.7f, shine).Turned(roll: -35).At(-width * 0.1f, height * 0.5f, 0),
+                    Panel(0.05f, height * 0.55f, shine.WithAlpha(0.5f)).Turned(roll: -35).At(width * 0.3f, height * 0.45f, 0),
+                    Panel(width - 0.06f, 0.025f, shine.WithAlpha(0.6f)).At(0, height - 0.04f, 0))
+                .MadeOf(Glass).At(0, 0, 0.02f),
+            Block(0.035f, height, 0.035f, Chrome).At(width / 2, 0, 0.01f).Mirrored(),
+            Block(width, 0.035f, 0.035f, Chrome).At(0, height - 0.035f, 0.01f));
+    }
 
     /// <summary>A basin on a post with two nozzles that look up, and the green sign over it. With its back to a wall.</summary>
     public static Prop EyeWash() => Group(

@@ -27,6 +27,12 @@ internal static class LabSet
         Flooring = RoomShell.Chequers(Color.Hex(0xF1F4F7), Color.Hex(0x91A7CC)),
     };
 
+    /// <summary>Where the beaker in the fume hood boils, in the space of the window wall.</summary>
+    private static readonly Vector3 HoodBoil = new(-2.95f, 1.3f, 0.3f);
+
+    /// <summary>Puts something where the beaker in the fume hood boils.</summary>
+    public static SceneObject AtTheHood(SceneObject thing) => Shell.Mount(thing, WallSide.Right, HoodBoil);
+
     /// <summary>The stool colours, one per bench.</summary>
     private static Color StoolColor(int seat) => Crayon(seat % 4 * 2 + 1);
 

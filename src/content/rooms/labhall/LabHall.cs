@@ -17,7 +17,8 @@ public static class LabHall
     private const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = Arena.Height;
     private const float StageHeight = Arena.StageHeight, StageDepth = 3.4f;
 
-    private static readonly Color Tile = Color.Hex(0x94BFA9), Grout = Color.Hex(0x2E6B5E), Hazard = Color.Hex(0xFFC93C),
+    private static readonly Color Tile = Color.Hex(0xE4EEE6), GreenTile = Color.Hex(0x4E9E7C), Grout = Color.Hex(0x2E5B52),
+        Plaster = Color.Hex(0x4A4F57), Grime = Color.Hex(0x8E9672), Rust = Color.Hex(0xB99A5A), Hazard = Color.Hex(0xFFC93C),
         Ink = Color.Hex(0x2B1B3D), Vat = Color.Hex(0x8C9BB0), Copper = Color.Hex(0xD9824A), Brew = Color.Hex(0x9CFF57),
         Slime = Color.Hex(0x7ADB3C), Bench = Color.Hex(0x3B3F52), Worktop = Color.Hex(0x22252F), Pipe = Color.Hex(0x6F8FA0),
         Scorch = Color.Hex(0x3A3145), Glow = Color.Hex(0xC8FF8A);
@@ -61,17 +62,20 @@ public static class LabHall
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),
             Shell.Wall(WallSide.Front, [],
+                TiledWall(Width, seed: 1),
                 HazardBand(Width - 0.4f).At(0, 0.95f, 0.02f),
                 Pipes(Width).At(0, 0, 0.12f),
                 Fittings.Framed("labhall/formula", 3.6f, 2.2f, Steel).Turned(roll: -4).At(0, 5.2f, 0),
                 Splat(1.1f).At(-1.6f, 4.3f, 0.02f), Splat(0.7f).At(2.2f, 6.1f, 0.02f), Burn(1.6f).At(0.3f, 3.4f, 0.015f),
                 Sign(Hazard).At(-2.6f, 3.2f, 0.03f), Sign(Color.Hex(0xFF7A59)).At(2.6f, 3.2f, 0.03f)),
             Shell.Wall(WallSide.Back, [],
+                TiledWall(Width, seed: 2),
                 HazardBand(Width - 0.4f).At(0, 0.95f, 0.02f),
                 Fittings.Clock().Scaled(1.6f).Turned(roll: 18).At(0, 5.6f, 0),
                 Shelf().At(-3.6f, 2.2f, 0), Shelf().At(3.6f, 2.2f, 0),
                 Pipes(Width).Turned(yaw: 0).At(0, 0.6f, 0.12f)),
             Shell.Wall(WallSide.Left, [],
+                TiledWall(Depth, seed: 3),
                 HazardBand(Depth - 0.4f).At(0, 0.95f, 0.02f),
                 Fittings.FireExtinguisher().At(-1.5f, 0, 0),
                 Sign(Hazard).At(4.5f, 2.8f, 0.03f),
@@ -80,6 +84,7 @@ public static class LabHall
                 GasBottles().At(6.4f, 0, 0.25f),
                 Pipes(Depth).At(0, 1.1f, 0.12f)),
             Shell.Wall(WallSide.Right, [],
+                TiledWall(Depth, seed: 4),
                 HazardBand(Depth - 0.4f).At(0, 0.95f, 0.02f),
                 Sign(Hazard).At(-4.5f, 2.8f, 0.03f),
                 Fittings.Poster("labhall/danger", 1.6f, 1.0f, tilt: -2).At(4.2f, 2.6f, 0),
@@ -95,6 +100,46 @@ public static class LabHall
             Stage())
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);
+
+    /// <summary>
+    /// Ceramic tiles over a wall from the skirting to the frieze: green below the rail, white above with one green row, grimy
+    /// towards the floor. Here and there one is stained, one cracked, and one has fallen off and left bare plaster.
+    /// </summary>
+    /// <param name="seed">Tells one wall's stains and cracks from another's.</param>
+    private static Prop TiledWall(float length, int seed)
+    {
+        const float Size = 0.4f, Joint = 0.022f, Bottom = 0.14f, Rail = 0.85f, Top = Height - 0.445f, Band = 2.2f;
+        float[] across = [.. Lines(-length / 2, length / 2, Size)], up = [.. Lines(Bottom, Rail, Size), .. Lines(Rail, Top, Size)];
+        var cracks = new List<Prop>();
+        var tiles = Tiles(across, up, cell =>
+        {
+            var (column, row) = ((int)((cell.X + length / 2) / Size), (int)(cell.Y * 10));
+            var (chance, look) = (Whim(column * 31 + seed, row), Whim(row * 17 + seed, column));
+            if (chance < 0.012f)
+                return Plaster;
+
+            if (chance < 0.07f)
+                cracks.Add(Crack(Size, look).At(cell.X, cell.Y, 0.006f));
+            var glaze = cell.Y < Rail ? GreenTile : MathF.Abs(cell.Y - Band) < Size / 2 ? GreenTile.Lighter(0.3f) : Tile;
+            var grimy = Color.Lerp(glaze.Lighter(0.06f * look), Grime, 0.45f * Scalar.SmoothStep(2.4f, 0.2f, cell.Y));
+            return chance > 0.94f ? Color.Lerp(grimy, chance > 0.97f ? Rust : Slime.Darker(0.2f), 0.3f + 0.2f * look) : grimy;
+        });
+        var joints = Group(
+            Group(across.Select(x => Panel(Joint, Top - Bottom, Grout).At(x, (Top + Bottom) / 2, 0.004f))),
+            Group(up.Select(y => Panel(length, Joint, Grout).At(0, y, 0.004f))));
+        return Group(tiles.At(0, 0, 0.002f), joints, Group(cracks)).Shadowless();
+    }
+
+    /// <summary>A dark zigzag across a tile, of three strokes, which way it runs picked by <paramref name="look"/>.</summary>
+    private static Prop Crack(float size, float look)
+    {
+        var turn = 360 * look;
+        return Group(
+                Panel(size * 0.42f, 0.012f, Ink).Turned(roll: 25).At(-size * 0.26f, size * 0.05f, 0),
+                Panel(size * 0.3f, 0.01f, Ink).Turned(roll: -35).At(size * 0.04f, -size * 0.01f, 0),
+                Panel(size * 0.32f, 0.008f, Ink).Turned(roll: 15).At(size * 0.27f, size * 0.02f, 0))
+            .Turned(roll: turn);
+    }
 
     /// <summary>Yellow and black slanted stripes round the room, at the height of a dado rail.</summary>
     private static Prop HazardBand(float length)

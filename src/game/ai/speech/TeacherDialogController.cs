@@ -12,6 +12,10 @@ public sealed class TeacherDialogController : Component
     [Inject] private readonly LocalDataHandleService localDataHandleService = null!;
     [Inject] private readonly TeacherDialogBlueprints teacherDialogBlueprints = null!;
 
+    /// <summary>The terms of the lines of a teacher who has her own. With none, she says those of the dialog table.</summary>
+    [Term]
+    public string[] Lines { get; set; } = [];
+
     protected override void OnStart()
     {
         signalBus.Subscribe<ShowTeacherDialog>(ShowDialogTalking);
@@ -23,8 +27,9 @@ public sealed class TeacherDialogController : Component
         if (localDataHandleService.TimeTeacherBeTrolled % PranksPerLine != 0)
             return;
 
-        var line = teacherDialogBlueprints.GetDataById(Rng.Range(0, teacherDialogBlueprints.Count - 1));
-        Owner.Require<WorldSpaceDialog>().OnShowDialog(line.KeyNameLocalize, Title);
+        var line = Lines.Length > 0 ? Lines[Rng.Range(0, Lines.Length)]
+            : teacherDialogBlueprints.GetDataById(Rng.Range(0, teacherDialogBlueprints.Count - 1)).KeyNameLocalize;
+        Owner.Require<WorldSpaceDialog>().OnShowDialog(line, Title);
     }
 
     private void ShowDialogWarning()
