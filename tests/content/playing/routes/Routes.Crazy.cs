@@ -98,14 +98,9 @@ public static partial class Routes
     {
         game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
         if (game.Get<CrazyModeLocalDataHandleService>().EnterModeCount == 1)
-        {
-            game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
-            game.Send(InputEvent.Of(Key.W, down: true));
-            game.Run(0.3f);
-            game.Send(InputEvent.Of(Key.W, down: false));
-        }
-
-        game.WaitFor<Gameplay2ScreenPresenter>();
+            game.StepPastTheFightsTutorial();
+        else
+            game.WaitFor<Gameplay2ScreenPresenter>();
     }
 
     private static void WatchAnAd(TestGame game)

@@ -45,10 +45,10 @@ public static partial class Routes
 
             // A step to the right, into the lane of the drum on that side, and a step back once it has gone by.
             var hearts = game.Get<CrazyModeLocalDataHandleService>().PlayerHealth;
-            WalkFor(game, Key.D, 0.25f);
+            game.Hold(Key.D, 0.25f);
             game.RunUntil(() => deaths.Count > 0 || !RollingDrums().Any(drum => drum.Owner.Position.Z < player.Position.Z), within: 8, "the drums have gone by");
             Expect(true, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth < hearts);
-            WalkFor(game, Key.A, 0.25f);
+            game.Hold(Key.A, 0.25f);
         }
 
         var failed = game.WaitFor<UIPopupFailedPresenter>();
@@ -85,13 +85,6 @@ public static partial class Routes
             game.Look(new Vector2(Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -30, 30) * 3, 0));
             game.Step();
         }
-    }
-
-    private static void WalkFor(TestGame game, Key key, float seconds)
-    {
-        game.Send(InputEvent.Of(key, down: true));
-        game.Run(seconds);
-        game.Send(InputEvent.Of(key, down: false));
     }
 
     private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>
