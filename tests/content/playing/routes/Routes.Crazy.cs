@@ -47,7 +47,30 @@ public static partial class Routes
     private static void IntoTheFight(TestGame game)
     {
         Tutorial(game);
-        IntoABossFight(game, () => new Prankster(game).PlayUntil(() => IsInBossFight(game), LongestDaySeconds, "the boss fight begins"), secondsToEntry: 3);
+        game.FramesPerSecond = 30;
+        new Prankster(game).PlayUntil(() => IsInBossFight(game), LongestDaySeconds, "the boss fight begins");
+        game.Run(3);
+        game.Moment("entry");
+        CloseTheFightsTutorial(game);
+        game.Moment("fight");
+    }
+
+    /// <summary>The first fight's tutorial, which comes up over the HUD as the cut-scene ends, asks for a step.</summary>
+    private static void CloseTheFightsTutorial(TestGame game)
+    {
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
+        if (game.Get<CrazyModeLocalDataHandleService>().EnterModeCount == 1)
+            game.StepPastTheFightsTutorial();
+        else
+            game.WaitFor<Gameplay2ScreenPresenter>();
+    }
+
+    private static void WatchAnAd(TestGame game)
+    {
+        game.RunUntil(() => World.Input.IsSuspended, within: 3);
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        game.RunUntil(() => !World.Input.IsSuspended);
     }
 
     /// <summary>
@@ -91,23 +114,5 @@ public static partial class Routes
         game.Run(1);
         game.Click(report.HomeBtn);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
-    }
-
-    /// <summary>The first fight's tutorial, which comes up over the HUD as the cut-scene ends, asks for a step.</summary>
-    private static void CloseTheFightsTutorial(TestGame game)
-    {
-        game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
-        if (game.Get<CrazyModeLocalDataHandleService>().EnterModeCount == 1)
-            game.StepPastTheFightsTutorial();
-        else
-            game.WaitFor<Gameplay2ScreenPresenter>();
-    }
-
-    private static void WatchAnAd(TestGame game)
-    {
-        game.RunUntil(() => World.Input.IsSuspended, within: 3);
-        game.Run(0.5f);
-        game.Press(Key.Enter);
-        game.RunUntil(() => !World.Input.IsSuspended);
     }
 }
