@@ -19,9 +19,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this Visual self, float alpha, float seconds) =>
         Tween.Float(self, () => self.Alpha, value => self.Alpha = value, alpha, seconds);
 
-    public static Tween TintTo(this Visual self, Color color, float seconds) =>
-        Tween.Between(self, () => self.Color, value => self.Color = value, color, seconds, Color.Lerp);
-
     public static Tween FillTo(this Image self, float fill, float seconds) =>
         Tween.Float(self, () => self.Fill, value => self.Fill = value, fill, seconds);
 

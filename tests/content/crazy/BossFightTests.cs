@@ -39,7 +39,7 @@ public sealed class BossFightTests : IDisposable
         game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
 
         // The first step closes it, and so arms her hands.
-        WalkFor(Key.W, 0.3f);
+        game.Hold(Key.W, 0.3f);
         game.WaitFor<Gameplay2ScreenPresenter>();
         Assert.True(Boss.Require<CrazyModeHandsController>().CanAttack);
     }
@@ -119,7 +119,7 @@ public sealed class BossFightTests : IDisposable
 
         var hits = game.Hear<ChangePlayerHealthSignal>();
         for (var turn = 0; turn < 10; turn++)
-            WalkFor(turn % 2 == 0 ? Key.A : Key.D, 2.5f);
+            game.Hold(turn % 2 == 0 ? Key.A : Key.D, 2.5f);
         Assert.DoesNotContain(hits, hit => hit.PlayerHealth < 3);
     }
 
@@ -226,7 +226,7 @@ public sealed class BossFightTests : IDisposable
         Assert.Contains(buttons, button => button.ContextActionType == ContextActionType.Equip);
 
         // Walking about by it does not find it again.
-        WalkFor(Key.A, 0.3f);
+        game.Hold(Key.A, 0.3f);
         Assert.Null(detector.Detected);
     }
 
@@ -247,19 +247,7 @@ public sealed class BossFightTests : IDisposable
             student.Require<BotBehaviourController>().IsDoing<AttackTeacherBehaviour>() && student.Require<BotItemHandler>().CurrentItem is not null;
     }
 
-    private void CloseTheTutorial()
-    {
-        game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
-        WalkFor(Key.W, 0.3f);
-        game.WaitFor<Gameplay2ScreenPresenter>();
-    }
-
-    private void WalkFor(Key key, float seconds)
-    {
-        game.Send(InputEvent.Of(key, down: true));
-        game.Run(seconds);
-        game.Send(InputEvent.Of(key, down: false));
-    }
+    private void CloseTheTutorial() => game.StepPastTheFightsTutorial();
 
     private void WatchTheAd()
     {

@@ -99,9 +99,7 @@ public sealed class MusicBossFightTests : IDisposable
         Assert.Empty(hits);
 
         var drums = WaitForDrums();
-        game.Send(InputEvent.Of(Key.D, down: true));
-        game.Run(0.25f);
-        game.Send(InputEvent.Of(Key.D, down: false));
+        game.Hold(Key.D, 0.25f);
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
     }
@@ -158,11 +156,7 @@ public sealed class MusicBossFightTests : IDisposable
     private void IntoTheFight()
     {
         Enter();
-        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 20);
-        game.Send(InputEvent.Of(Key.W, down: true));
-        game.Run(0.3f);
-        game.Send(InputEvent.Of(Key.W, down: false));
-        game.WaitFor<Gameplay2ScreenPresenter>();
+        game.StepPastTheFightsTutorial(within: 20);
     }
 
     private DrumbItemMusicMode[] WaitForDrums()

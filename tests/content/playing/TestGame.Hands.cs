@@ -14,6 +14,14 @@ public sealed partial class TestGame
 
     public void Press(GamepadButton button) => Send(InputEvent.Of(button, down: true), InputEvent.Of(button, down: false));
 
+    /// <summary>Holds a key down for that many seconds of game time, as a player walks or strafes.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Send(InputEvent.Of(key, down: true));
+        Run(seconds);
+        Send(InputEvent.Of(key, down: false));
+    }
+
     /// <summary>Waits until the pointer can get at the widget, and clicks its middle.</summary>
     public void Click(Component widget) => Click(Reach(widget).Center);
 

@@ -134,6 +134,14 @@ public sealed partial class TestGame : TestWorld
     /// <summary>Marks a point of a route that is worth a picture.</summary>
     public void Moment(string name) => MomentReached?.Invoke(name);
 
+    /// <summary>Waits for a first boss fight's tutorial, and closes it by the step forward that it asks for, back to the fight's HUD.</summary>
+    public void StepPastTheFightsTutorial(float within = 10)
+    {
+        WaitFor<UIPopupCrazyModeTutorialPresenter>(within);
+        Hold(Zindle.Engine.Input.Key.W, 0.3f);
+        WaitFor<Gameplay2ScreenPresenter>();
+    }
+
     protected override bool IsError(LogEntry entry) =>
         base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
 

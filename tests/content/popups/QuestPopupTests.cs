@@ -191,11 +191,7 @@ public sealed class QuestPopupTests : IDisposable
         var quest = quests.GetCurrentQuest().OfType<Tavrel.Script.Services.Quest.WinCrazyModeRound>().Single();
         var machine = game.Get<GameStateMachine>();
         machine.TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2State>();
-        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 20);
-        game.Send(Zindle.Engine.Input.InputEvent.Of(Zindle.Engine.Input.Key.W, down: true));
-        game.Run(0.3f);
-        game.Send(Zindle.Engine.Input.InputEvent.Of(Zindle.Engine.Input.Key.W, down: false));
-        game.WaitFor<Gameplay2ScreenPresenter>();
+        game.StepPastTheFightsTutorial(within: 20);
         Assert.Equal(0, quest.questProgress);
 
         var boss = game.Get<TeacherIdentifier>().Owner.Require<TeacherHealth>();

@@ -1,6 +1,5 @@
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Navigation;
 using static Zindle.Content.Making.Props.Forms;
 using static Zindle.Content.Rooms.Paints;
 
@@ -42,23 +41,16 @@ public static class Arena
         Flooring = RoomShell.Boards(Color.Hex(0xF2C98A), Color.Hex(0xDDA15E)),
     };
 
-    private static Bounds Inside => new(new(-Width / 2, Floor, -Depth / 2), new(Width / 2, Floor + Height, Depth / 2));
+    private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable.</summary>
-    public static IEnumerable<SceneObject> Empty() =>
-    [
-        Scenery.Value.Copy(),
-        new SceneObject("Floor").At(new Vector3(0, Floor, 0)).With(new WalkableFloor { Size = new(Width, Depth) }),
-        new SceneObject(RunArea).At(new Vector3(0, Floor, 2.6f)).With(new FloorArea { Name = RunArea, Size = new(Width - 2, 10) }),
-        new SceneObject("Light").With(new Lighting
-        {
-            SunDirection = new(0.3f, -0.85f, 0.4f),
-            SunColor = Color.Hex(0xFFE2F0),
-            AmbientFromAbove = Color.Hex(0xB9A6E6),
-            AmbientFromBelow = Color.Hex(0xF0D2C0),
-            ShadowVolume = Inside.Grown(0.2f),
-        }),
-    ];
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    {
+        SunDirection = new(0.3f, -0.85f, 0.4f),
+        SunColor = Color.Hex(0xFFE2F0),
+        AmbientFromAbove = Color.Hex(0xB9A6E6),
+        AmbientFromBelow = Color.Hex(0xF0D2C0),
+    });
 
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),

@@ -1,6 +1,5 @@
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Navigation;
 using static Zindle.Content.Making.Props.Forms;
 using static Zindle.Content.Rooms.Paints;
 
@@ -44,25 +43,18 @@ public static class ConcertHall
         Flooring = RoomShell.Chequers(Color.Hex(0x2B2340), Color.Hex(0x5B3FA0)),
     };
 
-    private static Bounds Inside => new(new(-Width / 2, Floor, -Depth / 2), new(Width / 2, Floor + Height, Depth / 2));
+    private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable.</summary>
-    public static IEnumerable<SceneObject> Empty() =>
-    [
-        Scenery.Value.Copy(),
-        new SceneObject("Floor").At(new Vector3(0, Floor, 0)).With(new WalkableFloor { Size = new(Width, Depth) }),
-        new SceneObject(Arena.RunArea).At(new Vector3(0, Floor, 2.6f)).With(new FloorArea { Name = Arena.RunArea, Size = new(Width - 2, 10) }),
-        new SceneObject("Light").With(new Lighting
-        {
-            SunDirection = new(-0.25f, -0.8f, -0.45f),
-            SunColor = Color.Hex(0xFFE6F4),
-            AmbientFromAbove = Color.Hex(0x9F8CE8),
-            AmbientFromBelow = Color.Hex(0xE07AA8),
-            RimColor = Color.Hex(0x8FE8FF),
-            Backdrop = Color.Hex(0x140F22),
-            ShadowVolume = Inside.Grown(0.2f),
-        }),
-    ];
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    {
+        SunDirection = new(-0.25f, -0.8f, -0.45f),
+        SunColor = Color.Hex(0xFFE6F4),
+        AmbientFromAbove = Color.Hex(0x9F8CE8),
+        AmbientFromBelow = Color.Hex(0xE07AA8),
+        RimColor = Color.Hex(0x8FE8FF),
+        Backdrop = Color.Hex(0x140F22),
+    });
 
     /// <summary>A big bass drum on its side, red with gold hoops and white heads, rolling about its own x axis.</summary>
     public static Prop RollingDrum()

@@ -1,7 +1,6 @@
 using Zindle.Content.Effects;
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Navigation;
 using static Zindle.Content.Making.Props.Forms;
 using static Zindle.Content.Rooms.Paints;
 
@@ -38,26 +37,21 @@ public static class LabHall
     private static readonly (float X, float Z, float Radius, float Tall)[] Vats =
         [(-5.6f, -7.4f, 1.05f, 2.6f), (5.6f, -7.4f, 1.05f, 2.6f), (-6.15f, -1.6f, 0.7f, 1.7f), (6.15f, 1.4f, 0.7f, 1.7f)];
 
-    private static Bounds Inside => new(new(-Width / 2, Floor, -Depth / 2), new(Width / 2, Floor + Height, Depth / 2));
+    private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable, its brews bubbling.</summary>
-    public static IEnumerable<SceneObject> Empty() =>
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    {
+        SunDirection = new(-0.35f, -0.85f, 0.35f),
+        SunColor = Color.Hex(0xDFF7D0),
+        AmbientFromAbove = Color.Hex(0x7FA8A0),
+        AmbientFromBelow = Color.Hex(0xB4E07A),
+    },
     [
-        Scenery.Value.Copy(),
-        new SceneObject("Floor").At(new Vector3(0, Floor, 0)).With(new WalkableFloor { Size = new(Width, Depth) }),
-        new SceneObject(Arena.RunArea).At(new Vector3(0, Floor, 2.6f)).With(new FloorArea { Name = Arena.RunArea, Size = new(Width - 2, 10) }),
         .. Vats.Select((vat, index) => new SceneObject($"Brew{index}").At(new Vector3(vat.X, Floor + vat.Tall + 0.1f, vat.Z))
             .Holding(EffectCatalog.Build("VFX_Chemistry_Brew").Scaled(vat.Radius * 1.4f))),
         new SceneObject("BurstPipe").At(new Vector3(-1.1f, Floor + 3.2f, -8.3f)).Holding(EffectCatalog.Build("VFX_Chemistry_Fizz").Scaled(0.8f)),
-        new SceneObject("Light").With(new Lighting
-        {
-            SunDirection = new(-0.35f, -0.85f, 0.35f),
-            SunColor = Color.Hex(0xDFF7D0),
-            AmbientFromAbove = Color.Hex(0x7FA8A0),
-            AmbientFromBelow = Color.Hex(0xB4E07A),
-            ShadowVolume = Inside.Grown(0.2f),
-        }),
-    ];
+    ]);
 
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),

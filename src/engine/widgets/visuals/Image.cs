@@ -31,9 +31,6 @@ public sealed class Image : Visual, IHasPreferredSize
 
     public float PreferredSize(Axis axis) => Sprite?.Size.Along(axis) ?? 0;
 
-    /// <summary>Gives the widget the sprite's own size.</summary>
-    public void SizeToSprite() => Widget.Size = Sprite?.Size ?? Widget.Size;
-
     protected internal override void Paint(Painter painter)
     {
         var rect = Widget.Rect;

@@ -154,7 +154,6 @@ public sealed class UIPopupAchievementPresenter(
     IDependencyContainer dependencyContainer,
     AchievementBlueprints achievementBlueprints) : BasePopupPresenter<UIPopupAchievement>(signalBus, logService)
 {
-    private const float PopScale = 0.85f;
     private readonly List<UIQuestPresenter> listQuestPresenter = [];
 
     public IReadOnlyList<UIQuestPresenter> Rows => listQuestPresenter;
@@ -169,7 +168,7 @@ public sealed class UIPopupAchievementPresenter(
 
     public override GameTask OpenViewAsync()
     {
-        View.Rect.PopIn(PopScale);
+        View.Rect.PopIn(PopAnimation.LargeScale);
         return base.OpenViewAsync();
     }
 

@@ -7,6 +7,9 @@ public static class PopAnimation
 {
     public const float Seconds = 0.5f;
 
+    /// <summary>What the large popups of the rewards, which would fill the screen at full size, come to rest at.</summary>
+    public const float LargeScale = 0.85f;
+
     extension(Widget panel)
     {
         public Tween PopIn(float scale = 1, bool withSound = true)

@@ -200,7 +200,6 @@ public sealed class UIPopupDailyQuestPresenter(
     DailyQuestLocalData dailyQuestLocalData,
     IDependencyContainer dependencyContainer) : ZandleBasePopupPresenter<UIPopupDailyQuestView>(signalBus, logService)
 {
-    private const float PopScale = 0.85f;
     private readonly List<ItemDailyQuest> itemDailyQuests = [];
 
     public IReadOnlyList<ItemDailyQuest> Rows => itemDailyQuests;
@@ -209,7 +208,7 @@ public sealed class UIPopupDailyQuestPresenter(
 
     public override GameTask OpenViewAsync()
     {
-        View.Rect.PopIn(PopScale);
+        View.Rect.PopIn(PopAnimation.LargeScale);
         return base.OpenViewAsync();
     }
 

@@ -49,7 +49,6 @@ public sealed class UIPopupDailyRewardPresenter(
     /// <summary>An item card pays this many uses, whatever amount it shows.</summary>
     public const int ItemUses = 3;
 
-    private const float PopScale = 0.85f;
     private readonly List<ItemDailyReward> listItem = [];
 
     /// <summary>The card that is due, or null once every card is claimed.</summary>
@@ -61,7 +60,7 @@ public sealed class UIPopupDailyRewardPresenter(
 
     public override GameTask OpenViewAsync()
     {
-        View.Rect.PopIn(PopScale).OnComplete(() => View.scrollRect.Scrolled = 0);
+        View.Rect.PopIn(PopAnimation.LargeScale).OnComplete(() => View.scrollRect.Scrolled = 0);
         return base.OpenViewAsync();
     }
 

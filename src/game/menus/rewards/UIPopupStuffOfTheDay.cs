@@ -106,7 +106,6 @@ public sealed class UIPopupStuffOfTheDayPresenter(
     IDependencyContainer dependencyContainer,
     StuffOfTheDayHandlerService stuffOfTheDayHandlerService) : ZandleBasePopupPresenter<UIPopupStuffOfTheDay>(signalBus, logService)
 {
-    private const float PopScale = 0.85f;
     private readonly List<StuffOfTheDayItemPresenter> stuffOfTheDayItemPresenters = [];
 
     public IReadOnlyList<StuffOfTheDayItemPresenter> Slots => stuffOfTheDayItemPresenters;
@@ -119,7 +118,7 @@ public sealed class UIPopupStuffOfTheDayPresenter(
 
     public override GameTask OpenViewAsync()
     {
-        View.Rect.PopIn(PopScale);
+        View.Rect.PopIn(PopAnimation.LargeScale);
         return base.OpenViewAsync();
     }
 

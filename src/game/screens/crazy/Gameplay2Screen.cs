@@ -148,27 +148,6 @@ public sealed class Gameplay2ScreenPresenter(
     });
 }
 
-public sealed class GameplayUnlockModeScreenView : BaseView
-{
-    public required UnlockMode UnlockMode { get; init; }
-}
-
-/// <summary>Slides the banner of the day just unlocked in and out, and goes.</summary>
-[ScreenInfo(nameof(GameplayUnlockModeScreenView))]
-public sealed class GameplayUnlockModeScreenPresenter(SignalBus signalBus, ILogService logService, IDependencyContainer dependencyContainer)
-    : BaseScreenPresenter<GameplayUnlockModeScreenView>(signalBus, logService)
-{
-    public override GameTask BindData() => GameTask.Completed;
-
-    protected override void OnViewReady()
-    {
-        var banner = dependencyContainer.Instantiate<UnlockModePresenter>();
-        banner.Bind(View.UnlockMode, new UnlockModeModel());
-        banner.VisualUnlockMode(DestroyView).Forget();
-        base.OnViewReady();
-    }
-}
-
 public sealed class TeacherHealthView : TViewMono
 {
     public required Slider SldHealthBar { get; init; }

@@ -8,9 +8,6 @@ public sealed class PackItemHandlerService(IAdServices adServices, LocalDataHand
 {
     private readonly List<PackRewardData> listRewards = [];
 
-    /// <summary>The pack last built.</summary>
-    public IReadOnlyList<PackRewardData> ListRewards => listRewards;
-
     public List<PackRewardData> GetListRewards() => GeneratePackRewards(localDataHandleService.OrderPackItemId, bluePrint);
 
     /// <summary>Empty for a pack that the table lacks. The same list is refilled every time.</summary>

@@ -22,12 +22,7 @@ public static partial class Routes
         CloseTheFightsTutorial(game);
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count == 1, within: 150, "the player is knocked out in the lab");
-        var failed = game.WaitFor<UIPopupFailedPresenter>();
-        game.Moment("knocked-out");
-        game.Click(failed.View.BtnReviveAll);
-        WatchAnAd(game);
-        game.WaitFor<Gameplay2ScreenPresenter>();
-        Expect(3, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth);
+        ReviveEveryone(game);
 
         var brawler = new Brawler(game);
         var hands = game.Get<TeacherIdentifier>().Owner.Require<CrazyModeHandsControllerChemistry>();
@@ -39,14 +34,9 @@ public static partial class Routes
         brawler.FightUntil(() => Time.Now - landed > 0.6, LongestFightSeconds, "the glove bores in");
         game.Moment("glove-bores");
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
-        game.Moment("won");
-        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
-        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
-        game.Moment("report");
+        var report = ToTheReportCard(game);
         Expect(("Wednesday", "100 %"), (report.DayText.Text, report.ProgressText.Text));
-        game.Run(1);
-        game.Click(report.HomeBtn);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        HomeFromTheReportCard(game, report);
     }
 
     /// <summary>
@@ -66,13 +56,16 @@ public static partial class Routes
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
         Expect(ModeType.Wednesday, game.Get<LocalDataHandleService>().ModeType);
 
-        game.FramesPerSecond = 30;
-        game.Get<GameStateMachine>().TransitionTo<Gameplay2ChemistryState>();
-        game.SettledIn(Gameplay2ChemistryState.SceneName);
-        game.Run(2.5f);
-        game.Moment("entry");
-        game.WaitFor<Gameplay2ScreenPresenter>(within: 15);
-        Expect(false, game.Shows<UIPopupCrazyModeTutorialPresenter>());
-        game.Moment("fight");
+        IntoABossFight(game,
+            () =>
+            {
+                game.Get<GameStateMachine>().TransitionTo<Gameplay2ChemistryState>();
+                game.SettledIn(Gameplay2ChemistryState.SceneName);
+            },
+            underWay: () =>
+            {
+                game.WaitFor<Gameplay2ScreenPresenter>(within: 15);
+                Expect(false, game.Shows<UIPopupCrazyModeTutorialPresenter>());
+            });
     }
 }

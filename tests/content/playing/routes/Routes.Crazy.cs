@@ -15,10 +15,7 @@ public static partial class Routes
         var start = Time.Now;
         new Brawler(game).FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
         Expect(true, Time.Now - start is > 60 and < 180);
-        game.Moment("won");
-        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
-        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
-        game.Moment("report");
+        var report = ToTheReportCard(game);
         Expect("100 %", report.ProgressText.Text);
         game.Run(1);
 
@@ -33,12 +30,7 @@ public static partial class Routes
         IntoTheFight(game);
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count == 1, within: 120, "the player is knocked out");
-        var failed = game.WaitFor<UIPopupFailedPresenter>();
-        game.Moment("knocked-out");
-        game.Click(failed.View.BtnReviveAll);
-        WatchAnAd(game);
-        game.WaitFor<Gameplay2ScreenPresenter>();
-        Expect(3, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth);
+        ReviveEveryone(game);
 
         game.RunUntil(() => deaths.Count == 2, within: 120, "the player is knocked out again");
         game.Click(game.WaitFor<UIPopupFailedPresenter>().View.BtnSpectator);
@@ -68,14 +60,9 @@ public static partial class Routes
     {
         game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
         if (game.Get<CrazyModeLocalDataHandleService>().EnterModeCount == 1)
-        {
-            game.WaitFor<UIPopupCrazyModeTutorialPresenter>();
-            game.Send(InputEvent.Of(Key.W, down: true));
-            game.Run(0.3f);
-            game.Send(InputEvent.Of(Key.W, down: false));
-        }
-
-        game.WaitFor<Gameplay2ScreenPresenter>();
+            game.StepPastTheFightsTutorial();
+        else
+            game.WaitFor<Gameplay2ScreenPresenter>();
     }
 
     private static void WatchAnAd(TestGame game)
@@ -84,5 +71,48 @@ public static partial class Routes
         game.Run(0.5f);
         game.Press(Key.Enter);
         game.RunUntil(() => !World.Input.IsSuspended);
+    }
+
+    /// <summary>
+    /// Sets a boss fight off at thirty frames a second and sees it begin: its entry a little after, then the fight once it is under way,
+    /// by default when the HUD is up and the first fight's tutorial is dealt with.
+    /// </summary>
+    private static void IntoABossFight(TestGame game, Action setOff, float secondsToEntry = 2.5f, Action? underWay = null)
+    {
+        game.FramesPerSecond = 30;
+        setOff();
+        game.Run(secondsToEntry);
+        game.Moment("entry");
+        (underWay ?? (() => CloseTheFightsTutorial(game)))();
+        game.Moment("fight");
+    }
+
+    /// <summary>Knocked out: everyone is revived for an ad, and the fight goes on with full hearts.</summary>
+    private static void ReviveEveryone(TestGame game)
+    {
+        var failed = game.WaitFor<UIPopupFailedPresenter>();
+        game.Moment("knocked-out");
+        game.Click(failed.View.BtnReviveAll);
+        WatchAnAd(game);
+        game.WaitFor<Gameplay2ScreenPresenter>();
+        Expect(3, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth);
+    }
+
+    /// <summary>From the popup of a won fight home, which shows the report card of the day.</summary>
+    private static UIPopupEndOfDay ToTheReportCard(TestGame game)
+    {
+        game.Moment("won");
+        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
+        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        game.Moment("report");
+        return report;
+    }
+
+    /// <summary>From a report card, once it has settled, home to the chapter menu.</summary>
+    private static void HomeFromTheReportCard(TestGame game, UIPopupEndOfDay report)
+    {
+        game.Run(1);
+        game.Click(report.HomeBtn);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 }

@@ -24,14 +24,9 @@ public static partial class Routes
         var start = Time.Now;
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
         Expect(true, Time.Now - start is > 40 and < 240, $"a fight of {Time.Now - start:0} s");
-        game.Moment("won");
-        game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
-        var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
-        game.Moment("report");
+        var report = ToTheReportCard(game);
         Expect(("Tuesday", "100 %"), (report.DayText.Text, report.ProgressText.Text));
-        game.Run(1);
-        game.Click(report.HomeBtn);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        HomeFromTheReportCard(game, report);
     }
 
     /// <summary>Straight into the fight after the music lesson; step into her drums until knocked out, and go home to the report card.</summary>
@@ -50,10 +45,10 @@ public static partial class Routes
 
             // A step to the right, into the lane of the drum on that side, and a step back once it has gone by.
             var hearts = game.Get<CrazyModeLocalDataHandleService>().PlayerHealth;
-            WalkFor(game, Key.D, 0.25f);
+            game.Hold(Key.D, 0.25f);
             game.RunUntil(() => deaths.Count > 0 || !RollingDrums().Any(drum => drum.Owner.Position.Z < player.Position.Z), within: 8, "the drums have gone by");
             Expect(true, game.Get<CrazyModeLocalDataHandleService>().PlayerHealth < hearts);
-            WalkFor(game, Key.A, 0.25f);
+            game.Hold(Key.A, 0.25f);
         }
 
         var failed = game.WaitFor<UIPopupFailedPresenter>();
@@ -61,9 +56,7 @@ public static partial class Routes
         game.Click(failed.View.BtnHome);
         var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
         game.Moment("report");
-        game.Run(1);
-        game.Click(report.HomeBtn);
-        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        HomeFromTheReportCard(game, report);
     }
 
     /// <summary>
@@ -75,13 +68,11 @@ public static partial class Routes
         var data = game.Get<LocalDataHandleService>();
         (data.UnlockMusicMode, data.CurrentDay, data.ModeType) = (true, ModeType.Tuesday, ModeType.Tuesday);
         game.SettledIn(Gameplay1State.SceneName);
-        game.FramesPerSecond = 30;
-        game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
-        game.Run(2.5f);
-        game.Moment("entry");
-        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
-        CloseTheFightsTutorial(game);
-        game.Moment("fight");
+        IntoABossFight(game, () => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>(), underWay: () =>
+        {
+            game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
+            CloseTheFightsTutorial(game);
+        });
     }
 
     /// <summary>Turns round to see what is coming.</summary>
@@ -94,13 +85,6 @@ public static partial class Routes
             game.Look(new Vector2(Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -30, 30) * 3, 0));
             game.Step();
         }
-    }
-
-    private static void WalkFor(TestGame game, Key key, float seconds)
-    {
-        game.Send(InputEvent.Of(key, down: true));
-        game.Run(seconds);
-        game.Send(InputEvent.Of(key, down: false));
     }
 
     private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>

@@ -70,18 +70,27 @@ public abstract class DailyQuestBase
     }
 }
 
-/// <summary>A kind that counts each firing of its own class, which carries nothing.</summary>
+/// <summary>A kind that counts the firings of its own class: each of them, unless the kind tells which count.</summary>
 public abstract class SignalQuest<TSelf> : DailyQuestBase where TSelf : SignalQuest<TSelf>
 {
     public sealed override void CountEarlier(object signal)
     {
-        if (signal is TSelf)
-            Count();
+        if (signal is TSelf fired)
+            OnFired(fired);
     }
 
-    protected sealed override void Subscribe(SignalBus bus) => bus.TrySubscribe<TSelf>(Count);
+    protected sealed override void Subscribe(SignalBus bus) => bus.TrySubscribe<TSelf>(OnFired);
 
-    protected sealed override void Unsubscribe(SignalBus bus) => bus.TryUnsubscribe<TSelf>(Count);
+    protected sealed override void Unsubscribe(SignalBus bus) => bus.TryUnsubscribe<TSelf>(OnFired);
+
+    /// <summary>Whether a firing counts towards this quest.</summary>
+    protected virtual bool Counts(TSelf fired) => true;
+
+    private void OnFired(TSelf fired)
+    {
+        if (Counts(fired))
+            Count();
+    }
 }
 
 public sealed class PrankTeacher : SignalQuest<PrankTeacher>
@@ -142,7 +151,7 @@ public sealed class CompleteSubject : SignalQuest<CompleteSubject>
 }
 
 /// <summary>Counts the uses of one coin-priced item. The item core fires one of these, naming the item, for every use.</summary>
-public sealed class UseItem : DailyQuestBase
+public sealed class UseItem : SignalQuest<UseItem>
 {
     [NonSerialized]
     private ItemTrollBlueprint? items;
@@ -163,19 +172,6 @@ public sealed class UseItem : DailyQuestBase
 
     protected override string Title(int target) => "Use Item " + nameItemTroll + " time(s)";
 
-    public override void CountEarlier(object signal)
-    {
-        if (signal is UseItem used)
-            OnUse(used);
-    }
-
-    protected override void Subscribe(SignalBus bus) => bus.TrySubscribe<UseItem>(OnUse);
-
-    protected override void Unsubscribe(SignalBus bus) => bus.TryUnsubscribe<UseItem>(OnUse);
-
-    private void OnUse(UseItem used)
-    {
-        if (used is not null && string.Equals(used.nameItemTroll, nameItemTroll, StringComparison.Ordinal))
-            Count();
-    }
+    protected override bool Counts(UseItem fired) =>
+        fired is not null && string.Equals(fired.nameItemTroll, nameItemTroll, StringComparison.Ordinal);
 }
