@@ -9,7 +9,8 @@ namespace Zindle.Content.Tests;
 
 public class LaunchTests
 {
-    public static TheoryData<string> RouteNames => [.. Routes.All.Keys];
+    /// <summary>The whole week is played by the frame rates below instead, and at the usual one by the release checks.</summary>
+    public static TheoryData<string> RouteNames => [.. Routes.All.Keys.Where(name => name != "week")];
 
     [Theory]
     [MemberData(nameof(RouteNames))]
@@ -18,6 +19,18 @@ public class LaunchTests
         using var game = new TestGame();
 
         Routes.All[name](game);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning && !RoutineWarnings.Includes(entry));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_new_players_week_plays_the_same_on_a_slow_machine_and_a_fast_one(int framesPerSecond)
+    {
+        using var game = new TestGame(framesPerSecond: framesPerSecond);
+
+        Routes.All["week"](game);
 
         Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning && !RoutineWarnings.Includes(entry));
     }
