@@ -36,13 +36,6 @@ internal static class Ailments
         Word(Specks.Pfft, 0.9f, seconds: 1).At(0, 0, 2.2f).After(0.1f),
     ];
 
-    /// <summary>From a head.</summary>
-    public static ParticleLayer[] Asleep() =>
-    [
-        Stream(1.4f, Specks.Zed, 0.3f, 2.1f).Sizing(Lives.Swell).Fanned(0.32f, arc: 0, towards: 40).From(0.3f).Swaying(0.05f, 0.7f)
-            .Rocking(14, 0.7f).Tinted(Ice).Lifted(0.3f),
-    ];
-
     /// <summary>A spell that makes someone small.</summary>
     public static ParticleLayer[] Hexed() =>
     [

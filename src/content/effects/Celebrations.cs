@@ -33,14 +33,6 @@ internal static class Celebrations
         Burst(1, Specks.Tick, 1.1f, 0.48f).Sizing(Lives.Pop).Tinted(Green.Lighter(0.15f)),
     ];
 
-    /// <summary>Behind a prize.</summary>
-    public static ParticleLayer[] Shine() =>
-    [
-        Lasting(Specks.Rays, 2.8f).Wheeling(-25).Throbbing(0.04f, 0.7f).Tinted(Yellow),
-        Lasting(Specks.Glow, 1.7f).Tinted(Lemon),
-        .. Sparkles(),
-    ];
-
     public static ParticleLayer[] Sparkles() => [Glitter(9, (0.22f, 0.42f), within: new(0.85f, 0.7f, 0)).Tinted(Paper, Lemon)];
 
     private static ParticleLayer Scraps(int count) =>

@@ -66,15 +66,6 @@ internal static class Elements
         Stream(22, Specks.Twinkle, (0.025f, 0.045f), 0.25f).Fanned((0.3f, 0.6f)).Tinted(Lemon, Paper, Amber),
     ];
 
-    /// <summary>At the muzzle of a gun that points along the object's forward axis.</summary>
-    public static ParticleLayer[] MuzzleFlash() =>
-    [
-        Burst(5, Specks.Puffs, (0.1f, 0.17f), (0.3f, 0.45f)).Shot(Vector3.Forward, (1.5f, 3.5f), cone: 30).Slowed(7).Rising(1.5f)
-            .Inked(0.008f).Trailing(),
-        Sparks(6, reach: 0.24f).Tinted(Lemon).Lifted(0),
-        Flash(0.26f, Amber, Lemon, seconds: 0.12f).Lifted(0),
-    ];
-
     /// <summary>Bolts that jump from both sides of a figure, clear of its face.</summary>
     private static IEnumerable<ParticleLayer> Crackle() =>
     [

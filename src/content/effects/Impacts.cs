@@ -58,14 +58,6 @@ internal static class Impacts
         Stream(40, Specks.Spark, (0.02f, 0.04f), (0.5f, 0.8f)).Scattered(0.2f, 0.1f).Falling(3).Tinted(Paper, Lemon, Candy).Trailing(),
     ];
 
-    public static ParticleLayer[] WaterSplash() =>
-    [
-        .. Splatter(Water, Ice),
-        Burst(6, Specks.Bubble, (0.1f, 0.2f), (0.7f, 1.1f)).After(0.1f).Sizing(Lives.Pop).Fanned((1.5f, 3)).Slowed(4).Rising(1.5f)
-            .Tinted(Ice).Lifted(0.6f),
-        Word(Specks.Splash, 1.2f),
-    ];
-
     /// <summary>What the dove leaves goes on dripping, and draws flies.</summary>
     public static ParticleLayer[] Droppings() =>
     [

@@ -39,6 +39,8 @@ internal sealed class Films(Studio studio, Album album)
     /// <summary>The cut-scenes that are shot in a hall of their own rather than before the class, with the hall's boss out of the way.</summary>
     private static readonly Dictionary<string, string> FilmedIn = new()
     {
+        [Gameplay2State.CutsceneName] = Gameplay2State.SceneName,
+        [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl] = Gameplay2State.SceneName,
         [Gameplay2ChemistryState.CutsceneName] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC] = Tavrel.Script.Gameplay2MusicModeState.SceneName,

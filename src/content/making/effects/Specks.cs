@@ -31,7 +31,6 @@ internal static class Specks
     public static readonly Speck[] Curses = Cut("hash", "shout", "skull", "curl");
     public static readonly Speck[] Bubble = Cut("bubble");
     public static readonly Speck[] Whiff = Cut("whiff");
-    public static readonly Speck[] Zed = Cut("zed");
     public static readonly Speck[] Feather = Cut("feather");
     public static readonly Speck[] Page = Cut("page");
     public static readonly Speck[] Web = Cut("web");
@@ -53,7 +52,6 @@ internal static class Specks
     public static readonly Speck[] Boom = Cut("boom");
     public static readonly Speck[] Zap = Cut("zap");
     public static readonly Speck[] SplatWord = Cut("splat-word");
-    public static readonly Speck[] Splash = Cut("splash");
     public static readonly Speck[] Poof = Cut("poof");
     public static readonly Speck[] Pfft = Cut("pfft");
 }

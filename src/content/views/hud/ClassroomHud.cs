@@ -53,7 +53,11 @@ internal static class ClassroomHud
                 LoadingReward = unlocking,
                 LoadingSlider = progress,
                 TutCleanTheBoard = boardHint,
-                nameSceneToMiniGame = [new() { nameScene = Gameplay1State.SceneName, miniGameName = CleaningGameManager.TemplateKey }],
+                nameSceneToMiniGame =
+                [
+                    new() { nameScene = Gameplay1State.SceneName, miniGameName = CleaningGameManager.TemplateKey },
+                    new() { nameScene = Gameplay1ChemistryState.SceneName, miniGameName = CleaningGameManager.TemplateKey },
+                ],
             });
     }
 }

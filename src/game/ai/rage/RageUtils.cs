@@ -31,7 +31,11 @@ public static class CheckRangeUtils
     public static int GetCurrentRageRange(ReactionTeacherBlueprints teacherBlueprints, float currentRage)
     {
         Log.Info($"currentRage: {currentRage}");
-        return teacherBlueprints.GetBand(currentRage).Rage;
+        var band = teacherBlueprints.GetBand(currentRage);
+        // Below every band the first one stands in, and the log says so.
+        if (band.Rage > currentRage * 100)
+            Log.Info($"teacherBlueprints: {band.Rage}");
+        return band.Rage;
     }
 }
 
