@@ -31,7 +31,15 @@ public class TestWorld : IDisposable
     /// <summary>The calendar clock. It advances with the frames, and a test may set it.</summary>
     public TestClock Clock { get; } = new();
 
-    public float FramesPerSecond { get; set; } = 60;
+    /// <summary>Frames to each second of real time. A <see cref="PinnedFramesPerSecond"/> overrules what is set here.</summary>
+    public float FramesPerSecond
+    {
+        get => PinnedFramesPerSecond ?? field;
+        set;
+    } = 60;
+
+    /// <summary>The frame rate of a whole run, whatever its steps ask for: the rate of a slower or a faster machine.</summary>
+    public float? PinnedFramesPerSecond { get; set; }
 
     public IReadOnlyList<LogEntry> Log => log;
 

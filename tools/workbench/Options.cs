@@ -19,6 +19,9 @@ internal sealed record Options
     /// <summary>The seed of a route's chances.</summary>
     public int Seed { get; private init; } = 1;
 
+    /// <summary>The frames of each second that a route is played at, whatever its steps ask for, or null for theirs.</summary>
+    public float? FramesPerSecond { get; private init; }
+
     /// <summary>How many seeds a soak plays, from <see cref="Seed"/> on.</summary>
     public int Seeds { get; private init; } = 1;
 
@@ -41,6 +44,7 @@ internal sealed record Options
         ["--language", var language, .. var rest] => Parse(rest) with { Language = language },
         ["--shots", var folder, .. var rest] => Parse(rest) with { Shots = folder },
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
+        ["--fps", var rate, .. var rest] => Parse(rest) with { FramesPerSecond = ParseCount(rate) },
         ["--seeds", var seeds, .. var rest] => Parse(rest) with { Seeds = ParseCount(seeds) },
         ["--minutes", var minutes, .. var rest] => Parse(rest) with { Minutes = ParseMinutes(minutes) },
         ["--mode", var mode, .. var rest] => Parse(rest) with { Mode = mode },

@@ -9,6 +9,7 @@ const string Usage = """
       sounds DIR [FILTER]  Writes a WAV of every sound whose key holds each word of FILTER, and prints its measures.
       play ROUTE           Plays a route by keys and mouse as a new player, and fails on any error or step not reached.
                            With --shots DIR, it writes a PNG at each of the route's moments. --seed N changes its luck.
+                           --fps N plays every step of it at N frames a second, as a slower or faster machine would.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
       bench                Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
                            speed, smoothness, drawing and memory, one "name value" a line.

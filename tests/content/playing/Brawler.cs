@@ -1,3 +1,4 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Engine.Input;
@@ -36,6 +37,12 @@ public sealed class Brawler(TestGame game)
             {
                 Hold(null);
                 game.Press(Key.Enter);
+            }
+            else if (game.TopScreen is UIPopupSkipRewardPresenter { ScreenStatus: ScreenStatus.Opened } offer)
+            {
+                // A player with tickets is offered one for the ad, and keeps them.
+                Hold(null);
+                game.Click(offer.View.btnClose);
             }
             else if (game.TopScreen is Gameplay2ScreenPresenter && World.Input.IsCursorCaptured)
             {

@@ -18,7 +18,12 @@ public sealed partial class TestGame : TestWorld
     private const float SettlingSeconds = 0.6f;
 
     /// <param name="storage">The player's folder. Without one, this is a new player's first launch.</param>
-    public TestGame(IFolder? storage = null, int seed = 1) : base(GameCatalog.Create(), seed, storage: storage) => Launch();
+    /// <param name="framesPerSecond">A rate that the whole run keeps to, from the launch on, whatever its steps ask for.</param>
+    public TestGame(IFolder? storage = null, int seed = 1, float? framesPerSecond = null) : base(GameCatalog.Create(), seed, storage: storage)
+    {
+        PinnedFramesPerSecond = framesPerSecond;
+        Launch();
+    }
 
     /// <summary>Raised by <see cref="Moment"/>.</summary>
     public event Action<string>? MomentReached;

@@ -9,7 +9,8 @@ namespace Zindle.Content.Tests;
 
 public class LaunchTests
 {
-    public static TheoryData<string> RouteNames => [.. Routes.All.Keys];
+    /// <summary>The whole week is played at a slow machine's frame rate below instead, and at faster ones by the release checks.</summary>
+    public static TheoryData<string> RouteNames => [.. Routes.All.Keys.Where(name => name != "week")];
 
     [Theory]
     [MemberData(nameof(RouteNames))]
@@ -18,6 +19,16 @@ public class LaunchTests
         using var game = new TestGame();
 
         Routes.All[name](game);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning && !RoutineWarnings.Includes(entry));
+    }
+
+    [Fact]
+    public void A_new_players_week_plays_to_its_end_on_a_slow_machine()
+    {
+        using var game = new TestGame(framesPerSecond: 30);
+
+        Routes.All["week"](game);
 
         Assert.DoesNotContain(game.Log, entry => entry.Severity == LogSeverity.Warning && !RoutineWarnings.Includes(entry));
     }

@@ -31,6 +31,12 @@ public static partial class Routes
         game.Restart();
 
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+        PlayTheLab(game);
+    }
+
+    /// <summary>From the chapter menu with Wednesday next: Play, and pelt the teacher in the lab until her rage boils over.</summary>
+    private static void PlayTheLab(TestGame game)
+    {
         var menu = game.WaitFor<ChooseChapterPresenter>();
         game.Moment("menu");
         game.Click(menu.View.PlayBtn);
@@ -43,6 +49,5 @@ public static partial class Routes
         new Prankster(game).PlayUntil(() => ends.Count > 0, LongestDaySeconds, "her rage boils over");
         game.Moment("boiling-over");
         game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2ChemistryState, within: 5, "the boss fight in the lab begins");
-
     }
 }

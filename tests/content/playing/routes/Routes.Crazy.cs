@@ -12,6 +12,12 @@ public static partial class Routes
     private static void Crazy(TestGame game)
     {
         IntoTheFight(game);
+        WinTheFightInClass(game);
+    }
+
+    /// <summary>From the fight's HUD: win it on the move, pick up the coins, and go on from the report card to the music lesson.</summary>
+    private static void WinTheFightInClass(TestGame game)
+    {
         var start = Time.Now;
         new Brawler(game).FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
         Expect(true, Time.Now - start is > 60 and < 180);
@@ -47,6 +53,12 @@ public static partial class Routes
     private static void IntoTheFight(TestGame game)
     {
         Tutorial(game);
+        PrankIntoTheFight(game);
+    }
+
+    /// <summary>From the classroom after the tutorial: pelt the teacher until her meter is full, and close the fight's tutorial.</summary>
+    private static void PrankIntoTheFight(TestGame game)
+    {
         game.FramesPerSecond = 30;
         new Prankster(game).PlayUntil(() => IsInBossFight(game), LongestDaySeconds, "the boss fight begins");
         game.Run(3);
@@ -65,8 +77,12 @@ public static partial class Routes
             game.WaitFor<Gameplay2ScreenPresenter>();
     }
 
+    /// <summary>A player who holds tickets is first offered one for the ad; this one keeps them and watches.</summary>
     private static void WatchAnAd(TestGame game)
     {
+        game.RunUntil(() => World.Input.IsSuspended || game.TopScreen is UIPopupSkipRewardPresenter, within: 3, "an ad or the offer of a ticket for it is up");
+        if (!World.Input.IsSuspended)
+            game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnAds);
         game.RunUntil(() => World.Input.IsSuspended, within: 3);
         game.Run(0.5f);
         game.Press(Key.Enter);

@@ -13,6 +13,12 @@ public static partial class Routes
     private static void MusicDay(TestGame game)
     {
         IntoTheMusicRoom(game, tutorialDone: true);
+        WinTheMusicDay(game);
+    }
+
+    /// <summary>From the music room's HUD: play the notes and pelt her until her meter is full, which leads on into her fight.</summary>
+    private static void WinTheMusicDay(TestGame game)
+    {
         game.FramesPerSecond = 30;
         var musician = new Musician(game);
         var ends = game.Hear<OnChangeWinLoseStateSignal>();
@@ -41,13 +47,7 @@ public static partial class Routes
     private static void Music(TestGame game)
     {
         MusicDay(game);
-        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 20, "the concert hall is up");
-        CloseTheFightsTutorial(game);
-        FightOnTheStage(game);
-        game.AnsweringTheGreeting();
-        var menu = game.WaitFor<ChooseChapterPresenter>().View;
-        Expect(ModeType.Wednesday, game.Get<LocalDataHandleService>().CurrentDay);
-        game.Moment("back-at-the-menu");
+        var menu = WinTheConcert(game);
         game.Click(menu.modeSelectionContainer.GetAllInChildren<ModeItemView>().First(card => card.txtModeName.Text == "Tuesday" && card.btnSelect.Widget.IsReachable).btnSelect);
         game.Run(1);
         game.Click(menu.PlayBtn);
@@ -56,6 +56,25 @@ public static partial class Routes
         var meter = World.Scenes.Find<TeacherRageReactionMusic>()!;
         Expect(true, meter.GetCurrentRage() < meter.GetMaxRage());
         LoseTheMusicDay(game);
+    }
+
+    /// <summary>
+    /// As the music day is won: on to the concert hall, win her fight there, and back at the menu with Wednesday next, past the
+    /// language chooser if it is the player's first time there.
+    /// </summary>
+    private static ChooseChapterView WinTheConcert(TestGame game)
+    {
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 20, "the concert hall is up");
+        CloseTheFightsTutorial(game);
+        FightOnTheStage(game);
+        game.AnsweringTheGreeting();
+        game.RunUntil(() => game.Shows<ChooseChapterPresenter>() || game.Shows<UIPopupChooseLanguagePresenter>(), within: 5, "the menu is up");
+        if (game.Shows<UIPopupChooseLanguagePresenter>())
+            game.Press(Key.Escape);
+        var menu = game.WaitFor<ChooseChapterPresenter>().View;
+        Expect(ModeType.Wednesday, game.Get<LocalDataHandleService>().CurrentDay);
+        game.Moment("back-at-the-menu");
+        return menu;
     }
 
     private static void LoseTheMusicDay(TestGame game)
@@ -76,6 +95,12 @@ public static partial class Routes
     private static void MusicTutorial(TestGame game)
     {
         IntoTheMusicRoom(game, tutorialDone: false);
+        TakeTheMusicTutorial(game);
+    }
+
+    /// <summary>The nine pages of the music day's first visit, up to the note that its last page waits for, and back to the HUD.</summary>
+    private static void TakeTheMusicTutorial(TestGame game)
+    {
         var tutorial = game.WaitFor<UIPopupTutorialMusicPresenter>().View;
         Expect(9, tutorial.TutorialSteps.Count);
         for (var page = 0; page < LessonSteps.OpenItems; page++)

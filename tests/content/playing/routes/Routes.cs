@@ -31,6 +31,7 @@ public static partial class Routes
         ["music-tutorial"] = MusicTutorial,
         ["music"] = Music,
         ["chemistry"] = Chemistry,
+        ["week"] = Week,
     };
 
     /// <summary>The first launch leads straight to class. Go home from the pause, come back, and sit the day out until the bell.</summary>
