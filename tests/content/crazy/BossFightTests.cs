@@ -192,6 +192,26 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void A_crates_item_takes_the_damage_of_its_row_from_her()
+    {
+        CloseTheTutorial();
+        foreach (var crate in World.Scenes.FindAll<BreakItemParent>().ToArray())
+        {
+            var item = crate.CurrentItem!;
+            Teleport(BesideThe(crate));
+            game.Run(0.2f);
+            game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
+            game.Run(1);
+            Assert.Same(item, Player.Require<ItemHandler>().CurrentItem);
+
+            var before = Fight.TeacherHealth;
+            item.Require<DamageOnCollisionItem>().DealDamage(Boss);
+            Assert.Equal(game.Get<CrazyModeItemBlueprint>()[crate.ItemName!].Damage, before - Fight.TeacherHealth);
+            Player.Require<ItemHandler>().DropCurrentItem();
+        }
+    }
+
+    [Fact]
     public void A_long_look_at_an_item_from_afar_offers_no_ad()
     {
         CloseTheTutorial();

@@ -15,8 +15,12 @@ public static class BossFight
 
     private const float StudentRunPace = 2.6f;
 
-    /// <summary>Where her hands wait beside her, in metres of the hall: high, and a little ahead of her.</summary>
-    private const float HandRestHeight = 3.3f, HandRestAhead = 1.8f, HandRestAside = 3.5f;
+    /// <summary>
+    /// Where her hands wait beside her, in metres of the hall: held out at her waist, ahead of her and over the hall's floor. A hand
+    /// flies over its target at this height, so it is kept low enough to be seen coming from anywhere in the hall, below the top of
+    /// the HUD even from the foot of the stage.
+    /// </summary>
+    private const float HandRestHeight = 2.6f, HandRestAhead = 2.4f, HandRestAside = 3.5f;
 
     /// <summary>Of the clay below, which is drawn at a metre across the knuckles.</summary>
     private const float HandSize = 0.5f;

@@ -38,7 +38,8 @@ namespace Tavrel.Script
 
             if (target.Get<IDamageable>() is { } damageable && IsTargetLayer(target))
             {
-                var damage = damageAmount;
+                // An item that was placed in the scene learns its row only when it is taken, after its first frame.
+                var damage = damageAmount != 0 ? damageAmount : Owner.Get<CrazyModeItemRecordAttribute>()?.Damage() ?? 0;
                 var doubled = bonusService?.IsBonusActive(BonusType.DoubleDamage) ?? false;
                 Log.Info($"{damage} BONUS ACTIVE DAMAGE");
                 Log.Info($"{doubled} BONUS ACTIVE");
