@@ -28,6 +28,9 @@ internal sealed record Options
     /// <summary>The only mode that a soak starts from, or null for all.</summary>
     public string? Mode { get; private init; }
 
+    /// <summary>How many times the game is killed.</summary>
+    public int Times { get; private init; } = 100;
+
     /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
     public string? Shots { get; private init; }
 
@@ -43,6 +46,7 @@ internal sealed record Options
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
         ["--seeds", var seeds, .. var rest] => Parse(rest) with { Seeds = ParseCount(seeds) },
         ["--minutes", var minutes, .. var rest] => Parse(rest) with { Minutes = ParseMinutes(minutes) },
+        ["--times", var times, .. var rest] => Parse(rest) with { Times = ParseCount(times) },
         ["--mode", var mode, .. var rest] => Parse(rest) with { Mode = mode },
         [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
         [var word, .. var rest] => Parse(rest).StartingWith(word),

@@ -18,7 +18,9 @@ public sealed partial class TestGame : TestWorld
     private const float SettlingSeconds = 0.6f;
 
     /// <param name="storage">The player's folder. Without one, this is a new player's first launch.</param>
-    public TestGame(IFolder? storage = null, int seed = 1) : base(GameCatalog.Create(), seed, storage: storage) => Launch();
+    /// <param name="adjust">Changes the setup before the run begins.</param>
+    public TestGame(IFolder? storage = null, int seed = 1, Func<WorldSetup, WorldSetup>? adjust = null)
+        : base(GameCatalog.Create(), seed, adjust, storage) => Launch();
 
     /// <summary>Raised by <see cref="Moment"/>.</summary>
     public event Action<string>? MomentReached;
