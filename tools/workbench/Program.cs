@@ -18,6 +18,8 @@ const string Usage = """
       kills                Starts the game in a process of its own on a scratch folder, has it save all the time, and kills
                            it without warning --times N times (100), some of them in the middle of a save. Fails, naming the
                            kill, if a start does not come up holding the last completed save.
+      crash                Plays the game in its real window, on the player's real folder, until an error is injected after
+                           --after S seconds (15) of play, to show what the player is told and what is kept.
 
     Options: --quality low|medium|high   --no-shadows   --size 1920x1080   --language English|Spanish|French|German
     """;
@@ -34,6 +36,7 @@ try
         ["soak"] => SoakCommand.Run(options),
         ["bench"] => BenchCommand.Run(options),
         ["kills"] => KillsCommand.Run(options),
+        ["crash"] => CrashCommand.Run(options),
         [KillsCommand.VictimCommand] => KillsCommand.PlayUntilKilled(options),
         _ => Fail(Usage),
     };

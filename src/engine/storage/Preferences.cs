@@ -34,6 +34,9 @@ public sealed class Preferences
     /// <summary>Adds to <see cref="Trouble"/> what went wrong with the values after they were read.</summary>
     public void Report(SaveTrouble trouble) => reported |= trouble;
 
+    /// <summary>Whether there are changes that have not reached storage.</summary>
+    public bool HasUnsavedChanges => changed;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
