@@ -22,7 +22,6 @@ internal static class KillsCommand
     private const string Mark = "@ ";
     private const string Ready = Mark + "ready";
     private const string Loaded = "Loaded " + Preferences.FileName + " ";
-    private const string LoadedNothing = "Loaded no " + Preferences.FileName + ".";
     private const string Saving = "Saving " + Preferences.FileName + " ";
     private const string Saved = "Saved " + Preferences.FileName + " ";
 
@@ -45,7 +44,7 @@ internal static class KillsCommand
                 var expected = lastCompleted is null ? "nothing" : underWay is null ? lastCompleted : $"{lastCompleted} or {underWay}";
                 bool Holds(string loaded)
                 {
-                    var digest = loaded == LoadedNothing ? null : loaded[Loaded.Length..].TrimEnd('.');
+                    var digest = loaded.StartsWith(Ready, StringComparison.Ordinal) ? null : loaded[Loaded.Length..].TrimEnd('.');
                     heldTheSaveUnderWay += underWay is not null && digest == underWay ? 1 : 0;
                     return digest == lastCompleted || (underWay is not null && digest == underWay);
                 }
@@ -61,8 +60,9 @@ internal static class KillsCommand
                 }
                 else
                 {
-                    var loaded = victim.WaitFor(IsLoad, StartLimit);
-                    if (loaded is null || victim.WaitFor(line => line.StartsWith(Ready, StringComparison.Ordinal), StartLimit) is null)
+                    // A start that finds nothing to load says nothing of it before it is ready.
+                    var loaded = victim.WaitFor(line => IsLoad(line) || line.StartsWith(Ready, StringComparison.Ordinal), StartLimit);
+                    if (loaded is null || (IsLoad(loaded) && victim.WaitFor(line => line.StartsWith(Ready, StringComparison.Ordinal), StartLimit) is null))
                         return Fail(kill, $"the game did not start again after kill {kill - 1}:\n{victim.Tail}");
                     if (!Holds(loaded))
                         return Fail(kill, $"the start after kill {kill - 1} loaded {loaded}, where the last completed save was {expected}");
@@ -96,7 +96,7 @@ internal static class KillsCommand
             home.Delete(recursive: true);
         }
 
-        static bool IsLoad(string line) => line.StartsWith(Loaded, StringComparison.Ordinal) || line == LoadedNothing;
+        static bool IsLoad(string line) => line.StartsWith(Loaded, StringComparison.Ordinal);
     }
 
     /// <summary>Plays in earnest and saves all the time, until it is killed. What it saves and loads goes to the terminal.</summary>

@@ -26,7 +26,8 @@ internal sealed class SaveFile(IFolder folder, string name)
         if (damaged.Count > 0)
             Trouble = value is null ? SaveTrouble.StartedAfresh : SaveTrouble.RestoredFromCopy;
 
-        Log.Info(lastGood is null ? $"Loaded no {name}." : $"Loaded {name} {Digest(lastGood)}.");
+        if (lastGood is not null)
+            Log.Info($"Loaded {name} {Digest(lastGood)}.");
         return value;
     }
 
