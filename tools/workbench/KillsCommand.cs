@@ -77,13 +77,19 @@ internal static class KillsCommand
                 if (victim.Failure is { } failure)
                     return Fail(kill, $"the game failed before it was killed: {failure}");
 
+                // What this start loaded is what the folder held; a start killed before its load leaves the question open.
+                if (lines.FirstOrDefault(IsLoad) is { } found)
+                    (lastCompleted, underWay) = (found[Loaded.Length..].TrimEnd('.'), null);
+
                 var lastSaving = lines.FindLastIndex(line => line.StartsWith(Saving, StringComparison.Ordinal));
                 var lastSaved = lines.FindLastIndex(line => line.StartsWith(Saved, StringComparison.Ordinal));
-                lastCompleted = lastSaved < 0 ? lastCompleted : lines[lastSaved][Saved.Length..].TrimEnd('.');
-                underWay = lastSaving > lastSaved ? lines[lastSaving][Saving.Length..].TrimEnd('.') : null;
-                insideSaves += underWay is null ? 0 : 1;
+                if (lastSaved >= 0)
+                    lastCompleted = lines[lastSaved][Saved.Length..].TrimEnd('.');
+                if (lastSaving >= 0)
+                    underWay = lastSaving > lastSaved ? lines[lastSaving][Saving.Length..].TrimEnd('.') : null;
+                insideSaves += lastSaving > lastSaved ? 1 : 0;
                 Console.WriteLine($"kill {kill}: {moment}, {lines.Count(line => line.StartsWith(Saved, StringComparison.Ordinal))} saves done"
-                    + (underWay is null ? "" : $", killed inside the save of {underWay}"));
+                    + (lastSaving > lastSaved ? $", killed inside the save of {underWay}" : ""));
             }
 
             Console.WriteLine($"{options.Times} kills, {insideSaves} of them inside a save; every start held the last completed save"
