@@ -31,6 +31,12 @@ internal sealed record Options
     /// <summary>The only mode that a soak starts from, or null for all.</summary>
     public string? Mode { get; private init; }
 
+    /// <summary>The seconds of play after which a crash is injected.</summary>
+    public float FailAfter { get; private init; } = 15;
+
+    /// <summary>How many times the game is killed.</summary>
+    public int Times { get; private init; } = 100;
+
     /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
     public string? Shots { get; private init; }
 
@@ -46,7 +52,9 @@ internal sealed record Options
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
         ["--fps", var rate, .. var rest] => Parse(rest) with { FramesPerSecond = ParseCount(rate) },
         ["--seeds", var seeds, .. var rest] => Parse(rest) with { Seeds = ParseCount(seeds) },
-        ["--minutes", var minutes, .. var rest] => Parse(rest) with { Minutes = ParseMinutes(minutes) },
+        ["--minutes", var minutes, .. var rest] => Parse(rest) with { Minutes = ParseAmount(minutes, "minutes") },
+        ["--after", var seconds, .. var rest] => Parse(rest) with { FailAfter = ParseAmount(seconds, "seconds") },
+        ["--times", var times, .. var rest] => Parse(rest) with { Times = ParseCount(times) },
         ["--mode", var mode, .. var rest] => Parse(rest) with { Mode = mode },
         [['-', '-', ..] option, ..] => throw new FormatException($"The option {option} is unknown or lacks its value."),
         [var word, .. var rest] => Parse(rest).StartingWith(word),
@@ -62,10 +70,10 @@ internal sealed record Options
     private static int ParseCount(string count) =>
         int.TryParse(count, out var number) && number > 0 ? number : throw new FormatException($"\"{count}\" is not a count above 0.");
 
-    private static float ParseMinutes(string minutes) =>
-        float.TryParse(minutes, System.Globalization.CultureInfo.InvariantCulture, out var number) && number > 0
+    private static float ParseAmount(string amount, string unit) =>
+        float.TryParse(amount, System.Globalization.CultureInfo.InvariantCulture, out var number) && number > 0
             ? number
-            : throw new FormatException($"\"{minutes}\" is not a number of minutes above 0.");
+            : throw new FormatException($"\"{amount}\" is not a number of {unit} above 0.");
 
     private static (int, int) ParseSize(string size) =>
         size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)

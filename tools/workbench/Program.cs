@@ -16,6 +16,11 @@ const string Usage = """
       soak                 Plays at random from every mode, --seeds N of them (from --seed on) for --minutes M of game time
                            each, and fails on an error, a missing key, a player out of the room, a balance below zero, a bot
                            stuck for a minute or a soft lock. --mode NAME starts from one mode only.
+      kills                Starts the game in a process of its own on a scratch folder, has it save all the time, and kills
+                           it without warning --times N times (100), some of them in the middle of a save. Fails, naming the
+                           kill, if a start does not come up holding the last completed save.
+      crash                Plays the game in its real window, on the player's real folder, until an error is injected after
+                           --after S seconds (15) of play, to show what the player is told and what is kept.
 
     Options: --quality low|medium|high   --no-shadows   --size 1920x1080   --language English|Spanish|French|German
     """;
@@ -31,6 +36,9 @@ try
         ["budget"] => BudgetCommand.Run(options),
         ["soak"] => SoakCommand.Run(options),
         ["bench"] => BenchCommand.Run(options),
+        ["kills"] => KillsCommand.Run(options),
+        ["crash"] => CrashCommand.Run(options),
+        [KillsCommand.VictimCommand] => KillsCommand.PlayUntilKilled(options),
         _ => Fail(Usage),
     };
 }

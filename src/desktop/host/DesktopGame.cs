@@ -1,5 +1,6 @@
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Storage;
+using static SDL.SDL3;
 
 namespace Zindle.Desktop;
 
@@ -18,6 +19,9 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
 
     /// <summary>Picks the warnings that only the log file gets.</summary>
     public Predicate<LogEntry>? IsRoutine { get; init; }
+
+    /// <summary>Makes the main loop fail after this long, to try what a fatal error does. Not for players: no option sets it.</summary>
+    internal TimeSpan? FailsAfter { get; init; }
 
     /// <summary>Plays until the game quits, and returns the exit code. Whatever ends it, the world is ended too, and so saved.</summary>
     public int Run()
@@ -38,18 +42,23 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
     private int Play(GameWindow window, StopRequests stops)
     {
         var folder = DiskFolder.OfUser(Title);
-        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = new LogFile(folder, Console.Error, IsRoutine).Write });
+        var log = new LogFile(folder, Console.Error, IsRoutine);
+        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = log.Write });
         try
         {
             window.Show(Icon);
-            using var loop = new MainLoop(window, stops) { TracesInput = TracesInput, Tally = TracesFrames ? new FrameTally() : null };
+            using var loop = new MainLoop(window, stops)
+            {
+                TracesInput = TracesInput,
+                Tally = TracesFrames ? new FrameTally() : null,
+                FailsAfter = FailsAfter,
+            };
             loop.Run(World.Scenes.Load(FirstScene));
             return Success;
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
-            Log.Error($"{Title} has to close because of the error above. Its log is in {folder.Location}.");
+            ShowError(window, CrashReport.Write(exception, Title, folder, log, DateTimeOffset.Now));
             return Failure;
         }
         finally
@@ -57,5 +66,15 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
             World.End();
             Log.Info($"Quit after {Time.Frame} frames.");
         }
+    }
+
+    /// <summary>
+    /// A plain box over the window, which needs no more of the game than the window: it shows even when what failed is the
+    /// drawing. It waits for the player.
+    /// </summary>
+    private unsafe void ShowError(GameWindow window, string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window.Handle))
+            Log.Warning($"The error could not be shown on screen: {SDL_GetError()}");
     }
 }

@@ -10,10 +10,25 @@ internal sealed class LogFile(IFolder folder, TextWriter terminal, Predicate<Log
 
     private const int MaxBytes = 1 << 20;
 
+    /// <summary>How many of the latest lines <see cref="Latest"/> keeps.</summary>
+    private const int LatestKept = 40;
+
+    private readonly Queue<string> latest = new();
+
     private readonly BoundedFile file = new(folder, Name, MaxBytes);
     private LogEntry last;
     private int timesInARow;
     private bool hasFailed;
+
+    /// <summary>The last lines written, the oldest first, even those that the file could not take.</summary>
+    public string[] Latest
+    {
+        get
+        {
+            lock (latest)
+                return [.. latest];
+        }
+    }
 
     public void Write(LogEntry entry)
     {
@@ -29,9 +44,17 @@ internal sealed class LogFile(IFolder folder, TextWriter terminal, Predicate<Log
         if (entry.Severity != LogSeverity.Info && isRoutine?.Invoke(entry) != true)
             terminal.WriteLine(text);
 
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {text}";
+        lock (latest)
+        {
+            if (latest.Count == LatestKept)
+                latest.Dequeue();
+            latest.Enqueue(line);
+        }
+
         try
         {
-            file.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {text}");
+            file.AppendLine(line);
         }
         catch (IOException exception)
         {

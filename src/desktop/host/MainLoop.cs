@@ -14,11 +14,15 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
     private readonly EventPump events = new(window);
     private readonly SoundDevice? sound = SoundDevice.Open();
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly long began = Stopwatch.GetTimestamp();
     private bool dozed;
 
     public bool TracesInput { get; init; }
 
     public FrameTally? Tally { get; init; }
+
+    /// <inheritdoc cref="DesktopGame.FailsAfter"/>
+    public TimeSpan? FailsAfter { get; init; }
 
     /// <param name="opening">Its failure is fatal: without it there would be only an empty window.</param>
     public void Run(SceneLoad opening)
@@ -37,6 +41,8 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
 
             if (opening.Activated.Failure is not null)
                 throw new InvalidOperationException($"The first scene, \"{opening.Key}\", could not be loaded.");
+            if (Stopwatch.GetElapsedTime(began) > FailsAfter)
+                throw new InjectedFault();
             stops.Deliver();
         }
     }
@@ -76,3 +82,6 @@ internal sealed class MainLoop(GameWindow window, StopRequests stops) : IDisposa
         SDL_DelayPrecise((ulong)rest.TotalNanoseconds);
     }
 }
+
+/// <summary>The error that <see cref="DesktopGame.FailsAfter"/> asks for.</summary>
+internal sealed class InjectedFault() : Exception("A fault was injected to try what an error that ends the game does.");

@@ -20,12 +20,22 @@ public sealed class Preferences
     private readonly SaveFile file;
     private readonly Dictionary<string, object> values;
     private bool changed;
+    private SaveTrouble reported;
 
     internal Preferences(IFolder folder)
     {
         file = new SaveFile(folder, FileName);
         values = file.Load(Parse) ?? [];
     }
+
+    /// <summary>What has gone wrong with the file in this run, as loaded, saved or reported; the game tells the player.</summary>
+    public SaveTrouble Trouble => file.Trouble | reported;
+
+    /// <summary>Adds to <see cref="Trouble"/> what went wrong with the values after they were read.</summary>
+    public void Report(SaveTrouble trouble) => reported |= trouble;
+
+    /// <summary>Whether there are changes that have not reached storage.</summary>
+    public bool HasUnsavedChanges => changed;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -46,7 +56,16 @@ public sealed class Preferences
         if (!changed)
             return;
 
-        file.Save(JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+        try
+        {
+            file.Save(JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+        }
+        catch (IOException)
+        {
+            reported |= SaveTrouble.CannotSave;
+            throw;
+        }
+
         changed = false;
     }
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Zindle.Engine.Storage;
 
 /// <summary>
@@ -10,17 +12,35 @@ internal sealed class SaveFile(IFolder folder, string name)
     private readonly List<string> damaged = [];
     private byte[]? lastGood;
 
+    /// <summary>What went wrong in loading this file, or <see cref="SaveTrouble.None"/>.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>A short mark of the content, which the log gives for every save begun, ended and loaded.</summary>
+    public static string Digest(ReadOnlySpan<byte> content) => Convert.ToHexString(SHA256.HashData(content), 0, 8);
+
     /// <param name="parse">Throws <see cref="InvalidDataException"/> for damaged content.</param>
     /// <returns>Null if neither the file nor its copy is there and sound.</returns>
-    public T? Load<T>(Func<byte[], T> parse) where T : class => Load(name, parse) ?? Load(copyName, parse);
+    public T? Load<T>(Func<byte[], T> parse) where T : class
+    {
+        var value = Load(name, parse) ?? Load(copyName, parse);
+        if (damaged.Count > 0)
+            Trouble = value is null ? SaveTrouble.StartedAfresh : SaveTrouble.RestoredFromCopy;
+
+        if (lastGood is not null)
+            Log.Info($"Loaded {name} {Digest(lastGood)}.");
+        return value;
+    }
 
     /// <exception cref="IOException">Nothing was saved; what was stored before is still there.</exception>
     public void Save(byte[] content)
     {
+        var digest = Digest(content);
+        Log.Info($"Saving {name} {digest}.");
         SetDamagedAside();
         folder.Write(copyName, lastGood ?? content);
         folder.Write(name, content);
         lastGood = content;
+        Log.Info($"Saved {name} {digest}.");
     }
 
     private T? Load<T>(string file, Func<byte[], T> parse) where T : class

@@ -2,6 +2,7 @@ using Hollin.DI;
 using Hollin.Scripts.Interfaces;
 using Hollin.Scripts.Utilities.LogService;
 using Newtonsoft.Json;
+using Zindle.Engine.Storage;
 
 namespace Hollin.Scripts.Utilities.UserData;
 
@@ -60,7 +61,10 @@ public abstract class BaseHandleUserDataServices(ILogService logService, IDepend
 
         // Not awaited: a full disk must not keep the game from starting.
         if (unreadable.Count > 0)
+        {
+            World.Preferences.Report(SaveTrouble.PartSetAside);
             SaveJsons([.. unreadable]).Forget();
+        }
 
         return Array.ConvertAll(keys, key => userDataCache[key]);
     }

@@ -19,7 +19,9 @@ public sealed partial class TestGame : TestWorld
 
     /// <param name="storage">The player's folder. Without one, this is a new player's first launch.</param>
     /// <param name="framesPerSecond">A rate that the whole run keeps to, from the launch on, whatever its steps ask for.</param>
-    public TestGame(IFolder? storage = null, int seed = 1, float? framesPerSecond = null) : base(GameCatalog.Create(), seed, storage: storage)
+    /// <param name="adjust">Changes the setup before the run begins.</param>
+    public TestGame(IFolder? storage = null, int seed = 1, float? framesPerSecond = null, Func<WorldSetup, WorldSetup>? adjust = null)
+        : base(GameCatalog.Create(), seed, adjust, storage)
     {
         PinnedFramesPerSecond = framesPerSecond;
         Launch();

@@ -26,6 +26,7 @@ public static class GeneralServicesInstaller
         builder.Register<RewardableServiceCondition>(Lifetime.Singleton).As<IRewardableService>();
         builder.RegisterEntryPoint<RewardPacing>().AsSelf();
         builder.RegisterEntryPoint<RewardableServiceShow>();
+        builder.RegisterEntryPoint<SaveNoticeWatch>();
         GameStateMachineInstall.Install(builder);
     }
 }
