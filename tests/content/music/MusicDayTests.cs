@@ -321,3 +321,24 @@ public sealed class TimelineTests : MusicDayFixture
 
     private static int MusicRoomPlanTargets => Zindle.Content.Rooms.MusicRoomPlan.NoteTargets.Length;
 }
+
+public sealed class MusicRoomCutSceneTests : MusicDayFixture
+{
+    /// <summary>Every fifth prank she plays a gag of her own, on her stage, calm or angry as her meter says.</summary>
+    [Theory]
+    [InlineData(0f, new[] { Zindle.Content.CutScenes.MusicRoomCutScenes.HighNoteKey, Zindle.Content.CutScenes.MusicRoomCutScenes.TwirlKey })]
+    [InlineData(100f, new[] { Zindle.Content.CutScenes.MusicRoomCutScenes.CymbalsKey, Zindle.Content.CutScenes.MusicRoomCutScenes.StandKey })]
+    public void A_prank_in_the_music_room_plays_her_own_gag_there(float rage, string[] gags)
+    {
+        Meter.ChangeRageReaction(rage);
+        game.Get<Tavrel.Script.Data.LocalDataHandleService>().TimeTeacherBeTrolled = 5;
+        var opened = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        Bus.Fire<PlayCutSceneSignal>();
+        game.Run(1);
+
+        Assert.Single(opened);
+        var playing = World.Live<Zindle.Engine.Animation.TimelinePlayer>().ToArray().Where(film => film.Owner.IsActiveInScene).ToArray();
+        Assert.Contains(playing, film => gags.Any(film.Owner.Name.StartsWith));
+        Assert.Equal(Vector3.Zero, game.Get<TeacherIdentifier>().Owner.LocalScale);
+    }
+}

@@ -29,6 +29,20 @@ public enum CutsceneNameChemistryState2
     CutsceneTeacherKarateChemistry = 1,
 }
 
+// The music room's gags: the music teacher on her stage.
+
+public enum CutsceneNameMusicState1
+{
+    CutsceneTeacherFartMusic = 0,
+    CutscenePushUpMusic = 1,
+}
+
+public enum CutsceneNameMusicState2
+{
+    CutsceneTeacherSlapMusic = 0,
+    CutsceneTeacherKarateMusic = 1,
+}
+
 /// <summary>
 /// Plays one of the teacher's gags after every few pranks, or the one that an item asks for. A request is dropped while another
 /// cut-scene, a popup or a mini game has the screen.
@@ -75,6 +89,8 @@ public sealed class CutSceneHandler : Component
         {
             (GameplayMode.Wednesday, false) => RandomValueCutScene<CutsceneNameChemistryState1>().ToString(),
             (GameplayMode.Wednesday, true) => RandomValueCutScene<CutsceneNameChemistryState2>().ToString(),
+            (GameplayMode.Tuesday, false) => RandomValueCutScene<CutsceneNameMusicState1>().ToString(),
+            (GameplayMode.Tuesday, true) => RandomValueCutScene<CutsceneNameMusicState2>().ToString(),
             (_, false) => RandomValueCutScene<CutsceneNameState1>().ToString(),
             (_, true) => RandomValueCutScene<CutsceneNameState2>().ToString(),
         };
