@@ -341,4 +341,16 @@ public sealed class MusicRoomCutSceneTests : MusicDayFixture
         Assert.Contains(playing, film => gags.Any(film.Owner.Name.StartsWith));
         Assert.Equal(Vector3.Zero, game.Get<TeacherIdentifier>().Owner.LocalScale);
     }
+
+    [Fact]
+    public void A_prank_during_her_bow_plays_no_gag_over_it()
+    {
+        Hearts.DecreasePlayerHealth(PlayerHealthServices.OriginStudentHealth);
+        game.Run(1);
+        game.Get<Tavrel.Script.Data.LocalDataHandleService>().TimeTeacherBeTrolled = 5;
+        Bus.Fire<PlayCutSceneSignal>();
+        game.Run(1);
+
+        Assert.False(game.Get<TeacherIdentifier>().Owner.Require<CutSceneHandler>().IsPlaying);
+    }
 }

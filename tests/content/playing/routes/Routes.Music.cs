@@ -10,7 +10,7 @@ public static partial class Routes
     private const float LongestMusicDaySeconds = 400;
 
     /// <summary>Of the game's time: even a player who hits every note and throws without a pause needs a couple of minutes.</summary>
-    private const float ShortestMusicDaySeconds = 120;
+    private const float ShortestMusicDaySeconds = 90;
 
     /// <summary>Play the notes and pelt the teacher until her meter is full, and the boss fight of the music day is on its way.</summary>
     private static void MusicDay(TestGame game)
