@@ -34,6 +34,7 @@ public static class MusicModeScene
         MusicHud.AddTo(catalog);
         MusicDaySounds.AddTo(catalog);
         catalog.Add(TakingABow.Key, TakingABow.Build, Labels.CutScene);
+        MusicRoomCutScenes.AddTo(catalog);
         catalog.Add(PlayerTutorialHandler.TutorialTrajectoryMusic, ThrowHint.Build);
         catalog.Add("TeacherMusic", () => MusicTeacherDress.Teacher(), Labels.Model);
     }
@@ -74,7 +75,7 @@ public static class MusicModeScene
         ];
         return teacher
             .With(new TeacherIdentifier { Head = figure[Bone.Head], Foot = teacher.AddChild("Foot") }, new TeacherPhysicController())
-            .With(new TeacherRageReactionMusic(), new RageVFXController(), new DetectCulpritHandler(), new CharacterEffectCutScene())
+            .With(new TeacherRageReactionMusic(), new RageVFXController(), new DetectCulpritHandler(), new CutSceneHandler(), new CharacterEffectCutScene())
             .With(new SkinHandler { skinType = SkinType.Teacher }, new SkinContainer
             {
                 skinByTypesList = [new(SkinType.Teacher, [.. figure.Looks.Select(look => new SkinParts(Zindle.Engine.Graphics.Material.Inked, [look]))])],

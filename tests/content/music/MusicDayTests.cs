@@ -145,6 +145,67 @@ public sealed class HeartTests : MusicDayFixture
     }
 }
 
+public sealed class DayOverTests : MusicDayFixture
+{
+    /// <summary>Her win or her bow: the notes in the air go, at no cost, and no more come.</summary>
+    [Theory]
+    [InlineData(PlayerWinLoseState.Win)]
+    [InlineData(PlayerWinLoseState.Lose)]
+    public void A_won_or_lost_day_takes_back_the_notes_and_sends_no_more(PlayerWinLoseState end)
+    {
+        Timeline.CanPlayMusic = true;
+        Timeline.StartPlayback();
+        Launch(0);
+        game.RunUntil(() => Zone.Count == 1, within: 2, "a note is in reach");
+        Launch(1);
+        var hearts = Hearts.GetPlayerHealth();
+
+        if (end == PlayerWinLoseState.Win)
+            Meter.ChangeRageReaction(Meter.GetMaxRage());
+        else
+            Hearts.DecreasePlayerHealth(hearts);
+        game.Step();
+        Assert.Equal((0, 0), (Flying.Count, Zone.Count));
+        Assert.False(IsCueShown);
+
+        var launches = 0;
+        for (var until = Time.Now + 3; Time.Now < until; game.Step())
+            launches += Flying.Count;
+        Assert.Equal(0, launches);
+        if (end == PlayerWinLoseState.Win)
+            Assert.Equal(hearts, Hearts.GetPlayerHealth());
+    }
+
+    [Fact]
+    public void Her_bow_has_the_whole_hud_make_way_and_the_hud_is_back_under_the_lose_popup()
+    {
+        var hud = ((MusicModeScreenPresenter)game.TopScreen!).View.Owner.Require<Zindle.Engine.Widgets.WidgetGroup>();
+        Hearts.DecreasePlayerHealth(PlayerHealthServices.OriginStudentHealth);
+        game.Run(1);
+        Assert.Equal((0f, false), (hud.Alpha, hud.TakesHits));
+
+        game.WaitFor<UIPopupLoseMusicPresenter>(within: 8);
+        Assert.Equal(1f, hud.Alpha);
+    }
+
+    [Fact]
+    public void A_cut_scene_takes_back_the_notes_in_the_air_at_no_cost_and_they_come_again_after_it()
+    {
+        Timeline.CanPlayMusic = true;
+        Timeline.StartPlayback();
+        Launch(2);
+        game.RunUntil(() => Zone.Count == 1, within: 2, "a note is in reach");
+
+        Bus.Fire<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        game.Run(4);
+        Assert.Empty(Flying);
+        Assert.Equal(PlayerHealthServices.OriginStudentHealth, Hearts.GetPlayerHealth());
+
+        Bus.Fire<Tavrel.Script.Signals.Gameplay.HideCutScene>();
+        game.RunUntil(() => Flying.Count > 0, within: 4, "the notes come again");
+    }
+}
+
 public sealed class MusicMeterTests : MusicDayFixture
 {
     [Fact]
@@ -184,32 +245,67 @@ public sealed class MusicMeterTests : MusicDayFixture
 
 public sealed class TimelineTests : MusicDayFixture
 {
+    /// <summary>
+    /// The tune has played on through the tutorial, and stands still with the world during a pause: either way each note leaves
+    /// the baton at its own place in the tune.
+    /// </summary>
     [Fact]
-    public void The_timeline_plays_its_steps_in_order_and_a_resume_waits_the_whole_step_again()
+    public void Notes_leave_on_their_own_beat_of_the_tune_after_the_tutorial_and_after_a_pause()
     {
         var timeline = game.Get<NoteTimelineServices>();
         var steps = timeline.ReadNoteTimelineFromBlueprints();
+        var due = steps.Select((_, i) => steps.Take(i + 1).Sum(step => step.Delay) % timeline.Length).ToArray();
+        var audio = Hollin.Audio.AudioService.Instance;
+        game.Run(5.3f);
+        Assert.True(audio.IsPlayingPlayList(), "the tune plays");
+
+        Timeline.CanPlayMusic = true;
+        Bus.Fire<ResumeGameSignal>();
+        var launches = new List<(int Step, float Tune)>();
+        void Listen(float seconds)
+        {
+            for (var end = Time.Now + seconds; Time.Now < end;)
+            {
+                // The notes are let by: the day must not be lost meanwhile.
+                Hearts.InitPlayerHealth();
+                var before = timeline.GetCurrentNoteIndex();
+                game.Step();
+                if (timeline.GetCurrentNoteIndex() != before)
+                    launches.Add((before, audio.GetPlayListTime()));
+            }
+        }
+
+        Listen(6.1f);
+        Time.Scale = 0;
+        var held = audio.GetPlayListTime();
+        game.Run(10.3f);
+        Assert.Equal(held, audio.GetPlayListTime(), precision: 2);
+        Time.Scale = 1;
+        Bus.Fire<ResumeGameSignal>();
+        Listen(8);
+
+        Assert.True(launches.Count >= 4, $"{launches.Count} notes");
+        Assert.All(launches, launch => Assert.InRange(Offbeat(launch.Tune - due[launch.Step], timeline.Length), -0.001f, 0.05f));
+        Assert.Equal(Enumerable.Range(launches[0].Step, launches.Count).Select(i => i % steps.Count), launches.Select(launch => launch.Step));
+
+        static float Offbeat(float seconds, float length) => ((seconds % length) + length + length / 2) % length - length / 2;
+    }
+
+    [Fact]
+    public void The_timeline_plays_by_the_game_clock_while_no_tune_is_heard()
+    {
+        var timeline = game.Get<NoteTimelineServices>();
+        Hollin.Audio.AudioService.Instance.StopPlayList();
         Timeline.CanPlayMusic = true;
         Timeline.StartPlayback();
         var index = timeline.GetCurrentNoteIndex();
-        var wait = steps[index].Delay;
+        var wait = timeline.ReadNoteTimelineFromBlueprints()[index].Delay;
+        var start = Time.Now;
 
-        game.Run(wait / 2);
-        Time.Scale = 0;
-        game.Run(10);
-        Time.Scale = 1;
-        Bus.Fire<ResumeGameSignal>();
-        var resumed = Time.Now;
         game.RunUntil(() => timeline.GetCurrentNoteIndex() != index, within: wait + 1, "the next step");
 
-        Assert.InRange(Time.Now - resumed, wait - 0.05, wait + 0.05);
-        Assert.Equal(steps[index].Id, Flying.Single().Owner.Name switch
-        {
-            MusicNotes.Quaver => 0,
-            MusicNotes.Crotchet => 1,
-            MusicNotes.Beamed => 2,
-            _ => 3,
-        });
+        Assert.InRange(Time.Now - start, wait - 0.05, wait + 0.05);
+        Assert.Single(Flying);
     }
 
     [Fact]
@@ -224,4 +320,37 @@ public sealed class TimelineTests : MusicDayFixture
     }
 
     private static int MusicRoomPlanTargets => Zindle.Content.Rooms.MusicRoomPlan.NoteTargets.Length;
+}
+
+public sealed class MusicRoomCutSceneTests : MusicDayFixture
+{
+    /// <summary>Every fifth prank she plays a gag of her own, on her stage, calm or angry as her meter says.</summary>
+    [Theory]
+    [InlineData(0f, new[] { Zindle.Content.CutScenes.MusicRoomCutScenes.HighNoteKey, Zindle.Content.CutScenes.MusicRoomCutScenes.TwirlKey })]
+    [InlineData(100f, new[] { Zindle.Content.CutScenes.MusicRoomCutScenes.CymbalsKey, Zindle.Content.CutScenes.MusicRoomCutScenes.StandKey })]
+    public void A_prank_in_the_music_room_plays_her_own_gag_there(float rage, string[] gags)
+    {
+        Meter.ChangeRageReaction(rage);
+        game.Get<Tavrel.Script.Data.LocalDataHandleService>().TimeTeacherBeTrolled = 5;
+        var opened = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        Bus.Fire<PlayCutSceneSignal>();
+        game.Run(1);
+
+        Assert.Single(opened);
+        var playing = World.Live<Zindle.Engine.Animation.TimelinePlayer>().ToArray().Where(film => film.Owner.IsActiveInScene).ToArray();
+        Assert.Contains(playing, film => gags.Any(film.Owner.Name.StartsWith));
+        Assert.Equal(Vector3.Zero, game.Get<TeacherIdentifier>().Owner.LocalScale);
+    }
+
+    [Fact]
+    public void A_prank_during_her_bow_plays_no_gag_over_it()
+    {
+        Hearts.DecreasePlayerHealth(PlayerHealthServices.OriginStudentHealth);
+        game.Run(1);
+        game.Get<Tavrel.Script.Data.LocalDataHandleService>().TimeTeacherBeTrolled = 5;
+        Bus.Fire<PlayCutSceneSignal>();
+        game.Run(1);
+
+        Assert.False(game.Get<TeacherIdentifier>().Owner.Require<CutSceneHandler>().IsPlaying);
+    }
 }

@@ -44,6 +44,11 @@ internal sealed class Films(Studio studio, Album album)
         [Gameplay2ChemistryState.CutsceneName] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC] = Tavrel.Script.Gameplay2MusicModeState.SceneName,
+        [MusicModeScreenPresenter.LOSE_CUTSCENE_NAME] = MusicModeState.SceneName,
+        [Zindle.Content.CutScenes.MusicRoomCutScenes.HighNoteKey] = MusicModeState.SceneName,
+        [Zindle.Content.CutScenes.MusicRoomCutScenes.TwirlKey] = MusicModeState.SceneName,
+        [Zindle.Content.CutScenes.MusicRoomCutScenes.CymbalsKey] = MusicModeState.SceneName,
+        [Zindle.Content.CutScenes.MusicRoomCutScenes.StandKey] = MusicModeState.SceneName,
     };
 
     private readonly HashSet<Clip> filmed = [];

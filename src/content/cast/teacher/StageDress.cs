@@ -68,15 +68,20 @@ internal static class StageDress
         return sculpture;
     }
 
-    /// <summary>Over the knitted sleeve, from the shoulder to a gold cuff above the wrist.</summary>
-    private static Clay Sleeve()
+    /// <summary>
+    /// Over the knitted sleeve, from the shoulder to a gold cuff above the wrist. It is a tube along the same bones and rings as the
+    /// knit, a little wider all the way, so that it bends with it and the knit never shows through.
+    /// </summary>
+    private static Mesh Sleeve()
     {
-        var (shoulder, elbow, wrist) = (Frame[Bone.RightUpperArm], Frame[Bone.RightForearm], Frame[Bone.RightHand]);
-        var cuffAt = Vector3.Lerp(elbow, wrist, 0.72f);
-        var upper = Clay.Limb(shoulder + new Vector3(-0.01f, 0.03f, 0), elbow, 0.112f, 0.078f, Coat).On(Bone.RightUpperArm);
-        var lower = Clay.Limb(elbow, cuffAt, 0.076f, 0.068f, Coat).On(Bone.RightForearm);
-        var cuff = Clay.Limb(cuffAt, Vector3.Lerp(elbow, wrist, 0.82f), 0.082f, 0.082f, Gold).On(Bone.RightForearm);
-        return Clay.Blend(0.02f, upper, lower).With(0.005f, cuff);
+        var cuff = Frame.UpperArm + Frame.Forearm - 0.1f;
+        Ring[] rings =
+        [
+            new(-0.09f, 0, Coat), new(-0.077f, 0.06f, Coat), new(-0.035f, 0.098f, Coat), new(0.02f, 0.11f, Coat),
+            new(0.08f, 0.096f, Coat), new(0.125f, 0.066f, Coat), .. Tube.Joint(Frame.UpperArm, 0.064f, Coat),
+            new(cuff - 0.03f, 0.058f, Coat), new(cuff, 0.066f, Gold), new(cuff + 0.035f, 0.066f, Gold), new(cuff + 0.037f, 0, Gold),
+        ];
+        return Tube.Along(Frame, Bone.RightUpperArm, Bone.RightHand, sides: 12, rings);
     }
 
     /// <summary>A band over the crown and two fat cups over the ears.</summary>

@@ -219,7 +219,17 @@ public static class ConcertHall
         var can = Group(
             Cylinder(0.16f, 0.34f, Cabinet, sides: 10).At(0, -0.34f, 0),
             Cylinder(0.13f, 0.02f, colour.Lighter(0.5f), sides: 10).At(0, -0.36f, 0).MadeOf(Material.Unlit));
-        var beam = Lathe(colour.Darker(0.8f), 12, (0.12f, -0.36f), (0.9f, -length)).MadeOf(Sunbeam).Shadowless();
+        var beam = Group(
+                Lathe(colour, 16, (0.12f, -0.36f), (0.5f, -0.36f - length * 0.35f), (0.95f, -length)).Painted(Haze(colour.Darker(0.88f), length)),
+                Lathe(colour, 12, (0.08f, -0.36f), (0.4f, -length)).Painted(Haze(colour.Darker(0.7f), length)))
+            .MadeOf(Sunbeam).Shadowless();
         return Group(can.Shadowless(), beam).Transformed(Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(at));
     }
+
+    /// <summary>
+    /// Light in the haze: brightest at the lens and thinning out towards the floor, so that a beam is seen through, and the faint
+    /// outer cone round a brighter core gives it a soft edge.
+    /// </summary>
+    private static Func<Vector3, Color, Color> Haze(Color glow, float length) =>
+        (point, _) => Color.Lerp(glow, Color.Black, Scalar.Fraction(-0.36f, -length, point.Y));
 }

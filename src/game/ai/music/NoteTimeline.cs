@@ -28,13 +28,46 @@ public sealed class NoteTimelineServices(MusicNotesTimelineBlueprints notesTimel
 
     public int GetCurrentNoteIndex() => currentNoteIndex;
 
+    /// <summary>The seconds of one time round, which is the length of the tune it is written to.</summary>
+    public float Length => noteTimeline.Sum(step => step.Delay);
+
+    /// <summary>
+    /// Moves to the step that falls due next at <paramref name="seconds"/> into the tune, and tells how far into that step's wait
+    /// the tune is.
+    /// </summary>
+    public float SeekTo(float seconds)
+    {
+        var length = Length;
+        if (length <= 0)
+            return 0;
+
+        seconds = ((seconds % length) + length) % length;
+        var stepStart = 0f;
+        for (var i = 0; i < noteTimeline.Count; i++)
+        {
+            var due = stepStart + noteTimeline[i].Delay;
+            if (seconds < due)
+            {
+                currentNoteIndex = i;
+                return seconds - stepStart;
+            }
+
+            stepStart = due;
+        }
+
+        currentNoteIndex = 0;
+        return 0;
+    }
+
     public List<NoteStep> ReadNoteTimelineFromBlueprints() =>
         [.. notesTimelineBlueprints.Values.Select(row => new NoteStep(row.NodeId, row.Delay))];
 }
 
 /// <summary>
-/// Has the music teacher play the timeline, once the tutorial is behind the player. A resumed game waits the whole of the current
-/// step again.
+/// Has the music teacher play the timeline, once the tutorial is behind the player. The timeline keeps the time of the tune it is
+/// written to: it follows the tune's play position, and a resumed game goes on from where the tune is. While the world stands
+/// still the tune waits with it, so that the notes already in the air still arrive on the beat. Without a tune it goes by the
+/// game's time.
 /// </summary>
 public sealed class NoteTimelinePlayer : Component
 {
@@ -46,6 +79,12 @@ public sealed class NoteTimelinePlayer : Component
     private NoteHandler? noteHandler;
     private float delay;
     private CancellationTokenSource? cts;
+
+    /// <summary>Where the tune was at the last frame; null until a tune is heard.</summary>
+    private float? tunePosition;
+
+    /// <summary>Whether the tune is paused because the world stands still.</summary>
+    private bool isTuneHeld;
 
     public bool CanPlayMusic { get; set; } = true;
 
@@ -64,6 +103,7 @@ public sealed class NoteTimelinePlayer : Component
         cts?.Cancel();
         cts?.Dispose();
         cts = null;
+        ReleaseTune();
     }
 
     public void OnResumeGame() => StartPlayback();
@@ -71,21 +111,25 @@ public sealed class NoteTimelinePlayer : Component
     public async GameTask PlayMusicAsync(CancellationToken cancellationToken)
     {
         delay = 0;
+        tunePosition = null;
         try
         {
             while (!cancellationToken.IsCancellationRequested)
             {
-                if (noteTimelineServices.CurrentNote is { } step)
+                HoldTuneWithWorld();
+                if (noteTimelineServices.CurrentNote is not null)
                 {
-                    delay += Time.Delta;
+                    // Apart, because hearing the tune for the first time sets the delay itself.
+                    var passed = Elapsed();
+                    delay += passed;
+                }
 
-                    // What is over is kept, so that the notes stay on the beat of the tune they were written to.
-                    if (delay >= step.Delay)
-                    {
-                        delay -= step.Delay;
-                        PlayNote(step.Id);
-                        noteTimelineServices.UpdateNote();
-                    }
+                // What is over is kept, so that the notes stay on the beat of the tune.
+                if (noteTimelineServices.CurrentNote is { } step && delay >= step.Delay)
+                {
+                    delay -= step.Delay;
+                    PlayNote(step.Id);
+                    noteTimelineServices.UpdateNote();
                 }
 
                 await Wait.NextFrame(cancellationToken);
@@ -112,6 +156,7 @@ public sealed class NoteTimelinePlayer : Component
     protected override void OnStart()
     {
         subscriptions.Add<ResumeGameSignal>(signalBus, OnResumeGame);
+        subscriptions.Add<OnChangeWinLoseStateSignal>(signalBus, OnDayOver);
         if (localDataHandleService.DoneTutorialMusic)
             StartPlayback();
     }
@@ -120,5 +165,65 @@ public sealed class NoteTimelinePlayer : Component
     {
         subscriptions.EndAll();
         StopPlayback();
+    }
+
+    /// <summary>A won or lost day sends no more notes.</summary>
+    private void OnDayOver(OnChangeWinLoseStateSignal changed)
+    {
+        if (changed.State == PlayerWinLoseState.None)
+            return;
+
+        CanPlayMusic = false;
+        StopPlayback();
+    }
+
+    /// <summary>
+    /// The seconds of the tune since the last frame. The first frame that hears the tune moves the timeline to the step that the
+    /// tune has come to.
+    /// </summary>
+    private float Elapsed()
+    {
+        var position = AudioService.Instance.GetPlayListTime();
+        if (position < 0)
+        {
+            tunePosition = null;
+            return Time.Delta;
+        }
+
+        var before = tunePosition;
+        tunePosition = position;
+        if (before is null)
+        {
+            delay = noteTimelineServices.SeekTo(position);
+            return 0;
+        }
+
+        var passed = position - before.Value;
+        return passed < 0 ? passed + noteTimelineServices.Length : passed;
+    }
+
+    private void HoldTuneWithWorld()
+    {
+        var audio = AudioService.Instance;
+        if (Time.Scale == 0 && !isTuneHeld && audio.IsPlayingPlayList())
+        {
+            audio.PausePlayList();
+            isTuneHeld = true;
+        }
+        else if (Time.Scale > 0)
+        {
+            ReleaseTune();
+        }
+    }
+
+    /// <summary>Lets the tune go on, unless another one has taken its place meanwhile.</summary>
+    private void ReleaseTune()
+    {
+        if (!isTuneHeld)
+            return;
+
+        isTuneHeld = false;
+        if (!AudioService.Instance.IsPlayingPlayList())
+            AudioService.Instance.ResumePlayList();
     }
 }

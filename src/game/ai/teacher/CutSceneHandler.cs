@@ -29,9 +29,23 @@ public enum CutsceneNameChemistryState2
     CutsceneTeacherKarateChemistry = 1,
 }
 
+// The music room's gags: the music teacher on her stage.
+
+public enum CutsceneNameMusicState1
+{
+    CutsceneTeacherFartMusic = 0,
+    CutscenePushUpMusic = 1,
+}
+
+public enum CutsceneNameMusicState2
+{
+    CutsceneTeacherSlapMusic = 0,
+    CutsceneTeacherKarateMusic = 1,
+}
+
 /// <summary>
 /// Plays one of the teacher's gags after every few pranks, or the one that an item asks for. A request is dropped while another
-/// cut-scene, a popup or a mini game has the screen.
+/// cut-scene, this one's or any other, a popup or a mini game has the screen.
 /// </summary>
 public sealed class CutSceneHandler : Component
 {
@@ -43,6 +57,9 @@ public sealed class CutSceneHandler : Component
     [Inject] private readonly LocalDataHandleService localDataHandleService = null!;
 
     private bool isScreenTaken;
+
+    /// <summary>How many cut-scenes have the screen now, whoever plays them.</summary>
+    private int cutScenesOn;
 
     public bool IsPlaying { get; private set; }
 
@@ -58,6 +75,8 @@ public sealed class CutSceneHandler : Component
         signalBus.Subscribe<SwiftBladeSignal>(signal => Play(signal.Name).Forget());
         signalBus.Subscribe<DisableCameraControllerSignal>(() => isScreenTaken = true);
         signalBus.Subscribe<EnableCameraControllerSignal>(() => isScreenTaken = false);
+        signalBus.Subscribe<OpenCutscene>(() => cutScenesOn++);
+        signalBus.Subscribe<HideCutScene>(() => cutScenesOn = Math.Max(cutScenesOn - 1, 0));
     }
 
     private void OnPranked()
@@ -75,6 +94,8 @@ public sealed class CutSceneHandler : Component
         {
             (GameplayMode.Wednesday, false) => RandomValueCutScene<CutsceneNameChemistryState1>().ToString(),
             (GameplayMode.Wednesday, true) => RandomValueCutScene<CutsceneNameChemistryState2>().ToString(),
+            (GameplayMode.Tuesday, false) => RandomValueCutScene<CutsceneNameMusicState1>().ToString(),
+            (GameplayMode.Tuesday, true) => RandomValueCutScene<CutsceneNameMusicState2>().ToString(),
             (_, false) => RandomValueCutScene<CutsceneNameState1>().ToString(),
             (_, true) => RandomValueCutScene<CutsceneNameState2>().ToString(),
         };
@@ -82,7 +103,7 @@ public sealed class CutSceneHandler : Component
 
     private async GameTask Play(string cutsceneName)
     {
-        if (IsPlaying || isScreenTaken)
+        if (IsPlaying || isScreenTaken || cutScenesOn > 0)
             return;
 
         var leaving = GlobalCancellationToken.Token;

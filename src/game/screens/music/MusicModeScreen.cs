@@ -110,10 +110,12 @@ public sealed class MusicModeScreenPresenter(
         PlayLoseCutScene(GlobalCancellationToken.Token).Forget();
     }
 
+    /// <summary>The whole HUD makes way for her bow, and comes back under the lose popup.</summary>
     private async GameTask PlayLoseCutScene(CancellationToken leaving)
     {
         Log.Info("Play Cut Scene");
         SignalBus.Fire<OpenCutscene>();
+        View.Hide();
         var template = await gameAssets.LoadAssetAsync<SceneObject>(LOSE_CUTSCENE_NAME);
         if (IsLeft(leaving))
             return;
@@ -128,6 +130,7 @@ public sealed class MusicModeScreenPresenter(
             return;
 
         SignalBus.Fire<HideCutScene>();
+        View.Show();
         copy.Recycle();
         try
         {

@@ -9,6 +9,9 @@ public static partial class Routes
 {
     private const float LongestMusicDaySeconds = 400;
 
+    /// <summary>Of the game's time: even a player who hits every note and throws without a pause needs a couple of minutes.</summary>
+    private const float ShortestMusicDaySeconds = 90;
+
     /// <summary>Play the notes and pelt the teacher until her meter is full, and the boss fight of the music day is on its way.</summary>
     private static void MusicDay(TestGame game)
     {
@@ -26,8 +29,10 @@ public static partial class Routes
         game.Moment("music-room");
         musician.PlayUntil(() => game.TopScreen is MusicModeScreenPresenter { View.TutorialCircleVFX.IsActive: true }, within: 30, "a note is in the gate");
         game.Moment("note-in-gate");
+        var start = Time.Now;
         musician.PlayUntil(() => ends.Count > 0, LongestMusicDaySeconds, "the music day is over");
         Expect(PlayerWinLoseState.Win, ends[0].State);
+        Expect(true, Time.Now - start >= ShortestMusicDaySeconds);
         Expect(true, musician.NotesPlayed > 5);
         game.Moment("full-meter");
         game.RunUntil(() => machine.CurrentState is Gameplay2MusicModeState, within: 5, "the music boss fight begins");

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Physics;
 
 namespace Tavrel.Script;
@@ -11,7 +12,8 @@ public readonly struct OnNotePlayableZoneEmptySignal;
 
 /// <summary>
 /// The stretch of a note's flight in which the player can play it. The music button plays the note that came in first; a note that
-/// flies out unplayed costs the player hearts.
+/// flies out unplayed costs the player hearts. The notes that the teacher takes back, for a cut-scene or at the end of the day,
+/// cost nothing.
 /// </summary>
 public sealed class MusicPlayableArea : Component, IOverlapListener
 {
@@ -94,9 +96,20 @@ public sealed class MusicPlayableArea : Component, IOverlapListener
         (effect.Position, effect.LocalScale) = (position, Vector3.One * scale);
     }
 
-    protected override void OnStart() => subscriptions.Add<OnBtnContextActionClickSignal>(signalBus, OnClickMusicButton);
+    protected override void OnStart()
+    {
+        subscriptions.Add<OnBtnContextActionClickSignal>(signalBus, OnClickMusicButton);
+        subscriptions.Add<OpenCutscene>(signalBus, ForgetNotes);
+        subscriptions.Add<OnChangeWinLoseStateSignal>(signalBus, ForgetNotes);
+    }
 
     protected override void OnDestroy() => subscriptions.EndAll();
+
+    private void ForgetNotes()
+    {
+        notesInZone.Clear();
+        CheckNoteInZone();
+    }
 
     private void OnClickMusicButton(OnBtnContextActionClickSignal clicked)
     {
