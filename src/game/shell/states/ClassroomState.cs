@@ -13,6 +13,16 @@ public abstract class ClassroomState(
 
     protected virtual string Music => ConstSoundName.BGMAmbient;
 
+    /// <summary>
+    /// Gives the room its own track back after an item has played something else over it. That is the lesson music of the day
+    /// the game is in, so that the music day gets its tune back, on which its notes keep time.
+    /// </summary>
+    public static void PlayLessonMusicAgain()
+    {
+        var state = DIExtensions.GetCurrentContainer().TryResolve<GameStateMachine>(out var machine) ? machine.CurrentState : null;
+        AudioService.Instance.PlayPlayList((state as ClassroomState)?.Music ?? ConstSoundName.BGMAmbient, fadeSeconds: 0);
+    }
+
     /// <summary>Whether the chests that were earned stay for the next visit when the day is left.</summary>
     protected virtual bool KeepsChests => false;
 

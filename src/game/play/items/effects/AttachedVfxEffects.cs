@@ -116,7 +116,7 @@ public sealed class MakeTargetDanceEffect : AbstractItemEffect
         SpawnDiscoBallEffect(bot, effectDuration);
         yield return Wait.Seconds(effectDuration);
 
-        AudioService.Instance.PlayPlayList(ConstSoundName.BGMAmbient, fadeSeconds: 0);
+        ClassroomState.PlayLessonMusicAgain();
     }
 
     private static void DoDiscoBallReaction(SceneObject bot) => bot.ReactWithoutMood(Reaction.Dance);

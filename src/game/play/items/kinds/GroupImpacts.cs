@@ -28,7 +28,7 @@ public sealed class FireBall : Component
         var lesson = GlobalCancellationToken.Token;
         await SafeTask.WaitForSeconds(afterSeconds);
         if (!lesson.IsCancellationRequested)
-            AudioService.Instance.PlayPlayList(ConstSoundName.BGMAmbient, fadeSeconds: 0);
+            ClassroomState.PlayLessonMusicAgain();
     }
 }
 
