@@ -60,7 +60,7 @@ public static class Layout
 
     private static void Settle(SceneObject member, Axis axis)
     {
-        if (member.Get<Widget>() is { } widget)
+        if (member.Widget is { } widget)
         {
             var parts = widget.LayoutParts;
             if (parts.Sizer?.WantedSize(axis) is { } size)
@@ -87,12 +87,16 @@ internal sealed class LayoutParts
 
     private readonly Component[] sizers;
     private readonly Component[] arrangers;
+    private readonly Component[] contents;
 
     private LayoutParts(SceneObject owner)
     {
         Version = owner.ComponentsVersion;
         sizers = Having<ISizesItself>(owner);
         arrangers = Having<IArrangesChildren>(owner);
+
+        // A layout outranks the picture that is drawn behind it.
+        contents = [.. Having<ChildLayout>(owner), .. Having<IHasPreferredSize>(owner).Where(content => content is not ChildLayout)];
     }
 
     public int Version { get; }
@@ -102,6 +106,9 @@ internal sealed class LayoutParts
 
     /// <inheritdoc cref="Sizer"/>
     public IArrangesChildren? Arranger => (IArrangesChildren?)FirstEnabled(arrangers);
+
+    /// <summary>What its size follows: the first row, column or grid that is switched on, or else the first label or image.</summary>
+    public IHasPreferredSize? Content => (IHasPreferredSize?)FirstEnabled(contents);
 
     public static LayoutParts Of(SceneObject owner, LayoutParts? known) =>
         known is not null && known.Version == owner.ComponentsVersion ? known : new LayoutParts(owner);
