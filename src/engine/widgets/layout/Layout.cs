@@ -58,6 +58,25 @@ public static class Layout
         return null;
     }
 
+    /// <summary>
+    /// Like <see cref="GetEnabled"/>, for a sealed class, which a comparison of types finds: that is cheaper than the cast that a
+    /// class or an interface which others derive from needs, and hit tests, drawing and groups ask for it of every object.
+    /// </summary>
+    internal static T? GetEnabledOfSealed<T>(this SceneObject owner) where T : Component => owner.GetOfSealed<T>(enabledOnly: true);
+
+    /// <summary>The first component of a sealed class, as <see cref="SceneObject.Get"/> finds it.</summary>
+    internal static T? GetOfSealed<T>(this SceneObject owner, bool enabledOnly = false) where T : Component
+    {
+        var type = typeof(T);
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            if (owner.Components[i] is { } component && component.GetType() == type && (component.Enabled || !enabledOnly))
+                return (T)component;
+        }
+
+        return null;
+    }
+
     private static void Settle(SceneObject member, Axis axis)
     {
         if (member.Widget is { } widget)
