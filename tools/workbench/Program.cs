@@ -10,8 +10,9 @@ const string Usage = """
       play ROUTE           Plays a route by keys and mouse as a new player, and fails on any error or step not reached.
                            With --shots DIR, it writes a PNG at each of the route's moments. --seed N changes its luck.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
-      bench                Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
-                           speed, smoothness, drawing and memory, one "name value" a line.
+      bench [PLACE...]     Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
+                           speed, smoothness, drawing and memory, one "name value" a line. PLACE, one or more of classroom,
+                           fight, music and lab, plays those instead.
       soak                 Plays at random from every mode, --seeds N of them (from --seed on) for --minutes M of game time
                            each, and fails on an error, a missing key, a player out of the room, a balance below zero, a bot
                            stuck for a minute or a soft lock. --mode NAME starts from one mode only.
@@ -29,7 +30,7 @@ try
         ["play", var route] => PlayCommand.Run(options, route),
         ["budget"] => BudgetCommand.Run(options),
         ["soak"] => SoakCommand.Run(options),
-        ["bench"] => BenchCommand.Run(options),
+        ["bench", .. var places] => BenchCommand.Run(options, places),
         _ => Fail(Usage),
     };
 }
