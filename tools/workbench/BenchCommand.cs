@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Interface;
 using Tavrel.Script;
+using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Tests;
 
@@ -9,6 +10,7 @@ namespace Zindle.Workbench;
 /// <summary>
 /// Plays the busiest classroom and the boss fight, first without a window and then drawing every frame, and prints the worse of the
 /// two for each figure, one <c>name value</c> a line. The figures are for reading, not for failing: what is timed depends on the machine.
+/// Named places are played instead: the music day and the lab too.
 /// </summary>
 internal static class BenchCommand
 {
@@ -43,16 +45,18 @@ internal static class BenchCommand
             peakResident = Math.Max(peakResident, Environment.WorkingSet);
     }
 
-    public static int Run(Options options)
+    /// <param name="names">The places to play, or none for the classroom and the fight.</param>
+    public static int Run(Options options, string[] names)
     {
+        var places = names.Length == 0 ? [Place.Classroom, Place.Fight] : names.Select(ParsePlace).ToArray();
         Figures figures = new();
-        foreach (var place in Enum.GetValues<Place>())
+        foreach (var place in places)
             PlayUnseen(place, figures);
 
         using (var studio = new Studio(options))
         {
             var empty = EmptyFrames(studio);
-            foreach (var place in Enum.GetValues<Place>())
+            foreach (var place in places)
                 PlayDrawn(place, studio, empty, figures);
             ChangeScenes(studio, figures);
             figures.Worst("memory_mb", peakResident / (1024.0 * 1024), higherIsWorse: true);
@@ -67,24 +71,37 @@ internal static class BenchCommand
     {
         Classroom,
         Fight,
+        Music,
+        Lab,
     }
+
+    private static Place ParsePlace(string name) => Enum.TryParse(name, ignoreCase: true, out Place place)
+        ? place
+        : throw new FormatException($"\"{name}\" is not classroom, fight, music or lab.");
 
     /// <summary>
     /// Steps without drawing: how fast the game runs, how evenly, and what it allocates, over the frames in the place's own scene.
-    /// Frames are timed by the processor time of the game's thread, so that other programs of a busy machine do not count.
+    /// Frames are timed by the processor time of the game's thread, so that other programs of a busy machine do not count. A frame in
+    /// which the scene is built anew, as when the player comes back from the menu, is a scene change and not play, and is left out.
     /// </summary>
     private static void PlayUnseen(Place place, Figures figures)
     {
         using var game = Enter(place);
         var scene = SceneOf(place);
         var frames = new List<(double Seconds, long Bytes)>();
-        var (wall, pelting) = (0L, -1);
+        var (wall, pelting, changes) = (0L, -1, 0);
         game.Stepper = seconds =>
         {
             var (began, allocated, wallBegan) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var before = World.Scenes.Active;
             World.Step(seconds);
             if (World.Scenes.Active.Name != scene)
                 return;
+            if (World.Scenes.Active != before)
+            {
+                changes++;
+                return;
+            }
 
             frames.Add((ThreadClock.Now() - began, GC.GetAllocatedBytesForCurrentThread() - allocated));
             wall += Stopwatch.GetTimestamp() - wallBegan;
@@ -101,7 +118,7 @@ internal static class BenchCommand
         var times = frames.Select(frame => frame.Seconds).Order().ToArray();
         var simulated = (double)frames.Count / FramesPerSecond;
         Note(place, $"{frames.Count} frames in play, stepped in {times.Sum():0.0} s of the processor and {(double)wall / Stopwatch.Frequency:0.0} s "
-            + $"of the wall clock, on a machine that is {LoadNow()}");
+            + $"of the wall clock, on a machine that is {LoadNow()}; {changes} frames that built the scene anew were left out");
         figures.Worst("sim_speed", simulated / times.Sum(), higherIsWorse: false, place);
         figures.Worst("spike_ratio", Percentile(times, 0.999) / Percentile(times, 0.5), higherIsWorse: true, place);
         figures.Worst("alloc_per_frame", frames.Average(frame => frame.Bytes), higherIsWorse: true, place);
@@ -219,7 +236,10 @@ internal static class BenchCommand
         return times.Order().ElementAt(TimedDraws / 2);
     }
 
-    /// <summary>A new player in the lesson or, after its cut-scene and tutorial, in the fight, with the game warmed up.</summary>
+    /// <summary>
+    /// A new player in the lesson or, after its cut-scene and tutorial, in the fight; or a player who has done the music day's
+    /// tutorial, or has the lab open, come to it from the menu. The game is warmed up.
+    /// </summary>
     private static TestGame Enter(Place place, (int Width, int Height)? size = null)
     {
         var game = TestGame.InClassroom();
@@ -232,6 +252,18 @@ internal static class BenchCommand
             game.Press(Zindle.Engine.Input.Key.W);
             game.RunUntil(() => game.Shows<Gameplay2ScreenPresenter>(), within: 5, "the fight is on");
         }
+        else if (place is Place.Music or Place.Lab)
+        {
+            var data = game.Get<LocalDataHandleService>();
+            (data.UnlockMusicMode, data.DoneTutorialMusic, data.DoChangeLanguageAtFirst) = (true, true, false);
+            (data.UnlockChemistryMode, data.CurrentDay) = place == Place.Lab ? (true, ModeType.Wednesday) : (false, ModeType.Tuesday);
+            game.Restart();
+            game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+            if (game.Shows<UIPopupChooseLanguagePresenter>())
+                game.Press(Zindle.Engine.Input.Key.Escape);
+            game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
+            game.SettledIn(SceneOf(place));
+        }
 
         game.Run(WarmUp);
         return game;
@@ -243,6 +275,13 @@ internal static class BenchCommand
     /// </summary>
     private static void Play(TestGame game, Place place, float seconds, bool usesEveryItem, Action? beganPelting)
     {
+        if (place == Place.Music)
+        {
+            var end = Time.Now + seconds;
+            new Musician(game).PlayUntil(() => Time.Now >= end || World.Scenes.Active.Name != SceneOf(place), seconds * 3, "the time is up");
+            return;
+        }
+
         if (place == Place.Fight)
         {
             var end = Time.Now + seconds;
@@ -258,7 +297,7 @@ internal static class BenchCommand
             return;
         }
 
-        if (usesEveryItem)
+        if (usesEveryItem && place == Place.Classroom)
         {
             var tryout = new Tryout(game);
             tryout.GiveCoinsForEverything();
@@ -290,7 +329,13 @@ internal static class BenchCommand
 
     private static double Percentile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
 
-    private static string SceneOf(Place place) => place == Place.Fight ? Gameplay2State.SceneName : Gameplay1State.SceneName;
+    private static string SceneOf(Place place) => place switch
+    {
+        Place.Fight => Gameplay2State.SceneName,
+        Place.Music => MusicModeState.SceneName,
+        Place.Lab => Gameplay1ChemistryState.SceneName,
+        _ => Gameplay1State.SceneName,
+    };
 
     private static void Note(Place place, string what) => Console.Error.WriteLine($"{place}: {what}");
 

@@ -11,8 +11,9 @@ const string Usage = """
                            With --shots DIR, it writes a PNG at each of the route's moments. --seed N changes its luck.
                            --fps N plays every step of it at N frames a second, as a slower or faster machine would.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
-      bench                Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
-                           speed, smoothness, drawing and memory, one "name value" a line.
+      bench [PLACE...]     Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
+                           speed, smoothness, drawing and memory, one "name value" a line. PLACE, one or more of classroom,
+                           fight, music and lab, plays those instead.
       soak                 Plays at random from every mode, --seeds N of them (from --seed on) for --minutes M of game time
                            each, and fails on an error, a missing key, a player out of the room, a balance below zero, a bot
                            stuck for a minute or a soft lock. --mode NAME starts from one mode only.
@@ -35,7 +36,7 @@ try
         ["play", var route] => PlayCommand.Run(options, route),
         ["budget"] => BudgetCommand.Run(options),
         ["soak"] => SoakCommand.Run(options),
-        ["bench"] => BenchCommand.Run(options),
+        ["bench", .. var places] => BenchCommand.Run(options, places),
         ["kills"] => KillsCommand.Run(options),
         ["crash"] => CrashCommand.Run(options),
         [KillsCommand.VictimCommand] => KillsCommand.PlayUntilKilled(options),

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     /// <summary>Goes up whenever a component is added or removed, so that a look-up may be kept until it changes.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    /// <summary>The first widget among the components, as <see cref="Get"/> would find it: layout asks for it of every object twice a frame.</summary>
+    internal Widgets.Widget? Widget { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>On an active object in a scene, the component is created and enabled before this returns.</summary>
@@ -21,6 +24,8 @@ public sealed partial class SceneObject
         component.Owner = this;
         components.Add(component);
         ComponentsVersion++;
+        if (component is Widgets.Widget widget)
+            Widget ??= widget;
         if (IsDestroyed)
             component.MarkDestroyed();
         component.Synchronize();
@@ -101,6 +106,8 @@ public sealed partial class SceneObject
         component.MarkDestroyed();
         components.Remove(component);
         ComponentsVersion++;
+        if (component == Widget)
+            Widget = Get<Widgets.Widget>();
     }
 
     private void EndComponents()

@@ -71,7 +71,7 @@ public sealed class Widget : Component
     /// </summary>
     public bool IsReachable => HitTest.Reaches(this);
 
-    private Rect ParentRect => Owner?.Parent?.Get<Widget>()?.Rect ?? default;
+    private Rect ParentRect => Owner?.Parent?.Widget?.Rect ?? default;
 
     private Vector2 AnchoredSize => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentRect.Size;
 

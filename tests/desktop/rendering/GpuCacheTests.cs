@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zindle.Desktop.Rendering;
 
 namespace Zindle.Desktop.Tests;
@@ -20,4 +21,24 @@ public class GpuCacheTests
         Assert.False(firework.CanRead);
         Assert.True(cache["firework"].CanRead);
     }
+
+    [Fact]
+    public void The_copy_of_an_asset_that_nobody_holds_is_freed_soon_after_the_asset_is_collected()
+    {
+        using var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());
+        var kept = new object();
+        var (keptCopy, droppedCopy) = (cache[kept], CopyOfADroppedAsset(cache));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        for (var frame = 0; frame < GpuCache<object, MemoryStream>.FramesBetweenDeadSweeps; frame++)
+            cache.Age();
+
+        Assert.False(droppedCopy.CanRead);
+        Assert.True(keptCopy.CanRead);
+        Assert.Same(keptCopy, cache[kept]);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static MemoryStream CopyOfADroppedAsset(GpuCache<object, MemoryStream> cache) => cache[new object()];
 }

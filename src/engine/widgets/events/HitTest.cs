@@ -50,13 +50,13 @@ public static class HitTest
         effect = effect.Entering(member);
         if (!effect.TakesHits || Math.Abs(member.LocalScale.X * member.LocalScale.Y) < 1e-8f)
             return null;
-        if (member.GetEnabled<Clip>() is { } clip && !clip.Widget.Covers(point))
+        if (member.GetEnabledOfSealed<Clip>() is { } clip && !clip.Widget.Covers(point))
             return null;
 
         for (var i = member.Children.Count - 1; i >= 0; i--)
         {
             var child = member.Children[i];
-            if (child.IsActive && child.GetEnabled<Canvas>() is null && Search(child, effect, point, all) is { } hit)
+            if (child.IsActive && child.GetEnabledOfSealed<Canvas>() is null && Search(child, effect, point, all) is { } hit)
                 return hit;
         }
 

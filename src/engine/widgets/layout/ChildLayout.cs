@@ -43,7 +43,7 @@ public abstract class ChildLayout : WidgetPart, IArrangesChildren, IHasPreferred
         var loan = Scratch<Widget>.Borrow(out children);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i].IsActive && Owner.Children[i].Get<Widget>() is { IgnoresLayout: false } child)
+            if (Owner.Children[i].IsActive && Owner.Children[i].Widget is { IgnoresLayout: false } child)
                 children.Add(child);
         }
 

@@ -13,8 +13,9 @@ public sealed class FitToContent : Component, ISizesItself
 
     public float? WantedSize(Axis axis)
     {
-        // A layout outranks the picture that is drawn behind it.
-        var content = Owner.GetEnabled<ChildLayout>() ?? Owner.GetEnabled<IHasPreferredSize>();
+        var content = Owner.Widget is { } widget
+            ? widget.LayoutParts.Content
+            : Owner.GetEnabled<ChildLayout>() ?? Owner.GetEnabled<IHasPreferredSize>();
         return content is not null && (axis == Axis.Horizontal ? Width : Height)
             ? Math.Clamp(content.PreferredSize(axis), Min.Along(axis), Max.Along(axis))
             : null;

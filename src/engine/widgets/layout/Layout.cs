@@ -58,9 +58,28 @@ public static class Layout
         return null;
     }
 
+    /// <summary>
+    /// Like <see cref="GetEnabled"/>, for a sealed class, which a comparison of types finds: that is cheaper than the cast that a
+    /// class or an interface which others derive from needs, and hit tests, drawing and groups ask for it of every object.
+    /// </summary>
+    internal static T? GetEnabledOfSealed<T>(this SceneObject owner) where T : Component => owner.GetOfSealed<T>(enabledOnly: true);
+
+    /// <summary>The first component of a sealed class, as <see cref="SceneObject.Get"/> finds it.</summary>
+    internal static T? GetOfSealed<T>(this SceneObject owner, bool enabledOnly = false) where T : Component
+    {
+        var type = typeof(T);
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            if (owner.Components[i] is { } component && component.GetType() == type && (component.Enabled || !enabledOnly))
+                return (T)component;
+        }
+
+        return null;
+    }
+
     private static void Settle(SceneObject member, Axis axis)
     {
-        if (member.Get<Widget>() is { } widget)
+        if (member.Widget is { } widget)
         {
             var parts = widget.LayoutParts;
             if (parts.Sizer?.WantedSize(axis) is { } size)
@@ -87,12 +106,16 @@ internal sealed class LayoutParts
 
     private readonly Component[] sizers;
     private readonly Component[] arrangers;
+    private readonly Component[] contents;
 
     private LayoutParts(SceneObject owner)
     {
         Version = owner.ComponentsVersion;
         sizers = Having<ISizesItself>(owner);
         arrangers = Having<IArrangesChildren>(owner);
+
+        // A layout outranks the picture that is drawn behind it.
+        contents = [.. Having<ChildLayout>(owner), .. Having<IHasPreferredSize>(owner).Where(content => content is not ChildLayout)];
     }
 
     public int Version { get; }
@@ -102,6 +125,9 @@ internal sealed class LayoutParts
 
     /// <inheritdoc cref="Sizer"/>
     public IArrangesChildren? Arranger => (IArrangesChildren?)FirstEnabled(arrangers);
+
+    /// <summary>What its size follows: the first row, column or grid that is switched on, or else the first label or image.</summary>
+    public IHasPreferredSize? Content => (IHasPreferredSize?)FirstEnabled(contents);
 
     public static LayoutParts Of(SceneObject owner, LayoutParts? known) =>
         known is not null && known.Version == owner.ComponentsVersion ? known : new LayoutParts(owner);

@@ -95,12 +95,12 @@ public sealed class WidgetFrame
                 Guard.Run((visual, painter), static call => call.visual.Paint(call.painter));
         }
 
-        if (member.GetEnabled<Clip>() is { } window)
+        if (member.GetEnabledOfSealed<Clip>() is { } window)
             clip = clip.Intersect(painter.OnScreen(window.Widget.Rect));
 
         for (var i = 0; i < member.Children.Count && clip.HasArea; i++)
         {
-            if (member.Children[i] is { IsActive: true } child && child.GetEnabled<Canvas>() is null)
+            if (member.Children[i] is { IsActive: true } child && child.GetEnabledOfSealed<Canvas>() is null)
                 Paint(child, effect, clip);
         }
     }

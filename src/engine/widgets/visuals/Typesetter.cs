@@ -22,6 +22,12 @@ internal sealed class Typesetter
     private (string Text, Font? Font, float Outline, float Lip) prepared = ("", null, 0, 0);
     private (float Size, Vector2 Room, bool Wraps)? fitted;
 
+    /// <summary>
+    /// The last measures taken, newest first: layout asks for a label's width and its height at that width in every frame, and the
+    /// answers stay the same until the text does.
+    /// </summary>
+    private (float Size, float Width, Vector2 Extent)? measured, measuredBefore;
+
     /// <summary>The font that was asked for, or its fallback.</summary>
     public Font? Font { get; private set; }
 
@@ -38,7 +44,7 @@ internal sealed class Typesetter
         if (prepared == (text, font, outline, lip))
             return;
 
-        (prepared, fitted) = ((text, font, outline, lip), null);
+        (prepared, fitted, measured, measuredBefore) = ((text, font, outline, lip), null, null, null);
         letters.Clear();
         Markup.Read(text, letters);
 
@@ -47,7 +53,20 @@ internal sealed class Typesetter
     }
 
     /// <summary>The room that the text takes at a size, when lines break at the given width.</summary>
-    public Vector2 Measure(float size, float width) => BreakLines(size, width, keep: false);
+    public Vector2 Measure(float size, float width)
+    {
+        if (measured is { } last && last.Size == size && last.Width == width)
+            return last.Extent;
+        if (measuredBefore is { } before && before.Size == size && before.Width == width)
+        {
+            (measured, measuredBefore) = (before, measured);
+            return before.Extent;
+        }
+
+        var extent = BreakLines(size, width, keep: false);
+        (measured, measuredBefore) = ((size, width, extent), measured);
+        return extent;
+    }
 
     public void Fit(float size, Vector2 room, bool wraps)
     {
