@@ -1,5 +1,6 @@
 using Hollin.DI;
 using Hollin.Scripts.UIModule.ScreenFlow;
+using KVOR;
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Zindle.Engine.Widgets;
@@ -45,6 +46,15 @@ internal static class Showings
                 var chests = DIExtensions.GetCurrentContainer().Resolve<ChestService>();
                 for (var i = 0; i < chests.GetMaxChestCount(); i++)
                     chests.AddChest();
+
+                // In play the full row waits for its turn in a lesson; here it is opened at once.
+                Screens.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
+                break;
+            case nameof(GameplayUnlockModeScreenView):
+                Screens.OpenScreen<GameplayUnlockModeScreenPresenter>().Forget();
+                break;
+            case FireBaseBridge.DebuggerKey:
+                FireBaseBridge.Instant.ShowDataDebuggerAsync();
                 break;
             case nameof(UIPopupPackItem):
                 Screens.OpenScreen<UIPopupPackItemPresenter>().Forget();
