@@ -22,7 +22,7 @@ public static class FrameworkAssets
         .Add(NotificationPopupPresenter.AssetKey, Notice, Labels.View);
 
     private static SceneObject LoadingIcon() =>
-        Icon(Icons.Named("loading"), 96).Named(LoadImageHelper.LoadingIconKey).With(new Turning { DegreesPerSecond = 300 });
+        Icon(Icons.Named("loading"), 150).Named(LoadImageHelper.LoadingIconKey).With(new Turning { DegreesPerSecond = 300 });
 
     private static SceneObject Notice()
     {

@@ -126,7 +126,7 @@ public sealed class KitTests : IDisposable
         var controls = Show(World.Assets.Load<SceneObject>(key)).GetAllInChildren<Control>()
             .FindAll(control => control.Owner.GetInParents<ScrollView>() is null);
 
-        Assert.All<(int Width, int Height)>([(1280, 720), (1024, 768), (2520, 1080)], size =>
+        Assert.All<(int Width, int Height)>([(1280, 720), (1024, 768), (2520, 1080), (720, 960)], size =>
         {
             World.Display.Resize(size.Width, size.Height);
             world.Step();
@@ -135,6 +135,27 @@ public sealed class KitTests : IDisposable
 
         static bool IsInWindow(Rect rect) =>
             Vector2.GreaterThanOrEqualAll(rect.Min, -Vector2.One) && Vector2.LessThanOrEqualAll(rect.Max, World.Display.Size + Vector2.One);
+    }
+
+    [Fact]
+    public void A_popup_grows_into_a_tall_window_while_its_view_still_covers_the_window_and_a_wide_window_leaves_it_be()
+    {
+        var view = Show(Kit.Screen("View", Kit.Popup("Title", 900, 700)));
+        var panel = view.Children.Single(child => child.Name == "Panel").Require<Widget>();
+
+        World.Display.Resize(1280, 720);
+        world.Step();
+        Assert.Equal(600, panel.ScreenRect.Width, 0.5f);
+
+        // The canvas is 1920 units across a 720 pixel window; the popup may grow by its most before it nears an edge.
+        World.Display.Resize(720, 960);
+        world.Step();
+        Assert.Equal(900 * 0.375f * TallWindowFit.LargestScale, panel.ScreenRect.Width, 0.5f);
+        var covered = view.Require<Widget>().ScreenRect;
+        Assert.True(Vector2.Distance(covered.Min, Vector2.Zero) + Vector2.Distance(covered.Max, new(720, 960)) < 0.01f, $"{covered}");
+
+        // One as wide as the canvas can grow only until it meets the margins.
+        Assert.Equal(1840 / 1800f, TallWindowFit.ScaleFor(new(1920, 2560), new(1800, 600)), 0.001f);
     }
 
     private SceneObject Show(SceneObject template)

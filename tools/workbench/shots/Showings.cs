@@ -1,7 +1,10 @@
 using Hollin.DI;
 using Hollin.Scripts.UIModule.ScreenFlow;
+using Hollin.Scripts.UIModule.Utilities;
+using KVOR;
 using Tavrel.Script;
 using Tavrel.Script.Data;
+using Zindle.Content.Views;
 using Zindle.Engine.Widgets;
 
 namespace Zindle.Workbench;
@@ -45,6 +48,15 @@ internal static class Showings
                 var chests = DIExtensions.GetCurrentContainer().Resolve<ChestService>();
                 for (var i = 0; i < chests.GetMaxChestCount(); i++)
                     chests.AddChest();
+
+                // In play the full row waits for its turn in a lesson; here it is opened at once.
+                Screens.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
+                break;
+            case nameof(GameplayUnlockModeScreenView):
+                Screens.OpenScreen<GameplayUnlockModeScreenPresenter>().Forget();
+                break;
+            case FireBaseBridge.DebuggerKey:
+                FireBaseBridge.Instant.ShowDataDebuggerAsync();
                 break;
             case nameof(UIPopupPackItem):
                 Screens.OpenScreen<UIPopupPackItemPresenter>().Forget();
@@ -53,10 +65,23 @@ internal static class Showings
                 Screens.OpenScreen<UIPopupOfferPresenter, UIPopupOfferModel>(
                     new() { BonusTypes = [BonusType.DoubleIncome, BonusType.ExtraHeart] }).Forget();
                 break;
+            case LoadImageHelper.LoadingIconKey:
+                ShowWaitingPicture();
+                break;
             default:
                 ShowTemplate(key);
                 break;
         }
+    }
+
+    /// <summary>The icon as players meet it: in the middle of a picture that is still on its way.</summary>
+    private static void ShowWaitingPicture()
+    {
+        var canvas = SceneObject.Create("Canvas").With(new Canvas());
+        var frame = Kit.Card(Tone.Blue).Sized(560, 360).CenteredOn(Anchor.Center);
+        frame.SetParent(canvas, keepWorldPose: false);
+        var icon = World.Assets.Load<SceneObject>(LoadImageHelper.LoadingIconKey).Instantiate(frame);
+        icon.IsActive = true;
     }
 
     private static void ShowTemplate(string key)

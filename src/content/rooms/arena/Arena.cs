@@ -68,7 +68,8 @@ public static class Arena
                 Fittings.Poster("classroom/stars", 1.6f, 1.2f, tilt: 2).At(2.6f, 2.6f, 0),
                 Fittings.Radiator().At(-3.5f, 0, 0)),
             Group(Enumerable.Range(0, 3).Select(i => Fittings.PendantLamp(Color.Hex(0xFFD166)).At(0, Height, -5 + 5 * i))),
-            Stage())
+            Stage(),
+            HallDressing.Build())
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);
 

@@ -13,7 +13,7 @@ public static partial class Kit
 
     /// <summary>An empty widget that fills its parent: the root of a view.</summary>
     public static SceneObject Screen(string name, params IEnumerable<SceneObject> pieces) =>
-        Blank(name).With(new WidgetGroup()).Filling().Holding(pieces);
+        Blank(name).With(new WidgetGroup(), new TallWindowFit()).Filling().Holding(pieces);
 
     /// <summary>
     /// Pieces that hang in the room, such as a <see cref="Bubble"/> over a student. The root keeps a scale of one, for
