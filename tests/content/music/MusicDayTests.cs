@@ -120,8 +120,9 @@ public sealed class HeartTests : MusicDayFixture
     }
 
     [Fact]
-    public void A_day_left_during_her_bow_opens_no_popup_afterwards()
+    public void A_day_left_during_her_bow_opens_no_popup_afterwards_but_still_ends_the_cut_scene()
     {
+        var hidden = game.Hear<Tavrel.Script.Signals.Gameplay.HideCutScene>();
         Hearts.DecreasePlayerHealth(PlayerHealthServices.OriginStudentHealth);
         game.Run(1);
         game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
@@ -129,6 +130,7 @@ public sealed class HeartTests : MusicDayFixture
         game.Run(8);
 
         Assert.False(game.TopScreen is UIPopupLoseMusicPresenter);
+        Assert.Single(hidden);
     }
 
     [Fact]

@@ -110,28 +110,38 @@ public sealed class MusicModeScreenPresenter(
         PlayLoseCutScene(GlobalCancellationToken.Token).Forget();
     }
 
-    /// <summary>The whole HUD makes way for her bow, and comes back under the lose popup.</summary>
+    /// <summary>
+    /// The whole HUD makes way for her bow, and comes back under the lose popup. A day left meanwhile still hears that the bow is
+    /// over, so that nothing that waits out cut-scenes is left waiting, but opens nothing.
+    /// </summary>
     private async GameTask PlayLoseCutScene(CancellationToken leaving)
     {
         Log.Info("Play Cut Scene");
         SignalBus.Fire<OpenCutscene>();
         View.Hide();
-        var template = await gameAssets.LoadAssetAsync<SceneObject>(LOSE_CUTSCENE_NAME);
+        SceneObject? copy = null;
+        try
+        {
+            var template = await gameAssets.LoadAssetAsync<SceneObject>(LOSE_CUTSCENE_NAME);
+            if (IsLeft(leaving))
+                return;
+
+            copy = template.Spawn(Vector3.Zero);
+            copy.LocalScale = Vector3.One;
+            var duration = copy.Get<TimelinePlayer>()?.Duration ?? 0;
+            if (float.IsFinite(duration))
+                await Wait.UnscaledSeconds(MathF.Floor(duration));
+        }
+        finally
+        {
+            SignalBus.Fire<HideCutScene>();
+            copy?.Recycle();
+        }
+
         if (IsLeft(leaving))
             return;
 
-        var copy = template.Spawn(Vector3.Zero);
-        copy.LocalScale = Vector3.One;
-        var duration = copy.Get<TimelinePlayer>()?.Duration ?? 0;
-        if (float.IsFinite(duration))
-            await Wait.UnscaledSeconds(MathF.Floor(duration));
-
-        if (IsLeft(leaving))
-            return;
-
-        SignalBus.Fire<HideCutScene>();
         View.Show();
-        copy.Recycle();
         try
         {
             screenManager.OpenScreen<UIPopupLoseMusicPresenter>().Forget();
