@@ -1,6 +1,5 @@
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
-using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
@@ -11,15 +10,14 @@ namespace Zindle.Tests;
 /// </summary>
 public sealed class Brawler(TestGame game)
 {
-    private const float CountsPerDegree = 3, FacingDegrees = 12, SidestepSeconds = 1.2f, DangerMetres = 3;
+    private const float FacingDegrees = 12, SidestepSeconds = 1.2f, DangerMetres = 3;
 
     /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
     private const float DrumLaneMetres = 0.8f;
 
-    private Key? held;
-    private double sidestepSince;
+    private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
 
-    public int Throws { get; private set; }
+    public int Throws => moves.Throws;
 
     private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
 
@@ -35,13 +33,13 @@ public sealed class Brawler(TestGame game)
 
             if (World.Input.IsSuspended)
             {
-                Hold(null);
+                moves.Hold(null);
                 game.Press(Key.Enter);
             }
             else if (game.TopScreen is UIPopupSkipRewardPresenter { ScreenStatus: ScreenStatus.Opened } offer)
             {
                 // A player with tickets is offered one for the ad, and keeps them.
-                Hold(null);
+                moves.Hold(null);
                 game.Click(offer.View.btnClose);
             }
             else if (game.TopScreen is Gameplay2ScreenPresenter && World.Input.IsCursorCaptured)
@@ -50,15 +48,15 @@ public sealed class Brawler(TestGame game)
             }
         }
 
-        Hold(null);
+        moves.Hold(null);
     }
 
     private void Fight()
     {
-        if (World.Scenes.FindAll<CoinBonus>().MinBy(coin => Vector3.Distance(coin.Owner.Position, Player.Position)) is { } coin)
+        if (moves.NearestCoin() is { } coin)
         {
-            if (TurnTowards(coin.Owner.Position))
-                Hold(Key.W);
+            if (moves.TurnTowards(coin))
+                moves.Hold(Key.W);
             return;
         }
 
@@ -67,25 +65,16 @@ public sealed class Brawler(TestGame game)
 
         if (Threat() is { } threat)
         {
-            RunFrom(threat);
+            moves.RunFrom(threat);
             return;
         }
 
-        if (Player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is { IsFlying: false })
-        {
-            Sidestep();
-            if (game.FollowTeacher())
-            {
-                game.Fire();
-                Throws++;
-            }
-
+        if (moves.ThrowWhileSidestepping())
             return;
-        }
 
         if (NearestOffer() is not { } offer)
         {
-            Sidestep();
+            moves.Sidestep();
             return;
         }
 
@@ -96,8 +85,8 @@ public sealed class Brawler(TestGame game)
             return;
         }
 
-        if (TurnTowards(offer.GetItemPos()))
-            Hold(Key.W);
+        if (moves.TurnTowards(offer.GetItemPos()))
+            moves.Hold(Key.W);
     }
 
     /// <summary>Where a hand hangs over the player, or her shot is marked to land near them.</summary>
@@ -120,16 +109,10 @@ public sealed class Brawler(TestGame game)
             return false;
 
         if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < DrumLaneMetres) is { } inTheWay)
-            RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
+            moves.RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
         else
-            Hold(null);
+            moves.Hold(null);
         return true;
-    }
-
-    private void RunFrom(Vector3 danger)
-    {
-        var away = Quaternion.Inverse(Player.Rotation) * (Player.Position - danger).Flat;
-        Hold(Math.Abs(away.X) > Math.Abs(away.Z) ? away.X > 0 ? Key.D : Key.A : away.Z > 0 ? Key.W : Key.S);
     }
 
     /// <summary>The nearest holder with a free item, or a heart.</summary>
@@ -138,33 +121,4 @@ public sealed class Brawler(TestGame game)
         .Where(holder => holder.GetItemSpawnPoint() is not { } point || point.GetCurrentPriceType() == PriceType.Free)
         .MinBy(holder => Vector3.Distance(holder.GetItemPos(), Player.Position));
 
-    /// <summary>Turns the view a step towards the point, and tells whether it is ahead.</summary>
-    private bool TurnTowards(Vector3 point)
-    {
-        var seen = Quaternion.Inverse(Player.Rotation) * (point - Player.Position);
-        var degrees = float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z));
-        game.Look(new Vector2(Math.Clamp(degrees, -30, 30) * CountsPerDegree, 0));
-        return Math.Abs(degrees) < FacingDegrees;
-    }
-
-    private void Sidestep()
-    {
-        if (held is Key.A or Key.D && Time.Now - sidestepSince < SidestepSeconds)
-            return;
-
-        sidestepSince = Time.Now;
-        Hold(held == Key.A ? Key.D : Key.A);
-    }
-
-    private void Hold(Key? key)
-    {
-        if (key == held)
-            return;
-
-        if (held is { } up)
-            game.Send(InputEvent.Of(up, down: false));
-        if (key is { } down)
-            game.Send(InputEvent.Of(down, down: true));
-        held = key;
-    }
 }

@@ -1,5 +1,4 @@
 using Tavrel.Script;
-using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
@@ -11,7 +10,7 @@ namespace Zindle.Tests;
 /// </summary>
 public sealed class NewPlayer(TestGame game, bool standsStill = false)
 {
-    private const float CountsPerDegree = 3, FacingDegrees = 20, SidestepSeconds = 1, WaypointMetres = 1.2f;
+    private const float FacingDegrees = 20, SidestepSeconds = 1, WaypointMetres = 1.2f;
 
     /// <summary>In metres: how near a mark ahead of them must be for them to notice it.</summary>
     private const float NoticedMetres = 3;
@@ -19,11 +18,10 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     /// <summary>The loop they walk, round the middle of the hall and past its item spots.</summary>
     private static readonly Vector3[] Loop = [new(3.2f, 0, 5.6f), new(4.6f, 0, -0.6f), new(0, 0, -2), new(-4.6f, 0, -0.6f), new(-3.2f, 0, 5.6f), new(0, 0, 6.4f)];
 
-    private Key? held;
-    private double sidestepSince;
+    private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
     private int waypoint;
 
-    public int Throws { get; private set; }
+    public int Throws => moves.Throws;
 
     private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
 
@@ -34,7 +32,7 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
         {
             if (isDone())
             {
-                Hold(null);
+                moves.Hold(null);
                 return true;
             }
 
@@ -46,35 +44,26 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
                 Play();
         }
 
-        Hold(null);
+        moves.Hold(null);
         return false;
     }
 
     private void Play()
     {
-        if (World.Scenes.FindAll<CoinBonus>().MinBy(coin => Vector3.Distance(coin.Owner.Position, Player.Position)) is { } coin)
+        if (moves.NearestCoin() is { } coin)
         {
-            WalkTowards(coin.Owner.Position);
+            WalkTowards(coin);
             return;
         }
 
         if (MarkAhead() is { } mark)
         {
-            RunFrom(mark);
+            moves.RunFrom(mark);
             return;
         }
 
-        if (Player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is { IsFlying: false })
-        {
-            Sidestep();
-            if (game.FollowTeacher())
-            {
-                game.Fire();
-                Throws++;
-            }
-
+        if (moves.ThrowWhileSidestepping())
             return;
-        }
 
         var detector = Player.Require<CrazyModeItemDetectorByRange>();
         if (detector.Detected is { } near && near.HasItem() && near.GetItemSpawnPoint()?.GetCurrentPriceType() is null or PriceType.Free)
@@ -93,38 +82,10 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
         .Where(mark => (Quaternion.Inverse(Player.Rotation) * (mark - Player.Position)).Z > 0)
         .Cast<Vector3?>().FirstOrDefault();
 
+    /// <summary>Walks on only while the point is ahead, and keeps whatever key it held while it turns.</summary>
     private void WalkTowards(Vector3 point)
     {
-        var seen = Quaternion.Inverse(Player.Rotation) * (point - Player.Position).Flat;
-        var degrees = float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z));
-        game.Look(new Vector2(Math.Clamp(degrees, -30, 30) * CountsPerDegree, 0));
-        Hold(Math.Abs(degrees) < FacingDegrees ? Key.W : held);
-    }
-
-    private void RunFrom(Vector3 danger)
-    {
-        var away = Quaternion.Inverse(Player.Rotation) * (Player.Position - danger).Flat;
-        Hold(Math.Abs(away.X) > Math.Abs(away.Z) ? away.X > 0 ? Key.D : Key.A : away.Z > 0 ? Key.W : Key.S);
-    }
-
-    private void Sidestep()
-    {
-        if (held is Key.A or Key.D && Time.Now - sidestepSince < SidestepSeconds)
-            return;
-
-        sidestepSince = Time.Now;
-        Hold(held == Key.A ? Key.D : Key.A);
-    }
-
-    private void Hold(Key? key)
-    {
-        if (key == held)
-            return;
-
-        if (held is { } up)
-            game.Send(InputEvent.Of(up, down: false));
-        if (key is { } down)
-            game.Send(InputEvent.Of(down, down: true));
-        held = key;
+        if (moves.TurnTowards(point))
+            moves.Hold(Key.W);
     }
 }

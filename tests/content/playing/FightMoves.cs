@@ -1,0 +1,78 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
+using Zindle.Engine.Input;
+
+namespace Zindle.Tests;
+
+/// <summary>
+/// What every scripted fighter does with keys and mouse: holds one walking key at a time, turns towards a point, runs from a danger,
+/// sidesteps and throws what it holds. The fighters differ only in what they choose to do.
+/// </summary>
+public sealed class FightMoves(TestGame game, float sidestepSeconds, float facingDegrees)
+{
+    private const float CountsPerDegree = 3;
+
+    private double sidestepSince;
+
+    public Key? Held { get; private set; }
+
+    public int Throws { get; private set; }
+
+    private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
+
+    /// <summary>The coin of the shower nearest the player, if any lie on the floor.</summary>
+    public Vector3? NearestCoin() => World.Scenes.FindAll<CoinBonus>()
+        .MinBy(coin => Vector3.Distance(coin.Owner.Position, Player.Position))?.Owner.Position;
+
+    /// <summary>Turns the view a step towards the point, on the level, and tells whether it is ahead.</summary>
+    public bool TurnTowards(Vector3 point)
+    {
+        var seen = Quaternion.Inverse(Player.Rotation) * (point - Player.Position).Flat;
+        var degrees = float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z));
+        game.Look(new Vector2(Math.Clamp(degrees, -30, 30) * CountsPerDegree, 0));
+        return Math.Abs(degrees) < facingDegrees;
+    }
+
+    public void RunFrom(Vector3 danger)
+    {
+        var away = Quaternion.Inverse(Player.Rotation) * (Player.Position - danger).Flat;
+        Hold(Math.Abs(away.X) > Math.Abs(away.Z) ? away.X > 0 ? Key.D : Key.A : away.Z > 0 ? Key.W : Key.S);
+    }
+
+    /// <summary>If the player holds something to throw: sidesteps, and throws it once she is in the aim. Tells whether it held one.</summary>
+    public bool ThrowWhileSidestepping()
+    {
+        if (Player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is not { IsFlying: false })
+            return false;
+
+        Sidestep();
+        if (game.FollowTeacher())
+        {
+            game.Fire();
+            Throws++;
+        }
+
+        return true;
+    }
+
+    public void Sidestep()
+    {
+        if (Held is Key.A or Key.D && Time.Now - sidestepSince < sidestepSeconds)
+            return;
+
+        sidestepSince = Time.Now;
+        Hold(Held == Key.A ? Key.D : Key.A);
+    }
+
+    public void Hold(Key? key)
+    {
+        if (key == Held)
+            return;
+
+        if (Held is { } up)
+            game.Send(InputEvent.Of(up, down: false));
+        if (key is { } down)
+            game.Send(InputEvent.Of(down, down: true));
+        Held = key;
+    }
+}
