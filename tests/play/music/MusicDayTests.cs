@@ -293,6 +293,45 @@ public sealed class TimelineTests : MusicDayFixture
         static float Offbeat(float seconds, float length) => ((seconds % length) + length + length / 2) % length - length / 2;
     }
 
+    /// <summary>
+    /// An ad holds the world but not the sound, and a stall or another tune can move the tune on between two frames: either way
+    /// the notes go on one at a time, never in a burst that no player could play.
+    /// </summary>
+    [Theory]
+    [InlineData("held")]
+    [InlineData("jumped")]
+    public void After_the_tune_has_got_ahead_of_the_world_the_notes_still_come_one_at_a_time(string spoiling)
+    {
+        var audio = Hollin.Audio.AudioService.Instance;
+        Timeline.CanPlayMusic = true;
+        Bus.Fire<ResumeGameSignal>();
+        game.Run(3);
+
+        var tune = audio.GetPlayListTime();
+        if (spoiling == "held")
+        {
+            using (Time.Hold())
+                game.Run(6);
+            Assert.Equal(tune, audio.GetPlayListTime(), precision: 2);
+        }
+        else
+        {
+            audio.SetPlayListTime(tune + 9);
+        }
+
+        var launches = new List<double>();
+        for (var end = Time.Now + 6; Time.Now < end;)
+        {
+            Hearts.InitPlayerHealth();
+            var before = Flying;
+            game.Step();
+            launches.AddRange(Flying.Except(before).Select(_ => Time.Now));
+        }
+
+        Assert.NotEmpty(launches);
+        Assert.All(launches.Zip(launches.Skip(1), (first, next) => next - first), gap => Assert.True(gap > 0.4, $"notes {gap:0.00} s apart"));
+    }
+
     [Fact]
     public void The_timeline_plays_by_the_game_clock_while_no_tune_is_heard()
     {

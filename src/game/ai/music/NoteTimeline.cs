@@ -80,6 +80,9 @@ public sealed class NoteTimelinePlayer : Component
     private float delay;
     private CancellationTokenSource? cts;
 
+    /// <summary>More of the tune than this between two frames is a jump, not a frame.</summary>
+    private const float MostTuneInAFrame = 0.5f;
+
     /// <summary>Where the tune was at the last frame; null until a tune is heard.</summary>
     private float? tunePosition;
 
@@ -199,22 +202,36 @@ public sealed class NoteTimelinePlayer : Component
         }
 
         var passed = position - before.Value;
-        return passed < 0 ? passed + noteTimelineServices.Length : passed;
+        if (passed < 0)
+            passed += noteTimelineServices.Length;
+
+        // The tune went on while the timeline could not follow it (an ad, a stall, another tune in between): the notes it went
+        // past are let go, rather than sent all at once.
+        if (passed > MostTuneInAFrame)
+        {
+            delay = noteTimelineServices.SeekTo(position);
+            return 0;
+        }
+
+        return passed;
     }
 
     private void HoldTuneWithWorld()
     {
         var audio = AudioService.Instance;
-        if (Time.Scale == 0 && !isTuneHeld && audio.IsPlayingPlayList())
+        if (WorldStandsStill && !isTuneHeld && audio.IsPlayingPlayList())
         {
             audio.PausePlayList();
             isTuneHeld = true;
         }
-        else if (Time.Scale > 0)
+        else if (!WorldStandsStill)
         {
             ReleaseTune();
         }
     }
+
+    /// <summary>Paused by the game, or held from outside it, as while an ad has the screen.</summary>
+    private static bool WorldStandsStill => Time.Scale == 0 || Time.IsHeld;
 
     /// <summary>Lets the tune go on, unless another one has taken its place meanwhile.</summary>
     private void ReleaseTune()
