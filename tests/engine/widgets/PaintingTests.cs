@@ -38,6 +38,26 @@ public class PaintingTests : WidgetStage
         Assert.All(light, vertex => Assert.Equal(0u, vertex.Color >> 24));
     }
 
+    /// <summary>Snapped to whole pixels one by one, two images that meet must still meet: a gap or an overlap shows as a line.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1088, 612)]
+    [InlineData(1366, 768)]
+    public void Images_that_meet_are_painted_without_a_gap_or_an_overlap_at_any_window_size(int width, int height)
+    {
+        World.Display.Resize(width, height);
+        Box(y: 0, width: 300, height: 37.3f).Add(new Image());
+        Box(y: 18.65f + 50.35f, width: 80.6f, height: 100.7f).Add(new Image());
+        Box(x: -150 - 20.15f, y: 0, width: 40.3f, height: 37.3f).Add(new Image());
+
+        var quads = frame.Build().ToArray().Chunk(4).Select(quad => Rect.Between(
+            quad.Select(vertex => vertex.Position).Aggregate(Vector2.Min), quad.Select(vertex => vertex.Position).Aggregate(Vector2.Max))).ToArray();
+
+        Assert.Equal(3, quads.Length);
+        Assert.Equal(quads[0].Max.Y, quads[1].Min.Y);
+        Assert.Equal(quads[0].Min.X, quads[2].Max.X);
+    }
+
     [Fact]
     public void What_is_hidden_or_clipped_away_costs_nothing_and_groups_fade_the_rest()
     {

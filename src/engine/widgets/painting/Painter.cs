@@ -88,9 +88,18 @@ public sealed class Painter
         return Rect.Between(min, max);
     }
 
-    /// <summary>Moves a rectangle's edges onto whole pixels, where that makes it sharper.</summary>
-    internal Rect Snap(Rect rect) =>
-        isOnGrid ? new Rect(Snap(rect.Min), Vector2.Max(Vector2.Round(rect.Size * density), Vector2.One) / density) : rect;
+    /// <summary>
+    /// Moves a rectangle's edges onto whole pixels, where that makes it sharper. Each edge goes to its own nearest pixel, so that
+    /// rectangles that meet still meet, with neither a gap nor an overlap between them.
+    /// </summary>
+    internal Rect Snap(Rect rect)
+    {
+        if (!isOnGrid)
+            return rect;
+
+        var min = Snap(rect.Min);
+        return Rect.Between(min, Vector2.Max(Snap(rect.Max), min + Vector2.One / density));
+    }
 
     internal void Glyph(Glyph glyph, Vector2 origin, Color color)
     {
