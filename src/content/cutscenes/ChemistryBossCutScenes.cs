@@ -18,7 +18,8 @@ namespace Zindle.Content.CutScenes;
 public static class ChemistryBossCutScenes
 {
     private const float Boil = 0.3f, Blast = 2.1f, Grow = 2.9f, Roar = 4.4f, EntrySeconds = 6;
-    private const float BenchHeight = 0.9f;
+    /// <summary>The top of the teacher's bench, where the flask stands.</summary>
+    private const float BenchHeight = 0.97f;
     private const float Gasp = 0.6f, Fall = 2.4f, WinSeconds = 5;
 
     private static readonly Color Glass = Color.Hex(0xDFF5EE).WithAlpha(0.35f), Brew = Color.Hex(0x9CFF57);
@@ -32,13 +33,14 @@ public static class ChemistryBossCutScenes
         sooty.Name = "SootyTeacher";
         var flaskAt = Arena.BossPlace + new Vector3(0.42f, BenchHeight + 0.35f, 0.62f);
         var flask = Flask().At(flaskAt);
-        var bench = Group(
-                Box(1.3f, 0.07f, 0.6f, Color.Hex(0x22252F), round: 0.015f).At(0, BenchHeight - 0.035f, 0),
-                Box(1.2f, BenchHeight - 0.07f, 0.5f, Color.Hex(0x3B3F52), round: 0.02f).At(0, (BenchHeight - 0.07f) / 2, 0))
+        var bench = LabFittings.DemonstrationBench(Group(
+                Glassware.TestTubes(seed: 5).At(-0.55f, 0, 0.1f),
+                Glassware.Beaker(Brew, 1.2f).At(-0.95f, 0, -0.05f),
+                Glassware.Beaker(Color.Hex(0xFF7AC8), 0.9f).At(-0.2f, 0, -0.15f)))
             .ToObject("Bench").At(Arena.BossPlace + new Vector3(0.1f, 0, 0.62f));
         var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
         var close = Arena.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
-        var between = Arena.BossPlace + new Vector3(0.2f, 1.62f, 0.4f);
+        var between = Arena.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
         var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
         return new CutScene(Gameplay2ChemistryState.CutsceneName, EntrySeconds)
             .Plays(furious, (0, TeacherWrath.Shout(Manner.Furious)))
@@ -49,7 +51,7 @@ public static class ChemistryBossCutScenes
             .Moves(flask, Route.From(Spot.Rest).Wait(Boil).To(new Spot(Turn: new(0, 0, 8)), 0.5f).To(new Spot(Turn: new(0, 0, -10), Size: 1.15f), 0.5f)
                 .To(new Spot(Turn: new(0, 0, 12), Size: 1.3f), 0.4f).To(new Spot(Size: 1.35f), 0.4f, Ease.InBack))
             .Shows(flask, until: Blast)
-            .Shows(bench)
+            .Shows(bench, until: Grow)
             .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
             .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.8f), Arena.BossPlace + Vector3.Up * 1.4f, 50), new(close + new Vector3(0, -0.1f, 2.2f), Arena.BossPlace + Vector3.Up * 1.5f, 52))
             .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.BossPlace + Vector3.Up * 4, 62))
