@@ -82,7 +82,7 @@ internal static class MusicHud
     {
         var lives = Row(16, Enumerable.Range(0, PlayerHealthServices.OriginStudentHealth).Select(_ => Icon(SmallWidgets.LostNoteSprite, 96)));
         var popup = Popup(LoseTitle, 900, 760,
-            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.Of(TeacherStateAngry.Happy), 280).With(new Throbbing())),
+            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.InHerBeret, 280).With(new Throbbing())),
             lives,
             Sentence("pop_lose_music_text", 38).Localized().FillingWidth().High(100),
             Button("pop_home", Tone.Blue, Icons.Home, 480, 120).Localized().Preferred().As(out Button home)).Localized();
