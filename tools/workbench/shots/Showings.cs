@@ -82,7 +82,7 @@ internal static class Showings
     {
         var data = DIExtensions.GetCurrentContainer().Resolve<LocalDataHandleService>();
         data.SetMilestoneRage(101);
-        DIExtensions.GetCurrentContainer().Resolve<EndOfDayHandleService>().ScoringDay();
+        DIExtensions.GetCurrentContainer().Resolve<EndOfDayHandleService>().GradeDay();
         Screens.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).Forget();
     }
 

@@ -125,7 +125,7 @@ public sealed class UIPopupWinCrazyModePresenter(
         localDataHandleService.SetMilestoneRage(WonMilestone);
 
         // A full meter alone earns less, so that a fight that is lost does not leave the grade of one that is won.
-        endOfDayHandleService.ScoringDay();
+        endOfDayHandleService.GradeDay();
         return GameTask.Completed;
     }
 
