@@ -7,11 +7,11 @@ namespace Zindle.Content.Views;
 /// <summary>The two popups that end a boss fight.</summary>
 internal static class CrazyResultViews
 {
+    private static readonly Sprite OnStage = Drawings.Sprite("vignettes/stage"), InLab = Drawings.Sprite("vignettes/lab");
+
     public static void AddTo(Catalog catalog) => catalog
         .Add(nameof(UIPopupFailed), Failed, Labels.View)
         .Add(nameof(UIPopupWinCrazyMode), Won, Labels.View);
-
-    private static readonly Sprite OnStage = Drawings.Sprite("vignettes/stage"), InLab = Drawings.Sprite("vignettes/lab");
 
     private static SceneObject Failed()
     {
