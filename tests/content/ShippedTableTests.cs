@@ -77,7 +77,7 @@ public sealed class ShippedTableTests : IDisposable
     public void Moods_and_grades_change_at_the_rage_milestones()
     {
         Assert.Equal([0, 25, 50, 75], game.Get<ReactionTeacherBlueprints>().Keys);
-        Assert.Equal([0, 25, 50, 75, 100], game.Get<ScoreByRageBlueprint>().Keys);
+        Assert.Equal([0, 25, 50, 75, 100, 101], game.Get<ScoreByRageBlueprint>().Keys);
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public sealed class RageTests : ClassFixture
     }
 
     [Fact]
-    public void A_full_meter_pays_once_stays_full_and_ends_the_day_with_top_marks_and_the_boss_fight()
+    public void A_full_meter_pays_once_stays_full_and_ends_the_day_with_an_A_and_the_boss_fight()
     {
         Raise(Quarter);
         var (ends, coins) = (game.Hear<EndNormalModeSignal>(), Saved.Coin);
@@ -61,7 +61,7 @@ public sealed class RageTests : ClassFixture
 
         Assert.Equal((1, coins + 50, Meter.GetMaxRage()), (ends.Count, Saved.Coin, Rage));
         Assert.Equal(100, Saved.GetMilestoneRage(ModeType.Monday));
-        Assert.Equal("A+", Saved.GetDayScore());
+        Assert.Equal("A", Saved.GetDayScore());
         game.WaitFor<Gameplay2ScreenPresenter>(within: 20);
         Assert.IsType<Gameplay2State>(game.Get<GameStateMachine>().CurrentState);
     }

@@ -65,6 +65,9 @@ internal static class Showings
                 Screens.OpenScreen<UIPopupOfferPresenter, UIPopupOfferModel>(
                     new() { BonusTypes = [BonusType.DoubleIncome, BonusType.ExtraHeart] }).Forget();
                 break;
+            case nameof(UIPopupEndOfDay):
+                ShowAWonDay();
+                break;
             case LoadImageHelper.LoadingIconKey:
                 ShowWaitingPicture();
                 break;
@@ -72,6 +75,15 @@ internal static class Showings
                 ShowTemplate(key);
                 break;
         }
+    }
+
+    /// <summary>The card of a day whose boss was beaten, stamped with the top grade, which is the widest.</summary>
+    private static void ShowAWonDay()
+    {
+        var data = DIExtensions.GetCurrentContainer().Resolve<LocalDataHandleService>();
+        data.SetMilestoneRage(101);
+        DIExtensions.GetCurrentContainer().Resolve<EndOfDayHandleService>().GradeDay();
+        Screens.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).Forget();
     }
 
     /// <summary>The icon as players meet it: in the middle of a picture that is still on its way.</summary>

@@ -54,8 +54,29 @@ internal sealed class Stills(Studio studio, Album album)
         Showings.Show(key);
         Studio.Run(seconds: 1);
         album.Save($"view-{key}", studio.Capture());
+        OfTheOtherFights(key);
         foreach (var (width, height) in OtherWindowShapes)
             album.Save($"view-{key}-{width}x{height}", studio.Capture(width, height));
+    }
+
+    /// <summary>A view that shows the teacher as she is dressed for the fight, with the picture of each of the other two fights.</summary>
+    private void OfTheOtherFights(string key)
+    {
+        if (World.Scenes.Find<Tavrel.Script.FightPicture>() is not { } fight)
+            return;
+
+        SceneObject?[] pictures = [fight.InClassroom, fight.OnStage, fight.InLab];
+        var shownFirst = pictures.First(picture => picture!.IsActive);
+        foreach (var (name, shown) in (ReadOnlySpan<(string, SceneObject?)>)[("stage", fight.OnStage), ("lab", fight.InLab)])
+        {
+            foreach (var picture in pictures)
+                picture!.IsActive = picture == shown;
+            Studio.Run(Studio.FrameSeconds);
+            album.Save($"view-{key}-{name}", studio.Capture());
+        }
+
+        foreach (var picture in pictures)
+            picture!.IsActive = picture == shownFirst;
     }
 
     /// <summary>A contact sheet: the whole from several sides, then the upper part close up.</summary>

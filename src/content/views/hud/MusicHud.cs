@@ -13,6 +13,18 @@ internal static class MusicHud
 {
     public const string LoseTitle = "pop_lose_music_title";
 
+    /// <summary>How far above the foot of the screen the middle of the play button is.</summary>
+    private const float PlayHeight = 210;
+
+    /// <summary>From the middle of the play button to the top of the word over its ring.</summary>
+    private const float CueReach = 160;
+
+    /// <summary>The ring round the play button.</summary>
+    private static readonly Vector2 CueSize = ActionButtons.PromptSize + new Vector2(70, 50);
+
+    /// <summary>What has to stay in sight round the play button while a note is called: the ring and the word over it.</summary>
+    public static Vector2 CueInSight => new(CueSize.X, 2 * CueReach);
+
     public static void AddTo(Catalog catalog) => catalog
         .Add(nameof(MusicModeScreenView), Build, Labels.View)
         .Add(nameof(UIPopupLoseMusic), Lost, Labels.View);
@@ -24,7 +36,7 @@ internal static class MusicHud
             SmallWidgets.Reticle(),
             HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
             cue,
-            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), ActionButtons.PickUp(), ActionButtons.PickUpForAd(), PlayNote())
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), BesideTheCue(ActionButtons.PickUp()), BesideTheCue(ActionButtons.PickUpForAd()), PlayNote())
                 .As(out ButtonContextItemView actions),
             ItemBar.Build().As(out ItemSelectButtonContainerView items));
 
@@ -52,13 +64,16 @@ internal static class MusicHud
     }
 
     /// <summary>Below the aim, in the middle, where the player looks as the notes come: the pick-up prompt gives way to it.</summary>
-    private static SceneObject PlayNote() => ActionButtons.PlayNote().CenteredOn(Anchor.Bottom, y: 210);
+    private static SceneObject PlayNote() => ActionButtons.PlayNote().CenteredOn(Anchor.Bottom, y: PlayHeight);
+
+    /// <summary>On the left of the play button, at its height, so that a pick-up on offer never hides the word that calls a note.</summary>
+    private static SceneObject BesideTheCue(SceneObject prompt) =>
+        prompt.CenteredOn(Anchor.Bottom, x: -(CueSize.X + ActionButtons.PromptSize.X) / 2 - 30, y: PlayHeight);
 
     /// <summary>A ring that throbs round the play button, and a word over it, while a note is in the gate.</summary>
     private static SceneObject Cue()
     {
-        var size = ActionButtons.PromptSize + new Vector2(70, 50);
-        return Blank("NoteNow").Sized(size.X, size.Y).CenteredOn(Anchor.Bottom, y: 210)
+        return Blank("NoteNow").Sized(CueSize.X, CueSize.Y).CenteredOn(Anchor.Bottom, y: PlayHeight)
             .With(new Image { Sprite = Skins.Ring(56), Color = Palette.Yellow, TakesHits = false }, new Throbbing())
             .Holding(Title("hud_note_now", 56).Localized().Tinted(Tone.Yellow.Light).Sized(300, 70).CenteredOn(Anchor.Top, y: 52));
     }
@@ -67,7 +82,7 @@ internal static class MusicHud
     {
         var lives = Row(16, Enumerable.Range(0, PlayerHealthServices.OriginStudentHealth).Select(_ => Icon(SmallWidgets.LostNoteSprite, 96)));
         var popup = Popup(LoseTitle, 900, 760,
-            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.Of(TeacherStateAngry.Happy), 280).With(new Throbbing())),
+            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.InHerBeret, 280).With(new Throbbing())),
             lives,
             Sentence("pop_lose_music_text", 38).Localized().FillingWidth().High(100),
             Button("pop_home", Tone.Blue, Icons.Home, 480, 120).Localized().Preferred().As(out Button home)).Localized();

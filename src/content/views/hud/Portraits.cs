@@ -19,6 +19,9 @@ public static class Portraits
 
     public static Sprite Of(TeacherStateAngry mood) => Moods[mood];
 
+    /// <summary>Pleased with herself, in the beret that she wears to the music room.</summary>
+    public static Sprite InHerBeret { get; } = Head(CalmSkin, "happy", "beret");
+
     /// <param name="gear">The drawings that tell the day's boss from the others.</param>
     public static Sprite Boss(params string[] gear) => Head("#9BE05A", ["horns", "crazy", .. gear]);
 

@@ -10,6 +10,8 @@ internal static class EndOfDayView
 {
     private const float StampStart = 0.55f, StampLands = 0.75f, StampRests = 0.95f;
 
+    private const float StampSize = 184;
+
     /// <summary>From one ruled line of the sheet to the next.</summary>
     private const float Ruling = 94;
 
@@ -34,9 +36,10 @@ internal static class EndOfDayView
             Entry(Icons.Clock, "pop_end_time", "04:12", out var time),
             Entry(Icons.Trophy, "pop_end_best", "03:41", out var best))
             .Adjusted<LineLayout>(layout => layout.Alignment = Anchor.Top).Filling(new Insets(90, 8, 44, 0));
-        var grade = Icon(Drawings.Sprite("report/ring"), 230).Named("Grade").With(new WidgetGroup())
-            .CenteredOn(Anchor.TopRight, -46, 6).Turned(roll: -12)
-            .Holding(Heading("B", 130).Tinted(Palette.Red).Filling(50).As(out Label score));
+        // On the sheet's corner, clear of the panel's edge and of the first figure, with room in the ring for the widest grade.
+        var grade = Icon(Drawings.Sprite("report/ring"), StampSize).Named("Grade").With(new WidgetGroup())
+            .CenteredOn(Anchor.TopRight, -104, -8).Turned(roll: -12)
+            .Holding(Heading("B", 96).Tinted(Palette.Red).Filling(new Insets(26, 40, 30, 36)).As(out Label score));
         var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(Drawings.Sprite("report/sheet")), lines, grade);
 
         var popup = Popup("pop_end_title", 1400, 860,

@@ -10,7 +10,7 @@ internal static class InterruptionViews
 {
     private const int Stars = 5;
 
-    private static readonly Sprite TeacherAtHerDesk = Drawings.Sprite("vignettes/teacher");
+    public static readonly Sprite TeacherAtHerDesk = Drawings.Sprite("vignettes/teacher");
 
     public static SceneObject Pause()
     {
@@ -50,8 +50,12 @@ internal static class InterruptionViews
             .AsView(new UIConnectionError { reconnectBtn = retry, closeBtn = close }, Screens.PopIn);
     }
 
-    public static SceneObject Vignette(string scene) =>
-        Blank("Vignette").Sized(640, 420).Holding(Backing(TeacherAtHerDesk), Backing(Drawings.Sprite($"vignettes/{scene}")));
+    public static SceneObject Vignette(string scene) => Vignette(TeacherAtHerDesk, scene);
+
+    /// <param name="place">The teacher where the scene plays, without her face and arms.</param>
+    /// <param name="scenes">Laid over her in turn.</param>
+    public static SceneObject Vignette(Sprite place, params string[] scenes) => Blank("Vignette").Sized(640, 420)
+        .Holding(Backing(place)).Holding(scenes.Select(scene => Backing(Drawings.Sprite($"vignettes/{scene}"))));
 
     private static SceneObject Remark(string term) => Sentence(term, 38).Localized().FillingWidth().High(108);
 

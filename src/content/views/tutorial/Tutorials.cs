@@ -26,9 +26,10 @@ internal static class Tutorials
 
     private static SceneObject OfMusicDay()
     {
-        var playing = Pointing(Spot.Prompt, ActionButtons.PromptSize, "tutorial_note", HudKeys.Interact(), out var play);
+        // The light falls on the ring and the word that call the note as well as on the button, so that the player learns to read them.
+        var playing = Pointing(Spot.Prompt, MusicHud.CueInSight, "tutorial_note", HudKeys.Interact(), out var play);
         return OfLesson(new UIPopupTutorialMusic { PlayMusicBtn = play },
-            Page(0, "tutorial_music_title", "tutorial_music", Icon(Portraits.Of(TeacherStateAngry.Happy), 250)),
+            Page(0, "tutorial_music_title", "tutorial_music", Icon(Portraits.InHerBeret, 250)),
             Page(1, "tutorial_lives_title", "tutorial_lives", Icon(SmallWidgets.Note, 220).With(new Throbbing())),
             Request("tutorial_listen", Icon(SmallWidgets.Note, 110)),
             playing);

@@ -11,6 +11,8 @@ public sealed class UIPopupFailed : BaseView
     public required Button BtnReviveAll { get; init; }
 
     public required Widget Rect { get; init; }
+
+    public required FightPicture Picture { get; init; }
 }
 
 /// <summary>The player has fallen, or everybody has. One revive of all for an ad, watching the rest of the fight, or home.</summary>
@@ -20,6 +22,7 @@ public sealed class UIPopupFailedPresenter(
     ILogService logService,
     CrazyModeStudentContainer crazyModeStudentContainer,
     AdServices adServices,
+    GameStateMachine gameStateMachine,
     IScreenManager screenManager) : ZandleBasePopupPresenter<UIPopupFailed>(signalBus, logService)
 {
     private bool isPlayerRevived;
@@ -28,6 +31,7 @@ public sealed class UIPopupFailedPresenter(
 
     public override GameTask OpenViewAsync()
     {
+        View.Picture.ShowFor(gameStateMachine.CurrentState);
         if (crazyModeStudentContainer.IsStudentsDieAll())
             View.BtnSpectator.Owner.IsActive = false;
         if (isPlayerRevived)
@@ -96,13 +100,17 @@ public sealed class UIPopupFailedPresenter(
 public sealed class UIPopupWinCrazyMode : BaseView
 {
     public required Button BtnHome { get; init; }
+
+    public required FightPicture Picture { get; init; }
 }
 
-/// <summary>The boss is beaten and the coins are in: the day counts as won.</summary>
+/// <summary>The boss is beaten and the coins are in: the day counts as won, and earns the top grade.</summary>
 [PopupInfo(nameof(UIPopupWinCrazyMode), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
 public sealed class UIPopupWinCrazyModePresenter(
     LocalDataHandleService localDataHandleService,
+    EndOfDayHandleService endOfDayHandleService,
     IScreenManager screenManager,
+    GameStateMachine gameStateMachine,
     SignalBus signalBus,
     ILogService logService) : BasePopupPresenter<UIPopupWinCrazyMode>(signalBus, logService)
 {
@@ -113,7 +121,11 @@ public sealed class UIPopupWinCrazyModePresenter(
     {
         View.BtnHome.Clicked -= OnclickHomeBtn;
         View.BtnHome.Clicked += OnclickHomeBtn;
+        View.Picture.ShowFor(gameStateMachine.CurrentState);
         localDataHandleService.SetMilestoneRage(WonMilestone);
+
+        // A full meter alone earns less, so that a fight that is lost does not leave the grade of one that is won.
+        endOfDayHandleService.GradeDay();
         return GameTask.Completed;
     }
 

@@ -44,10 +44,16 @@ public sealed class EndOfDayHandleService(
     /// <summary>Stores the score for the last milestone of rage that was reached, and the time if it is the best.</summary>
     public void ScoringDay()
     {
+        GradeDay();
+        localDataHandleService.SetBestClearTime(Day);
+    }
+
+    /// <summary>Stores the score for the last milestone of rage that was reached, if the table has one for it.</summary>
+    public void GradeDay()
+    {
         var milestone = localDataHandleService.GetMilestoneRage(localDataHandleService.ModeType);
         foreach (var record in scoreByRageBlueprint.Values.Where(record => record.Rage == milestone))
             localDataHandleService.SetDayScore(record.Score);
-        localDataHandleService.SetBestClearTime(Day);
     }
 
     /// <summary>Opens the report card, unless that is called off while it loads, and winds the day's clock up again.</summary>
