@@ -264,9 +264,40 @@ public static class MusicRoomCutScenes
         Lathe(Brass, 18, (0, 0.035f), (0.05f, 0.03f), (0.07f, 0.012f), (0.2f, 0), (0.19f, -0.008f), (0.065f, 0.004f), (0, 0.022f)),
         Cylinder(0.018f, 0.05f, Ebony, sides: 8).At(0, 0.03f, 0)).MadeOf(Material.Inked);
 
-    /// <summary>A brass tuba standing on its bell's rim, the mouthpiece up.</summary>
-    private static Prop Tuba() => Group(
-        Lathe(Brass, 18, (0.3f, 0.02f), (0.26f, 0.08f), (0.12f, 0.3f), (0.1f, 0.75f), (0.14f, 0.95f), (0, 1)),
-        Tube(0.035f, Brass, [new(0.1f, 0.55f, 0), new(0.3f, 0.7f, 0), new(0.3f, 1.05f, 0), new(0.12f, 1.15f, 0)]),
-        Cylinder(0.02f, 0.08f, Brass.Darker(0.3f), sides: 8).At(0.12f, 1.12f, 0)).MadeOf(Material.Inked);
+    /// <summary>
+    /// A brass tuba on its stand, bell up and mouthpiece out to the side: the wide bore rises from the bottom bow to the flared bell,
+    /// a loop of narrower tubing wraps round it, and four valves with pearl buttons sit on its front.
+    /// </summary>
+    private static Prop Tuba()
+    {
+        var (shine, shade, pearl) = (Brass.Lighter(0.35f), Brass.Darker(0.25f), Color.Hex(0xFFF6E0));
+        var bell = Lathe(Brass, 20, (0.055f, 0.3f), (0.065f, 0.55f), (0.085f, 0.75f), (0.12f, 0.88f), (0.19f, 0.98f), (0.27f, 1.04f),
+            (0.285f, 1.06f), (0.27f, 1.07f), (0.2f, 1.03f), (0.1f, 0.94f), (0, 0.9f));
+        var throat = Cylinder(0.2f, 0.005f, shade.Darker(0.35f), sides: 16).At(0, 1.035f, 0);
+        var rim = Ring(0.278f, 0.022f, shine, sides: 20).At(0, 1.062f, 0);
+        var bow = Tube(0.058f, Brass, Bent(0.1f, new(0.09f, 0.32f, 0), new(0.09f, 0.1f, 0), new(-0.16f, 0.1f, 0), new(-0.16f, 0.46f, 0.02f)), sides: 10);
+        var coil = Tube(0.042f, Brass, [.. Enumerable.Range(0, 23).Select(step =>
+        {
+            var turn = step / 22f * MathF.Tau * 0.9f - 1.2f;
+            return new Vector3(-0.04f + 0.31f * MathF.Cos(turn), 0.56f + 0.3f * MathF.Sin(turn), 0.02f * MathF.Sin(turn * 2));
+        })], sides: 8);
+        var valves = Many(4, valve =>
+        {
+            var x = -0.19f + valve * 0.065f;
+            return Group(
+                Cylinder(0.027f, 0.2f, Brass, sides: 10).At(x, 0.5f, 0.11f),
+                Ring(0.028f, 0.012f, shine, sides: 10).At(x, 0.7f, 0.11f),
+                Rod(0.008f, shine, new(x, 0.7f, 0.11f), new(x, 0.77f, 0.11f), sides: 4),
+                Cylinder(0.024f, 0.018f, pearl, sides: 10).At(x, 0.77f, 0.11f),
+                Tube(0.018f, Brass, Bent(0.03f, new(x, 0.52f, 0.11f), new(x, 0.42f, 0.2f - valve % 2 * 0.04f), new(x + 0.03f, 0.55f, 0.22f)), sides: 6));
+        });
+        var leadpipe = Tube(0.017f, Brass, Bent(0.06f, new(-0.19f, 0.62f, 0.11f), new(-0.3f, 0.66f, 0.12f), new(-0.34f, 0.92f, 0.1f), new(-0.48f, 0.98f, 0.08f)));
+        var mouthpiece = Lathe(shine, 12, (0.012f, 0), (0.014f, 0.05f), (0.03f, 0.075f), (0.032f, 0.085f), (0.02f, 0.08f), (0, 0.07f))
+            .Turned(roll: 90).At(-0.47f, 0.98f, 0.08f);
+        var stand = Group(
+            Ring(0.13f, 0.02f, Palette.Ink, sides: 12).At(0, 0.09f, 0),
+            Many(3, leg => Rod(0.012f, Palette.Ink, new(0.12f, 0.09f, 0), new(0.22f, 0, 0), sides: 4).Turned(yaw: 120 * leg + 30)));
+        return Group(bell.At(0.09f, 0, 0), throat.At(0.09f, 0, 0), rim.At(0.09f, 0, 0), bow, coil, valves, leadpipe, mouthpiece,
+            Ring(0.06f, 0.02f, shine, sides: 10).At(0.09f, 0.55f, 0), stand.At(-0.035f, 0, 0)).MadeOf(Material.Inked);
+    }
 }
