@@ -142,27 +142,34 @@ public static class MusicRoomCutScenes
             .Build();
     }
 
-    /// <summary>She clashes a pair of cymbals at the class, harder each time, until her own nose is between them.</summary>
+    /// <summary>
+    /// She clashes a pair of cymbals at the class, harder each time, until her own nose is between them, and sits down hard on the
+    /// drum stool behind her.
+    /// </summary>
     public static SceneObject Cymbals()
     {
         const float First = 1.2f, Second = 2.2f, Third = 3.4f, Sit = 5.2f;
         var teacher = OnHerPlace(TeacherLook.Furious);
         var figure = teacher.Require<Figure>();
+        teacher.Find("Baton")!.IsActive = false;
+        var stool = DrumStool().ToObject("DrumStool").At(teacher.ToWorld(new(0, 0, -StoolBehind))).Turned(yaw: MusicRoomPlan.ToClass);
         foreach (var (bone, side) in ((Bone, float)[])[(Bone.RightHand, 1), (Bone.LeftHand, -1)])
             figure[bone].Holding(Cymbal().ToObject($"Cymbal {side}").At(0, -0.06f, 0.04f).Turned(roll: 90 * side));
 
-        var wide = Manner.Furious.Stand with { Arms = FlungOut.Moved(0, 0.15f, 0.15f), Face = Expression.Angry };
+        // Cymbals are held by their straps, the palms behind them: palms turned in, they face each other.
+        var inward = new Vector3(-1, 0, 0);
+        var wide = Manner.Furious.Stand with { Arms = FlungOut.Moved(0, 0.15f, 0.15f) with { Palm = inward }, Face = Expression.Angry };
         var clash = wide with
         {
             Trunk = new(10, 0, 0),
-            Arms = Arm.Free(0.1f, 0.35f, 0.5f).With(HandShape.Fist).ElbowTo(1, -0.6f, 0),
+            Arms = Arm.Free(0.1f, 0.35f, 0.5f).With(HandShape.Fist, palm: inward).ElbowTo(1, -0.6f, 0),
             Face = Expression.Shout,
         };
         var nosed = clash with { Trunk = new(18, 0, 0), Head = new(24, 0, 0), Face = Screwed };
         var reeling = Manner.Furious.Stand with { Arms = Limp, Head = new(6, 0, 14), Face = Expression.Dizzy };
         var sitting = reeling with { Hips = new(0, -0.5f, -0.15f), Legs = KneeUp with { Splay = 30 }, Trunk = new(-6, 0, 0) };
         var act = Act.From(wide).Hold(First - 0.35f).Snap(clash, 0.12f).Hold(0.12f).To(wide, 0.5f)
-            .Hold(Second - First - 0.74f).Snap(clash, 0.1f).Hold(0.12f).To(wide with { Arms = FlungOut }, 0.6f)
+            .Hold(Second - First - 0.74f).Snap(clash, 0.1f).Hold(0.12f).To(wide with { Arms = FlungOut with { Palm = inward } }, 0.6f)
             .Hold(Third - Second - 0.82f).Snap(nosed, 0.1f).Hold(0.5f).To(reeling, 0.4f).Rock(reeling.Reeling(0.5f, 14), 3, Sit - Third - 1.5f)
             .To(sitting, 0.45f, Ease.InQuad).Hold(0.3f).Once("Cymbals");
 
@@ -177,7 +184,7 @@ public static class MusicRoomCutScenes
             .Effect(Third, "VFX_Impact", teacher.ToWorld(new(0, 1.68f, 0.45f)), scale: 0.8f)
             .Effect(Third + 0.4f, "VFX_Dizzy", teacher.ToWorld(new(0, 2.05f, 0)), scale: 0.9f)
             .Jolt(First, 1.5f).Jolt(Second, 2.5f).Jolt(Third, 4).Jolt(Sit, 1.5f)
-            .Build();
+            .Shows(stool).Build();
     }
 
     /// <summary>She bows to her music stand, and chops it in two. Her hand has an opinion about that, and so has the class.</summary>
@@ -259,6 +266,25 @@ public static class MusicRoomCutScenes
     private static Prop Baton() => Group(
         Rod(0.008f, Palette.Paper, Vector3.Zero, new Vector3(0, 0.42f, 0)),
         Ball(0.024f, Cork).At(0, -0.01f, 0)).MadeOf(Material.Inked);
+
+    /// <summary>How far behind her the drum stool stands, from her heels to its middle, in metres.</summary>
+    private const float StoolBehind = 0.2f;
+
+    /// <summary>A drum stool: a round padded seat on a post and three splayed legs.</summary>
+    private static Prop DrumStool()
+    {
+        const float Seat = 0.42f;
+        var (cushion, steel) = (Color.Hex(0x3A2A4F), Paints.Chrome);
+        return Group(
+            Ball(0.2f, cushion, sides: 14).Scaled(1, 0.32f, 1).At(0, Seat, 0),
+            Cylinder(0.19f, 0.05f, cushion.Darker(0.2f), sides: 14).At(0, Seat - 0.07f, 0),
+            Cylinder(0.05f, 0.04f, steel, sides: 8).At(0, Seat - 0.1f, 0),
+            Rod(0.022f, steel, new(0, 0.12f, 0), new(0, Seat - 0.08f, 0), sides: 6),
+            Many(3, leg => Group(
+                Rod(0.014f, steel, new(0, 0.14f, 0), new(0.25f, 0.01f, 0), sides: 5),
+                Ball(0.02f, Palette.Ink, sides: 6).At(0.25f, 0.015f, 0)).Turned(yaw: 120 * leg + 30)))
+            .MadeOf(Material.Inked);
+    }
 
     private static Prop Cymbal() => Group(
         Lathe(Brass, 18, (0, 0.035f), (0.05f, 0.03f), (0.07f, 0.012f), (0.2f, 0), (0.19f, -0.008f), (0.065f, 0.004f), (0, 0.022f)),
