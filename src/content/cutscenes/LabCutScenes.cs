@@ -112,7 +112,10 @@ public static class LabCutScenes
             .Shot(Puff, new(new(0, 1.5f, -1), new(0, 1.3f, -3.5f), 52), new(new(0, 1.45f, -1.3f), new(0, 1.35f, -3.7f), 46))
             .Sound(Light, "sfx_lab_flame").Sound(Light + 0.5f, "sfx_lab_bubbling").Sound(Puff, "sfx_lab_poof").Sounds("sfx_grunt", Out + 0.3f, Out + 0.7f)
             .Sound(Out + 1.5f, "sfx_ting")
-            .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3).Effect(Puff + 0.3f, "VFX_Dust_Impact", HerPlace + Vector3.Up * 1.3f, scale: 2.5f)
+            .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3)
+            .Effect(Puff + 0.15f, "VFX_Dust_Impact", HerPlace + new Vector3(0, 1.3f, -0.25f), scale: 3.4f)
+            .Effect(Out, "VFX_Smoke", HerPlace + new Vector3(0, 1.95f, -0.3f), scale: 0.8f)
+            .Effect(Puff + 0.2f, "VFX_Smoke", OnTrolley + Vector3.Up * 0.35f, scale: 0.6f)
             .Jolt(Puff, 3)
             .Shows(Table()).Build();
     }
@@ -132,13 +135,33 @@ public static class LabCutScenes
         var wiggling = snapping with { RightArm = snapping.RightArm.Moved(0.02f, 0.08f, 0.04f), Face = Expression.Smug };
         var act = Act.From(Manner.Furious.Stand).To(snapping, 0.5f).Rock(wiggling, 4, Snap - 0.5f).Hold(0.3f).Once("Glove");
 
+        // Afterwards she shows the class the glove that did it, and blows on its fingertips.
+        var showing = Manner.Furious.Stand with
+        {
+            RightArm = Arm.Free(0.2f, 0.5f, 0.3f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(1, -0.6f, 0),
+            LeftArm = Manner.OnHip,
+            Head = new(0, -12, 6),
+            Face = Expression.Smug,
+        };
+        var blowing = showing with
+        {
+            RightArm = Arm.Free(-0.12f, 0.48f, 0.5f).With(HandShape.Relaxed, fingers: new(0, 1, 0.2f), palm: new(0, 0, -1)).ElbowTo(1, -0.8f, 0),
+            Head = new(-6, 10, 0),
+            Face = Expression.Ooh,
+        };
+        var gloating = Act.From(Manner.Furious.Stand).Overshoot(showing, 0.3f).Rock(showing.Plus(head: new(0, 8, 0)), 2, 0.6f)
+            .To(blowing, 0.3f).Hold(0.4f).Overshoot(showing with { Face = Expression.Grin with { Squint = 0.7f } }, 0.3f).Hold(1).Once("ShowGlove");
+        const float Gloat = Slap + 0.9f;
+
         return new CutScene(GloveKey, Seconds)
-            .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)))
+            .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)), (Gloat, gloating))
             .Shot(0, new(new(0.3f, 1.55f, -2.4f), new(0.1f, 1.55f, -3.7f), 38), new(new(0.2f, 1.55f, -2.6f), new(0.15f, 1.5f, -3.7f), 34))
             .Shot(Slap - 1.2f, new(new(0, 1.45f, -2.7f), new(0, 1.6f, -3.7f), 60), new(new(0, 1.45f, -2.85f), new(0, 1.55f, -3.7f), 62), Ease.InCubic)
             .Shot(Slap + 0.2f, new(new(-0.6f, 1.1f, -2.5f), new(0.4f, 1.9f, -3.2f), 70), new(new(-0.7f, 0.8f, -2.2f), new(0.3f, 2.2f, -3.1f), 70))
+            .Shot(Gloat, new(new(0.3f, 1.55f, -2.3f), new(0.05f, 1.55f, -3.7f), 44), new(new(0.2f, 1.6f, -2.5f), new(0.05f, 1.65f, -3.7f), 40))
             .Sounds("sfx_squeak_up", 0.7f, 1.05f, 1.4f).Sound(Snap, "sfx_teacherslap").Sound(Snap + 0.6f, "sfx_cackle")
             .Sound(Slap, "sfx_teacherslap").Sound(Slap + 0.05f, "sfx_hit").Sound(Slap + 0.6f, "sfx_lab_clink")
+            .Sound(Gloat + 0.9f, "sfx_squeak_down").Sound(Gloat + 1.3f, "sfx_cackle")
             .Effect(Slap, "VFX_Hit", new(0, 1.45f, -2.95f), scale: 1.2f)
             .Jolt(Snap, 0.8f).Jolt(Slap, 6)
             .Build();
@@ -166,7 +189,7 @@ public static class LabCutScenes
             .Shot(0, new(new(0.5f, 1.3f, -1.3f), new(-0.6f, 1.05f, -3.5f), 55), new(new(0.4f, 1.25f, -1.5f), new(-0.5f, 1, -3.45f), 52))
             .Shot(Kick - 0.5f, new(new(0.35f, 1.25f, -1.6f), new(-0.45f, 1, -3.3f), 50), new(new(0.45f, 1.15f, -1.8f), new(-0.3f, 0.95f, -3.2f), 46), Ease.InCubic)
             .Shot(Kick + 0.1f, new(new(3.3f, 1.3f, -3.55f), new(0.3f, 0.8f, -3.25f), 48), new(new(3.1f, 1.1f, -3.5f), new(0.8f, 0.4f, -3.25f), 50))
-            .Shot(Kick + 1.7f, new(new(0.6f, 1.35f, -1.6f), new(-0.8f, 1.1f, -3.5f), 48), new(new(0.4f, 1.4f, -1.8f), new(-0.9f, 1.2f, -3.6f), 44))
+            .Shot(Kick + 1.7f, new(new(3.7f, 0.6f, -3.2f), new(-0.6f, 0.8f, -3.5f), 46), new(new(3.4f, 0.7f, -3.25f), new(-0.9f, 1.05f, -3.6f), 42))
             .Sound(0.05f, "sfx_gong").Sound(Kick - 0.3f, "sfx_kiai").Sound(Kick, "sfx_hit").Sounds("sfx_lab_clink", Kick + 0.05f, Kick + 0.3f, Kick + 0.55f)
             .Sound(Kick + 0.8f, "sfx_lab_poof").Sound(Kick + 2, "sfx_fanfare")
             .Effect(Kick, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.2f, scale: 1.8f)
