@@ -87,7 +87,7 @@ public static class LabCutScenes
     /// <summary>She lights the burner under a flask, which puffs up a cloud; she steps out of it sooty, and gives a thumbs up.</summary>
     public static SceneObject Smoke()
     {
-        const float Light = 1.3f, Puff = 2.8f, Out = 3.6f, Seconds = 7;
+        const float Light = 1.3f, Puff = 2.8f, Out = 3.1f, Seconds = 7;
         var (clean, sooty) = (Dressed(TeacherLook.Happy), Dressed(TeacherLook.Sooty));
         sooty.Name = "SootyTeacher";
         var setUp = Glassware.OnTheBoil(Glassware.Tonic).ToObject("Experiment").At(OnTrolley);
@@ -114,8 +114,7 @@ public static class LabCutScenes
             .Sound(Out + 1.5f, "sfx_ting")
             .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3)
             .Effect(Puff + 0.15f, "VFX_Dust_Impact", HerPlace + new Vector3(0, 1.3f, -0.25f), scale: 3.4f)
-            .Effect(Out, "VFX_Smoke", HerPlace + new Vector3(0, 1.95f, -0.3f), scale: 0.8f)
-            .Effect(Puff + 0.2f, "VFX_Smoke", OnTrolley + Vector3.Up * 0.35f, scale: 0.6f)
+            .Effect(Out + 0.5f, "VFX_Smoke", HerPlace + new Vector3(0.1f, 2.2f, -0.6f), scale: 0.5f)
             .Jolt(Puff, 3)
             .Shows(Table()).Build();
     }
