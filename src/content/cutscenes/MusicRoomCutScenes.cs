@@ -192,6 +192,7 @@ public static class MusicRoomCutScenes
     {
         const float Crane = 1, Chop = 2.5f, Pain = 3.6f, Proud = 5.4f, StandHeight = 1.1f;
         var teacher = OnHerPlace(TeacherLook.Furious);
+        teacher.Find("Baton")!.IsActive = false;
         var foot = teacher.ToWorld(new(0.05f, 0, 0.62f));
         var pole = Rod(0.014f, Ebony, Vector3.Zero, new(0, StandHeight - 0.05f, 0), sides: 5).ToObject("StandPole").At(foot);
         var legs = Rod(0.01f, Ebony, Vector3.Zero, new(0.16f, 0, 0), sides: 4).Around(3).ToObject("StandLegs").At(foot + Vector3.Up * 0.02f);
