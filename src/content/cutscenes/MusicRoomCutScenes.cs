@@ -71,14 +71,14 @@ public static class MusicRoomCutScenes
         {
             Trunk = new(4, -18, 0),
             Head = new(0, -34, 6),
-            RightArm = Pointing.Moved(-0.35f, 0, -0.25f),
-            LeftArm = Manner.OnHip,
+            RightArm = Manner.OnHip,
+            LeftArm = Arm.Free(0.78f, -0.32f, 0.5f).With(HandShape.Point, palm: new(0, -1, 0)).ElbowTo(0.7f, -1, 0),
             Face = Expression.Grin with { Squint = 0.8f },
         };
         var act = Act.From(ready).Hold(Breath).To(drawing, 0.6f, Ease.InOutSine).Hold(Sing - Breath - 0.6f)
             .Overshoot(singing, 0.3f).Rock(singing.Plus(head: new(-4, 0, 6)), 6, Blast - Sing - 0.3f)
             .Snap(caught, 0.12f).Rock(caught.Plus(head: new(0, 20, 0)), 2, 0.9f).Hold(Blame - Blast - 1.02f)
-            .Overshoot(blaming, 0.35f).Rock(blaming with { RightArm = blaming.RightArm.Moved(0, 0.06f, 0) }, 5, 1.4f).Once("HighNote");
+            .Overshoot(blaming, 0.35f).Rock(blaming with { LeftArm = blaming.LeftArm.Moved(0, 0.06f, 0) }, 5, 1.4f).Once("HighNote");
 
         return new CutScene(HighNoteKey, Seconds)
             .Plays(teacher, (0, act)).Shows(tuba).Shows(gust, from: Blast)
