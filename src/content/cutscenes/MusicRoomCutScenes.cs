@@ -132,7 +132,7 @@ public static class MusicRoomCutScenes
         return new CutScene(TwirlKey, Seconds)
             .Plays(teacher, (0, act)).Moves(baton, flight).Shows(held, until: Toss).Shows(baton, from: Toss)
             .Shot(0, Seen(teacher, new(0.8f, 1.4f, 2.6f), new(0, 1.5f, 0)), Seen(teacher, new(0.5f, 1.5f, 2.2f), new(0, 1.6f, 0), 44))
-            .Shot(Toss, Seen(teacher, new(0.3f, 0.9f, 2.4f), new(0, 2.4f, 0), 60), Seen(teacher, new(0.3f, 1, 2.6f), new(0, 2.2f, 0), 58))
+            .Shot(Toss, Seen(teacher, new(0.3f, 0.9f, 2.4f), new(0.05f, 2.5f, 0.1f), 50), Seen(teacher, new(0.3f, 1, 2.6f), new(0.05f, 2.3f, 0.1f), 48))
             .Shot(Landing - 0.1f, Seen(teacher, new(0.25f, 1.9f, 1.2f), new(0, 1.9f, 0), 40), Seen(teacher, new(0.3f, 1.85f, 1.5f), new(0, 1.8f, 0), 42))
             .Shot(Bow, Seen(teacher, new(-0.6f, 1.3f, 3.2f), new(0, 1.2f, 0), 50), Seen(teacher, new(-0.4f, 1.35f, 2.8f), new(0, 1.3f, 0), 48))
             .Sound(0.2f, "sfx_squeak_up").Sound(Toss, "sfx_throw").Sound(Landing, "sfx_ting").Sound(Landing + 0.1f, "sfx_tap")
