@@ -155,7 +155,7 @@ public static class LabCutScenes
         return new CutScene(GloveKey, Seconds)
             .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)), (Gloat, gloating))
             .Shot(0, new(new(0.3f, 1.55f, -2.4f), new(0.1f, 1.55f, -3.7f), 38), new(new(0.2f, 1.55f, -2.6f), new(0.15f, 1.5f, -3.7f), 34))
-            .Shot(Slap - 1.2f, new(new(0, 1.45f, -2.7f), new(0, 1.6f, -3.7f), 60), new(new(0, 1.45f, -2.85f), new(0, 1.55f, -3.7f), 62), Ease.InCubic)
+            .Shot(Slap - 1.2f, new(new(0.1f, 1.45f, -2.4f), new(0, 1.6f, -3.7f), 62), new(new(0.05f, 1.45f, -2.6f), new(0, 1.55f, -3.7f), 66), Ease.InCubic)
             .Shot(Slap + 0.2f, new(new(-0.6f, 1.1f, -2.5f), new(0.4f, 1.9f, -3.2f), 70), new(new(-0.7f, 0.8f, -2.2f), new(0.3f, 2.2f, -3.1f), 70))
             .Shot(Gloat, new(new(0.3f, 1.55f, -2.3f), new(0.05f, 1.55f, -3.7f), 44), new(new(0.2f, 1.6f, -2.5f), new(0.05f, 1.65f, -3.7f), 40))
             .Sounds("sfx_squeak_up", 0.7f, 1.05f, 1.4f).Sound(Snap, "sfx_teacherslap").Sound(Snap + 0.6f, "sfx_cackle")
