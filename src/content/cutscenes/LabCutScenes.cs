@@ -35,13 +35,25 @@ public static class LabCutScenes
     {
         const float Pour = 1.2f, Froth = 2.4f, Overflow = 3.4f, Seconds = 7;
         var teacher = Dressed(TeacherLook.Happy);
+        var figure = teacher.Require<Figure>();
         var flask = Glassware.Flask(Glassware.Brew, 1.2f).ToObject("Poured");
-        teacher.Require<Figure>()[Bone.RightHand].Holding(flask.At(0, -0.06f, 0.06f).Turned(roll: 90));
+        figure[Bone.RightHand].Holding(flask.At(0, -0.06f, 0.06f).Turned(roll: 90));
         var beaker = Glassware.Beaker(Glassware.Potion, 1.4f).ToObject("Beaker").At(OnTrolley);
-        var foam = Ball(0.09f, Glassware.Potion.Lighter(0.45f), sides: 10).Scaled(1, 0.8f, 1).ToObject("Foam").At(OnTrolley + Vector3.Up * 0.16f);
-        var rising = Route.From(new Spot(Size: 0.2f)).Wait(Froth)
-            .To(new Spot(Vector3.Up * 0.05f, Size: 1.6f), 1, Ease.OutBack)
-            .To(new Spot(Vector3.Up * 0.18f, Size: 4), Overflow - Froth, Ease.OutElastic).Wait(Seconds);
+        var rim = OnTrolley + Vector3.Up * 0.22f;
+        var crown = FoamHeap(Glassware.Potion, seed: 1).ToObject("Foam").At(rim);
+        var rising = Route.From(new Spot(Size: 0.15f)).Wait(Froth)
+            .To(new Spot(Vector3.Up * 0.02f, Size: 0.9f), 0.8f, Ease.OutBack)
+            .To(new Spot(Vector3.Up * 0.08f, Size: 1.7f), Overflow - Froth - 0.8f, Ease.OutElastic).Wait(Seconds);
+        var spill = Spill(Glassware.Potion).ToObject("Spill").At(OnTrolley);
+        var spreading = Route.From(new Spot(Size: 0.3f)).Wait(Overflow).To(new Spot(Size: 1), 0.9f, Ease.OutQuad).Wait(Seconds);
+
+        // What comes up out of the beaker at the pop lands on her head.
+        var skull = figure.Skeleton.HeadCenter - figure.Skeleton[Bone.Head];
+        var topping = FoamHeap(Glassware.Potion, seed: 4).Scaled(1.7f).ToObject("FoamOnHer").At(skull + new Vector3(0, 0.15f, 0.07f));
+        figure[Bone.Head].Holding(topping);
+        var dollop = FoamHeap(Glassware.Potion, seed: 9).Scaled(0.8f).ToObject("Dollop").At(rim);
+        var thrown = Route.From(Spot.Rest).Wait(Overflow)
+            .To(new Spot(HerPlace + Vector3.Up * 2.15f - rim, new(0, 0, 200)), 0.45f, Ease.OutQuad, arc: 0.5f);
 
         var proud = Manner.Happy.Stand with { RightArm = FistUp.Moved(0.05f, 0.1f, 0.1f), Face = Expression.Smug };
         var pouring = Manner.Happy.Stand with
@@ -58,7 +70,10 @@ public static class LabCutScenes
             .Once("Foam");
 
         return new CutScene(FoamKey, Seconds)
-            .Plays(teacher, (0, act)).Moves(foam, rising).Shows(beaker).Shows(foam, from: Froth)
+            .Plays(teacher, (0, act)).Moves(crown, rising).Shows(beaker).Shows(crown, from: Froth)
+            .Moves(spill, spreading).Shows(spill, from: Overflow).Moves(dollop, thrown).Shows(dollop, from: Overflow, until: Overflow + 0.45f)
+            .Shows(topping, from: Overflow + 0.45f)
+            .Effect(Froth, "VFX_Chemistry_Fizz", rim, scale: 0.4f, until: Overflow + 1.5f)
             .Shot(0, new(new(0, 1.45f, -1.2f), new(0, 1.4f, -3.6f), 45), new(new(0.2f, 1.4f, -1.6f), new(0, 1.3f, -3.5f), 42))
             .Shot(Pour, new(new(0.8f, 1.55f, -1.8f), new(0, 1.2f, -3.3f), 40), new(new(0.6f, 1.5f, -2), new(0, 1.15f, -3.2f), 36))
             .Shot(Overflow, new(new(0, 1.4f, -1.4f), new(0, 1.2f, -3.5f), 50), new(new(-0.2f, 1.35f, -1.2f), new(0, 1.35f, -3.6f), 46))
@@ -72,7 +87,7 @@ public static class LabCutScenes
     /// <summary>She lights the burner under a flask, which puffs up a cloud; she steps out of it sooty, and gives a thumbs up.</summary>
     public static SceneObject Smoke()
     {
-        const float Light = 1.3f, Puff = 2.8f, Out = 3.6f, Seconds = 7;
+        const float Light = 1.3f, Puff = 2.8f, Out = 3.1f, Seconds = 7;
         var (clean, sooty) = (Dressed(TeacherLook.Happy), Dressed(TeacherLook.Sooty));
         sooty.Name = "SootyTeacher";
         var setUp = Glassware.OnTheBoil(Glassware.Tonic).ToObject("Experiment").At(OnTrolley);
@@ -97,7 +112,9 @@ public static class LabCutScenes
             .Shot(Puff, new(new(0, 1.5f, -1), new(0, 1.3f, -3.5f), 52), new(new(0, 1.45f, -1.3f), new(0, 1.35f, -3.7f), 46))
             .Sound(Light, "sfx_lab_flame").Sound(Light + 0.5f, "sfx_lab_bubbling").Sound(Puff, "sfx_lab_poof").Sounds("sfx_grunt", Out + 0.3f, Out + 0.7f)
             .Sound(Out + 1.5f, "sfx_ting")
-            .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3).Effect(Puff + 0.3f, "VFX_Dust_Impact", HerPlace + Vector3.Up * 1.3f, scale: 2.5f)
+            .Effect(Puff, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 3)
+            .Effect(Puff + 0.15f, "VFX_Dust_Impact", HerPlace + new Vector3(0, 1.3f, -0.25f), scale: 3.4f)
+            .Effect(Out + 0.5f, "VFX_Smoke", HerPlace + new Vector3(0.1f, 2.2f, -0.6f), scale: 0.5f)
             .Jolt(Puff, 3)
             .Shows(Table()).Build();
     }
@@ -117,13 +134,33 @@ public static class LabCutScenes
         var wiggling = snapping with { RightArm = snapping.RightArm.Moved(0.02f, 0.08f, 0.04f), Face = Expression.Smug };
         var act = Act.From(Manner.Furious.Stand).To(snapping, 0.5f).Rock(wiggling, 4, Snap - 0.5f).Hold(0.3f).Once("Glove");
 
+        // Afterwards she shows the class the glove that did it, and blows on its fingertips.
+        var showing = Manner.Furious.Stand with
+        {
+            RightArm = Arm.Free(0.2f, 0.5f, 0.3f).With(HandShape.Splayed, palm: new(0, 0, 1)).ElbowTo(1, -0.6f, 0),
+            LeftArm = Manner.OnHip,
+            Head = new(0, -12, 6),
+            Face = Expression.Smug,
+        };
+        var blowing = showing with
+        {
+            RightArm = Arm.Free(-0.12f, 0.48f, 0.5f).With(HandShape.Relaxed, fingers: new(0, 1, 0.2f), palm: new(0, 0, -1)).ElbowTo(1, -0.8f, 0),
+            Head = new(-6, 10, 0),
+            Face = Expression.Ooh,
+        };
+        var gloating = Act.From(Manner.Furious.Stand).Overshoot(showing, 0.3f).Rock(showing.Plus(head: new(0, 8, 0)), 2, 0.6f)
+            .To(blowing, 0.3f).Hold(0.4f).Overshoot(showing with { Face = Expression.Grin with { Squint = 0.7f } }, 0.3f).Hold(1).Once("ShowGlove");
+        const float Gloat = Slap + 0.9f;
+
         return new CutScene(GloveKey, Seconds)
-            .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)))
+            .Plays(teacher, (0, act), (Slap - 1.2f, TeacherWrath.Slap(Manner.Furious)), (Gloat, gloating))
             .Shot(0, new(new(0.3f, 1.55f, -2.4f), new(0.1f, 1.55f, -3.7f), 38), new(new(0.2f, 1.55f, -2.6f), new(0.15f, 1.5f, -3.7f), 34))
-            .Shot(Slap - 1.2f, new(new(0, 1.45f, -2.7f), new(0, 1.6f, -3.7f), 60), new(new(0, 1.45f, -2.85f), new(0, 1.55f, -3.7f), 62), Ease.InCubic)
+            .Shot(Slap - 1.2f, new(new(0.1f, 1.45f, -2.4f), new(0, 1.6f, -3.7f), 62), new(new(0.05f, 1.45f, -2.6f), new(0, 1.55f, -3.7f), 66), Ease.InCubic)
             .Shot(Slap + 0.2f, new(new(-0.6f, 1.1f, -2.5f), new(0.4f, 1.9f, -3.2f), 70), new(new(-0.7f, 0.8f, -2.2f), new(0.3f, 2.2f, -3.1f), 70))
+            .Shot(Gloat, new(new(0.3f, 1.55f, -2.3f), new(0.05f, 1.55f, -3.7f), 44), new(new(0.2f, 1.6f, -2.5f), new(0.05f, 1.65f, -3.7f), 40))
             .Sounds("sfx_squeak_up", 0.7f, 1.05f, 1.4f).Sound(Snap, "sfx_teacherslap").Sound(Snap + 0.6f, "sfx_cackle")
             .Sound(Slap, "sfx_teacherslap").Sound(Slap + 0.05f, "sfx_hit").Sound(Slap + 0.6f, "sfx_lab_clink")
+            .Sound(Gloat + 0.9f, "sfx_squeak_down").Sound(Gloat + 1.3f, "sfx_cackle")
             .Effect(Slap, "VFX_Hit", new(0, 1.45f, -2.95f), scale: 1.2f)
             .Jolt(Snap, 0.8f).Jolt(Slap, 6)
             .Build();
@@ -137,25 +174,53 @@ public static class LabCutScenes
         var scene = new CutScene(BeakersKey, Seconds).Plays(teacher, (0, Act.From(Karate.Attention).Hold(Bow)
             .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, TeacherWrath.Kick(Manner.Furious)));
         var colors = (Color[])[Glassware.Potion, Glassware.Brew, Glassware.Tonic, Glassware.Elixir, Glassware.Potion, Glassware.Brew];
-        (int Row, float Across)[] tower = [(0, -0.15f), (0, 0), (0, 0.15f), (1, -0.075f), (1, 0.075f), (2, 0)];
+        (int Row, float Across)[] tower = [(0, -0.17f), (0, 0), (0, 0.17f), (1, -0.085f), (1, 0.085f), (2, 0)];
         foreach (var (beaker, index) in tower.Select((spot, index) => (spot, index)))
         {
-            var start = OnTrolley + new Vector3(beaker.Across, beaker.Row * 0.17f, 0);
-            var thing = Glassware.Beaker(colors[index], 0.9f).ToObject($"Beaker {index}").At(start);
-            var flight = new Vector3(0.9f + 0.3f * index, -start.Y + 0.05f, (index - 2.5f) * 0.35f);
+            var start = OnTrolley + new Vector3(beaker.Across, beaker.Row * 0.2f, 0);
+            var thing = Glassware.Beaker(colors[index], 1.2f).ToObject($"Beaker {index}").At(start);
+            // Along the board, where nothing stands between them and the floor, and where the camera follows them.
+            var flight = new Vector3(0.9f + 0.28f * index, -start.Y + 0.05f, 0.25f - Paints.Whim(index, 7) * 0.6f);
             scene.Moves(thing, Route.From(Spot.Rest).Wait(Kick).To(new Spot(flight, new(200 * index - 500, 90 * index, 240)), 0.7f, Ease.OutQuad, arc: 0.6f));
         }
 
         return scene
             .Shot(0, new(new(0.5f, 1.3f, -1.3f), new(-0.6f, 1.05f, -3.5f), 55), new(new(0.4f, 1.25f, -1.5f), new(-0.5f, 1, -3.45f), 52))
-            .Shot(Kick - 0.5f, new(new(0.6f, 1.05f, -2.1f), OnTrolley, 44), new(new(0.7f, 0.95f, -2.3f), OnTrolley, 40), Ease.InCubic)
-            .Shot(Kick + 0.3f, new(new(-0.3f, 1.5f, -2.4f), new(0.9f, 0.6f, -3.2f), 58), new(new(-0.4f, 1.6f, -2.3f), new(1.4f, 0.3f, -3.2f), 60))
+            .Shot(Kick - 0.5f, new(new(0.35f, 1.25f, -1.6f), new(-0.45f, 1, -3.3f), 50), new(new(0.45f, 1.15f, -1.8f), new(-0.3f, 0.95f, -3.2f), 46), Ease.InCubic)
+            .Shot(Kick + 0.1f, new(new(3.3f, 1.3f, -3.55f), new(0.3f, 0.8f, -3.25f), 48), new(new(3.1f, 1.1f, -3.5f), new(0.8f, 0.4f, -3.25f), 50))
+            .Shot(Kick + 1.7f, new(new(3.7f, 0.6f, -3.2f), new(-0.6f, 0.8f, -3.5f), 46), new(new(3.4f, 0.7f, -3.25f), new(-0.9f, 1.05f, -3.6f), 42))
             .Sound(0.05f, "sfx_gong").Sound(Kick - 0.3f, "sfx_kiai").Sound(Kick, "sfx_hit").Sounds("sfx_lab_clink", Kick + 0.05f, Kick + 0.3f, Kick + 0.55f)
             .Sound(Kick + 0.8f, "sfx_lab_poof").Sound(Kick + 2, "sfx_fanfare")
             .Effect(Kick, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.2f, scale: 1.8f)
             .Effect(Kick + 0.75f, "VFX_Dust_Impact", OnTrolley + new Vector3(1.4f, -0.7f, 0), scale: 2.5f)
             .Jolt(Kick, 4).Jolt(Kick + 0.75f, 2)
             .Shows(Table()).Build();
+    }
+
+    /// <summary>A heap of bubbles, a big one in the middle and smaller ones round and on top of it, lumpy as froth is.</summary>
+    private static Prop FoamHeap(Color liquid, int seed)
+    {
+        var (froth, shade) = (liquid.Lighter(0.62f), liquid.Lighter(0.4f));
+        return Group(
+            Ball(0.07f, froth, sides: 12).At(0, 0.045f, 0),
+            Many(7, i =>
+            {
+                var size = 0.038f + 0.02f * Paints.Whim(i, seed);
+                return Ball(size, i % 3 == 0 ? shade : froth, sides: 8).At(0.062f, 0.015f + 0.03f * Paints.Whim(seed, i), 0).Turned(yaw: i * 51 + seed * 13);
+            }),
+            Many(3, i => Ball(0.034f + 0.01f * Paints.Whim(i, seed + 2), froth, sides: 8).At(0.03f, 0.1f + 0.012f * i, 0).Turned(yaw: i * 120 + seed * 40)))
+            .MadeOf(Material.Inked);
+    }
+
+    /// <summary>Froth run down the beaker's sides and spread over the trolley's top round it.</summary>
+    private static Prop Spill(Color liquid)
+    {
+        var froth = liquid.Lighter(0.62f);
+        return Group(
+            Ball(0.19f, froth, sides: 14).Scaled(1, 0.12f, 0.85f).At(0.02f, 0.012f, 0),
+            Many(5, i => Ball(0.032f, froth, sides: 8).Scaled(1, 2.6f, 0.8f).At(0.088f, 0.1f + 0.04f * Paints.Whim(i, 3), 0).Turned(yaw: i * 72 + 20)),
+            Many(4, i => Ball(0.05f, froth, sides: 8).Scaled(1, 0.45f, 1).At(0.2f + 0.05f * Paints.Whim(i, 5), 0.02f, 0).Turned(yaw: i * 90 + 35)))
+            .MadeOf(Material.Inked);
     }
 
     private static readonly Lazy<Mesh> RubberGlove = new(SculptGlove);

@@ -49,7 +49,8 @@ public static class MusicBossCutScenes
     {
         var place = ConcertHall.BossPlace;
         var teacher = StageDress.Boss(TeacherLook.Sooty).Scaled(BossFight.BossScale).At(place);
-        var landing = place + new Vector3(1.3f, ConcertHall.RollingDrumRadius, 2.4f);
+        // On her knees as she sits on the stage, so that it pins her there rather than hanging over the edge of the stage.
+        var landing = place + new Vector3(0.1f, ConcertHall.RollingDrumRadius, 1);
         var drum = ConcertHall.RollingDrum().ToObject("FallingDrum").At(landing);
         var eye = new Vector3(3.2f, ConcertHall.Floor + 2.4f, 1.2f);
         return new CutScene(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, WinSeconds)
@@ -62,7 +63,7 @@ public static class MusicBossCutScenes
             .Sound(Drop + DropFall + 0.9f, "victory")
             .Jolt(1.6f, 4).Jolt(Drop + DropFall, 5)
             .Effect(1.6f, "VFX_Dust_Impact", place + Vector3.Forward * 2, scale: 5)
-            .Effect(Drop + DropFall, "VFX_Dust_Impact", landing with { Y = ConcertHall.Floor }, scale: 3)
+            .Effect(Drop + DropFall, "VFX_Dust_Impact", landing with { Y = place.Y }, scale: 3)
             .Build();
     }
 

@@ -71,14 +71,14 @@ public static class MusicRoomCutScenes
         {
             Trunk = new(4, -18, 0),
             Head = new(0, -34, 6),
-            RightArm = Pointing.Moved(-0.35f, 0, -0.25f),
-            LeftArm = Manner.OnHip,
+            RightArm = Manner.OnHip,
+            LeftArm = Arm.Free(0.78f, -0.32f, 0.5f).With(HandShape.Point, palm: new(0, -1, 0)).ElbowTo(0.7f, -1, 0),
             Face = Expression.Grin with { Squint = 0.8f },
         };
         var act = Act.From(ready).Hold(Breath).To(drawing, 0.6f, Ease.InOutSine).Hold(Sing - Breath - 0.6f)
             .Overshoot(singing, 0.3f).Rock(singing.Plus(head: new(-4, 0, 6)), 6, Blast - Sing - 0.3f)
             .Snap(caught, 0.12f).Rock(caught.Plus(head: new(0, 20, 0)), 2, 0.9f).Hold(Blame - Blast - 1.02f)
-            .Overshoot(blaming, 0.35f).Rock(blaming with { RightArm = blaming.RightArm.Moved(0, 0.06f, 0) }, 5, 1.4f).Once("HighNote");
+            .Overshoot(blaming, 0.35f).Rock(blaming with { LeftArm = blaming.LeftArm.Moved(0, 0.06f, 0) }, 5, 1.4f).Once("HighNote");
 
         return new CutScene(HighNoteKey, Seconds)
             .Plays(teacher, (0, act)).Shows(tuba).Shows(gust, from: Blast)
@@ -132,7 +132,7 @@ public static class MusicRoomCutScenes
         return new CutScene(TwirlKey, Seconds)
             .Plays(teacher, (0, act)).Moves(baton, flight).Shows(held, until: Toss).Shows(baton, from: Toss)
             .Shot(0, Seen(teacher, new(0.8f, 1.4f, 2.6f), new(0, 1.5f, 0)), Seen(teacher, new(0.5f, 1.5f, 2.2f), new(0, 1.6f, 0), 44))
-            .Shot(Toss, Seen(teacher, new(0.3f, 0.9f, 2.4f), new(0, 2.4f, 0), 60), Seen(teacher, new(0.3f, 1, 2.6f), new(0, 2.2f, 0), 58))
+            .Shot(Toss, Seen(teacher, new(0.3f, 0.9f, 2.4f), new(0.05f, 2.5f, 0.1f), 50), Seen(teacher, new(0.3f, 1, 2.6f), new(0.05f, 2.3f, 0.1f), 48))
             .Shot(Landing - 0.1f, Seen(teacher, new(0.25f, 1.9f, 1.2f), new(0, 1.9f, 0), 40), Seen(teacher, new(0.3f, 1.85f, 1.5f), new(0, 1.8f, 0), 42))
             .Shot(Bow, Seen(teacher, new(-0.6f, 1.3f, 3.2f), new(0, 1.2f, 0), 50), Seen(teacher, new(-0.4f, 1.35f, 2.8f), new(0, 1.3f, 0), 48))
             .Sound(0.2f, "sfx_squeak_up").Sound(Toss, "sfx_throw").Sound(Landing, "sfx_ting").Sound(Landing + 0.1f, "sfx_tap")
@@ -142,27 +142,34 @@ public static class MusicRoomCutScenes
             .Build();
     }
 
-    /// <summary>She clashes a pair of cymbals at the class, harder each time, until her own nose is between them.</summary>
+    /// <summary>
+    /// She clashes a pair of cymbals at the class, harder each time, until her own nose is between them, and sits down hard on the
+    /// drum stool behind her.
+    /// </summary>
     public static SceneObject Cymbals()
     {
         const float First = 1.2f, Second = 2.2f, Third = 3.4f, Sit = 5.2f;
         var teacher = OnHerPlace(TeacherLook.Furious);
         var figure = teacher.Require<Figure>();
+        teacher.Find("Baton")!.IsActive = false;
+        var stool = DrumStool().ToObject("DrumStool").At(teacher.ToWorld(new(0, 0, -StoolBehind))).Turned(yaw: MusicRoomPlan.ToClass);
         foreach (var (bone, side) in ((Bone, float)[])[(Bone.RightHand, 1), (Bone.LeftHand, -1)])
             figure[bone].Holding(Cymbal().ToObject($"Cymbal {side}").At(0, -0.06f, 0.04f).Turned(roll: 90 * side));
 
-        var wide = Manner.Furious.Stand with { Arms = FlungOut.Moved(0, 0.15f, 0.15f), Face = Expression.Angry };
+        // Cymbals are held by their straps, the palms behind them: palms turned in, they face each other.
+        var inward = new Vector3(-1, 0, 0);
+        var wide = Manner.Furious.Stand with { Arms = FlungOut.Moved(0, 0.15f, 0.15f) with { Palm = inward }, Face = Expression.Angry };
         var clash = wide with
         {
             Trunk = new(10, 0, 0),
-            Arms = Arm.Free(0.1f, 0.35f, 0.5f).With(HandShape.Fist).ElbowTo(1, -0.6f, 0),
+            Arms = Arm.Free(0.1f, 0.35f, 0.5f).With(HandShape.Fist, palm: inward).ElbowTo(1, -0.6f, 0),
             Face = Expression.Shout,
         };
         var nosed = clash with { Trunk = new(18, 0, 0), Head = new(24, 0, 0), Face = Screwed };
         var reeling = Manner.Furious.Stand with { Arms = Limp, Head = new(6, 0, 14), Face = Expression.Dizzy };
         var sitting = reeling with { Hips = new(0, -0.5f, -0.15f), Legs = KneeUp with { Splay = 30 }, Trunk = new(-6, 0, 0) };
         var act = Act.From(wide).Hold(First - 0.35f).Snap(clash, 0.12f).Hold(0.12f).To(wide, 0.5f)
-            .Hold(Second - First - 0.74f).Snap(clash, 0.1f).Hold(0.12f).To(wide with { Arms = FlungOut }, 0.6f)
+            .Hold(Second - First - 0.74f).Snap(clash, 0.1f).Hold(0.12f).To(wide with { Arms = FlungOut with { Palm = inward } }, 0.6f)
             .Hold(Third - Second - 0.82f).Snap(nosed, 0.1f).Hold(0.5f).To(reeling, 0.4f).Rock(reeling.Reeling(0.5f, 14), 3, Sit - Third - 1.5f)
             .To(sitting, 0.45f, Ease.InQuad).Hold(0.3f).Once("Cymbals");
 
@@ -177,7 +184,7 @@ public static class MusicRoomCutScenes
             .Effect(Third, "VFX_Impact", teacher.ToWorld(new(0, 1.68f, 0.45f)), scale: 0.8f)
             .Effect(Third + 0.4f, "VFX_Dizzy", teacher.ToWorld(new(0, 2.05f, 0)), scale: 0.9f)
             .Jolt(First, 1.5f).Jolt(Second, 2.5f).Jolt(Third, 4).Jolt(Sit, 1.5f)
-            .Build();
+            .Shows(stool).Build();
     }
 
     /// <summary>She bows to her music stand, and chops it in two. Her hand has an opinion about that, and so has the class.</summary>
@@ -185,6 +192,7 @@ public static class MusicRoomCutScenes
     {
         const float Crane = 1, Chop = 2.5f, Pain = 3.6f, Proud = 5.4f, StandHeight = 1.1f;
         var teacher = OnHerPlace(TeacherLook.Furious);
+        teacher.Find("Baton")!.IsActive = false;
         var foot = teacher.ToWorld(new(0.05f, 0, 0.62f));
         var pole = Rod(0.014f, Ebony, Vector3.Zero, new(0, StandHeight - 0.05f, 0), sides: 5).ToObject("StandPole").At(foot);
         var legs = Rod(0.01f, Ebony, Vector3.Zero, new(0.16f, 0, 0), sides: 4).Around(3).ToObject("StandLegs").At(foot + Vector3.Up * 0.02f);
@@ -260,13 +268,63 @@ public static class MusicRoomCutScenes
         Rod(0.008f, Palette.Paper, Vector3.Zero, new Vector3(0, 0.42f, 0)),
         Ball(0.024f, Cork).At(0, -0.01f, 0)).MadeOf(Material.Inked);
 
+    /// <summary>How far behind her the drum stool stands, from her heels to its middle, in metres.</summary>
+    private const float StoolBehind = 0.2f;
+
+    /// <summary>A drum stool: a round padded seat on a post and three splayed legs.</summary>
+    private static Prop DrumStool()
+    {
+        const float Seat = 0.42f;
+        var (cushion, steel) = (Color.Hex(0x3A2A4F), Paints.Chrome);
+        return Group(
+            Ball(0.2f, cushion, sides: 14).Scaled(1, 0.32f, 1).At(0, Seat, 0),
+            Cylinder(0.19f, 0.05f, cushion.Darker(0.2f), sides: 14).At(0, Seat - 0.07f, 0),
+            Cylinder(0.05f, 0.04f, steel, sides: 8).At(0, Seat - 0.1f, 0),
+            Rod(0.022f, steel, new(0, 0.12f, 0), new(0, Seat - 0.08f, 0), sides: 6),
+            Many(3, leg => Group(
+                Rod(0.014f, steel, new(0, 0.14f, 0), new(0.25f, 0.01f, 0), sides: 5),
+                Ball(0.02f, Palette.Ink, sides: 6).At(0.25f, 0.015f, 0)).Turned(yaw: 120 * leg + 30)))
+            .MadeOf(Material.Inked);
+    }
+
     private static Prop Cymbal() => Group(
         Lathe(Brass, 18, (0, 0.035f), (0.05f, 0.03f), (0.07f, 0.012f), (0.2f, 0), (0.19f, -0.008f), (0.065f, 0.004f), (0, 0.022f)),
         Cylinder(0.018f, 0.05f, Ebony, sides: 8).At(0, 0.03f, 0)).MadeOf(Material.Inked);
 
-    /// <summary>A brass tuba standing on its bell's rim, the mouthpiece up.</summary>
-    private static Prop Tuba() => Group(
-        Lathe(Brass, 18, (0.3f, 0.02f), (0.26f, 0.08f), (0.12f, 0.3f), (0.1f, 0.75f), (0.14f, 0.95f), (0, 1)),
-        Tube(0.035f, Brass, [new(0.1f, 0.55f, 0), new(0.3f, 0.7f, 0), new(0.3f, 1.05f, 0), new(0.12f, 1.15f, 0)]),
-        Cylinder(0.02f, 0.08f, Brass.Darker(0.3f), sides: 8).At(0.12f, 1.12f, 0)).MadeOf(Material.Inked);
+    /// <summary>
+    /// A brass tuba on its stand, bell up and mouthpiece out to the side: the wide bore rises from the bottom bow to the flared bell,
+    /// a loop of narrower tubing wraps round it, and four valves with pearl buttons sit on its front.
+    /// </summary>
+    private static Prop Tuba()
+    {
+        var (shine, shade, pearl) = (Brass.Lighter(0.35f), Brass.Darker(0.25f), Color.Hex(0xFFF6E0));
+        var bell = Lathe(Brass, 20, (0.055f, 0.3f), (0.065f, 0.55f), (0.085f, 0.75f), (0.12f, 0.88f), (0.19f, 0.98f), (0.27f, 1.04f),
+            (0.285f, 1.06f), (0.27f, 1.07f), (0.2f, 1.03f), (0.1f, 0.94f), (0, 0.9f));
+        var throat = Cylinder(0.2f, 0.005f, shade.Darker(0.35f), sides: 16).At(0, 1.035f, 0);
+        var rim = Ring(0.278f, 0.022f, shine, sides: 20).At(0, 1.062f, 0);
+        var bow = Tube(0.058f, Brass, Bent(0.1f, new(0.09f, 0.32f, 0), new(0.09f, 0.1f, 0), new(-0.16f, 0.1f, 0), new(-0.16f, 0.46f, 0.02f)), sides: 10);
+        var coil = Tube(0.042f, Brass, [.. Enumerable.Range(0, 23).Select(step =>
+        {
+            var turn = step / 22f * MathF.Tau * 0.9f - 1.2f;
+            return new Vector3(-0.04f + 0.31f * MathF.Cos(turn), 0.56f + 0.3f * MathF.Sin(turn), 0.02f * MathF.Sin(turn * 2));
+        })], sides: 8);
+        var valves = Many(4, valve =>
+        {
+            var x = -0.19f + valve * 0.065f;
+            return Group(
+                Cylinder(0.027f, 0.2f, Brass, sides: 10).At(x, 0.5f, 0.11f),
+                Ring(0.028f, 0.012f, shine, sides: 10).At(x, 0.7f, 0.11f),
+                Rod(0.008f, shine, new(x, 0.7f, 0.11f), new(x, 0.77f, 0.11f), sides: 4),
+                Cylinder(0.024f, 0.018f, pearl, sides: 10).At(x, 0.77f, 0.11f),
+                Tube(0.018f, Brass, Bent(0.03f, new(x, 0.52f, 0.11f), new(x, 0.42f, 0.2f - valve % 2 * 0.04f), new(x + 0.03f, 0.55f, 0.22f)), sides: 6));
+        });
+        var leadpipe = Tube(0.017f, Brass, Bent(0.06f, new(-0.19f, 0.62f, 0.11f), new(-0.3f, 0.66f, 0.12f), new(-0.34f, 0.92f, 0.1f), new(-0.48f, 0.98f, 0.08f)));
+        var mouthpiece = Lathe(shine, 12, (0.012f, 0), (0.014f, 0.05f), (0.03f, 0.075f), (0.032f, 0.085f), (0.02f, 0.08f), (0, 0.07f))
+            .Turned(roll: 90).At(-0.47f, 0.98f, 0.08f);
+        var stand = Group(
+            Ring(0.13f, 0.02f, Palette.Ink, sides: 12).At(0, 0.09f, 0),
+            Many(3, leg => Rod(0.012f, Palette.Ink, new(0.12f, 0.09f, 0), new(0.22f, 0, 0), sides: 4).Turned(yaw: 120 * leg + 30)));
+        return Group(bell.At(0.09f, 0, 0), throat.At(0.09f, 0, 0), rim.At(0.09f, 0, 0), bow, coil, valves, leadpipe, mouthpiece,
+            Ring(0.06f, 0.02f, shine, sides: 10).At(0.09f, 0.55f, 0), stand.At(-0.035f, 0, 0)).MadeOf(Material.Inked);
+    }
 }
