@@ -21,6 +21,7 @@ internal static class Crazy
 
     private static readonly Color Card = Color.Hex(0x9C6B3F), Steel = Color.Hex(0x8797B0), Gold = Color.Hex(0xF2C14E);
     private static readonly Color Sea = Color.Hex(0x3A9BFF), Land = Color.Hex(0x7BD46A), Gust = Color.Hex(0xCFE8FF);
+    private static readonly Color Whirlwind = Color.Hex(0x8C95D0);
 
     /// <summary>The whole box of chalk, lid and all. Free, and quick to throw.</summary>
     public static ItemDesign CzChalkBox() => Boss(ChalkBox, radius: 0.1f, bounce: 0.3f, tumble: new(500, 100, 0))
@@ -108,8 +109,8 @@ internal static class Crazy
 
     private static Mesh Whirl => field ??= new Sculpture
     {
-        Enumerable.Range(0, 4).Aggregate(Clay.Egg(0.07f, 0.12f, 0.07f, Gust).Without(Clay.Egg(0.05f, 0.1f, 0.05f)),
-            (jar, i) => jar.Painted(Paper, Clay.Ring(0.075f - 0.01f * i, 0.008f).At(0, -0.06f + 0.04f * i, 0).Turned(roll: 10 + 6 * i))),
+        Enumerable.Range(0, 3).Aggregate(Clay.Egg(0.07f, 0.12f, 0.07f, Gust).Without(Clay.Egg(0.05f, 0.1f, 0.05f)),
+            (jar, i) => jar.Painted(Whirlwind, Clay.Ring(0.068f - 0.004f * i, 0.02f).At(0, -0.06f + 0.05f * i, 0).Turned(roll: 8 + 5 * i))),
         Clay.Drum(0.05f, 0.03f, 0.008f, Card).At(0, 0.12f, 0),
     }.ToMesh(triangles: 700);
 
