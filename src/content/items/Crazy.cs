@@ -80,7 +80,9 @@ internal static class Crazy
         Box(0.2f, 0.07f, 0.12f, Card, round: 0.006f).At(0, -0.01f, 0),
         Box(0.206f, 0.022f, 0.126f, Card.Darker(0.15f), round: 0.006f).At(0, 0.032f, 0),
         Many(6, i => Rod(0.009f, i % 2 == 0 ? Paper : Yellow, new(-0.07f + 0.028f * i, 0.045f, -0.04f), new(-0.07f + 0.028f * i, 0.06f, 0.05f))),
-        Box(0.12f, 0.03f, 0.002f, Paper, round: 0).At(0, -0.005f, 0.061f)).ToMesh();
+        Box(0.12f, 0.03f, 0.002f, Paper, round: 0).At(0, -0.005f, 0.061f),
+        Many(4, i => Box(0.022f, 0.007f, 0.002f, ((Color[])[Pink, Blue, Green, Yellow])[i], round: 0)
+            .Turned(roll: 12).At(-0.039f + 0.026f * i, 0.006f, 0.0625f))).ToMesh();
 
     private static Mesh Stapler => field ??= Group(
         Box(0.06f, 0.018f, 0.19f, Ink, round: 0.008f).At(0, -0.03f, 0),
@@ -103,9 +105,12 @@ internal static class Crazy
 
     private static Mesh Battery => field ??= Group(
         Cylinder(0.05f, 0.2f, Ink).At(0, -0.1f, 0),
-        Cylinder(0.051f, 0.07f, Gold).At(0, 0.03f, 0),
+        Cylinder(0.051f, 0.072f, Gold).At(0, 0.03f, 0),
         Cylinder(0.018f, 0.02f, Steel).At(0, 0.1f, 0),
-        Box(0.05f, 0.004f, 0.002f, Yellow, round: 0).At(0, -0.05f, 0.051f)).ToMesh();
+        Box(0.03f, 0.008f, 0.004f, Ink, round: 0).At(0, 0.061f, 0.051f),
+        Box(0.008f, 0.03f, 0.004f, Ink, round: 0).At(0, 0.05f, 0.051f),
+        Slab(Outlines.Polygon((0.006f, 0.04f), (-0.014f, -0.002f), (0.002f, -0.002f), (-0.006f, -0.04f), (0.016f, 0.008f), (0, 0.008f)),
+            0.004f, Yellow).At(0, -0.045f, 0.05f)).ToMesh();
 
     private static Mesh Whirl => field ??= new Sculpture
     {
