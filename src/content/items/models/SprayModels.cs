@@ -117,8 +117,13 @@ internal static class SprayModels
             Clay.Ball(0.1f).At(-0.07f, 0.07f, -0.06f))
             .Painted(Storm.Darker(0.3f), Clay.Below(-0.06f));
         var bolt = Slab(Polygon((0.02f, 0), (-0.04f, -0.11f), (0, -0.11f), (-0.03f, -0.2f), (0.06f, -0.08f), (0.02f, -0.08f), (0.05f, 0)),
-            0.025f, Yellow, bevel: 0.006f).At(0.02f, -0.05f, 0.05f).ToMesh();
-        return new Sculpture { puffs, bolt }.ToMesh(triangles: 900);
+            0.025f, Yellow, bevel: 0.006f);
+        return new Sculpture
+        {
+            puffs,
+            bolt.Scaled(1.35f).At(0.03f, -0.04f, 0.06f).ToMesh(),
+            bolt.Scaled(0.9f).Turned(yaw: 140, roll: -12).At(-0.12f, -0.06f, -0.04f).ToMesh(),
+        }.ToMesh(triangles: 900);
     }
 
     /// <summary>A point of one of the streaks that wind up a whirlwind, from its foot at 0 to its top at 1.</summary>
