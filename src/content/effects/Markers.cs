@@ -20,6 +20,9 @@ internal static class Markers
     public static ParticleLayer[] Aura(Color color) =>
     [
         Lasting(Specks.Glow, 1.3f).Flat().Throbbing(0.08f, 0.8f).Tinted(color),
+
+        // An inked rim keeps the glow readable on a floor or a rug of its own colour.
+        Lasting(Specks.Ring, 0.95f).Flat().Throbbing(0.05f, 0.8f).Tinted(color.Lighter(0.2f)).Inked(0.03f),
         Shockwave(1.3f, seconds: 1.4f).Every(0.7f).Flat().Tinted(color.Lighter(0.5f)),
         Stream(6, Specks.Twinkle, (0.12f, 0.2f), 1.2f).Orbiting(0.36f, 0.3f).Rising(1).Tinted(color.Lighter(0.4f)),
     ];

@@ -21,6 +21,7 @@ internal static class Crazy
 
     private static readonly Color Card = Color.Hex(0x9C6B3F), Steel = Color.Hex(0x8797B0), Gold = Color.Hex(0xF2C14E);
     private static readonly Color Sea = Color.Hex(0x3A9BFF), Land = Color.Hex(0x7BD46A), Gust = Color.Hex(0xCFE8FF);
+    private static readonly Color Whirlwind = Color.Hex(0x8C95D0);
 
     /// <summary>The whole box of chalk, lid and all. Free, and quick to throw.</summary>
     public static ItemDesign CzChalkBox() => Boss(ChalkBox, radius: 0.1f, bounce: 0.3f, tumble: new(500, 100, 0))
@@ -79,7 +80,9 @@ internal static class Crazy
         Box(0.2f, 0.07f, 0.12f, Card, round: 0.006f).At(0, -0.01f, 0),
         Box(0.206f, 0.022f, 0.126f, Card.Darker(0.15f), round: 0.006f).At(0, 0.032f, 0),
         Many(6, i => Rod(0.009f, i % 2 == 0 ? Paper : Yellow, new(-0.07f + 0.028f * i, 0.045f, -0.04f), new(-0.07f + 0.028f * i, 0.06f, 0.05f))),
-        Box(0.12f, 0.03f, 0.002f, Paper, round: 0).At(0, -0.005f, 0.061f)).ToMesh();
+        Box(0.12f, 0.03f, 0.002f, Paper, round: 0).At(0, -0.005f, 0.061f),
+        Many(4, i => Box(0.022f, 0.007f, 0.002f, ((Color[])[Pink, Blue, Green, Yellow])[i], round: 0)
+            .Turned(roll: 12).At(-0.039f + 0.026f * i, 0.006f, 0.0625f))).ToMesh();
 
     private static Mesh Stapler => field ??= Group(
         Box(0.06f, 0.018f, 0.19f, Ink, round: 0.008f).At(0, -0.03f, 0),
@@ -102,14 +105,17 @@ internal static class Crazy
 
     private static Mesh Battery => field ??= Group(
         Cylinder(0.05f, 0.2f, Ink).At(0, -0.1f, 0),
-        Cylinder(0.051f, 0.07f, Gold).At(0, 0.03f, 0),
+        Cylinder(0.051f, 0.072f, Gold).At(0, 0.03f, 0),
         Cylinder(0.018f, 0.02f, Steel).At(0, 0.1f, 0),
-        Box(0.05f, 0.004f, 0.002f, Yellow, round: 0).At(0, -0.05f, 0.051f)).ToMesh();
+        Box(0.03f, 0.008f, 0.004f, Ink, round: 0).At(0, 0.061f, 0.051f),
+        Box(0.008f, 0.03f, 0.004f, Ink, round: 0).At(0, 0.05f, 0.051f),
+        Slab(Outlines.Polygon((0.006f, 0.04f), (-0.014f, -0.002f), (0.002f, -0.002f), (-0.006f, -0.04f), (0.016f, 0.008f), (0, 0.008f)),
+            0.004f, Yellow).At(0, -0.045f, 0.05f)).ToMesh();
 
     private static Mesh Whirl => field ??= new Sculpture
     {
-        Enumerable.Range(0, 4).Aggregate(Clay.Egg(0.07f, 0.12f, 0.07f, Gust).Without(Clay.Egg(0.05f, 0.1f, 0.05f)),
-            (jar, i) => jar.Painted(Paper, Clay.Ring(0.075f - 0.01f * i, 0.008f).At(0, -0.06f + 0.04f * i, 0).Turned(roll: 10 + 6 * i))),
+        Enumerable.Range(0, 3).Aggregate(Clay.Egg(0.07f, 0.12f, 0.07f, Gust).Without(Clay.Egg(0.05f, 0.1f, 0.05f)),
+            (jar, i) => jar.Painted(Whirlwind, Clay.Ring(0.068f - 0.004f * i, 0.02f).At(0, -0.06f + 0.05f * i, 0).Turned(roll: 8 + 5 * i))),
         Clay.Drum(0.05f, 0.03f, 0.008f, Card).At(0, 0.12f, 0),
     }.ToMesh(triangles: 700);
 

@@ -85,8 +85,10 @@ internal static class SprayModels
         Cylinder(0.07f, 0.022f, Wood, sides: 14).At(0, 0.078f, 0),
         Many(3, post => Rod(0.008f, Wood.Darker(0.15f), Spoke(post, 3, 0.058f) + new Vector3(0, -0.08f, 0), Spoke(post, 3, 0.058f) + new Vector3(0, 0.08f, 0))),
         Lathe(Glass, 14, (0, -0.078f), (0.05f, -0.07f), (0.045f, -0.03f), (0.008f, 0), (0.045f, 0.03f), (0.05f, 0.07f), (0, 0.078f)),
-        Lathe(Sand, 14, (0, -0.075f), (0.045f, -0.07f), (0.036f, -0.04f), (0, -0.03f)),
-        Lathe(Sand, 14, (0, 0.012f), (0.024f, 0.022f), (0.036f, 0.045f), (0, 0.045f)),
+
+        // The glass hides what is in it, so the sand lies a hair outside it, where it fills the bulbs.
+        Lathe(Sand, 14, (0, -0.0795f), (0.0512f, -0.0705f), (0.0468f, -0.035f), (0.03f, -0.03f), (0, -0.026f)),
+        Lathe(Sand, 14, (0.0095f, 0.001f), (0.0405f, 0.026f), (0.038f, 0.028f), (0, 0.029f)),
         Rod(0.003f, Sand, new(0, 0.012f, 0), new(0, -0.04f, 0))).ToMesh();
 
     /// <summary>A dark cloud with a bolt under it, a tenth of the size it grows to.</summary>
@@ -115,8 +117,13 @@ internal static class SprayModels
             Clay.Ball(0.1f).At(-0.07f, 0.07f, -0.06f))
             .Painted(Storm.Darker(0.3f), Clay.Below(-0.06f));
         var bolt = Slab(Polygon((0.02f, 0), (-0.04f, -0.11f), (0, -0.11f), (-0.03f, -0.2f), (0.06f, -0.08f), (0.02f, -0.08f), (0.05f, 0)),
-            0.025f, Yellow, bevel: 0.006f).At(0.02f, -0.05f, 0.05f).ToMesh();
-        return new Sculpture { puffs, bolt }.ToMesh(triangles: 900);
+            0.025f, Yellow, bevel: 0.006f);
+        return new Sculpture
+        {
+            puffs,
+            bolt.Scaled(1.35f).At(0.03f, -0.04f, 0.06f).ToMesh(),
+            bolt.Scaled(0.9f).Turned(yaw: 140, roll: -12).At(-0.12f, -0.06f, -0.04f).ToMesh(),
+        }.ToMesh(triangles: 900);
     }
 
     /// <summary>A point of one of the streaks that wind up a whirlwind, from its foot at 0 to its top at 1.</summary>

@@ -35,7 +35,7 @@ public static class Classroom
         Viewpoint("Back", new(0, 0.45f, -3.5f), yaw: 0, pitch: 10).Inactive(),
         Viewpoint("Corner", new(0.9f, 0, 1.9f), yaw: 305, pitch: 6).Inactive(),
         Viewpoint("Desk", new(-0.5f, 0, -2.9f), yaw: 256, pitch: 6).Inactive(),
-        Viewpoint("Corridor", new(5.6f, 0, 1.5f), yaw: 172).Inactive(),
+        Viewpoint("Corridor", new(5.5f, 0, 3.8f), yaw: 170).Inactive(),
     ];
 
     private static SceneObject Viewpoint(string name, Vector3 feet, float yaw, float pitch = 0) =>

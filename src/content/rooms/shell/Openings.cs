@@ -68,7 +68,7 @@ public static class Openings
             Picture(sign, size.X - 0.4f, 0.75f).At(0, 1.625f, 0.034f)).At(0, 0, 0.035f);
         return Group(
             Box(size.X - 0.04f, size.Y - 0.02f, 0.07f, color), face, face.Turned(180),
-            Ball(0.055f, Brass, sides: 8).Repeated(2, new(0, 0, 0.16f)).At(size.X / 2 - 0.13f, 1, 0));
+            Ball(0.055f, Brass, sides: 6).Repeated(2, new(0, 0, 0.16f)).At(size.X / 2 - 0.13f, 1, 0));
     }
 
     /// <summary>Lines the sides and the top of an opening, and stands proud of both faces of the wall.</summary>
