@@ -2,14 +2,18 @@ namespace Zindle.Engine.Audio;
 
 /// <summary>
 /// A sound. Its length is known at once, but its samples are made on another thread and only when a device is to play them,
-/// so that a synthesised tune neither stalls a frame nor costs a run without a window anything.
+/// so that a synthesised tune neither stalls a frame nor costs a run without a window anything. They are kept in 16 bits, as a
+/// sound file would hold them: a long tune would take twice the memory in floats, for a difference below what anyone hears.
 /// </summary>
 public sealed class AudioClip
 {
     /// <summary>Frames in a second, for every clip and for the mix.</summary>
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> samples;
+    /// <summary>What a kept sample of 1 is.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<Task<short[]>> samples;
 
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
     /// <param name="render">Fills a silent buffer of the clip's length with samples from -1 to 1. May run on any thread.</param>
@@ -21,7 +25,7 @@ public sealed class AudioClip
         {
             var buffer = new float[Frames * Channels];
             Guard.Run(buffer, render);
-            return buffer;
+            return Rounded(buffer);
         }));
     }
 
@@ -34,14 +38,26 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    /// <summary>The samples, waiting for them if need be.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value.Result;
+    /// <summary>The samples, from -<see cref="FullScale"/> to <see cref="FullScale"/>, waiting for them if need be.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value.Result;
 
     /// <summary>The samples if they are ready. Asking starts making them.</summary>
-    internal float[]? ReadySamples => samples.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
+    internal short[]? ReadySamples => samples.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    /// <summary>The samples from -1 to 1, in an array of their own, waiting for them if need be.</summary>
+    public float[] Decoded() => Array.ConvertAll(samples.Value.Result, sample => sample / FullScale);
 
     /// <summary>Starts making the samples ahead of the first play.</summary>
     public void Prepare() => _ = samples.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>To the nearest step, and what goes past full scale is held there.</summary>
+    internal static short[] Rounded(ReadOnlySpan<float> buffer)
+    {
+        var rounded = new short[buffer.Length];
+        for (var i = 0; i < buffer.Length; i++)
+            rounded[i] = (short)Math.Clamp(MathF.Round(buffer[i] * FullScale), -FullScale, FullScale);
+        return rounded;
+    }
 }

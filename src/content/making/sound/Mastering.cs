@@ -40,7 +40,7 @@ public static class Mastering
         var both = clip.Samples;
         var channel = new float[clip.Frames];
         for (var i = 0; i < channel.Length; i++)
-            channel[i] = both[i * clip.Channels + side];
+            channel[i] = both[i * clip.Channels + side] / AudioClip.FullScale;
         return channel;
     }
 
