@@ -13,6 +13,9 @@ public sealed class AudioClip
     /// <summary>What a kept sample of 1 is.</summary>
     public const float FullScale = short.MaxValue;
 
+    /// <summary>In seconds. Longer clips are tunes and steady sounds, which take many times their size while they are made.</summary>
+    public const float LongestShort = 6;
+
     private readonly Lazy<Task<short[]>> samples;
 
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
@@ -21,12 +24,18 @@ public sealed class AudioClip
     {
         (Name, Channels) = (name, channels);
         Frames = Math.Max((int)Math.Round((double)seconds * SampleRate), 1);
-        samples = new(() => Task.Run(() =>
+        samples = new(() =>
         {
-            var buffer = new float[Frames * Channels];
-            Guard.Run(buffer, render);
-            return Rounded(buffer);
-        }));
+            // Asked on the main thread: a tune's first play. Short clips are also made ahead on others, where the world is not at hand.
+            var givesBack = Length > LongestShort && World.IsRunning && World.Scenes.ReturnsMemory;
+            return Task.Run(() =>
+            {
+                var made = Make(render);
+                if (givesBack)
+                    SpareMemory.GiveBack();
+                return made;
+            });
+        });
     }
 
     public string Name { get; }
@@ -52,8 +61,15 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
+    private short[] Make(Action<float[]> render)
+    {
+        var buffer = new float[Frames * Channels];
+        Guard.Run(buffer, render);
+        return Rounded(buffer);
+    }
+
     /// <summary>To the nearest step, and what goes past full scale is held there.</summary>
-    internal static short[] Rounded(ReadOnlySpan<float> buffer)
+    private static short[] Rounded(ReadOnlySpan<float> buffer)
     {
         var rounded = new short[buffer.Length];
         for (var i = 0; i < buffer.Length; i++)

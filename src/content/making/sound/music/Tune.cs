@@ -44,7 +44,9 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
         var frames = clip.Length / 2;
         var strokes = Perform();
         var hall = Mix(strokes, frames, instrument => instrument.Wet);
-        Mastering.Write(clip, presence, ParallelEnumerable.Range(0, 2).AsOrdered().Select(Side).ToArray());
+
+        // One side after the other: each takes several buffers as long as the tune while it is made, and a tune is long.
+        Mastering.Write(clip, presence, Side(0), Side(1));
 
         float[] Side(int side)
         {
