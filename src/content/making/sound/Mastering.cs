@@ -47,13 +47,14 @@ public static class Mastering
     /// <summary>Centred on zero, and beginning and ending there.</summary>
     internal static Sound Tidied(this Sound sound) => sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds);
 
-    /// <summary>Fills a clip from its channels, all turned up or down alike.</summary>
+    /// <summary>Fills a clip from its channels, all turned up or down alike. What a channel has beyond the clip's length is left out.</summary>
     internal static void Write(float[] clip, Presence presence, params float[][] channels)
     {
-        var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel));
+        var frames = clip.Length / channels.Length;
+        var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel.AsSpan(0, Math.Min(channel.Length, frames))));
         foreach (var (side, channel) in channels.Index())
         {
-            for (var i = 0; i < channel.Length; i++)
+            for (var i = 0; i < Math.Min(channel.Length, frames); i++)
                 clip[i * channels.Length + side] = AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling);
         }
     }

@@ -45,14 +45,15 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
         var strokes = Perform();
         var hall = Mix(strokes, frames, instrument => instrument.Wet);
 
-        // One side after the other: each takes several buffers as long as the tune while it is made, and a tune is long.
+        // One side after the other, through the same buffers for the hall: a tune is long, and each of them is as long as it.
+        var (wet, path) = (new float[hall.Length], new float[hall.Length]);
         Mastering.Write(clip, presence, Side(0), Side(1));
 
         float[] Side(int side)
         {
             var heard = Mix(strokes, frames, instrument => instrument.ShareOn(side));
-            heard.Add(Reverb.Of(hall, HallSeconds, side * HallWidth));
-            return heard.WrappedAt(frames);
+            heard.Add(Reverb.Into(wet, path, hall, HallSeconds, side * HallWidth));
+            return heard.WrapInPlace(frames);
         }
     });
 
