@@ -21,6 +21,16 @@ public sealed class AudioClip
     /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
     /// <param name="render">Fills a silent buffer of the clip's length with samples from -1 to 1. May run on any thread.</param>
     public AudioClip(string name, float seconds, int channels, Action<float[]> render)
+        : this(name, seconds, channels, length => Rounded(Rendered(length, render)))
+    {
+    }
+
+    /// <param name="channels">1, or 2 for samples that alternate left and right.</param>
+    /// <param name="make">
+    /// Given how many samples the clip holds, returns them as they are kept (<see cref="Kept"/>): for a tune, whose buffers of floats
+    /// would be many times its own size. May run on any thread.
+    /// </param>
+    public AudioClip(string name, float seconds, int channels, Func<int, short[]> make)
     {
         (Name, Channels) = (name, channels);
         Frames = Math.Max((int)Math.Round((double)seconds * SampleRate), 1);
@@ -30,7 +40,7 @@ public sealed class AudioClip
             var givesBack = Length > LongestShort && World.IsRunning && World.Scenes.ReturnsMemory;
             return Task.Run(() =>
             {
-                var made = Make(render);
+                var made = Make(make);
                 if (givesBack)
                     SpareMemory.GiveBack();
                 return made;
@@ -61,19 +71,30 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    private short[] Make(Action<float[]> render)
+    /// <summary>A sample from -1 to 1 as it is kept: to the nearest step, and what goes past full scale is held there.</summary>
+    public static short Kept(float sample) => (short)Math.Clamp(MathF.Round(sample * FullScale), -FullScale, FullScale);
+
+    private static float[] Rendered(int length, Action<float[]> render)
     {
-        var buffer = new float[Frames * Channels];
+        var buffer = new float[length];
         Guard.Run(buffer, render);
-        return Rounded(buffer);
+        return buffer;
     }
 
-    /// <summary>To the nearest step, and what goes past full scale is held there.</summary>
-    private static short[] Rounded(ReadOnlySpan<float> buffer)
+    private static short[] Rounded(float[] buffer) => Array.ConvertAll(buffer, Kept);
+
+    private short[] Make(Func<int, short[]> make)
     {
-        var rounded = new short[buffer.Length];
-        for (var i = 0; i < buffer.Length; i++)
-            rounded[i] = (short)Math.Clamp(MathF.Round(buffer[i] * FullScale), -FullScale, FullScale);
-        return rounded;
+        var length = Frames * Channels;
+        try
+        {
+            var made = make(length);
+            return made.Length == length ? made : throw new InvalidOperationException($"{Name} was made {made.Length} samples long, not {length}.");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return new short[length];
+        }
     }
 }

@@ -48,14 +48,25 @@ public static class Mastering
     internal static Sound Tidied(this Sound sound) => sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds);
 
     /// <summary>Fills a clip from its channels, all turned up or down alike. What a channel has beyond the clip's length is left out.</summary>
-    internal static void Write(float[] clip, Presence presence, params float[][] channels)
+    internal static void Write(float[] clip, Presence presence, params float[][] channels) =>
+        Write(clip.Length, presence, channels, (at, sample) => clip[at] = sample);
+
+    /// <summary>As <see cref="Write(float[], Presence, float[][])"/>, into samples as a clip keeps them, which are returned.</summary>
+    internal static short[] Kept(int length, Presence presence, params float[][] channels)
     {
-        var frames = clip.Length / channels.Length;
+        var clip = new short[length];
+        Write(length, presence, channels, (at, sample) => clip[at] = AudioClip.Kept(sample));
+        return clip;
+    }
+
+    private static void Write(int length, Presence presence, float[][] channels, Action<int, float> put)
+    {
+        var frames = length / channels.Length;
         var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel.AsSpan(0, Math.Min(channel.Length, frames))));
         foreach (var (side, channel) in channels.Index())
         {
             for (var i = 0; i < Math.Min(channel.Length, frames); i++)
-                clip[i * channels.Length + side] = AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling);
+                put(i * channels.Length + side, AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling));
         }
     }
 }

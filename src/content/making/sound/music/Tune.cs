@@ -39,15 +39,15 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
     public double SecondsAt(float beat) => (beat + Swing * (1 - Math.Abs(2.0 * (beat % 1) - 1))) * 60 / BeatsPerMinute;
 
     /// <summary>In stereo. What still rings at the end is heard over the beginning, so there is no seam.</summary>
-    public AudioClip Looped(string name, Presence presence) => new(name, (float)SecondsAt(Beats), channels: 2, clip =>
+    public AudioClip Looped(string name, Presence presence) => new(name, (float)SecondsAt(Beats), channels: 2, length =>
     {
-        var frames = clip.Length / 2;
+        var frames = length / 2;
         var strokes = Perform();
         var hall = Mix(strokes, frames, instrument => instrument.Wet);
 
         // One side after the other, through the same buffers for the hall: a tune is long, and each of them is as long as it.
         var (wet, path) = (new float[hall.Length], new float[hall.Length]);
-        Mastering.Write(clip, presence, Side(0), Side(1));
+        return Mastering.Kept(length, presence, Side(0), Side(1));
 
         float[] Side(int side)
         {
