@@ -68,7 +68,7 @@ public static class World
         Input.AddFilter(EventSystem);
         Physics = new PhysicsWorld();
         Assets = new AssetStore(setup.Catalog);
-        Scenes = new SceneSet(setup.Catalog);
+        Scenes = new SceneSet(setup.Catalog) { ReturnsMemory = setup.ReturnsMemory };
 
         IsRunning = true;
     }

@@ -24,4 +24,10 @@ public sealed record WorldSetup
     /// For runs that go faster than real time.
     /// </summary>
     public bool WaitsForBackgroundWork { get; init; }
+
+    /// <summary>
+    /// Has the garbage collector give the system back the room that building a scene or making a tune took, once that is done. It
+    /// stalls a frame, which a scene change does anyway; without it, the collector keeps the memory of the largest build for good.
+    /// </summary>
+    public bool ReturnsMemory { get; init; }
 }

@@ -242,7 +242,8 @@ internal static class BenchCommand
     /// </summary>
     private static TestGame Enter(Place place, (int Width, int Height)? size = null)
     {
-        var game = TestGame.InClassroom();
+        // As the game has it, so that memory is weighed as it would be in the game.
+        var game = new TestGame(adjust: setup => setup with { ReturnsMemory = true }).SkippingTutorial().SettledIn(Gameplay1State.SceneName);
         if (size is { } window)
             game.WindowSize = window;
         if (place == Place.Fight)

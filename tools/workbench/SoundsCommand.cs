@@ -25,7 +25,7 @@ internal static class SoundsCommand
             var samples = clip.Samples;
             var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
-            var (peak, loudness) = (samples.ToArray().Max(Math.Abs), Loudness.Of(clip));
+            var (peak, loudness) = (samples.ToArray().Max(sample => Math.Abs(sample / AudioClip.FullScale)), Loudness.Of(clip));
             Console.WriteLine($"{clip.Name,-24}  {clip.Length,7:0.00}  {peak,4:0.00}  {loudness,8:0.0}  {milliseconds,10:0}");
             WriteWav(clip, Path.Combine(folder, $"{clip.Name}.wav"));
         }
@@ -53,6 +53,6 @@ internal static class SoundsCommand
         file.Write("data"u8);
         file.Write(clip.Frames * frameBytes);
         foreach (var sample in clip.Samples)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+            file.Write(sample);
     }
 }

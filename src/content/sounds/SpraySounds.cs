@@ -26,7 +26,7 @@ internal static class SpraySounds
 
     /// <summary>A bell struck and slowed down to a crawl, as time stops round her.</summary>
     public static Sound TimeStops() =>
-        (Chime(1.6f, 1320) * 0.6f + Sine(1.8f, Glide(880, 440, 330).Vibrato(5, 0.3f)).Held(0.01f, 1.2f) * 0.5f
+        (Chime(1320, 1.6f) * 0.6f + Sine(1.8f, Glide(880, 440, 330).Vibrato(5, 0.3f)).Held(0.01f, 1.2f) * 0.5f
             + Whoosh(0.9f, Glide(3000, 400)) * 0.4f).Echo(0.21f, feedback: 0.35f, repeats: 3);
 
     /// <summary>Two beams that hum and shimmer, to be looped.</summary>

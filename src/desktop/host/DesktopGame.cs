@@ -43,7 +43,7 @@ public sealed record DesktopGame(string Title, Texture Icon, Catalog Catalog, st
     {
         var folder = DiskFolder.OfUser(Title);
         var log = new LogFile(folder, Console.Error, IsRoutine);
-        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = log.Write });
+        World.Begin(new WorldSetup { Catalog = Catalog, Storage = folder, LogSink = log.Write, ReturnsMemory = true });
         try
         {
             window.Show(Icon);

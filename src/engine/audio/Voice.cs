@@ -76,8 +76,9 @@ internal sealed class Voice(AudioClip clip, double startSeconds, float volumeSca
 
             level = Scalar.MoveTowards(level, target, LevelStep);
             balance = Scalar.MoveTowards(balance, side, LevelStep);
-            stereo[i] += level * Math.Min(1, 1 - balance) * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += level * Math.Min(1, 1 + balance) * float.Lerp(samples[from + right], samples[to + right], between);
+            var loudness = level / AudioClip.FullScale;
+            stereo[i] += loudness * Math.Min(1, 1 - balance) * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += loudness * Math.Min(1, 1 + balance) * float.Lerp(samples[from + right], samples[to + right], between);
             cursor += speed;
         }
 

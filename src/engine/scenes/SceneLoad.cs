@@ -15,10 +15,10 @@ public sealed class SceneLoad
     private readonly GameTaskSource built = new();
     private readonly GameTaskSource allowed = new();
 
-    internal SceneLoad(string key, Func<SceneObject> build, Func<SceneObject, Scene> activate)
+    internal SceneLoad(string key, Func<SceneObject> build, Func<SceneObject, Scene> activate, bool returnsMemory = false)
     {
         Key = key;
-        Activated = Run(build, activate);
+        Activated = Run(build, activate, returnsMemory);
     }
 
     public string Key { get; }
@@ -44,7 +44,7 @@ public sealed class SceneLoad
 
     public GameTask<Scene>.Awaiter GetAwaiter() => Activated.GetAwaiter();
 
-    private async GameTask<Scene> Run(Func<SceneObject> build, Func<SceneObject, Scene> activate)
+    private async GameTask<Scene> Run(Func<SceneObject> build, Func<SceneObject, Scene> activate, bool returnsMemory)
     {
         await Wait.For(FramePhase.Early);
         SceneObject contents;
@@ -69,6 +69,14 @@ public sealed class SceneLoad
 
         var scene = activate(contents);
         await Wait.For(FramePhase.Update);
+
+        // The old scene is gone and the new one has started: what both took to build is garbage now.
+        if (returnsMemory)
+        {
+            var held = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            SpareMemory.GiveBack();
+            Log.Info($"After loading {Key}, the heap holds {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB of the {held >> 20} MB it held.");
+        }
         return scene;
     }
 }

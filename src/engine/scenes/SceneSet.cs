@@ -20,6 +20,9 @@ public sealed class SceneSet
 
     public IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <inheritdoc cref="WorldSetup.ReturnsMemory"/>
+    internal bool ReturnsMemory { get; init; }
+
     /// <summary>The scene that new objects go into.</summary>
     public Scene Active
     {
@@ -34,7 +37,7 @@ public sealed class SceneSet
     /// <param name="activate">False holds the scene back until <see cref="SceneLoad.Activate"/>.</param>
     public SceneLoad Load(string key, SceneLoadMode mode = SceneLoadMode.Single, bool activate = true)
     {
-        var load = new SceneLoad(key, () => catalog.BuildScene(key), contents => Activate(key, contents, mode));
+        var load = new SceneLoad(key, () => catalog.BuildScene(key), contents => Activate(key, contents, mode), ReturnsMemory);
         if (activate)
             load.Activate();
         return load;

@@ -10,6 +10,9 @@ public class SoundCatalogTests
 
     private const int FramesBeforeSeam = 200;
 
+    /// <summary>In seconds. Only a tune or a steady sound, which loops, goes on for longer.</summary>
+    private const float LongestOnce = 20;
+
     [Fact]
     public void Every_sound_is_clean_as_loud_as_its_place_and_its_own()
     {
@@ -21,9 +24,10 @@ public class SoundCatalogTests
         sounds.ForEach(sound => sound.Clip.Prepare());
 
         var faults = sounds.AsParallel().SelectMany(sound => FaultsOf(sound.Clip, sound.Loops).Select(fault => $"{sound.Clip} {fault}"));
-        var twins = sounds.Index().SelectMany(one => sounds.Take(one.Index)
-            .Where(other => Likeness(one.Item.Clip, other.Clip) > 0.8f)
-            .Select(other => $"{one.Item.Clip} is much the same as {other.Clip}"));
+        var openings = sounds.Select(sound => Opening(sound.Clip)).ToList();
+        var twins = sounds.Index().SelectMany(one => sounds.Index().Take(one.Index)
+            .Where(other => Likeness(openings[one.Index], openings[other.Index]) > 0.8f)
+            .Select(other => $"{one.Item.Clip} is much the same as {other.Item.Clip}"));
 
         Assert.NotEmpty(sounds);
         string[] problems = [.. faults, .. twins];
@@ -35,6 +39,8 @@ public class SoundCatalogTests
         var loudness = Loudness.Of(clip);
         if (!Enum.GetValues<Presence>().Any(place => Math.Abs(loudness - (float)place) < LoudnessSlack))
             yield return $"has a loudness of {loudness}";
+        if (!loops && clip.Length > LongestOnce)
+            yield return $"goes on for {clip.Length:0} s";
 
         foreach (var samples in Enumerable.Range(0, clip.Channels).Select(clip.Channel))
         {
@@ -52,13 +58,15 @@ public class SoundCatalogTests
         Math.Abs(loop[0] - loop[^1]) <= Enumerable.Range(1, FramesBeforeSeam).Max(back => Math.Abs(loop[^back] - loop[^(back + 1)]));
 
     /// <summary>1 for two that open with the same wave at any volume, and near 0 for strangers.</summary>
-    private static float Likeness(AudioClip one, AudioClip other)
+    private static float Likeness(float[] ones, float[] others)
     {
-        var count = Math.Min(Math.Min(one.Samples.Length, other.Samples.Length), AudioClip.SampleRate / 2);
-        ReadOnlySpan<float> ones = one.Samples, others = other.Samples;
+        var count = Math.Min(ones.Length, others.Length);
         var sums = Vector3.Zero;
         for (var i = 0; i < count; i++)
             sums += new Vector3(ones[i] * others[i], ones[i] * ones[i], others[i] * others[i]);
         return Math.Abs(sums.X) / MathF.Sqrt(sums.Y * sums.Z);
     }
+
+    /// <summary>Its first half second, by which two sounds are likened.</summary>
+    private static float[] Opening(AudioClip clip) => clip.Decoded()[..Math.Min(clip.Samples.Length, AudioClip.SampleRate / 2)];
 }

@@ -107,6 +107,16 @@ public sealed class AudioOutputTests : IDisposable
         static float[] Steps(float[] side) => [.. side.Zip(side[1..], (one, next) => MathF.Abs(one - next))];
     }
 
+    [Fact]
+    public void A_clip_keeps_its_samples_to_the_nearest_16_bit_step_and_holds_one_past_full_scale_there()
+    {
+        float[] made = [0.5f, -0.3f, 1.5f, -2, 0.999f];
+        var clip = new AudioClip("Steps", seconds: 5f / AudioClip.SampleRate, channels: 1, samples => made.CopyTo(samples, 0));
+
+        Assert.Equal([0.5f, -0.3f, 1, -1, 0.999f], clip.Decoded(), EqualityComparer<float>.Create(
+            (one, other) => MathF.Abs(one - other) <= 0.5f / AudioClip.FullScale, value => 0));
+    }
+
     [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(true, 0.4f)]

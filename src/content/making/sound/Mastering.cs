@@ -40,21 +40,33 @@ public static class Mastering
         var both = clip.Samples;
         var channel = new float[clip.Frames];
         for (var i = 0; i < channel.Length; i++)
-            channel[i] = both[i * clip.Channels + side];
+            channel[i] = both[i * clip.Channels + side] / AudioClip.FullScale;
         return channel;
     }
 
     /// <summary>Centred on zero, and beginning and ending there.</summary>
     internal static Sound Tidied(this Sound sound) => sound.HighPass(RumbleHertz).Held(RiseSeconds, FallSeconds);
 
-    /// <summary>Fills a clip from its channels, all turned up or down alike.</summary>
-    internal static void Write(float[] clip, Presence presence, params float[][] channels)
+    /// <summary>Fills a clip from its channels, all turned up or down alike. What a channel has beyond the clip's length is left out.</summary>
+    internal static void Write(float[] clip, Presence presence, params float[][] channels) =>
+        Write(clip.Length, presence, channels, (at, sample) => clip[at] = sample);
+
+    /// <summary>As <see cref="Write(float[], Presence, float[][])"/>, into samples as a clip keeps them, which are returned.</summary>
+    internal static short[] Kept(int length, Presence presence, params float[][] channels)
     {
-        var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel));
+        var clip = new short[length];
+        Write(length, presence, channels, (at, sample) => clip[at] = AudioClip.Kept(sample));
+        return clip;
+    }
+
+    private static void Write(int length, Presence presence, float[][] channels, Action<int, float> put)
+    {
+        var frames = length / channels.Length;
+        var gain = channels.AsParallel().Min(channel => Loudness.GainTo((float)presence, channel.AsSpan(0, Math.Min(channel.Length, frames))));
         foreach (var (side, channel) in channels.Index())
         {
-            for (var i = 0; i < channel.Length; i++)
-                clip[i * channels.Length + side] = AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling);
+            for (var i = 0; i < Math.Min(channel.Length, frames); i++)
+                put(i * channels.Length + side, AudioOutput.Squeeze(channel[i] * gain, Knee, Ceiling));
         }
     }
 }

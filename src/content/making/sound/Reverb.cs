@@ -13,9 +13,13 @@ internal static class Reverb
     /// <summary>The room's answer alone, about as strong as what it is given.</summary>
     /// <param name="ring">The seconds that it takes to die away.</param>
     /// <param name="widening">Frames added to every path. Two ears are given different ones.</param>
-    public static float[] Of(ReadOnlySpan<float> dry, float ring, int widening = 0)
+    public static float[] Of(ReadOnlySpan<float> dry, float ring, int widening = 0) =>
+        Into(new float[dry.Length], new float[dry.Length], dry, ring, widening);
+
+    /// <summary>As <see cref="Of"/>, into buffers of the same length as the dry sound, which are taken over; the first is returned.</summary>
+    public static float[] Into(float[] wet, float[] path, ReadOnlySpan<float> dry, float ring, int widening = 0)
     {
-        var (wet, path) = (new float[dry.Length], new float[dry.Length]);
+        Array.Clear(wet);
         foreach (var frames in Echoes.Select(frames => frames + widening))
         {
             var feedback = Samples.Gain(DeadDecibels * frames / (ring * Samples.Rate));

@@ -66,12 +66,14 @@ internal static class Samples
             samples[^(i + 1)] *= Scalar.SmoothStep(0, falling, i);
     }
 
-    /// <summary>Cuts to a loop's length, and lays what rings on past its end over its beginning.</summary>
-    public static float[] WrappedAt(this float[] samples, int frames)
+    /// <summary>
+    /// Lays what rings on past a loop's length over its beginning, in the samples themselves, which are returned: their first frames are
+    /// the loop.
+    /// </summary>
+    public static float[] WrapInPlace(this float[] samples, int frames)
     {
-        var loop = new float[frames];
-        for (var start = 0; start < samples.Length; start += frames)
-            loop.Add(samples.AsSpan(start));
-        return loop;
+        for (var start = frames; start < samples.Length; start += frames)
+            samples.AsSpan(0, frames).Add(samples.AsSpan(start));
+        return samples;
     }
 }

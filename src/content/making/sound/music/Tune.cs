@@ -39,24 +39,33 @@ public sealed record Tune(float BeatsPerMinute, float Swing = 0)
     public double SecondsAt(float beat) => (beat + Swing * (1 - Math.Abs(2.0 * (beat % 1) - 1))) * 60 / BeatsPerMinute;
 
     /// <summary>In stereo. What still rings at the end is heard over the beginning, so there is no seam.</summary>
-    public AudioClip Looped(string name, Presence presence) => new(name, (float)SecondsAt(Beats), channels: 2, clip =>
+    public AudioClip Looped(string name, Presence presence) => new(name, (float)SecondsAt(Beats), channels: 2, length =>
     {
-        var frames = clip.Length / 2;
+        var frames = length / 2;
         var strokes = Perform();
         var hall = Mix(strokes, frames, instrument => instrument.Wet);
-        Mastering.Write(clip, presence, ParallelEnumerable.Range(0, 2).AsOrdered().Select(Side).ToArray());
 
-        float[] Side(int side)
+        // One side after the other, through the same buffers for the hall, the last of which then takes the second side: a tune is
+        // long, and each of them is as long as it.
+        var (wet, path) = (new float[hall.Length], new float[hall.Length]);
+        return Mastering.Kept(length, presence, Side(0, new float[hall.Length]), Side(1, path));
+
+        float[] Side(int side, float[] heard)
         {
-            var heard = Mix(strokes, frames, instrument => instrument.ShareOn(side));
-            heard.Add(Reverb.Of(hall, HallSeconds, side * HallWidth));
-            return heard.WrappedAt(frames);
+            Reverb.Into(wet, path, hall, HallSeconds, side * HallWidth);
+            Array.Clear(heard);
+            Mix(heard, strokes, instrument => instrument.ShareOn(side));
+            heard.Add(wet);
+            return heard.WrapInPlace(frames);
         }
     });
 
-    private static float[] Mix(Stroke[] strokes, int frames, Func<Instrument, float> share)
+    private static float[] Mix(Stroke[] strokes, int frames, Func<Instrument, float> share) =>
+        Mix(new float[frames + Samples.In(TailSeconds)], strokes, share);
+
+    /// <summary>Adds the strokes into the mix, which is returned.</summary>
+    private static float[] Mix(float[] mix, Stroke[] strokes, Func<Instrument, float> share)
     {
-        var mix = new float[frames + Samples.In(TailSeconds)];
         foreach (var stroke in strokes)
             mix.AsSpan(stroke.Start).Add(stroke.Samples, stroke.Force * share(stroke.Instrument));
         return mix;
