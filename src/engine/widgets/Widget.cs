@@ -17,7 +17,15 @@ public sealed class Widget : Component
     private LayoutParts? layoutParts;
 
     /// <summary>The parts of its object that size it and arrange its children, as of the object's components now.</summary>
-    internal LayoutParts LayoutParts => layoutParts = LayoutParts.Of(Owner, layoutParts);
+    internal LayoutParts LayoutParts
+    {
+        get
+        {
+            if (layoutParts is null || layoutParts.Version != Owner.ComponentsVersion)
+                layoutParts = new LayoutParts(Owner);
+            return layoutParts;
+        }
+    }
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
@@ -75,7 +83,7 @@ public sealed class Widget : Component
 
     private Vector2 AnchoredSize => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentRect.Size;
 
-    private Vector2 AnchorPoint => ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorPoint => AnchorPointIn(ParentRect);
 
     public bool Stretches(Axis axis) => AnchorMin.Along(axis) != AnchorMax.Along(axis);
 
@@ -115,7 +123,39 @@ public sealed class Widget : Component
     /// <summary>Puts the object where the anchors now say it is.</summary>
     internal void Place() => Offset = Offset;
 
+    /// <summary>
+    /// Settles the widget along one axis inside its parent's rectangle as it is now, which layout knows already: a size that something
+    /// wants for it, and its place. Working the parent's rectangle out again would climb every stretching widget above it.
+    /// </summary>
+    internal void Settle(Axis axis, float? wantedSize, in Rect parentRect)
+    {
+        var anchoredSize = AnchoredSizeIn(parentRect);
+        if (wantedSize is { } size)
+            SizeBeyondAnchors = SizeBeyondAnchors.With(axis, size - anchoredSize.Along(axis));
+
+        var anchorPoint = AnchorPointIn(parentRect);
+        var position = Owner.LocalPosition;
+        if (position.XY != placedAt)
+            (placedAt, offset) = (position.XY, position.XY - anchorPoint);
+
+        placedAt = anchorPoint + offset;
+        if (placedAt != position.XY)
+            Owner.LocalPosition = new Vector3(placedAt, position.Z);
+    }
+
+    /// <summary>What <see cref="Rect"/> is inside the given rectangle of the parent.</summary>
+    internal Rect RectIn(in Rect parentRect)
+    {
+        var size = Vector2.Max(AnchoredSizeIn(parentRect) + SizeBeyondAnchors, Vector2.Zero);
+        return new Rect(-Pivot * size, size);
+    }
+
     protected override void OnEnable() => Place();
+
+    private Vector2 AnchoredSizeIn(in Rect parentRect) =>
+        AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * parentRect.Size;
+
+    private Vector2 AnchorPointIn(in Rect parentRect) => parentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
