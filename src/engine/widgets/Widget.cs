@@ -114,10 +114,14 @@ public sealed class Widget : Component
     }
 
     /// <summary>Lays the widget over a stretch of its parent's space along one axis.</summary>
-    internal void Occupy(Axis axis, float start, float length)
+    /// <param name="parentRect">The parent's <see cref="Rect"/> as it is now, which the caller knows already.</param>
+    internal void Occupy(Axis axis, float start, float length, in Rect parentRect)
     {
-        SetSize(axis, length);
-        Offset = Offset.With(axis, start + Pivot.Along(axis) * length - AnchorPoint.Along(axis));
+        SizeBeyondAnchors = SizeBeyondAnchors.With(axis, length - AnchoredSizeIn(parentRect).Along(axis));
+        var anchorPoint = AnchorPointIn(parentRect);
+        FollowOwner(anchorPoint);
+        offset = offset.With(axis, start + Pivot.Along(axis) * length - anchorPoint.Along(axis));
+        MoveOwner(anchorPoint);
     }
 
     /// <summary>Puts the object where the anchors now say it is.</summary>
@@ -134,13 +138,8 @@ public sealed class Widget : Component
             SizeBeyondAnchors = SizeBeyondAnchors.With(axis, size - anchoredSize.Along(axis));
 
         var anchorPoint = AnchorPointIn(parentRect);
-        var position = Owner.LocalPosition;
-        if (position.XY != placedAt)
-            (placedAt, offset) = (position.XY, position.XY - anchorPoint);
-
-        placedAt = anchorPoint + offset;
-        if (placedAt != position.XY)
-            Owner.LocalPosition = new Vector3(placedAt, position.Z);
+        FollowOwner(anchorPoint);
+        MoveOwner(anchorPoint);
     }
 
     /// <summary>What <see cref="Rect"/> is inside the given rectangle of the parent.</summary>
@@ -164,9 +163,7 @@ public sealed class Widget : Component
         if (Owner is null)
             return;
 
-        placedAt = AnchorPoint + offset;
-        if (placedAt != Owner.LocalPosition.XY)
-            Owner.LocalPosition = new Vector3(placedAt, Owner.LocalPosition.Z);
+        MoveOwner(AnchorPoint);
     }
 
     private void FollowOwner()
@@ -174,8 +171,23 @@ public sealed class Widget : Component
         if (Owner is null || Owner.LocalPosition.XY == placedAt)
             return;
 
-        placedAt = Owner.LocalPosition.XY;
-        offset = placedAt - AnchorPoint;
+        FollowOwner(AnchorPoint);
+    }
+
+    /// <summary>Takes the offset from where the object is, if someone has moved it since.</summary>
+    private void FollowOwner(Vector2 anchorPoint)
+    {
+        var position = Owner.LocalPosition.XY;
+        if (position != placedAt)
+            (placedAt, offset) = (position, position - anchorPoint);
+    }
+
+    /// <summary>Puts the object at the offset from the anchor point.</summary>
+    private void MoveOwner(Vector2 anchorPoint)
+    {
+        placedAt = anchorPoint + offset;
+        if (placedAt != Owner.LocalPosition.XY)
+            Owner.LocalPosition = new Vector3(placedAt, Owner.LocalPosition.Z);
     }
 }
 
