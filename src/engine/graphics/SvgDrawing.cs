@@ -18,10 +18,13 @@ public sealed class SvgDrawing
     {
         document.Settings.TypefaceProviders = [new OwnFonts(fonts)];
         picture = document.FromSvg(text) ?? throw new InvalidDataException("The text is not an SVG drawing.");
+
+        // Kept, since layout asks for it of every image in every frame, and the picture would ask the native library each time.
+        Size = new(picture.CullRect.Width, picture.CullRect.Height);
     }
 
     /// <summary>The drawing's own width and height.</summary>
-    public Vector2 Size => new(picture.CullRect.Width, picture.CullRect.Height);
+    public Vector2 Size { get; }
 
     /// <summary>The drawing stretched over a new texture.</summary>
     public Texture ToTexture(int width, int height)

@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     /// <summary>The first widget among the components, as <see cref="Get"/> would find it: layout asks for it of every object twice a frame.</summary>
     internal Widgets.Widget? Widget { get; private set; }
 
+    /// <summary>The first widget group among the components: hit tests and controls ask for it of every object above them.</summary>
+    internal Widgets.WidgetGroup? Group { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>On an active object in a scene, the component is created and enabled before this returns.</summary>
@@ -26,6 +29,8 @@ public sealed partial class SceneObject
         ComponentsVersion++;
         if (component is Widgets.Widget widget)
             Widget ??= widget;
+        if (component is Widgets.WidgetGroup group)
+            Group ??= group;
         if (IsDestroyed)
             component.MarkDestroyed();
         component.Synchronize();
@@ -108,6 +113,8 @@ public sealed partial class SceneObject
         ComponentsVersion++;
         if (component == Widget)
             Widget = Get<Widgets.Widget>();
+        if (component == Group)
+            Group = Get<Widgets.WidgetGroup>();
     }
 
     private void EndComponents()

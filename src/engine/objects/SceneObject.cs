@@ -25,6 +25,9 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>The children as a list, for walks over every object that are cheaper without the interface.</summary>
+    internal List<SceneObject> ChildList => children;
+
     /// <summary>The object's own switch. Callbacks that a change causes are made before the setter returns.</summary>
     public bool IsActive
     {

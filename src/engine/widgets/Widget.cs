@@ -17,7 +17,15 @@ public sealed class Widget : Component
     private LayoutParts? layoutParts;
 
     /// <summary>The parts of its object that size it and arrange its children, as of the object's components now.</summary>
-    internal LayoutParts LayoutParts => layoutParts = LayoutParts.Of(Owner, layoutParts);
+    internal LayoutParts LayoutParts
+    {
+        get
+        {
+            if (layoutParts is null || layoutParts.Version != Owner.ComponentsVersion)
+                layoutParts = new LayoutParts(Owner);
+            return layoutParts;
+        }
+    }
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
@@ -75,7 +83,7 @@ public sealed class Widget : Component
 
     private Vector2 AnchoredSize => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentRect.Size;
 
-    private Vector2 AnchorPoint => ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorPoint => AnchorPointIn(ParentRect);
 
     public bool Stretches(Axis axis) => AnchorMin.Along(axis) != AnchorMax.Along(axis);
 
@@ -106,16 +114,47 @@ public sealed class Widget : Component
     }
 
     /// <summary>Lays the widget over a stretch of its parent's space along one axis.</summary>
-    internal void Occupy(Axis axis, float start, float length)
+    /// <param name="parentRect">The parent's <see cref="Rect"/> as it is now, which the caller knows already.</param>
+    internal void Occupy(Axis axis, float start, float length, in Rect parentRect)
     {
-        SetSize(axis, length);
-        Offset = Offset.With(axis, start + Pivot.Along(axis) * length - AnchorPoint.Along(axis));
+        SizeBeyondAnchors = SizeBeyondAnchors.With(axis, length - AnchoredSizeIn(parentRect).Along(axis));
+        var anchorPoint = AnchorPointIn(parentRect);
+        FollowOwner(anchorPoint);
+        offset = offset.With(axis, start + Pivot.Along(axis) * length - anchorPoint.Along(axis));
+        MoveOwner(anchorPoint);
     }
 
     /// <summary>Puts the object where the anchors now say it is.</summary>
     internal void Place() => Offset = Offset;
 
+    /// <summary>
+    /// Settles the widget along one axis inside its parent's rectangle as it is now, which layout knows already: a size that something
+    /// wants for it, and its place. Working the parent's rectangle out again would climb every stretching widget above it.
+    /// </summary>
+    internal void Settle(Axis axis, float? wantedSize, in Rect parentRect)
+    {
+        var anchoredSize = AnchoredSizeIn(parentRect);
+        if (wantedSize is { } size)
+            SizeBeyondAnchors = SizeBeyondAnchors.With(axis, size - anchoredSize.Along(axis));
+
+        var anchorPoint = AnchorPointIn(parentRect);
+        FollowOwner(anchorPoint);
+        MoveOwner(anchorPoint);
+    }
+
+    /// <summary>What <see cref="Rect"/> is inside the given rectangle of the parent.</summary>
+    internal Rect RectIn(in Rect parentRect)
+    {
+        var size = Vector2.Max(AnchoredSizeIn(parentRect) + SizeBeyondAnchors, Vector2.Zero);
+        return new Rect(-Pivot * size, size);
+    }
+
     protected override void OnEnable() => Place();
+
+    private Vector2 AnchoredSizeIn(in Rect parentRect) =>
+        AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * parentRect.Size;
+
+    private Vector2 AnchorPointIn(in Rect parentRect) => parentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
@@ -124,9 +163,7 @@ public sealed class Widget : Component
         if (Owner is null)
             return;
 
-        placedAt = AnchorPoint + offset;
-        if (placedAt != Owner.LocalPosition.XY)
-            Owner.LocalPosition = new Vector3(placedAt, Owner.LocalPosition.Z);
+        MoveOwner(AnchorPoint);
     }
 
     private void FollowOwner()
@@ -134,8 +171,23 @@ public sealed class Widget : Component
         if (Owner is null || Owner.LocalPosition.XY == placedAt)
             return;
 
-        placedAt = Owner.LocalPosition.XY;
-        offset = placedAt - AnchorPoint;
+        FollowOwner(AnchorPoint);
+    }
+
+    /// <summary>Takes the offset from where the object is, if someone has moved it since.</summary>
+    private void FollowOwner(Vector2 anchorPoint)
+    {
+        var position = Owner.LocalPosition.XY;
+        if (position != placedAt)
+            (placedAt, offset) = (position, position - anchorPoint);
+    }
+
+    /// <summary>Puts the object at the offset from the anchor point.</summary>
+    private void MoveOwner(Vector2 anchorPoint)
+    {
+        placedAt = anchorPoint + offset;
+        if (placedAt != Owner.LocalPosition.XY)
+            Owner.LocalPosition = new Vector3(placedAt, Owner.LocalPosition.Z);
     }
 }
 

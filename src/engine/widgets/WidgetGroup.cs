@@ -24,7 +24,7 @@ internal readonly record struct GroupEffect(float Alpha, float Greyness, bool Ta
 {
     public static GroupEffect On(SceneObject? member) => member is null ? new(1, 0, true, true) : On(member.Parent).Entering(member);
 
-    public GroupEffect Entering(SceneObject child) => child.GetOfSealed<WidgetGroup>() is { Enabled: true } group
+    public GroupEffect Entering(SceneObject child) => child.Group is { Enabled: true } group
         ? new(Alpha * group.Alpha, Math.Max(Greyness, group.Greyness), TakesHits && group.TakesHits, Interactable && group.Interactable)
         : this;
 }

@@ -16,6 +16,9 @@ public static class LabCoat
     private const float Opening = 24;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
+
+    /// <summary>The tails hang a little looser than her skirt beneath them, and part wider.</summary>
+    private static readonly SkirtDrape Drape = new(Cling: 0.8f, Knees: 0.55f, Belt: 0.92f, Waist, Parting: 0.2f);
     private static readonly Color Coat = Color.Hex(0xF7FBFF), Seam = Color.Hex(0xCFDDEA), Lens = Color.Hex(0x9CE7FF), Strap = Palette.Teal;
 
     private static readonly Lazy<(Mesh Coat, Mesh Goggles)> Meshes = new(() => (Tailored(), Goggles()));
@@ -54,7 +57,7 @@ public static class LabCoat
     {
         const int Columns = 14;
         (float Y, float Radius)[] rings = [(Hem, 0.345f), (0.62f, 0.34f), (0.74f, 0.325f), (0.86f, 0.3f), (0.96f, 0.26f), (1.02f, 0.21f), (Waist - 0.04f, 0.175f)];
-        return Trim.Patch(Columns, rings.Length - 1, Vertex, (column, row) => Drape(Point(column, row)));
+        return Trim.Patch(Columns, rings.Length - 1, Vertex, (column, row) => Drape.At(Point(column, row)));
 
         float Around(int column) => float.Lerp(Opening, 360 - Opening, column / (float)Columns);
 
@@ -66,17 +69,6 @@ public static class LabCoat
             var color = row == 0 || column is 0 or Columns ? Seam : Coat;
             return new(Point(column, row), Hair.Direction(Around(column), row == 0 ? -20 : 10), color);
         }
-    }
-
-    /// <summary>Each half follows its thigh more and more towards the hem, so that no knee gets ahead of the cloth.</summary>
-    private static BoneWeights Drape(Vector3 point)
-    {
-        const float Cling = 0.8f;
-        var (hanging, belted) = (Cling * Scalar.SmoothStep(0.98f, 0.55f, point.Y), Scalar.SmoothStep(0.92f, Waist, point.Y));
-        var right = Scalar.SmoothStep(-0.2f, 0.2f, point.X);
-        return Skinning.Mix(
-            (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted),
-            (Bone.RightThigh, hanging * right), (Bone.LeftThigh, hanging * (1 - right)));
     }
 
     /// <summary>A wide white sleeve with a turned-back cuff, over the cardigan's.</summary>

@@ -11,6 +11,7 @@ internal static class TeacherClothes
     private const float Waist = 1.07f, Hem = 0.52f;
 
     private static readonly Skeleton Frame = Skeleton.Teacher;
+    private static readonly SkirtDrape Drape = new(Cling: 0.84f, Knees: 0.58f, Belt: 0.9f, Waist, Parting: 0.18f);
     private static readonly Color Plum = Color.Hex(0x6A56B4), Stockings = Color.Hex(0xB9A2D8);
 
     public static Sculpture Body()
@@ -71,7 +72,7 @@ internal static class TeacherClothes
         Mesh Band(int top) => Trim.Patch(
             2 * Pleats, 1,
             (column, row) => Vertex(column, top - 1 + row, rings[top].Color),
-            (column, row) => Drape(Point(column, top - 1 + row)));
+            (column, row) => Drape.At(Point(column, top - 1 + row)));
 
         float Fold(int column, int ring) => column % 2 * Scalar.SmoothStep(Waist, 0.75f, rings[ring].Y);
 
@@ -81,17 +82,6 @@ internal static class TeacherClothes
 
         Vertex Vertex(int column, int ring, Color color) =>
             new(Point(column, ring), Hair.Direction(180f * column / Pleats, rings[ring].Lean), color.Darker(0.2f * Fold(column, ring)));
-    }
-
-    /// <summary>Each half of the skirt follows its thigh more and more towards the hem, so that no knee gets ahead of the cloth.</summary>
-    private static BoneWeights Drape(Vector3 point)
-    {
-        const float Cling = 0.84f;
-        var (hanging, belted) = (Cling * Scalar.SmoothStep(0.98f, 0.58f, point.Y), Scalar.SmoothStep(0.9f, Waist, point.Y));
-        var right = Scalar.SmoothStep(-0.18f, 0.18f, point.X);
-        return Skinning.Mix(
-            (Bone.Spine, belted), (Bone.Hips, 1 - hanging - belted),
-            (Bone.RightThigh, hanging * right), (Bone.LeftThigh, hanging * (1 - right)));
     }
 
     private static Mesh Leg()

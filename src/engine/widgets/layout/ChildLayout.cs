@@ -14,14 +14,28 @@ public abstract class ChildLayout : WidgetPart, IArrangesChildren, IHasPreferred
         return Extent(children, axis) + Padding.Total.Along(axis);
     }
 
+    /// <summary>The widget's rectangle while it arranges its children, which does not change meanwhile.</summary>
+    private Rect? arranging;
+
     public void Arrange(Axis axis)
     {
         using var _ = BorrowChildren(out var children);
-        Arrange(children, axis);
+        var outer = arranging;
+        arranging = Widget.Rect;
+        try
+        {
+            Arrange(children, axis);
+        }
+        finally
+        {
+            arranging = outer;
+        }
     }
 
+    private Rect Own => arranging ?? Widget.Rect;
+
     /// <summary>The room inside the padding.</summary>
-    private protected float Room(Axis axis) => Padding.Shrink(Widget.Rect).Size.Along(axis);
+    private protected float Room(Axis axis) => Padding.Shrink(Own).Size.Along(axis);
 
     /// <summary>How far from the left or the top something of the given length begins when it is aligned.</summary>
     private protected float Lead(Axis axis, float length) =>
@@ -30,8 +44,9 @@ public abstract class ChildLayout : WidgetPart, IArrangesChildren, IHasPreferred
     /// <param name="lead">From the left or the top of the room inside the padding.</param>
     private protected void Put(Widget child, Axis axis, float lead, float length)
     {
-        var room = Padding.Shrink(Widget.Rect);
-        child.Occupy(axis, axis == Axis.Horizontal ? room.Min.X + lead : room.Max.Y - lead - length, length);
+        var own = Own;
+        var room = Padding.Shrink(own);
+        child.Occupy(axis, axis == Axis.Horizontal ? room.Min.X + lead : room.Max.Y - lead - length, length, own);
     }
 
     private protected abstract float Extent(List<Widget> children, Axis axis);

@@ -38,9 +38,11 @@ public static class Layout
     /// <summary>Lays out one object and all below it now.</summary>
     public static void Update(SceneObject root)
     {
-        Settle(root, Axis.Horizontal);
-        Settle(root, Axis.Vertical);
+        Settle(root, Axis.Horizontal, ParentRectOf(root));
+        Settle(root, Axis.Vertical, ParentRectOf(root));
     }
+
+    private static Rect ParentRectOf(SceneObject member) => member.Parent?.Widget?.Rect ?? default;
 
     /// <summary>The size that a widget has once it has sized itself.</summary>
     internal static float Measure(Widget widget, Axis axis) =>
@@ -77,21 +79,23 @@ public static class Layout
         return null;
     }
 
-    private static void Settle(SceneObject member, Axis axis)
+    /// <param name="parentRect">The rectangle of the parent's widget, or none where it has no widget.</param>
+    private static void Settle(SceneObject member, Axis axis, in Rect parentRect)
     {
+        var rect = default(Rect);
         if (member.Widget is { } widget)
         {
             var parts = widget.LayoutParts;
-            if (parts.Sizer?.WantedSize(axis) is { } size)
-                widget.SetSize(axis, size);
-            widget.Place();
+            widget.Settle(axis, parts.Sizer?.WantedSize(axis), parentRect);
             parts.Arranger?.Arrange(axis);
+            rect = widget.RectIn(parentRect);
         }
 
-        for (var i = 0; i < member.Children.Count; i++)
+        var children = member.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (member.Children[i].IsActive)
-                Settle(member.Children[i], axis);
+            if (children[i].IsActive)
+                Settle(children[i], axis, rect);
         }
     }
 }
@@ -108,7 +112,7 @@ internal sealed class LayoutParts
     private readonly Component[] arrangers;
     private readonly Component[] contents;
 
-    private LayoutParts(SceneObject owner)
+    public LayoutParts(SceneObject owner)
     {
         Version = owner.ComponentsVersion;
         sizers = Having<ISizesItself>(owner);
@@ -128,9 +132,6 @@ internal sealed class LayoutParts
 
     /// <summary>What its size follows: the first row, column or grid that is switched on, or else the first label or image.</summary>
     public IHasPreferredSize? Content => (IHasPreferredSize?)FirstEnabled(contents);
-
-    public static LayoutParts Of(SceneObject owner, LayoutParts? known) =>
-        known is not null && known.Version == owner.ComponentsVersion ? known : new LayoutParts(owner);
 
     private static Component[] Having<T>(SceneObject owner)
     {
