@@ -80,12 +80,18 @@ internal static class BenchCommand
         : throw new FormatException($"\"{name}\" is not classroom, fight, music or lab.");
 
     /// <summary>
-    /// Steps without drawing: how fast the game runs, how evenly, and what it allocates, over the frames in the place's own scene.
+    /// Steps without drawing: how fast the game runs, how evenly, and what it allocates, over the frames in the place's own scene,
+    /// played a second time.
     /// Frames are timed by the processor time of the game's thread, so that other programs of a busy machine do not count. A frame in
     /// which the scene is built anew, as when the player comes back from the menu, is a scene change and not play, and is left out.
     /// </summary>
     private static void PlayUnseen(Place place, Figures figures)
     {
+        // The first time through a place, the runtime compiles and then recompiles its code, which in a minute of play costs as much
+        // as the play itself; a player pays it once, and the first place to be measured would pay it for the others too.
+        using (var first = Enter(place))
+            Play(first, place, Playing, usesEveryItem: true, beganPelting: null);
+
         using var game = Enter(place);
         var scene = SceneOf(place);
         var frames = new List<(double Seconds, long Bytes)>();
