@@ -55,8 +55,10 @@ public sealed class BossFightTests : IDisposable
         Assert.Equal(0, Time.Scale);
         game.Click(failed.View.BtnReviveAll);
         WatchTheAd();
-        game.WaitFor<Gameplay2ScreenPresenter>();
+        var hearts = game.WaitFor<Gameplay2ScreenPresenter>().View.playerHealthView;
         Assert.Equal((3, 1f), (Fight.PlayerHealth, Time.Scale));
+        Assert.False(hearts.heartIconTemplate.IsActive, "the template of a heart stands in the middle of the view");
+        Assert.All(hearts.heartImageContainer.Children, heart => Assert.True(heart.IsActiveInScene));
 
         game.RunUntil(() => deaths.Count > 1, within: 120, "the player has lost every heart again");
         failed = game.WaitFor<UIPopupFailedPresenter>();
