@@ -258,6 +258,7 @@ public sealed class BossFightTests : IDisposable
         // She and the class hold off, so that nothing is taken or knocked about meanwhile.
         game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
         var (detector, hand) = (Player.Require<CrazyModeItemDetectorByRange>(), Player.Require<ItemHandler>());
+        var buttons = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DetectedItemIcon>(includeInactive: true);
         var heart = World.Scenes.Find<HeartSpawnPoint>()!;
         game.RunUntil(heart.HasItem, within: 6, "the heart is there");
         foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
@@ -289,6 +290,15 @@ public sealed class BossFightTests : IDisposable
                 moves.Hold(moves.TurnTowards(there) ? Key.W : null);
                 return detector.Detected == holder;
             }, within: 8, $"{name} at {there} is offered");
+
+            // Its button pictures what it takes, which may be out of sight.
+            game.Step();
+            if (holder is not HeartSpawnPoint)
+            {
+                var shown = Assert.Single(buttons, button => button.Owner.IsActiveInScene).Icon.Sprite?.Texture;
+                Assert.Same(World.Assets.Load<Zindle.Engine.Widgets.Sprite>(holder.GetCurrentItemName()!.ToLowerInvariant()).Texture, shown);
+                Assert.True(holder.GetCurrentItem()!.Require<ItemOutliner>().MeshRenderer?.Material.IsHighlighted, $"{name} does not shine");
+            }
 
             // From the edge of its reach to its foot, the button is for it alone, and all the way on foot.
             game.RunUntil(() =>

@@ -24,7 +24,7 @@ internal static class CrazyHud
             SmallWidgets.Reticle(),
             HandWarning(),
             unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
-            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), ActionButtons.PickUp(), ActionButtons.PickUpForAd())
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), Picturing(ActionButtons.PickUpForAd()))
                 .As(out ButtonContextItemView actions));
 
         return Screen(nameof(Gameplay2ScreenView),
@@ -75,6 +75,10 @@ internal static class CrazyHud
         return Blank("PlayerHealth").Filling().Holding(row, template)
             .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });
     }
+
+    /// <summary>A pick-up button, with the picture of the item that it takes in place of its own.</summary>
+    private static SceneObject Picturing(SceneObject button) =>
+        button.With(new DetectedItemIcon { Icon = button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Owner.Name == "Icon") });
 
     /// <summary>Over the aim, while one of her hands is on its way down to where the player stands: red, a hand and words alike.</summary>
     private static SceneObject HandWarning()
