@@ -52,7 +52,7 @@ public static class PlayerRig
         // Items are taken here by walking up to them, not by a long look, which would offer an ad for whatever the fight turns towards.
         rig.Require<AimHandler>().itemMask = LayerMask.None;
         return rig.With(new PlayerHealth(), new PlayerBodyHandler(), new BuffHandler())
-            .With(new CrazyModeItemDetectorByRange { DetectionRange = 1.6f });
+            .With(new CrazyModeItemDetectorByRange { DetectionRange = 2 });
     }
 
     /// <param name="eyes">What turns the view; a lesson's, unless another is given.</param>
