@@ -260,6 +260,11 @@ public sealed class BossFightTests : IDisposable
         var (detector, hand) = (Player.Require<CrazyModeItemDetectorByRange>(), Player.Require<ItemHandler>());
         var buttons = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DetectedItemIcon>(includeInactive: true);
         var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        var places = World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).Select(point => point.Owner)
+            .Concat(World.Scenes.FindAll<BreakItemParent>().Select(crate => crate.Owner))
+            .Concat(World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children).Select(place => place.Position.Flat).ToArray();
+        foreach (var (place, other) in places.SelectMany((place, i) => places.Skip(i + 1).Select(other => (place, other))))
+            Assert.True(Vector3.Distance(place, other) > 2 * detector.DetectionRange, $"{place} and {other} are both in reach at once");
         game.RunUntil(heart.HasItem, within: 6, "the heart is there");
         foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
             WalkUpTo(spot);

@@ -24,13 +24,13 @@ public static class Arena
 
     public static readonly Vector3[] StudentPlaces = [new(-4, Floor, 0), new(-1.8f, Floor, 2.2f), new(1.8f, Floor, 2.2f), new(4, Floor, 0), new(0, Floor, 4.2f)];
     /// <summary>
-    /// The pick-ups: on open floor, clear of the benches and mats. The items and crates are out of each other's reach, and the
-    /// nearest is taken, so that walking up to one takes that one's item.
+    /// The pick-ups: on open floor, clear of the benches and mats, and each out of reach of the others, so that walking up to one
+    /// offers that one and no other.
     /// </summary>
-    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-3, Floor, 6.4f), new(3, Floor, 6.4f)];
+    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.6f, Floor, 7.4f), new(2.6f, Floor, 7.4f)];
 
     /// <inheritdoc cref="ItemPlaces"/>
-    public static readonly Vector3[] HeartPlaces = [new(-5.8f, Floor, 3.2f), new(5.8f, Floor, 3.2f), new(0, Floor, 7.8f)];
+    public static readonly Vector3[] HeartPlaces = [new(-5.8f, Floor, 4), new(5.8f, Floor, 4), new(0, Floor, -3.4f)];
 
     /// <inheritdoc cref="ItemPlaces"/>
     public static readonly Vector3[] CratePlaces = [new(-5.9f, Floor, -5), new(5.9f, Floor, -5)];
