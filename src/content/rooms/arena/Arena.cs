@@ -27,13 +27,13 @@ public static class Arena
     /// The pick-ups: on open floor, clear of the benches and mats, and each out of reach of the others, so that walking up to one
     /// offers that one and no other.
     /// </summary>
-    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.6f, Floor, 7.4f), new(2.6f, Floor, 7.4f)];
+    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)];
 
     /// <inheritdoc cref="ItemPlaces"/>
-    public static readonly Vector3[] HeartPlaces = [new(-5.8f, Floor, 4), new(5.8f, Floor, 4), new(0, Floor, -3.4f)];
+    public static readonly Vector3[] HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)];
 
     /// <inheritdoc cref="ItemPlaces"/>
-    public static readonly Vector3[] CratePlaces = [new(-5.9f, Floor, -5), new(5.9f, Floor, -5)];
+    public static readonly Vector3[] CratePlaces = [new(-6, Floor, -5.2f), new(6, Floor, -5.2f)];
 
     /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
     public static readonly Vector3 CoinPlace = new(0, Floor, 1.2f);
