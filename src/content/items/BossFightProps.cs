@@ -37,6 +37,9 @@ public static class BossFightProps
 
     public static void AddTo(Catalog catalog) => catalog
         .Add(HeartSpawnPoint.HeartName, Heart)
+
+        // Its picture by the name in lower case, as every item's, for the button that offers it.
+        .Add(HeartSpawnPoint.HeartName.ToLowerInvariant(), () => Views.Icons.Heart)
         .Add(CrazyModeCoinBonus.CoinKey, Coin)
         .Add(BulletKey, Bullet)
         .Add(WarningKey, Warning);

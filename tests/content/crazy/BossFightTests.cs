@@ -298,12 +298,11 @@ public sealed class BossFightTests : IDisposable
 
             // Its button pictures what it takes, which may be out of sight.
             game.Step();
+            var shown = Assert.Single(buttons, button => button.Owner.IsActiveInScene).Icon.Sprite?.Texture;
+            var item = holder.GetCurrentItemName() ?? holder.GetCurrentItem()!.Name;
+            Assert.Same(World.Assets.Load<Zindle.Engine.Widgets.Sprite>(item.ToLowerInvariant()).Texture, shown);
             if (holder is not HeartSpawnPoint)
-            {
-                var shown = Assert.Single(buttons, button => button.Owner.IsActiveInScene).Icon.Sprite?.Texture;
-                Assert.Same(World.Assets.Load<Zindle.Engine.Widgets.Sprite>(holder.GetCurrentItemName()!.ToLowerInvariant()).Texture, shown);
                 Assert.True(holder.GetCurrentItem()!.Require<ItemOutliner>().MeshRenderer?.Material.IsHighlighted, $"{name} does not shine");
-            }
 
             // From the edge of its reach to its foot, the button is for it alone, and all the way on foot.
             game.RunUntil(() =>
