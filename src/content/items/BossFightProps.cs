@@ -27,6 +27,9 @@ public static class BossFightProps
     /// <summary>From the mark's appearing to the fireball's burst, with a little to spare.</summary>
     private const float MarkSeconds = 2.6f;
 
+    /// <summary>From the mark's appearing to the hand's slam, as the hand flies and hovers: at its full size, the blow lands.</summary>
+    private const float GrowSeconds = 2.2f;
+
     /// <summary>How much larger than in the hand an item waits in the hall, so that it is made out from the far end.</summary>
     private const float ShowScale = 2.2f;
 
@@ -34,24 +37,30 @@ public static class BossFightProps
 
     public static void AddTo(Catalog catalog) => catalog
         .Add(HeartSpawnPoint.HeartName, Heart)
+
+        // Its picture by the name in lower case, as every item's, for the button that offers it.
+        .Add(HeartSpawnPoint.HeartName.ToLowerInvariant(), () => Views.Icons.Heart)
         .Add(CrazyModeCoinBonus.CoinKey, Coin)
         .Add(BulletKey, Bullet)
         .Add(WarningKey, Warning);
 
     /// <summary>The spawn points of the items, in a container that fills them with the boss fight's own.</summary>
     public static SceneObject ItemSpawnPoints() =>
-        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy, ShowScale);
+        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy, ShowScale, onTheFloor: true);
 
-    /// <summary>The places that the one heart moves among, the first of which holds its point.</summary>
+    /// <summary>
+    /// The places that the one heart moves among, the first of which holds its point. The point stands on the floor and its heart
+    /// floats above it, so that walking up to it is as near as a jump would be.
+    /// </summary>
     public static SceneObject HeartPlaces()
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
         var point = new SceneObject("HeartSpawnPoint") { Layer = GameLayers.Pickup }
             .With(new HeartSpawnPoint { ItemHolder = holder, CanHoldItem = true })
-            .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
-            .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
-            .Holding(holder);
-        var places = Arena.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place + Vector3.Up * HoverHeight)).ToArray();
+            .With(new ShowItemVFX { BubbleEffectOffsetY = HoverHeight })
+            .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true, Center = Vector3.Up * HoverHeight })
+            .Holding(SpawnPoints.Raised(holder, HoverHeight));
+        var places = Arena.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place)).ToArray();
         places[0].AddChild(point);
         return new SceneObject("HeartSpawnPoints").With(new HeartSpawnPointContainer()).Holding(places);
     }
@@ -112,8 +121,27 @@ public static class BossFightProps
     }
 
     private static SceneObject Warning() => new SceneObject(WarningKey)
-        .With(new AutoRecycleObject { timeToRecycle = MarkSeconds })
+        .With(new AutoRecycleObject { timeToRecycle = MarkSeconds }, new Growing { Seconds = GrowSeconds })
         .Holding(EffectCatalog.Build("VFX_Scopion_Alarm"));
+}
+
+/// <summary>Grows its object to its full size from each time it is shown, so that how soon the blow comes can be read from it.</summary>
+public sealed class Growing : Component
+{
+    private Tween? growth;
+
+    /// <summary>Of its full size.</summary>
+    public float From { get; init; } = 0.35f;
+
+    public float Seconds { get; init; } = 2;
+
+    protected override void OnEnable()
+    {
+        growth?.Kill();
+        growth = Owner.Scaled(From).ScaleTo(1, Seconds).Eased(Ease.Linear);
+    }
+
+    protected override void OnDisable() => growth?.Kill();
 }
 
 /// <summary>

@@ -123,5 +123,6 @@ internal static class Crazy
     private static ItemDesign Boss(
         Mesh mesh, float radius, float bounce = 0, Vector3 tumble = default, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
         Throwable(mesh, radius, bounce, tumble, name, new CrazyModeItemRecordAttribute())
-            .With(new DamageOnCollisionItem { targetLayer = LayerMask.Of(GameLayers.Teacher) });
+            .With(new DamageOnCollisionItem { targetLayer = LayerMask.Of(GameLayers.Teacher) })
+            .With(new ItemOutliner());
 }

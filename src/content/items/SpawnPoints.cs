@@ -26,15 +26,34 @@ public static class SpawnPoints
     /// <param name="spots">On the floor.</param>
     /// <param name="showScale">How much larger than in the hand an item is shown, for a hall larger than a classroom.</param>
     /// <param name="switching">Whether each point swaps its item for another at the interval that the remote settings give.</param>
-    public static SceneObject At(IEnumerable<SceneObject> spots, GameplayMode mode, float showScale = ShowScale, bool switching = false)
+    /// <param name="onTheFloor">
+    /// Whether each point stands on the floor with its item floating above it, so that a player who walks up to it is as near it as
+    /// one who jumps there: a pick-up that is found by nearness is then reached by walking alone.
+    /// </param>
+    public static SceneObject At(
+        IEnumerable<SceneObject> spots, GameplayMode mode, float showScale = ShowScale, bool switching = false, bool onTheFloor = false)
     {
-        List<SceneObject> points = [.. spots.Select(spot => Point(spot.Position, showScale))];
+        List<SceneObject> points = [.. spots.Select(spot => onTheFloor ? Standing(spot.Position, showScale) : Point(spot.Position, showScale))];
         if (switching)
             points.ForEach(point => point.Add<RespawnItem>());
         return new SceneObject("ItemSpawnPoints")
             .With(new ItemSpawnPointContainer { gameplayMode = mode }, new OnCutSceneHandler { disableOnCutScene = points })
             .Holding(points);
     }
+
+    /// <summary>On the floor, holding its item and bubble at the height of a point in the air.</summary>
+    private static SceneObject Standing(Vector3 floor, float showScale)
+    {
+        var holder = new SceneObject("ItemHolder").With(new Hovering());
+        return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor)
+            .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(showScale) })
+            .With(new ShowItemVFX { BubbleEffectOffsetY = Height })
+            .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true, Center = Vector3.Up * Height })
+            .Holding(Raised(holder));
+    }
+
+    /// <summary>Lifts a hovering holder, which sets its own place from moment to moment.</summary>
+    public static SceneObject Raised(SceneObject holder, float height = Height) => new SceneObject("Raised").At(Vector3.Up * height).Holding(holder);
 
     private static SceneObject Point(Vector3 floor, float showScale)
     {

@@ -44,6 +44,12 @@ public static class PlayerRig
     public static SceneObject Fence(Bounds space) => new SceneObject("Fence") { Layer = GameLayers.Fence }.At(space.Center)
         .With(new Body { IsKinematic = true }, new BoxCollider { Size = space.Size });
 
+    /// <summary>
+    /// In metres, from the foot of a pick-up of the boss hall. Its items are shown large, to be made out from the far end, and so seem
+    /// nearer than they are: one that looks within arm's length is still a step or two away.
+    /// </summary>
+    public const float PickUpReach = 2.4f;
+
     /// <summary>The player in the boss fight, with hearts, a body that falls, and eyes that can watch from the spectator's place.</summary>
     public static SceneObject InBossFight(Vector3 feet, float yaw, SceneObject spectatorPlace)
     {
@@ -52,7 +58,7 @@ public static class PlayerRig
         // Items are taken here by walking up to them, not by a long look, which would offer an ad for whatever the fight turns towards.
         rig.Require<AimHandler>().itemMask = LayerMask.None;
         return rig.With(new PlayerHealth(), new PlayerBodyHandler(), new BuffHandler())
-            .With(new CrazyModeItemDetectorByRange { DetectionRange = 1.8f });
+            .With(new CrazyModeItemDetectorByRange { DetectionRange = PickUpReach });
     }
 
     /// <param name="eyes">What turns the view; a lesson's, unless another is given.</param>

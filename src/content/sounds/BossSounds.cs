@@ -12,6 +12,10 @@ internal static class BossSounds
         (Square(0.22f, Steady(880)).LowPass(2400) * 0.4f).Then(Square(0.22f, Steady(660)).LowPass(2400) * 0.4f, gap: 0.03f)
         .Then(Square(0.22f, Steady(880)).LowPass(2400) * 0.4f, gap: 0.03f);
 
+    /// <summary>Her hand gathers over its target and comes down: a slide whistle falling, and the air it pushes before it.</summary>
+    public static Sound HandFalling() =>
+        Sine(1.15f, Glide(1900, 1500, 380).Vibrato(6, 0.25f)).Held(0.03f, 0.12f) * 0.28f + Whoosh(1.15f, Glide(160, 240, 900)) * 0.55f;
+
     /// <summary>She spits the fireball: a cough, and a rush rising away.</summary>
     public static Sound Shot() =>
         (Thump(95, 0.2f) + Whoosh(0.7f, Glide(300, 1800, 900)) * 0.8f + Noise(0.4f).LowPass(Glide(1200, 300)).Struck() * 0.5f)

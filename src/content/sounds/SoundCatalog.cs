@@ -94,6 +94,7 @@ internal static class SoundCatalog
         Once("sfx_cz_rocket", BossSounds.Rocket, Presence.Loud);
         Once("sfx_cz_battery", BossSounds.Battery, Presence.Clear);
         Once("sfx_cz_tornado", BossSounds.Tornado, Presence.Clear);
+        Once("sfx_crazy_hand", BossSounds.HandFalling, Presence.Clear);
         TrickSounds.AddTo(catalog);
         GunSounds.AddTo(catalog);
         ChemistryBossSounds.AddTo(catalog);

@@ -16,7 +16,7 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     private const float NoticedMetres = 3;
 
     /// <summary>The loop they walk, round the middle of the hall and past its item spots.</summary>
-    private static readonly Vector3[] Loop = [new(3.2f, 0, 5.6f), new(4.6f, 0, -0.6f), new(0, 0, -2), new(-4.6f, 0, -0.6f), new(-3.2f, 0, 5.6f), new(0, 0, 6.4f)];
+    private static readonly Vector3[] Loop = [new(2.6f, 0, 7.4f), new(4.6f, 0, -0.6f), new(0, 0, -2), new(-4.6f, 0, -0.6f), new(-2.6f, 0, 7.4f), new(0, 0, 6.4f)];
 
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
     private int waypoint;

@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
@@ -55,8 +56,10 @@ public sealed class BossFightTests : IDisposable
         Assert.Equal(0, Time.Scale);
         game.Click(failed.View.BtnReviveAll);
         WatchTheAd();
-        game.WaitFor<Gameplay2ScreenPresenter>();
+        var hearts = game.WaitFor<Gameplay2ScreenPresenter>().View.playerHealthView;
         Assert.Equal((3, 1f), (Fight.PlayerHealth, Time.Scale));
+        Assert.False(hearts.heartIconTemplate.IsActive, "the template of a heart stands in the middle of the view");
+        Assert.All(hearts.heartImageContainer.Children, heart => Assert.True(heart.IsActiveInScene));
 
         game.RunUntil(() => deaths.Count > 1, within: 120, "the player has lost every heart again");
         failed = game.WaitFor<UIPopupFailedPresenter>();
@@ -136,6 +139,24 @@ public sealed class BossFightTests : IDisposable
         var nearest = palms.MinBy(palm => Vector3.Distance(palm.Position, eye))!;
         Assert.False(nearest.Require<MeshRenderer>().Enabled, "the palm is drawn round the eye");
         Assert.All(palms.Where(palm => palm != nearest), palm => Assert.True(palm.Require<MeshRenderer>().Enabled));
+    }
+
+    [Fact]
+    public void A_hand_on_its_way_down_to_the_player_is_told_on_the_screen_and_heard_until_they_step_out_of_its_reach()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var warning = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<HandOverheadWarning>()!;
+        game.RunUntil(() => hands.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 40, "a hand is sent at the player");
+        game.Run(0.1f);
+        Assert.True(warning.Sign.IsActiveInScene, "the player is not told");
+        game.RunUntil(() => World.Live<AudioSource>().ToArray().Any(source => source.IsPlaying && source.Clip?.Name == hands.HoverSound), within: 3);
+
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        game.Hold(Key.D, 1.2f);
+        Assert.False(warning.Sign.IsActive, "the sign stays once the player is out of reach");
+        game.RunUntil(() => !hands.IsAttacking, within: 3);
+        Assert.Empty(hits);
     }
 
     [Fact]
@@ -227,6 +248,72 @@ public sealed class BossFightTests : IDisposable
         game.Run(3);
         Assert.False(World.Input.IsSuspended, "an ad has opened");
         Assert.False(game.Shows<UIPopupSkipRewardPresenter>());
+    }
+
+    [Fact]
+    public void Every_pick_up_is_reached_on_foot_from_the_middle_of_the_hall_and_its_button_takes_its_own_item()
+    {
+        CloseTheTutorial();
+
+        // She and the class hold off, so that nothing is taken or knocked about meanwhile.
+        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        var (detector, hand) = (Player.Require<CrazyModeItemDetectorByRange>(), Player.Require<ItemHandler>());
+        var buttons = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DetectedItemIcon>(includeInactive: true);
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        var places = World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).Select(point => point.Owner)
+            .Concat(World.Scenes.FindAll<BreakItemParent>().Select(crate => crate.Owner))
+            .Concat(World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children).Select(place => place.Position.Flat).ToArray();
+        foreach (var (place, other) in places.SelectMany((place, i) => places.Skip(i + 1).Select(other => (place, other))))
+            Assert.True(Vector3.Distance(place, other) > 2 * detector.DetectionRange, $"{place} and {other} are both in reach at once");
+        game.RunUntil(heart.HasItem, within: 6, "the heart is there");
+        foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
+            WalkUpTo(spot);
+        foreach (var place in World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children.ToArray())
+        {
+            heart.Owner.SetParent(place);
+            heart.Owner.LocalPosition = Vector3.Zero;
+            WalkUpTo(heart);
+        }
+
+        foreach (var crate in World.Scenes.FindAll<BreakItemParent>().ToArray())
+        {
+            var item = crate.CurrentItem;
+            WalkUpTo(crate);
+            game.Press(Key.E);
+            game.Run(0.3f);
+            Assert.Same(item, hand.CurrentItem);
+        }
+
+        void WalkUpTo(IItemParent holder)
+        {
+            var moves = new FightMoves(game, sidestepSeconds: 1, facingDegrees: 10);
+            Teleport(new Vector3(0, Player.Position.Y, 1.5f));
+            var (there, floor) = (holder.GetItemPos(), Player.Position.Y);
+            var name = ((Component)holder).Owner.Name;
+            game.RunUntil(() =>
+            {
+                moves.Hold(moves.TurnTowards(there) ? Key.W : null);
+                return detector.Detected == holder;
+            }, within: 8, $"{name} at {there} is offered");
+
+            // Its button pictures what it takes, which may be out of sight.
+            game.Step();
+            var shown = Assert.Single(buttons, button => button.Owner.IsActiveInScene).Icon.Sprite?.Texture;
+            var item = holder.GetCurrentItemName() ?? holder.GetCurrentItem()!.Name;
+            Assert.Same(World.Assets.Load<Zindle.Engine.Widgets.Sprite>(item.ToLowerInvariant()).Texture, shown);
+            if (holder is not HeartSpawnPoint)
+                Assert.True(holder.GetCurrentItem()!.Require<ItemOutliner>().MeshRenderer?.Material.IsHighlighted, $"{name} does not shine");
+
+            // From the edge of its reach to its foot, the button is for it alone, and all the way on foot.
+            game.RunUntil(() =>
+            {
+                moves.Hold(moves.TurnTowards(there) ? Key.W : null);
+                Assert.Same(holder, detector.Detected);
+                Assert.InRange(Player.Position.Y, floor - 0.05f, floor + 0.05f);
+                return Vector3.Distance(Player.Position.Flat, there.Flat) < 0.75f;
+            }, within: 4, $"{name} is reached");
+            moves.Hold(null);
+        }
     }
 
     [Fact]

@@ -113,6 +113,7 @@ public static class BossFight
         (controller.DamageAmount, controller.AttackRadius) = (1, 1.5f);
         controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);
         controller.LandingMarkKey = BossFightProps.WarningKey;
+        controller.HoverSound = "sfx_crazy_hand";
         return controller;
     }
 

@@ -23,9 +23,17 @@ public static class Arena
     public static readonly Vector3 SpectatorPlace = new(5.8f, Floor + 3.2f, 8);
 
     public static readonly Vector3[] StudentPlaces = [new(-4, Floor, 0), new(-1.8f, Floor, 2.2f), new(1.8f, Floor, 2.2f), new(4, Floor, 0), new(0, Floor, 4.2f)];
-    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -1), new(5, Floor, -1), new(-3.2f, Floor, 6.2f), new(3.2f, Floor, 6.2f)];
-    public static readonly Vector3[] HeartPlaces = [new(-6, Floor, 3.4f), new(6, Floor, 3.4f), new(0, Floor, 7.6f)];
-    public static readonly Vector3[] CratePlaces = [new(-5.9f, Floor, -3.6f), new(5.9f, Floor, -3.6f)];
+    /// <summary>
+    /// The pick-ups: on open floor, clear of the benches and mats, and each out of reach of the others, so that walking up to one
+    /// offers that one and no other.
+    /// </summary>
+    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)];
+
+    /// <inheritdoc cref="ItemPlaces"/>
+    public static readonly Vector3[] HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)];
+
+    /// <inheritdoc cref="ItemPlaces"/>
+    public static readonly Vector3[] CratePlaces = [new(-6, Floor, -5.2f), new(6, Floor, -5.2f)];
 
     /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
     public static readonly Vector3 CoinPlace = new(0, Floor, 1.2f);

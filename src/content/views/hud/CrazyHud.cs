@@ -22,8 +22,9 @@ internal static class CrazyHud
         var spectating = Spectating(out var home, out var revive);
         var play = Screen("Play",
             SmallWidgets.Reticle(),
+            HandWarning(),
             unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
-            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), ActionButtons.PickUp(), ActionButtons.PickUpForAd())
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), Picturing(ActionButtons.PickUpForAd()))
                 .As(out ButtonContextItemView actions));
 
         return Screen(nameof(Gameplay2ScreenView),
@@ -73,6 +74,23 @@ internal static class CrazyHud
         var template = Icon(Heart, HeartSize).Named("Heart").Inactive();
         return Blank("PlayerHealth").Filling().Holding(row, template)
             .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });
+    }
+
+    /// <summary>A pick-up button, with the picture of the item that it takes in place of its own.</summary>
+    private static SceneObject Picturing(SceneObject button) =>
+        button.With(new DetectedItemIcon { Icon = button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Owner.Name == "Icon") });
+
+    /// <summary>Over the aim, while one of her hands is on its way down to where the player stands: red, a hand and words alike.</summary>
+    private static SceneObject HandWarning()
+    {
+        const float width = 420, height = 64;
+        var sign = Backing(Skins.Glossy(Tone.Red, height, height / 2)).Named("Sign").Sized(width, height).CenteredOn(Anchor.Center)
+            .Holding(
+                Icon(Icons.Hand, 76).CenteredOn(Anchor.Left, 36, 4),
+                Title("hud_hand_above", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
+            .With(new Popping { From = 1.6f }).Inactive();
+        return Blank("HandWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, 150).Holding(sign)
+            .With(new HandOverheadWarning { Sign = sign });
     }
 
     /// <summary>What a dead player sees while watching the rest of the fight.</summary>

@@ -47,6 +47,10 @@ public class CrazyModeHandsController : Component
     [AssetKey<SceneObject>]
     public string? LandingMarkKey { get; set; }
 
+    /// <summary>Played as the hand comes to hover over its target, until it slams down. None if empty.</summary>
+    [AssetKey<Zindle.Engine.Audio.AudioClip>]
+    public string? HoverSound { get; set; }
+
     /// <summary>In seconds from the start of the fight, before the hands may strike at all.</summary>
     public float OpeningSeconds { get; set; } = OpenCutsceneDuration;
 
@@ -131,6 +135,8 @@ public class CrazyModeHandsController : Component
                 .Append(hand.MoveTo(new Vector3(target.X, hand.Position.Y, target.Z), HorizontalMoveDuration).Eased(Ease.OutSine))
                 .Join(hand.TurnTo(Quaternion.Euler(euler), 0.8f * HorizontalMoveDuration).Eased(Ease.OutBack));
             await flight;
+            if (HoverSound is not null)
+                AudioService.Instance.PlaySound(HoverSound, fadeSeconds: 0);
             await Wait.Seconds(WaitBeforeDropDuration);
 
             await hand.MoveTo(new Vector3(target.X, target.Y + HandHeightOffset, target.Z), VerticalDropDuration).Eased(Ease.InSine);

@@ -276,9 +276,10 @@ public sealed class PlayerHealthPresenter(
         }
     }
 
+    /// <summary>The heart template stays as it is: shown, it would stand alone in the middle of the view.</summary>
     private void ShowWidget(bool show)
     {
-        foreach (var child in View.Owner.Children)
+        foreach (var child in View.Owner.Children.Where(child => child != View.heartIconTemplate))
             child.IsActive = show;
     }
 }

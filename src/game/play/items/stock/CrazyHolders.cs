@@ -166,6 +166,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
     [Inject] private readonly GameData gameData = null!;
 
     private IItemParent? itemParent;
+    private ItemOutliner? outlined;
     private bool isWatchingAd;
     private Vector3 lastPlayerPos;
 
@@ -248,10 +249,22 @@ public sealed class CrazyModeItemDetectorByRange : Component
         Detect(nearest);
     }
 
-    private static void Outline(IItemParent? holder, bool show)
+    /// <summary>
+    /// The outline goes from the item that was outlined, wherever it is by then: a classmate may have carried it off, and it would
+    /// go on shining in their hand.
+    /// </summary>
+    private void Outline(IItemParent? holder, bool show)
     {
-        if (holder is not null && holder.HasItem() && holder.GetCurrentItem()?.Get<ItemOutliner>() is { } outliner)
-            outliner.ShowHideOutliner(show);
+        if (!show)
+        {
+            outlined?.ShowHideOutliner(false);
+            outlined = null;
+        }
+        else if (holder is not null && holder.HasItem() && holder.GetCurrentItem()?.Get<ItemOutliner>() is { } outliner)
+        {
+            outliner.ShowHideOutliner(true);
+            outlined = outliner;
+        }
     }
 
     private void Detect(IItemParent holder)
