@@ -21,7 +21,7 @@ public static partial class Routes
     {
         CloseTheFightsTutorial(game);
         var deaths = game.Hear<OnPlayerDieSignal>();
-        game.RunUntil(() => deaths.Count == 1, within: 150, "the player is knocked out in the lab");
+        game.RunUntil(() => DeclinedAnyAd(game) && deaths.Count == 1, within: 150, "the player is knocked out in the lab");
         ReviveEveryone(game);
 
         var brawler = new Brawler(game);
@@ -37,6 +37,19 @@ public static partial class Routes
         var report = ToTheReportCard(game);
         Expect(("Wednesday", "100 %"), (report.DayText.Text, report.ProgressText.Text));
         HomeFromTheReportCard(game, report);
+    }
+
+    /// <summary>
+    /// Knocked about, a player who stands still may come to a stop by a pick-up, whose ring fills and puts up its ad, or the offer
+    /// of a ticket for it: this one says no to both. True once nothing of the kind is up.
+    /// </summary>
+    private static bool DeclinedAnyAd(TestGame game)
+    {
+        if (game.TopScreen is UIPopupSkipRewardPresenter { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } offer)
+            offer.View.btnClose.Click();
+        if (KVOR.AdBridge.Instant.Owner.GetAllInChildren<Zindle.Engine.Widgets.Button>() is [var close, _])
+            close.Click();
+        return true;
     }
 
     /// <summary>
