@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Crazy;
 
@@ -30,6 +31,23 @@ public sealed class CrazyHealthTests : IDisposable
 
         Assert.Equal([-2, -1], changes.Select(change => change.PlayerHealth));
         Assert.Single(deaths);
+    }
+
+    [Fact]
+    public void Hearts_gained_beyond_the_row_are_shown_full_and_lost_ones_grey()
+    {
+        var hearts = World.Scenes.Find<PlayerHealthView>()!.heartImageContainer;
+
+        Fight.AddPlayerHealth(2);
+        game.Run(0.2f);
+        var images = hearts.Children.Select(child => child.Require<Image>()).ToArray();
+        Assert.Equal(5, images.Length);
+        Assert.All(images, image => Assert.True(image.Owner.IsActive, "a gained heart is seen"));
+        Assert.All(images, image => Assert.Same(World.Assets.Load<Sprite>(PlayerHealthPresenter.RedHeart), image.Sprite));
+
+        Fight.DecreasePlayerHealth(5);
+        game.Run(0.2f);
+        Assert.All(images, image => Assert.Same(World.Assets.Load<Sprite>(PlayerHealthPresenter.GrayHeart), image.Sprite));
     }
 
     [Fact]

@@ -261,9 +261,9 @@ public sealed class PlayerHealthPresenter(
         {
             while (heartImages.Count < hearts)
             {
+                // A copy made afresh from the hidden template is hidden as the template is.
                 var heart = View.heartIconTemplate.Spawn(View.heartImageContainer);
-                heart.SiblingIndex = 0;
-                heart.LocalScale = Vector3.One;
+                (heart.SiblingIndex, heart.LocalScale, heart.IsActive) = (0, Vector3.One, true);
                 heartImages.Insert(0, heart.Require<Image>());
             }
 
