@@ -160,6 +160,20 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void The_sign_of_her_hand_goes_as_the_blow_lands_on_a_player_who_stayed_and_not_when_the_hand_is_back()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var warning = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<HandOverheadWarning>()!;
+        game.RunUntil(() => hands.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 40, "a hand is sent at the player");
+        var landings = game.Hear<TeacherAttackDoneSignal>();
+        game.RunUntil(() => landings.Count > 0, within: 4, "the hand lands");
+        game.Run(0.1f);
+        Assert.True(hands.IsAttacking, "the hand is not resting where it landed");
+        Assert.False(warning.Sign.IsActive, "the sign stays over a blow that has landed");
+    }
+
+    [Fact]
     public void An_item_unlocked_by_an_ad_is_handed_over_and_only_its_own_holder_is_emptied()
     {
         CloseTheTutorial();

@@ -56,7 +56,7 @@ public class CrazyModeHandsController : Component
 
     public bool IsAttacking { get; private set; }
 
-    /// <summary>Where the running attack will land, or null between attacks.</summary>
+    /// <summary>Where the running attack will land, or null once it has landed and between attacks.</summary>
     public Vector3? AimedAt { get; private set; }
 
     public bool CanAttack => canAttack;
@@ -147,6 +147,7 @@ public class CrazyModeHandsController : Component
             AudioService.Instance.PlaySound(ConstSoundName.SfxCrazyModeAttack, fadeSeconds: SlamSoundFade);
             SpawnImpact(centre);
             ApplyPhysicalEffects(centre);
+            AimedAt = null;
             await Wait.Seconds(RestSeconds);
             OnRest(hand);
         }
