@@ -352,6 +352,31 @@ public sealed class BossFightTests : IDisposable
     }
 
     [Fact]
+    public void One_who_waits_by_a_spot_they_emptied_is_offered_its_next_item_without_a_step()
+    {
+        CloseTheTutorial();
+        // She and the class hold off, and the class keeps out of the way.
+        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        foreach (var student in game.Get<CrazyModeStudentContainer>().ActiveStudents)
+            student.IsActive = false;
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var spot = World.Scenes.FindAll<ItemSpawnPoint>().First(point => point is not HeartSpawnPoint && point.HasItem() && point.GetCurrentPriceType() == PriceType.Free);
+        var there = spot.GetItemPos();
+        Teleport(new Vector3(there.X - MathF.Sign(there.X) * 1.8f, Player.Position.Y, there.Z));
+        game.Run(1);
+        Assert.Same(spot, detector.Detected);
+        game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
+        Assert.Null(detector.Detected);
+
+        game.Run(0.5f);
+        var standing = Player.Position;
+        game.RunUntil(spot.HasItem, within: 15, "the spot has its next item");
+        game.Run(0.2f);
+        Assert.True(Vector3.Distance(standing, Player.Position) < 1e-3f, "the player was moved");
+        Assert.Same(spot, detector.Detected);
+    }
+
+    [Fact]
     public void A_classmate_hit_while_turning_to_throw_stays_down()
     {
         CloseTheTutorial();

@@ -228,21 +228,26 @@ public sealed class CrazyModeItemDetectorByRange : Component
 
         IItemParent? nearest = null;
         var best = DetectionRange;
+        var besideAnEmptiedOne = false;
         foreach (var holder in itemParentsInScene)
         {
-            // An emptied holder offers nothing: its button would take nothing, and an emptied heart's fill would end in no ad.
-            if (holder is Component { IsDestroyed: true } || !holder.HasItem())
+            if (holder is Component { IsDestroyed: true })
                 continue;
 
             var distance = Vector3.Distance(holder.GetItemPos(), position);
-            if (distance < best)
+            // An emptied holder offers nothing: its button would take nothing, and an emptied heart's fill would end in no ad.
+            if (!holder.HasItem())
+                besideAnEmptiedOne |= distance < DetectionRange;
+            else if (distance < best)
                 (nearest, best) = (holder, distance);
         }
 
         if (nearest is null)
         {
             Lose();
-            lastPlayerPos = position;
+            // One who waits by an emptied holder is still near it, and is offered its next item as it comes, without a step.
+            if (!besideAnEmptiedOne)
+                lastPlayerPos = position;
             return;
         }
 
