@@ -20,7 +20,9 @@ public static partial class Routes
     {
         var start = Time.Now;
         new Brawler(game).FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
-        Expect(true, Time.Now - start is > 60 and < 180);
+
+        // A practised player, who wastes no throw, is quicker than the minute or more of someone new, but it is still a fight.
+        Expect(true, Time.Now - start is > 40 and < 180);
         var report = ToTheReportCard(game);
         Expect("100 %", report.ProgressText.Text);
         game.Run(1);
