@@ -29,21 +29,7 @@ public sealed class StageTests : ClassFixture
     {
         var terms = game.Get<TeacherDialogBlueprints>().Values.Select(row => row.KeyNameLocalize)
             .Concat(game.Get<StudentDialogBlueprints>().Values.Select(row => row.KeyNameLocalize)).ToList();
-
-        // Or the time of the first line would run out under a later one.
-        Time.Scale = 0;
-        foreach (var language in LocalizationService.Instance.ListLanguages())
-        {
-            LocalizationService.Instance.ChangeLanguage(language);
-            foreach (var term in terms)
-            {
-                Teacher.Require<WorldSpaceDialog>().OnShowDialog(term, "dialog_teacher_title");
-                game.Step();
-
-                var text = Teacher.GetInChildren<AlwaysFaceCamera>()!.textDialog!;
-                Assert.True(text.Lines.Count <= 3 && string.Concat(text.Lines).All(text.Font.Has), text.Text);
-            }
-        }
+        game.ShowEachInTheBubbleOf(Teacher, terms);
     }
 
     [Fact]

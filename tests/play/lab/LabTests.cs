@@ -133,18 +133,7 @@ public sealed class LabTests : IDisposable
 
         Assert.Subset(lines.Select(line => LocalizationService.Instance.GetTextWithKey(line)).ToHashSet(), said);
         Assert.True(said.Count > lines.Length / 2, $"only {said.Count} lines");
-
-        Time.Scale = 0;
-        foreach (var language in LocalizationService.Instance.ListLanguages())
-        {
-            LocalizationService.Instance.ChangeLanguage(language);
-            foreach (var line in lines)
-            {
-                teacher.Require<WorldSpaceDialog>().OnShowDialog(line, "dialog_teacher_title");
-                game.Step();
-                Assert.True(text.Lines.Count <= 3 && string.Concat(text.Lines).All(text.Font.Has), text.Text);
-            }
-        }
+        game.ShowEachInTheBubbleOf(teacher, lines);
     }
 
     [Fact]
