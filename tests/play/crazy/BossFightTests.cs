@@ -9,27 +9,17 @@ using Zindle.Engine.Physics;
 namespace Zindle.Content.Tests.Crazy;
 
 /// <summary>The fight after Monday, entered as a full meter enters it, by a player who knows the lesson.</summary>
-public sealed class BossFightTests : IDisposable
+public sealed class BossFightTests : FightFixture
 {
-    private readonly TestGame game = TestGame.InClassroom();
     private readonly float secondsToTheHud;
 
     public BossFightTests()
     {
-        game.FramesPerSecond = 30;
         Machine.TransitionTo<Gameplay2State>();
         secondsToTheHud = game.RunUntil(() => game.TopScreen is Gameplay2ScreenPresenter or UIPopupCrazyModeTutorialPresenter, within: 20);
     }
 
     private GameStateMachine Machine => game.Get<GameStateMachine>();
-
-    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
-
-    private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
-
-    private SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_fight_opens_after_the_whole_seconds_of_its_cut_scene_with_full_health_and_a_first_tutorial()
@@ -144,10 +134,7 @@ public sealed class BossFightTests : IDisposable
     [Fact]
     public void A_hand_on_its_way_down_to_the_player_is_told_on_the_screen_and_heard_until_they_step_out_of_its_reach()
     {
-        CloseTheTutorial();
-        var hands = Boss.Require<CrazyModeHandsController>();
-        var warning = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<HandOverheadWarning>()!;
-        game.RunUntil(() => hands.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 40, "a hand is sent at the player");
+        var (hands, warning) = AHandSentAtThePlayer();
         game.Run(0.1f);
         Assert.True(warning.Sign.IsActiveInScene, "the player is not told");
         game.RunUntil(() => World.Live<AudioSource>().ToArray().Any(source => source.IsPlaying && source.Clip?.Name == hands.HoverSound), within: 3);
@@ -162,10 +149,7 @@ public sealed class BossFightTests : IDisposable
     [Fact]
     public void The_sign_of_her_hand_goes_as_the_blow_lands_on_a_player_who_stayed_and_not_when_the_hand_is_back()
     {
-        CloseTheTutorial();
-        var hands = Boss.Require<CrazyModeHandsController>();
-        var warning = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<HandOverheadWarning>()!;
-        game.RunUntil(() => hands.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 40, "a hand is sent at the player");
+        var (hands, warning) = AHandSentAtThePlayer();
         var landings = game.Hear<TeacherAttackDoneSignal>();
         game.RunUntil(() => landings.Count > 0, within: 4, "the hand lands");
         game.Run(0.1f);
@@ -404,6 +388,16 @@ public sealed class BossFightTests : IDisposable
     }
 
     /// <summary>On the side of the hall's middle, and out of reach of the spot in front of it.</summary>
+    /// <summary>From the fight's start, until one of her hands is on its way to where the player stands.</summary>
+    private (CrazyModeHandsController Hands, HandOverheadWarning Warning) AHandSentAtThePlayer()
+    {
+        CloseTheTutorial();
+        var hands = Boss.Require<CrazyModeHandsController>();
+        var warning = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<HandOverheadWarning>()!;
+        game.RunUntil(() => hands.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 40, "a hand is sent at the player");
+        return (hands, warning);
+    }
+
     private Vector3 BesideThe(BreakItemParent crate) =>
         crate.Owner.Position with { X = crate.Owner.Position.X - MathF.Sign(crate.Owner.Position.X) * 1.2f, Y = Player.Position.Y };
 

@@ -11,17 +11,15 @@ using Zindle.Engine.Input;
 namespace Zindle.Content.Tests.Crazy;
 
 /// <summary>The fight after the chemistry day, entered as its full meter enters it, by a player who fought Monday's and saw its tutorial.</summary>
-public sealed class ChemistryBossFightTests : IDisposable
+public sealed class ChemistryBossFightTests : FightFixture
 {
-    private readonly TestGame game = TestGame.InClassroom();
     private readonly List<string> screensOnTop = [];
     private readonly float secondsToTheHud;
     private string? sceneAtTheCutScene;
 
     public ChemistryBossFightTests()
     {
-        game.FramesPerSecond = 30;
-        game.Get<CrazyModeLocalDataHandleService>().EnterModeCount = 1;
+        Fight.EnterModeCount = 1;
         RootScope.Current!.Container.Resolve<SignalBus>().Subscribe<OpenCutscene>(() => sceneAtTheCutScene = World.Scenes.Active.Name);
         game.Get<GameStateMachine>().TransitionTo<Gameplay2ChemistryState>();
         secondsToTheHud = game.RunUntil(() =>
@@ -31,12 +29,6 @@ public sealed class ChemistryBossFightTests : IDisposable
             return game.Shows<Gameplay2ScreenPresenter>();
         }, within: 20);
     }
-
-    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
-
-    private SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_lab_is_loaded_before_her_cut_scene_which_holds_the_hud_for_its_whole_seconds_to_the_ambient_tune_without_a_banner()

@@ -9,20 +9,8 @@ using Zindle.Engine.Physics;
 namespace Zindle.Content.Tests.Crazy;
 
 /// <summary>The fight after the music lesson, entered as a full meter enters it, here from the classroom that happens to be up.</summary>
-public sealed class MusicBossFightTests : IDisposable
+public sealed class MusicBossFightTests : FightFixture
 {
-    private readonly TestGame game = TestGame.InClassroom();
-
-    public MusicBossFightTests() => game.FramesPerSecond = 30;
-
-    private CrazyModeLocalDataHandleService Fight => game.Get<CrazyModeLocalDataHandleService>();
-
-    private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
-
-    private SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Her_cut_scene_plays_in_the_room_that_is_up_before_the_hall_loads_and_the_tune_starts_only_over_the_hud()
     {
