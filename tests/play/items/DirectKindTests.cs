@@ -161,7 +161,7 @@ public sealed class DirectKindTests : ItemFixture
     {
         var pose = new HolderPosValue(Vector3.Zero, Vector3.Zero, Vector3.One);
         return new SceneObject("Bare")
-            .With(kind, new ItemHolderHandler { beginPos = pose, equipPos = pose }, new Record { Seconds = effect })
+            .With(kind, new ItemHolderHandler { beginPos = pose, equipPos = pose }, new Record { Seconds = effect, Name = "Bare", Rage = 5, Price = PriceType.Free, Rank = 1 })
             .With(new MakeTargetGrumpyEffect())
             .Holding(parts);
     }
@@ -197,22 +197,5 @@ public sealed class DirectKindTests : ItemFixture
         item.Position = Player.Position + Vector3.Up;
         UsedByPlayer(item).UseItem(Player).Forget();
         return item;
-    }
-
-    private sealed class Record : Component, IItemRecordAttribute
-    {
-        public float Seconds { get; init; }
-
-        public string ItemName() => "Bare";
-
-        public void SetItemRecord(string itemName) { }
-
-        public float EffectDuration() => Seconds;
-
-        public float Rage() => 5;
-
-        public PriceType PriceType() => Tavrel.Script.PriceType.Free;
-
-        public int Priority() => 1;
     }
 }

@@ -128,4 +128,30 @@ public abstract class ItemFixture : IDisposable
     {
         protected override GameTask Use() => Wait.Seconds(1);
     }
+
+    /// <summary>The row of an item made up for a test, with what the test needs of it.</summary>
+    protected sealed class Record : Component, IItemRecordAttribute
+    {
+        public float Seconds { get; init; }
+
+        public string Name { get; init; } = "";
+
+        public float Rage { get; init; }
+
+        public PriceType Price { get; init; }
+
+        public int Rank { get; init; }
+
+        public string ItemName() => Name;
+
+        public void SetItemRecord(string itemName) { }
+
+        public float EffectDuration() => Seconds;
+
+        float IItemRecordAttribute.Rage() => Rage;
+
+        public PriceType PriceType() => Price;
+
+        public int Priority() => Rank;
+    }
 }

@@ -193,7 +193,7 @@ public sealed class LastingEffectTests : ItemFixture
     private static SceneObject Lasting(string effect, float seconds = Seconds)
     {
         var type = typeof(AbstractItemEffect).Assembly.GetTypes().Single(type => type.Name == effect);
-        return Gadget((Component)Activator.CreateInstance(type)!, new Record { Duration = seconds });
+        return Gadget((Component)Activator.CreateInstance(type)!, new Record { Seconds = seconds, Rank = -1 });
     }
 
     private SceneObject Strike(SceneObject template, SceneObject bot)
@@ -201,22 +201,5 @@ public sealed class LastingEffectTests : ItemFixture
         var item = CopyOf(template);
         Assert.True(UsedByPlayer(item).ApplyEffectToTarget(bot));
         return item;
-    }
-
-    private sealed class Record : Component, IItemRecordAttribute
-    {
-        public float Duration { get; set; }
-
-        public string ItemName() => "";
-
-        public void SetItemRecord(string itemName) { }
-
-        public float EffectDuration() => Duration;
-
-        public float Rage() => 0;
-
-        public PriceType PriceType() => default;
-
-        public int Priority() => -1;
     }
 }
