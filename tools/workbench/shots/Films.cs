@@ -71,9 +71,9 @@ internal sealed class Films(Studio studio, Album album)
             if (!album.Wants(name) || !filmed.Add(clip))
                 continue;
 
-            animator.Show(clip, 0);
             var figure = model.Get<Figure>();
-            desk.IsActive = figure is not null && Seating.Holds(figure);
+            desk.IsActive = figure is not null && IsSeatedThroughout(clip, animator, figure);
+            animator.Show(clip, 0);
             WearMoodOf(clip, figure?.Looks ?? []);
             album.Save(name, Film(clip, animator, model, stage), Columns);
         }
@@ -125,6 +125,23 @@ internal sealed class Films(Studio studio, Album album)
 
         var times = Evenly(player.Duration - Studio.FrameSeconds, count: 20, includeEnd: true);
         album.Save($"cutscene-{key}", Play(times, width: 480, height: 270), columns: 4);
+    }
+
+    /// <summary>
+    /// Whether a clip keeps a child in its chair. A stride dips the hips to about a seat's height at some of its steps, so one
+    /// moment of it is not enough to tell.
+    /// </summary>
+    private static bool IsSeatedThroughout(Clip clip, Animator animator, Figure figure)
+    {
+        const int Moments = 9;
+        for (var i = 0; i < Moments; i++)
+        {
+            animator.Show(clip, clip.Length * i / (Moments - 1));
+            if (!Seating.Holds(figure))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Gives the teacher the head of the mood that a clip is named for.</summary>
