@@ -127,7 +127,10 @@ public static class Fits
         }
     }
 
-    /// <summary>Trussed like a parcel: strains one way, then the other, and tries hopping.</summary>
+    /// <summary>
+    /// Trussed like a parcel: thrashes hard one way, then the other, hops twice with her feet bound together and teeters on
+    /// landing, before she gathers herself to try again.
+    /// </summary>
     public static Act Trussed(Manner manner)
     {
         var bound = new Pose
@@ -138,9 +141,24 @@ public static class Fits
             Legs = new(-0.04f, Tip: 20, Splay: -8),
             Face = manner.Glare with { Teeth = 1, Pop = 0.6f },
         };
-        var straining = bound.Plus(hips: new(0.1f, -0.04f, 0), trunk: new(0, 20, 22), head: new(-10, 0, 14)) with { Face = Screwed };
-        return Act.From(bound).WindUp(straining, 0.45f).To(bound, 0.35f, Ease.OutElastic).WindUp(straining.Mirrored(), 0.45f)
-            .To(bound, 0.35f, Ease.OutElastic).Rock(bound with { Place = new(0, 0.2f, 0), Stretch = 0.14f }, 3, 0.8f);
+        var thrashing = bound.Plus(hips: new(0.16f, -0.08f, 0), pelvis: new(0, 0, -10), trunk: new(-8, 30, 34), head: new(-18, 12, 24))
+            with { Shrug = 0.5f, Face = Screwed };
+        var crouched = bound with { Hips = new(0, -0.12f, 0.02f), Stretch = -0.12f, Trunk = new(14, 0, 0), Face = Screwed };
+        var airborne = bound with
+        {
+            Place = new(0, 0.34f, 0),
+            Stretch = 0.16f,
+            Trunk = new(-6, 0, 0),
+            Head = new(-14, 0, 0),
+            Legs = new(-0.04f, Tip: 34, Splay: -8),
+            Face = manner.Glare with { Teeth = 1, Pop = 1 },
+        };
+        var teetering = bound with { Spin = new(16, 0, 12), Head = new(-20, 0, -16), Face = Expression.Neutral with { Pop = 1 } };
+        return Act.From(bound).WindUp(thrashing, 0.4f).To(bound, 0.3f, Ease.OutElastic).WindUp(thrashing.Mirrored(), 0.4f)
+            .To(bound, 0.3f, Ease.OutElastic)
+            .Snap(crouched, 0.14f).To(airborne, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
+            .To(airborne with { Place = new(0.12f, 0.3f, 0) }, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
+            .Overshoot(teetering, 0.28f).To(teetering.Mirrored(), 0.32f).Settle(bound, 0.34f);
     }
 
     /// <summary>Two sniffs, a nose held and fanned, and a long sag at the knees.</summary>
