@@ -25,8 +25,8 @@ public static class SwiftBladeFilms
     private const float BoardZ = -4.42f;
 
     /// <summary>
-    /// She is in full flow when the blade whistles over her head into the board. She looks up at it, very slowly, and her knees
-    /// give way.
+    /// She is in full flow when the blade whistles over her head into the board. She looks up at it, very slowly, and goes over
+    /// sideways, stiff as a plank, without bending anywhere.
     /// </summary>
     public static SceneObject CloseShave()
     {
@@ -36,16 +36,15 @@ public static class SwiftBladeFilms
         var blade = Blade().At(stuck).Turned(yaw: 180, pitch: -4);
         var flight = Route.From(new Spot(new(1.6f, -0.1f, 3.2f), new(0, -25, 0))).Wait(Arrive).To(Spot.Rest, Thunk - Arrive, Ease.Linear);
         return new CutScene(CloseShaveKey, Seconds)
-            .Plays(teacher, (0, Lecture()), (Thunk, Frozen(Sink - Thunk)), (Sink, Faint()))
+            .Plays(teacher, (0, Lecture()), (Thunk, Frozen(Sink - Thunk)), (Sink, Timber()))
             .Shows(blade, from: Arrive).Moves(blade, Quiver(flight, Thunk))
             .Shot(0, new(new(0.5f, 1.55f, -1.3f), new(0, 1.6f, -3.85f)), new(new(0.3f, 1.5f, -1.6f), new(0, 1.6f, -3.85f)))
             .Shot(LookUp, new(new(0.2f, 1.8f, -2.3f), new(0, 2.05f, -3.9f), 44), new(new(0.1f, 1.75f, -2.5f), new(0, 2.1f, -3.9f), 40))
-            .Shot(Sink, new(new(-0.3f, 1.3f, -1.1f), new(0, 1.2f, -3.85f), 52), new(new(-0.2f, 1.1f, -1.3f), new(0, 0.9f, -3.85f), 54))
+            .Shot(Sink, new(new(0.2f, 1.75f, -2.1f), new(TimberSide * 0.3f, 1, -3.85f), 56), new(new(TimberSide * 0.8f, 2.1f, -2.15f), new(TimberSide * 1, 0.25f, -3.85f), 56))
             .Sound(Arrive - 0.15f, "sfx_swiftblade_swish").Sound(Thunk, "sfx_knifestab").Sound(Thunk + 0.05f, "sfx_swiftblade")
-            .Sound(LookUp + 0.4f, "sfx_gurgle").Sound(Sink + 0.1f, "sfx_slide").Sound(Down, "sfx_flop").Sound(Down + 0.4f, "sfx_studentlaugh")
+            .Sound(LookUp + 0.4f, "sfx_gurgle").Sound(Down, "sfx_thud").Sound(Down + 0.12f, "sfx_flop").Sound(Down + 0.5f, "sfx_studentlaugh")
             .Effect(Thunk, "VFX_Dust_Impact", stuck + new Vector3(0, 0, -0.25f), scale: 0.8f)
-            .Effect(Down, "VFX_Dizzy", Place + new Vector3(0, 1.35f, 0.2f), scale: 0.9f)
-            .Effect(Down, "VFX_Dust_Impact", Place + new Vector3(0, 0.1f, 0.3f), scale: 2)
+            .Effect(Down, "VFX_Dust_Impact", Place + new Vector3(TimberSide * 1.1f, 0.1f, 0.2f), scale: 2.4f)
             .Jolt(Thunk, 3).Jolt(Down, 2)
             .Build();
 
@@ -62,7 +61,10 @@ public static class SwiftBladeFilms
         }
     }
 
-    /// <summary>It comes in from the side and goes round her, twice, and she goes round with it. It leaves. She stays, for a while.</summary>
+    /// <summary>
+    /// It comes in from the side and goes round her, twice, and she goes round with it. It leaves. She does not stop: she winds
+    /// down like a top, wobbling wider and wider, until she tips over and lies curled on her side.
+    /// </summary>
     public static SceneObject Boomerang()
     {
         const float Arrive = 0.9f, Round = 1.6f, Leave = Arrive + Round, Topple = 3.3f, Seconds = 5;
@@ -79,12 +81,11 @@ public static class SwiftBladeFilms
             .Shows(blade, from: Arrive - 0.3f, until: Leave + 0.35f).Moves(blade, circling)
             .Shot(0, new(new(0, 1.5f, -1.1f), new(0, 1.55f, -3.85f), 50), new(new(0.2f, 1.55f, -1.3f), new(0, 1.6f, -3.85f), 48))
             .Shot(Arrive + 0.4f, new(new(0, 2.6f, -1.9f), new(0, 1.4f, -3.85f), 55), new(new(0.3f, 2.4f, -2.1f), new(0, 1.3f, -3.85f), 55))
-            .Shot(Topple, new(new(-0.4f, 1.2f, -1.4f), new(0, 1.1f, -3.85f), 50), new(new(-0.3f, 1, -1.6f), new(0, 0.8f, -3.85f), 50))
+            .Shot(Topple, new(new(-0.2f, 1.4f, -1.5f), new(0.2f, 1.1f, -3.85f), 52), new(new(0.5f, 1.8f, -2), new(0.9f, 0.35f, -3.85f), 54))
             .Sounds("sfx_swiftblade_swish", Arrive - 0.3f, Arrive + 0.4f, Arrive + 0.8f, Arrive + 1.2f, Arrive + 1.6f)
             .Sound(Leave + 0.4f, "sfx_ting").Sound(Topple + 0.5f, "sfx_thud").Sound(Topple + 0.8f, "sfx_studentlaugh")
             .Effect(Leave, "VFX_Dizzy", Place + new Vector3(0, 2.05f, 0), scale: 1, until: Topple + 0.3f)
-            .Effect(Topple + 0.5f, "VFX_Dizzy", Place + new Vector3(0, 1.35f, 0.2f), scale: 0.9f)
-            .Effect(Topple + 0.5f, "VFX_Dust_Impact", Place + new Vector3(0, 0.1f, 0.3f), scale: 2)
+            .Effect(Topple + 0.5f, "VFX_Dust_Impact", Place + new Vector3(0.9f, 0.1f, 0.3f), scale: 2)
             .Jolt(Topple + 0.5f, 2.5f)
             .Build();
 
@@ -113,15 +114,34 @@ public static class SwiftBladeFilms
 
         static Clip Toppling()
         {
-            var swaying = new Pose { Spin = new(0, -720, 0), Trunk = new(0, 0, 14), Head = new(0, 0, 18), Arms = Limp, Face = Expression.Dizzy };
-            return Act.From(swaying).Snap(Blasts.Floored with { Spin = new(0, -720, 0) }, 0.45f).Hold(0.15f)
-                .Rock(Blasts.Floored with { Spin = new(0, -720, 0), Head = new(0, 0, 14) }, 3, 1.1f).Once("Toppling");
+            // Round and round on the spot, each turn slower and leaning further, as a top does before it falls.
+            var spinning = new Pose { Arms = Limp, Legs = KnockKneed, Face = Expression.Dizzy };
+            var curled = new Pose
+            {
+                Spin = new(0, -1080, -84),
+                Place = new(0, 0.16f, 0),
+                Hips = new(0, -0.1f, 0.12f),
+                Trunk = new(28, 0, 0),
+                Head = new(-10, 0, 0),
+                Arms = Paws,
+                Legs = KneeUp,
+                Face = Expression.Dizzy with { Teeth = 1 },
+            };
+            return Act.From(spinning with { Spin = new(0, -720, 0) }).Trace(Wobble, 0.5f).To(curled, 0.2f, Ease.InQuad)
+                .To(curled with { Place = new(0, 0.24f, 0), Spin = new(0, -1080, -78) }, 0.12f, Ease.OutQuad).To(curled, 0.12f, Ease.InQuad)
+                .Rock(curled with { Spin = new(0, -1088, -84), Legs = Tucked }, 3, 0.9f).Once("Toppling");
+
+            Pose Wobble(float done) => spinning with
+            {
+                Spin = new(30 * done * float.CosPi(4 * done), -720 - 360 * Ease.OutQuad.At(done), 30 * done * float.SinPi(4 * done)),
+            };
         }
     }
 
     /// <summary>
     /// It halves the apple on her stool and sticks in the board: she applauds. Then the toy blade droops, and she laughs. Then
-    /// it springs back and gets her on the head.
+    /// it springs back and gets her on the head, which squashes her down into her shoes like a concertina; she springs back up
+    /// cross-eyed, and sways there.
     /// </summary>
     public static SceneObject SpringBack()
     {
@@ -150,13 +170,13 @@ public static class SwiftBladeFilms
             // From the side, where the length of the blade and how far it sags both show, and held until it has stopped wobbling.
             .Shot(Droop, new(new(-2.1f, 1.3f, -2.7f), new(-0.6f, 0.82f, -4.1f), 48), new(new(-2, 1.25f, -2.85f), new(-0.6f, 0.78f, -4.1f), 46))
             .Shot(Laugh + 0.45f, new(new(0.2f, 1.6f, -1.5f), new(-0.2f, 1.6f, -3.85f), 48), new(new(0.1f, 1.6f, -1.7f), new(-0.2f, 1.65f, -3.85f), 46))
-            .Shot(Bonk + 0.1f, new(new(0.1f, 1.3f, -1.1f), new(0, 1.1f, -3.85f), 54), new(new(0, 1.1f, -1.3f), new(0, 0.85f, -3.85f), 54))
+            .Shot(Bonk + 0.1f, new(new(0.1f, 1.3f, -1.1f), new(0, 1.1f, -3.85f), 54), new(new(0, 1.25f, -1.3f), new(0, 1.15f, -3.85f), 54))
             .Sound(Slice - 0.35f, "sfx_swiftblade_swish").Sound(Slice, "sfx_swiftblade").Sound(Slice + 0.1f, "sfx_knifestab")
             .Sound(Slice + 0.35f, "sfx_thud").Sound(Clap, "sfx_tap").Sound(Clap + 0.25f, "sfx_tap").Sound(Clap + 0.5f, "sfx_tap")
             .Sound(Droop, "sfx_eraser").Sound(Spring, "sfx_eraser").Sound(Bonk, "sfx_itemcollided").Sound(Bonk + 0.6f, "sfx_studentlaugh")
             .Effect(Slice, "VFX_Hit_SwiftBlade", appleAt, scale: 0.5f)
             .Effect(Bonk, "VFX_Hit", head, scale: 0.7f)
-            .Effect(Bonk + 0.45f, "VFX_Dizzy", Place + new Vector3(0, 1.35f, 0.2f), scale: 0.9f)
+            .Effect(Bonk + 0.6f, "VFX_Dizzy", Place + new Vector3(0, 2.05f, 0.05f), scale: 0.8f)
             .Jolt(Slice, 1.5f).Jolt(Bonk, 4)
             .Build();
 
@@ -199,8 +219,22 @@ public static class SwiftBladeFilms
             return Act.From(belly).Rock(belly.Plus(trunk: new(-6, 0, 0), head: new(-6, 0, 4)), 6, Bonk - Laugh).Once("Laughing");
         }
 
-        static Clip Bonked() => Act.From(Blasts.Floored with { Face = Expression.Shock }).Hold(0.05f)
-            .Snap(Blasts.Floored, 0.3f).Rock(Blasts.Floored with { Head = new(0, 0, 16) }, 3, 0.9f).Once("Bonked");
+        static Clip Bonked()
+        {
+            var squashed = new Pose
+            {
+                Stretch = -0.42f,
+                Hips = new(0, -0.2f, 0),
+                Shrug = 1,
+                Arms = FlungOut.Moved(-0.2f, -0.4f, 0),
+                Legs = Astride,
+                Face = Screwed,
+            };
+            var dazed = new Pose { Stretch = 0.04f, Arms = Limp, Legs = KnockKneed, Face = Expression.Dizzy with { Teeth = 1 } };
+            return Act.From(squashed with { Stretch = -0.1f }).Snap(squashed, 0.08f).Hold(0.25f)
+                .To(dazed with { Stretch = 0.16f, Place = new(0, 0.12f, 0) }, 0.16f, Ease.OutQuad).To(dazed, 0.35f, Ease.OutElastic)
+                .Reel(dazed, 1.5f, 1).Once("Bonked");
+        }
 
         static SceneObject Stool(Vector3 at) => Group(
             Cylinder(0.2f, 0.05f, Paints.Oak).At(0, 0.6f, 0),
@@ -226,12 +260,17 @@ public static class SwiftBladeFilms
             .Once("Frozen");
     }
 
-    /// <summary>The knees go first.</summary>
-    private static Clip Faint()
+    /// <summary>Which way she goes over, along the board: +1 for her left, towards the room's +X.</summary>
+    private const float TimberSide = 1;
+
+    /// <summary>Stiff from head to heel, she tips slowly, then faster, lands on her side with a bounce and stays rigid.</summary>
+    private static Clip Timber()
     {
-        var buckling = new Pose { Hips = new(0, -0.25f, 0.05f), Legs = KnockKneed, Arms = Limp, Head = new(-10, 0, 14), Face = Expression.Dizzy };
-        return Act.From(buckling).To(Blasts.Floored, 0.55f, Ease.InQuad).Rock(Blasts.Floored with { Head = new(0, 0, 14) }, 3, 1.3f)
-            .Once("Faint");
+        var rigid = new Pose { Stretch = 0.06f, Shrug = 0.8f, Arms = Limp with { Wrist = new(0.22f, -0.9f, 0) }, Legs = new(-0.02f, Splay: -6), Face = Blank };
+        var down = rigid with { Spin = new(0, 0, -88 * TimberSide), Place = new(0, 0.16f, 0), Face = Expression.Worry with { Teeth = 1 } };
+        return Act.From(rigid).To(rigid with { Spin = new(0, 0, -8 * TimberSide) }, 0.35f).To(down, 0.25f, Ease.InQuad)
+            .To(down with { Spin = new(0, 0, -78 * TimberSide), Place = new(0, 0.24f, 0) }, 0.12f, Ease.OutQuad).To(down, 0.1f, Ease.InQuad)
+            .Rock(down with { Head = new(-14, 0, 0), Legs = new(-0.02f, 0.06f, 0, Tip: 20) }, 3, 1.1f).Once("Timber");
     }
 
     /// <summary>A blade that has gone in trembles a little, and stills.</summary>

@@ -141,8 +141,9 @@ public static class Fits
             Legs = new(-0.04f, Tip: 20, Splay: -8),
             Face = manner.Glare with { Teeth = 1, Pop = 0.6f },
         };
-        var thrashing = bound.Plus(hips: new(0.16f, -0.08f, 0), pelvis: new(0, 0, -10), trunk: new(-8, 30, 34), head: new(-18, 12, 24))
-            with { Shrug = 0.5f, Face = Screwed };
+        var thrashing = bound.Plus(hips: new(0.16f, -0.08f, 0), pelvis: new(0, 0, -10), trunk: new(-8, 30, 34), head: new(-12, 0, 18))
+            with
+        { Shrug = 0.5f, Face = Screwed };
         var crouched = bound with { Hips = new(0, -0.12f, 0.02f), Stretch = -0.12f, Trunk = new(14, 0, 0), Face = Screwed };
         var airborne = bound with
         {
@@ -154,8 +155,7 @@ public static class Fits
             Face = manner.Glare with { Teeth = 1, Pop = 1 },
         };
         var teetering = bound with { Spin = new(16, 0, 12), Head = new(-20, 0, -16), Face = Expression.Neutral with { Pop = 1 } };
-        return Act.From(bound).WindUp(thrashing, 0.4f).To(bound, 0.3f, Ease.OutElastic).WindUp(thrashing.Mirrored(), 0.4f)
-            .To(bound, 0.3f, Ease.OutElastic)
+        return Act.From(bound).WindUp(thrashing, 0.4f).Overshoot(bound, 0.3f).WindUp(thrashing.Mirrored(), 0.4f).Overshoot(bound, 0.3f)
             .Snap(crouched, 0.14f).To(airborne, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
             .To(airborne with { Place = new(0.12f, 0.3f, 0) }, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
             .Overshoot(teetering, 0.28f).To(teetering.Mirrored(), 0.32f).Settle(bound, 0.34f);
