@@ -32,6 +32,9 @@ public abstract class Component : IDestructible
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>True from the call to <see cref="Destroy"/>: the component still works until the frame ends, but is on its way out.</summary>
+    public bool IsDestroying { get; private set; }
+
     internal bool IsCreated { get; private set; }
 
     internal bool IsStarted { get; private set; }
@@ -59,7 +62,11 @@ public abstract class Component : IDestructible
     }
 
     /// <summary>Takes this one component off its object at the end of the frame.</summary>
-    public void Destroy() => World.Lifecycle.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDestroying = true;
+        World.Lifecycle.DestroyLater(this);
+    }
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path ?? "no object"}";
 

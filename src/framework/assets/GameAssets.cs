@@ -147,11 +147,9 @@ public sealed class GameAssets : IGameAssets
         catch (Exception exception)
         {
             Log.Error($"Unable to load load assets {key}, error: {exception.Message}");
+            // A load on its way is left to finish and be kept: only the request that failed goes empty-handed.
             if (key is not null)
-            {
                 cache.Remove(key);
-                loadingAssets.Remove(key);
-            }
 
             return default;
         }

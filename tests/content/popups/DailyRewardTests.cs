@@ -38,6 +38,7 @@ public sealed class DailyRewardTests : IDisposable
         game.WatchAd();
         Assert.Equal((250, (false, false, true), "X200"), (game.Data.Coin - coins, Buttons(), View.previewCount.Text));
         Assert.Equal(2, claims.Count);
+        Assert.DoesNotContain(popup!.Cards, card => card.nextDayGO.IsActive);
 
         game.Click(View.btnClose);
         game.WaitForNoPopup();

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Zindle.Content.Tests.Popups;
 
@@ -73,6 +74,35 @@ public sealed class ThreeChestTests : IDisposable
 
         game.Run(1.5f);
         Assert.False(game.Shows<UIPopupThreeChestPresenter>());
+        Assert.Equal(0, Chests.GetCurrentChestCount());
+    }
+
+    [Fact]
+    public void A_row_earned_as_the_lesson_boils_over_waits_through_the_fight_for_the_next_lesson()
+    {
+        var meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        var machine = game.Get<GameStateMachine>();
+
+        // The first rise past the rating's mark pays the three chests and asks for a rating; the next boils her over.
+        meter.ChangeRageReaction(meter.GetMaxRage());
+        meter.ChangeRageReaction(1);
+        game.RunUntil(() => game.TopScreen is Gameplay2ScreenPresenter or UIPopupCrazyModeTutorialPresenter, within: 30, "the fight has begun");
+        Assert.Equal(ChestService.MaxChestCount, Chests.GetCurrentChestCount());
+
+        machine.TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
+        var pacing = game.Get<RewardPacing>();
+        Assert.Contains(nameof(UIPopupThreeChestPresenter), pacing.Waiting);
+        foreach (var other in pacing.Waiting.Where(id => id != nameof(UIPopupThreeChestPresenter)).ToList())
+            pacing.Withdraw(other);
+        var popup = game.WaitFor<UIPopupThreeChestPresenter>(within: RewardPacing.FirstDayQuietSeconds + 5);
+        Assert.Equal([ChestOpenType.Free, ChestOpenType.Free, ChestOpenType.Free], Chests.ChestStates);
+
+        // Once offered, the row goes with the lesson as before.
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+        machine.TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
         Assert.Equal(0, Chests.GetCurrentChestCount());
     }
 

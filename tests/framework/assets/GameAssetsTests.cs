@@ -55,6 +55,19 @@ public sealed class GameAssetsTests : IDisposable
     }
 
     [Fact]
+    public void A_load_on_its_way_outlasts_a_request_of_another_type_and_is_kept()
+    {
+        var first = assets.LoadAssetAsync<TextAsset>("Note");
+        Assert.False(assets.LoadAssetAsync<SceneObject>("Note").IsValid);
+        Assert.Single(world.TakeErrors());
+
+        world.Finish(first.ToTask());
+        Assert.Equal(first, assets.LoadAssetAsync<TextAsset>("Note"));
+        assets.ReleaseAsset("Note");
+        Assert.Empty(world.Warnings());
+    }
+
+    [Fact]
     public void A_scene_can_be_held_back_and_is_loaded_anew_once_another_has_replaced_it()
     {
         var held = world.Finish(assets.LoadSceneAsync("Hall", activeOnLoad: false).ToTask());

@@ -80,6 +80,18 @@ public sealed class CrazyHealthTests : IDisposable
     }
 
     [Fact]
+    public void The_classmates_are_held_back_from_a_watching_player_from_fifteen_percent_of_her_health_on()
+    {
+        var container = game.Get<CrazyModeStudentContainer>();
+        Fight.DecreaseTeacherHealth(Fight.TeacherHealth - (Fight.MaxTeacherHealth * 15 / 100) - 1);
+        game.Get<Hollin.Signals.SignalBus>().Fire(new EnableSpectatorViewSignal());
+        Assert.True(container.CanAnyBotAttack, "above 15 % they may go on");
+
+        Fight.DecreaseTeacherHealth(1);
+        Assert.False(container.CanAnyBotAttack, "at exactly 15 % they stop");
+    }
+
+    [Fact]
     public void A_student_falls_and_recovers_until_the_last_hit_and_a_fallen_one_stays_down()
     {
         var student = game.Get<CrazyModeStudentContainer>().ActiveStudents[0];

@@ -36,6 +36,41 @@ public sealed class ItemBarTests : ItemFixture
     }
 
     [Fact]
+    public void An_item_bought_for_good_spends_nothing_and_still_counts_its_uses()
+    {
+        var config = game.Get<ConfigOnOffNewGameFlowBlueprint>();
+        typeof(ConfigOnOffNewGameFlowBlueprint).GetProperty(nameof(config.OpenForeverWhenBuy))!.SetValue(config, true);
+        var (knife, card) = (RowOf("Knife"), CardOf("Knife"));
+        var label = $"Use ({knife.TimeUseItem})";
+        Saved.UpdateCoin(knife.PriceValue - Saved.Coin);
+        OpenList();
+        game.Click(card.useCoinToUseItemBtn);
+        Assert.Equal(label, card.useTxt.Text);
+
+        Take(card);
+        game.Fire();
+        game.Run(4.5f);
+        Assert.Equal((knife.TimeUseItem, label), (UsesOf("Knife"), card.useTxt.Text));
+    }
+
+    [Fact]
+    public void The_previewed_item_once_taken_keeps_its_preview_until_it_is_used()
+    {
+        OpenList();
+        var card = CardOf("PaperBall");
+        game.Click(card.inforBtn);
+        game.Run(0.6f);
+
+        Take(card);
+        game.Run(0.6f);
+        Assert.Equal((true, false), (bar.previewImage.IsLive, bar.itemCloseListBtn.IsLive));
+
+        Hand.CurrentItem!.Require<AbstractItem>().UseItem(Player).Forget();
+        game.Run(0.6f);
+        Assert.False(bar.previewImage.IsLive);
+    }
+
+    [Fact]
     public void Only_the_item_that_the_player_throws_is_spent()
     {
         var (erasers, books) = (UsesOf("Eraser"), UsesOf("Book"));

@@ -63,6 +63,26 @@ public sealed class NoteTests : MusicDayFixture
     }
 
     [Fact]
+    public void The_flash_of_a_played_note_and_the_puff_of_a_missed_one_go_back_to_their_pools_once_shown()
+    {
+        int Shown() => World.Live<Zindle.Engine.Particles.ParticlePlayer>().ToArray().Count(effect =>
+            effect.Owner.Name.StartsWith(MusicPlayableArea.CorrectVfx, StringComparison.Ordinal)
+            || effect.Owner.Name.StartsWith(MusicPlayableArea.MissedVfx, StringComparison.Ordinal));
+
+        Launch(0);
+        game.RunUntil(() => Zone.Count == 1, within: 2, "the note comes into reach");
+        game.Press(Key.E);
+        game.RunUntil(() => Shown() == 1, within: 0.5f, "the played note flashes");
+        Launch(1);
+        game.RunUntil(() => Hearts.GetPlayerHealth() < PlayerHealthServices.OriginStudentHealth, within: 3, "the second note gets away");
+        game.RunUntil(() => World.Live<Zindle.Engine.Particles.ParticlePlayer>().ToArray()
+            .Any(effect => effect.Owner.Name.StartsWith(MusicPlayableArea.MissedVfx, StringComparison.Ordinal)), within: 0.5f, "the miss puffs");
+
+        game.Run(4);
+        Assert.Equal(0, Shown());
+    }
+
+    [Fact]
     public void The_tutorial_sends_its_note_at_the_step_that_asks_the_player_to_listen_and_no_other()
     {
         Bus.Fire(new OnEnterTutorialStepSignal(6));

@@ -113,13 +113,15 @@ public sealed class CrazyModeLocalDataHandleService(
 
     public bool IsTeacherHealthZero() => crazyModeData.TeacherHealth <= 0;
 
-    public bool IsTeacherHealthGoingCrazy() =>
-        hasInitTeacherHealth && crazyModeData.GetCurrentHealthPercentage() <= Balance.healthPercentageToCrazy;
+    public bool IsTeacherHealthGoingCrazy() => IsTeacherHealthAtOrBelow(Balance.healthPercentageToCrazy);
 
-    public bool IsTeacherHealthBelowCondition(float conditionalHealthPercentage) =>
-        hasInitTeacherHealth && conditionalHealthPercentage >= crazyModeData.GetCurrentHealthPercentage();
+    public bool IsTeacherHealthBelowCondition(float conditionalHealthPercentage) => IsTeacherHealthAtOrBelow(conditionalHealthPercentage);
 
     public gameMode GetCurrentGameMode() => crazyModeData.mode;
+
+    // Cross-multiplied, because the share itself is inexact: 90 of 600 comes out a hair above 15 %.
+    private bool IsTeacherHealthAtOrBelow(double percent) =>
+        hasInitTeacherHealth && crazyModeData.TeacherHealth * 100.0 <= percent * crazyModeData.OriginTeacherHealth;
 
     public void SetMode(gameMode gameMode) => crazyModeData.SetMode(gameMode);
 }

@@ -297,7 +297,8 @@ public sealed class ItemDailyReward : TViewMono
             bgImage.Sprite = normalBGSprite;
         }
 
-        nextDayGO.IsActive = isRewardCurrentDay;
+        // The marker reads today's or tomorrow's caption, so the card due after both of the day's claims goes unmarked.
+        nextDayGO.IsActive = isRewardCurrentDay && dayNumber <= lastRewardDay + 2;
     }
 
     public Sprite? GetItemIcon() => itemImage.Count > 0 ? itemImage[0].Sprite : null;

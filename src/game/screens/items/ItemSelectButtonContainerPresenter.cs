@@ -75,12 +75,15 @@ public sealed class ItemSelectButtonContainerPresenter(
             View.quickSlot.Follow(firstItem);
     }
 
-    /// <summary>The open list frees the cursor, so it has to go before the player can aim.</summary>
+    /// <summary>
+    /// The open list frees the cursor, so it has to go before the player can aim. The preview of the chosen item stays until
+    /// the item is used, and that of another goes as the pick is announced.
+    /// </summary>
     private void Choose(ItemSelectButtonPresenter card)
     {
         signalBus.Fire(new OnSelectItemSignal(card.ItemSelectButtonModel.ItemTrollRecord.PrefabName));
         View.quickSlot.Follow(card);
-        CloseAll();
+        ShowScrollViewToggle(show: false);
     }
 
     private void FollowTutorial(OnEnterTutorialStepSignal entered)

@@ -142,8 +142,10 @@ public sealed class ItemSelectButtonPresenter(
     /// <summary>Shows the use button while there is something to use, and otherwise the button of the item's price.</summary>
     private void CheckRemainingUse()
     {
-        var isEndless = Item.PriceType == PriceType.Free || IsOwnedForGood;
-        UsesLeft = isEndless ? null : localDataHandleService.GetTimeUseItemRemaining(Item.PrefabName);
+        // An item owned for good spends nothing, but shows the uses it was bought with while it has them.
+        var uses = localDataHandleService.GetTimeUseItemRemaining(Item.PrefabName);
+        var isEndless = Item.PriceType == PriceType.Free || (IsOwnedForGood && uses <= 0);
+        UsesLeft = isEndless ? null : uses;
 
         var offered = UsesLeft == 0 ? Item.PriceType : PriceType.Free;
         View.useItemBtn.Owner.IsActive = offered == PriceType.Free;

@@ -15,6 +15,9 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
     public const int MaxChestCount = 3;
     public const string SaveKeyChestStates = "CHEST_STATES";
 
+    /// <summary>Present while a full row has been earned but not yet offered: a scene that was left before its turn came.</summary>
+    public const string SaveKeyRowUnoffered = "CHEST_ROW_UNOFFERED";
+
     private readonly List<ChestOpenType> chestStates = [];
 
     public IReadOnlyList<ChestOpenType> ChestStates => chestStates;
@@ -27,7 +30,13 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
     /// <summary>The chests opened since the last reset. It passes the last slot if some were opened before the third arrived.</summary>
     public int CurrentClaimedChest { get; set; }
 
-    public void Initialize() => Load();
+    /// <summary>A full row that a scene left unoffered is offered in this one, in its turn.</summary>
+    public void Initialize()
+    {
+        Load();
+        if (World.Preferences.Has(SaveKeyRowUnoffered) && chestStates.Count == MaxChestCount)
+            OfferRow();
+    }
 
     public int GetCurrentChestCount() => chestStates.Count;
 
@@ -45,11 +54,24 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
             Save();
         }
 
-        // The full row opens in its turn among the popups that open by themselves, unless the player has opened it first.
         if (chestStates.Count == MaxChestCount)
-            pacing.Offer(nameof(UIPopupThreeChestPresenter), screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>, belongsToScene: true,
-                isStillDue: () => chestStates.Count == MaxChestCount);
+            OfferRow();
         AnnounceCount();
+    }
+
+    /// <summary>
+    /// As the scene is left: the chests go, except a full row whose turn to be offered has not come yet. That one is kept, with
+    /// the mark that it is still owed, for the next scene to offer.
+    /// </summary>
+    public void ResetOnLeaving()
+    {
+        if (chestStates.Count == MaxChestCount && pacing.Waiting.Contains(nameof(UIPopupThreeChestPresenter)))
+        {
+            World.Preferences.SetString(SaveKeyRowUnoffered, "1");
+            return;
+        }
+
+        Reset();
     }
 
     /// <summary>Opens a chest that has been paid for, if its state allows. Opening the last one resets them all.</summary>
@@ -99,9 +121,15 @@ public sealed class ChestService(SignalBus signalBus, IScreenManager screenManag
         chestStates.Clear();
         CanClaimFreeChest = false;
         World.Preferences.Delete(SaveKeyChestStates);
+        World.Preferences.Delete(SaveKeyRowUnoffered);
         AnnounceCount();
         CurrentClaimedChest = 0;
     }
+
+    /// <summary>The full row opens in its turn among the popups that open by themselves, unless the player has opened it first.</summary>
+    private void OfferRow() =>
+        pacing.Offer(nameof(UIPopupThreeChestPresenter), screenManager.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>, belongsToScene: true,
+            isStillDue: () => chestStates.Count == MaxChestCount);
 
     private void OfferFreeChest()
     {

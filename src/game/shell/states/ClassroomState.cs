@@ -47,7 +47,7 @@ public abstract class ClassroomState(
 
         // A day that is left before its room has loaded has no chests.
         if (!KeepsChests && DIExtensions.GetCurrentContainer().TryResolve<ChestService>(out var chests))
-            chests.Reset();
+            chests.ResetOnLeaving();
         if (World.Scenes.Loaded.Count > 1)
             await World.Scenes.Unload(World.Scenes.Active);
         AudioService.Instance.StopAll();

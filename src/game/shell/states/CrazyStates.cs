@@ -188,7 +188,7 @@ namespace Tavrel.Script
         protected override void OnLeft()
         {
             if (DIExtensions.GetCurrentContainer().TryResolve<ChestService>(out var chests))
-                chests.Reset();
+                chests.ResetOnLeaving();
         }
     }
 }

@@ -1,4 +1,5 @@
 using Hollin.DI;
+using Hollin.Scripts.Utilities.UserData;
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Services.Quest;
@@ -118,6 +119,25 @@ public class DailyQuestTests
         Assert.Equal((1, false), (quest.questProgress, quest.IsComplete));
         game.Bus.Fire<WinCrazyModeRound>();
         Assert.Equal((2, true, "Win 2 round(s) in Crazy Mode"), (quest.questProgress, quest.IsComplete, quest.questTitle));
+    }
+
+    [Fact]
+    public void Quests_count_from_their_draw_but_a_daily_reward_claimed_since_the_launch_counts_for_them()
+    {
+        using var game = new ProgressWorld();
+        game.Get<DailyQuestBlueprint>().Reading(
+            "NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", "2,5,0,,WatchVideoAd,3,50", ",,1,,ClaimDailyReward,1,40");
+        var quests = new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);
+        quests.Initialize();
+        game.Bus.Fire<UserDataLoadedSignal>();
+
+        for (var i = 0; i < 3; i++)
+            game.Bus.Fire<WatchVideoAd>();
+        game.Bus.Fire<ClaimDailyReward>();
+
+        Assert.Equal((0, true), (Quest<WatchVideoAd>(quests).questProgress, Quest<ClaimDailyReward>(quests).IsComplete));
+        game.Bus.Fire<WatchVideoAd>();
+        Assert.Equal(1, Quest<WatchVideoAd>(quests).questProgress);
     }
 
     private static DailyQuestServices Start(ProgressWorld game, params string[] rows)

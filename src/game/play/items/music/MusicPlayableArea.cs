@@ -89,11 +89,13 @@ public sealed class MusicPlayableArea : Component, IOverlapListener
 
     public GameTask SpawnCorrectVfx(Vector3 position) => SpawnVfx(CorrectVfx, position, VfxScale);
 
+    /// <summary>The effect goes back to its pool once it has played, for a day brings hundreds of notes.</summary>
     private async GameTask SpawnVfx(string key, Vector3 position, float scale)
     {
         var template = await gameAssets.LoadAssetAsync<SceneObject>(key);
         var effect = template.Spawn();
         (effect.Position, effect.LocalScale) = (position, Vector3.One * scale);
+        effect.OnLoan().RecycleAfter(Wait.Seconds(effect.Require<Zindle.Engine.Particles.ParticlePlayer>().Duration));
     }
 
     protected override void OnStart()

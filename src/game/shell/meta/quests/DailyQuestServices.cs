@@ -18,8 +18,8 @@ public interface IDailyQuestServices
 
 /// <summary>
 /// Draws today's quests from the first record of the table and renews them on the first start of a calendar day. It starts at its
-/// first use; from the launch, once the saved records are read, it keeps what the quests' signals tell until then, and counts it
-/// for the quests as it starts.
+/// first use, and its quests count from then on. The one exception is the daily reward: it can be claimed only once or twice a
+/// day, usually before the quests are first opened, so the claims made since the launch are counted for the quests as it starts.
 /// </summary>
 public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
 {
@@ -36,14 +36,14 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
     private readonly SignalBus signalBus;
     private bool isStarted;
 
-    /// <summary>The quests' signals from the launch to the start, in order.</summary>
-    private readonly List<object> earlier = [];
+    /// <summary>The daily rewards claimed from the launch to the start.</summary>
+    private int claimsBeforeStart;
 
     public DailyQuestServices(
         DailyQuestLocalData localData, DailyQuestBlueprint blueprint, IDependencyContainer container, SignalBus signalBus) =>
         (this.localData, this.blueprint, this.container, this.signalBus) = (localData, blueprint, container, signalBus);
 
-    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(KeepEarlierSignals);
+    public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(() => KeepEarlierClaims(keep: !isStarted));
 
     private DailyQuestRecord? Pool => blueprint.Values.FirstOrDefault();
 
@@ -84,36 +84,15 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         quests[index] = fresh;
     }
 
-    private void KeepEarlierSignals() => KeepEarlierSignals(keep: !isStarted);
-
-    private void KeepEarlierSignals(bool keep)
-    {
-        Listen<PrankTeacher>(keep);
-        Listen<WatchVideoAd>(keep);
-        Listen<MakeTeacherCrazy>(keep);
-        Listen<SpinWheelOfFortune>(keep);
-        Listen<WinCrazyModeRound>(keep);
-        Listen<OpenTreasureChest>(keep);
-        Listen<ClaimDailyReward>(keep);
-        Listen<LogIntoGame>(keep);
-        Listen<CompleteDailyQuest>(keep);
-        Listen<CompleteSubject>(keep);
-        Listen<UseItem>(keep);
-    }
-
-    private void Listen<TKind>(bool keep)
+    private void KeepEarlierClaims(bool keep)
     {
         if (keep)
-            signalBus.TrySubscribe<TKind>(Keep);
+            signalBus.TrySubscribe<ClaimDailyReward>(KeepClaim);
         else
-            signalBus.TryUnsubscribe<TKind>(Keep);
+            signalBus.TryUnsubscribe<ClaimDailyReward>(KeepClaim);
     }
 
-    private void Keep<TKind>(TKind signal)
-    {
-        if (signal is not null)
-            earlier.Add(signal);
-    }
+    private void KeepClaim() => claimsBeforeStart++;
 
     /// <summary>The name of the kind that a record's class text names, or null.</summary>
     public static Type? KindOf(string questClass) =>
@@ -126,7 +105,7 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
             return;
 
         isStarted = true;
-        KeepEarlierSignals(keep: false);
+        KeepEarlierClaims(keep: false);
         Log.Info("Initialize OnDailyQuestBlueprint");
         Log.Info("OnDailyQuestBlueprint");
         if (IsNewDay())
@@ -154,9 +133,8 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         }
 
         localData.dailyQuestData.ForEach(Prepare);
-        foreach (var signal in earlier)
-            localData.dailyQuestData.ForEach(quest => quest.CountEarlier(signal));
-        earlier.Clear();
+        for (; claimsBeforeStart > 0; claimsBeforeStart--)
+            localData.dailyQuestData.ForEach(quest => quest.CountEarlier(new ClaimDailyReward()));
         if (drew)
         {
             Log.Info("Load local data failed");
