@@ -5,7 +5,7 @@ using Zindle.Engine.Audio;
 
 namespace Zindle.Content.Tests.Crazy;
 
-/// <summary>Monday's fight, past its tutorial: her shout.</summary>
+/// <summary>Monday's fight, past its tutorial: her shout, and the reach of her hands' blows shown for tuning.</summary>
 public sealed class BossMomentsTests : FightFixture
 {
     public BossMomentsTests()
@@ -48,6 +48,32 @@ public sealed class BossMomentsTests : FightFixture
         Assert.False(IsPlaying(ConstSoundName.SfxShout));
         Assert.NotEqual(nameof(TeacherAnimTrigger.Shout), Animator.State);
         Assert.False(Mind.IsDoing<ShoutBehaviour>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reach_of_a_blow_is_shown_for_a_moment_only_when_asked_for(bool shown)
+    {
+        var hands = Boss.Require<CrazyModeHandsController>();
+        Assert.False(hands.showDamageArea, "the reach is shown as shipped");
+        hands.showDamageArea = shown;
+        var landings = game.Hear<TeacherAttackDoneSignal>();
+        game.RunUntil(() => landings.Count > 0, within: 40, "a hand lands");
+        game.Step();
+
+        var areas = World.Scenes.FindAll<Zindle.Engine.Graphics.MeshRenderer>().Where(mesh => mesh.Owner.Name == "DamageArea").ToArray();
+        if (!shown)
+        {
+            Assert.Empty(areas);
+            return;
+        }
+
+        var area = Assert.Single(areas).Owner;
+        Assert.True(area.IsActiveInScene);
+        Assert.Equal(2 * hands.AttackRadius, area.LocalScale.X, 3);
+        game.Run(2.2f);
+        Assert.False(area.IsActiveInScene, "the reach stays shown");
     }
 
     private Animator Animator => Boss.GetInChildren<Animator>()!;

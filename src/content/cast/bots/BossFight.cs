@@ -131,8 +131,19 @@ public static class BossFight
         controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);
         controller.LandingMarkKey = BossFightProps.WarningKey;
         controller.HoverSound = "sfx_crazy_hand";
+        controller.damageAreaTemplate = DamageArea();
         return controller;
     }
+
+    /// <summary>The reach of a blow, for tuning: a see-through red ball one unit across.</summary>
+    private static SceneObject DamageArea() => new SceneObject("DamageArea").With(new MeshRenderer
+    {
+        Mesh = DamageAreaMesh,
+        Material = Material.Sprite with { Color = new Color(1, 1, 1, 0.35f) },
+        CastsShadow = false,
+    });
+
+    private static Mesh DamageAreaMesh => field ??= new Sculpture { Clay.Ball(0.5f, Cuff) }.ToMesh(triangles: 400);
 
     private static SceneObject Hand(string name, float side, Vector3 palmDown) => Hand(name, side, palmDown, side < 0 ? MirroredHand : HandMesh);
 
