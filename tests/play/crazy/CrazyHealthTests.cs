@@ -87,6 +87,19 @@ public sealed class CrazyHealthTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_of_an_item_that_staying_unlocks_logs_its_time_and_says_once_when_it_is_full()
+    {
+        game.StepPastTheFightsTutorial();
+        var full = game.Hear<LoadingRewardCompleteSignal>();
+        game.Get<Hollin.Signals.SignalBus>().Fire(new ShowLoadingRewardSignal(true, 0.5f));
+        Assert.Contains(game.Log, entry => entry.Message == "trackingThreshold: 0.5 trackingTime: 0");
+
+        Assert.InRange(game.RunUntil(() => full.Count > 0, within: 2), 0.45f, 0.6f);
+        game.Run(1);
+        Assert.Single(full);
+    }
+
+    [Fact]
     public void She_is_beaten_once_and_damage_at_zero_is_ignored()
     {
         var (loses, changes) = (game.Hear<OnTeacherLoseSignal>(), game.Hear<ChangeTeacherHealthSignal>());
