@@ -43,6 +43,10 @@ public class TestWorld : IDisposable
 
     public IReadOnlyList<LogEntry> Log => log;
 
+    /// <summary>Takes an error that a test brings about on purpose out of the log, so that it does not fail the test.</summary>
+    /// <returns>How many times it was logged.</returns>
+    public int Excuse(string error) => log.RemoveAll(entry => IsError(entry) && entry.Message == error);
+
     /// <summary>Takes the seconds of each frame and steps the world by them, as a benchmark does to time it or to draw after it.</summary>
     public Action<float> Stepper { get; set; } = World.Step;
 

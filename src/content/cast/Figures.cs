@@ -38,6 +38,7 @@ public static class Figures
             catalog.Add($"Teacher{look}", () => Teacher(look), Labels.Model);
         foreach (var (index, student) in Students.All.Index())
             catalog.Add($"Student{student.Name}", () => Student(index), Labels.Model);
+        catalog.Add("TeacherBoss", BossFight.Model, Labels.Model);
         ChemistryBossDress.AddTo(catalog);
     }
 

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Widgets;
 
@@ -48,6 +49,54 @@ public sealed class CrazyHealthTests : IDisposable
         Fight.DecreasePlayerHealth(5);
         game.Run(0.2f);
         Assert.All(images, image => Assert.Same(World.Assets.Load<Sprite>(PlayerHealthPresenter.GrayHeart), image.Sprite));
+    }
+
+    [Fact]
+    public void A_blow_on_the_player_is_heard_and_a_bonus_heart_is_logged_and_added()
+    {
+        var player = game.Get<PlayerIdentifier>().Owner.Require<PlayerHealth>();
+        player.TakeDamage(1);
+        Assert.Equal(2, Fight.PlayerHealth);
+        game.Run(0.1f);
+        Assert.Contains(World.Live<Zindle.Engine.Audio.AudioSource>().ToArray(),
+            source => source.IsPlaying && source.Clip?.Name == ConstSoundName.SfxStudentPainful);
+
+        game.Get<Hollin.Signals.SignalBus>().Fire(new BonusAddHealthSignal { BonusAmount = 1 });
+        Assert.Equal(3, Fight.PlayerHealth);
+        Assert.Contains(game.Log, entry => entry.Message == "1 BONUS AMOUNT");
+    }
+
+    [Fact]
+    public void The_heart_button_asks_for_its_ad_and_gives_one_heart_only_once_it_is_paid_for()
+    {
+        game.StepPastTheFightsTutorial();
+        game.Get<LocalDataHandleService>().UpdateTicket(2);
+        var hearts = Fight.PlayerHealth;
+
+        game.Press(Zindle.Engine.Input.Key.H);
+        var offer = game.WaitFor<UIPopupSkipRewardPresenter>();
+        Assert.Equal(ButtonBonusHeartCrazyMode.Placement, offer.Model.placement);
+        game.Click(offer.View.btnClose);
+        game.Run(0.3f);
+        Assert.Equal(hearts, Fight.PlayerHealth);
+
+        game.Press(Zindle.Engine.Input.Key.H);
+        game.Click(game.WaitFor<UIPopupSkipRewardPresenter>().View.btnUseTicket);
+        game.Run(0.3f);
+        Assert.Equal(hearts + 1, Fight.PlayerHealth);
+    }
+
+    [Fact]
+    public void The_bar_of_an_item_that_staying_unlocks_logs_its_time_and_says_once_when_it_is_full()
+    {
+        game.StepPastTheFightsTutorial();
+        var full = game.Hear<LoadingRewardCompleteSignal>();
+        game.Get<Hollin.Signals.SignalBus>().Fire(new ShowLoadingRewardSignal(true, 0.5f));
+        Assert.Contains(game.Log, entry => entry.Message == "trackingThreshold: 0.5 trackingTime: 0");
+
+        Assert.InRange(game.RunUntil(() => full.Count > 0, within: 2), 0.45f, 0.6f);
+        game.Run(1);
+        Assert.Single(full);
     }
 
     [Fact]

@@ -92,7 +92,9 @@ public sealed class ClassroomHudTests : ClassFixture
     public void The_banner_of_a_new_day_comes_and_goes_and_lost_lives_turn_grey_from_the_right()
     {
         var container = game.Get<IDependencyContainer>();
-        var (banner, lives) = (container.Instantiate<UnlockModePresenter>(), container.Instantiate<MusicHealthPresenter>());
+        var musicDayLives = new PlayerHealthServices(Bus);
+        musicDayLives.InitPlayerHealth();
+        var (banner, lives) = (container.Instantiate<UnlockModePresenter>(), container.Instantiate<MusicHealthPresenter>(musicDayLives));
         banner.Bind(SmallWidgets.UnlockBanner().Instantiate(hud.Owner).Require<UnlockMode>(), new UnlockModeModel());
         lives.Bind(SmallWidgets.NoteHearts(3).Instantiate(hud.Owner).Require<MusicHealthView>(), new MusicHealthModel());
         var hasGone = false;

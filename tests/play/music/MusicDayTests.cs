@@ -154,6 +154,25 @@ public sealed class HeartTests : MusicDayFixture
     }
 
     [Fact]
+    public void A_row_of_notes_that_is_not_one_a_life_is_logged_and_still_shows_the_lives_that_it_can()
+    {
+        var view = World.Scenes.Find<MusicHealthView>()!;
+        view.HeartImageContainer.Children[^1].Destroy();
+        game.Step();
+        game.Get<Hollin.DI.IDependencyContainer>().Instantiate<MusicHealthPresenter>().Bind(view, new MusicHealthModel());
+        Assert.Equal(1, game.Excuse("PlayerHealthView::BindData called with incorrect number of hearts"));
+
+        Hearts.DecreasePlayerHealth(2);
+        game.Run(0.2f);
+        Assert.Equal(
+            [MusicHealthPresenter.RedNote, MusicHealthPresenter.GrayNote],
+            view.HeartImageContainer.Children.Select(note => NoteOf(note.Require<Zindle.Engine.Widgets.Image>().Sprite)));
+
+        static string? NoteOf(Zindle.Engine.Widgets.Sprite? sprite) => new[] { MusicHealthPresenter.RedNote, MusicHealthPresenter.GrayNote }
+            .FirstOrDefault(key => World.Assets.Load<Zindle.Engine.Widgets.Sprite>(key) == sprite);
+    }
+
+    [Fact]
     public void Hearts_go_below_zero_once_and_further_damage_is_ignored()
     {
         var changes = game.Hear<ChangePlayerHealthSignal>();

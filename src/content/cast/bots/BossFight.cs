@@ -1,7 +1,9 @@
 using Tavrel.Script;
+using Zindle.Content.Cast.Clips;
 using Zindle.Content.Items;
 using Zindle.Content.Making;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Navigation;
 
@@ -14,6 +16,9 @@ public static class BossFight
     public const float BossScale = 2.6f;
 
     private const float StudentRunPace = 2.6f;
+
+    /// <summary>Against 1 for a shout: what follows a shout is mostly her glowering, and seldom another shout.</summary>
+    private const int IdleRate = 3;
 
     /// <summary>
     /// Where her hands wait beside her, in metres of the hall: held out at her waist, ahead of her and over the hall's floor. A hand
@@ -35,6 +40,9 @@ public static class BossFight
 
     public static SceneObject Teacher() => Teacher(Figures.Teacher(TeacherLook.Crazy));
 
+    /// <summary>Her figure as the boss, at her lesson height, moving as she does in the fight.</summary>
+    public static SceneObject Model() => MovingAsBoss(Figures.Teacher(TeacherLook.Crazy));
+
     /// <summary>A boss in another dress, in another hall, with her own attacks and hands; what is not given is Monday's.</summary>
     /// <param name="dressed">The figure, at her lesson height.</param>
     /// <param name="handsController">Given its hands and their timing and reach here.</param>
@@ -48,12 +56,13 @@ public static class BossFight
         Func<string, float, Vector3, SceneObject>? hand = null)
     {
         hand ??= Hand;
-        var figure = dressed.Scaled(BossScale);
+        var figure = MovingAsBoss(dressed).Scaled(BossScale);
         var boss = Bots.Embodied(figure, GameLayers.Teacher, radius: 0.5f, height: 2.05f, new Agent { Speed = 0, Enabled = false });
         var parts = boss.Require<Figure>();
         var mouth = parts[Bone.Head].AddChild("Mouth").At(new Vector3(0, 0.05f, 0.12f));
         var hands = Hands(out var left, out var right);
         var idle = Bots.Behaviour(new IdleAngryBehaviour());
+        var shout = Bots.Behaviour(new ShoutBehaviour());
         List<SceneObject> behaviours =
         [
             idle,
@@ -62,6 +71,7 @@ public static class BossFight
             Bots.Behaviour(new TeacherLoseBehaviour()),
             Bots.Behaviour(new TeacherWinBehaviour()),
             Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
+            shout,
         ];
         return boss.At(place ?? Arena.BossPlace)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
@@ -71,7 +81,7 @@ public static class BossFight
             .With(Armed(handsController ?? new CrazyModeHandsController(), hands.Require<Animbase>(), left, right))
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
-            .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, 1)] });
+            .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, IdleRate), new(shout, 1)] });
 
         // The hands belong to her, but are not scaled with her, and go wherever she strikes.
         SceneObject Hands(out SceneObject leftHand, out SceneObject rightHand)
@@ -105,6 +115,13 @@ public static class BossFight
             .With(new RandomBehaviourHandler { randomBehaviours = [new(run, 1)] });
     }
 
+    private static SceneObject MovingAsBoss(SceneObject figure)
+    {
+        var animator = figure.Require<Animator>();
+        animator.Controller = Controllers.OfBoss(animator.Controller!);
+        return figure;
+    }
+
     private static CrazyModeHandsController Armed(CrazyModeHandsController controller, Animbase animator, SceneObject left, SceneObject right)
     {
         (controller.HandAnimator, controller.LeftHand, controller.RightHand) = (animator, left, right);
@@ -114,8 +131,19 @@ public static class BossFight
         controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);
         controller.LandingMarkKey = BossFightProps.WarningKey;
         controller.HoverSound = "sfx_crazy_hand";
+        controller.damageAreaTemplate = DamageArea();
         return controller;
     }
+
+    /// <summary>The reach of a blow, for tuning: a see-through red ball one unit across.</summary>
+    private static SceneObject DamageArea() => new SceneObject("DamageArea").With(new MeshRenderer
+    {
+        Mesh = DamageAreaMesh,
+        Material = Material.Sprite with { Color = new Color(1, 1, 1, 0.35f) },
+        CastsShadow = false,
+    });
+
+    private static Mesh DamageAreaMesh => field ??= new Sculpture { Clay.Ball(0.5f, Cuff) }.ToMesh(triangles: 400);
 
     private static SceneObject Hand(string name, float side, Vector3 palmDown) => Hand(name, side, palmDown, side < 0 ? MirroredHand : HandMesh);
 

@@ -40,6 +40,43 @@ public static class BossClips
             .Overshoot(spit, 0.25f).Rock(spit.Plus(head: new(6, 0, 6)), 3, 0.5f).Settle(Crouched, 0.5f).Once("BossCrazyAttack");
     }
 
+    /// <summary>
+    /// She draws herself up with her claws out, roars down at the player and jabs a finger at them, in step with her shout's gasp,
+    /// yell and telling-off, and sinks back into her crouch.
+    /// </summary>
+    public static Clip Shout()
+    {
+        var gasp = Crouched.Plus(hips: new(0, 0.03f, -0.04f), trunk: new(-26, 0, 0), head: new(-14, 0, 0)) with
+        {
+            Shrug = 1,
+            Stretch = 0.09f,
+            Arms = Arm.Free(0.45f, 0.1f, 0.1f).With(HandShape.Fist).ElbowTo(0.9f, -1, -0.4f),
+            Face = Expression.Ooh with { Lids = 1, Scowl = 1 },
+        };
+
+        // Upright, with her claws up and wide: not the bow of her shot.
+        var roar = Crouched.Plus(hips: new(0, -0.04f, 0.05f), trunk: new(2, 0, 0), head: new(4, 0, 0)) with
+        {
+            Stretch = 0.04f,
+            Arms = Arm.Free(0.85f, 0.6f, 0.3f).With(HandShape.Claw).ElbowTo(1, -0.2f, -0.4f),
+            Face = Expression.Shout with { Pop = 1 },
+        };
+        var finger = Arm.Free(0.28f, 0.25f, 0.72f).With(HandShape.Point).ElbowTo(0.6f, -1, 0);
+        var scolding = roar.Plus(trunk: new(-12, -14, 0), head: new(10, 14, -6)) with
+        {
+            RightArm = finger,
+            LeftArm = Arm.Free(0.55f, -0.45f, 0.15f).With(HandShape.Claw),
+            Face = Expression.Angry,
+        };
+        var jab = scolding.Plus(trunk: new(8, -4, 0)) with
+        {
+            RightArm = finger.Moved(-0.04f, 0.04f, 0.28f),
+            Face = Expression.Shout with { Open = 0.8f },
+        };
+        return Act.From(Crouched).WindUp(gasp, 0.42f).Overshoot(roar, 0.2f).Rock(roar.Plus(head: new(0, 8, 6)), 5, 0.75f)
+            .To(scolding, 0.2f).Rock(jab, 3, 0.85f).Settle(Crouched, 0.45f).Once("BossShout");
+    }
+
     /// <summary>Fists in the air over the fallen.</summary>
     public static Clip Win()
     {

@@ -45,6 +45,15 @@ public static class Controllers
         ]);
     }
 
+    /// <summary>Hers, as the boss: all that she does in a lesson, but for a shout of her own that ends back in her crouch.</summary>
+    public static AnimatorController OfBoss(AnimatorController lesson)
+    {
+        var shout = new AnimatorState(nameof(TeacherAnimTrigger.Shout), BossShout) { FadeSeconds = 0.2f, Then = nameof(TeacherAnimTrigger.IdleAttack) };
+        return new(lesson.Triggers.Select(trigger => trigger == shout.Name ? shout : lesson.Find(trigger)!));
+    }
+
+    private static Clip BossShout => field ??= BossClips.Shout();
+
     private static AnimatorController ForStudent()
     {
         const string AtEase = nameof(StudentSeat);

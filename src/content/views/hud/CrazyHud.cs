@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Zindle.Content.Player;
+using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -23,6 +24,7 @@ internal static class CrazyHud
         var play = Screen("Play",
             SmallWidgets.Reticle(),
             HandWarning(),
+            BonusHeart(),
             unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
             ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), Picturing(ActionButtons.PickUpForAd()))
                 .As(out ButtonContextItemView actions));
@@ -74,6 +76,20 @@ internal static class CrazyHud
         var template = Icon(Heart, HeartSize).Named("Heart").Inactive();
         return Blank("PlayerHealth").Filling().Holding(row, template)
             .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });
+    }
+
+    /// <summary>
+    /// One more heart for an ad: a yellow pill that pays, as the bonus of coins above it does, in the row of the header's buttons
+    /// under the purse, beside the gesture.
+    /// </summary>
+    private static SceneObject BonusHeart()
+    {
+        const float Width = 168, Height = 68, Radius = Height * 0.3f;
+        var face = Row(4, Icon(Icons.Video, 42), Title("+1", 30), Icon(Heart, 46)).Filling(new Insets(0, 0, 0, Skins.LipOf(Height)));
+        return Pressable(Backing(Skins.Glossy(Tone.Yellow, Height, Radius)).Holding(face), Radius).Sized(Width, Height).Named("BonusHeart")
+            .PressedBy(new Hotkey { Key = Key.H, GamepadButton = GamepadButton.LeftShoulder })
+            .CenteredOn(Anchor.TopLeft, x: 476, y: -154)
+            .With(new ButtonBonusHeartCrazyMode());
     }
 
     /// <summary>A pick-up button, with the picture of the item that it takes in place of its own.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zindle.Engine.Particles;
 using Zindle.Engine.Physics;
 
@@ -16,8 +17,13 @@ public class CrazyModeHandsController : Component
     [Inject] private readonly CrazyModeLocalDataHandleService crazyModeLocalDataHandleService = null!;
     [Inject] private readonly SignalBus signalBus = null!;
 
+    /// <summary>How long the damage area stays up after each blow, in seconds.</summary>
+    private const float DamageAreaSeconds = 2;
+
     private bool canAttack;
     private Loan? attackEffect;
+    private SceneObject? damageAreaInstance;
+    private Routine? damageAreaHiding;
 
     public Animbase? HandAnimator { get; set; }
 
@@ -42,6 +48,12 @@ public class CrazyModeHandsController : Component
     public float AttackRadius { get; set; } = 1.5f;
 
     public LayerMask CanBeDamagedLayer { get; set; }
+
+    /// <summary>For tuning: shows the sphere that each blow reaches, for a moment after it lands.</summary>
+    public bool showDamageArea { get; set; }
+
+    /// <summary>A ball one unit across, shown at the blow's reach while <see cref="showDamageArea"/> is on.</summary>
+    public SceneObject? damageAreaTemplate { get; set; }
 
     /// <summary>A mark laid where the hand will come down, as it sets off; it takes itself away. None if empty.</summary>
     [AssetKey<SceneObject>]
@@ -146,6 +158,7 @@ public class CrazyModeHandsController : Component
             signalBus.Fire<TeacherAttackDoneSignal>();
             AudioService.Instance.PlaySound(ConstSoundName.SfxCrazyModeAttack, fadeSeconds: SlamSoundFade);
             SpawnImpact(centre);
+            ShowDamageArea(centre);
             ApplyPhysicalEffects(centre);
             AimedAt = null;
             await Wait.Seconds(RestSeconds);
@@ -171,6 +184,24 @@ public class CrazyModeHandsController : Component
     protected virtual void OnFlight(SceneObject hand) { }
 
     private void SpawnImpact(Vector3 centre) => attackEffect = Vfx.Show(ImpactKey, centre, scale: 2);
+
+    /// <summary>One marker for the controller, made at the first blow and moved to each one after.</summary>
+    private void ShowDamageArea(Vector3 centre)
+    {
+        if (!showDamageArea || damageAreaTemplate is null)
+            return;
+
+        var area = damageAreaInstance ??= damageAreaTemplate.Instantiate();
+        (area.LocalScale, area.Position, area.IsActive) = (Vector3.One * (2 * AttackRadius), centre, true);
+        damageAreaHiding?.Stop();
+        damageAreaHiding = StartRoutine(HideAfterAWhile(area));
+    }
+
+    private static IEnumerator HideAfterAWhile(SceneObject area)
+    {
+        yield return Wait.Seconds(DamageAreaSeconds);
+        area.IsActive = false;
+    }
 
     private void ApplyPhysicalEffects(Vector3 centre)
     {

@@ -8,14 +8,14 @@ namespace Tavrel.Script;
 /// </summary>
 public sealed class DetectedItemIcon : Component
 {
-    private CrazyModeItemDetectorByRange? detector;
+    private CrazyItemDetector? detector;
     private Sprite? usual;
     private string? shown;
 
     /// <summary>The button's own picture, which shows while no item is found.</summary>
     public required Image Icon { get; init; }
 
-    protected override void OnStart() => (detector, usual) = (World.Scenes.Find<CrazyModeItemDetectorByRange>(), Icon.Sprite);
+    protected override void OnStart() => (detector, usual) = (World.Scenes.Find<CrazyItemDetector>(), Icon.Sprite);
 
     protected override void OnLateFrame()
     {

@@ -53,7 +53,10 @@ public sealed class LoadingRewardPresenter(IGameAssets gameAssets, SignalBus sig
     private void StartOrStop(ShowLoadingRewardSignal signal)
     {
         if (signal.IsEnabled)
+        {
+            Log.Info(FormattableString.Invariant($"trackingThreshold: {signal.TrackingThreshold} trackingTime: 0"));
             Bar.Start(signal.TrackingThreshold, () => signalBus.Fire(new LoadingRewardCompleteSignal()));
+        }
         else
             Bar.Stop();
     }

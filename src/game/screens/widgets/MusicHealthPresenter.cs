@@ -12,7 +12,8 @@ public sealed class MusicHealthView : TViewMono
 public sealed class MusicHealthModel;
 
 /// <summary>The player's lives on the music day, as a row of notes.</summary>
-public sealed class MusicHealthPresenter(IGameAssets gameAssets, LoadImageHelper loadImageHelper, SignalBus signalBus)
+public sealed class MusicHealthPresenter(
+    IGameAssets gameAssets, LoadImageHelper loadImageHelper, SignalBus signalBus, PlayerHealthServices playerHealthServices)
     : BaseUIItemPresenter<MusicHealthView, MusicHealthModel>(gameAssets)
 {
     [AssetKey<Sprite>]
@@ -23,6 +24,8 @@ public sealed class MusicHealthPresenter(IGameAssets gameAssets, LoadImageHelper
     public override void BindData(MusicHealthModel model)
     {
         heartImages = [.. View.HeartImageContainer.Children.Select(heart => heart.Get<Image>()).OfType<Image>()];
+        if (heartImages.Count != playerHealthServices.GetPlayerHealth())
+            Log.Error("PlayerHealthView::BindData called with incorrect number of hearts");
         Refresh(heartImages.Count);
         signalBus.Subscribe<ChangePlayerHealthSignal>(signal => Refresh(signal.PlayerHealth));
     }

@@ -154,36 +154,23 @@ public sealed class BuffHandler : Component
 /// Offers the player the nearest item holder within reach in a boss fight. A free item is taken with the button; one that an ad
 /// unlocks fills a bar while the player stays, and the ad comes when it is full.
 /// </summary>
-public sealed class CrazyModeItemDetectorByRange : Component
+public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
 {
-    private const string Placement = "euquip_item_";
-    private const string BuffTag = "BuffItem";
-
     private readonly List<IItemParent> itemParentsInScene = [];
 
-    [Inject] private readonly SignalBus signalBus = null!;
-    [Inject] private readonly AdServices adServices = null!;
     [Inject] private readonly GameData gameData = null!;
 
-    private IItemParent? itemParent;
-    private ItemOutliner? outlined;
     private bool isWatchingAd;
     private Vector3 lastPlayerPos;
-
-    public LayerMask TargetLayer { get; set; }
-
-    public float DetectionRange { get; set; } = 1.8f;
 
     /// <summary>In seconds. Negative for never by itself.</summary>
     public float AdsWatchTime { get; set; } = 3;
 
-    public IItemParent? Detected => itemParent;
-
-    protected override void OnCreate()
+    protected override void OnCreated()
     {
+        base.OnCreated();
         lastPlayerPos = Owner.Position;
-        signalBus.Subscribe<OnBtnContextActionClickSignal>(OnClick);
-        signalBus.Subscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        Signals.Subscribe<LoadingRewardCompleteSignal>(OnFillComplete);
         AdsWatchTime = FirebaseKeys.crazy_mode_reward_trigger_stay_time.FloatValue;
         foreach (var holder in World.Live<IItemParent>())
         {
@@ -211,10 +198,10 @@ public sealed class CrazyModeItemDetectorByRange : Component
         };
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroyed()
     {
-        signalBus.TryUnsubscribe<OnBtnContextActionClickSignal>(OnClick);
-        signalBus.TryUnsubscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        base.OnDestroyed();
+        Signals.TryUnsubscribe<LoadingRewardCompleteSignal>(OnFillComplete);
     }
 
     protected override void OnFixedStep()
@@ -251,60 +238,29 @@ public sealed class CrazyModeItemDetectorByRange : Component
             return;
         }
 
+        if (nearest == Detected)
+            return;
+
         Detect(nearest);
+        if (IsForAd(nearest) && AdsWatchTime >= 0)
+            BeginFill();
     }
 
-    /// <summary>
-    /// The outline goes from the item that was outlined, wherever it is by then: a classmate may have carried it off, and it would
-    /// go on shining in their hand.
-    /// </summary>
-    private void Outline(IItemParent? holder, bool show)
+    protected override void Lose()
     {
-        if (!show)
-        {
-            outlined?.ShowHideOutliner(false);
-            outlined = null;
-        }
-        else if (holder is not null && holder.HasItem() && holder.GetCurrentItem()?.Get<ItemOutliner>() is { } outliner)
-        {
-            outliner.ShowHideOutliner(true);
-            outlined = outliner;
-        }
-    }
-
-    private void Detect(IItemParent holder)
-    {
-        if (holder == itemParent)
-            return;
-
-        Outline(itemParent, false);
-        Lose();
-        itemParent = holder;
-        Outline(holder, true);
-        if (holder.GetItemSpawnPoint() is { } point && point.GetCurrentPriceType() == PriceType.Ads)
-        {
-            signalBus.Fire(new OnEnableContextActionSignal(ContextActionType.EquipAds));
-            if (AdsWatchTime >= 0)
-                BeginFill();
-        }
-        else
-        {
+        if (Detected is not null)
             StopFill();
-            signalBus.Fire(new OnEnableContextActionSignal(ContextActionType.Equip));
-        }
+        base.Lose();
     }
 
-    private void Lose()
+    /// <summary>A crate that has given its item never offers again.</summary>
+    protected override void OnTakenFree(IItemParent holder)
     {
-        if (itemParent is null)
-            return;
-
-        StopFill();
-        Outline(itemParent, false);
-        itemParent = null;
-        signalBus.Fire(new OnDisableContextActionSignal(ContextActionType.EquipAds));
-        signalBus.Fire(new OnDisableContextActionSignal(ContextActionType.Equip));
+        if (holder.GetType() == typeof(BreakItemParent))
+            itemParentsInScene.Remove(holder);
     }
+
+    protected override void OnAdAsked() => StopFill();
 
     private void BeginFill()
     {
@@ -312,7 +268,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
             return;
 
         isWatchingAd = true;
-        signalBus.Fire(new ShowLoadingRewardSignal(true, AdsWatchTime));
+        Signals.Fire(new ShowLoadingRewardSignal(true, AdsWatchTime));
     }
 
     private void StopFill()
@@ -321,7 +277,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
             return;
 
         isWatchingAd = false;
-        signalBus.Fire(new ShowLoadingRewardSignal(false, 0));
+        Signals.Fire(new ShowLoadingRewardSignal(false, 0));
     }
 
     private void OnFillComplete()
@@ -331,57 +287,5 @@ public sealed class CrazyModeItemDetectorByRange : Component
 
         isWatchingAd = false;
         TakeByAd();
-    }
-
-    private void OnClick(OnBtnContextActionClickSignal signal)
-    {
-        Outline(itemParent, false);
-        if (signal.ContextActionType == ContextActionType.EquipAds)
-            TakeByAd();
-        else if (signal.ContextActionType == ContextActionType.Equip)
-            TakeFree();
-    }
-
-    private void TakeFree()
-    {
-        if (itemParent is not { } holder || holder.GetCurrentItem() is not { } item || !item.IsAlive())
-            return;
-
-        Owner.Require<ItemHandler>().EquipItem(item, holder.GetCurrentItemName());
-        if (holder.GetType() == typeof(BreakItemParent))
-            itemParentsInScene.Remove(holder);
-        holder.TryRemoveCurrentItem();
-        LoseIfEmptied(holder);
-    }
-
-    /// <summary>The reward empties the holder that the ad was asked for at, wherever the player is by then.</summary>
-    private void TakeByAd()
-    {
-        if (itemParent is not { } holder || holder.GetCurrentItem() is not { } item || !item.IsAlive())
-            return;
-
-        var name = holder.GetCurrentItemName();
-        var placement = Placement + (name ?? item.Name);
-        Log.Info($"PLACEMENT ADS {placement}");
-        adServices.ShowRewardedAd(placement, () => Reward(holder, item, name), ForcedToReward: false);
-        StopFill();
-    }
-
-    private void Reward(IItemParent holder, SceneObject item, string? name)
-    {
-        if (item.Tag == BuffTag)
-            Owner.Require<BuffHandler>().Heal();
-        else
-            Owner.Require<ItemHandler>().EquipItem(item, name);
-        if (holder.GetCurrentItem() == item)
-            holder.TryRemoveCurrentItem();
-        LoseIfEmptied(holder);
-    }
-
-    /// <summary>The button of a holder that was just emptied goes at once, even if the player stands still by it.</summary>
-    private void LoseIfEmptied(IItemParent holder)
-    {
-        if (holder == itemParent && !holder.HasItem())
-            Lose();
     }
 }

@@ -7,14 +7,25 @@ public sealed class PlayerHealth : Component, IDamageable
 
     [Inject] private readonly SignalBus signalBus = null!;
     [Inject] private readonly CrazyModeLocalDataHandleService crazyModeLocalDataHandleService = null!;
+    [Inject] private readonly IAudioService audioService = null!;
 
-    public void TakeDamage(int damage) => crazyModeLocalDataHandleService.DecreasePlayerHealth(damage);
+    public void TakeDamage(int damage)
+    {
+        audioService.PlaySound(ConstSoundName.SfxStudentPainful, fadeSeconds: 0.2f);
+        crazyModeLocalDataHandleService.DecreasePlayerHealth(damage);
+    }
 
     protected override void OnStart()
     {
         subscriptions.Add<ReviveAllSignal>(signalBus, crazyModeLocalDataHandleService.ResetPlayerHealth);
-        subscriptions.Add<BonusAddHealthSignal>(signalBus, bonus => crazyModeLocalDataHandleService.AddPlayerHealth(bonus.BonusAmount));
+        subscriptions.Add<BonusAddHealthSignal>(signalBus, OnBonusAddHealth);
     }
 
     protected override void OnDestroy() => subscriptions.EndAll();
+
+    private void OnBonusAddHealth(BonusAddHealthSignal bonus)
+    {
+        Log.Info($"{bonus.BonusAmount} BONUS AMOUNT");
+        crazyModeLocalDataHandleService.AddPlayerHealth(bonus.BonusAmount);
+    }
 }
