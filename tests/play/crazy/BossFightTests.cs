@@ -36,6 +36,17 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void As_her_cut_scene_gives_way_to_the_fight_she_turns_on_the_player_and_shouts()
+    {
+        var mind = Boss.Require<BotBehaviourController>();
+        Assert.True(mind.IsDoing<ShoutBehaviour>(), "she opens the fight without a word");
+        CloseTheTutorial();
+        var animator = Boss.GetInChildren<Zindle.Engine.Animation.Animator>()!;
+        game.RunUntil(() => animator.State == nameof(TeacherAnimTrigger.Shout), within: 2, "she shouts");
+        game.RunUntil(mind.IsDoing<IdleAngryBehaviour>, within: 8, "she is back to glowering");
+    }
+
+    [Fact]
     public void A_player_who_stands_still_is_knocked_out_revived_once_and_then_may_only_watch()
     {
         CloseTheTutorial();

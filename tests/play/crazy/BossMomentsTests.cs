@@ -33,7 +33,7 @@ public sealed class BossMomentsTests : FightFixture
         Assert.Equal("BossShout", Animator.Playing?.Clip.Name);
         Assert.True(IsPlaying(ConstSoundName.SfxShout), "her shout is not heard");
 
-        game.RunUntil(() => Mind.IsDoing<IdleAngryBehaviour>(), within: 8, "she is back to glowering");
+        game.RunUntil(() => Mind.IsDoing<IdleAngryBehaviour>(), within: 8, $"she is back to glowering {Mind.CurrentBehaviour?.Components.FirstOrDefault()?.GetType().Name} {Animator.State}");
         Assert.NotEqual(nameof(TeacherAnimTrigger.Shout), Animator.State);
     }
 

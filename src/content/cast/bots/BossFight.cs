@@ -81,7 +81,7 @@ public static class BossFight
             .With(Armed(handsController ?? new CrazyModeHandsController(), hands.Require<Animbase>(), left, right))
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = idle })
-            .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, IdleRate), new(shout, 1)] });
+            .With(new RandomBehaviourHandler { randomBehaviours = [new(idle, IdleRate), new(shout, 1)] }, new ShoutWhenTheFightOpens());
 
         // The hands belong to her, but are not scaled with her, and go wherever she strikes.
         SceneObject Hands(out SceneObject leftHand, out SceneObject rightHand)

@@ -1,3 +1,4 @@
+using Tavrel.Script.Signals.Gameplay;
 using System.Collections;
 
 namespace Tavrel.Script;
@@ -34,7 +35,7 @@ public sealed class ShoutBehaviour : Component, IBotEnterBehaviour, IBotExitBeha
         var anim = obj.Owner.Require<Animbase>();
         if (obj.Owner.Get<TeacherIdentifier>() is { } teacher)
             anim.SetFloat(TeacherAnimParams.AnimStateIndex, (int)teacher.TeacherStateAngry);
-        anim.ChangeAnim(TeacherAnimTrigger.Shout);
+        anim.ChangeAnim(TeacherAnimTrigger.Shout, ignorePreviousState: true);
         AudioService.Instance.PlaySound(ConstSoundName.SfxShout, fadeSeconds: 0);
         waitToFinishAnim = StartRoutine(BackToIdling(obj, anim));
     }
@@ -43,5 +44,22 @@ public sealed class ShoutBehaviour : Component, IBotEnterBehaviour, IBotExitBeha
     {
         yield return anim.WaitForEndOfAnimation();
         obj.SwitchBehaviour(obj.Owner.Require<RandomBehaviourHandler>().GetRandomBehaviour());
+    }
+}
+
+/// <summary>Has the boss greet the player with a shout as her fight's opening cut-scene gives way to the fight.</summary>
+public sealed class ShoutWhenTheFightOpens : Component
+{
+    [Inject] private readonly SignalBus signalBus = null!;
+
+    protected override void OnStart() => signalBus.Subscribe<HideCutScene>(OnFightOpens);
+
+    protected override void OnDestroy() => signalBus.TryUnsubscribe<HideCutScene>(OnFightOpens);
+
+    private void OnFightOpens()
+    {
+        signalBus.TryUnsubscribe<HideCutScene>(OnFightOpens);
+        if (Owner.Get<BotBehaviourController>() is { } mind && mind.GetBehaviour<ShoutBehaviour>() is { } shout)
+            mind.SwitchBehaviour(shout.Owner);
     }
 }
