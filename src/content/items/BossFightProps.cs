@@ -92,11 +92,17 @@ public static class BossFightProps
             .Holding(EffectCatalog.Build("VFX_Sparkles").Scaled(0.3f));
     }
 
+    /// <summary>
+    /// A coin of her defeat: large, glowing gold with a bright pulsing rim, turning and glinting, so that it is seen across the hall
+    /// against the boards of any floor.
+    /// </summary>
     private static SceneObject Coin()
     {
-        var mesh = Group(Cylinder(0.18f, 0.05f, Gold, sides: 18).Turned(pitch: 90), Ring(0.15f, 0.012f, Gold.Darker(0.2f), sides: 18)).ToMesh();
-        var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked }).With(new Hovering());
-        return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus()).Holding(face);
+        var mesh = Group(Cylinder(0.26f, 0.06f, Gold, sides: 20).Turned(pitch: 90), Ring(0.21f, 0.016f, Gold.Darker(0.2f), sides: 20)).ToMesh();
+        var material = Material.Highlighted with { Glow = Gold.Darker(0.45f) };
+        var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = material }).With(new Hovering { DegreesPerSecond = 160 });
+        return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus())
+            .Holding(face, EffectCatalog.Build("VFX_Sparkles").Scaled(0.45f));
     }
 
     private static SceneObject Bullet()

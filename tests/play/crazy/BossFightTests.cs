@@ -5,6 +5,7 @@ using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
+using Zindle.Tests;
 
 namespace Zindle.Content.Tests.Crazy;
 
@@ -87,6 +88,43 @@ public sealed class BossFightTests : FightFixture
         game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
         Assert.Single(rounds);
+    }
+
+    [Fact]
+    public void A_won_fight_reaches_its_win_screen_soon_though_the_player_never_walks_to_a_coin()
+    {
+        CloseTheTutorial();
+        Teleport(new Vector3(-6, Player.Position.Y, 8));
+        var coins = game.Get<LocalDataHandleService>().Coin;
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 8, "the coins have fallen");
+
+        // Drawn to the player in a few seconds, each paid once.
+        var waited = game.RunUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), within: 15, "the win screen is up");
+        Assert.InRange(waited, 4, 12);
+        Assert.Equal(coins + 100, game.Get<LocalDataHandleService>().Coin);
+    }
+
+    [Fact]
+    public void The_soaks_watch_finds_a_fight_that_is_won_and_does_not_end()
+    {
+        CloseTheTutorial();
+        var watch = new SoakWatch(game);
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        spawner.LongestWait = float.MaxValue;
+        Teleport(new Vector3(-6, Player.Position.Y, 8));
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 8, "the coins have fallen");
+        foreach (var coin in spawner.Coins)
+            coin.Require<CoinBonus>().PullAfter = float.MaxValue;
+
+        var fault = Assert.Throws<SoakFault>(() =>
+        {
+            for (var end = Time.Now + 90; Time.Now < end; game.Step())
+                watch.Check();
+        });
+        Assert.Contains("won and not ended", fault.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -221,7 +221,10 @@ public sealed class DisableTeacherByLose : Component
     private void OnTeacherLose() => Owner.IsActive = false;
 }
 
-/// <summary>A coin of the boss's defeat, which flies to the player who comes near.</summary>
+/// <summary>
+/// A coin of the boss's defeat, which flies to the player who comes near. One left lying a while is drawn to the player wherever
+/// they are, faster and faster, so that a coin out of sight or out of reach does not keep the win waiting.
+/// </summary>
 public sealed class CoinBonus : AutoRegisterBehaviour, ITickable
 {
     public const float COLLECT_DISTANCE = 3;
@@ -232,22 +235,59 @@ public sealed class CoinBonus : AutoRegisterBehaviour, ITickable
 
     private bool isCollected;
     private Tween? flyTween;
+    private float lying, pullSpeed;
+
+    /// <summary>In seconds from its fall: how long it waits to be walked to before it is drawn to the player.</summary>
+    public float PullAfter { get; set; } = 4;
+
+    /// <summary>In metres a second, each second, of the pull.</summary>
+    public float PullAcceleration { get; set; } = 6;
+
+    public bool IsCollected => isCollected;
 
     public void Tick()
     {
-        if (isCollected || !Owner.IsActiveInScene || Vector3.Distance(Owner.Position, playerIdentifier.Owner.Position) > COLLECT_DISTANCE)
+        if (isCollected || !Owner.IsActiveInScene)
+            return;
+
+        var player = playerIdentifier.Owner.Position;
+        if (Vector3.Distance(Owner.Position, player) > COLLECT_DISTANCE)
+        {
+            Pull(player);
+            return;
+        }
+
+        isCollected = true;
+        flyTween = Owner.MoveTo(player, 0.3f).Eased(Ease.InBack).OnComplete(Collect);
+    }
+
+    /// <summary>Pays the coin at once, wherever it is.</summary>
+    public void CollectNow()
+    {
+        if (isCollected || !Owner.IsActiveInScene)
             return;
 
         isCollected = true;
-        flyTween = Owner.MoveTo(playerIdentifier.Owner.Position, 0.3f).Eased(Ease.InBack).OnComplete(Collect);
+        Collect();
     }
 
-    protected override void OnEnable() => isCollected = false;
+    protected override void OnEnable() => (isCollected, lying, pullSpeed) = (false, 0, 0);
 
     protected override void OnDisable()
     {
         flyTween?.Kill();
         flyTween = null;
+    }
+
+    private void Pull(Vector3 player)
+    {
+        lying += Time.Delta;
+        if (lying < PullAfter)
+            return;
+
+        pullSpeed += PullAcceleration * Time.Delta;
+        var (way, step) = (player - Owner.Position, pullSpeed * Time.Delta);
+        Owner.Position = way.Length() <= step ? player : Owner.Position + Vector3.Normalize(way) * step;
     }
 
     private void Collect()
@@ -275,6 +315,9 @@ public sealed class CrazyModeCoinBonus : Component
     /// <summary>How much of the bonus one coin stands for when the coins are counted. Each pays its own value.</summary>
     public int bonusPerCoin { get; set; } = 10;
 
+    /// <summary>In seconds from the fall of the coins: the longest that the win waits for them.</summary>
+    public float LongestWait { get; set; } = 20;
+
     public IReadOnlyList<SceneObject> Coins => coinList;
 
     protected override void OnCreate() => signalBus.Subscribe<OnCutSceneGameWinFinishSignal>(OnWinFinish);
@@ -298,8 +341,14 @@ public sealed class CrazyModeCoinBonus : Component
             coinList.Add(template.SpawnWithAutoInject(at, Quaternion.Identity));
         }
 
-        await Wait.Until(() => IsDestroyed || coinList.TrueForAll(static coin => !coin.IsActiveInScene));
-        if (!IsDestroyed)
-            signalBus.Fire(new OnCollectAllCoinWinCrazyModeSignal());
+        // However they are gathered, the win waits no longer than this: what is left is paid as it stands.
+        var deadline = Time.Now + LongestWait;
+        await Wait.Until(() => IsDestroyed || Time.Now >= deadline || coinList.TrueForAll(static coin => !coin.IsActiveInScene));
+        if (IsDestroyed)
+            return;
+
+        foreach (var coin in coinList)
+            coin.Get<CoinBonus>()?.CollectNow();
+        signalBus.Fire(new OnCollectAllCoinWinCrazyModeSignal());
     }
 }
