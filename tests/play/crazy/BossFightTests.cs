@@ -269,6 +269,28 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void Once_she_is_beaten_a_pick_up_by_the_player_offers_nothing_and_its_ad_never_comes()
+    {
+        CloseTheTutorial();
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        var buttons = game.Hear<OnDisableContextActionSignal>();
+        Teleport(heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 1.2f, Y = Player.Position.Y });
+        game.Run(0.2f);
+        Assert.Same(heart, detector.Detected);
+
+        Fight.DecreaseTeacherHealth(Fight.TeacherHealth);
+        Assert.Null(detector.Detected);
+        Assert.Contains(buttons, button => button.ContextActionType == ContextActionType.EquipAds);
+        game.Hold(Key.A, 0.3f);
+        game.Run(3);
+        Assert.Null(detector.Detected);
+        Assert.False(World.Input.IsSuspended, "an ad has opened");
+        Assert.False(game.Shows<UIPopupSkipRewardPresenter>());
+    }
+
+    [Fact]
     public void A_long_look_at_an_item_from_afar_offers_no_ad()
     {
         CloseTheTutorial();

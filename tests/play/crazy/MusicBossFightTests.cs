@@ -139,6 +139,31 @@ public sealed class MusicBossFightTests : FightFixture
         game.RunUntil(() => spawner.Coins.Count > 0, within: 3, "the coins have fallen");
     }
 
+    [Fact]
+    public void After_a_fight_that_was_won_the_next_offers_its_pick_ups_and_ends_in_a_win()
+    {
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.StepPastTheFightsTutorial(within: 20);
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.WaitFor<UIPopupWinCrazyModePresenter>(within: 40);
+
+        Enter();
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the hall is up");
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 15);
+        Assert.Equal(Fight.Balance.bossHealth, Fight.TeacherHealth);
+        var spot = World.Scenes.FindAll<ItemSpawnPoint>().First(point => point is not HeartSpawnPoint && point.HasItem());
+        var there = spot.GetItemPos();
+        var beside = new Vector3(there.X - MathF.Sign(there.X) * 1.2f, Player.Position.Y, there.Z);
+        Player.Require<Body>().MoveTo(beside);
+        Player.Position = beside;
+        game.Hold(Key.A, 0.2f);
+        game.Run(0.2f);
+        Assert.Same(spot, Player.Require<CrazyModeItemDetectorByRange>().Detected);
+
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.WaitFor<UIPopupWinCrazyModePresenter>(within: 40);
+    }
+
     private void Enter() => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
 
     private void IntoTheFight()

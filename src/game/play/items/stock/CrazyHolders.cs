@@ -169,6 +169,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
     private ItemOutliner? outlined;
     private bool isWatchingAd;
     private Vector3 lastPlayerPos;
+    private bool isFightOver;
 
     public LayerMask TargetLayer { get; set; }
 
@@ -184,6 +185,7 @@ public sealed class CrazyModeItemDetectorByRange : Component
         lastPlayerPos = Owner.Position;
         signalBus.Subscribe<OnBtnContextActionClickSignal>(OnClick);
         signalBus.Subscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        signalBus.Subscribe<OnTeacherLoseSignal>(OnTeacherLose);
         AdsWatchTime = FirebaseKeys.crazy_mode_reward_trigger_stay_time.FloatValue;
         foreach (var holder in World.Live<IItemParent>())
         {
@@ -215,10 +217,21 @@ public sealed class CrazyModeItemDetectorByRange : Component
     {
         signalBus.TryUnsubscribe<OnBtnContextActionClickSignal>(OnClick);
         signalBus.TryUnsubscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        signalBus.TryUnsubscribe<OnTeacherLoseSignal>(OnTeacherLose);
+    }
+
+    /// <summary>Once she is beaten nothing is offered any more: a fill under way would put up an ad over her defeat.</summary>
+    private void OnTeacherLose()
+    {
+        isFightOver = true;
+        Lose();
     }
 
     protected override void OnFixedStep()
     {
+        if (isFightOver)
+            return;
+
         var position = Owner.Position;
         if (Vector3.DistanceSquared(position, lastPlayerPos) < 1e-10f)
         {
