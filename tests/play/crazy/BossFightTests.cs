@@ -40,6 +40,10 @@ public sealed class BossFightTests : FightFixture
     public void A_player_who_stands_still_is_knocked_out_revived_once_and_then_may_only_watch()
     {
         CloseTheTutorial();
+        var start = Player.Position;
+
+        // Knocked out in the middle of the hall, nearer her.
+        Teleport(new Vector3(0, start.Y, 0));
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count > 0, within: 120, "the player has lost every heart");
 
@@ -49,6 +53,17 @@ public sealed class BossFightTests : FightFixture
         WatchTheAd();
         var hearts = game.WaitFor<Gameplay2ScreenPresenter>().View.playerHealthView;
         Assert.Equal((3, 1f), (Fight.PlayerHealth, Time.Scale));
+
+        // Back where the fight began, away from the blow, and spared for a moment, as the blinking hearts tell.
+        var health = Player.Require<PlayerHealth>();
+        Assert.True(Vector3.Distance(start.Flat, Player.Position.Flat) < 1, $"revived at {Player.Position}, not where the fight began");
+        Assert.True(health.IsSpared);
+        Assert.Contains(hearts.heartImageContainer.Children, heart => heart.Get<Zindle.Engine.Widgets.Image>() is { Alpha: < 1 });
+        health.TakeDamage(1);
+        Assert.Equal(3, Fight.PlayerHealth);
+        game.Run(PlayerHealth.ReviveGraceSeconds);
+        Assert.False(health.IsSpared);
+        Assert.All(hearts.heartImageContainer.Children, heart => Assert.Equal(1, heart.Get<Zindle.Engine.Widgets.Image>()?.Alpha ?? 1));
         Assert.False(hearts.heartIconTemplate.IsActive, "the template of a heart stands in the middle of the view");
         Assert.All(hearts.heartImageContainer.Children, heart => Assert.True(heart.IsActiveInScene));
 

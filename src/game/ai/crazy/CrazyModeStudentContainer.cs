@@ -141,20 +141,27 @@ public static class GetRandomAttackTargetCrazyModeUtils
     }
 }
 
-/// <summary>The player's view in a boss fight: still at death, free again to watch from the side, back where it fell at a revive.</summary>
+/// <summary>
+/// The player's view in a boss fight: still at death, free again to watch from the side, and back where the fight began at a revive,
+/// at the far end of the hall from her, away from the blow that knocked them out.
+/// </summary>
 public sealed class CrazyModeCameraHandler : CameraHandler
 {
     private readonly Subscriptions subscriptions = new();
 
-    private Vector3 deathPosition;
-    private Quaternion deathRotation;
+    private Vector3 deathPosition, revivePosition;
+    private Quaternion reviveRotation;
 
     /// <summary>Where a dead player watches from.</summary>
     public SceneObject? SpectatorTransform { get; set; }
 
+    /// <summary>Where the player was when knocked out.</summary>
+    public Vector3 DeathPosition => deathPosition;
+
     protected override void OnStart()
     {
         base.OnStart();
+        (revivePosition, reviveRotation) = (Owner.Position, Owner.Rotation);
         subscriptions.Add<OnPlayerDieSignal>(signalBus, OnPlayerDie);
         subscriptions.Add<EnableSpectatorViewSignal>(signalBus, EnableSpectatorView);
         subscriptions.Add<ReviveAllSignal>(signalBus, OnPlayerRevive);
@@ -165,7 +172,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
 
     private void OnPlayerDie()
     {
-        (deathPosition, deathRotation) = (Owner.Position, Owner.Rotation);
+        deathPosition = Owner.Position;
         canControlCamera = false;
     }
 
@@ -181,7 +188,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     {
         canControlCamera = true;
         ShowHands(true);
-        MoveRig(deathPosition, deathRotation);
+        MoveRig(revivePosition, reviveRotation);
     }
 
     /// <summary>The hands, and whatever they hold, hang before the eyes of one who only watches: they go while the player does.</summary>

@@ -1,20 +1,40 @@
 namespace Tavrel.Script;
 
-/// <summary>The player's hearts in a boss fight: a blow takes some, a revive gives them all back, a bonus adds to them.</summary>
+/// <summary>
+/// The player's hearts in a boss fight: a blow takes some, a revive gives them all back, a bonus adds to them. A revived player is
+/// spared every blow for a moment, to get their bearings.
+/// </summary>
 public sealed class PlayerHealth : Component, IDamageable
 {
+    /// <summary>In seconds of game time from a revive.</summary>
+    public const float ReviveGraceSeconds = 3;
+
     private readonly Subscriptions subscriptions = new();
 
     [Inject] private readonly SignalBus signalBus = null!;
     [Inject] private readonly CrazyModeLocalDataHandleService crazyModeLocalDataHandleService = null!;
 
-    public void TakeDamage(int damage) => crazyModeLocalDataHandleService.DecreasePlayerHealth(damage);
+    private double sparedUntil = double.MinValue;
+
+    public bool IsSpared => Time.Now < sparedUntil;
+
+    public void TakeDamage(int damage)
+    {
+        if (!IsSpared)
+            crazyModeLocalDataHandleService.DecreasePlayerHealth(damage);
+    }
 
     protected override void OnStart()
     {
-        subscriptions.Add<ReviveAllSignal>(signalBus, crazyModeLocalDataHandleService.ResetPlayerHealth);
+        subscriptions.Add<ReviveAllSignal>(signalBus, OnRevive);
         subscriptions.Add<BonusAddHealthSignal>(signalBus, bonus => crazyModeLocalDataHandleService.AddPlayerHealth(bonus.BonusAmount));
     }
 
     protected override void OnDestroy() => subscriptions.EndAll();
+
+    private void OnRevive()
+    {
+        sparedUntil = Time.Now + ReviveGraceSeconds;
+        crazyModeLocalDataHandleService.ResetPlayerHealth();
+    }
 }
