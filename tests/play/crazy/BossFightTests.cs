@@ -306,6 +306,22 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void A_heart_stood_by_is_offered_for_an_ad_only_at_a_press_of_its_button()
+    {
+        CloseTheTutorial();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        Teleport(heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 1.2f, Y = Player.Position.Y });
+        game.Hold(Key.A, 0.2f);
+        game.Run(5);
+        Assert.Same(heart, Player.Require<CrazyModeItemDetectorByRange>().Detected);
+        Assert.False(World.Input.IsSuspended, "an ad has opened by itself");
+
+        game.Press(Key.E);
+        game.RunUntil(() => World.Input.IsSuspended, within: 3, "the ad is up");
+    }
+
+    [Fact]
     public void A_long_look_at_an_item_from_afar_offers_no_ad()
     {
         CloseTheTutorial();
