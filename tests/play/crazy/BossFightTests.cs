@@ -251,13 +251,16 @@ public sealed class BossFightTests : FightFixture
             Assert.InRange(underside - lid, -0.02f, 0.05f);
         }
 
+        // Marked as a pick-up, as the spots' items are, until it is taken.
         var crate = World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem());
         var item = crate.CurrentItem!;
+        Assert.True(crate.Mark!.IsActiveInScene);
         Teleport(BesideThe(crate));
         game.Run(0.2f);
         game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
         game.Run(1);
         Assert.Same(item, Player.Require<ItemHandler>().CurrentItem);
+        Assert.False(crate.Mark.IsActiveInScene);
         game.Fire();
         game.Run(8);
         Assert.False(item.IsActiveInScene, "the thrown item lies about no longer");

@@ -15,6 +15,9 @@ public sealed class BreakItemParent : Component, IItemParent
     /// <summary>The row of the item, which the taker's hand gives it, as a spawn point's name does.</summary>
     public string? ItemName { get; set; }
 
+    /// <summary>What marks the item as one to be taken, as every pick-up is marked; it goes with the item.</summary>
+    public SceneObject? Mark { get; set; }
+
     public bool CanAcceptItem() => false;
 
     public bool TryAcceptItem(SceneObject? item) => false;
@@ -25,6 +28,7 @@ public sealed class BreakItemParent : Component, IItemParent
             return false;
 
         (CanHoldItem, CurrentItem) = (false, null);
+        Mark?.IsActive = false;
         return true;
     }
 
