@@ -3,6 +3,7 @@ using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Audio;
+using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
 
@@ -86,7 +87,18 @@ public sealed class MusicBossFightTests : FightFixture
         game.Run(4);
         Assert.Empty(hits);
 
+        // Each shows its lane before it rolls: ahead of it, as wide as it is, and not where the player stands between the two.
         var drums = WaitForDrums();
+        foreach (var drum in drums)
+        {
+            var lane = drum.Owner.Children.Single(child => child.Name == "Lane").Require<MeshRenderer>().Bounds;
+            var at = drum.Owner.Position;
+            Assert.True(lane.Min.Z >= at.Z && lane.Max.Z > Player.Position.Z, $"the lane runs {lane.Min.Z} to {lane.Max.Z}, the drum is at {at.Z}");
+            Assert.InRange(lane.Max.X - lane.Min.X, 0.8f, 1);
+            Assert.InRange(at.X, lane.Min.X, lane.Max.X);
+            Assert.False(Player.Position.X > lane.Min.X && Player.Position.X < lane.Max.X, "the player stands in a lane");
+        }
+
         game.Hold(Key.D, 0.25f);
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
