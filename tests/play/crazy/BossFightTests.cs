@@ -5,7 +5,6 @@ using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
-using Zindle.Tests;
 
 namespace Zindle.Content.Tests.Crazy;
 
