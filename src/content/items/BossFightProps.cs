@@ -107,7 +107,7 @@ public static class BossFightProps
     private static SceneObject Coin()
     {
         var mesh = Group(Cylinder(0.26f, 0.06f, Gold, sides: 20).Turned(pitch: 90), Ring(0.21f, 0.016f, Gold.Darker(0.2f), sides: 20)).ToMesh();
-        var material = Material.Highlighted with { Glow = Gold.Darker(0.45f) };
+        var material = Material.Highlighted with { Glow = Gold.Darker(0.7f) };
         var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = material }).With(new Hovering { DegreesPerSecond = 160 });
         return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus())
             .Holding(face, EffectCatalog.Build("VFX_Sparkles").Scaled(0.45f));
