@@ -21,6 +21,9 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
         Key.LeftShift, Key.NumpadEnter,
     ];
 
+    /// <summary>In seconds of real time, for a whole fight played in earnest.</summary>
+    private const float LongestFightSeconds = 600;
+
     private static readonly Key[] Walking = [Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.LeftArrow, Key.Space];
 
     private static readonly (int Width, int Height)[] Sizes =
@@ -36,6 +39,9 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
     private DateTimeOffset nextRestart, nextResize, nextFocusLoss;
     private TestGame game = null!;
     private SoakWatch? watch;
+
+    /// <summary>How many boss fights came to their win screen.</summary>
+    public int FightsWon => watch?.FightsWon ?? 0;
 
     /// <summary>The kinds of warning that the game logged, by their first line, with how often each came.</summary>
     public IEnumerable<string> Warnings => warnings.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Value} x {pair.Key}");
@@ -64,6 +70,8 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
         var started = game.Clock.Now;
         try
         {
+            if (mode.IsFight)
+                WinTheFight();
             while (game.Clock.Now < end)
             {
                 var (before, scene) = (game.Clock.Now, World.Scenes.Active.Name);
@@ -202,6 +210,29 @@ internal sealed class Soak(int seed, SoakMode mode, float minutes)
         {
             Note($"gave up the plan: {failure.Message.Split('\n')[0]}");
         }
+    }
+
+    /// <summary>
+    /// Plays a fight that the soak starts in through to its win screen, past her defeat, the coins and all, before the random play:
+    /// a fight that is won and does not end is found here, where a random player seldom wins one.
+    /// </summary>
+    private void WinTheFight()
+    {
+        Note("fight her to the win screen");
+        for (var deadline = Time.Now + 30; game.TopScreen is not Gameplay2ScreenPresenter; game.Hold(Key.W, 0.3f))
+        {
+            if (Time.Now > deadline)
+                throw new SoakFault($"the fight's HUD never came: {game.TopScreen?.GetType().Name ?? "no screen"} is on top");
+            watch!.Check();
+        }
+
+        new Brawler(game).FightUntil(() =>
+        {
+            watch!.Check();
+            return game.Shows<UIPopupWinCrazyModePresenter>();
+        }, LongestFightSeconds, "the win screen is up");
+        watch!.Check();
+        Note("the fight is won");
     }
 
     private void LetGoOfAll()

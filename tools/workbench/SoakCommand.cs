@@ -38,7 +38,7 @@ internal static class SoakCommand
                 var fault = soak.Play();
                 var seconds = Stopwatch.GetElapsedTime(runBegan).TotalSeconds;
                 Console.WriteLine(fault is null
-                    ? $"seed {seed} from {mode.Name}: clean, {options.Minutes:0.#} min in {seconds:0} s ({soak.Scenes})"
+                    ? $"seed {seed} from {mode.Name}: clean, {options.Minutes:0.#} min in {seconds:0} s, {soak.FightsWon} fights won ({soak.Scenes})"
                     : $"seed {seed} from {mode.Name}: FAILED {fault}\n  scenes: {soak.Scenes}");
                 faults += fault is null ? 0 : 1;
                 foreach (var warning in soak.Warnings.Take(8))
@@ -55,6 +55,9 @@ internal static class SoakCommand
 /// <param name="IsPlayable">Whether the catalog has its scene.</param>
 internal sealed record SoakMode(string Name, Type State, string Scene, bool IsPlayable)
 {
+    /// <summary>Whether it starts in a boss fight, which a soak must see through to its win screen.</summary>
+    public bool IsFight => typeof(CrazyState).IsAssignableFrom(State);
+
     public const string Menu = "menu";
 
     /// <summary>The menu, then every state that has a scene of its own, in the order in which the machine holds them.</summary>

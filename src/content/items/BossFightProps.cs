@@ -22,6 +22,11 @@ public static class BossFightProps
     public const string WarningKey = "CrazyWarningMark";
 
     private const string BuffTag = "BuffItem";
+
+    /// <summary>The ring and the bubble that the spots of the free items show under and around theirs.</summary>
+    private const string CrateMarkKey = "VFX_ItemAura_Blue", CrateBubbleKey = "VFX_AuraItem_Hades_Grey";
+
+    private const float CrateBubbleScale = 1.3f;
     private const float HoverHeight = 1.1f, BubbleRadius = 0.45f;
 
     /// <summary>From the mark's appearing to the fireball's burst, with a little to spare.</summary>
@@ -72,11 +77,14 @@ public static class BossFightProps
         var (design, rest, yaw) = index == 0 ? (Crazy.CzGlobe(), 0.8f + 0.16f * ShowScale, 0f) : (Crazy.CzStapler(), 0.8f + 0.04f * ShowScale, 90f);
         var item = design.Template.At(new Vector3(0, rest, 0)).Turned(yaw).Scaled(ShowScale).With(new PutAwayAfterThrow());
 
-        // A box stands on its base, so the crate reaches from the floor to the lid.
+        // A box stands on its base, so the crate reaches from the floor to the lid. On the lid, the ring of every free pick-up.
         var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).Solid().ToObject("Crate");
+        var mark = new SceneObject("Mark").Holding(
+            EffectCatalog.Build(CrateMarkKey).At(new Vector3(0, 0.81f, 0)),
+            EffectCatalog.Build(CrateBubbleKey).At(new Vector3(0, rest + 0.1f, 0)).Scaled(CrateBubbleScale));
         return new SceneObject($"BreakParent{index}").At(place)
-            .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name })
-            .Holding(crate, item);
+            .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name, Mark = mark })
+            .Holding(crate, item, mark);
     });
 
     /// <summary>Spreads the coins of her defeat over the open middle of the hall.</summary>
@@ -92,11 +100,17 @@ public static class BossFightProps
             .Holding(EffectCatalog.Build("VFX_Sparkles").Scaled(0.3f));
     }
 
+    /// <summary>
+    /// A coin of her defeat: large, glowing gold with a bright pulsing rim, turning and glinting, so that it is seen across the hall
+    /// against the boards of any floor.
+    /// </summary>
     private static SceneObject Coin()
     {
-        var mesh = Group(Cylinder(0.18f, 0.05f, Gold, sides: 18).Turned(pitch: 90), Ring(0.15f, 0.012f, Gold.Darker(0.2f), sides: 18)).ToMesh();
-        var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = Material.Inked }).With(new Hovering());
-        return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus()).Holding(face);
+        var mesh = Group(Cylinder(0.26f, 0.06f, Gold, sides: 20).Turned(pitch: 90), Ring(0.21f, 0.016f, Gold.Darker(0.2f), sides: 20)).ToMesh();
+        var material = Material.Highlighted with { Glow = Gold.Darker(0.7f) };
+        var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = material }).With(new Hovering { DegreesPerSecond = 160 });
+        return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus())
+            .Holding(face, EffectCatalog.Build("VFX_Sparkles").Scaled(0.45f));
     }
 
     private static SceneObject Bullet()

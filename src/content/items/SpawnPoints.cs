@@ -69,7 +69,9 @@ public static class SpawnPoints
 /// <summary>Bobs and turns its object, as a thing to be picked up does.</summary>
 public sealed class Hovering : Component
 {
-    private const float BobMetres = 0.035f, BobsPerSecond = 0.6f, DegreesPerSecond = 70, TiltDegrees = 15;
+    private const float BobMetres = 0.035f, BobsPerSecond = 0.6f, TiltDegrees = 15;
+
+    public float DegreesPerSecond { get; init; } = 70;
 
     protected override void OnFrame()
     {

@@ -20,6 +20,9 @@ public static class MusicBossScene
     /// <summary>How far to each side of the middle of the stage the drums are set out from, before they take their place from the player.</summary>
     private const float DrumSpread = 1.5f;
 
+    /// <summary>In metres: the width of the drum, along the hall, and just above the boards.</summary>
+    private const float LaneWidth = 0.9f, LaneLength = 14, LaneHeight = 0.02f;
+
     public static void AddTo(Catalog catalog) => catalog
         .AddScene(Gameplay2MusicModeState.SceneName, Build)
         .Add(CrazyModeMusicNormalAttackHandlerKey, RollingDrum)
@@ -58,6 +61,10 @@ public static class MusicBossScene
     {
         const float Radius = ConcertHall.RollingDrumRadius;
         var shell = new SceneObject("Shell").With(new MeshRenderer { Mesh = DrumMesh, Material = Material.Inked });
+        // Its lane, down the hall ahead of it: the way it will roll, to be stepped out of, and a sign that one who keeps still between
+        // the two drums is safe from them.
+        var lane = new SceneObject("Lane").At(0, LaneHeight - Radius, LaneLength / 2 + Radius)
+            .With(new MeshRenderer { Mesh = LaneMesh, Material = Material.Sprite });
         var bumper = new SceneObject("Bumper") { Layer = GameLayers.Scenery }
             .With(new BoxCollider { Size = new Vector3(1, 2 * Radius + 0.1f, 2 * Radius + 0.1f), IsTrigger = true });
         return new SceneObject(CrazyModeMusicNormalAttackHandlerKey) { Layer = GameLayers.Runner }
@@ -71,8 +78,11 @@ public static class MusicBossScene
                 LaunchSound = MusicBossSounds.DrumRoll,
                 BumpSound = MusicBossSounds.DrumBoom,
             })
-            .Holding(shell, bumper);
+            .Holding(shell, bumper, lane);
     }
 
     private static Mesh DrumMesh => field ??= ConcertHall.RollingDrum().ToMesh();
+
+    private static Mesh LaneMesh => field ??=
+        Forms.Box(LaneWidth, 0.01f, LaneLength, Color.Hex(0xFF6A3D).WithAlpha(0.7f), round: 0).ToMesh();
 }

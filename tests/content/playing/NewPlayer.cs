@@ -6,11 +6,19 @@ namespace Zindle.Tests;
 /// <summary>
 /// Someone in their first boss fight, who has understood only "keep moving". They walk a loop round the hall past the items, take
 /// whatever free one they walk into, and throw it at her while stepping sideways. Of her attacks they know only what is to be seen:
-/// a red mark on the floor ahead of them, from which they turn aside. One who stands still does nothing at all. Keys and mouse alone.
+/// a red mark on the floor ahead of them, from which they turn aside, and the lane of a drum that they stand in, out of which they
+/// step, or between two lanes, where they wait. They see each only once it has been there for their reaction time. One who stands
+/// still does nothing at all. Keys and mouse alone.
 /// </summary>
 public sealed class NewPlayer(TestGame game, bool standsStill = false)
 {
     private const float FacingDegrees = 20, SidestepSeconds = 1, WaypointMetres = 1.2f;
+
+    /// <summary>In seconds: a newcomer's, from a sign's appearing to their doing something about it.</summary>
+    public const float ReactionSeconds = 0.6f;
+
+    /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
+    private const float DrumLaneMetres = 0.8f;
 
     /// <summary>In metres: how near a mark ahead of them must be for them to notice it.</summary>
     private const float NoticedMetres = 3;
@@ -19,6 +27,7 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     private static readonly Vector3[] Loop = [new(2.6f, 0, 7.4f), new(4.6f, 0, -0.6f), new(0, 0, -2), new(-4.6f, 0, -0.6f), new(-2.6f, 0, 7.4f), new(0, 0, 6.4f)];
 
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
+    private readonly Dictionary<SceneObject, double> firstSeen = [];
     private int waypoint;
 
     public int Throws => moves.Throws;
@@ -50,11 +59,17 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
 
     private void Play()
     {
+        foreach (var gone in firstSeen.Keys.Where(sign => !sign.IsActiveInScene).ToArray())
+            firstSeen.Remove(gone);
+
         if (moves.NearestCoin() is { } coin)
         {
             WalkTowards(coin);
             return;
         }
+
+        if (DodgeDrums())
+            return;
 
         if (MarkAhead() is { } mark)
         {
@@ -74,9 +89,38 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
         WalkTowards(Loop[waypoint]);
     }
 
+    /// <summary>Whether it has been there, this time, for as long as they take to react.</summary>
+    private bool IsNoticed(SceneObject sign)
+    {
+        if (!sign.IsActiveInScene)
+        {
+            firstSeen.Remove(sign);
+            return false;
+        }
+
+        return Time.Now - (firstSeen.TryAdd(sign, Time.Now) ? Time.Now : firstSeen[sign]) >= ReactionSeconds;
+    }
+
+    /// <summary>
+    /// Steps out of the lane of a drum that is still to pass them, or waits between two. Tells whether it is busy doing so.
+    /// </summary>
+    private bool DodgeDrums()
+    {
+        var coming = World.Scenes.FindAll<DrumbItemMusicMode>().ToArray()
+            .Where(drum => IsNoticed(drum.Owner) && drum.Owner.Position.Z < Player.Position.Z + 1).ToArray();
+        if (coming.Length == 0)
+            return false;
+
+        if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < DrumLaneMetres) is { } inTheWay)
+            moves.RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
+        else
+            moves.Hold(null);
+        return true;
+    }
+
     /// <summary>A warning on the floor in the half of the hall that they face.</summary>
-    private Vector3? MarkAhead() => World.Scenes.FindAll<AutoRecycleObject>()
-        .Where(mark => mark.Owner.IsActiveInScene)
+    private Vector3? MarkAhead() => World.Scenes.FindAll<AutoRecycleObject>().ToArray()
+        .Where(mark => IsNoticed(mark.Owner))
         .Select(mark => mark.Owner.Position)
         .Where(mark => Vector3.Distance(mark.Flat, Player.Position.Flat) < NoticedMetres)
         .Where(mark => (Quaternion.Inverse(Player.Rotation) * (mark - Player.Position)).Z > 0)

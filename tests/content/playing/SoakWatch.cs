@@ -8,7 +8,8 @@ namespace Zindle.Tests;
 
 /// <summary>
 /// Looks on as a game is played, and throws a <see cref="SoakFault"/> at the first thing that is wrong: an error in the log, a key
-/// that names nothing, a player who is out of the room, a balance below zero, a bot that has been stuck for a minute, or a soft lock.
+/// that names nothing, a player who is out of the room, a balance below zero, a bot that has been stuck for a minute, a soft lock, or a
+/// boss fight that was won and does not come to its win screen.
 /// </summary>
 /// <remarks>
 /// A soft lock is a stretch of <see cref="LongestStall"/> in which the player can do nothing: the game neither runs with the cursor
@@ -27,6 +28,9 @@ public sealed class SoakWatch(TestGame game)
     /// <summary>In seconds of game time.</summary>
     private const double LongestStuck = 60;
 
+    /// <summary>In seconds of game time, from her defeat to the win screen: her cut-scene, the coins and a good margin.</summary>
+    private const double LongestWinning = 60;
+
     /// <summary>In metres: how far past the walls a player may seem to be, and how far below the floor.</summary>
     private const float Slack = 0.6f;
 
@@ -36,9 +40,14 @@ public sealed class SoakWatch(TestGame game)
     private readonly Dictionary<Agent, (Vector3 From, double Since)> walkers = [];
     private DateTimeOffset? stalledSince;
     private DateTimeOffset lastSlowCheck;
+    private (string Scene, double Since)? beaten;
+    private string? wonIn;
 
     /// <summary>The longest stretch so far in which the player could do nothing, with the window in focus.</summary>
     public TimeSpan LongestStallSeen { get; private set; }
+
+    /// <summary>How many boss fights have come to their win screen.</summary>
+    public int FightsWon { get; private set; }
 
     /// <summary>When the soak began, on the calendar clock.</summary>
     public DateTimeOffset Began { get; } = game.Clock.Now;
@@ -51,6 +60,7 @@ public sealed class SoakWatch(TestGame game)
     {
         walkers.Clear();
         stalledSince = null;
+        (beaten, wonIn) = (null, null);
     }
 
     public void Check()
@@ -58,6 +68,8 @@ public sealed class SoakWatch(TestGame game)
         if (game.TakeErrors() is [var first, ..] errors)
             throw new SoakFault(IsMissingKey(first) ? $"a missing key: {first}" : $"an error was logged: {string.Join("\n", errors)}");
 
+        // On every step, so that no win screen is missed, however briefly it is up.
+        CheckTheWin();
         if (game.Clock.Now - lastSlowCheck < TimeSpan.FromSeconds(Every))
             return;
 
@@ -124,6 +136,35 @@ public sealed class SoakWatch(TestGame game)
 
         foreach (var gone in walkers.Keys.Where(agent => !agent.IsLive).ToList())
             walkers.Remove(gone);
+    }
+
+    /// <summary>A boss that is beaten leads to the win screen within <see cref="LongestWinning"/>, however the player goes about it.</summary>
+    private void CheckTheWin()
+    {
+        var scene = World.Scenes.Active.Name;
+        if (wonIn != scene)
+            wonIn = null;
+        if (wonIn is not null)
+            return;
+
+        if (game.TopScreen is UIPopupWinCrazyModePresenter)
+        {
+            (wonIn, beaten) = (scene, null);
+            FightsWon++;
+            return;
+        }
+
+        // Her health is still the last fight's for the few seconds before a new fight's HUD gives it back.
+        if (World.Scenes.Find<CrazyModeCoinBonus>() is null || !game.Get<CrazyModeLocalDataHandleService>().IsTeacherHealthZero())
+        {
+            beaten = null;
+            return;
+        }
+
+        if (beaten is not { } was || was.Scene != scene)
+            beaten = was = (scene, Time.Now);
+        if (Time.Now - was.Since > LongestWinning)
+            throw new SoakFault($"a fight won and not ended: she was beaten {LongestWinning} s ago, and {game.TopScreen?.GetType().Name ?? "no screen"} is still on top");
     }
 
     private void CheckForSoftLock()

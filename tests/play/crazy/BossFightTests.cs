@@ -50,6 +50,10 @@ public sealed class BossFightTests : FightFixture
     public void A_player_who_stands_still_is_knocked_out_revived_once_and_then_may_only_watch()
     {
         CloseTheTutorial();
+        var start = Player.Position;
+
+        // Knocked out in the middle of the hall, nearer her.
+        Teleport(new Vector3(0, start.Y, 0));
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count > 0, within: 120, "the player has lost every heart");
 
@@ -59,6 +63,17 @@ public sealed class BossFightTests : FightFixture
         WatchTheAd();
         var hearts = game.WaitFor<Gameplay2ScreenPresenter>().View.playerHealthView;
         Assert.Equal((3, 1f), (Fight.PlayerHealth, Time.Scale));
+
+        // Back where the fight began, away from the blow, and spared for a moment, as the blinking hearts tell.
+        var health = Player.Require<PlayerHealth>();
+        Assert.True(Vector3.Distance(start.Flat, Player.Position.Flat) < 1, $"revived at {Player.Position}, not where the fight began");
+        Assert.True(health.IsSpared);
+        Assert.Contains(hearts.heartImageContainer.Children, heart => heart.Get<Zindle.Engine.Widgets.Image>() is { Alpha: < 1 });
+        health.TakeDamage(1);
+        Assert.Equal(3, Fight.PlayerHealth);
+        game.Run(PlayerHealth.ReviveGraceSeconds);
+        Assert.False(health.IsSpared);
+        Assert.All(hearts.heartImageContainer.Children, heart => Assert.Equal(1, heart.Get<Zindle.Engine.Widgets.Image>()?.Alpha ?? 1));
         Assert.False(hearts.heartIconTemplate.IsActive, "the template of a heart stands in the middle of the view");
         Assert.All(hearts.heartImageContainer.Children, heart => Assert.True(heart.IsActiveInScene));
 
@@ -98,6 +113,43 @@ public sealed class BossFightTests : FightFixture
         game.Click(game.WaitFor<UIPopupEndOfDayPresenter>().View.HomeBtn);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
         Assert.Single(rounds);
+    }
+
+    [Fact]
+    public void A_won_fight_reaches_its_win_screen_soon_though_the_player_never_walks_to_a_coin()
+    {
+        CloseTheTutorial();
+        Teleport(new Vector3(-6, Player.Position.Y, 8));
+        var coins = game.Get<LocalDataHandleService>().Coin;
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 8, "the coins have fallen");
+
+        // Drawn to the player in a few seconds, each paid once.
+        var waited = game.RunUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), within: 15, "the win screen is up");
+        Assert.InRange(waited, 4, 12);
+        Assert.Equal(coins + 100, game.Get<LocalDataHandleService>().Coin);
+    }
+
+    [Fact]
+    public void The_soaks_watch_finds_a_fight_that_is_won_and_does_not_end()
+    {
+        CloseTheTutorial();
+        var watch = new SoakWatch(game);
+        var spawner = World.Scenes.Find<CrazyModeCoinBonus>()!;
+        spawner.LongestWait = float.MaxValue;
+        Teleport(new Vector3(-6, Player.Position.Y, 8));
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.RunUntil(() => spawner.Coins.Count > 0, within: 8, "the coins have fallen");
+        foreach (var coin in spawner.Coins)
+            coin.Require<CoinBonus>().PullAfter = float.MaxValue;
+
+        var fault = Assert.Throws<SoakFault>(() =>
+        {
+            for (var end = Time.Now + 90; Time.Now < end; game.Step())
+                watch.Check();
+        });
+        Assert.Contains("won and not ended", fault.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -209,13 +261,16 @@ public sealed class BossFightTests : FightFixture
             Assert.InRange(underside - lid, -0.02f, 0.05f);
         }
 
+        // Marked as a pick-up, as the spots' items are, until it is taken.
         var crate = World.Scenes.FindAll<BreakItemParent>().First(holder => holder.HasItem());
         var item = crate.CurrentItem!;
+        Assert.True(crate.Mark!.IsActiveInScene);
         Teleport(BesideThe(crate));
         game.Run(0.2f);
         game.Get<Hollin.Signals.SignalBus>().Fire(new OnBtnContextActionClickSignal(ContextActionType.Equip));
         game.Run(1);
         Assert.Same(item, Player.Require<ItemHandler>().CurrentItem);
+        Assert.False(crate.Mark.IsActiveInScene);
         game.Fire();
         game.Run(8);
         Assert.False(item.IsActiveInScene, "the thrown item lies about no longer");
@@ -239,6 +294,44 @@ public sealed class BossFightTests : FightFixture
             Assert.Equal(game.Get<CrazyModeItemBlueprint>()[crate.ItemName!].Damage, before - Fight.TeacherHealth);
             Player.Require<ItemHandler>().DropCurrentItem();
         }
+    }
+
+    [Fact]
+    public void Once_she_is_beaten_a_pick_up_by_the_player_offers_nothing_and_its_ad_never_comes()
+    {
+        CloseTheTutorial();
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        var buttons = game.Hear<OnDisableContextActionSignal>();
+        Teleport(heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 1.2f, Y = Player.Position.Y });
+        game.Run(0.2f);
+        Assert.Same(heart, detector.Detected);
+
+        Fight.DecreaseTeacherHealth(Fight.TeacherHealth);
+        Assert.Null(detector.Detected);
+        Assert.Contains(buttons, button => button.ContextActionType == ContextActionType.EquipAds);
+        game.Hold(Key.A, 0.3f);
+        game.Run(3);
+        Assert.Null(detector.Detected);
+        Assert.False(World.Input.IsSuspended, "an ad has opened");
+        Assert.False(game.Shows<UIPopupSkipRewardPresenter>());
+    }
+
+    [Fact]
+    public void A_heart_stood_by_is_offered_for_an_ad_only_at_a_press_of_its_button()
+    {
+        CloseTheTutorial();
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        game.RunUntil(heart.HasItem, within: 3, "the heart is there");
+        Teleport(heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 1.2f, Y = Player.Position.Y });
+        game.Hold(Key.A, 0.2f);
+        game.Run(5);
+        Assert.Same(heart, Player.Require<CrazyModeItemDetectorByRange>().Detected);
+        Assert.False(World.Input.IsSuspended, "an ad has opened by itself");
+
+        game.Press(Key.E);
+        game.RunUntil(() => World.Input.IsSuspended, within: 3, "the ad is up");
     }
 
     [Fact]

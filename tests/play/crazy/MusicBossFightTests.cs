@@ -3,6 +3,7 @@ using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Audio;
+using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Physics;
 
@@ -86,7 +87,18 @@ public sealed class MusicBossFightTests : FightFixture
         game.Run(4);
         Assert.Empty(hits);
 
+        // Each shows its lane before it rolls: ahead of it, as wide as it is, and not where the player stands between the two.
         var drums = WaitForDrums();
+        foreach (var drum in drums)
+        {
+            var lane = drum.Owner.Children.Single(child => child.Name == "Lane").Require<MeshRenderer>().Bounds;
+            var at = drum.Owner.Position;
+            Assert.True(lane.Min.Z >= at.Z && lane.Max.Z > Player.Position.Z, $"the lane runs {lane.Min.Z} to {lane.Max.Z}, the drum is at {at.Z}");
+            Assert.InRange(lane.Max.X - lane.Min.X, 0.8f, 1);
+            Assert.InRange(at.X, lane.Min.X, lane.Max.X);
+            Assert.False(Player.Position.X > lane.Min.X && Player.Position.X < lane.Max.X, "the player stands in a lane");
+        }
+
         game.Hold(Key.D, 0.25f);
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
@@ -137,6 +149,31 @@ public sealed class MusicBossFightTests : FightFixture
         Assert.InRange(wait, 5.9f, 6.3f);
         Assert.False(cutScene.Owner.IsActiveInScene);
         game.RunUntil(() => spawner.Coins.Count > 0, within: 3, "the coins have fallen");
+    }
+
+    [Fact]
+    public void After_a_fight_that_was_won_the_next_offers_its_pick_ups_and_ends_in_a_win()
+    {
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.StepPastTheFightsTutorial(within: 20);
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.WaitFor<UIPopupWinCrazyModePresenter>(within: 40);
+
+        Enter();
+        game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the hall is up");
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 15);
+        Assert.Equal(Fight.Balance.bossHealth, Fight.TeacherHealth);
+        var spot = World.Scenes.FindAll<ItemSpawnPoint>().First(point => point is not HeartSpawnPoint && point.HasItem());
+        var there = spot.GetItemPos();
+        var beside = new Vector3(there.X - MathF.Sign(there.X) * 1.2f, Player.Position.Y, there.Z);
+        Player.Require<Body>().MoveTo(beside);
+        Player.Position = beside;
+        game.Hold(Key.A, 0.2f);
+        game.Run(0.2f);
+        Assert.Same(spot, Player.Require<CrazyModeItemDetectorByRange>().Detected);
+
+        Boss.Require<TeacherHealth>().TakeDamage(Fight.TeacherHealth);
+        game.WaitFor<UIPopupWinCrazyModePresenter>(within: 40);
     }
 
     private void Enter() => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();

@@ -1,38 +1,51 @@
+using Interface;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Input;
 
 namespace Zindle.Content.Tests.Crazy;
 
-/// <summary>The first boss fight, as somebody plays it who has only been told to keep moving, and as somebody who does not move.</summary>
-public sealed class NewPlayerFightTests
+/// <summary>Each boss fight, as somebody plays it who has only been told to keep moving, and as somebody who does not move.</summary>
+public sealed class NewPlayerFightTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
-    public void Who_keeps_moving_beats_her_in_one_to_three_minutes_and_who_stands_still_is_knocked_out(int seed)
+    public static TheoryData<string, int> FightsAndSeeds => new()
     {
-        using (var game = IntoTheFight(seed))
+        { nameof(Gameplay2State), 1 }, { nameof(Gameplay2State), 2 }, { nameof(Gameplay2State), 3 },
+        { nameof(Gameplay2MusicModeState), 1 }, { nameof(Gameplay2MusicModeState), 2 }, { nameof(Gameplay2MusicModeState), 3 },
+        { nameof(Gameplay2ChemistryState), 1 }, { nameof(Gameplay2ChemistryState), 2 }, { nameof(Gameplay2ChemistryState), 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FightsAndSeeds))]
+    public void Who_keeps_moving_beats_her_in_two_to_four_minutes_without_an_ad_and_who_stands_still_is_knocked_out(string fight, int seed)
+    {
+        using (var game = IntoTheFight(fight, seed))
         {
-            var (fight, start) = (game.Get<CrazyModeLocalDataHandleService>(), Time.Now);
-            Assert.True(new NewPlayer(game).PlayUntil(() => fight.TeacherHealth <= 0, within: 240), "knocked out, or not done in four minutes");
-            Assert.InRange(Time.Now - start, 60, 180);
+            var (health, start) = (game.Get<CrazyModeLocalDataHandleService>(), Time.Now);
+            var won = new NewPlayer(game).PlayUntil(() => health.TeacherHealth <= 0, within: 300);
+            output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
+            Assert.True(won, "knocked out, or not done in five minutes");
+            Assert.InRange(Time.Now - start, 120, 240);
         }
 
-        using (var game = IntoTheFight(seed))
+        // On the stage, keeping still between her drums is what keeps one safe from them; it wins nothing either.
+        using (var game = IntoTheFight(fight, seed))
         {
-            var fight = game.Get<CrazyModeLocalDataHandleService>();
-            Assert.False(new NewPlayer(game, standsStill: true).PlayUntil(() => fight.TeacherHealth <= 0, within: 120));
-            Assert.Equal(0, fight.PlayerHealth);
+            var health = game.Get<CrazyModeLocalDataHandleService>();
+            Assert.False(new NewPlayer(game, standsStill: true).PlayUntil(() => health.TeacherHealth <= 0, within: 150));
+            if (fight != nameof(Gameplay2MusicModeState))
+                Assert.Equal(0, health.PlayerHealth);
         }
     }
 
-    /// <summary>Fills the meter on Monday, and closes the tutorial of the fight by taking a first step.</summary>
-    private static TestGame IntoTheFight(int seed)
+    /// <summary>Fills the meter on Monday, goes into the fight, and closes its tutorial by taking a first step.</summary>
+    private static TestGame IntoTheFight(string fight, int seed)
     {
         var game = TestGame.InClassroom(seed);
         game.FramesPerSecond = 30;
-        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
-        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 20);
+        var machine = game.Get<GameStateMachine>();
+        ((IStateMachine)machine).TransitionTo(machine.States.Single(state => state.GetType().Name == fight).GetType());
+        game.WaitFor<UIPopupCrazyModeTutorialPresenter>(within: 25);
         game.Send(InputEvent.Of(Key.W, down: true));
         game.Run(0.3f);
         game.Send(InputEvent.Of(Key.W, down: false));

@@ -141,20 +141,27 @@ public static class GetRandomAttackTargetCrazyModeUtils
     }
 }
 
-/// <summary>The player's view in a boss fight: still at death, free again to watch from the side, back where it fell at a revive.</summary>
+/// <summary>
+/// The player's view in a boss fight: still at death, free again to watch from the side, and back where the fight began at a revive,
+/// at the far end of the hall from her, away from the blow that knocked them out.
+/// </summary>
 public sealed class CrazyModeCameraHandler : CameraHandler
 {
     private readonly Subscriptions subscriptions = new();
 
-    private Vector3 deathPosition;
-    private Quaternion deathRotation;
+    private Vector3 deathPosition, revivePosition;
+    private Quaternion reviveRotation;
 
     /// <summary>Where a dead player watches from.</summary>
     public SceneObject? SpectatorTransform { get; set; }
 
+    /// <summary>Where the player was when knocked out.</summary>
+    public Vector3 DeathPosition => deathPosition;
+
     protected override void OnStart()
     {
         base.OnStart();
+        (revivePosition, reviveRotation) = (Owner.Position, Owner.Rotation);
         subscriptions.Add<OnPlayerDieSignal>(signalBus, OnPlayerDie);
         subscriptions.Add<EnableSpectatorViewSignal>(signalBus, EnableSpectatorView);
         subscriptions.Add<ReviveAllSignal>(signalBus, OnPlayerRevive);
@@ -165,7 +172,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
 
     private void OnPlayerDie()
     {
-        (deathPosition, deathRotation) = (Owner.Position, Owner.Rotation);
+        deathPosition = Owner.Position;
         canControlCamera = false;
     }
 
@@ -181,7 +188,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     {
         canControlCamera = true;
         ShowHands(true);
-        MoveRig(deathPosition, deathRotation);
+        MoveRig(revivePosition, reviveRotation);
     }
 
     /// <summary>The hands, and whatever they hold, hang before the eyes of one who only watches: they go while the player does.</summary>
@@ -221,7 +228,10 @@ public sealed class DisableTeacherByLose : Component
     private void OnTeacherLose() => Owner.IsActive = false;
 }
 
-/// <summary>A coin of the boss's defeat, which flies to the player who comes near.</summary>
+/// <summary>
+/// A coin of the boss's defeat, which flies to the player who comes near. One left lying a while is drawn to the player wherever
+/// they are, faster and faster, so that a coin out of sight or out of reach does not keep the win waiting.
+/// </summary>
 public sealed class CoinBonus : AutoRegisterBehaviour, ITickable
 {
     public const float COLLECT_DISTANCE = 3;
@@ -232,22 +242,59 @@ public sealed class CoinBonus : AutoRegisterBehaviour, ITickable
 
     private bool isCollected;
     private Tween? flyTween;
+    private float lying, pullSpeed;
+
+    /// <summary>In seconds from its fall: how long it waits to be walked to before it is drawn to the player.</summary>
+    public float PullAfter { get; set; } = 4;
+
+    /// <summary>In metres a second, each second, of the pull.</summary>
+    public float PullAcceleration { get; set; } = 6;
+
+    public bool IsCollected => isCollected;
 
     public void Tick()
     {
-        if (isCollected || !Owner.IsActiveInScene || Vector3.Distance(Owner.Position, playerIdentifier.Owner.Position) > COLLECT_DISTANCE)
+        if (isCollected || !Owner.IsActiveInScene)
+            return;
+
+        var player = playerIdentifier.Owner.Position;
+        if (Vector3.Distance(Owner.Position, player) > COLLECT_DISTANCE)
+        {
+            Pull(player);
+            return;
+        }
+
+        isCollected = true;
+        flyTween = Owner.MoveTo(player, 0.3f).Eased(Ease.InBack).OnComplete(Collect);
+    }
+
+    /// <summary>Pays the coin at once, wherever it is.</summary>
+    public void CollectNow()
+    {
+        if (isCollected || !Owner.IsActiveInScene)
             return;
 
         isCollected = true;
-        flyTween = Owner.MoveTo(playerIdentifier.Owner.Position, 0.3f).Eased(Ease.InBack).OnComplete(Collect);
+        Collect();
     }
 
-    protected override void OnEnable() => isCollected = false;
+    protected override void OnEnable() => (isCollected, lying, pullSpeed) = (false, 0, 0);
 
     protected override void OnDisable()
     {
         flyTween?.Kill();
         flyTween = null;
+    }
+
+    private void Pull(Vector3 player)
+    {
+        lying += Time.Delta;
+        if (lying < PullAfter)
+            return;
+
+        pullSpeed += PullAcceleration * Time.Delta;
+        var (way, step) = (player - Owner.Position, pullSpeed * Time.Delta);
+        Owner.Position = way.Length() <= step ? player : Owner.Position + Vector3.Normalize(way) * step;
     }
 
     private void Collect()
@@ -275,6 +322,9 @@ public sealed class CrazyModeCoinBonus : Component
     /// <summary>How much of the bonus one coin stands for when the coins are counted. Each pays its own value.</summary>
     public int bonusPerCoin { get; set; } = 10;
 
+    /// <summary>In seconds from the fall of the coins: the longest that the win waits for them.</summary>
+    public float LongestWait { get; set; } = 20;
+
     public IReadOnlyList<SceneObject> Coins => coinList;
 
     protected override void OnCreate() => signalBus.Subscribe<OnCutSceneGameWinFinishSignal>(OnWinFinish);
@@ -298,8 +348,14 @@ public sealed class CrazyModeCoinBonus : Component
             coinList.Add(template.SpawnWithAutoInject(at, Quaternion.Identity));
         }
 
-        await Wait.Until(() => IsDestroyed || coinList.TrueForAll(static coin => !coin.IsActiveInScene));
-        if (!IsDestroyed)
-            signalBus.Fire(new OnCollectAllCoinWinCrazyModeSignal());
+        // However they are gathered, the win waits no longer than this: what is left is paid as it stands.
+        var deadline = Time.Now + LongestWait;
+        await Wait.Until(() => IsDestroyed || Time.Now >= deadline || coinList.TrueForAll(static coin => !coin.IsActiveInScene));
+        if (IsDestroyed)
+            return;
+
+        foreach (var coin in coinList)
+            coin.Get<CoinBonus>()?.CollectNow();
+        signalBus.Fire(new OnCollectAllCoinWinCrazyModeSignal());
     }
 }

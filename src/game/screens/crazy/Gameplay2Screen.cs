@@ -229,8 +229,11 @@ public sealed class PlayerHealthPresenter(
     [AssetKey<Sprite>]
     public const string RedHeart = "ic_heart";
 
+    private const float BlinkSeconds = 0.2f;
+
     private readonly Subscriptions subscriptions = new();
     private readonly List<Image> heartImages = [];
+    private Tween? blinking;
 
     public override void BindData(PlayerHealthModel param)
     {
@@ -246,13 +249,38 @@ public sealed class PlayerHealthPresenter(
         subscriptions.Add<ChangePlayerHealthSignal>(signalBus, changed => ShowHearts(changed.PlayerHealth));
         subscriptions.Add<EnableSpectatorViewSignal>(signalBus, () => ShowWidget(false));
         subscriptions.Add<OnTeacherLoseSignal>(signalBus, () => ShowWidget(false));
-        subscriptions.Add<ReviveAllSignal>(signalBus, () => ShowWidget(true));
+        subscriptions.Add<ReviveAllSignal>(signalBus, OnRevive);
     }
+
+    /// <summary>Whether the hearts are blinking, as they do while a revived player is spared.</summary>
+    public bool IsBlinking => blinking is { IsActive: true };
 
     public override void Dispose()
     {
+        blinking?.Kill();
         subscriptions.EndAll();
         base.Dispose();
+    }
+
+    /// <summary>The hearts come back, and blink while no blow can take them.</summary>
+    private void OnRevive()
+    {
+        ShowWidget(true);
+        blinking?.Kill();
+        var shown = 0f;
+        blinking = Tween.Float(View, () => shown, value =>
+            {
+                shown = value;
+                SetHeartsAlpha((int)(value / BlinkSeconds) % 2 == 0 ? 1 : 0.25f);
+            }, PlayerHealth.ReviveGraceSeconds, PlayerHealth.ReviveGraceSeconds)
+            .Eased(Ease.Linear)
+            .OnComplete(() => SetHeartsAlpha(1));
+    }
+
+    private void SetHeartsAlpha(float alpha)
+    {
+        foreach (var heart in heartImages)
+            heart.Alpha = alpha;
     }
 
     private void ShowHearts(int hearts)

@@ -15,6 +15,9 @@ public sealed class BreakItemParent : Component, IItemParent
     /// <summary>The row of the item, which the taker's hand gives it, as a spawn point's name does.</summary>
     public string? ItemName { get; set; }
 
+    /// <summary>What marks the item as one to be taken, as every pick-up is marked; it goes with the item.</summary>
+    public SceneObject? Mark { get; set; }
+
     public bool CanAcceptItem() => false;
 
     public bool TryAcceptItem(SceneObject? item) => false;
@@ -25,6 +28,7 @@ public sealed class BreakItemParent : Component, IItemParent
             return false;
 
         (CanHoldItem, CurrentItem) = (false, null);
+        Mark?.IsActive = false;
         return true;
     }
 
@@ -162,6 +166,7 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
 
     private bool isWatchingAd;
     private Vector3 lastPlayerPos;
+    private bool isFightOver;
 
     /// <summary>In seconds. Negative for never by itself.</summary>
     public float AdsWatchTime { get; set; } = 3;
@@ -171,6 +176,7 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
         base.OnCreated();
         lastPlayerPos = Owner.Position;
         Signals.Subscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        Signals.Subscribe<OnTeacherLoseSignal>(OnTeacherLose);
         AdsWatchTime = FirebaseKeys.crazy_mode_reward_trigger_stay_time.FloatValue;
         foreach (var holder in World.Live<IItemParent>())
         {
@@ -202,10 +208,21 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
     {
         base.OnDestroyed();
         Signals.TryUnsubscribe<LoadingRewardCompleteSignal>(OnFillComplete);
+        Signals.TryUnsubscribe<OnTeacherLoseSignal>(OnTeacherLose);
+    }
+
+    /// <summary>Once she is beaten nothing is offered any more: a fill under way would put up an ad over her defeat.</summary>
+    private void OnTeacherLose()
+    {
+        isFightOver = true;
+        Lose();
     }
 
     protected override void OnFixedStep()
     {
+        if (isFightOver)
+            return;
+
         var position = Owner.Position;
         if (Vector3.DistanceSquared(position, lastPlayerPos) < 1e-10f)
         {
