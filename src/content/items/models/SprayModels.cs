@@ -61,11 +61,11 @@ internal static class SprayModels
     /// The wind itself is <see cref="Whirl"/>, which is see-through and drawn apart.
     /// </summary>
     public static Mesh Tornado => field ??= Group(
-        Many(3, wisp => Tube(0.018f, Paper, [.. Enumerable.Range(0, 11).Select(step => Swirl(wisp, step / 10f))], sides: 4)),
+        Many(3, wisp => Tube(0.016f, Paper, [.. Enumerable.Range(0, 25).Select(step => Swirl(wisp, step / 24f))], sides: 4)),
         Many(7, bit => Debris(bit).Scaled(2.2f).At(0, 0.45f + 0.3f * bit, 0).At(Spoke(bit * 3, 7, 0.3f + 0.09f * bit)))).ToMesh();
 
     /// <summary>The wind of <see cref="Tornado"/>: bands of air that wind up round an empty middle, faint at their ends.</summary>
-    public static Mesh Whirl => field ??= Whirlwind(height: 2.55f, foot: 0.1f, top: 0.95f, Wind.Lighter(0.35f).WithAlpha(0.55f));
+    public static Mesh Whirl => field ??= Whirlwind(height: 2.55f, foot: 0.1f, top: 0.95f, Wind.Lighter(0.2f).WithAlpha(0.7f), bands: 5);
 
     /// <summary>
     /// A funnel of wind in <paramref name="bands"/> twisting, two-faced strips, from a narrow foot at the origin to a wide top.
