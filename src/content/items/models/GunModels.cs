@@ -59,7 +59,7 @@ internal static class GunModels
         Many(3, toe => Tube(0.011f, Beak.Darker(0.08f),
             Bent(0.015f, new(0, -0.15f, -0.075f), new(0.035f * (toe - 1), -0.17f, -0.04f), new(0.05f * (toe - 1), -0.175f, -0.01f)), sides: 6)),
         Tube(0.01f, Beak.Darker(0.08f), [new(0, -0.15f, -0.075f), new(0, -0.165f, -0.115f)], sides: 6),
-        Slab(Oval(0.022f, 0.05f, sides: 10), 0.01f, Pink, bevel: 0.003f).Turned(yaw: 90, pitch: -25).At(0, -0.035f, 0.0f)).ToMesh();
+        Slab(Oval(0.022f, 0.05f, sides: 10), 0.01f, Pink, bevel: 0.003f).Turned(yaw: 90, pitch: -25).At(0, -0.022f, 0.005f)).ToMesh();
 
     /// <summary>The chick gun's crank, which turns for each shot.</summary>
     public static Mesh ChickCrank => field ??= Group(
@@ -143,7 +143,7 @@ internal static class GunModels
         Side(Steel.Darker(0.45f), 0.05f, (-0.02f, 0.04f), (0.03f, 0.04f), (-0.05f, -0.06f), (-0.06f, -0.17f), (-0.115f, -0.17f), (-0.1f, 0.04f)),
         Many(3, groove => Ball(0.012f, Steel.Darker(0.25f)).At(0, -0.06f - 0.035f * groove, -0.045f - 0.004f * groove)),
         Tube(0.008f, Ink.Lighter(0.25f), Bent(0.02f, new(0, 0.03f, 0.06f), new(0, -0.05f, 0.05f), new(0, -0.06f, -0.04f)), sides: 6),
-        Box(0.012f, 0.035f, 0.012f, Yellow, round: 0.005f).At(0, -0.03f, 0.0f),
+        Box(0.012f, 0.04f, 0.012f, Yellow, round: 0.005f).At(0, -0.015f, 0.014f),
         Side(Steel.Darker(0.45f), 0.03f, (-0.2f, 0.07f), (-0.22f, 0.035f), (-0.36f, -0.02f), (-0.4f, -0.02f), (-0.41f, 0.09f), (-0.38f, 0.1f), (-0.3f, 0.07f)),
         Many(2, side => Tube(0.009f, Ink.Lighter(0.15f),
             Bent(0.03f, new(0.018f * (side * 2 - 1), 0.075f, 0.29f), new(0.045f * (side * 2 - 1), 0.08f, 0.2f), new(0.02f * (side * 2 - 1), 0.11f, 0.12f)), sides: 5))).ToMesh();
@@ -162,7 +162,7 @@ internal static class GunModels
         // Everything on it is swept back: the grip is a fin with a ball at its foot, and an aerial buzzes on top.
         Side(Violet.Darker(0.2f), 0.05f, (0.0f, 0.03f), (-0.04f, -0.08f), (-0.12f, -0.17f), (-0.14f, -0.15f), (-0.1f, -0.06f), (-0.09f, 0.03f)),
         Ball(0.03f, Yellow).At(0, -0.165f, -0.13f),
-        Side(Yellow, 0.016f, (0.02f, 0.0f), (0.035f, -0.04f), (0.005f, -0.05f), (-0.005f, 0.0f)),
+        Side(Yellow, 0.016f, (0.02f, 0.03f), (0.035f, -0.02f), (0.005f, -0.03f), (-0.005f, 0.03f)),
         Tube(0.008f, Ink.Lighter(0.25f), Bent(0.04f, new(0, 0.09f, -0.08f), new(0, 0.17f, -0.12f), new(0, 0.2f, -0.19f)), sides: 5),
         Ball(0.02f, Teal).At(0, 0.2f, -0.19f)).ToMesh();
 
@@ -181,7 +181,7 @@ internal static class GunModels
         // over the top to carry it by.
         Lathe(Paper.Darker(0.08f), 12, (0.0f, -0.17f), (0.034f, -0.165f), (0.04f, -0.13f), (0.03f, -0.06f), (0.045f, 0.0f), (0.0f, 0.02f))
             .Turned(pitch: 12).At(0, 0.02f, -0.07f),
-        Ring(0.034f, 0.026f, Ink.Lighter(0.3f)).Turned(pitch: 12).At(0, -0.07f, -0.058f),
+        Ring(0.03f, 0.022f, Ink.Lighter(0.3f)).Turned(pitch: 12).At(0, -0.07f, -0.089f),
         Ball(0.018f, Orange).At(0, -0.015f, -0.015f),
         Tube(0.014f, Ink.Lighter(0.3f), Bent(0.05f, new(0, 0.12f, -0.17f), new(0, 0.2f, -0.12f), new(0, 0.2f, 0.02f), new(0, 0.12f, 0.08f)), sides: 6)).ToMesh();
 
