@@ -158,9 +158,7 @@ internal static class Crazy
                 .At(-0.028f, 0.06f, -0.02f)).ToMesh());
 
     /// <summary>A stick of chalk standing on its end, worn round at the top.</summary>
-    private static Prop Stick(Color color) => Group(
-        Cylinder(0.011f, 0.07f, color, sides: 8),
-        Ball(0.011f, color, sides: 8).Scaled(1, 0.5f, 1).At(0, 0.07f, 0));
+    private static Prop Stick(Color color) => Lathe(color, 8, (0, 0), (0.011f, 0), (0.011f, 0.068f), (0.008f, 0.075f), (0, 0.077f));
 
     /// <summary>A flat piece drawn side on, its outline in (Z, Y), as thick as <paramref name="width"/> across.</summary>
     private static Prop Side(Color color, float width, params (float Z, float Y)[] outline) =>
