@@ -147,9 +147,9 @@ public static class SwiftBladeFilms
     {
         const float Slice = 1, Clap = 1.4f, Droop = 2.3f, Laugh = 2.6f, Spring = 3.4f, Bonk = 3.62f, Seconds = 5;
         var teacher = Figures.Teacher(TeacherLook.Happy).At(Place);
-        var stool = new Vector3(-0.75f, 0, -3.7f);
+        var stool = new Vector3(-0.95f, 0, -3.7f);
         var appleAt = stool + new Vector3(0, 0.72f, 0);
-        var stuck = new Vector3(-0.85f, 1.3f, BoardZ + 0.06f);
+        var stuck = new Vector3(-1.05f, 1.3f, BoardZ + 0.06f);
         var blade = new SceneObject("BladeTip").At(stuck).Turned(yaw: 180, pitch: 8).Holding(Blade().At(0, 0, -0.5f));
         var head = Place + new Vector3(0, 2.02f, 0.05f);
         var (stand, halfLeft, halfRight) = (Stool(stool), AppleHalf(1).At(appleAt), AppleHalf(-1).At(appleAt));
@@ -167,8 +167,9 @@ public static class SwiftBladeFilms
             .Moves(halfLeft, Parting(1)).Moves(halfRight, Parting(-1))
             .Shows(blade, from: Slice - 0.25f).Moves(blade, flight)
             .Shot(0, new(new(-0.3f, 1.55f, -1.9f), new(-0.4f, 1.3f, -3.8f), 64), new(new(-0.3f, 1.5f, -2.1f), new(-0.5f, 1.25f, -3.8f), 60))
-            // From the side, where the length of the blade and how far it sags both show, and held until it has stopped wobbling.
-            .Shot(Droop, new(new(-2.1f, 1.3f, -2.7f), new(-0.6f, 0.82f, -4.1f), 48), new(new(-2, 1.25f, -2.85f), new(-0.6f, 0.78f, -4.1f), 46))
+            // From the room on the blade's side, where the length of the blade and how far it sags both show, and she stands clear
+            // of it rather than behind it; held until it has stopped wobbling.
+            .Shot(Droop, new(new(-1.9f, 1.35f, -2.55f), new(-1.05f, 0.9f, -4.0f), 48), new(new(-1.8f, 1.3f, -2.7f), new(-1.05f, 0.88f, -4.0f), 46))
             .Shot(Laugh + 0.45f, new(new(0.2f, 1.6f, -1.5f), new(-0.2f, 1.6f, -3.85f), 48), new(new(0.1f, 1.6f, -1.7f), new(-0.2f, 1.65f, -3.85f), 46))
             .Shot(Bonk + 0.1f, new(new(0.1f, 1.3f, -1.1f), new(0, 1.1f, -3.85f), 54), new(new(0, 1.25f, -1.3f), new(0, 1.15f, -3.85f), 54))
             .Sound(Slice - 0.35f, "sfx_swiftblade_swish").Sound(Slice, "sfx_swiftblade").Sound(Slice + 0.1f, "sfx_knifestab")

@@ -91,6 +91,7 @@ internal static class Sprays
 
         var funnel = design.Template.Find("Model")!;
         funnel.With(new Spinning { DegreesPerSecond = 540 }).AddChild(Mount.InRoom().Build("Whirl", Streams.Whirlwind()));
+        funnel.AddChild(new SceneObject("Wind").With(new MeshRenderer { Mesh = SprayModels.Whirl, Material = SprayModels.Air, CastsShadow = false }));
         kind.visual = funnel;
         return design;
     }

@@ -99,14 +99,15 @@ internal static class TeacherHead
         return frames.Placed(new(0, -drop, 0.004f), Quaternion.Euler(0, 0, roll)).On(Bone.Head);
     }
 
-    /// <summary>Tied, then ever more askew, then hanging loose; round the base of the neck.</summary>
+    /// <summary>Tied, then ever more askew, then slipped to one side and half undone; round the base of the neck.</summary>
     private static Clay Ribbon(TeacherLook look)
     {
         var slip = (int)look;
+        var bow = Hair.Bow(Palette.Yellow).Turned(pitch: -28, roll: 14 * slip);
         var ribbon = look == TeacherLook.Crazy
-            ? Clay.Bend(new(0.01f, 0.03f, -0.04f), new(0.06f, -0.03f, 0.045f), new(0.07f, -0.14f, 0.062f), new(0.014f, 0.02f, 0.024f))
-                .Paired()
-            : Hair.Bow(Palette.Yellow).Turned(pitch: -28, roll: 14 * slip);
+            ? Hair.Bow(Palette.Yellow).Scaled(0.85f).Turned(pitch: -28, roll: 38).At(0.045f, 0.012f, -0.01f)
+                .With(0.006f, Clay.Bend(new(0.045f, 0.01f, -0.006f), new(0.012f, -0.05f, 0.004f), new(0.03f, -0.115f, 0.0f), new(0.012f, 0.011f, 0.014f)))
+            : bow;
         return ribbon.Painted(Palette.Yellow).At(0, -0.032f - 0.008f * slip, 0.122f + 0.009f * slip).On(Bone.Chest).Detailed(3);
     }
 

@@ -33,8 +33,11 @@ internal static class GunModels
         Box(0.11f, 0.022f, 0.022f, Red, round: 0.008f).At(0, 0.045f, -0.29f),
         Box(0.03f, 0.05f, 0.03f, Steel, round: 0.01f).At(0, 0.12f, -0.1f),
         Ball(0.024f, Red).At(0, 0.18f, -0.1f),
-        Frame(Red, Red.Darker(0.1f), Ink),
-        Box(0.05f, 0.12f, 0.06f, Red.Darker(0.1f), round: 0.022f).At(0, -0.11f, 0).Turned(pitch: 25).At(0, 0.03f, 0.17f),
+
+        // Plumbing for handles: a tee under the chamber and an elbow under the barrel, each ending in a cap.
+        PipeHandle(new(0, -0.01f, -0.06f), new(0, -0.16f, -0.09f), Pvc.Darker(0.1f)),
+        PipeHandle(new(0, 0.02f, 0.2f), new(0, -0.08f, 0.24f), Pvc.Darker(0.1f)),
+        Box(0.03f, 0.026f, 0.03f, Red, round: 0.01f).At(0, -0.035f, -0.025f),
         Ball(0.036f, Color.Hex(0xC99A5B)).Scaled(1, 0.85f, 1.1f).At(0, 0.057f, 0.405f)).ToMesh();
 
     /// <summary>An egg-shaped blaster with a crank and a hatch, from which a chick peeps.</summary>
@@ -49,7 +52,14 @@ internal static class GunModels
         Ball(0.006f, Ink).At(0.012f, 0.18f, 0.06f),
         Ball(0.006f, Ink).At(-0.012f, 0.18f, 0.06f),
         Cone(0.011f, 0.02f, Beak, sides: 6).Turned(pitch: 90).At(0, 0.17f, 0.06f),
-        Frame(Pink, Pink, Ink, back: -0.08f, front: 0.06f)).ToMesh();
+
+        // A chicken's leg for a grip, scaly, with its toes spread at the foot and a spur at the back.
+        Tube(0.024f, Beak, Bent(0.03f, new(0, 0.0f, -0.03f), new(0, -0.06f, -0.06f), new(0, -0.15f, -0.075f)), sides: 8),
+        Ring(0.025f, 0.01f, Beak.Darker(0.15f)).Turned(pitch: 14).At(0, -0.09f, -0.066f).Repeated(3, new(0, 0.03f, 0.005f)),
+        Many(3, toe => Tube(0.011f, Beak.Darker(0.08f),
+            Bent(0.015f, new(0, -0.15f, -0.075f), new(0.035f * (toe - 1), -0.17f, -0.04f), new(0.05f * (toe - 1), -0.175f, -0.01f)), sides: 6)),
+        Tube(0.01f, Beak.Darker(0.08f), [new(0, -0.15f, -0.075f), new(0, -0.165f, -0.115f)], sides: 6),
+        Slab(Oval(0.022f, 0.05f, sides: 10), 0.01f, Pink, bevel: 0.003f).Turned(yaw: 90, pitch: -25).At(0, -0.022f, 0.005f)).ToMesh();
 
     /// <summary>The chick gun's crank, which turns for each shot.</summary>
     public static Mesh ChickCrank => field ??= Group(
@@ -69,7 +79,13 @@ internal static class GunModels
         Ball(0.018f, Yellow).At(-0.03f, 0.06f, 0.345f),
         Slab(Polygon((0, 0.05f), (0.03f, 0.01f), (0.012f, 0.01f), (0.026f, -0.04f), (-0.01f, 0.0f), (0.006f, 0.0f)), 0.012f, Yellow)
             .Turned(yaw: 90).At(0.045f, 0.06f, -0.02f),
-        Frame(Teal.Darker(0.2f), Ink.Lighter(0.25f), Yellow)).ToMesh();
+
+        // A straight handle, ribbed in copper like the coils, with a knob at its foot; a bolt of tin is its trigger.
+        Rod(0.028f, Teal.Darker(0.25f), new(0, 0.04f, -0.045f), new(0, -0.15f, -0.08f), sides: 10),
+        Ring(0.03f, 0.012f, Copper).Turned(pitch: 10).At(0, -0.04f, -0.063f).Repeated(3, new(0, 0.05f, 0.009f)),
+        Ball(0.036f, Yellow, sides: 12).At(0, -0.16f, -0.082f),
+        Slab(Polygon((0, 0.02f), (0.028f, -0.004f), (0.012f, -0.008f), (0.03f, -0.045f), (-0.006f, -0.012f), (0.008f, -0.008f)), 0.014f, Yellow)
+            .Turned(yaw: -90).At(0, 0.02f, 0.0f)).ToMesh();
 
     /// <summary>A crooked staff of old wood with a violet crystal held in its claw, and a ribbon of stars.</summary>
     public static Mesh WizardStaff => field ??= Group(
@@ -94,7 +110,12 @@ internal static class GunModels
         Ball(0.05f, Paper, sides: 12).Scaled(0.9f, 0.9f, 1.25f).At(0, 0.065f, -0.06f),
         Cone(0.018f, 0.035f, Beak, sides: 8).Turned(pitch: 90).At(0, 0.08f, 0.0f),
         Ball(0.045f, Yellow).At(0, 0.07f, -0.22f),
-        Frame(Blue.Darker(0.2f), Blue.Darker(0.35f), Yellow, back: -0.2f)).ToMesh();
+
+        // An old pistol's butt, curled down from the back of the cage, with a brass knob; and a bow of brass to guard the trigger.
+        Tube(0.032f, Wood, Bent(0.05f, new(0, 0.04f, -0.15f), new(0, -0.05f, -0.07f), new(0, -0.13f, -0.1f)), sides: 10),
+        Ball(0.04f, Yellow, sides: 12).Scaled(1, 0.8f, 1.15f).At(0, -0.14f, -0.105f),
+        Tube(0.008f, Yellow, Bent(0.025f, new(0, 0.0f, 0.04f), new(0, -0.05f, 0.02f), new(0, -0.05f, -0.04f), new(0, -0.03f, -0.07f)), sides: 6),
+        Tube(0.009f, Yellow.Darker(0.2f), Bent(0.01f, new(0, 0.0f, -0.01f), new(0, -0.03f, -0.004f), new(0, -0.035f, -0.02f)), sides: 6)).ToMesh();
 
     /// <summary>A bow of striped wood, its grip wrapped in red, and its string.</summary>
     public static Mesh Longbow => field ??= Group(
@@ -117,7 +138,15 @@ internal static class GunModels
         Cylinder(0.045f, 0.06f, Yellow, sides: 14).Turned(roll: 90).At(0.03f, 0.0f, 0.15f),
         Cylinder(0.034f, 0.062f, Cream, sides: 14).Turned(roll: 90).At(0.031f, 0.0f, 0.15f),
         Box(0.03f, 0.04f, 0.1f, Steel.Darker(0.3f), round: 0.01f).At(0, -0.02f, 0.13f),
-        Frame(Steel.Darker(0.3f), Ink.Lighter(0.25f), Yellow, front: 0.1f)).ToMesh();
+
+        // A diver's gun: a steep grip with grooves for the fingers, an open guard, a stock to the shoulder, bands to pull.
+        Side(Steel.Darker(0.45f), 0.05f, (-0.02f, 0.04f), (0.03f, 0.04f), (-0.05f, -0.06f), (-0.06f, -0.17f), (-0.115f, -0.17f), (-0.1f, 0.04f)),
+        Many(3, groove => Ball(0.012f, Steel.Darker(0.25f)).At(0, -0.06f - 0.035f * groove, -0.045f - 0.004f * groove)),
+        Tube(0.008f, Ink.Lighter(0.25f), Bent(0.02f, new(0, 0.03f, 0.06f), new(0, -0.05f, 0.05f), new(0, -0.06f, -0.04f)), sides: 6),
+        Box(0.012f, 0.04f, 0.012f, Yellow, round: 0.005f).At(0, -0.015f, 0.014f),
+        Side(Steel.Darker(0.45f), 0.03f, (-0.2f, 0.07f), (-0.22f, 0.035f), (-0.36f, -0.02f), (-0.4f, -0.02f), (-0.41f, 0.09f), (-0.38f, 0.1f), (-0.3f, 0.07f)),
+        Many(2, side => Tube(0.009f, Ink.Lighter(0.15f),
+            Bent(0.03f, new(0.018f * (side * 2 - 1), 0.075f, 0.29f), new(0.045f * (side * 2 - 1), 0.08f, 0.2f), new(0.02f * (side * 2 - 1), 0.11f, 0.12f)), sides: 5))).ToMesh();
 
     /// <summary>A sleek pink blaster with fins and a dish at its front.</summary>
     public static Mesh BuzzGun => field ??= Group(
@@ -129,7 +158,13 @@ internal static class GunModels
         Slab(Polygon((0, 0), (0.11f, 0), (0.03f, -0.06f)), 0.014f, Yellow).Turned(yaw: -90).At(-0.045f, 0.04f, -0.08f),
         Ring(0.045f, 0.016f, Yellow).Turned(pitch: 90).At(0, 0.06f, 0.08f).Repeated(2, new(0, 0, 0.07f)),
         Ball(0.022f, Teal).At(0, 0.105f, 0.0f),
-        Frame(Pink.Darker(0.15f), Violet.Darker(0.2f), Ink)).ToMesh();
+
+        // Everything on it is swept back: the grip is a fin with a ball at its foot, and an aerial buzzes on top.
+        Side(Violet.Darker(0.2f), 0.05f, (0.0f, 0.03f), (-0.04f, -0.08f), (-0.12f, -0.17f), (-0.14f, -0.15f), (-0.1f, -0.06f), (-0.09f, 0.03f)),
+        Ball(0.03f, Yellow).At(0, -0.165f, -0.13f),
+        Side(Yellow, 0.016f, (0.02f, 0.03f), (0.035f, -0.02f), (0.005f, -0.03f), (-0.005f, 0.03f)),
+        Tube(0.008f, Ink.Lighter(0.25f), Bent(0.04f, new(0, 0.09f, -0.08f), new(0, 0.17f, -0.12f), new(0, 0.2f, -0.19f)), sides: 5),
+        Ball(0.02f, Teal).At(0, 0.2f, -0.19f)).ToMesh();
 
     /// <summary>A white gadget with a glowing blue core, an orange ring and three claws round its tip.</summary>
     public static Mesh PortalGun => field ??= Group(
@@ -141,7 +176,14 @@ internal static class GunModels
             .At(0, -0.06f, 0).Turned(roll: 120 * i).At(0, 0.06f, 0)),
         Barrel(0.032f, -0.2f, -0.06f, Glass, y: 0.13f, sides: 10),
         Ball(0.02f, Blue).At(0, 0.13f, -0.13f),
-        Frame(Paper.Darker(0.1f), Ink.Lighter(0.3f), Orange)).ToMesh();
+
+        // A moulded handle that grows out of the shell, banded in grey where the hand goes, a button for a trigger, and a hoop
+        // over the top to carry it by.
+        Lathe(Paper.Darker(0.08f), 12, (0.0f, -0.17f), (0.034f, -0.165f), (0.04f, -0.13f), (0.03f, -0.06f), (0.045f, 0.0f), (0.0f, 0.02f))
+            .Turned(pitch: 12).At(0, 0.02f, -0.07f),
+        Ring(0.03f, 0.022f, Ink.Lighter(0.3f)).Turned(pitch: 12).At(0, -0.07f, -0.089f),
+        Ball(0.018f, Orange).At(0, -0.015f, -0.015f),
+        Tube(0.014f, Ink.Lighter(0.3f), Bent(0.05f, new(0, 0.12f, -0.17f), new(0, 0.2f, -0.12f), new(0, 0.2f, 0.02f), new(0, 0.12f, 0.08f)), sides: 6)).ToMesh();
 
     /// <summary>A round bar from <paramref name="from"/> to <paramref name="to"/> along Z.</summary>
     public static Prop Barrel(float radius, float from, float to, Color color, float y = 0, int sides = 12) =>
@@ -152,11 +194,13 @@ internal static class GunModels
         Cone(size * 0.6f, size * 0.7f, color.Darker(0.2f), sides: 6).Turned(pitch: 180),
         Ball(size * 0.25f, Shine).At(size * 0.15f, size * 0.25f, -size * 0.2f));
 
-    /// <summary>The block that the barrel sits on, with the grip under it and the trigger in its guard.</summary>
-    private static Prop Frame(Color color, Color grip, Color trigger, float back = -0.12f, float front = 0.08f) => Group(
-        Box(0.062f, 0.07f, front - back, color, round: 0.022f).At(0, -0.02f, (back + front) / 2),
-        Box(0.054f, 0.14f, 0.078f, grip, round: 0.024f).At(0, -0.13f, 0).Turned(pitch: 14).At(0, 0.0f, -0.06f),
-        Box(0.058f, 0.018f, 0.084f, grip.Darker(0.2f), round: 0.008f).At(0, -0.135f, 0).Turned(pitch: 14).At(0, 0.0f, -0.06f),
-        Ring(0.03f, 0.012f, Ink.Lighter(0.3f)).Turned(roll: 90).At(0, -0.045f, 0.02f),
-        Box(0.014f, 0.035f, 0.014f, trigger, round: 0.006f).At(0, -0.06f, 0.015f));
+    /// <summary>A flat piece drawn side on, its outline in (Z, Y), as thick as <paramref name="width"/> across.</summary>
+    private static Prop Side(Color color, float width, params (float Z, float Y)[] outline) =>
+        Slab(Polygon(outline), width, color, bevel: width * 0.3f).Turned(yaw: -90);
+
+    /// <summary>A length of pipe from a collar where it joins to a cap at its end, to be held.</summary>
+    private static Prop PipeHandle(Vector3 from, Vector3 to, Color color) => Group(
+        Rod(0.027f, color, from, to, sides: 10),
+        Rod(0.034f, color.Darker(0.1f), from, Vector3.Lerp(from, to, 0.18f), sides: 10),
+        Rod(0.034f, color.Darker(0.1f), Vector3.Lerp(from, to, 0.9f), to + (to - from).Normalized * 0.012f, sides: 10));
 }

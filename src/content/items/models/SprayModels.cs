@@ -44,18 +44,90 @@ internal static class SprayModels
         Slab(Circle(0.045f, sides: 18), 0.07f, Yellow, bevel: 0.02f).At(-0.04f, 0.11f, 0),
         Cylinder(0.012f, 0.03f, Orange).At(-0.04f, 0.15f, 0),
         Cylinder(0.018f, 0.05f, Orange).Turned(roll: -90).At(0.165f, 0.035f, 0),
-        Ball(0.012f, Paper).At(0.02f, 0.1f, 0.03f)).Turned(yaw: -90).ToMesh();
 
-    /// <summary>A whirlwind at its full height, narrow at the foot and wide at the top, with bands that show it turn.</summary>
+        // The tank shows how full it is through a window in each side, with a glint on the glass.
+        FrontAndBack(Slab(Circle(0.03f, sides: 14), 0.004f, Glass).At(-0.04f, 0.11f, 0.036f)),
+        FrontAndBack(Slab(Polygon((-0.027f, -0.012f), (0.027f, -0.012f), (0.022f, -0.02f), (0.0f, -0.03f), (-0.022f, -0.02f)), 0.005f, Blue)
+            .At(-0.04f, 0.11f, 0.037f)),
+        FrontAndBack(Slab(Circle(0.007f, sides: 8), 0.006f, Paper).At(-0.055f, 0.125f, 0.037f)),
+
+        // A pump under the barrel, to be worked by the other hand.
+        Slab(Rounded(0.07f, 0.03f, 0.012f), 0.05f, Orange, bevel: 0.012f).At(0.08f, -0.004f, 0),
+        Many(3, rib => Slab(Rounded(0.006f, 0.034f, 0.002f), 0.054f, Orange.Darker(0.2f)).At(0.06f + 0.02f * rib, -0.004f, 0)))
+        .Turned(yaw: -90).ToMesh();
+
+    /// <summary>
+    /// What a whirlwind carries round at its full height: scraps of homework, a pencil, a leaf and a sock, on thin streaks of wind.
+    /// The wind itself is <see cref="Whirl"/>, which is see-through and drawn apart.
+    /// </summary>
     public static Mesh Tornado => field ??= Group(
-        // A solid funnel inside the bands, so that it reads as one whirling body and not as a spring.
-        Lathe(Wind.Darker(0.12f), 18, (0, 0.06f), (0.1f, 0.06f), (0.17f, 0.5f), (0.33f, 1.2f), (0.55f, 1.85f), (0.84f, 2.5f), (0, 2.45f)),
-        Many(9, band => Ring(float.Lerp(0.2f, 0.95f, band / 8f), float.Lerp(0.07f, 0.13f, band / 8f),
-                band % 2 == 0 ? Wind.Lighter(0.3f) : Wind, sides: 18)
-            .Turned(roll: band % 2 == 0 ? 7 : -7).At(0.03f * (band % 3 - 1), float.Lerp(0.12f, 2.5f, band / 8f), 0)),
-        Many(3, wisp => Tube(0.045f, Wind.Darker(0.1f), [.. Enumerable.Range(0, 9).Select(step => Swirl(wisp, step / 8f))], sides: 6)),
-        Many(5, bit => Box(0.1f, 0.08f, 0.01f, bit % 2 == 0 ? Paper : Yellow, round: 0.004f)
-            .Turned(yaw: 70 * bit, roll: 30 * bit).At(0, 0.9f + 0.3f * bit, 0).At(Spoke(bit, 5, 0.5f + 0.08f * bit)))).ToMesh();
+        Many(3, wisp => Tube(0.016f, Paper, [.. Enumerable.Range(0, 25).Select(step => Swirl(wisp, step / 24f))], sides: 4)),
+        Many(7, bit => Debris(bit).Scaled(2.2f).At(0, 0.45f + 0.3f * bit, 0).At(Spoke(bit * 3, 7, 0.3f + 0.09f * bit)))).ToMesh();
+
+    /// <summary>The wind of <see cref="Tornado"/>: bands of air that wind up round an empty middle, faint at their ends.</summary>
+    public static Mesh Whirl => field ??= Whirlwind(height: 2.55f, foot: 0.1f, top: 0.95f, Wind.Lighter(0.2f).WithAlpha(0.7f), bands: 5);
+
+    /// <summary>
+    /// A funnel of wind in <paramref name="bands"/> twisting, two-faced strips, from a narrow foot at the origin to a wide top.
+    /// Each strip leans into the turn, so that it reads as air going round and not as a spring or a screw.
+    /// </summary>
+    public static Mesh Whirlwind(float height, float foot, float top, Color color, int bands = 4, float turns = 1.6f, int steps = 28)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (var band = 0; band < bands; band++)
+        {
+            var first = vertices.Count;
+            for (var step = 0; step <= steps; step++)
+            {
+                var along = step / (float)steps;
+                var turn = MathF.Tau * (band / (float)bands + turns * along);
+                var radius = float.Lerp(foot, top, MathF.Pow(along, 1.4f));
+                var (rise, width) = (height * along, height * float.Lerp(0.03f, 0.09f, along));
+                var fade = Scalar.SmoothStep(0, 0.12f, along) * Scalar.SmoothStep(1, 0.82f, along);
+                var shade = color.WithAlpha(color.A * float.Lerp(0.35f, 1, fade));
+                foreach (var (lead, lift, reach) in ((float, float, float)[])[(0, -width, 0.88f), (0.45f, width, 1.08f)])
+                {
+                    var (sin, cos) = MathF.SinCos(turn + lead);
+                    var outward = new Vector3(cos, 0.25f, sin).Normalized;
+                    var at = new Vector3(cos * radius * reach, rise + lift, sin * radius * reach);
+                    vertices.Add(new Vertex(at, outward, shade));
+                    vertices.Add(new Vertex(at, -outward, shade));
+                }
+            }
+
+            for (var step = 0; step < steps; step++)
+            {
+                // Corners: 0 and 2 are the low edge, 1 and 3 the high; each with its outer face first and its inner face second.
+                var (low, high, nextLow, nextHigh) = (first + step * 4, first + step * 4 + 2, first + step * 4 + 4, first + step * 4 + 6);
+                indices.AddRange([low, nextLow, high, high, nextLow, nextHigh]);
+                indices.AddRange([low + 1, high + 1, nextLow + 1, high + 1, nextHigh + 1, nextLow + 1]);
+            }
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    /// <summary>A see-through material for <see cref="Whirlwind"/>, seen from inside as well as out.</summary>
+    public static Material Air { get; } = Material.Matte with { Blend = Blend.Alpha, IsTwoSided = true };
+
+    /// <summary>One of the things that a whirlwind has picked up.</summary>
+    private static Prop Debris(int which) => (which % 4) switch
+    {
+        0 => Box(0.12f, 0.09f, 0.006f, which % 8 == 0 ? Paper : Cream, round: 0.003f).Turned(yaw: 50 * which, pitch: 25, roll: 30 * which),
+        1 => Group(
+                Rod(0.01f, Yellow, new(0, 0, -0.07f), new(0, 0, 0.06f), sides: 6),
+                Cone(0.01f, 0.025f, Cream, sides: 6).Turned(pitch: 90).At(0, 0, 0.06f),
+                Rod(0.011f, Pink, new(0, 0, -0.085f), new(0, 0, -0.07f), sides: 6))
+            .Turned(yaw: 70 * which, roll: 40),
+        2 => Slab(Polygon((0, 0.05f), (0.025f, 0.02f), (0.02f, -0.03f), (0, -0.05f), (-0.02f, -0.03f), (-0.025f, 0.02f)), 0.006f, Green)
+            .Turned(yaw: 40 * which, pitch: 35),
+        _ => Group(
+                Rod(0.022f, Blue, new(0, 0.05f, 0), new(0, -0.02f, 0), sides: 6),
+                Rod(0.022f, Blue, new(0, -0.02f, 0), new(0, -0.03f, 0.05f), sides: 6),
+                Rod(0.024f, Paper, new(0, 0.05f, 0), new(0, 0.065f, 0), sides: 6))
+            .Turned(yaw: 30 * which, roll: 60),
+    };
 
     /// <summary>A twin-bell alarm clock on little feet, its face to the front.</summary>
     public static Mesh AlarmClock => field ??= Group(
@@ -138,6 +210,9 @@ internal static class SprayModels
         Polygon((0, -0.06f), (0.04f, -0.04f), (0.045f, 0), (0.02f, 0.05f), (0.012f, 0.015f), (-0.01f, 0.06f), (-0.04f, 0.01f), (-0.04f, -0.035f));
 
     private static Prop OnBothSides(Prop front) => Group(front, front.Turned(yaw: 180));
+
+    /// <summary>A part on the front face of something drawn side on, and its mirror image on the back face.</summary>
+    private static Prop FrontAndBack(Prop front) => Group(front, front.Scaled(1, 1, -1));
 
     /// <summary>The point of a circle at one of <paramref name="count"/> even turns round it: level, or upright and facing ahead.</summary>
     private static Vector3 Spoke(int index, int count, float radius, bool upright = false)

@@ -33,13 +33,20 @@ internal static class TrickModels
         Lathe(Wrap, 10, (0, -0.2f), (0.024f, -0.2f), (0.027f, 0), (0.024f, 0.01f), (0, 0.01f)).Turned(roll: -90).At(0.02f, 0, 0),
         Many(5, i => Slab(Polygon((0, -0.026f), (0.02f, 0), (0, 0.026f), (-0.02f, 0)), 0.058f, Cream).At(-0.03f - 0.036f * i, 0, 0)),
         Ball(0.028f, Yellow).At(-0.19f, 0, 0),
-        Tube(0.011f, Red, Bent(0.03f, new(-0.2f, 0, 0), new(-0.24f, -0.05f, 0.01f), new(-0.23f, -0.12f, 0.02f))),
-        Cone(0.03f, 0.07f, Red, sides: 8).Turned(roll: 180).At(-0.23f, -0.12f, 0.02f)).At(-0.2f, 0, 0).Turned(yaw: -90).ToMesh();
+
+        // A silk tassel on a loop of cord from the pommel: a knot, a bound head, and a skirt of threads loose at the ends.
+        Tube(0.006f, Yellow, Bent(0.02f, new(-0.205f, 0.008f, 0), new(-0.24f, -0.02f, 0.012f), new(-0.235f, -0.06f, 0.01f)), sides: 5),
+        Tube(0.006f, Yellow, Bent(0.02f, new(-0.205f, -0.008f, 0), new(-0.225f, -0.035f, -0.008f), new(-0.235f, -0.06f, 0.01f)), sides: 5),
+        Ball(0.013f, Orange).At(-0.235f, -0.065f, 0.01f),
+        Lathe(Orange, 10, (0.0f, 0.0f), (0.012f, 0.0f), (0.016f, -0.012f), (0.0f, -0.012f)).At(-0.235f, -0.072f, 0.01f),
+        Many(7, thread => Rod(0.0045f, Yellow, new(0.009f * MathF.Cos(thread * 0.9f), 0, 0.009f * MathF.Sin(thread * 0.9f)),
+            new(0.02f * MathF.Cos(thread * 0.9f), -0.07f + 0.008f * (thread % 3), 0.02f * MathF.Sin(thread * 0.9f)), sides: 4)
+            .At(-0.235f, -0.084f, 0.01f))).At(-0.2f, 0, 0).Turned(yaw: -90).ToMesh();
 
     /// <summary>A round black bomb in a banana's peel, taped round its middle, its fuse already fizzing. What is left of it is peel, everywhere.</summary>
     public static Mesh PeelBomb => field ??= BuildPeelBomb();
 
-    /// <summary>A ball of sticky web, and the spider that spun it sitting proudly on top.</summary>
+    /// <summary>A ball wound in sticky web, its hub and rings plain to see, and the spider that spun it sitting proudly on top.</summary>
     public static Mesh SpiderWeb => field ??= BuildSpiderWeb();
 
     /// <summary>A round flask of something orange that bubbles, corked, with a flame on its label.</summary>
@@ -107,19 +114,36 @@ internal static class TrickModels
 
     private static Mesh BuildSpiderWeb()
     {
-        var strands = Enumerable.Range(0, 6).Aggregate(Clay.Ball(0.11f, Web).Crumpled(), (ball, i) =>
-            ball.Painted(WebShade, Clay.Ring(0.11f, 0.006f).Turned(yaw: 30 * i, pitch: 90)));
-        var web = new Sculpture { strands.Painted(WebShade, Clay.Ring(0.08f, 0.006f).At(0, 0.07f, 0)) };
-        var spider = Clay.Egg(0.05f, 0.038f, 0.06f, Violet).At(0, 0.13f, -0.01f)
-            .With(0.01f, Clay.Ball(0.032f, Violet).At(0, 0.14f, 0.05f))
-            .Painted(Pink, Clay.Ball(0.026f).At(0, 0.16f, -0.045f));
+        // A smooth, sticky ball, wrapped in a web whose hub faces ahead: spokes out from the hub, and rings of silk that sag
+        // towards it between them, as a real web does.
+        const float Radius = 0.1f, Silk = 0.0038f, OnSkin = Radius + 0.003f;
+        var hub = Quaternion.Euler(-25, 0, 0);
+        Vector3 OnBall(float fromHub, float round) =>
+            hub * (Quaternion.Euler(0, 0, round) * Quaternion.Euler(fromHub, 0, 0) * Vector3.Forward) * OnSkin;
+
+        const int Spokes = 10;
+        var spokes = Many(Spokes, spoke =>
+            Tube(Silk, Paper, [.. Enumerable.Range(0, 10).Select(step => OnBall(4 + 16 * step, 360f * spoke / Spokes))], sides: 4));
+        var rings = Many(6, ring => Many(Spokes, spoke =>
+        {
+            var (fromHub, round) = (18 + 22 * ring, 360f * spoke / Spokes);
+            var sag = OnBall(fromHub - 5 - ring, round + 180f / Spokes) * 0.985f;
+            return Tube(Silk * 0.8f, Paper, [OnBall(fromHub, round), sag, OnBall(fromHub, round + 360f / Spokes)], sides: 4);
+        }));
+        var strays = Many(3, stray => Tube(Silk, Paper, Bent(0.02f, OnBall(150 + 12 * stray, 70 + 100 * stray),
+            OnBall(150 + 12 * stray, 70 + 100 * stray) * 1.25f + new Vector3(0, -0.03f, 0), OnBall(170, 80 + 100 * stray) * 1.4f + new Vector3(0, -0.06f, 0)), sides: 4));
+
+        var web = new Sculpture { Clay.Ball(Radius, WebShade).Embossed(0.004f, point => MathF.Sin(point.X * 60) * MathF.Sin(point.Y * 50)) };
+        var spider = Clay.Egg(0.045f, 0.034f, 0.055f, Violet).At(0, 0.115f, -0.03f)
+            .With(0.01f, Clay.Ball(0.03f, Violet).At(0, 0.12f, 0.015f))
+            .Painted(Pink, Clay.Ball(0.024f).At(0, 0.145f, -0.06f));
         web.Add(spider);
-        web.AddPair(Clay.Ball(0.014f, Cream).At(0.014f, 0.16f, 0.075f));
-        web.AddPair(Clay.Ball(0.007f, Ink).At(0.016f, 0.162f, 0.087f));
-        var legs = Many(4, i => Tube(0.007f, Ink, Bent(0.02f,
-            new(0.03f, 0.13f, 0.03f - 0.022f * i), new(0.08f, 0.16f, 0.05f - 0.04f * i), new(0.11f, 0.1f, 0.06f - 0.055f * i)))).Mirrored();
-        web.Add(legs.ToMesh());
-        return web.ToMesh(triangles: 1400).Placed(new Vector3(0, -0.02f, 0), Quaternion.Identity);
+        web.AddPair(Clay.Ball(0.013f, Cream).At(0.013f, 0.138f, 0.038f));
+        web.AddPair(Clay.Ball(0.0065f, Ink).At(0.015f, 0.14f, 0.05f));
+        var legs = Many(4, i => Tube(0.0065f, Ink, Bent(0.02f,
+            new(0.028f, 0.11f, 0.01f - 0.02f * i), new(0.075f, 0.14f, 0.03f - 0.038f * i), new(0.1f, 0.08f, 0.04f - 0.05f * i)))).Mirrored();
+        web.Add(Group(legs, spokes, rings, strays).ToMesh());
+        return web.ToMesh(triangles: 1000).Placed(new Vector3(0, -0.02f, 0), Quaternion.Identity);
     }
 
     private static Mesh BuildFirebrew()
