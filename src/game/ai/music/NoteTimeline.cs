@@ -231,7 +231,7 @@ public sealed class NoteTimelinePlayer : Component
     }
 
     /// <summary>Paused by the game, or held from outside it, as while an ad has the screen.</summary>
-    private static bool WorldStandsStill => Time.Scale == 0 || Time.IsHeld;
+    private static bool WorldStandsStill => Time.Scale == 0 || Time.IsPaused || Time.IsHeld;
 
     /// <summary>Lets the tune go on, unless another one has taken its place meanwhile.</summary>
     private void ReleaseTune()

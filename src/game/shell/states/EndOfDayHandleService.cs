@@ -17,6 +17,8 @@ public sealed class EndOfDayHandleService(
     private readonly Metronome clock = new(TickSeconds);
 
     private int countedDay;
+    private bool isCounting;
+    private int clockHolds;
 
     /// <summary>The seconds that are left.</summary>
     public float CurrentTime { get; private set; }
@@ -29,11 +31,28 @@ public sealed class EndOfDayHandleService(
         countedDay = Day;
         CurrentTime = localDataHandleService.GetTimeInDay(countedDay);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
-        clock.Start();
+        isCounting = true;
+        if (clockHolds == 0)
+            clock.Start();
         CountASecond();
     }
 
-    public void StopCountDown() => clock.Stop();
+    public void StopCountDown()
+    {
+        isCounting = false;
+        clock.Stop();
+    }
+
+    /// <summary>
+    /// Stops the clock, though the game's time runs on, until every hold has been let go. The second that was under way then starts
+    /// again.
+    /// </summary>
+    public IDisposable HoldClock()
+    {
+        if (clockHolds++ == 0)
+            clock.Stop();
+        return new ClockHold(this);
+    }
 
     public void Tick()
     {
@@ -66,6 +85,24 @@ public sealed class EndOfDayHandleService(
         if (!calledOff.IsCancellationRequested)
             screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
         localDataHandleService.ResetTimeInDay(day);
+    }
+
+    private void LetGoOfClock()
+    {
+        if (--clockHolds == 0 && isCounting)
+            clock.Start();
+    }
+
+    private sealed class ClockHold(EndOfDayHandleService service) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                service.LetGoOfClock();
+            released = true;
+        }
     }
 
     private void CountASecond()
