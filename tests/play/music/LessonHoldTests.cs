@@ -49,6 +49,30 @@ public sealed class LessonHoldTests : MusicDayFixture
             Assert.Equal(at, note.Owner.Position);
     }
 
+    [Fact]
+    public void After_a_popup_closes_a_bar_goes_by_before_the_next_note_leaves()
+    {
+        Timeline.CanPlayMusic = true;
+        Timeline.StartPlayback();
+        game.Run(6);
+        Screens.OpenScreen<UIPopupOfferPresenter, UIPopupOfferModel>(new() { BonusTypes = [BonusType.DoubleIncome] }).Forget();
+        game.Click(game.WaitFor<UIPopupOfferPresenter>().View.BtnClose);
+        game.RunUntil(() => !Screens.IsAnyPopupOpen(), within: 2);
+
+        var closed = Time.Now;
+        var launches = new List<double>();
+        for (var end = closed + 6; Time.Now < end;)
+        {
+            Hearts.InitPlayerHealth();
+            var before = Flying;
+            game.Step();
+            launches.AddRange(Flying.Except(before).Select(_ => Time.Now - closed));
+        }
+
+        Assert.NotEmpty(launches);
+        Assert.InRange(launches[0], NoteTimelinePlayer.LeadInSeconds - 0.05, 6);
+    }
+
     /// <summary>It covers the play button, so the music day waits for it; a throw that was on its way lands once it is closed.</summary>
     [Fact]
     public void The_open_bag_holds_the_music_day()

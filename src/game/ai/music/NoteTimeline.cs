@@ -83,6 +83,25 @@ public sealed class NoteTimelinePlayer : Component
     /// <summary>More of the tune than this between two frames is a jump, not a frame.</summary>
     private const float MostTuneInAFrame = 0.5f;
 
+    /// <summary>
+    /// In game time: one bar of the tune in which no note leaves, whenever the notes begin and whenever the world moves again after
+    /// standing still, so that a player who has just closed a popup has a moment to look up. The notes that fall due in it are let
+    /// go, and those after it keep the beat.
+    /// </summary>
+    public const float LeadInSeconds = 2;
+
+    private double leadInEnds;
+    private bool wasStill;
+
+    /// <summary>The notes that have fallen due, sent or not.</summary>
+    private int notesDue;
+
+    /// <summary>
+    /// Until the player has won the music day once, only every other note of the timeline is sent: the tune and its beat stay
+    /// the same, and a first-timer has time to throw between the notes.
+    /// </summary>
+    private bool IsFirstMusicDay => !localDataHandleService.HasEnterCrazyMode2Music;
+
     /// <summary>Where the tune was at the last frame; null until a tune is heard.</summary>
     private float? tunePosition;
 
@@ -115,11 +134,13 @@ public sealed class NoteTimelinePlayer : Component
     {
         delay = 0;
         tunePosition = null;
+        (leadInEnds, wasStill) = (Time.Now + LeadInSeconds, false);
         try
         {
             while (!cancellationToken.IsCancellationRequested)
             {
                 HoldTuneWithWorld();
+                LeadInAfterStandingStill();
                 if (noteTimelineServices.CurrentNote is not null)
                 {
                     // Apart, because hearing the tune for the first time sets the delay itself.
@@ -131,7 +152,9 @@ public sealed class NoteTimelinePlayer : Component
                 if (noteTimelineServices.CurrentNote is { } step && delay >= step.Delay)
                 {
                     delay -= step.Delay;
-                    PlayNote(step.Id);
+                    if (Time.Now >= leadInEnds && (!IsFirstMusicDay || notesDue % 2 == 0))
+                        PlayNote(step.Id);
+                    notesDue++;
                     noteTimelineServices.UpdateNote();
                 }
 
@@ -214,6 +237,14 @@ public sealed class NoteTimelinePlayer : Component
         }
 
         return passed;
+    }
+
+    private void LeadInAfterStandingStill()
+    {
+        if (WorldStandsStill)
+            wasStill = true;
+        else if (wasStill)
+            (leadInEnds, wasStill) = (Time.Now + LeadInSeconds, false);
     }
 
     private void HoldTuneWithWorld()
