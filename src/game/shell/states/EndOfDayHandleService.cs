@@ -29,6 +29,7 @@ public sealed class EndOfDayHandleService(
     public void StartCountingDown()
     {
         countedDay = Day;
+        GradeEarned = null;
         CurrentTime = localDataHandleService.GetTimeInDay(countedDay);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
         isCounting = true;
@@ -67,12 +68,25 @@ public sealed class EndOfDayHandleService(
         localDataHandleService.SetBestClearTime(Day);
     }
 
-    /// <summary>Stores the score for the last milestone of rage that was reached, if the table has one for it.</summary>
+    /// <summary>
+    /// The grade of the lesson just played, if it has been graded: the report card stamps this one, while the day keeps its best.
+    /// </summary>
+    public string? GradeEarned { get; private set; }
+
+    /// <summary>
+    /// Grades the lesson by the last milestone of rage that was reached, if the table has a grade for it, and stores the grade
+    /// unless the day already has a better one.
+    /// </summary>
     public void GradeDay()
     {
         var milestone = localDataHandleService.GetMilestoneRage(localDataHandleService.ModeType);
-        foreach (var record in scoreByRageBlueprint.Values.Where(record => record.Rage == milestone))
-            localDataHandleService.SetDayScore(record.Score);
+        if (scoreByRageBlueprint.Values.LastOrDefault(record => record.Rage == milestone) is not { } earned)
+            return;
+
+        GradeEarned = earned.Score;
+        var kept = localDataHandleService.GetDayScore();
+        if (!scoreByRageBlueprint.Values.Any(record => record.Score == kept && record.Rage > earned.Rage))
+            localDataHandleService.SetDayScore(earned.Score);
     }
 
     /// <summary>Opens the report card, unless that is called off while it loads, and winds the day's clock up again.</summary>
