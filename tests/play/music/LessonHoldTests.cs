@@ -120,8 +120,21 @@ public sealed class LessonHoldTests : MusicDayFixture
     private static Zindle.Engine.Widgets.Button[] AdButtons => [.. KVOR.AdBridge.Instant.Owner.GetAllInChildren<Zindle.Engine.Widgets.Button>()];
 }
 
-public sealed class TutorialClockTests
+public sealed class MusicDayEntryTests
 {
+    /// <summary>It opens by itself a moment into the day, and must not find a note on its way that goes on as soon as it closes.</summary>
+    [Fact]
+    public void The_pack_offer_at_the_start_of_the_music_day_finds_no_note_in_the_air()
+    {
+        using var game = TestGame.InClassroom();
+        var data = game.Get<LocalDataHandleService>();
+        (data.DoneTutorialMusic, data.HasEnterCrazyMode2Music) = (true, true);
+        game.Get<GameStateMachine>().TransitionTo<MusicModeState>();
+        game.RunUntil(() => game.TopScreen is UIPopupPackItemPresenter, within: 10, "the pack is offered");
+
+        Assert.DoesNotContain(World.Live<MusicNote>().ToArray(), note => note.Owner.IsActiveInScene);
+    }
+
     [Fact]
     public void The_school_clock_stands_still_while_the_tutorial_is_read_and_runs_once_it_is_done()
     {

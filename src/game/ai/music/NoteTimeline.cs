@@ -90,6 +90,12 @@ public sealed class NoteTimelinePlayer : Component
     /// </summary>
     public const float LeadInSeconds = 2;
 
+    /// <summary>
+    /// In game time: two bars when the notes first begin, long enough for the offer that the music day's HUD opens by itself a
+    /// moment after it comes up to find no note in the air.
+    /// </summary>
+    public const float FirstLeadInSeconds = 2 * LeadInSeconds;
+
     private double leadInEnds;
     private bool wasStill;
 
@@ -134,7 +140,7 @@ public sealed class NoteTimelinePlayer : Component
     {
         delay = 0;
         tunePosition = null;
-        (leadInEnds, wasStill) = (Time.Now + LeadInSeconds, false);
+        (leadInEnds, wasStill) = (Time.Now + (notesDue == 0 ? FirstLeadInSeconds : LeadInSeconds), false);
         try
         {
             while (!cancellationToken.IsCancellationRequested)
