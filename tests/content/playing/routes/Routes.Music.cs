@@ -93,9 +93,10 @@ public static partial class Routes
 
     private static void LoseTheMusicDay(TestGame game)
     {
-        var cutScenes = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        // Her gags, every fifth prank, come between the notes too.
+        var deaths = game.Hear<OnPlayerDieSignal>();
         var musician = new Musician(game) { PlaysNotes = false };
-        musician.PlayUntil(() => cutScenes.Count > 0, within: 60, "the lost day's cut-scene begins");
+        musician.PlayUntil(() => deaths.Count > 0, within: 90, "the last heart is lost");
         Expect(0, game.Get<PlayerHealthServices>().GetPlayerHealth());
         game.Run(2);
         game.Moment("taking-a-bow");
