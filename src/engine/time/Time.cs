@@ -16,6 +16,7 @@ public static class Time
     private static float frameDelta;
     private static double unsimulated;
     private static int holds;
+    private static int pauses;
 
     /// <summary>How fast game time runs, from the next frame on. At zero it stands still, and so does physics.</summary>
     public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
@@ -41,6 +42,9 @@ public static class Time
 
     public static bool IsHeld => holds > 0;
 
+    /// <summary>Whether the game has stopped its own time through <see cref="Pause"/>.</summary>
+    public static bool IsPaused => pauses > 0;
+
     public static TimeZoneInfo Zone => clock.LocalTimeZone;
 
     public static DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
@@ -50,13 +54,19 @@ public static class Time
     /// <summary>Stops game time, whatever the game does to <see cref="Scale"/>, until the result is disposed.</summary>
     public static IDisposable Hold() => new TimeHold();
 
+    /// <summary>
+    /// Stops game time as <see cref="Hold"/> does, until every result is disposed, for the game's own reasons: what holds the game
+    /// from outside, such as an ad, stays told apart by <see cref="IsHeld"/>.
+    /// </summary>
+    public static IDisposable Pause() => new TimePause();
+
     internal static void Reset(TimeProvider calendar)
     {
         clock = calendar;
         Scale = 1;
         frameDelta = UnscaledDelta = 0;
         Now = Unscaled = unsimulated = 0;
-        Frame = holds = 0;
+        Frame = holds = pauses = 0;
         InFixedStep = false;
     }
 
@@ -64,7 +74,7 @@ public static class Time
     {
         Frame++;
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
-        frameDelta = IsHeld ? 0 : UnscaledDelta * Scale;
+        frameDelta = IsHeld || IsPaused ? 0 : UnscaledDelta * Scale;
         Unscaled += UnscaledDelta;
         Now += frameDelta;
         unsimulated += frameDelta;
@@ -76,6 +86,21 @@ public static class Time
     {
         unsimulated -= FixedStep;
         InFixedStep = false;
+    }
+
+    private sealed class TimePause : IDisposable
+    {
+        private readonly int run = World.Run;
+        private bool released;
+
+        public TimePause() => pauses++;
+
+        public void Dispose()
+        {
+            if (!released && run == World.Run)
+                pauses--;
+            released = true;
+        }
     }
 
     private sealed class TimeHold : IDisposable

@@ -9,8 +9,19 @@ namespace Zindle.Tests;
 /// </summary>
 public sealed class Musician(TestGame game)
 {
-    /// <summary>From the ring lighting up to the key press: a player's reaction.</summary>
-    public float ReactionSeconds { get; init; } = 0.12f;
+    /// <summary>Long enough for any note to get away.</summary>
+    private const float Unnoticed = 3;
+
+    /// <summary>From the ring lighting up to the key press: a player's reaction, somewhere between these.</summary>
+    public (float Least, float Most) ReactionSeconds { get; init; } = (0.12f, 0.12f);
+
+    /// <summary>One note in so many goes by unnoticed, as the player looks elsewhere; with 0, none does.</summary>
+    public int MissesOneNoteIn { get; init; }
+
+    /// <summary>Of the player's slips, which differ from one player to the next.</summary>
+    public int Seed { get; init; } = 7;
+
+    public int NotesMissed { get; private set; }
 
     /// <summary>Whether it plays the notes at all, or only throws.</summary>
     public bool PlaysNotes { get; init; } = true;
@@ -18,6 +29,14 @@ public sealed class Musician(TestGame game)
     public int NotesPlayed { get; private set; }
 
     private double cueSince = double.NaN;
+    private float reaction;
+    private Random? chance;
+
+    /// <summary>
+    /// Someone on their first music day: they press the key half a second or more after the ring lights up, and now and then
+    /// they do not notice a note at all.
+    /// </summary>
+    public static Musician Newcomer(TestGame game) => new(game) { ReactionSeconds = (0.5f, 0.8f), MissesOneNoteIn = 10 };
 
     /// <param name="within">In seconds of real time.</param>
     public void PlayUntil(Func<bool> isDone, float within, string what)
@@ -48,8 +67,16 @@ public sealed class Musician(TestGame game)
         }
 
         if (double.IsNaN(cueSince))
+        {
             cueSince = Time.Now;
-        if (Time.Now - cueSince < ReactionSeconds)
+            var (least, most) = ReactionSeconds;
+            chance ??= new Random(Seed);
+            var unnoticed = MissesOneNoteIn > 0 && chance.Next(MissesOneNoteIn) == 0;
+            NotesMissed += unnoticed ? 1 : 0;
+            reaction = unnoticed ? Unnoticed : least + (most - least) * chance.NextSingle();
+        }
+
+        if (Time.Now - cueSince < reaction)
             return false;
 
         game.Press(Key.E);

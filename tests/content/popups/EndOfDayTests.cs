@@ -32,6 +32,23 @@ public sealed class EndOfDayTests : IDisposable
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 
+    /// <summary>The card stamps the grade of the lesson just played, while the day keeps its best for the menu's card.</summary>
+    [Fact]
+    public void A_worse_lesson_is_stamped_with_its_own_grade_but_leaves_the_day_its_best()
+    {
+        var clock = game.Get<EndOfDayHandleService>();
+        foreach (var (milestone, stamped) in ((float, string)[])[(100, "A"), (0, "F"), (50, "C")])
+        {
+            game.Data.SetMilestoneRage(milestone);
+            clock.GradeDay();
+            var card = game.Open<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new()).View;
+
+            Assert.Equal((stamped, "A"), (card.ScoreText.Text, game.Data.GetDayScore(ModeType.Monday)));
+            game.Get<Hollin.Scripts.UIModule.ScreenFlow.IScreenManager>().CurrentActiveScreen.Value!.CloseView();
+            game.WaitForNoPopup();
+        }
+    }
+
     [Fact]
     public void After_a_won_music_day_the_card_leads_on_to_the_lab()
     {

@@ -32,8 +32,9 @@ public sealed class TimeChestTests
         Assert.Equal(shown, game.Data.Coin - before.Coin + Items(game) - before.Item2);
         Assert.False(chest.Owner.IsActive);
 
+        // The lesson stands still under the prize, so the interval runs from the claim.
         game.Click(game.WaitFor<UIPopupCongratulationPresenter>().View.btnClaim);
-        game.Run(3);
+        game.Run(4.5f);
         Assert.Single(World.Scenes.FindAll<TimeChestItem>());
         game.Run(2);
         Assert.Equal(2, World.Scenes.FindAll<TimeChestItem>(includeInactive: true).Count);

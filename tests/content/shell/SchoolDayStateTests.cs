@@ -26,6 +26,8 @@ public sealed class SchoolDayStateTests : IDisposable
 
     private IEnumerable<float> SecondsLeft => ticks.Select(tick => tick.TotalSeconds);
 
+    private ITeacherRageReaction Meter => game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -56,6 +58,21 @@ public sealed class SchoolDayStateTests : IDisposable
         game.RunUntil(() => ticks.Count == 5);
 
         Assert.Equal([7, 6, 5, 5, 4], SecondsLeft);
+    }
+
+    [Fact]
+    public void A_day_left_and_taken_up_again_goes_on_with_the_rage_it_had_as_well_as_with_its_clock()
+    {
+        game.RunUntil(() => ticks.Count == 2);
+        Meter.ChangeRageReaction(7);
+        GoHome();
+
+        Machine.TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
+        game.Run(2.5f);
+
+        Assert.Equal(7, Meter.GetCurrentRage());
+        Assert.Equal([7, 6, 6, 5], SecondsLeft.Take(4));
     }
 
     [Fact]

@@ -4,15 +4,19 @@ using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Zindle.Content.Tests.Music;
 
-/// <summary>A player who has done the music day's tutorial, in the music room once its first popup is out of the way.</summary>
+/// <summary>
+/// A player who has done the music day's tutorial and has won the day before, so that the whole timeline plays, in the music room
+/// once its first popup is out of the way.
+/// </summary>
 public abstract class MusicDayFixture : IDisposable
 {
     protected readonly TestGame game;
 
-    protected MusicDayFixture(bool tutorialDone = true)
+    protected MusicDayFixture(bool tutorialDone = true, bool wonBefore = true)
     {
         game = TestGame.InClassroom();
-        game.Get<Tavrel.Script.Data.LocalDataHandleService>().DoneTutorialMusic = tutorialDone;
+        var data = game.Get<Tavrel.Script.Data.LocalDataHandleService>();
+        (data.DoneTutorialMusic, data.HasEnterCrazyMode2Music) = (tutorialDone, wonBefore);
         game.Get<GameStateMachine>().TransitionTo<MusicModeState>();
         game.SettledIn(MusicModeState.SceneName);
         if (tutorialDone)

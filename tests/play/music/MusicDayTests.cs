@@ -378,9 +378,13 @@ public sealed class TimelineTests : MusicDayFixture
         Hollin.Audio.AudioService.Instance.StopPlayList();
         Timeline.CanPlayMusic = true;
         Timeline.StartPlayback();
+        var first = timeline.GetCurrentNoteIndex();
+        game.RunUntil(() => timeline.GetCurrentNoteIndex() != first, within: 4, "the first step");
         var index = timeline.GetCurrentNoteIndex();
         var wait = timeline.ReadNoteTimelineFromBlueprints()[index].Delay;
         var start = Time.Now;
+        foreach (var note in Flying)
+            note.Recycle();
 
         game.RunUntil(() => timeline.GetCurrentNoteIndex() != index, within: wait + 1, "the next step");
 

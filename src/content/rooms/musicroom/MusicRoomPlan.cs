@@ -23,12 +23,15 @@ public static class MusicRoomPlan
     /// <summary>On the teacher, at the tip of her baton, where her notes set off from.</summary>
     public static readonly Vector3 Baton = new(0, 1.6f, 0.5f);
 
-    /// <summary>The middle of the stretch of the notes' flight in which they can be played, and its size.</summary>
-    public static readonly Vector3 ZoneCentre = new(0, 1.55f, -0.9f), ZoneSize = new(2.6f, 1.5f, 0.9f);
+    /// <summary>
+    /// The middle of the stretch of the notes' flight in which they can be played, and its size. It is a second of their flight
+    /// long, so that a player who reacts to the ring in the time that a first-timer takes still catches the note.
+    /// </summary>
+    public static readonly Vector3 ZoneCentre = new(0, 1.55f, -0.9f), ZoneSize = new(2.6f, 1.5f, 2.2f);
 
     /// <summary>
     /// What the notes fly to, by note id: two low outer lanes and two high inner ones, on a line that the notes reach in their
-    /// second second. A quarter of the way from the gate to these, a note is out of reach.
+    /// second second. Just short of these, a note is out of reach.
     /// </summary>
     public static readonly Vector3[] NoteTargets = [new(-1.2f, 0.95f, -2.17f), new(-0.4f, 2.15f, -2.17f), new(0.4f, 2.15f, -2.17f), new(1.2f, 0.95f, -2.17f)];
 

@@ -83,6 +83,31 @@ public sealed class NoteTimelinePlayer : Component
     /// <summary>More of the tune than this between two frames is a jump, not a frame.</summary>
     private const float MostTuneInAFrame = 0.5f;
 
+    /// <summary>
+    /// In game time: one bar of the tune in which no note leaves, whenever the notes begin and whenever the world moves again after
+    /// standing still, so that a player who has just closed a popup has a moment to look up. The notes that fall due in it are let
+    /// go, and those after it keep the beat.
+    /// </summary>
+    public const float LeadInSeconds = 2;
+
+    /// <summary>
+    /// In game time: two bars when the notes first begin, long enough for the offer that the music day's HUD opens by itself a
+    /// moment after it comes up to find no note in the air.
+    /// </summary>
+    public const float FirstLeadInSeconds = 2 * LeadInSeconds;
+
+    private double leadInEnds;
+    private bool wasStill;
+
+    /// <summary>The notes that have fallen due, sent or not.</summary>
+    private int notesDue;
+
+    /// <summary>
+    /// Until the player has won the music day once, only every other note of the timeline is sent: the tune and its beat stay
+    /// the same, and a first-timer has time to throw between the notes.
+    /// </summary>
+    private bool IsFirstMusicDay => !localDataHandleService.HasEnterCrazyMode2Music;
+
     /// <summary>Where the tune was at the last frame; null until a tune is heard.</summary>
     private float? tunePosition;
 
@@ -115,11 +140,13 @@ public sealed class NoteTimelinePlayer : Component
     {
         delay = 0;
         tunePosition = null;
+        (leadInEnds, wasStill) = (Time.Now + (notesDue == 0 ? FirstLeadInSeconds : LeadInSeconds), false);
         try
         {
             while (!cancellationToken.IsCancellationRequested)
             {
                 HoldTuneWithWorld();
+                LeadInAfterStandingStill();
                 if (noteTimelineServices.CurrentNote is not null)
                 {
                     // Apart, because hearing the tune for the first time sets the delay itself.
@@ -131,7 +158,9 @@ public sealed class NoteTimelinePlayer : Component
                 if (noteTimelineServices.CurrentNote is { } step && delay >= step.Delay)
                 {
                     delay -= step.Delay;
-                    PlayNote(step.Id);
+                    if (Time.Now >= leadInEnds && (!IsFirstMusicDay || notesDue % 2 == 0))
+                        PlayNote(step.Id);
+                    notesDue++;
                     noteTimelineServices.UpdateNote();
                 }
 
@@ -216,6 +245,14 @@ public sealed class NoteTimelinePlayer : Component
         return passed;
     }
 
+    private void LeadInAfterStandingStill()
+    {
+        if (WorldStandsStill)
+            wasStill = true;
+        else if (wasStill)
+            (leadInEnds, wasStill) = (Time.Now + LeadInSeconds, false);
+    }
+
     private void HoldTuneWithWorld()
     {
         var audio = AudioService.Instance;
@@ -231,7 +268,7 @@ public sealed class NoteTimelinePlayer : Component
     }
 
     /// <summary>Paused by the game, or held from outside it, as while an ad has the screen.</summary>
-    private static bool WorldStandsStill => Time.Scale == 0 || Time.IsHeld;
+    private static bool WorldStandsStill => Time.Scale == 0 || Time.IsPaused || Time.IsHeld;
 
     /// <summary>Lets the tune go on, unless another one has taken its place meanwhile.</summary>
     private void ReleaseTune()

@@ -119,7 +119,10 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
             // Read first: a hit during the wait stores a new value.
             var saved = localDataHandleService.GetCurrentDayRage();
             await Wait.Seconds(SecondsBeforeRestoring, GlobalCancellationToken.Token);
-            ChangeRageReaction(saved);
+
+            // A day with nothing saved has nothing to bring back, and the meter is left as the first seconds have made it.
+            if (saved > 0)
+                ChangeRageReaction(saved);
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
@@ -130,7 +133,11 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
     private void KeepMilestone()
     {
         var milestone = CaculateRageUtils.GetNearestRageMilestoneByProgress(rangeRage, GetMaxRage());
-        localDataHandleService.SetCurrentDayRage(milestone * GetMaxRage());
+
+        // The day keeps the rage itself, as it keeps the clock, so that a lesson left or lost goes on where it was: back at the
+        // last quarter it would have to be won again in the time that is left. A full meter is not kept, or the next visit
+        // would be over as it began.
+        localDataHandleService.SetCurrentDayRage(rangeRage < GetMaxRage() ? rangeRage : milestone * GetMaxRage());
         localDataHandleService.SetMilestoneRage(milestone * 100);
 
         var index = CaculateRageUtils.GetIndexRageMilestone(milestone);

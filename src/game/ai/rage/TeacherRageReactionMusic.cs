@@ -29,8 +29,14 @@ public sealed class TeacherRageReactionMusic : RageMeter
         Log.Info($"{GetCurrentRage()} RANGE RAGE");
     }
 
-    protected override void Listen() =>
-        signalBus.Subscribe<OnChangeWinLoseStateSignal>(changed => playerWinLoseState = changed.State);
+    protected override void Listen() => signalBus.Subscribe<OnChangeWinLoseStateSignal>(changed =>
+    {
+        playerWinLoseState = changed.State;
+
+        // A lost day is over: its clock stops where the last heart went, for the day to be taken up again from there.
+        if (changed.State == PlayerWinLoseState.Lose)
+            endOfDayHandleService.StopCountDown();
+    });
 
     protected override void HandleRageReactionLog(float rage)
     {

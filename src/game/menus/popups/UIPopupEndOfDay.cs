@@ -44,6 +44,7 @@ public sealed class UIPopupEndOfDayPresenter(
     DayModeBlueprint dayModeBlueprint,
     ModeBlueprint modeBlueprint,
     LocalDataHandleService data,
+    EndOfDayHandleService endOfDay,
     SignalBus signalBus,
     ILogService logService) : ZindleBasePopupPresenter<UIPopupEndOfDay, UIPopupEndOfDayModel>(signalBus, logService)
 {
@@ -68,7 +69,8 @@ public sealed class UIPopupEndOfDayPresenter(
 
         View.ProgressText.Text = StringUtils.FormatProgress(data.GetMilestoneRage(record.ModeType));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
-        View.ScoreText.Text = data.GetDayScore() ?? NoScore;
+        // This lesson's grade; the day's card on the menu shows the best one.
+        View.ScoreText.Text = endOfDay.GradeEarned ?? data.GetDayScore() ?? NoScore;
 
         var offersNextDay = popupModel.IsShowNextDayBtn && !gameStateMachine.LacksSceneOf(dayModeBlueprint[data.ModeType].NextDay);
         (View.NextDayBtn.Owner.IsActive, View.HomeBtn.IsDefault) = (offersNextDay, !offersNextDay);

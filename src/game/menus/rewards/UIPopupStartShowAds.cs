@@ -18,10 +18,13 @@ public sealed class UIPopupStartShowAds : BaseView
 /// <summary>The warning before an interstitial. It opens with nothing showing, until <see cref="CountDownToAd"/> is called.</summary>
 [PopupInfo(nameof(UIPopupStartShowAds), isEnableBlur: true, isCloseWhenTapOutside: true, isOverlay: false)]
 public sealed class UIPopupStartShowAdsPresenter(IAdServices adServices, SignalBus signalBus, ILogService logService)
-    : BasePopupPresenter<UIPopupStartShowAds>(signalBus, logService)
+    : BasePopupPresenter<UIPopupStartShowAds>(signalBus, logService), IPlaysInLessonTime
 {
     private const int EarlyWarningSeconds = 15;
     private const int LastWarningSeconds = 3;
+
+    /// <summary>A warning, not a question: the lesson goes on under its early count, which goes by the lesson's time.</summary>
+    public bool HoldsTheClock => false;
 
     public override GameTask BindData()
     {

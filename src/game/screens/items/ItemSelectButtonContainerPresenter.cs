@@ -120,10 +120,10 @@ public sealed class ItemSelectButtonContainerPresenter(
         // A list of more rows than the tray shows opens at its top, so that the first row is not cut.
         if (show)
             View.itemListScrollView.Scrolled = 0;
+        // Unscaled both ways, as the open bag may hold the lesson.
         scrollViewToggleTween = tray.SlideTo(Axis.Vertical, show ? tray.Size.Y - SunkenHeight : defaultYAxis, SlideSeconds)
-            .Eased(Ease.OutExpo);
-        if (!show)
-            scrollViewToggleTween.Unscaled();
+            .Eased(Ease.OutExpo).Unscaled();
+        signalBus.Fire(new ItemListShownSignal(show));
     }
 
     private void OnItemPicked(OnItemPickedSignal picked)

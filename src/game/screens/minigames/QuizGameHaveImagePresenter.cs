@@ -13,7 +13,7 @@ public sealed class QuizGameHaveImagePresenter(
     QuizGameHaveImageBlueprints quizGameHaveImageBlueprints,
     LoadImageHelper loadImageHelper,
     SignalBus signalBus,
-    ILogService logService) : BasePopupPresenter<QuizGameHaveImageView, QuizGameHaveImageModel>(signalBus, logService)
+    ILogService logService) : BasePopupPresenter<QuizGameHaveImageView, QuizGameHaveImageModel>(signalBus, logService), IPlaysInLessonTime
 {
     [AssetKey<SceneObject>]
     private const string VFXCorrectAnswerName = "VFX_CorrectAnswer";
@@ -30,6 +30,9 @@ public sealed class QuizGameHaveImagePresenter(
 
     /// <summary>Ends the clock and every pause of the quiz that is running.</summary>
     private CancellationTokenSource countimeCTS = new();
+
+    /// <summary>Its own clock runs on the game's time, as does the lesson's.</summary>
+    public bool HoldsTheClock => false;
 
     private bool IsCovered => screenManager.CurrentActiveScreen.Value is { ScreenStatus: ScreenStatus.Opened } top && top != this;
 

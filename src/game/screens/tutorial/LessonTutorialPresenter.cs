@@ -8,7 +8,7 @@ namespace Tavrel.Script;
 /// throwing. It announces each step after the first, and closes itself after the last.
 /// </summary>
 public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus, ILogService logger, ITrackingService trackingService)
-    : BasePopupPresenter<TView, TModel>(signalBus, logger) where TView : LessonTutorialView
+    : BasePopupPresenter<TView, TModel>(signalBus, logger), IPlaysInLessonTime where TView : LessonTutorialView
 {
     private const int LevelId = 1;
     private const float HighlightSeconds = 0.3f, PressedHighlightScale = 0.8f;
@@ -21,6 +21,9 @@ public abstract class LessonTutorialPresenter<TView, TModel>(SignalBus signalBus
     protected int tutorialStep { get; set; }
 
     protected Subscriptions Subscriptions { get; } = new();
+
+    /// <summary>The lesson goes on under it for the player to throw and play, but the day is not counted while it is read.</summary>
+    public bool HoldsTheClock => true;
 
     /// <summary>Under which the tutorial is reported as a level.</summary>
     protected abstract int WorldId { get; }

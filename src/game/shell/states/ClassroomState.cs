@@ -4,9 +4,13 @@ namespace Tavrel.Script;
 
 /// <summary>What the days of the week have in common: a room with a HUD over it, music, the clock and the interstitials.</summary>
 public abstract class ClassroomState(
-    LocalDataHandleService localDataHandleService, IScreenManager screenManager, EndOfDayHandleService endOfDayHandleService)
+    LocalDataHandleService localDataHandleService, IScreenManager screenManager, SignalBus signalBus, EndOfDayHandleService endOfDayHandleService)
     : SceneState(screenManager)
 {
+    private LessonHold? hold;
+
+    protected SignalBus SignalBus => signalBus;
+
     protected abstract ModeType Day { get; }
 
     protected abstract GameplayMode Mode { get; }
@@ -26,8 +30,14 @@ public abstract class ClassroomState(
     /// <summary>Whether the chests that were earned stay for the next visit when the day is left.</summary>
     protected virtual bool KeepsChests => false;
 
+    /// <summary>Whether the open bag holds the lesson, because it covers what the player must keep pressing.</summary>
+    protected virtual bool BagHoldsTheLesson => false;
+
     protected sealed override async GameTask SetUp()
     {
+        hold?.Dispose();
+        hold = new LessonHold(signalBus, endOfDayHandleService, BagHoldsTheLesson);
+
         // Before the load, because the scene's components read their difficulty as they are created.
         localDataHandleService.SetGamePlay(gamePlay.Normal);
         (localDataHandleService.ModeType, localDataHandleService.GameplayMode) = (Day, Mode);
@@ -43,6 +53,8 @@ public abstract class ClassroomState(
 
     protected sealed override async GameTask TearDown()
     {
+        hold?.Dispose();
+        hold = null;
         endOfDayHandleService.StopCountDown();
 
         // A day that is left before its room has loaded has no chests.

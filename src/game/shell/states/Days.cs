@@ -3,7 +3,7 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 /// <summary>Monday: maths.</summary>
 public sealed class Gameplay1State(
     LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay, GameData gameData, SpinLocalData spins)
-    : ClassroomState(data, screens, endOfDay)
+    : ClassroomState(data, screens, signalBus, endOfDay)
 {
     [AssetKey<Scene>]
     public const string SceneName = "Gameplay1";
@@ -16,7 +16,7 @@ public sealed class Gameplay1State(
 
     protected override GameplayMode Mode => GameplayMode.Monday;
 
-    protected override void StartInterstitials() => signalBus.Fire<OnCutSceneIntroCompleteSignal>();
+    protected override void StartInterstitials() => SignalBus.Fire<OnCutSceneIntroCompleteSignal>();
 
     protected override async GameTask BeginLesson()
     {
@@ -46,8 +46,9 @@ public sealed class Gameplay1State(
 }
 
 /// <summary>Tuesday: music.</summary>
-public sealed class MusicModeState(LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
-    : ClassroomState(data, screens, endOfDay)
+public sealed class MusicModeState(
+    LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, AdServices ads, EndOfDayHandleService endOfDay)
+    : ClassroomState(data, screens, signalBus, endOfDay)
 {
     [AssetKey<Scene>]
     public const string SceneName = "MusicModeScene";
@@ -59,6 +60,9 @@ public sealed class MusicModeState(LocalDataHandleService data, IScreenManager s
     protected override GameplayMode Mode => GameplayMode.Tuesday;
 
     protected override string Music => ConstSoundName.BGMMusical;
+
+    /// <summary>The bag covers the play button, and the notes would get by while it is open.</summary>
+    protected override bool BagHoldsTheLesson => true;
 
     protected override void StartInterstitials() => ads.ShowAdsInterLoop();
 
@@ -74,8 +78,8 @@ public sealed class MusicModeState(LocalDataHandleService data, IScreenManager s
 
 /// <summary>Wednesday: chemistry.</summary>
 public sealed class Gameplay1ChemistryState(
-    LocalDataHandleService data, IScreenManager screens, AdServices ads, EndOfDayHandleService endOfDay)
-    : ClassroomState(data, screens, endOfDay)
+    LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, AdServices ads, EndOfDayHandleService endOfDay)
+    : ClassroomState(data, screens, signalBus, endOfDay)
 {
     [AssetKey<Scene>]
     public const string SceneName = "Gameplay1 Chemistry";

@@ -17,6 +17,8 @@ public sealed class EndOfDayHandleService(
     private readonly Metronome clock = new(TickSeconds);
 
     private int countedDay;
+    private bool isCounting;
+    private int clockHolds;
 
     /// <summary>The seconds that are left.</summary>
     public float CurrentTime { get; private set; }
@@ -27,13 +29,31 @@ public sealed class EndOfDayHandleService(
     public void StartCountingDown()
     {
         countedDay = Day;
+        GradeEarned = null;
         CurrentTime = localDataHandleService.GetTimeInDay(countedDay);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
-        clock.Start();
+        isCounting = true;
+        if (clockHolds == 0)
+            clock.Start();
         CountASecond();
     }
 
-    public void StopCountDown() => clock.Stop();
+    public void StopCountDown()
+    {
+        isCounting = false;
+        clock.Stop();
+    }
+
+    /// <summary>
+    /// Stops the clock, though the game's time runs on, until every hold has been let go. The second that was under way then starts
+    /// again.
+    /// </summary>
+    public IDisposable HoldClock()
+    {
+        if (clockHolds++ == 0)
+            clock.Stop();
+        return new ClockHold(this);
+    }
 
     public void Tick()
     {
@@ -48,12 +68,25 @@ public sealed class EndOfDayHandleService(
         localDataHandleService.SetBestClearTime(Day);
     }
 
-    /// <summary>Stores the score for the last milestone of rage that was reached, if the table has one for it.</summary>
+    /// <summary>
+    /// The grade of the lesson just played, if it has been graded: the report card stamps this one, while the day keeps its best.
+    /// </summary>
+    public string? GradeEarned { get; private set; }
+
+    /// <summary>
+    /// Grades the lesson by the last milestone of rage that was reached, if the table has a grade for it, and stores the grade
+    /// unless the day already has a better one.
+    /// </summary>
     public void GradeDay()
     {
         var milestone = localDataHandleService.GetMilestoneRage(localDataHandleService.ModeType);
-        foreach (var record in scoreByRageBlueprint.Values.Where(record => record.Rage == milestone))
-            localDataHandleService.SetDayScore(record.Score);
+        if (scoreByRageBlueprint.Values.LastOrDefault(record => record.Rage == milestone) is not { } earned)
+            return;
+
+        GradeEarned = earned.Score;
+        var kept = localDataHandleService.GetDayScore();
+        if (!scoreByRageBlueprint.Values.Any(record => record.Score == kept && record.Rage > earned.Rage))
+            localDataHandleService.SetDayScore(earned.Score);
     }
 
     /// <summary>Opens the report card, unless that is called off while it loads, and winds the day's clock up again.</summary>
@@ -66,6 +99,24 @@ public sealed class EndOfDayHandleService(
         if (!calledOff.IsCancellationRequested)
             screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
         localDataHandleService.ResetTimeInDay(day);
+    }
+
+    private void LetGoOfClock()
+    {
+        if (--clockHolds == 0 && isCounting)
+            clock.Start();
+    }
+
+    private sealed class ClockHold(EndOfDayHandleService service) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                service.LetGoOfClock();
+            released = true;
+        }
     }
 
     private void CountASecond()

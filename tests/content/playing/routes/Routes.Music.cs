@@ -19,11 +19,20 @@ public static partial class Routes
         WinTheMusicDay(game);
     }
 
+    /// <summary>
+    /// Someone's first music day: they follow its tutorial, and then play it with a first-timer's reactions and slips, and win it.
+    /// </summary>
+    private static void MusicNewcomer(TestGame game)
+    {
+        MusicTutorial(game);
+        WinTheMusicDay(game, Musician.Newcomer(game));
+    }
+
     /// <summary>From the music room's HUD: play the notes and pelt her until her meter is full, which leads on into her fight.</summary>
-    private static void WinTheMusicDay(TestGame game)
+    private static void WinTheMusicDay(TestGame game, Musician? player = null)
     {
         game.FramesPerSecond = 30;
-        var musician = new Musician(game);
+        var musician = player ?? new Musician(game);
         var ends = game.Hear<OnChangeWinLoseStateSignal>();
         var machine = game.Get<GameStateMachine>();
         game.Moment("music-room");
@@ -84,9 +93,10 @@ public static partial class Routes
 
     private static void LoseTheMusicDay(TestGame game)
     {
-        var cutScenes = game.Hear<Tavrel.Script.Signals.Gameplay.OpenCutscene>();
+        // Her gags, every fifth prank, come between the notes too.
+        var deaths = game.Hear<OnPlayerDieSignal>();
         var musician = new Musician(game) { PlaysNotes = false };
-        musician.PlayUntil(() => cutScenes.Count > 0, within: 60, "the lost day's cut-scene begins");
+        musician.PlayUntil(() => deaths.Count > 0, within: 90, "the last heart is lost");
         Expect(0, game.Get<PlayerHealthServices>().GetPlayerHealth());
         game.Run(2);
         game.Moment("taking-a-bow");

@@ -29,6 +29,7 @@ public static partial class Routes
         ["music-day"] = MusicDay,
         ["music-lost"] = MusicLost,
         ["music-tutorial"] = MusicTutorial,
+        ["music-newcomer"] = MusicNewcomer,
         ["music"] = Music,
         ["chemistry"] = Chemistry,
         ["week"] = Week,
