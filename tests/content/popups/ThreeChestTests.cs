@@ -95,6 +95,8 @@ public sealed class ThreeChestTests : IDisposable
         Assert.Contains(nameof(UIPopupThreeChestPresenter), pacing.Waiting);
         foreach (var other in pacing.Waiting.Where(id => id != nameof(UIPopupThreeChestPresenter)).ToList())
             pacing.Withdraw(other);
+        // The lesson stands still under the request for a rating that the same rise asked for, until it is answered.
+        game.Click(game.WaitFor<UIRateUsPresenter>().View.closeBtn);
         var popup = game.WaitFor<UIPopupThreeChestPresenter>(within: RewardPacing.FirstDayQuietSeconds + 5);
         Assert.Equal([ChestOpenType.Free, ChestOpenType.Free, ChestOpenType.Free], Chests.ChestStates);
 
