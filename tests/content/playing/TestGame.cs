@@ -149,8 +149,15 @@ public sealed partial class TestGame : TestWorld
         WaitFor<Gameplay2ScreenPresenter>();
     }
 
-    protected override bool IsError(LogEntry entry) =>
-        base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
+    /// <summary>What the terms say of a key that they lack. A term that is translated as its own key is not lacking.</summary>
+    public static bool IsMissingTerm(string message)
+    {
+        const string Lacks = " have no localization";
+        return message.EndsWith(Lacks, StringComparison.Ordinal)
+            && Hollin.Localization.Translations.Current.Translate(message[..^Lacks.Length]) is null;
+    }
+
+    protected override bool IsError(LogEntry entry) => base.IsError(entry) || IsMissingTerm(entry.Message);
 
     private void Launch()
     {
