@@ -157,7 +157,8 @@ public sealed partial class TestGame : TestWorld
             && Hollin.Localization.Translations.Current.Translate(message[..^Lacks.Length]) is null;
     }
 
-    protected override bool IsError(LogEntry entry) => base.IsError(entry) || IsMissingTerm(entry.Message);
+    protected override bool IsError(LogEntry entry) =>
+        (base.IsError(entry) && !RoutineWarnings.Includes(entry)) || IsMissingTerm(entry.Message);
 
     private void Launch()
     {

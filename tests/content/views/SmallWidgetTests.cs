@@ -104,7 +104,7 @@ public sealed class SmallWidgetTests
     {
         using var game = TestGame.InClassroom();
         var (popup, panel) = (game.Open<UIPopupSettingPresenter>(), SceneObject.Create("Panel"));
-        popup.View.Owner.Add(new NativeCollapseOnEnable { nativePopup = panel, baseViewPopUp = popup.View });
+        popup.View.Owner.Add(new NativeCollapseOnEnable { nativePopup = panel, nativeParent = panel, baseViewPopUp = popup.View });
         game.Step(2);
         Assert.True(panel.IsActive);
 
