@@ -16,6 +16,9 @@ public sealed class LocalAdMob : IAdMobClient
 
     public bool WasInspected { get; private set; }
 
+    /// <summary>How long a native load takes, in unscaled time, when the run has cards.</summary>
+    public float NativeLoadSeconds { get; set; } = 0.3f;
+
     public void Initialize(Action<IReadOnlyDictionary<string, AdapterState>> done) =>
         Starting(() => done(new Dictionary<string, AdapterState> { [nameof(LocalAdMob)] = AdapterState.Ready }));
 
@@ -39,9 +42,9 @@ public sealed class LocalAdMob : IAdMobClient
         ? new LocalAdMobAd(unitId) { Loading = loader => Serve(loader, cards).Forget() }
         : new LocalAdMobAd(unitId));
 
-    private static async GameTask Serve(LocalAdMobAd loader, INativeCards cards)
+    private async GameTask Serve(LocalAdMobAd loader, INativeCards cards)
     {
-        await Wait.UnscaledSeconds(INativeCards.LoadSeconds);
+        await Wait.UnscaledSeconds(NativeLoadSeconds);
         loader.Report(AdSignal.Loaded, new LocalNativeAd(loader.UnitId, cards.Next(loader.UnitId)) { Loader = loader });
     }
 
@@ -135,9 +138,6 @@ public interface INativeCards
 {
     [AssetKey<INativeCards>]
     const string Key = "AD/NativeCards";
-
-    /// <summary>How long a native load of the local AdMob takes, in unscaled time.</summary>
-    const float LoadSeconds = 0.3f;
 
     /// <summary>The next card for a unit. Its texts are in the player's language of the moment.</summary>
     NativeAdContent Next(string unitId);

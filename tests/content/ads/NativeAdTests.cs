@@ -1,6 +1,8 @@
 using Hollin.Localization;
 using Hollin.Scripts.UIModule.ScreenFlow;
 using KVOR.Ad.Native;
+using KVOR.Clients;
+using KVOR.Local;
 using Tavrel.Script;
 using Zindle.Content.Tests.Popups;
 
@@ -54,6 +56,19 @@ public sealed class NativeAdTests : IDisposable
 
         Assert.Same(card, WaitForCard(game.Open<UIPopupSpinPresenter>().View));
         Assert.True(place.nativePopup.IsActive);
+    }
+
+    [Fact]
+    public void A_card_that_comes_after_its_popup_has_closed_waits_in_its_panel_for_the_popup_to_open_again()
+    {
+        ((LocalAdMob)Outside.Current.AdMob).NativeLoadSeconds = 3;
+        var popup = game.Open<UIPopupStuffOfTheDayPresenter>();
+        game.Click(popup.View.closeButton);
+        game.WaitForNoPopup();
+        game.Run(3);
+
+        var card = WaitForCard(game.Open<UIPopupStuffOfTheDayPresenter>().View);
+        Assert.True(card.Owner.IsWithin(popup.View.Owner.Require<NativeCollapseOnEnable>().nativeParent));
     }
 
     private AdNativeObject_UI WaitForCard(BaseView view)

@@ -1,4 +1,5 @@
 using KVOR;
+using KVOR.Ad.Native;
 
 namespace Tavrel.Script;
 
@@ -100,10 +101,16 @@ public sealed class NativeCollapseOnEnable : NativeAdPlace
         AdBridge.Instant.ShowAd(nativeParent, ID);
     }
 
+    /// <summary>
+    /// An ad still on its way is left an open panel to come to: in a hidden one it would count as on screen for good, and the popup
+    /// would never show it.
+    /// </summary>
     private void Collapse()
     {
+        var hasItsAd = nativeParent.GetInChildren<AdNativeObject>(includeInactive: true) is not null;
         AdBridge.Instant.HideAd(AD_TYPE.Native, ID);
-        nativePopup.IsActive = false;
+        if (hasItsAd)
+            nativePopup.IsActive = false;
     }
 }
 
