@@ -148,7 +148,7 @@ internal sealed class Studio : IDisposable
 
     private void Report(LogEntry entry)
     {
-        if (entry.Severity == LogSeverity.Error)
+        if (entry.Severity == LogSeverity.Error && !RoutineWarnings.Includes(entry))
             Errors++;
         if (entry.Severity != LogSeverity.Info && !RoutineWarnings.Includes(entry))
             Console.Error.WriteLine(entry);

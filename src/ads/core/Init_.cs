@@ -54,11 +54,21 @@ public abstract class Init_(AD_NETWORK network) : Component
         return false;
     }
 
-    /// <summary>Posts an event, for whoever listens to it by the time its job runs.</summary>
+    /// <summary>Posts an event, for whoever listens to it by the time its job runs. What a listener throws is logged.</summary>
     public void EventCallback(AD_TYPE format, AdUnitEvent adEvent, params object?[] data)
     {
         Log.Info($"{Tag}==> try EventCallback of {format} - event {adEvent} ");
-        Post(() => _listCallbacks[format].Event[adEvent]?.Invoke(network, data));
+        Post(() =>
+        {
+            try
+            {
+                _listCallbacks[format].Event[adEvent]?.Invoke(network, data);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"{Tag}==> Faild on invoke EventCallback of {format} - event {adEvent} error: {exception}");
+            }
+        });
     }
 
     protected static string ModuleName(AD_TYPE format, AD_NETWORK network) => $"KVOR.AdUnitModule{format}_{network}";

@@ -1,6 +1,11 @@
+using Zindle.Engine.Widgets;
+
 namespace KVOR.Local;
 
-/// <summary>Stands in for AdMob. It starts at once, and leaves every request open until someone answers it.</summary>
+/// <summary>
+/// Stands in for AdMob. It starts at once, and leaves every request open until someone answers it, but for the native ones of a
+/// run that has <see cref="INativeCards"/>.
+/// </summary>
 public sealed class LocalAdMob : IAdMobClient
 {
     /// <summary>Everything that was asked for, oldest first.</summary>
@@ -10,6 +15,9 @@ public sealed class LocalAdMob : IAdMobClient
     public Action<Action> Starting { get; init; } = report => report();
 
     public bool WasInspected { get; private set; }
+
+    /// <summary>How long a native load takes, in unscaled time, when the run has cards.</summary>
+    public float NativeLoadSeconds { get; set; } = 0.3f;
 
     public void Initialize(Action<IReadOnlyDictionary<string, AdapterState>> done) =>
         Starting(() => done(new Dictionary<string, AdapterState> { [nameof(LocalAdMob)] = AdapterState.Ready }));
@@ -29,7 +37,16 @@ public sealed class LocalAdMob : IAdMobClient
     public IBannerView CreateBannerView(string unitId, AdSize size, AdPlace place) =>
         Keep(new LocalAdMobAd(unitId) { Size = size, Place = place });
 
-    public INativeAdLoader CreateNativeLoader(string unitId) => Keep(new LocalAdMobAd(unitId));
+    /// <summary>Answers each load with the next of the run's cards, a moment later, if the run has any.</summary>
+    public INativeAdLoader CreateNativeLoader(string unitId) => Keep(World.Assets.TryLoad<INativeCards>(INativeCards.Key) is { } cards
+        ? new LocalAdMobAd(unitId) { Loading = loader => Serve(loader, cards).Forget() }
+        : new LocalAdMobAd(unitId));
+
+    private async GameTask Serve(LocalAdMobAd loader, INativeCards cards)
+    {
+        await Wait.UnscaledSeconds(NativeLoadSeconds);
+        loader.Report(AdSignal.Loaded, new LocalNativeAd(loader.UnitId, cards.Next(loader.UnitId)) { Loader = loader });
+    }
 
     private LocalAdMobAd Keep(LocalAdMobAd ad)
     {
@@ -56,7 +73,14 @@ public sealed class LocalAdMobAd(string unitId, Action<LocalAdMobAd?, AdError?>?
 
     public Vector2 TemplateSize { get; private set; }
 
-    public void LoadAd(AdRequest request) => (LastRequest, Requests) = (request, Requests + 1);
+    /// <summary>Hears every load as it is asked for.</summary>
+    public Action<LocalAdMobAd>? Loading { get; init; }
+
+    public void LoadAd(AdRequest request)
+    {
+        (LastRequest, Requests) = (request, Requests + 1);
+        Loading?.Invoke(this);
+    }
 
     public void SetPosition(AdPlace place) => Place = place;
 
@@ -73,18 +97,48 @@ public sealed class LocalAdMobAd(string unitId, Action<LocalAdMobAd?, AdError?>?
     }
 }
 
-/// <summary>What a native loader of <see cref="LocalAdMob"/> can report as loaded.</summary>
+/// <summary>
+/// What a native loader of <see cref="LocalAdMob"/> can report as loaded. A click on anything that shows a part of it is reported
+/// by its loader, as AdMob does.
+/// </summary>
 public sealed class LocalNativeAd(string unitId, NativeAdContent content) : LocalAd(unitId), INativeAd
 {
     public NativeAdContent Content => content;
 
     public NativeElement? Refuses { get; init; }
 
+    /// <summary>Reports the clicks. Without one, they go unheard.</summary>
+    public LocalAd? Loader { get; init; }
+
     public List<NativeElement> Registered { get; } = [];
 
     public bool Register(NativeElement element, SceneObject shownBy)
     {
         Registered.Add(element);
-        return element != Refuses;
+        if (element == Refuses)
+            return false;
+
+        shownBy.GetOrAdd<LocalNativeClicks>().Ad = this;
+        return true;
     }
+
+    internal void Click() => Loader?.Report(AdSignal.Clicked);
+}
+
+/// <summary>Passes a click on a part of a native ad to the ad that the part shows now.</summary>
+internal sealed class LocalNativeClicks : Component, IPressListener
+{
+    public LocalNativeAd? Ad { get; set; }
+
+    public void OnClick(Pointer pointer) => Ad?.Click();
+}
+
+/// <summary>The made-up native ads of a run, which a host puts in its catalog under <see cref="Key"/>.</summary>
+public interface INativeCards
+{
+    [AssetKey<INativeCards>]
+    const string Key = "AD/NativeCards";
+
+    /// <summary>The next card for a unit. Its texts are in the player's language of the moment.</summary>
+    NativeAdContent Next(string unitId);
 }

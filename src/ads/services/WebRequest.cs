@@ -82,8 +82,9 @@ public sealed class WebRequest(string address, string method, string? body)
 
         foreach (var (name, value) in requestHeaders)
         {
+            // A header of the body, such as its type, needs a body to go with, if only an empty one.
             if (!request.Headers.TryAddWithoutValidation(name, value))
-                request.Content?.Headers.TryAddWithoutValidation(name, value);
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
         }
 
         return request;

@@ -1,11 +1,16 @@
 using KVOR;
+using KVOR.Local;
 
 namespace Zindle.Content.Ads;
 
-/// <summary>The ads as shipped: every unit is on the fake network, so a player needs no connection for any reward.</summary>
+/// <summary>
+/// The ads as shipped: every unit is on the fake network, so a player needs no connection for any reward, but the native ones,
+/// which AdMob's local stand-in fills with made-up cards.
+/// </summary>
 public static class AdSettings
 {
-    public static void AddTo(Catalog catalog) => AdViews.AddTo(catalog.Add(KVOR_Data.Key, Build));
+    public static void AddTo(Catalog catalog) =>
+        AdViews.AddTo(catalog.Add(KVOR_Data.Key, Build).Add<INativeCards>(INativeCards.Key, () => new NativeCards()));
 
     private static KVOR_Data Build() => new KVOR_Data
     {
@@ -17,7 +22,7 @@ public static class AdSettings
         .With(AD_TYPE.Banner, Unit("banner"))
         .With(AD_TYPE.Inter, Unit("interstitial"))
         .With(AD_TYPE.Reward, Unit("rewarded"))
-        .With(AD_TYPE.Native, Unit("native") with { Template = World.Assets.Load<SceneObject>(AdViews.NativeKey) })
+        .With(AD_TYPE.Native, NativeUnits.All())
         .With(AD_TYPE.MRecs, Unit("rectangle"))
         .With(AD_TYPE.Collapse, Unit("collapsible"))
         .With(AD_TYPE.NativeOverlay, Unit("overlay"));

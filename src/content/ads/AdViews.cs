@@ -1,5 +1,4 @@
 using KVOR;
-using KVOR.Ad.Native;
 using Tavrel.Script;
 using Zindle.Content.Views;
 using Zindle.Engine.Animation;
@@ -20,7 +19,8 @@ internal static class AdViews
         .Add(Placeholders.AppOpen, () => Television(Continue()), Labels.View)
         .Add(Placeholders.Banner, () => Strip(), Labels.View)
         .Add(Placeholders.Rectangle, () => Strip(FoldButton()), Labels.View)
-        .Add(NativeKey, Native, Labels.View)
+        .Add(NativeKey, NativeViews.Wide, Labels.View)
+        .Add(NativeUnits.TallKey, NativeViews.Tall, Labels.View)
         .Add(NoAdPopUp.Key, NoAd, Labels.View)
         .Add(FireBaseBridge.DebuggerKey, RemoteValues, Labels.View);
 
@@ -67,35 +67,6 @@ internal static class AdViews
 
     private static SceneObject OnTop(string name, params IEnumerable<SceneObject> pieces) =>
         Screen(name, pieces).With(new Canvas { SortOrder = Sdk.TopSortOrder });
-
-    /// <summary>Its texts and pictures are samples: the network brings its own, in whatever language.</summary>
-    private static SceneObject Native()
-    {
-        var picture = Blank("Picture").Filling().Holding(Icon(Advert.All[0].Picture, 0).Filling());
-        var view = Card().Named(NativeKey).Sized(620, 420).Holding(
-            Blank("Pictures").Spanning(0.04f, 0.28f, 0.5f, 0.74f).Holding(picture),
-            Icon(Icons.Star, 0).Spanning(0.04f, 0.77f, 0.18f, 0.95f).As(out Image icon),
-            Icon(Icons.Video, 0).Spanning(0.88f, 0.83f, 0.96f, 0.95f).As(out Image choices),
-            Heading("Homework Hound").Spanning(0.2f, 0.77f, 0.86f, 0.95f).As(out Label headline),
-            Sentence("Make the oldest excuse come true!", 30).Spanning(0.52f, 0.42f, 0.96f, 0.74f).As(out Label body),
-            Sentence("Eats fractions!", 24).Tinted(FaintInk).Spanning(0.52f, 0.3f, 0.96f, 0.4f).As(out Label advertiser),
-            Heading("Free", 30).Spanning(0.04f, 0.09f, 0.2f, 0.25f).As(out Label price),
-            Sentence("Tuck shop", 24).Spanning(0.22f, 0.09f, 0.5f, 0.25f).As(out Label store),
-            Card(Tone.Green).Spanning(0.54f, 0.07f, 0.96f, 0.27f)
-                .Holding(Title("Get it", 36).Spanning(0.1f, 0.2f, 0.9f, 0.95f).As(out Label action)));
-        return view.With(new AdNativeObject_UI
-        {
-            adBGFitter = picture,
-            adIcon = icon,
-            adChoice = choices,
-            headLine = headline,
-            body = body,
-            advertiser = advertiser,
-            price = price,
-            store = store,
-            callToAction = action,
-        });
-    }
 
     private static SceneObject NoAd() => Caption("ad_none").Localized().With(new WidgetGroup(), new NoAdPopUp());
 

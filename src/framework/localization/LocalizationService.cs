@@ -25,7 +25,7 @@ public sealed class LocalizationService
 
     public string CurrentLanguage => Translations.Current.CurrentLanguage;
 
-    /// <summary>The term's translation, or with a warning the key itself.</summary>
+    /// <summary>The term's translation, or the key itself; either way a warning when what comes back is the key.</summary>
     /// <param name="formation">The values for {0}, {1} and so on.</param>
     public string GetTextWithKey(string? key, List<string>? formation = null, string? overrideLanguage = null)
     {
@@ -34,7 +34,8 @@ public sealed class LocalizationService
 
         var translation = Translations.Current.Translate(key, overrideLanguage);
         var text = formation is [_, ..] ? string.Format(translation ?? key, [.. formation]) : translation ?? key;
-        if (translation is null && text == key)
+        // Also for a translation that is spelled like its key, which is as likely a term nobody has translated.
+        if (text == key)
             Log.Warning($"{key} have no localization");
         return text;
     }

@@ -22,6 +22,20 @@ public class AdBridgeTests
     }
 
     [Fact]
+    public void A_listener_that_throws_is_named_in_the_log_with_its_format_event_and_error()
+    {
+        using var ads = TestAds.With(Reward, Base);
+        ads.Bridge.AddCallback(Reward, AdUnitEvent.OnShowFailed, (_, _) => throw new InvalidOperationException("broken"));
+
+        ads.Show(Reward);
+        ads.Settle();
+
+        Assert.Equal("None OnShowFailed", ads.Heard());
+        Assert.StartsWith("[Pellar3rdLib]==> Faild on invoke EventCallback of Reward - event OnShowFailed error: System.InvalidOperationException: broken",
+            Assert.Single(ads.World.TakeErrors()));
+    }
+
+    [Fact]
     public void Closing_any_full_screen_ad_restarts_the_interval_which_runs_on_the_wall_clock()
     {
         using var ads = TestAds.Loaded(Reward, Base,

@@ -30,10 +30,14 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_body_is_sent_as_none()
+    public void An_empty_body_is_sent_as_none_and_the_type_of_json_still_goes_with_it()
     {
         Assert.Equal("done", Send(new RequestBase($"{server.Address}/here", "", RequestType.DELETE)));
         Assert.Matches("(?s)^DELETE /here .*\n\n$", server.LastMessage);
+        Assert.Contains("\nContent-Type: application/json\n", server.LastMessage);
+
+        Assert.Equal("done", Send(new RequestBase($"{server.Address}/here")));
+        Assert.Contains("\nContent-Type: application/json\n", server.LastMessage);
     }
 
     [Theory]

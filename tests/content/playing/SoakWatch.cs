@@ -82,7 +82,7 @@ public sealed class SoakWatch(TestGame game)
 
     /// <summary>What the catalog says of a key that it lacks, wherever it is caught and logged, and what the terms say of one.</summary>
     private static bool IsMissingKey(string message) =>
-        message.Contains(" under the key \"", StringComparison.Ordinal) || message.EndsWith(" have no localization", StringComparison.Ordinal);
+        message.Contains(" under the key \"", StringComparison.Ordinal) || TestGame.IsMissingTerm(message);
 
     private static void CheckPlayer()
     {

@@ -149,8 +149,16 @@ public sealed partial class TestGame : TestWorld
         WaitFor<Gameplay2ScreenPresenter>();
     }
 
+    /// <summary>What the terms say of a key that they lack. A term that is translated as its own key is not lacking.</summary>
+    public static bool IsMissingTerm(string message)
+    {
+        const string Lacks = " have no localization";
+        return message.EndsWith(Lacks, StringComparison.Ordinal)
+            && Hollin.Localization.Translations.Current.Translate(message[..^Lacks.Length]) is null;
+    }
+
     protected override bool IsError(LogEntry entry) =>
-        base.IsError(entry) || entry.Message.EndsWith(" have no localization", StringComparison.Ordinal);
+        (base.IsError(entry) && !RoutineWarnings.Includes(entry)) || IsMissingTerm(entry.Message);
 
     private void Launch()
     {

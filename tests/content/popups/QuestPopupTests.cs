@@ -4,6 +4,8 @@ using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Services.Quest;
 using Tavrel.Script.Signals.Quest;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Widgets;
 
 namespace Zindle.Content.Tests.Popups;
 
@@ -48,6 +50,27 @@ public sealed class QuestPopupTests : IDisposable
         Assert.False(gift.Owner.IsActive);
         gift.Claim();
         Assert.Equal([0], game.Get<DailyQuestLocalData>().indexQuestRewarded);
+    }
+
+    [Fact]
+    public void A_box_of_diamonds_is_claimed_once_and_pays_nothing()
+    {
+        var box = SceneObject.Create("Box");
+        var (locked, open) = (new Sprite(new Texture(1, 1)), new Sprite(new Texture(1, 1)));
+        var gift = box.Add(new UIGift { btn = box.Add(new Button()), image = box.Add(new Image()), normalSprite = locked, rewardSprite = open, indexReward = 7 });
+        box.Add(new RewardDiamond());
+        var data = game.Get<DailyQuestLocalData>();
+        var (coins, diamonds) = (game.Data.Coin, game.Data.Diamond);
+
+        gift.FillDependency(data, game.Get<IDependencyContainer>());
+        gift.UpdateProgress(1);
+        gift.btn.Click();
+        gift.btn.Click();
+        game.Run(0.3f);
+
+        Assert.Equal([7], data.indexQuestRewarded);
+        Assert.False(box.IsActive);
+        Assert.Equal((coins, diamonds, false), (game.Data.Coin, game.Data.Diamond, game.Shows<UIPopupCongratulationPresenter>()));
     }
 
     [Fact]

@@ -100,12 +100,13 @@ public sealed class SmallWidgetTests
     }
 
     [Fact]
-    public void A_popups_native_panel_goes_when_the_popup_closes()
+    public void A_popups_native_panel_goes_with_its_ad_when_the_popup_closes()
     {
         using var game = TestGame.InClassroom();
-        var (popup, panel) = (game.Open<UIPopupSettingPresenter>(), SceneObject.Create("Panel"));
-        popup.View.Owner.Add(new NativeCollapseOnEnable { nativePopup = panel, baseViewPopUp = popup.View });
-        game.Step(2);
+        var (popup, panel) = (game.Open<UIPopupSettingPresenter>(), SceneObject.Create("Panel").With(new Widget()));
+        panel.Add(new ShowNativeAdsOnParent { AdTemplate = panel.AddChild("StandIn") });
+        popup.View.Owner.Add(new NativeCollapseOnEnable { nativePopup = panel, nativeParent = panel, baseViewPopUp = popup.View });
+        game.RunUntil(() => panel.GetInChildren<KVOR.Ad.Native.AdNativeObject>() is not null, within: 2);
         Assert.True(panel.IsActive);
 
         game.Click(popup.View.btnClose);

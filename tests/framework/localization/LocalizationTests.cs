@@ -11,6 +11,7 @@ public sealed class LocalizationTests : IDisposable
         TextMeshFontSmart,Plain,Curly,Gothic
         hello,Hello {0},Salut {0},
         play,Play,Jouer,Spielen
+        Menu,Menu,Menu,Menü
         """;
 
     private readonly Font authored = TestFont.Create();
@@ -33,6 +34,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("Klingon", "hello", "Hello Ada", false)]
     [InlineData("German", "hello", "hello", true)]
     [InlineData("German", "Bye {0}", "Bye Ada", false)]
+    [InlineData("French", "Menu", "Menu", true)]
+    [InlineData("German", "Menu", "Menü", false)]
     [InlineData("German", null, "", false)]
     public void A_term_is_translated_or_shown_as_it_is(string language, string? key, string expected, bool warns)
     {

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Ads;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -8,6 +9,7 @@ namespace Zindle.Content.Views;
 internal static class DailyRewardView
 {
     private const float CardWidth = 236, CardHeight = 320;
+    private const float AdWidth = 470, AdHeight = 240;
 
     public static SceneObject Build()
     {
@@ -25,13 +27,15 @@ internal static class DailyRewardView
         var getNow = Button("pop_dr_get_now", Tone.Blue, Icons.Video, 460, 124).Localized().As(out Button getNowButton);
         var close = CloseButton().As(out Button closeButton);
 
+        var native = NativeUnits.Place(NativeUnits.DailyReward, AdWidth, AdHeight, out var nativePlace);
         var popup = Popup("pop_dr_title", 1700, 900,
             Sentence("pop_dr_text", 36).Localized().Tinted(FaintInk).High(48),
             strip,
-            Row(56, preview, Column(18, claim, getNow)).High(260),
+            Row(44, preview, Column(18, claim, getNow), native).High(260),
             close).Localized();
 
-        return Screen(nameof(UIPopupDailyReward), Dimmer(), popup).AsView(new UIPopupDailyReward
+        var screen = Screen(nameof(UIPopupDailyReward), Dimmer(), popup);
+        var view = new UIPopupDailyReward
         {
             content = cards,
             btnClaim = claimButton,
@@ -41,8 +45,23 @@ internal static class DailyRewardView
             previewName = title,
             previewCount = count,
             Rect = popup.Widget,
+            showNativeUI = screen.Add(new ShowNativeUI
+            {
+                nativeUIType = NativeUIType.DailyReward,
+                nativeUITemplate = NativeUnits.Item(AdWidth, AdHeight).Pinned(Anchor.BottomRight, -60, 50),
+                ID = NativeUnits.DailyReward,
+                remoteConfig = "daily_reward",
+            }),
             scrollRect = scroll,
-        }, Screens.PopIn);
+        };
+        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
+        {
+            nativePopup = native,
+            nativeParent = nativePlace,
+            ID = NativeUnits.DailyReward,
+            remoteConfig = "daily_reward",
+            baseViewPopUp = view,
+        });
     }
 
     /// <summary>One day: a page with its number on a tab, the prize lit from behind, and a stamp once it is taken.</summary>

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Ads;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -8,6 +9,7 @@ namespace Zindle.Content.Views;
 internal static class SpinView
 {
     private const float WheelSize = 620, PieceReach = 196;
+    private const float AdWidth = 250, AdHeight = 560, AdX = -34, AdY = 40;
 
     /// <summary>Piece by piece, clockwise from the top, as the wheel stands before its first spin.</summary>
     private static readonly SpinReward[] Rewards =
@@ -39,12 +41,16 @@ internal static class SpinView
         var ad = Button("pop_spin_ad", Tone.Blue, Icons.Video, 440, 124).Localized().As(out Button spinAd);
         var left = Row(12, Sentence("pop_spin_left", 34).Localized().Tinted(FaintInk), Heading("1", 44).As(out Label count));
 
+        var native = NativeUnits.Place(NativeUnits.Spin, AdWidth, AdHeight, out var nativePlace).Pinned(Anchor.Right, AdX, AdY);
         var popup = Popup("pop_spin_title", 1260, 1000,
             stage,
             Row(40, left, Blank("Buttons").Sized(440, 124).Holding(free, ad)),
+            native,
             CloseButton().As(out Button close)).Localized();
 
-        return Screen(nameof(UIPopupSpin), Dimmer(), popup).AsView(new UIPopupSpin
+        var screen = Screen(nameof(UIPopupSpin), Dimmer(), popup);
+        var listItem = NativeUnits.Item(AdWidth, AdHeight).Pinned(Anchor.Right, AdX, AdY);
+        var view = new UIPopupSpin
         {
             wheel = wheel,
             listReward = [.. Rewards],
@@ -53,7 +59,22 @@ internal static class SpinView
             spinButtonAds = spinAd,
             spinLeft = count,
             Rect = popup.Widget,
-        }, Screens.PopIn);
+            showNativeUI = screen.Add(new ShowNativeUI
+            {
+                nativeUIType = NativeUIType.Spin,
+                nativeUITemplate = listItem,
+                ID = NativeUnits.Spin,
+                remoteConfig = "spin",
+            }),
+        };
+        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
+        {
+            nativePopup = native,
+            nativeParent = nativePlace,
+            ID = NativeUnits.Spin,
+            remoteConfig = "spin",
+            baseViewPopUp = view,
+        });
     }
 
     private static SceneObject Piece(SpinReward reward, int index)

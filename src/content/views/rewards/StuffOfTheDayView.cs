@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Ads;
 using Zindle.Engine.Widgets;
 using static Zindle.Content.Views.Kit;
 
@@ -8,6 +9,7 @@ namespace Zindle.Content.Views;
 internal static class StuffOfTheDayView
 {
     private const float SlotWidth = 380, SlotHeight = 470;
+    private const float AdWidth = 560, AdHeight = 220;
 
     public static SceneObject Build()
     {
@@ -29,13 +31,15 @@ internal static class StuffOfTheDayView
             Heading("05:12:40", 44).As(out Label countDown));
         var refresh = Button("pop_stuff_refresh", Tone.Blue, Icons.Video, 440, 112).Localized().As(out Button refreshAll);
 
+        var native = NativeUnits.Place(NativeUnits.Stuff, AdWidth, AdHeight, out var nativePlace);
         var popup = Popup("pop_stuff_title", 1500, 1000,
             Blank("Progress").Sized(2 * (SlotWidth + 40), 90).Holding(bar.CenteredOn(Anchor.Center), marks.CenteredOn(Anchor.Center)),
             Row(40, slots.Select(slot => slot.Piece)),
-            Row(80, clock, refresh),
+            Row(60, Column(20, clock, refresh), native).Named("Foot"),
             CloseButton().As(out Button close)).Localized();
 
-        return Screen(nameof(UIPopupStuffOfTheDay), Dimmer(), popup).AsView(new UIPopupStuffOfTheDay
+        var screen = Screen(nameof(UIPopupStuffOfTheDay), Dimmer(), popup);
+        var view = new UIPopupStuffOfTheDay
         {
             stuffOfTheDayItemViews = [.. slots.Select(slot => slot.View)],
             closeButton = close,
@@ -45,7 +49,23 @@ internal static class StuffOfTheDayView
             progressFill = fill,
             lockIcons = locks,
             showIcons = shows,
-        }, Screens.PopIn);
+            nativePerant = native.Parent!,
+            showNativeUI = screen.Add(new ShowNativeUI
+            {
+                nativeUIType = NativeUIType.Stuff,
+                nativeUITemplate = NativeUnits.Item(AdWidth, AdHeight),
+                ID = NativeUnits.Stuff,
+                remoteConfig = "stuff",
+            }),
+        };
+        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
+        {
+            nativePopup = native,
+            nativeParent = nativePlace,
+            ID = NativeUnits.Stuff,
+            remoteConfig = "stuff",
+            baseViewPopUp = view,
+        });
     }
 
     private static (SceneObject Piece, StuffOfTheDayItemView View) Slot(int index)

@@ -1,4 +1,5 @@
 using KVOR;
+using KVOR.Ad.Native;
 
 namespace Tavrel.Script;
 
@@ -47,11 +48,20 @@ public sealed class NativeUIOnItem : NativeAdPlace
     }
 }
 
-/// <summary>Takes a popup's native ad away when the popup has closed.</summary>
+/// <summary>
+/// Takes a popup's native ad away when the popup has closed, and brings it back when the popup opens again, if the ad is still
+/// there to show.
+/// </summary>
 public sealed class NativeCollapseOnEnable : NativeAdPlace
 {
     /// <summary>The panel that holds the ad.</summary>
     public required SceneObject nativePopup { get; init; }
+
+    /// <summary>What the ad is stretched over when it comes back.</summary>
+    public required SceneObject nativeParent { get; init; }
+
+    /// <summary>This place's name among the remote settings.</summary>
+    public string remoteConfig { get; init; } = "";
 
     public BaseView? baseViewPopUp { get; init; }
 
@@ -59,21 +69,48 @@ public sealed class NativeCollapseOnEnable : NativeAdPlace
     {
         base.OnStart();
         if (baseViewPopUp is null)
+        {
             Log.Error("BaseViewPopUp is null");
-        else
-            baseViewPopUp.ViewDidClose += Collapse;
+            return;
+        }
+
+        baseViewPopUp.ViewDidOpen += Expand;
+        baseViewPopUp.ViewDidClose += Collapse;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        baseViewPopUp?.ViewDidClose -= Collapse;
+        if (baseViewPopUp is null)
+        {
+            Log.Error("BaseViewPopUp is null");
+            return;
+        }
+
+        baseViewPopUp.ViewDidOpen -= Expand;
+        baseViewPopUp.ViewDidClose -= Collapse;
     }
 
+    /// <summary>The ad that the popup had last time counts as loaded again once it has been taken away.</summary>
+    private void Expand()
+    {
+        if (nativePopup.IsActive || !AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, ID))
+            return;
+
+        nativePopup.IsActive = true;
+        AdBridge.Instant.ShowAd(nativeParent, ID);
+    }
+
+    /// <summary>
+    /// An ad still on its way is left an open panel to come to: in a hidden one it would count as on screen for good, and the popup
+    /// would never show it.
+    /// </summary>
     private void Collapse()
     {
+        var hasItsAd = nativeParent.GetInChildren<AdNativeObject>(includeInactive: true) is not null;
         AdBridge.Instant.HideAd(AD_TYPE.Native, ID);
-        nativePopup.IsActive = false;
+        if (hasItsAd)
+            nativePopup.IsActive = false;
     }
 }
 
@@ -96,10 +133,10 @@ public sealed class ShowNativeAdsOnParent : Component
         if (World.App.MemoryMegabytes <= TooFewMegabytes)
             return;
 
-        // An ad that is on screen no longer counts as loaded.
-        var isLoaded = AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, IdAds);
+        // Asked first, because an ad that is on screen no longer counts as loaded.
+        var isLoaded = AnotherObject is null || AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, IdAds);
         AdBridge.Instant.ShowAd(Owner, IdAds);
         if (!isLoaded)
-            AnotherObject?.IsActive = false;
+            AnotherObject!.IsActive = false;
     }
 }

@@ -117,3 +117,12 @@ public sealed class RewardItemTroll : Component, IReward
             new() { Rewards = [new(item.PrefabImage, Uses)] }).Forget();
     }
 }
+
+/// <summary>Has a place among a box's rewards and pays nothing: it has no amount to pay.</summary>
+public sealed class RewardDiamond : Component, IReward
+{
+    [Inject]
+    private LocalDataHandleService localDataHandleService { get; set; } = null!;
+
+    public void Reward() { }
+}

@@ -22,7 +22,10 @@ public sealed class UIPopupDailyReward : BaseView
 
     public required Label previewCount { get; init; }
 
+    /// <summary>The panel, and the parent of its native ads.</summary>
     public required Widget Rect { get; init; }
+
+    public required ShowNativeUI showNativeUI { get; init; }
 
     public required ScrollView scrollRect { get; init; }
 }
@@ -126,6 +129,7 @@ public sealed class UIPopupDailyRewardPresenter(
         View.btnGetNow.Clicked += BtnGetNowClick;
         View.btnClose.Clicked += BtnCloseClick;
         RefreshButtonState();
+        View.showNativeUI.SpawnNativeUI(View.Rect.Owner);
     }
 
     /// <summary>Nothing closes the popup before the day's card is claimed, unless there is none left to claim.</summary>

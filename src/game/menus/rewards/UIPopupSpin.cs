@@ -64,7 +64,10 @@ public sealed class UIPopupSpin : BaseView
 
     public required Label spinLeft { get; init; }
 
+    /// <summary>The panel, and the parent of its native ads.</summary>
     public required Widget Rect { get; init; }
+
+    public required ShowNativeUI showNativeUI { get; init; }
 }
 
 /// <summary>
@@ -117,6 +120,7 @@ public sealed class UIPopupSpinPresenter(
         View.spinButton.Clicked += OnSpinButtonClicked;
         View.spinButtonAds.Clicked += OnSpinButtonAdsClicked;
         View.btnClose.Clicked += OnCloseScreen;
+        View.showNativeUI.SpawnNativeUI(View.Rect.Owner);
     }
 
     private void OnCloseScreen()

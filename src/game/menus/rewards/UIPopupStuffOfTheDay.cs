@@ -95,6 +95,11 @@ public sealed class UIPopupStuffOfTheDay : BaseView
     public List<SceneObject> lockIcons { get; init; } = [];
 
     public List<SceneObject> showIcons { get; init; } = [];
+
+    /// <summary>The parent of the native ads.</summary>
+    public required SceneObject nativePerant { get; init; }
+
+    public required ShowNativeUI showNativeUI { get; init; }
 }
 
 /// <summary>Three item rewards a day, each taken after an ad in slot order; one more ad draws a new three at once.</summary>
@@ -154,6 +159,7 @@ public sealed class UIPopupStuffOfTheDayPresenter(
 
         SignalBus.Subscribe<CountDownNewDaySignal>(OnCountDownNewDay);
         UpdateProgress();
+        View.showNativeUI.SpawnNativeUI(View.nativePerant);
     }
 
     protected override void OnViewDestroyed()

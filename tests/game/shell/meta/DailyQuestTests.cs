@@ -28,6 +28,20 @@ public class DailyQuestTests
     }
 
     [Fact]
+    public void The_players_custom_event_counts_as_a_completed_daily_quest_whatever_it_names()
+    {
+        using var game = new ProgressWorld();
+        var quest = Quest<CompleteDailyQuest>(Start(game, "1,5,0,,CompleteDailyQuest,3,30"));
+        var input = new Tavrel.Script.Player.PlayerInput();
+        game.Get<IDependencyContainer>().Inject(input);
+
+        input.FireCustomEvent("jump");
+        input.FireCustomEvent("");
+
+        Assert.Equal(2, quest.questProgress);
+    }
+
+    [Fact]
     public void A_replaced_quest_stops_counting_and_its_successor_is_of_another_kind()
     {
         using var game = new ProgressWorld();

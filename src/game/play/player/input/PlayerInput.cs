@@ -1,3 +1,4 @@
+using Tavrel.Script.Services.Quest;
 using Tavrel.Script.Signals.Gameplay;
 
 namespace Tavrel.Script.Player;
@@ -32,6 +33,9 @@ public sealed class PlayerInput : Component
             : Vector2.Zero;
 
     public bool Jump() => inputSystem.PlayerInput.Jump.IsHeld;
+
+    /// <summary>Counts as one more daily quest completed, whatever the kind of event named.</summary>
+    public void FireCustomEvent(string type) => signalBus.Fire<CompleteDailyQuest>();
 
     protected override void OnCreate()
     {
