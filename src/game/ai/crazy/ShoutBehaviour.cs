@@ -1,5 +1,5 @@
-using Tavrel.Script.Signals.Gameplay;
 using System.Collections;
+using Tavrel.Script.Signals.Gameplay;
 
 namespace Tavrel.Script;
 
