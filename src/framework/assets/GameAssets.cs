@@ -147,10 +147,8 @@ public sealed class GameAssets : IGameAssets
         catch (Exception exception)
         {
             Log.Error($"Unable to load load assets {key}, error: {exception.Message}");
-            // A load on its way is left to finish and be kept: only the request that failed goes empty-handed.
-            if (key is not null)
-                cache.Remove(key);
-
+            // A load on its way, or one that has come, is kept as it is: only the request that failed goes empty-handed. Dropped
+            // here, it could never be released, and the next request would load the asset a second time.
             return default;
         }
 

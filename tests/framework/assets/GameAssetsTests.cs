@@ -54,10 +54,14 @@ public sealed class GameAssetsTests : IDisposable
         Assert.Throws<InvalidKeyException>(() => assets.LoadAssetAsync<TextAsset>(new AssetReference("")));
     }
 
-    [Fact]
-    public void A_load_on_its_way_outlasts_a_request_of_another_type_and_is_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_load_on_its_way_or_come_outlasts_a_request_of_another_type_and_is_kept(bool hasCome)
     {
         var first = assets.LoadAssetAsync<TextAsset>("Note");
+        if (hasCome)
+            world.Finish(first.ToTask());
         Assert.False(assets.LoadAssetAsync<SceneObject>("Note").IsValid);
         Assert.Single(world.TakeErrors());
 
