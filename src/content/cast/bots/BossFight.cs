@@ -63,7 +63,7 @@ public static class BossFight
             Bots.Behaviour(new TeacherWinBehaviour()),
             Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
         ];
-        return boss.At(place ?? Arena.BossPlace)
+        return boss.At(place ?? Arena.Plan.BossPlace)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
             .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
@@ -84,9 +84,9 @@ public static class BossFight
         }
     }
 
-    /// <summary>The class of the fight, under the container that counts who is still standing.</summary>
-    public static SceneObject Class() => new SceneObject("Students").With(new CrazyModeStudentContainer())
-        .Holding(Arena.StudentPlaces.Select((place, index) => Student(index).At(place).Turned(180)));
+    /// <summary>The class of the fight where the hall puts them, under the container that counts who is still standing.</summary>
+    public static SceneObject Class(HallPlan plan) => new SceneObject("Students").With(new CrazyModeStudentContainer())
+        .Holding(plan.Class.Select((standing, index) => Student(index).At(standing.Place).Turned(standing.Yaw)));
 
     private static SceneObject Student(int index)
     {

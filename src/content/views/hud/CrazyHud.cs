@@ -5,7 +5,10 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>What lies over the boss fight: her health along the top, the player's hearts under it, and the buttons of a lesson.</summary>
+/// <summary>
+/// What lies over the boss fight: her health in the top band, clear of her face, which stands below it from anywhere in the hall; the
+/// player's hearts at the foot of the view between the hands; and the buttons of a lesson.
+/// </summary>
 internal static class CrazyHud
 {
     private const float BarWidth = 500, BarHeight = 54, HeartSize = 72;
@@ -70,7 +73,7 @@ internal static class CrazyHud
 
     private static SceneObject Hearts()
     {
-        var row = Row(6, Enumerable.Range(0, 3).Select(_ => Icon(Heart, HeartSize))).Named("Hearts").CenteredOn(Anchor.Top, x: 70, y: -150);
+        var row = Row(6, Enumerable.Range(0, 3).Select(_ => Icon(Heart, HeartSize))).Named("Hearts").CenteredOn(Anchor.Bottom, y: HeartSize / 2 + 18);
         var template = Icon(Heart, HeartSize).Named("Heart").Inactive();
         return Blank("PlayerHealth").Filling().Holding(row, template)
             .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });
