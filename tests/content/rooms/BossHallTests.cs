@@ -3,7 +3,6 @@ using Zindle.Content.CutScenes;
 using Zindle.Content.Player;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
-using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests;
 
