@@ -24,24 +24,20 @@ public static class ConcertHall
     public const float RollingDrumRadius = 0.6f;
 
     /// <summary>
-    /// She stands high on the stage; the crates flank the drums' way out at its lip, the hearts wait halfway down the dance floor, and
-    /// the items in its four corners. A player who is out watches from by the mixing desk.
+    /// She stands high on the stage; the class and the pick-ups stand where they do in the gym. A player who is out watches from by
+    /// the mixing desk.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
         BossPlace = BossPlace,
-        PlayerStart = new(1.4f, Floor, 6.6f),
+        PlayerStart = Arena.Plan.PlayerStart,
         Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 16),
-        Class =
-        [
-            new(new(-4.2f, Floor, -2.8f), 205), new(new(1.2f, Floor, -1.8f), 175), new(new(4.2f, Floor, 1.4f), 150),
-            new(new(-2.4f, Floor, 2.6f), 200), new(new(3.4f, Floor, -3.4f), 185),
-        ],
-        ItemPlaces = [new(-6.2f, Floor, -1.0f), new(6.2f, Floor, -1.0f), new(-4.6f, Floor, 8.2f), new(4.6f, Floor, 8.2f)],
-        HeartPlaces = [new(-2.6f, Floor, 3.4f), new(2.6f, Floor, 3.4f)],
-        CratePlaces = [new(-2.6f, Floor, StageFront + 0.8f), new(2.6f, Floor, StageFront + 0.8f)],
-        CoinPlace = new(0, Floor, 1.0f),
-        RunArea = (new(0, Floor, 2.0f), new(Width - 2, 10.4f)),
+        Class = Arena.Plan.Class,
+        ItemPlaces = Arena.Plan.ItemPlaces,
+        HeartPlaces = Arena.Plan.HeartPlaces,
+        CratePlaces = Arena.Plan.CratePlaces,
+        CoinPlace = Arena.Plan.CoinPlace,
+        RunArea = Arena.Plan.RunArea,
     };
 
     private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;

@@ -13,27 +13,22 @@ namespace Zindle.Content.Rooms;
 public static class LabHall
 {
     private const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = Arena.Height;
-    private const float StageHeight = 0.5f, StageDepth = 3.8f;
+    private const float StageHeight = Arena.StageHeight, StageDepth = 3.4f;
 
     /// <summary>
-    /// She stands on the steel platform between the big vats; the class is scattered among the spills, the crates stand at either end
-    /// of the platform's edge, off her line, and the items and hearts are spread over the tiles between the wrecked benches.
+    /// She stands on the steel platform between the big vats; the class and the pick-ups stand where they do in the gym.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
-        BossPlace = new(0, Floor + StageHeight, -6.4f),
-        PlayerStart = new(-0.8f, Floor, 6.0f),
+        BossPlace = Arena.Plan.BossPlace,
+        PlayerStart = Arena.Plan.PlayerStart,
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 155, 16),
-        Class =
-        [
-            new(new(-3.6f, Floor, 1.0f), 160), new(new(0.6f, Floor, -2.2f), 185), new(new(3.6f, Floor, 0.4f), 210),
-            new(new(-2.8f, Floor, -3.2f), 175), new(new(1.4f, Floor, 4.6f), 140),
-        ],
-        ItemPlaces = [new(-1.8f, Floor, -0.6f), new(5.6f, Floor, -1.2f), new(-5.0f, Floor, 4.2f), new(4.2f, Floor, 7.8f)],
-        HeartPlaces = [new(2.0f, Floor, 2.8f), new(-1.4f, Floor, 8.4f)],
-        CratePlaces = [new(-5.6f, Floor, -4.2f), new(1.6f, Floor, -4.6f)],
-        CoinPlace = new(0.4f, Floor, 1.0f),
-        RunArea = (new(0, Floor, 2.2f), new(Width - 2.4f, 10.4f)),
+        Class = Arena.Plan.Class,
+        ItemPlaces = Arena.Plan.ItemPlaces,
+        HeartPlaces = Arena.Plan.HeartPlaces,
+        CratePlaces = Arena.Plan.CratePlaces,
+        CoinPlace = Arena.Plan.CoinPlace,
+        RunArea = Arena.Plan.RunArea,
     };
 
     // Deep blue tiles, so that her white coat and the green brews stand out against every wall.
