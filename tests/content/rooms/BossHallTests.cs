@@ -48,6 +48,20 @@ public sealed class BossHallTests
     }
 
     [Fact]
+    public void Each_hall_has_its_own_plan_and_no_classmate_starts_at_the_players_shoulder()
+    {
+        HallPlan[] plans = [Arena.Plan, ConcertHall.Plan, LabHall.Plan];
+        foreach (var (plan, other) in plans.SelectMany((plan, i) => plans.Skip(i + 1).Select(other => (plan, other))))
+        {
+            Assert.Empty(plan.Class.Select(standing => standing.Place).Intersect(other.Class.Select(standing => standing.Place)));
+            Assert.Empty(plan.PickUps.Intersect(other.PickUps));
+        }
+
+        Assert.All(plans, plan => Assert.All(plan.Class, standing =>
+            Assert.True(Vector3.Distance(standing.Place.Flat, plan.PlayerStart.Flat) > 1.2f, $"{standing.Place} crowds the player's view")));
+    }
+
+    [Fact]
     public void The_music_fight_begins_on_the_music_rooms_stage_with_nothing_of_its_own_but_her()
     {
         using var world = new TestWorld();

@@ -132,6 +132,23 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void A_classmate_who_runs_up_against_the_players_eye_is_hidden_and_shown_again_once_clear()
+    {
+        CloseTheTutorial();
+        var classmate = World.Scenes.Find<CrazyModeStudentContainer>()!.Owner.Children[0];
+        var drawn = classmate.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled).ToArray();
+        var eye = Camera.Current!.Owner;
+
+        classmate.Position = (eye.Position + eye.Forward * 0.4f) with { Y = Player.Position.Y };
+        game.Step();
+        Assert.All(drawn, renderer => Assert.False(renderer.Enabled, $"{renderer.Owner.Name} is drawn against the eye"));
+
+        classmate.Position = (eye.Position + eye.Forward * 3) with { Y = Player.Position.Y };
+        game.Step();
+        Assert.All(drawn, renderer => Assert.True(renderer.Enabled));
+    }
+
+    [Fact]
     public void A_hand_on_its_way_down_to_the_player_is_told_on_the_screen_and_heard_until_they_step_out_of_its_reach()
     {
         var (hands, warning) = AHandSentAtThePlayer();

@@ -24,20 +24,24 @@ public static class ConcertHall
     public const float RollingDrumRadius = 0.6f;
 
     /// <summary>
-    /// She stands high on the stage; the class and the pick-ups stand where they do in the gym. A player who is out watches from by
-    /// the mixing desk.
+    /// She stands high on the stage. The crates stand by the speaker towers, out of the way of the drums that she sends off from the
+    /// middle of its lip; the items and hearts are scattered over the dance floor. A player who is out watches from the mixing desk.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
         BossPlace = BossPlace,
-        PlayerStart = Arena.Plan.PlayerStart,
+        PlayerStart = new(1.4f, Floor, 6.0f),
         Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 16),
-        Class = Arena.Plan.Class,
-        ItemPlaces = Arena.Plan.ItemPlaces,
-        HeartPlaces = Arena.Plan.HeartPlaces,
-        CratePlaces = Arena.Plan.CratePlaces,
-        CoinPlace = Arena.Plan.CoinPlace,
-        RunArea = Arena.Plan.RunArea,
+        Class =
+        [
+            new(new(-4.2f, Floor, -2.8f), 205), new(new(1.2f, Floor, -1.8f), 175), new(new(4.2f, Floor, 1.4f), 150),
+            new(new(-2.4f, Floor, 2.6f), 200), new(new(3.4f, Floor, -3.4f), 185),
+        ],
+        ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
+        HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
+        CratePlaces = [new(4.1f, Floor, -4.1f), new(-6.0f, Floor, -4.5f)],
+        CoinPlace = new(0, Floor, 3.6f),
+        RunArea = (new(0, Floor, 2.0f), new(Width - 2, 10.4f)),
     };
 
     private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;

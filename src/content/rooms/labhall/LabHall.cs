@@ -13,22 +13,27 @@ namespace Zindle.Content.Rooms;
 public static class LabHall
 {
     private const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = Arena.Height;
-    private const float StageHeight = Arena.StageHeight, StageDepth = 3.4f;
+    private const float StageHeight = 0.5f, StageDepth = 3.8f;
 
     /// <summary>
-    /// She stands on the steel platform between the big vats; the class and the pick-ups stand where they do in the gym.
+    /// She stands on the steel platform between the big vats. The crates stand off her line at the platform's ends, and the items
+    /// and hearts are spread over the tiles between the wrecked benches and the spills.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
-        BossPlace = Arena.Plan.BossPlace,
-        PlayerStart = Arena.Plan.PlayerStart,
+        BossPlace = new(0, Floor + StageHeight, -6.4f),
+        PlayerStart = new(-0.8f, Floor, 6.0f),
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 155, 16),
-        Class = Arena.Plan.Class,
-        ItemPlaces = Arena.Plan.ItemPlaces,
-        HeartPlaces = Arena.Plan.HeartPlaces,
-        CratePlaces = Arena.Plan.CratePlaces,
-        CoinPlace = Arena.Plan.CoinPlace,
-        RunArea = Arena.Plan.RunArea,
+        Class =
+        [
+            new(new(-3.6f, Floor, 1.0f), 160), new(new(0.6f, Floor, -2.2f), 185), new(new(3.6f, Floor, 0.4f), 210),
+            new(new(-2.8f, Floor, -3.2f), 175), new(new(1.4f, Floor, 4.6f), 140),
+        ],
+        ItemPlaces = [new(0.9f, Floor, 2.7f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -2.4f), new(1.8f, Floor, 7.7f)],
+        HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
+        CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
+        CoinPlace = new(-1.4f, Floor, 1.8f),
+        RunArea = (new(0, Floor, 2.2f), new(Width - 2.4f, 10.4f)),
     };
 
     // Deep blue tiles, so that her white coat and the green brews stand out against every wall.
