@@ -86,7 +86,7 @@ public static class BossFight
 
     /// <summary>The class of the fight where the hall puts them, under the container that counts who is still standing.</summary>
     public static SceneObject Class(HallPlan plan) => new SceneObject("Students").With(new CrazyModeStudentContainer())
-        .Holding(plan.Class.Select((standing, index) => Student(index).At(standing.Place).Turned(standing.Yaw)));
+        .Holding(plan.Class.Select(standing => Student(standing.Classmate).At(standing.Place).Turned(standing.Yaw)));
 
     private static SceneObject Student(int index)
     {

@@ -28,8 +28,8 @@ public static class Arena
         Spectator = (new(5.8f, Floor + 3.2f, 8), 200, 14),
         Class =
         [
-            new(new(-4, Floor, 0), 160), new(new(-1.8f, Floor, 2.2f), 200), new(new(1.8f, Floor, 2.2f), 165),
-            new(new(4, Floor, 0), 210), new(new(0, Floor, 4.2f), 180),
+            new(0, new(-4, Floor, 0), 160), new(1, new(-1.8f, Floor, 2.2f), 200), new(2, new(1.8f, Floor, 2.2f), 165),
+            new(3, new(4, Floor, 0), 210), new(4, new(0, Floor, 4.2f), 180),
         ],
         ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)],
         HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)],

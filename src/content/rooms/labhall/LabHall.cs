@@ -26,8 +26,8 @@ public static class LabHall
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 155, 16),
         Class =
         [
-            new(new(-3.6f, Floor, 1.0f), 160), new(new(0.6f, Floor, -2.2f), 185), new(new(3.6f, Floor, 0.4f), 210),
-            new(new(-2.8f, Floor, -3.2f), 175), new(new(1.4f, Floor, 4.6f), 140),
+            new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(0.6f, Floor, -2.2f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
+            new(1, new(-2.8f, Floor, -3.2f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
         ItemPlaces = [new(0.9f, Floor, 2.7f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -2.4f), new(1.8f, Floor, 7.7f)],
         HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],

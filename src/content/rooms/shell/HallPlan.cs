@@ -1,7 +1,10 @@
 namespace Zindle.Content.Rooms;
 
-/// <summary>A classmate's place at the start of a fight, and the way they face, as a yaw from facing the far end of the hall.</summary>
-public readonly record struct Standing(Vector3 Place, float Yaw);
+/// <summary>
+/// Which classmate, by their number in the class, stands where at the start of a fight, and the way they face, as a yaw from facing
+/// the far end of the hall.
+/// </summary>
+public readonly record struct Standing(int Classmate, Vector3 Place, float Yaw);
 
 /// <summary>
 /// Where things stand in the hall of a boss fight, in metres of the hall, whose floor lies below the origin: her place, the player's,
@@ -17,7 +20,7 @@ public sealed record HallPlan
     /// <summary>Where a player who is out watches from, and how that view is turned.</summary>
     public required (Vector3 Place, float Yaw, float Pitch) Spectator { get; init; }
 
-    /// <summary>The class, in the order of the figures that take the places.</summary>
+    /// <summary>Who of the class is in the fight, and where they start.</summary>
     public required Standing[] Class { get; init; }
 
     public required Vector3[] ItemPlaces { get; init; }

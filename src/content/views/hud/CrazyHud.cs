@@ -6,8 +6,8 @@ using static Zindle.Content.Views.Kit;
 namespace Zindle.Content.Views;
 
 /// <summary>
-/// What lies over the boss fight: her health in the top band, clear of her face, which stands below it from anywhere in the hall; the
-/// player's hearts at the foot of the view between the hands; and the buttons of a lesson.
+/// What lies over the boss fight: her health in the top band, which fades while her face is behind it; the player's hearts at the
+/// foot of the view between the hands; and the buttons of a lesson.
 /// </summary>
 internal static class CrazyHud
 {
@@ -67,6 +67,7 @@ internal static class CrazyHud
             Icon(Portraits.Boss(), 124).Named("Boss").CenteredOn(Anchor.Left, -48, 8).As(out Image picture),
             Icon(Portraits.Of(TeacherStateAngry.Furious), 96).Named("Reaction").CenteredOn(Anchor.Right, 34, 8).As(out Image face));
         return Blank("BossHealth").Sized(BarWidth, BarHeight).CenteredOn(Anchor.Top, x: 70, y: -70).Holding(bar)
+            .With(new WidgetGroup { TakesHits = false }, new ClearOfHerFace())
             .With(new TeacherHealthView { SldHealthBar = slider, CurrentHealthText = current, MaxHealthText = most, bossStatus = picture })
             .With(new CrazyModeWinView { BossReactionImage = face });
     }
