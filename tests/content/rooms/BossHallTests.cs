@@ -45,6 +45,13 @@ public sealed class BossHallTests
         var eye = plan.PlayerStart + Vector3.Up * ClassroomPlan.EyeHeight;
         var face = plan.BossPlace + Vector3.Up * FaceHeight;
         Assert.Null(World.Physics.Cast(new Ray(eye, face - eye), Vector3.Distance(eye, face), LayerMask.All));
+
+        // A player who is out watches from high up, clear of the walls, with her face well inside the view and nothing in the way.
+        var watcher = new SceneObject("Watcher").At(plan.Spectator.Place).Turned(plan.Spectator.Yaw, plan.Spectator.Pitch);
+        Assert.DoesNotContain(World.Physics.FindWithin(watcher.Position, 1, LayerMask.All), collider => collider.Body is null);
+        var (toFace, ahead) = (Vector3.Normalize(face - watcher.Position), watcher.Forward);
+        Assert.True(Vector3.Dot(toFace, ahead) > MathF.Cos(float.DegreesToRadians(18)), $"from {watcher.Position} her face is {toFace}, the view {ahead}");
+        Assert.Null(World.Physics.Cast(new Ray(watcher.Position, face - watcher.Position), Vector3.Distance(watcher.Position, face), LayerMask.All));
     }
 
     [Fact]

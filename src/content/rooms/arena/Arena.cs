@@ -25,7 +25,7 @@ public static class Arena
     {
         BossPlace = new(0, Floor + StageHeight, -6.6f),
         PlayerStart = new(0, Floor, 5.5f),
-        Spectator = (new(5.8f, Floor + 3.2f, 8), 200, 14),
+        Spectator = (new(5.4f, Floor + 3.2f, 7.6f), 200, 5),
         Class =
         [
             new(0, new(-4, Floor, 0), 160), new(1, new(-1.8f, Floor, 2.2f), 200), new(2, new(1.8f, Floor, 2.2f), 165),

@@ -31,7 +31,7 @@ public static class ConcertHall
     {
         BossPlace = BossPlace,
         PlayerStart = new(1.4f, Floor, 6.0f),
-        Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 16),
+        Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 5),
         Class =
         [
             new(5, new(-4.2f, Floor, -2.8f), 205), new(6, new(1.2f, Floor, -1.8f), 175), new(7, new(4.2f, Floor, 1.4f), 150),

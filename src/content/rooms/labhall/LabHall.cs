@@ -23,7 +23,7 @@ public static class LabHall
     {
         BossPlace = new(0, Floor + StageHeight, -6.4f),
         PlayerStart = new(-0.8f, Floor, 6.0f),
-        Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 155, 16),
+        Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 158, 6),
         Class =
         [
             new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(0.6f, Floor, -2.2f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
