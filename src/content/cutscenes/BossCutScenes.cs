@@ -17,7 +17,8 @@ public static class BossCutScenes
     public static SceneObject Entry()
     {
         var teacher = Figures.Teacher(TeacherLook.Crazy).At(Arena.Plan.BossPlace);
-        var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
+        // Between the stage and the open floor where the class runs, so that no one runs through the shot.
+        var eye = new Vector3(0, Arena.Floor + 1.6f, -3);
         return new CutScene(Gameplay2State.CutsceneName, EntrySeconds)
             .Plays(teacher, (0, TeacherWrath.Shout(Manner.Furious)), (Roar, BossClips.CrazyAttack()))
             .Moves(teacher, Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic))
@@ -33,7 +34,7 @@ public static class BossCutScenes
     public static SceneObject Win()
     {
         var teacher = Figures.Teacher(TeacherLook.Sooty).Scaled(BossFight.BossScale).At(Arena.Plan.BossPlace);
-        var eye = new Vector3(2.5f, Arena.Floor + 2.2f, 0.5f);
+        var eye = new Vector3(2.5f, Arena.Floor + 2.2f, -2.6f);
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
             .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, Arena.Plan.BossPlace + Vector3.Up * 2.5f, 55))

@@ -54,7 +54,7 @@ public static class MusicBossCutScenes
         // On her knees as she sits on the stage, so that it pins her there rather than hanging over the edge of the stage.
         var landing = place + new Vector3(0.1f, ConcertHall.RollingDrumRadius, 1);
         var drum = ConcertHall.RollingDrum().ToObject("FallingDrum").At(landing);
-        var eye = new Vector3(3.2f, ConcertHall.Floor + 2.4f, 1.2f);
+        var eye = new Vector3(3.2f, ConcertHall.Floor + 2.4f, -3.4f);
         return new CutScene(Tavrel.Script.HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
             .Moves(drum, Route.From(new Spot(Vector3.Up * 9, new Vector3(40, 0, 0))).Wait(Drop).To(Spot.Rest, DropFall, Ease.InQuad)

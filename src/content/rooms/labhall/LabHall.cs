@@ -26,14 +26,14 @@ public static class LabHall
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 158, 6),
         Class =
         [
-            new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(0.6f, Floor, -2.2f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
-            new(1, new(-2.8f, Floor, -3.2f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
+            new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
+            new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
         ItemPlaces = [new(0.9f, Floor, 2.7f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -2.4f), new(1.8f, Floor, 7.7f)],
         HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
         CoinPlace = new(-1.4f, Floor, 1.8f),
-        RunArea = (new(0, Floor, 2.2f), new(Width - 2.4f, 10.4f)),
+        RunArea = (new(0, Floor, 2.6f), new(Width - 2.4f, 10)),
     };
 
     // Deep blue tiles, so that her white coat and the green brews stand out against every wall.
