@@ -17,13 +17,15 @@ public static class BossCutScenes
     public static SceneObject Entry()
     {
         var teacher = Figures.Teacher(TeacherLook.Crazy).At(Arena.Plan.BossPlace);
-        // Between the stage and the open floor where the class runs, so that no one runs through the shot.
+        // Between the stage and the open floor where the class runs, then high over the class as she grows, so that no one runs
+        // through the shot.
         var eye = new Vector3(0, Arena.Floor + 1.6f, -3);
+        var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
         return new CutScene(Gameplay2State.CutsceneName, EntrySeconds)
             .Plays(teacher, (0, TeacherWrath.Shout(Manner.Furious)), (Roar, BossClips.CrazyAttack()))
             .Moves(teacher, Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic))
             .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 1.7f, 40), new(eye + Vector3.Back * 1, Arena.Plan.BossPlace + Vector3.Up * 1.6f, 36))
-            .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.Plan.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 4, 62))
+            .Shot(Grow, new(over, Arena.Plan.BossPlace + Vector3.Up * 2, 55), new(over + Vector3.Back * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 3.6f, 62))
             .Sound(Boil, "sfx_teacherangry").Sound(Grow, "sfx_shout").Sound(Grow + 1.2f, "sfx_crazy_attack")
             .Jolt(Grow + 0.2f, 2).Jolt(Grow + 1.2f, 4).Jolt(Roar + 1.4f, 3)
             .Effect(Grow, "VFX_Dust_Impact", Arena.Plan.BossPlace, scale: 4)

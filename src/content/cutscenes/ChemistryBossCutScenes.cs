@@ -38,8 +38,8 @@ public static class ChemistryBossCutScenes
                 Glassware.Beaker(Brew, 1.2f).At(-0.95f, 0, -0.05f),
                 Glassware.Beaker(Color.Hex(0xFF7AC8), 0.9f).At(-0.2f, 0, -0.15f)))
             .ToObject("Bench").At(LabHall.Plan.BossPlace + new Vector3(0.1f, 0, 0.62f));
-        // Between her platform and the open floor where the class runs, so that no one runs through the shot.
-        var eye = new Vector3(0, Arena.Floor + 1.6f, -3.2f);
+        // High over the class as she grows, so that no one runs through the shot.
+        var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
         var close = LabHall.Plan.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
         var between = LabHall.Plan.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
         var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
@@ -56,7 +56,7 @@ public static class ChemistryBossCutScenes
             .Shows(bench, until: Blast + 0.5f)
             .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
             .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.0f), LabHall.Plan.BossPlace + Vector3.Up * 1.4f, 52), new(close + new Vector3(0, -0.1f, 1.3f), LabHall.Plan.BossPlace + Vector3.Up * 1.5f, 54))
-            .Shot(Grow, new(eye + Vector3.Up * 0.2f, LabHall.Plan.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 4, 62))
+            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2, 55), new(over + Vector3.Back * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 3.6f, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
             .Effect(Blast, "VFX_Explosion", flaskAt, scale: 1.2f)
             .Effect(Blast + 0.1f, "VFX_Smoke", LabHall.Plan.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)

@@ -41,7 +41,7 @@ public static class ConcertHall
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
         CratePlaces = [new(4.1f, Floor, -4.1f), new(-6.0f, Floor, -4.5f)],
         CoinPlace = new(0, Floor, 3.6f),
-        RunArea = (new(0, Floor, 2.0f), new(Width - 2, 10.4f)),
+        RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
     };
 
     private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;
