@@ -174,7 +174,7 @@ public sealed class HiddenAgainstTheEye : Component
     private readonly List<MeshRenderer> hidden = [];
 
     /// <summary>From the camera to the nearest point of the classmate's middle, from the knees to the crown, in metres of the hall.</summary>
-    public float Reach { get; init; } = 0.8f;
+    public float Reach { get; init; } = 1.1f;
 
     protected override void OnLateFrame()
     {
