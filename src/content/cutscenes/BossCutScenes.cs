@@ -16,31 +16,34 @@ public static class BossCutScenes
     /// <summary>Played as the fight begins.</summary>
     public static SceneObject Entry()
     {
-        var teacher = Figures.Teacher(TeacherLook.Crazy).At(Arena.BossPlace);
-        var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
+        var teacher = Figures.Teacher(TeacherLook.Crazy).At(Arena.Plan.BossPlace);
+        // Between the stage and the open floor where the class runs, then high over the class as she grows, so that no one runs
+        // through the shot.
+        var eye = new Vector3(0, Arena.Floor + 1.6f, -3);
+        var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
         return new CutScene(Gameplay2State.CutsceneName, EntrySeconds)
             .Plays(teacher, (0, TeacherWrath.Shout(Manner.Furious)), (Roar, BossClips.CrazyAttack()))
             .Moves(teacher, Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic))
-            .Shot(0, new(eye, Arena.BossPlace + Vector3.Up * 1.7f, 40), new(eye + Vector3.Back * 1, Arena.BossPlace + Vector3.Up * 1.6f, 36))
-            .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.BossPlace + Vector3.Up * 4, 62))
+            .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 1.7f, 40), new(eye + Vector3.Back * 1, Arena.Plan.BossPlace + Vector3.Up * 1.6f, 36))
+            .Shot(Grow, new(over, Arena.Plan.BossPlace + Vector3.Up * 2, 55), new(over + Vector3.Back * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 3.6f, 62))
             .Sound(Boil, "sfx_teacherangry").Sound(Grow, "sfx_shout").Sound(Grow + 1.2f, "sfx_crazy_attack")
             .Jolt(Grow + 0.2f, 2).Jolt(Grow + 1.2f, 4).Jolt(Roar + 1.4f, 3)
-            .Effect(Grow, "VFX_Dust_Impact", Arena.BossPlace, scale: 4)
+            .Effect(Grow, "VFX_Dust_Impact", Arena.Plan.BossPlace, scale: 4)
             .Build();
     }
 
     /// <summary>Played once her health is gone, before the coins fall.</summary>
     public static SceneObject Win()
     {
-        var teacher = Figures.Teacher(TeacherLook.Sooty).Scaled(BossFight.BossScale).At(Arena.BossPlace);
-        var eye = new Vector3(2.5f, Arena.Floor + 2.2f, 0.5f);
+        var teacher = Figures.Teacher(TeacherLook.Sooty).Scaled(BossFight.BossScale).At(Arena.Plan.BossPlace);
+        var eye = new Vector3(2.5f, Arena.Floor + 2.2f, -2.6f);
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
-            .Shot(0, new(eye, Arena.BossPlace + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, Arena.BossPlace + Vector3.Up * 2.5f, 55))
-            .Shot(Fall, new(eye + Vector3.Down * 0.6f, Arena.BossPlace + Vector3.Up * 0.8f, 50), new(eye + Vector3.Down * 0.8f, Arena.BossPlace, 48))
+            .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, Arena.Plan.BossPlace + Vector3.Up * 2.5f, 55))
+            .Shot(Fall, new(eye + Vector3.Down * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 0.8f, 50), new(eye + Vector3.Down * 0.8f, Arena.Plan.BossPlace, 48))
             .Sound(Sway, "sfx_teacherangry").Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
             .Jolt(Fall + 0.3f, 5)
-            .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.BossPlace + Vector3.Forward * 2, scale: 5)
+            .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.Plan.BossPlace + Vector3.Forward * 2, scale: 5)
             .Build();
     }
 }

@@ -27,20 +27,21 @@ public static class ChemistryBossCutScenes
     /// <summary>Played as the fight begins.</summary>
     public static SceneObject Entry()
     {
-        var furious = ChemistryBossDress.Teacher(TeacherLook.Furious).At(Arena.BossPlace);
+        var furious = ChemistryBossDress.Teacher(TeacherLook.Furious).At(LabHall.Plan.BossPlace);
         furious.Name = "FuriousTeacher";
-        var sooty = ChemistryBossDress.Teacher(TeacherLook.Sooty).At(Arena.BossPlace);
+        var sooty = ChemistryBossDress.Teacher(TeacherLook.Sooty).At(LabHall.Plan.BossPlace);
         sooty.Name = "SootyTeacher";
-        var flaskAt = Arena.BossPlace + new Vector3(0.42f, BenchHeight + 0.35f, 0.62f);
+        var flaskAt = LabHall.Plan.BossPlace + new Vector3(0.42f, BenchHeight + 0.35f, 0.62f);
         var flask = Flask().At(flaskAt);
         var bench = LabFittings.DemonstrationBench(Group(
                 Glassware.TestTubes(seed: 5).At(-0.55f, 0, 0.1f),
                 Glassware.Beaker(Brew, 1.2f).At(-0.95f, 0, -0.05f),
                 Glassware.Beaker(Color.Hex(0xFF7AC8), 0.9f).At(-0.2f, 0, -0.15f)))
-            .ToObject("Bench").At(Arena.BossPlace + new Vector3(0.1f, 0, 0.62f));
-        var eye = new Vector3(0, Arena.Floor + 1.6f, 1);
-        var close = Arena.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
-        var between = Arena.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
+            .ToObject("Bench").At(LabHall.Plan.BossPlace + new Vector3(0.1f, 0, 0.62f));
+        // High over the class as she grows, so that no one runs through the shot.
+        var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
+        var close = LabHall.Plan.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
+        var between = LabHall.Plan.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
         var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
         return new CutScene(Gameplay2ChemistryState.CutsceneName, EntrySeconds)
             .Plays(furious, (0, TeacherWrath.Shout(Manner.Furious)))
@@ -54,13 +55,13 @@ public static class ChemistryBossCutScenes
             .Moves(bench, Route.From(Spot.Rest).Wait(Blast).To(new Spot(new(1.6f, -0.3f, 2.4f), new(70, 40, 20)), 0.5f, Ease.OutQuad))
             .Shows(bench, until: Blast + 0.5f)
             .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
-            .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.8f), Arena.BossPlace + Vector3.Up * 1.4f, 50), new(close + new Vector3(0, -0.1f, 2.2f), Arena.BossPlace + Vector3.Up * 1.5f, 52))
-            .Shot(Grow, new(eye + Vector3.Up * 0.2f, Arena.BossPlace + Vector3.Up * 2, 55), new(eye + Vector3.Up * 0.6f, Arena.BossPlace + Vector3.Up * 4, 62))
+            .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.0f), LabHall.Plan.BossPlace + Vector3.Up * 1.4f, 52), new(close + new Vector3(0, -0.1f, 1.3f), LabHall.Plan.BossPlace + Vector3.Up * 1.5f, 54))
+            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2, 55), new(over + Vector3.Back * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 3.6f, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
             .Effect(Blast, "VFX_Explosion", flaskAt, scale: 1.2f)
-            .Effect(Blast + 0.1f, "VFX_Smoke", Arena.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)
-            .Effect(Grow, "VFX_Chemistry_Brew", Arena.BossPlace + Vector3.Up * 0.1f, scale: 2.4f, until: Roar)
-            .Effect(Grow, "VFX_Dust_Impact", Arena.BossPlace, scale: 4)
+            .Effect(Blast + 0.1f, "VFX_Smoke", LabHall.Plan.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)
+            .Effect(Grow, "VFX_Chemistry_Brew", LabHall.Plan.BossPlace + Vector3.Up * 0.1f, scale: 2.4f, until: Roar)
+            .Effect(Grow, "VFX_Dust_Impact", LabHall.Plan.BossPlace, scale: 4)
             .Sound(Boil, ChemistryBossSounds.Bubbling).Sound(Boil + 0.2f, "sfx_teacherangry").Sound(Blast, ChemistryBossSounds.BlowUp)
             .Sound(Grow, "sfx_shout").Sound(Grow + 1.2f, "sfx_crazy_attack")
             .Jolt(Blast, 3).Jolt(Grow + 0.2f, 2).Jolt(Grow + 1.2f, 4).Jolt(Roar + 1.4f, 3)
@@ -70,16 +71,16 @@ public static class ChemistryBossCutScenes
     /// <summary>Played once her health is gone, before the coins fall.</summary>
     public static SceneObject Win()
     {
-        var teacher = ChemistryBossDress.Teacher(TeacherLook.Queasy).Scaled(BossFight.BossScale).At(Arena.BossPlace);
-        var eye = new Vector3(-2.5f, Arena.Floor + 2.2f, 0.5f);
+        var teacher = ChemistryBossDress.Teacher(TeacherLook.Queasy).Scaled(BossFight.BossScale).At(LabHall.Plan.BossPlace);
+        var eye = new Vector3(-2.5f, Arena.Floor + 2.2f, -2.8f);
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
-            .Shot(0, new(eye, Arena.BossPlace + Vector3.Up * 4.2f, 52), new(eye + Vector3.Back * 0.8f, Arena.BossPlace + Vector3.Up * 2.8f, 55))
-            .Shot(Fall, new(eye + Vector3.Down * 0.4f, Arena.BossPlace + Vector3.Up * 1.6f, 60), new(eye + Vector3.Down * 0.6f, Arena.BossPlace + Vector3.Up * 0.9f, 56))
-            .Effect(0, "VFX_Venom_Aura", Arena.BossPlace + Vector3.Up * 4.4f, scale: 1.3f, until: Fall)
-            .Effect(Gasp, "VFX_Chemistry_Fizz", Arena.BossPlace + Vector3.Up * 4.4f, scale: 2.5f, until: Fall)
-            .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.BossPlace + Vector3.Forward * 2, scale: 5)
-            .Effect(Fall + 0.5f, "VFX_Smoke", Arena.BossPlace + Vector3.Forward * 1.5f, scale: 1.6f)
+            .Shot(0, new(eye, LabHall.Plan.BossPlace + Vector3.Up * 4.2f, 52), new(eye + Vector3.Back * 0.8f, LabHall.Plan.BossPlace + Vector3.Up * 2.8f, 55))
+            .Shot(Fall, new(eye + Vector3.Down * 0.4f, LabHall.Plan.BossPlace + Vector3.Up * 1.6f, 60), new(eye + Vector3.Down * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 0.9f, 56))
+            .Effect(0, "VFX_Venom_Aura", LabHall.Plan.BossPlace + Vector3.Up * 4.4f, scale: 1.3f, until: Fall)
+            .Effect(Gasp, "VFX_Chemistry_Fizz", LabHall.Plan.BossPlace + Vector3.Up * 4.4f, scale: 2.5f, until: Fall)
+            .Effect(Fall + 0.3f, "VFX_Dust_Impact", LabHall.Plan.BossPlace + Vector3.Forward * 2, scale: 5)
+            .Effect(Fall + 0.5f, "VFX_Smoke", LabHall.Plan.BossPlace + Vector3.Forward * 1.5f, scale: 1.6f)
             .Sound(Gasp, ChemistryBossSounds.Fizzle).Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
             .Jolt(Fall + 0.3f, 5)
             .Build();

@@ -49,15 +49,23 @@ public static class BossFightProps
         .Add(BulletKey, Bullet)
         .Add(WarningKey, Warning);
 
+    /// <summary>All that the hall offers the player: the items' spawn points, the hearts' places, the crates and the coins of her defeat.</summary>
+    public static IEnumerable<SceneObject> PickUps(HallPlan plan) =>
+        [ItemSpawnPoints(plan), HeartPlaces(plan), .. Crates(plan), CoinSpawner(plan)];
+
+    /// <summary>Where a player who is out watches the rest of the fight from.</summary>
+    public static SceneObject SpectatorPlace(HallPlan plan) =>
+        new SceneObject("SpectatorPlace").At(plan.Spectator.Place).Turned(plan.Spectator.Yaw, plan.Spectator.Pitch);
+
     /// <summary>The spawn points of the items, in a container that fills them with the boss fight's own.</summary>
-    public static SceneObject ItemSpawnPoints() =>
-        SpawnPoints.At(Arena.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy, ShowScale, onTheFloor: true);
+    public static SceneObject ItemSpawnPoints(HallPlan plan) =>
+        SpawnPoints.At(plan.ItemPlaces.Select(place => new SceneObject("Spot").At(place)), GameplayMode.Crazy, ShowScale, onTheFloor: true);
 
     /// <summary>
     /// The places that the one heart moves among, the first of which holds its point. The point stands on the floor and its heart
     /// floats above it, so that walking up to it is as near as a jump would be.
     /// </summary>
-    public static SceneObject HeartPlaces()
+    public static SceneObject HeartPlaces(HallPlan plan)
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
         var point = new SceneObject("HeartSpawnPoint") { Layer = GameLayers.Pickup }
@@ -65,13 +73,13 @@ public static class BossFightProps
             .With(new ShowItemVFX { BubbleEffectOffsetY = HoverHeight })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true, Center = Vector3.Up * HoverHeight })
             .Holding(SpawnPoints.Raised(holder, HoverHeight));
-        var places = Arena.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place)).ToArray();
+        var places = plan.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place)).ToArray();
         places[0].AddChild(point);
         return new SceneObject("HeartSpawnPoints").With(new HeartSpawnPointContainer()).Holding(places);
     }
 
-    /// <summary>Two crates by the stage, each with one item on it, which stay bare once it is taken.</summary>
-    public static IEnumerable<SceneObject> Crates() => Arena.CratePlaces.Select((place, index) =>
+    /// <summary>Two crates in the hall, each with one item on it, which stay bare once it is taken.</summary>
+    public static IEnumerable<SceneObject> Crates(HallPlan plan) => plan.CratePlaces.Select((place, index) =>
     {
         // The lid is at 0.8; each item rests on it at its shown size, the stapler lying across to be seen along its length.
         var (design, rest, yaw) = index == 0 ? (Crazy.CzGlobe(), 0.8f + 0.16f * ShowScale, 0f) : (Crazy.CzStapler(), 0.8f + 0.04f * ShowScale, 90f);
@@ -88,7 +96,7 @@ public static class BossFightProps
     });
 
     /// <summary>Spreads the coins of her defeat over the open middle of the hall.</summary>
-    public static SceneObject CoinSpawner() => new SceneObject("CoinBonus").At(Arena.CoinPlace).With(new CrazyModeCoinBonus { bonusPerCoin = 10 });
+    public static SceneObject CoinSpawner(HallPlan plan) => new SceneObject("CoinBonus").At(plan.CoinPlace).With(new CrazyModeCoinBonus { bonusPerCoin = 10 });
 
     private static SceneObject Heart()
     {

@@ -52,14 +52,15 @@ public static class GameScenes
     /// <summary>The hall of the fight after Monday.</summary>
     private static IEnumerable<SceneObject> BossFightScene()
     {
-        var spectator = new SceneObject("SpectatorPlace").At(Arena.SpectatorPlace).Turned(yaw: 200, pitch: 14);
+        var plan = Arena.Plan;
+        var spectator = BossFightProps.SpectatorPlace(plan);
         return
         [
-            Holder(new Gameplay2SceneInstaller()), .. Arena.Empty(), spectator, BossFight.Teacher(), BossFight.Class(),
-            BossFightProps.ItemSpawnPoints(), BossFightProps.HeartPlaces(), .. BossFightProps.Crates(), BossFightProps.CoinSpawner(),
+            Holder(new Gameplay2SceneInstaller()), .. Arena.Empty(), spectator, BossFight.Teacher(), BossFight.Class(plan),
+            .. BossFightProps.PickUps(plan),
 
             // After the holders, since its detector lists those that there are when it is made.
-            PlayerRig.InBossFight(Arena.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
+            PlayerRig.InBossFight(plan.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
         ];
     }
 

@@ -36,7 +36,8 @@ public static class MusicBossScene
 
     private static IEnumerable<SceneObject> Build()
     {
-        var spectator = new SceneObject("SpectatorPlace").At(ConcertHall.SpectatorPlace).Turned(yaw: 155, pitch: 14);
+        var plan = ConcertHall.Plan;
+        var spectator = BossFightProps.SpectatorPlace(plan);
         var left = new SceneObject("DrumStartLeft").At(ConcertHall.DrumStart + Vector3.Left * DrumSpread);
         var right = new SceneObject("DrumStartRight").At(ConcertHall.DrumStart + Vector3.Right * DrumSpread);
         var boss = BossFight.Teacher(StageDress.Boss(), ConcertHall.BossPlace, new AttackStudentMusicModeBehavior(), new AttackUnder100MusicModeStudentBehavior())
@@ -45,11 +46,10 @@ public static class MusicBossScene
         return
         [
             new SceneObject(nameof(Gameplay2SceneInstaller)).With(new Gameplay2SceneInstaller()), .. ConcertHall.Empty(), spectator, left, right,
-            boss, BossFight.Class(), BossFightProps.ItemSpawnPoints(), BossFightProps.HeartPlaces(), .. BossFightProps.Crates(),
-            BossFightProps.CoinSpawner(),
+            boss, BossFight.Class(plan), .. BossFightProps.PickUps(plan),
 
             // After the holders, since its detector lists those that there are when it is made.
-            PlayerRig.InBossFight(Arena.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
+            PlayerRig.InBossFight(plan.PlayerStart, yaw: 180, spectator), Screens.RootCanvas(), Curtain.Build(),
         ];
     }
 

@@ -195,6 +195,50 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void Her_health_bar_fades_wherever_her_face_is_behind_it_as_the_player_walks_up_the_hall_looking_level()
+    {
+        CloseTheTutorial();
+        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        var bar = game.WaitFor<Gameplay2ScreenPresenter>().View.teacherHealthView.Owner;
+        var (group, head) = (bar.Require<Zindle.Engine.Widgets.WidgetGroup>(), game.Get<TeacherIdentifier>().Head);
+        var (behind, clear) = (0, 0);
+        for (var z = Player.Position.Z; z > -3; z -= 0.5f)
+        {
+            Teleport(Player.Position with { Z = z });
+            game.Run(1);
+            if (bar.Require<Zindle.Engine.Widgets.Widget>().ScreenRect.Contains(Camera.Current!.ToScreen(head.Position).XY))
+            {
+                behind++;
+                Assert.True(group.Alpha < 0.3f, $"her face is behind her bar from {z} m");
+            }
+            else if (Camera.Current!.ToScreen(head.Position).Y < bar.Require<Zindle.Engine.Widgets.Widget>().ScreenRect.Min.Y - 200)
+            {
+                clear++;
+                Assert.Equal(1, group.Alpha);
+            }
+        }
+
+        Assert.True(behind > 0 && clear > 0, $"her face was behind the bar {behind} times and well clear {clear} times");
+    }
+
+    [Fact]
+    public void A_classmate_who_runs_up_against_the_players_eye_is_hidden_and_shown_again_once_clear()
+    {
+        CloseTheTutorial();
+        var classmate = World.Scenes.Find<CrazyModeStudentContainer>()!.Owner.Children[0];
+        var drawn = classmate.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled).ToArray();
+        var eye = Camera.Current!.Owner;
+
+        classmate.Position = (eye.Position + eye.Forward * 0.4f) with { Y = Player.Position.Y };
+        game.Step();
+        Assert.All(drawn, renderer => Assert.False(renderer.Enabled, $"{renderer.Owner.Name} is drawn against the eye"));
+
+        classmate.Position = (eye.Position + eye.Forward * 3) with { Y = Player.Position.Y };
+        game.Step();
+        Assert.All(drawn, renderer => Assert.True(renderer.Enabled));
+    }
+
+    [Fact]
     public void A_hand_on_its_way_down_to_the_player_is_told_on_the_screen_and_heard_until_they_step_out_of_its_reach()
     {
         var (hands, warning) = AHandSentAtThePlayer();

@@ -44,6 +44,7 @@ internal sealed class Films(Studio studio, Album album)
         [Gameplay2ChemistryState.CutsceneName] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY] = Gameplay2ChemistryState.SceneName,
         [HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_MUSIC] = Tavrel.Script.Gameplay2MusicModeState.SceneName,
+        [Tavrel.Script.Gameplay2MusicModeState.CutsceneName] = MusicModeState.SceneName,
         [MusicModeScreenPresenter.LOSE_CUTSCENE_NAME] = MusicModeState.SceneName,
         [Zindle.Content.CutScenes.MusicRoomCutScenes.HighNoteKey] = MusicModeState.SceneName,
         [Zindle.Content.CutScenes.MusicRoomCutScenes.TwirlKey] = MusicModeState.SceneName,

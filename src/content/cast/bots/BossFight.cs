@@ -73,7 +73,7 @@ public static class BossFight
             Bots.Behaviour(new BotDoEffectBehaviour()).With(new CrazyModeAfterItemEffectBehaviour()),
             shout,
         ];
-        return boss.At(place ?? Arena.BossPlace)
+        return boss.At(place ?? Arena.Plan.BossPlace)
             .With(new TeacherIdentifier { Head = parts[Bone.Head], Foot = boss.AddChild("Foot"), TeacherStateAngry = TeacherStateAngry.Crazy })
             .With(new TeacherHealth(), new CrazyModeTeacherWinHandler(), new DisableTeacherByLose(), new CharacterEffectCutScene())
             .With(new CrazyModeBossAttackFireAnimEventReceiver(), new CrazyModeCrazyAttackHandler { mouthSpawnPoint = mouth })
@@ -94,9 +94,9 @@ public static class BossFight
         }
     }
 
-    /// <summary>The class of the fight, under the container that counts who is still standing.</summary>
-    public static SceneObject Class() => new SceneObject("Students").With(new CrazyModeStudentContainer())
-        .Holding(Arena.StudentPlaces.Select((place, index) => Student(index).At(place).Turned(180)));
+    /// <summary>The class of the fight where the hall puts them, under the container that counts who is still standing.</summary>
+    public static SceneObject Class(HallPlan plan) => new SceneObject("Students").With(new CrazyModeStudentContainer())
+        .Holding(plan.Class.Select(standing => Student(standing.Classmate).At(standing.Place).Turned(standing.Yaw)));
 
     private static SceneObject Student(int index)
     {
@@ -108,7 +108,7 @@ public static class BossFight
         List<SceneObject> behaviours =
             [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
         return student
-            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 })
+            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye())
             .With(new StudentBodyHandler { Model = student.Require<Figure>().Model })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
@@ -190,5 +190,45 @@ public sealed class HiddenNearTheEye : Component
     {
         if (Owner.Get<MeshRenderer>() is { } shown)
             shown.Enabled = Camera.Current is not { } eye || Vector3.Distance(eye.Owner.Position, Owner.Position) > Reach;
+    }
+}
+
+/// <summary>
+/// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
+/// view. Only what it hid itself is shown again, once the classmate is clear.
+/// </summary>
+public sealed class HiddenAgainstTheEye : Component
+{
+    private readonly List<MeshRenderer> hidden = [];
+
+    /// <summary>From the camera to the nearest point of the classmate's middle, from the knees to the crown, in metres of the hall.</summary>
+    public float Reach { get; init; } = 1.1f;
+
+    protected override void OnLateFrame()
+    {
+        var isClose = Camera.Current is { } eye && DistanceTo(eye.Owner.Position) < Reach;
+        if (isClose && hidden.Count == 0)
+        {
+            hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled));
+            hidden.ForEach(shown => shown.Enabled = false);
+        }
+        else if (!isClose && hidden.Count > 0)
+        {
+            hidden.ForEach(shown => shown.Enabled = true);
+            hidden.Clear();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        hidden.ForEach(shown => shown.Enabled = true);
+        hidden.Clear();
+    }
+
+    private float DistanceTo(Vector3 point)
+    {
+        var (knees, crown) = (Owner.Position + Vector3.Up * 0.4f, Owner.Position + Vector3.Up * 1.3f);
+        var along = Math.Clamp(point.Y, knees.Y, crown.Y);
+        return Vector3.Distance(point, Owner.Position with { Y = along });
     }
 }

@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Zindle.Content.Effects;
 using Zindle.Content.Making;
+using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Visuals;
 
@@ -27,7 +28,7 @@ public static class ChemistryBossFight
     {
         List<VFXToHand> effects = [];
         var controller = new CrazyModeHandsControllerChemistry { _vfxToHands = effects };
-        return BossFight.Teacher(ChemistryBossDress.Teacher(), handsController: controller, hand: (name, side, palmDown) =>
+        return BossFight.Teacher(ChemistryBossDress.Teacher(), LabHall.Plan.BossPlace, handsController: controller, hand: (name, side, palmDown) =>
         {
             var hand = BossFight.Hand(name, side, palmDown, side < 0 ? MirroredGlove : Glove);
             var drill = hand.Find("Palm")!.AddChild(Drilling());

@@ -6,7 +6,8 @@ using static Zindle.Content.Rooms.Paints;
 namespace Zindle.Content.Rooms;
 
 /// <summary>
-/// The school hall, where the boss fight is held: long and high enough for a towering teacher at the far end. Its floor lies below
+/// The school gym, where the boss fight is held: painted block walls over blue padding, a sprung maple floor, a skylit roof,
+/// and a stage at the far end long and high enough for a towering teacher. Its floor lies below
 /// the origin, where the cut-scenes are filmed from.
 /// </summary>
 public static class Arena
@@ -16,48 +17,48 @@ public static class Arena
     /// <summary>Where the classmates run: the middle of the hall, short of her feet.</summary>
     public const string RunArea = "Runable";
 
-    public static readonly Vector3 BossPlace = new(0, Floor + StageHeight, -6.6f);
-    public static readonly Vector3 PlayerStart = new(0, Floor, 5.5f);
-
-    /// <summary>High in a corner, looking down the hall at her.</summary>
-    public static readonly Vector3 SpectatorPlace = new(5.8f, Floor + 3.2f, 8);
-
-    public static readonly Vector3[] StudentPlaces = [new(-4, Floor, 0), new(-1.8f, Floor, 2.2f), new(1.8f, Floor, 2.2f), new(4, Floor, 0), new(0, Floor, 4.2f)];
     /// <summary>
-    /// The pick-ups: on open floor, clear of the benches and mats, and each out of reach of the others, so that walking up to one
-    /// offers that one and no other.
+    /// She stands mid-stage; the class scatters over the court, the items wait at the halfway line and by the back wall, the hearts by
+    /// the benches, and the crates in the corners at the foot of the stage.
     /// </summary>
-    public static readonly Vector3[] ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)];
-
-    /// <inheritdoc cref="ItemPlaces"/>
-    public static readonly Vector3[] HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)];
-
-    /// <inheritdoc cref="ItemPlaces"/>
-    public static readonly Vector3[] CratePlaces = [new(-6, Floor, -5.2f), new(6, Floor, -5.2f)];
-
-    /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
-    public static readonly Vector3 CoinPlace = new(0, Floor, 1.2f);
+    public static HallPlan Plan { get; } = new()
+    {
+        BossPlace = new(0, Floor + StageHeight, -6.6f),
+        PlayerStart = new(0, Floor, 5.5f),
+        Spectator = (new(5.4f, Floor + 3.2f, 7.6f), 200, 5),
+        Class =
+        [
+            new(0, new(-4, Floor, 0), 160), new(1, new(-1.8f, Floor, 2.2f), 200), new(2, new(1.8f, Floor, 2.2f), 165),
+            new(3, new(4, Floor, 0), 210), new(4, new(0, Floor, 4.2f), 180),
+        ],
+        ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)],
+        HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)],
+        CratePlaces = [new(-6, Floor, -5.2f), new(6, Floor, -5.2f)],
+        CoinPlace = new(0, Floor, 1.2f),
+        RunArea = (new(0, Floor, 2.6f), new(Width - 2, 10)),
+    };
 
     private static readonly Lazy<SceneObject> Scenery = new(Build);
 
     private static readonly RoomShell Shell = new(Width, Depth, Height)
     {
-        Wallpaper = Color.Hex(0xCDB8F0),
-        Wainscot = Color.Hex(0x6B4FA8),
-        Frieze = Color.Hex(0xF5C8DE),
-        CeilingPaint = Color.Hex(0x3D2E5C),
+        Wallpaper = Color.Hex(0xF3EBD6),
+        Wainscot = Color.Hex(0x2F6FBF),
+        Frieze = Color.Hex(0xFFC93C),
+        CeilingPaint = Color.Hex(0xE6E9EE),
+        StripeLift = 0.03f,
         Flooring = RoomShell.Boards(Color.Hex(0xF2C98A), Color.Hex(0xDDA15E)),
     };
 
     private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable.</summary>
-    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, Plan, new Lighting
     {
         SunDirection = new(0.3f, -0.85f, 0.4f),
-        SunColor = Color.Hex(0xFFE2F0),
-        AmbientFromAbove = Color.Hex(0xB9A6E6),
-        AmbientFromBelow = Color.Hex(0xF0D2C0),
+        SunColor = Color.Hex(0xFFF0D6),
+        AmbientFromAbove = Color.Hex(0xB8D4F0),
+        AmbientFromBelow = Color.Hex(0xF2D6A8),
     });
 
     private static SceneObject Build() => Group(
@@ -75,7 +76,7 @@ public static class Arena
             Shell.Wall(WallSide.Right, [],
                 Fittings.Poster("classroom/stars", 1.6f, 1.2f, tilt: 2).At(2.6f, 2.6f, 0),
                 Fittings.Radiator().At(-3.5f, 0, 0)),
-            Group(Enumerable.Range(0, 3).Select(i => Fittings.PendantLamp(Color.Hex(0xFFD166)).At(0, Height, -5 + 5 * i))),
+
             Stage(),
             HallDressing.Build())
         .At(0, Floor, 0)

@@ -14,7 +14,8 @@ public static class HallDressing
 {
     private const float HalfWidth = Arena.Width / 2, HalfDepth = Arena.Depth / 2;
 
-    private static readonly Color Curtain = Color.Hex(0xD93C6C);
+    private static readonly Color Curtain = Color.Hex(0x2456B8);
+    private static readonly Color Block = Color.Hex(0xE4D9BF), Padding = Color.Hex(0x2F6FBF), Lamp = Color.Hex(0xFFF4CC);
     private static readonly Color CourtLine = Color.Hex(0xFFF6E0);
     private static readonly Color CourtPaint = Color.Hex(0x2EC4B6);
     private static readonly Color Orange = Color.Hex(0xFF7A59);
@@ -26,7 +27,8 @@ public static class HallDressing
     public static Prop Build() => Group(
         Court(),
         StageCurtains(),
-        Beams(),
+        Beams(), Skylights(), BayLamps(),
+        Group(Many(4, i => OnWall((WallSide)(i * 90), Courses(i % 2 == 0 ? Arena.Width : Arena.Depth)))),
         OnWall(WallSide.Left, SideWall(scoreboard: false)),
         OnWall(WallSide.Right, SideWall(scoreboard: true)),
         OnWall(WallSide.Left, WallBars(3).At(0.4f, 0, 0)),
@@ -89,6 +91,27 @@ public static class HallDressing
             Box(Arena.Width, 0.06f, 0.24f, Brass).At(0, top - 0.03f, 0.14f));
         return Group(drape, drape.Scaled(-1, 1, 1), valance).Shadowless().At(0, 0, -HalfDepth);
     }
+
+    /// <summary>The mortar lines of the painted blocks, above the padding and below the yellow band.</summary>
+    private static Prop Courses(float length) => Group(
+        Many(14, row => Panel(length, 0.02f, Block).At(0, 1.15f + row * 0.4f, 0.004f)),
+        Many((int)(length / 0.8f), column => Many(7, row => Panel(0.02f, 0.4f, Block)
+            .At(-length / 2 + 0.8f * column + (row % 2) * 0.4f, 1.35f + row * 0.8f, 0.004f)))).Shadowless();
+
+    /// <summary>Panes of sky in the roof between the girders, each in a white frame.</summary>
+    private static Prop Skylights() => Many(3, i => Group(
+            Panel(3.2f, 2.2f, Sky).Fading(Color.Hex(0xF3FBFF), 0, 1.1f).MadeOf(Material.Unlit),
+            Sheet(Outlines.Oval(0.8f, 0.3f, 10), Color.White).MadeOf(Material.Unlit).At(0.6f, 0.3f, 0.01f),
+            Plate(3.4f, 0.12f, 0.06f, Trim).Repeated(2, new(0, 1.16f, 0)).At(0, 0, 0.02f),
+            Plate(0.12f, 2.4f, 0.06f, Trim).Repeated(3, new(1.66f, 0, 0)).At(0, 0, 0.02f))
+        .Turned(pitch: 90).At(i % 2 == 0 ? -2.8f : 2.8f, Arena.Height - 0.01f, -4 + 4 * i)).Shadowless();
+
+    /// <summary>High-bay lamps in wire guards, hung from the girders.</summary>
+    private static Prop BayLamps() => Many(6, i => Group(
+            Rod(0.015f, Steel, Vector3.Zero, new(0, -0.7f, 0), sides: 4),
+            Lathe(Steel.Lighter(0.2f), 12, (0.04f, -0.7f), (0.42f, -1.05f), (0.44f, -1.1f), (0, -1.1f)),
+            Ball(0.2f, Lamp, sides: 10).Scaled(1, 0.5f, 1).At(0, -1.1f, 0).MadeOf(Material.Unlit))
+        .At(i % 2 == 0 ? -3.6f : 3.6f, Arena.Height - 0.36f, -6 + 4 * (i / 2) + 2)).Shadowless();
 
     /// <summary>Steel girders across the roof, each with a lighter flange.</summary>
     private static Prop Beams() => Many(4, i => Group(

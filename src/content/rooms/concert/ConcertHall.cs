@@ -7,8 +7,7 @@ namespace Zindle.Content.Rooms;
 
 /// <summary>
 /// The concert hall where the music teacher makes her last stand: a high stage hung with red curtains, a drum riser and towers of
-/// speakers, coloured beams from a lighting rig, and a black and violet dance floor for the class. It is laid out on the school hall's
-/// plan, so that the class, the items, the hearts and the crates stand where they do in the other fight.
+/// speakers, coloured beams from a lighting rig under a starry dome, and a black and violet dance floor for the class.
 /// </summary>
 public static class ConcertHall
 {
@@ -17,14 +16,33 @@ public static class ConcertHall
 
     public static readonly Vector3 BossPlace = new(0, Floor + StageHeight, -6.7f);
 
+
     /// <summary>Where the drums set off from: on the floor just short of the stage, at the height of a drum's middle.</summary>
     public static readonly Vector3 DrumStart = new(0, Floor + RollingDrumRadius + 0.02f, StageFront + 1.4f);
 
     /// <summary>Of the drums that she sends, in metres.</summary>
     public const float RollingDrumRadius = 0.6f;
 
-    /// <summary>High by the mixing desk, looking down the hall at her.</summary>
-    public static readonly Vector3 SpectatorPlace = new(-5.6f, Floor + 3.4f, 8);
+    /// <summary>
+    /// She stands high on the stage. The crates stand by the speaker towers, out of the way of the drums that she sends off from the
+    /// middle of its lip; the items and hearts are scattered over the dance floor. A player who is out watches from the mixing desk.
+    /// </summary>
+    public static HallPlan Plan { get; } = new()
+    {
+        BossPlace = BossPlace,
+        PlayerStart = new(1.4f, Floor, 6.0f),
+        Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 5),
+        Class =
+        [
+            new(5, new(-4.2f, Floor, -2.8f), 205), new(6, new(1.2f, Floor, -1.8f), 175), new(7, new(4.2f, Floor, 1.4f), 150),
+            new(8, new(-2.4f, Floor, 2.6f), 200), new(0, new(3.4f, Floor, -3.4f), 185),
+        ],
+        ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
+        HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
+        CratePlaces = [new(4.1f, Floor, -4.1f), new(-6.0f, Floor, -4.5f)],
+        CoinPlace = new(0, Floor, 3.6f),
+        RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
+    };
 
     private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;
     private static readonly Color Boards = Color.Hex(0x3B2A4F), StageEdge = Color.Hex(0x1E1530), Cabinet = Color.Hex(0x27212F);
@@ -39,14 +57,14 @@ public static class ConcertHall
         Wallpaper = Color.Hex(0x3A2C63),
         Wainscot = Color.Hex(0x221A3D),
         Frieze = Color.Hex(0x7B61FF),
-        CeilingPaint = Color.Hex(0x1A1428),
+        CeilingPaint = Color.Hex(0x33266A),
         Flooring = RoomShell.Chequers(Color.Hex(0x2B2340), Color.Hex(0x5B3FA0)),
     };
 
     private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable.</summary>
-    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, Plan, new Lighting
     {
         SunDirection = new(-0.25f, -0.8f, -0.45f),
         SunColor = Color.Hex(0xFFE6F4),
@@ -75,12 +93,12 @@ public static class ConcertHall
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),
             Shell.Wall(WallSide.Front, [], Curtains(Width, Height - 0.3f)),
-            Shell.Wall(WallSide.Back, [], MixingDesk().At(4.2f, 0, 0.9f), AcousticPanels(9, 3).At(0, 3.4f, 0.05f)),
+            Shell.Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), AcousticPanels(9, 3).At(0, 3.4f, 0.05f)),
             Shell.Wall(WallSide.Left, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-4.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(3.5f, 4.6f, 0.3f)),
             Shell.Wall(WallSide.Right, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-3.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(4.5f, 4.6f, 0.3f)),
             Stage(),
             SpeakerTower().At(-5.7f, StageHeight, -6.2f), SpeakerTower().At(5.7f, StageHeight, -6.2f),
-            Lights())
+            Lights(), Stars())
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);
 
@@ -186,6 +204,24 @@ public static class ConcertHall
         Box(2.2f, 0.9f, 0.9f, Cabinet, round: 0.04f).At(0, 0.45f, 0),
         Box(2.1f, 0.08f, 0.8f, Grille, round: 0.02f).Turned(pitch: 12).At(0, 0.95f, 0),
         Many(12, i => Box(0.04f, 0.04f, 0.12f, Beams[i % Beams.Length], round: 0.01f).At(-0.9f + 0.16f * i, 1.0f, 0.05f).MadeOf(Material.Unlit))).Solid();
+
+    /// <summary>The dome of the hall: gold and white stars painted on the ceiling, brighter over the stage, and a glitter ball.</summary>
+    private static Prop Stars()
+    {
+        var stars = Many(42, i =>
+        {
+            var (x, z) = (-Width / 2 + 0.6f + (Width - 1.2f) * Whim(i, 3), -Depth / 2 + 0.6f + (Depth - 1.2f) * Whim(i, 7));
+            var colour = i % 3 == 0 ? Palette.Yellow : i % 3 == 1 ? Color.Hex(0xFFF6E0) : Color.Hex(0x8FE8FF);
+            return Sheet(Outlines.Star(0.12f + 0.16f * Whim(i, 11)), colour).Turned(pitch: 90).At(x, Height - 0.02f, z);
+        });
+        var ball = Group(
+            Rod(0.012f, Truss, new(0, Height, 0), new(0, Height - 1.1f, 0), sides: 4),
+            Ball(0.42f, Chrome, sides: 10).At(0, Height - 1.5f, 0),
+            Many(8, i => Box(0.12f, 0.12f, 0.02f, Crayon(i), round: 0).At(0, 0, 0.42f).Turned(yaw: 45 * i, pitch: (i % 3 - 1) * 25)
+                .At(0, Height - 1.5f, 0)).MadeOf(Material.Unlit));
+        var arches = Many(4, i => Box(Width, 0.22f, 0.3f, Panel, round: 0.05f).At(0, Height - 0.11f, -6 + 4.4f * i));
+        return Group(stars.MadeOf(Material.Unlit), ball.At(0, 0, 3.2f), arches).Shadowless();
+    }
 
     /// <summary>A truss over the stage with coloured lamps, each throwing a beam down through the haze.</summary>
     private static Prop Lights()

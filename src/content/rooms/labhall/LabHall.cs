@@ -8,16 +8,37 @@ namespace Zindle.Content.Rooms;
 
 /// <summary>
 /// The school's big laboratory after the experiment that went wrong: vats boiling over, burst pipes, benches snapped in two and
-/// green spills on the tiles, under caged lamps and a warning band all round. It has the plan of the hall of the fight after Monday,
-/// so that the class, the items and the boss stand where they stand there.
+/// green spills on the tiles, under caged lamps and a warning band all round.
 /// </summary>
 public static class LabHall
 {
     private const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = Arena.Height;
-    private const float StageHeight = Arena.StageHeight, StageDepth = 3.4f;
+    private const float StageHeight = 0.5f, StageDepth = 3.8f;
 
-    private static readonly Color Tile = Color.Hex(0xE4EEE6), GreenTile = Color.Hex(0x4E9E7C), Grout = Color.Hex(0x2E5B52),
-        Plaster = Color.Hex(0x4A4F57), Grime = Color.Hex(0x8E9672), Rust = Color.Hex(0xB99A5A), Hazard = Color.Hex(0xFFC93C),
+    /// <summary>
+    /// She stands on the steel platform between the big vats. The crates stand off her line at the platform's ends, and the items
+    /// and hearts are spread over the tiles between the wrecked benches and the spills.
+    /// </summary>
+    public static HallPlan Plan { get; } = new()
+    {
+        BossPlace = new(0, Floor + StageHeight, -6.4f),
+        PlayerStart = new(-0.8f, Floor, 6.0f),
+        Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 158, 6),
+        Class =
+        [
+            new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
+            new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
+        ],
+        ItemPlaces = [new(0.9f, Floor, 2.7f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -2.4f), new(1.8f, Floor, 7.7f)],
+        HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
+        CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
+        CoinPlace = new(-1.4f, Floor, 1.8f),
+        RunArea = (new(0, Floor, 2.6f), new(Width - 2.4f, 10)),
+    };
+
+    // Deep blue tiles, so that her white coat and the green brews stand out against every wall.
+    private static readonly Color Tile = Color.Hex(0x3F6C92), GreenTile = Color.Hex(0x27405E), Grout = Color.Hex(0x1B2940),
+        Plaster = Color.Hex(0x8A7F70), Grime = Color.Hex(0x2A3530), Rust = Color.Hex(0xB99A5A), Hazard = Color.Hex(0xFFC93C),
         Ink = Color.Hex(0x2B1B3D), Vat = Color.Hex(0x8C9BB0), Copper = Color.Hex(0xD9824A), Brew = Color.Hex(0x9CFF57),
         Slime = Color.Hex(0x7ADB3C), Bench = Color.Hex(0x3B3F52), Worktop = Color.Hex(0x22252F), Pipe = Color.Hex(0x6F8FA0),
         Scorch = Color.Hex(0x3A3145), Glow = Color.Hex(0xC8FF8A);
@@ -29,8 +50,8 @@ public static class LabHall
         Wallpaper = Tile,
         Wainscot = Grout,
         Frieze = Hazard,
-        CeilingPaint = Color.Hex(0x1C262C),
-        Flooring = (across, along) => (across + along) % 2 == 0 ? Color.Hex(0x5F7F73) : Color.Hex(0x44605A),
+        CeilingPaint = Color.Hex(0xB8C4CE),
+        Flooring = (across, along) => (across + along) % 2 == 0 ? Color.Hex(0xC9C2B0) : Color.Hex(0x8E8A80),
     };
 
     /// <summary>The vats, against the side walls: where they stand, in metres of the hall, and whether one has toppled.</summary>
@@ -40,12 +61,12 @@ public static class LabHall
     private static Bounds Inside => BossHall.Inside(Shell);
 
     /// <summary>The hall with nobody in it, lit and walkable, its brews bubbling.</summary>
-    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, new Lighting
+    public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, Plan, new Lighting
     {
         SunDirection = new(-0.35f, -0.85f, 0.35f),
-        SunColor = Color.Hex(0xDFF7D0),
-        AmbientFromAbove = Color.Hex(0x7FA8A0),
-        AmbientFromBelow = Color.Hex(0xB4E07A),
+        SunColor = Color.Hex(0xF2FBE8),
+        AmbientFromAbove = Color.Hex(0xA9BCD2),
+        AmbientFromBelow = Color.Hex(0xB8E08A),
     },
     [
         .. Vats.Select((vat, index) => new SceneObject($"Brew{index}").At(new Vector3(vat.X, Floor + vat.Tall + 0.1f, vat.Z))
@@ -86,9 +107,10 @@ public static class LabHall
                 GasBottles().At(-6.4f, 0, 0.25f),
                 Pipes(Depth).At(0, 0.4f, 0.12f)),
             Group(Enumerable.Range(0, 3).Select(i => CagedLamp().At(0, Height, -5 + 5 * i))),
+            CeilingGrid(),
             Group(Vats.Select(vat => VatOf(vat.Radius, vat.Tall).At(vat.X, 0, vat.Z))),
             ToppledVat().At(-5.2f, 0, 6.4f),
-            Spill(1.6f, 1.1f).At(-3.6f, 0.004f, 6.9f), Spill(1.1f, 0.8f).At(4.4f, 0.004f, -2.4f), Spill(0.9f, 1.3f).At(1.9f, 0.004f, -3.9f),
+            Spill(1.6f, 1.1f).At(-3.6f, 0.004f, 6.9f), Spill(1.1f, 0.8f).At(4.4f, 0.004f, -2.4f), Spill(0.9f, 1.3f).At(-2.6f, 0.004f, -3.4f),
             Burn(1.5f).Lying().At(2.6f, 0.005f, 3.4f), Burn(1.1f).Lying().At(-2.2f, 0.005f, 0.6f), Burn(0.9f).Lying().At(0.4f, 0.005f, 7.2f),
             BrokenBench().At(6.1f, 0, 5.4f), BrokenBench().Turned(yaw: 180).At(-6.1f, 0, 2.6f),
             Stage())
@@ -250,6 +272,36 @@ public static class LabHall
         Box(0.4f, 0.18f, 0.02f, Bench.Lighter(0.2f), round: 0.01f).At(-0.8f, 0.6f, 0.36f),
         Box(0.06f, 0.02f, 0.04f, Chrome, round: 0.005f).At(-0.8f, 0.6f, 0.38f),
         Box(0.18f, 0.05f, 0.6f, Scorch, round: 0.01f).At(-0.04f, 0.9f, 0));
+
+    /// <summary>
+    /// A suspended ceiling of square panels, with glowing light panels in rows, a duct along the hall and a few panels
+    /// hanging askew from the blast.
+    /// </summary>
+    private static Prop CeilingGrid()
+    {
+        const float Cell = 1.2f;
+        var (across, along) = ((int)(Width / Cell), (int)(Depth / Cell));
+        var grid = Group(
+            Many(across + 1, i => Box(0.05f, 0.03f, Depth, Steel.Lighter(0.3f)).At(-Width / 2 + i * Width / across, Height - 0.02f, 0)),
+            Many(along + 1, i => Box(Width, 0.03f, 0.05f, Steel.Lighter(0.3f)).At(0, Height - 0.02f, -Depth / 2 + i * Depth / along)));
+        var lights = Many(across * along, i =>
+        {
+            var (column, row) = (i % across, i / across);
+            var centre = new Vector3(-Width / 2 + (column + 0.5f) * Width / across, Height - 0.015f, -Depth / 2 + (row + 0.5f) * Depth / along);
+            return (column % 3, row % 3) switch
+            {
+                (1, 1) => Panel(Cell - 0.12f, Cell - 0.12f, Color.Hex(0xF4FFF0)).Turned(pitch: 90).At(centre).MadeOf(Material.Unlit),
+                (0, 2) when Whim(column, row) < 0.5f => Panel(Cell - 0.06f, Cell - 0.06f, Color.Hex(0x9AA8B4)).Turned(pitch: 70, roll: 8)
+                    .At(centre + new Vector3(0, -0.25f, 0)),
+                _ => Group(),
+            };
+        });
+        var duct = Group(
+            Box(0.7f, 0.45f, Depth - 1, Chrome.Darker(0.15f), round: 0.04f).At(-4.2f, Height - 0.5f, 0),
+            Many(6, i => Box(0.78f, 0.06f, 0.08f, Steel, round: 0.01f).At(-4.2f, Height - 0.5f, -7 + 2.8f * i)),
+            Many(5, i => Rod(0.012f, Steel, new(-4.2f, Height - 0.28f, -6 + 3 * i), new(-4.2f, Height, -6 + 3 * i), sides: 3)));
+        return Group(grid, lights, duct).Shadowless();
+    }
 
     /// <summary>A lamp in a wire cage on a chain, glowing green.</summary>
     private static Prop CagedLamp() => Group(

@@ -4,9 +4,9 @@ using Zindle.Engine.Navigation;
 namespace Zindle.Content.Rooms;
 
 /// <summary>
-/// What the halls of the boss fights have in common. Each is laid out on the school hall's plan, below the origin: a floor that can be
-/// walked on from wall to wall, the middle where the classmates run, and a sun whose shadows fall within the hall. A hall brings its
-/// own shell, scenery and light.
+/// What the halls of the boss fights have in common. Each lies below the origin: a floor that can be walked on from wall to wall, the
+/// open floor where the classmates run, and a sun whose shadows fall within the hall. A hall brings its own shell, plan, scenery and
+/// light.
 /// </summary>
 public static class BossHall
 {
@@ -18,15 +18,14 @@ public static class BossHall
     /// The hall with nobody in it, lit and walkable: a copy of its scenery, the floor and the run area, what else it holds, then its
     /// light, whose shadows are kept within the hall.
     /// </summary>
-    public static IEnumerable<SceneObject> Empty(SceneObject scenery, RoomShell shell, Lighting light, IEnumerable<SceneObject>? holds = null)
+    public static IEnumerable<SceneObject> Empty(SceneObject scenery, RoomShell shell, HallPlan plan, Lighting light, IEnumerable<SceneObject>? holds = null)
     {
         light.ShadowVolume = Inside(shell).Grown(0.2f);
         return
         [
             scenery.Copy(),
             new SceneObject("Floor").At(new Vector3(0, Arena.Floor, 0)).With(new WalkableFloor { Size = new(shell.Width, shell.Depth) }),
-            new SceneObject(Arena.RunArea).At(new Vector3(0, Arena.Floor, 2.6f))
-                .With(new FloorArea { Name = Arena.RunArea, Size = new(shell.Width - 2, 10) }),
+            new SceneObject(Arena.RunArea).At(plan.RunArea.Centre).With(new FloorArea { Name = Arena.RunArea, Size = plan.RunArea.Size }),
             .. holds ?? [],
             new SceneObject("Light").With(light),
         ];

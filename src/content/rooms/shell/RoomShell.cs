@@ -38,6 +38,9 @@ public sealed record RoomShell(float Width, float Depth, float Height)
 
     public required Color CeilingPaint { get; init; }
 
+    /// <summary>How much lighter every other stripe of the wallpaper is: none for a plain painted wall.</summary>
+    public float StripeLift { get; init; } = 0.22f;
+
     /// <summary>The colour of the floor, by the numbers of a cell across and along the room.</summary>
     public required Func<int, int, Color> Flooring { get; init; }
 
@@ -114,7 +117,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
             var isStripe = (int)((cell.X + length / 2) / Pitch) % 2 == 0;
             return Array.Exists(openings, opening => opening.Contains(cell)) ? null
                 : cell.Y > Height - FriezeHeight ? Frieze
-                : cell.Y > DadoHeight ? Wallpaper.Lighter(isStripe ? 0.22f : 0)
+                : cell.Y > DadoHeight ? Wallpaper.Lighter(isStripe ? StripeLift : 0)
                 : Wainscot.Lighter(isStripe ? 0.08f : 0);
         });
 }

@@ -6,7 +6,10 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>What lies over the boss fight: her health along the top, the player's hearts under it, and the buttons of a lesson.</summary>
+/// <summary>
+/// What lies over the boss fight: her health in the top band, which fades while her face is behind it; the player's hearts at the
+/// foot of the view between the hands; and the buttons of a lesson.
+/// </summary>
 internal static class CrazyHud
 {
     private const float BarWidth = 500, BarHeight = 54, HeartSize = 72;
@@ -66,13 +69,14 @@ internal static class CrazyHud
             Icon(Portraits.Boss(), 124).Named("Boss").CenteredOn(Anchor.Left, -48, 8).As(out Image picture),
             Icon(Portraits.Of(TeacherStateAngry.Furious), 96).Named("Reaction").CenteredOn(Anchor.Right, 34, 8).As(out Image face));
         return Blank("BossHealth").Sized(BarWidth, BarHeight).CenteredOn(Anchor.Top, x: 70, y: -70).Holding(bar)
+            .With(new WidgetGroup { TakesHits = false }, new ClearOfHerFace())
             .With(new TeacherHealthView { SldHealthBar = slider, CurrentHealthText = current, MaxHealthText = most, bossStatus = picture })
             .With(new CrazyModeWinView { BossReactionImage = face });
     }
 
     private static SceneObject Hearts()
     {
-        var row = Row(6, Enumerable.Range(0, 3).Select(_ => Icon(Heart, HeartSize))).Named("Hearts").CenteredOn(Anchor.Top, x: 70, y: -150);
+        var row = Row(6, Enumerable.Range(0, 3).Select(_ => Icon(Heart, HeartSize))).Named("Hearts").CenteredOn(Anchor.Bottom, y: HeartSize / 2 + 18);
         var template = Icon(Heart, HeartSize).Named("Heart").Inactive();
         return Blank("PlayerHealth").Filling().Holding(row, template)
             .With(new PlayerHealthView { heartImageContainer = row, heartIconTemplate = template });

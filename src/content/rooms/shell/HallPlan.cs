@@ -1,0 +1,40 @@
+namespace Zindle.Content.Rooms;
+
+/// <summary>
+/// Which classmate, by their number in the class, stands where at the start of a fight, and the way they face, as a yaw from facing
+/// the far end of the hall.
+/// </summary>
+public readonly record struct Standing(int Classmate, Vector3 Place, float Yaw);
+
+/// <summary>
+/// Where things stand in the hall of a boss fight, in metres of the hall, whose floor lies below the origin: her place, the player's,
+/// the class's, the pick-ups' and where her coins fall. Every pick-up stands on open floor, and each is out of reach of the others, so
+/// that walking up to one offers that one and no other.
+/// </summary>
+public sealed record HallPlan
+{
+    public required Vector3 BossPlace { get; init; }
+
+    public required Vector3 PlayerStart { get; init; }
+
+    /// <summary>Where a player who is out watches from, and how that view is turned.</summary>
+    public required (Vector3 Place, float Yaw, float Pitch) Spectator { get; init; }
+
+    /// <summary>Who of the class is in the fight, and where they start.</summary>
+    public required Standing[] Class { get; init; }
+
+    public required Vector3[] ItemPlaces { get; init; }
+
+    public required Vector3[] HeartPlaces { get; init; }
+
+    public required Vector3[] CratePlaces { get; init; }
+
+    /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
+    public required Vector3 CoinPlace { get; init; }
+
+    /// <summary>The middle of the open floor where the classmates run, and its size along X and Z.</summary>
+    public required (Vector3 Centre, Vector2 Size) RunArea { get; init; }
+
+    /// <summary>Every place that offers something to the player who walks up to it.</summary>
+    public IEnumerable<Vector3> PickUps => [.. ItemPlaces, .. HeartPlaces, .. CratePlaces];
+}
