@@ -132,6 +132,7 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
         var milestone = CaculateRageUtils.GetNearestRageMilestoneByProgress(rangeRage, GetMaxRage());
         localDataHandleService.SetCurrentDayRage(milestone * GetMaxRage());
         localDataHandleService.SetMilestoneRage(milestone * 100);
+        localDataHandleService.SetRageReached(rangeRage / GetMaxRage() * 100);
 
         var index = CaculateRageUtils.GetIndexRageMilestone(milestone);
         if (index == currentIndexRageMilestone || Owner.Get<SkinHandler>() is not { } skin)
@@ -160,6 +161,7 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
     {
         (hasBoiledOver, rangeRage) = (true, GetMaxRage());
         localDataHandleService.SetMilestoneRage(100);
+        localDataHandleService.SetRageReached(100);
         localDataHandleService.UpdateCoin(CoinsForAFullMeter);
         signalBus.Fire(new ProcessQuestSignal(QuestType.TeacherTerror, Progress: 1));
         endOfDayHandleService.StopCountDown();
