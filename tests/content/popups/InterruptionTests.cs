@@ -14,18 +14,25 @@ public sealed class InterruptionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_school_clock_stands_still_through_the_pause_and_the_settings()
+    public void The_school_clock_stands_still_through_the_pause_and_the_settings_which_one_escape_leaves_for_the_pause()
     {
         var clock = game.Get<EndOfDayHandleService>();
         game.RunUntil(() => clock.CurrentTime > 0);
         game.Click(Pause().BtnSetting);
-        var settings = game.WaitFor<UIPopupSettingPresenter>().View;
+        game.WaitFor<UIPopupSettingPresenter>();
         var left = clock.CurrentTime;
         game.Run(3);
         Assert.Equal(left, clock.CurrentTime);
 
-        game.Click(settings.btnDone);
+        game.Press(Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>();
         game.Run(3);
+        Assert.True(pause.View.BtnHome.Owner.IsActive, "the pause comes back as it was");
+        Assert.Equal(left, clock.CurrentTime, tolerance: 1);
+
+        game.Press(Key.Escape);
+        game.Run(3);
+        Assert.True(game.Shows<Gameplay1ScreenPresenter>());
         Assert.True(clock.CurrentTime < left);
     }
 

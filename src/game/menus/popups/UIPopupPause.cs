@@ -62,12 +62,17 @@ public sealed class UIPopupPausePresenter(
         gameStateMachine.TransitionTo<ChooseChapterState>();
     }
 
+    /// <summary>The settings are a step down from the pause, and their close is the step back up to it.</summary>
     private async GameTask OnSetting()
     {
+        var model = Model;
         CloseView();
 
         // The world runs meanwhile, and the day may be left before the wait is over.
         await Wait.Seconds(SecondsBeforeSettings, GlobalCancellationToken.Token);
-        await screenManager.OpenScreen<UIPopupSettingPresenter>();
+        var settings = await screenManager.OpenScreen<UIPopupSettingPresenter>();
+        await Wait.While(() => settings.ScreenStatus == ScreenStatus.Opened, GlobalCancellationToken.Token);
+        if (settings.ScreenStatus == ScreenStatus.Closed)
+            await screenManager.OpenScreen<UIPopupPausePresenter, UIPopupPauseModel>(model);
     }
 }
