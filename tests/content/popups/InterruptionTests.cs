@@ -120,6 +120,30 @@ public sealed class InterruptionTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_has_rated_is_not_asked_again_and_one_who_closed_it_is_asked_next_lesson()
+    {
+        var meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(75);
+        game.Click(game.WaitFor<UIRateUsPresenter>().View.closeBtn);
+        game.WaitForNoPopup();
+
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName).Run(3);
+        meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(75);
+        game.Click(game.WaitFor<UIRateUsPresenter>().View.listStars[^1].btnStar);
+        game.WaitForNoPopup();
+
+        game.Restart();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName).Run(3);
+        game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>().ChangeRageReaction(75);
+        game.Run(2);
+        Assert.False(game.Shows<UIRateUsPresenter>());
+    }
+
+    [Fact]
     public void A_refused_review_is_logged_and_the_game_goes_on()
     {
         Outside.Current.Review = new LocalReview { RefusesRequests = true };
