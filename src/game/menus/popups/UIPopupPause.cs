@@ -56,7 +56,32 @@ public sealed class UIPopupPausePresenter(
         View.BtnBadge?.Clicked += () => screenManager.OpenScreen<UIPopupAchievementPresenter>().Forget();
     }
 
+    [Term]
+    public const string LeaveFightTitle = "pop_leave_fight_title";
+
+    [Term]
+    public const string LeaveFightText = "pop_leave_fight_text";
+
+    /// <summary>A fight is not left at a single press: that gives it up, so the player is asked first, and may stay.</summary>
     private void OnHome()
+    {
+        if (gameStateMachine.CurrentState is not CrazyState)
+        {
+            LeaveForTheMenu();
+            return;
+        }
+
+        var words = LocalizationService.Instance;
+        screenManager.OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(new()
+        {
+            Title = words.GetTextWithKey(LeaveFightTitle),
+            Content = words.GetTextWithKey(LeaveFightText),
+            Type = NotificationType.Option,
+            OkNoticeAction = LeaveForTheMenu,
+        }).Forget();
+    }
+
+    private void LeaveForTheMenu()
     {
         CloseView();
         gameStateMachine.TransitionTo<ChooseChapterState>();
