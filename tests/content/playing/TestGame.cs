@@ -145,6 +145,9 @@ public sealed partial class TestGame : TestWorld
     /// <summary>Marks a point of a route that is worth a picture.</summary>
     public void Moment(string name) => MomentReached?.Invoke(name);
 
+    /// <summary>Says yes to the question that going home from a fight's pause asks.</summary>
+    public void AgreeToLeaveTheFight() => Click(WaitFor<NotificationPopupPresenter>().View.BtnOkNotice);
+
     /// <summary>Waits for a first boss fight's tutorial, and closes it by the step forward that it asks for, back to the fight's HUD.</summary>
     public void StepPastTheFightsTutorial(float within = 10)
     {

@@ -69,7 +69,7 @@ public sealed class FightResultTests : IDisposable
         game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
         pause = game.Open<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = true });
         game.Click(pause.View.BtnHome);
-        game.Click(game.WaitFor<NotificationPopupPresenter>().View.BtnOkNotice);
+        game.AgreeToLeaveTheFight();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 

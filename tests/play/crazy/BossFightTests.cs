@@ -96,7 +96,7 @@ public sealed class BossFightTests : FightFixture
         var rounds = game.Hear<Tavrel.Script.Services.Quest.WinCrazyModeRound>();
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
-        game.Click(game.WaitFor<Hollin.Scripts.UIModule.ScreenFlow.NotificationPopupPresenter>().View.BtnOkNotice);
+        game.AgreeToLeaveTheFight();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
         Assert.Empty(rounds);
     }
