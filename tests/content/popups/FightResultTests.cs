@@ -1,7 +1,6 @@
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Hollin.Signals;
 using Tavrel.Script;
-using Tavrel.Script.Signals.Gameplay;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Zindle.Content.Tests.Popups;

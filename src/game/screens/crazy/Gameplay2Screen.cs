@@ -1,5 +1,4 @@
 using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Widgets;
 
