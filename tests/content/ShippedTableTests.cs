@@ -33,6 +33,21 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
+    public void Every_item_given_as_a_reward_is_one_that_runs_out()
+    {
+        var items = game.Get<ItemTrollBlueprint>();
+        var stuff = game.Get<StuffOfTheDayBluePrint>();
+        var packs = game.Get<PackItemBlueprint>();
+        var given = Enumerable.Range(0, StuffOfTheDayHandlerService.MAX_REWARDS).SelectMany(stuff.GetRewardsRecordBySlotID).Select(row => row.Reward)
+            .Concat(packs.Keys.SelectMany(packs.GetRewardsRecordById).Where(row => row.RewardType == RewardType.Item).Select(row => row.Reward))
+            .Concat(game.Get<DailyRewardBlueprint>().Values.Where(row => row.ItemType == UIPopupDailyRewardPresenter.ItemRewardType).Select(row => row.ItemName))
+            .ToList();
+
+        Assert.NotEmpty(given);
+        Assert.All(given, item => Assert.NotEqual(PriceType.Free, items[item].PriceType));
+    }
+
+    [Fact]
     public void The_week_cycles_through_three_days_and_keeps_Thursday_locked()
     {
         var (cards, days) = (game.Get<ModeBlueprint>(), game.Get<DayModeBlueprint>());

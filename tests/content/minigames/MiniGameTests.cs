@@ -1,5 +1,6 @@
 using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
+using Tavrel.Script.Signals.Quest;
 using Zindle.Content.Tests.Popups;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -30,13 +31,15 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
-    public void A_finger_cleans_the_board()
+    public void A_finger_cleans_the_board_and_the_win_counts_for_its_achievement()
     {
+        var progress = game.Hear<ProcessQuestSignal>();
         game.ServeDetention(MiniGameType.CleanTheBoard);
         foreach (var (from, to) in game.StrokesOverBoard())
             game.Send(InputEvent.Touch(1, down: true, from), InputEvent.Move(1, to, to - from), InputEvent.Touch(1, down: false, to));
 
         game.WaitFor<MiniGameRewardPresenter>(within: 3);
+        Assert.Single(progress, signal => signal.QuestId == QuestType.abc);
     }
 
     [Fact]

@@ -60,23 +60,27 @@ public sealed partial class TestGame : TestWorld
     }
 
     /// <summary>
-    /// From a day's second launch on (the tutorial's launch is not counted), the menu greets the player with the calendar and then the quests: claims the day's card if one is
-    /// due, as its close button is hidden until then, and closes both.
+    /// From a day's second launch on (the tutorial's launch is not counted), the menu greets the player with the calendar while its free
+    /// card waits, and then the quests while one waits to be claimed: claims the day's card, as its close button is hidden until then,
+    /// and closes both.
     /// </summary>
     public TestGame AnsweringTheGreeting()
     {
         if (Get<GameData>().GetCurrentSessionInDay() < 2)
             return this;
 
-        var calendar = WaitFor<UIPopupDailyRewardPresenter>();
-        if (!calendar.View.btnClose.Owner.IsActive)
+        var offers = Get<RewardsOnOffer>();
+        if (offers.HasFreeDailyReward())
         {
+            var calendar = WaitFor<UIPopupDailyRewardPresenter>();
             Click(calendar.View.btnClaim);
             RunUntil(() => calendar.View.btnClose.Owner.IsActive, within: 3, "the calendar can be closed after its claim");
+            Click(calendar.View.btnClose);
+            RunUntil(() => !Shows<UIPopupDailyRewardPresenter>(), within: 3, "the calendar has closed");
         }
 
-        Click(calendar.View.btnClose);
-        Click(WaitFor<UIPopupDailyQuestPresenter>().View.closeBtn);
+        if (offers.Holds(popupName.DailyQuest))
+            Click(WaitFor<UIPopupDailyQuestPresenter>().View.closeBtn);
         RunUntil(() => !Get<IScreenManager>().IsAnyPopupOpen() || Shows<UIPopupChooseLanguagePresenter>(), within: 3, "the greeting is over");
         return this;
     }
@@ -140,6 +144,9 @@ public sealed partial class TestGame : TestWorld
 
     /// <summary>Marks a point of a route that is worth a picture.</summary>
     public void Moment(string name) => MomentReached?.Invoke(name);
+
+    /// <summary>Says yes to the question that going home from a fight's pause asks.</summary>
+    public void AgreeToLeaveTheFight() => Click(WaitFor<NotificationPopupPresenter>().View.BtnOkNotice);
 
     /// <summary>Waits for a first boss fight's tutorial, and closes it by the step forward that it asks for, back to the fight's HUD.</summary>
     public void StepPastTheFightsTutorial(float within = 10)

@@ -1,3 +1,4 @@
+using Hollin.Signals;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Input;
@@ -47,6 +48,37 @@ public sealed class EndOfDayTests : IDisposable
             game.Get<Hollin.Scripts.UIModule.ScreenFlow.IScreenManager>().CurrentActiveScreen.Value!.CloseView();
             game.WaitForNoPopup();
         }
+    }
+
+    [Fact]
+    public void A_day_that_runs_out_of_time_shows_her_meter_as_she_left_it_and_sets_no_best_time()
+    {
+        var meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(meter.GetMaxRage() * 0.125f);
+        game.Data.SetTimeInDay(Monday, 1);
+        game.Get<EndOfDayHandleService>().StartCountingDown();
+
+        var card = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+        Assert.Equal(("12%", "F", "--:--"), (card.ProgressText.Text, card.ScoreText.Text, card.BestClearTimeText.Text));
+        Assert.Equal(0, game.Data.GetBestClearTime(Monday));
+    }
+
+    [Fact]
+    public void A_resumed_day_goes_on_counting_its_pranks_and_a_fresh_one_starts_from_none()
+    {
+        var clock = game.Get<EndOfDayHandleService>();
+        game.Data.SetTimeInDay(Monday, 100);
+        game.Data.SetAttemptMode(Monday, 4);
+        game.Data.Attempt = 0;
+        clock.StartCountingDown();
+        var player = game.Get<PlayerIdentifier>().Owner;
+        game.Get<SignalBus>().Fire(new OnSelectItemSignal("PaperBall"));
+        player.Require<ItemHandler>().CurrentItem!.Require<AbstractItem>().UseItem(player).Forget();
+        Assert.Equal(5, game.Data.GetAttemptInDay(Monday));
+
+        game.Data.ResetTimeInDay(Monday);
+        clock.StartCountingDown();
+        Assert.Equal(0, game.Data.GetAttemptInDay(Monday));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Hollin.Scripts.UIModule.ScreenFlow;
+using Hollin.Signals;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
@@ -39,6 +41,35 @@ public sealed class FightResultTests : IDisposable
 
         game.Open<UIPopupWinCrazyModePresenter>();
         Assert.Equal(("A+", "100 %"), (game.Data.GetDayScore(), StringUtils.FormatProgress(game.Data.GetMilestoneRage(ModeType.Monday))));
+    }
+
+    [Fact]
+    public void Home_from_a_fight_asks_first_and_after_a_knock_out_goes_by_the_report_card_either_way()
+    {
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.StepPastTheFightsTutorial(within: 30);
+        var pause = game.Open<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = true });
+
+        game.Click(pause.View.BtnHome);
+        game.Click(game.WaitFor<NotificationPopupPresenter>().View.BtnCancel);
+        game.Run(1);
+        Assert.Equal(ScreenStatus.Opened, pause.ScreenStatus);
+        Assert.IsType<Gameplay2State>(game.Get<GameStateMachine>().CurrentState);
+        game.Click(pause.View.BtnClose);
+        game.WaitForNoPopup();
+
+        // Looking on after a knock-out, as from the knock-out's own popup, home is by the report card.
+        game.Get<SignalBus>().Fire(new EnableSpectatorViewSignal());
+        game.Run(0.5f);
+        game.Click(game.WaitFor<Gameplay2ScreenPresenter>().View.HomeButton);
+        game.WaitFor<UIPopupEndOfDayPresenter>();
+
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2State>();
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
+        pause = game.Open<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = true });
+        game.Click(pause.View.BtnHome);
+        game.AgreeToLeaveTheFight();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 
     /// <summary>A first fight opens its tutorial over the HUD.</summary>

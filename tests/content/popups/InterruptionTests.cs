@@ -14,18 +14,25 @@ public sealed class InterruptionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_school_clock_stands_still_through_the_pause_and_the_settings()
+    public void The_school_clock_stands_still_through_the_pause_and_the_settings_which_one_escape_leaves_for_the_pause()
     {
         var clock = game.Get<EndOfDayHandleService>();
         game.RunUntil(() => clock.CurrentTime > 0);
         game.Click(Pause().BtnSetting);
-        var settings = game.WaitFor<UIPopupSettingPresenter>().View;
+        game.WaitFor<UIPopupSettingPresenter>();
         var left = clock.CurrentTime;
         game.Run(3);
         Assert.Equal(left, clock.CurrentTime);
 
-        game.Click(settings.btnDone);
+        game.Press(Key.Escape);
+        var pause = game.WaitFor<UIPopupPausePresenter>();
         game.Run(3);
+        Assert.True(pause.View.BtnHome.Owner.IsActive, "the pause comes back as it was");
+        Assert.Equal(left, clock.CurrentTime, tolerance: 1);
+
+        game.Press(Key.Escape);
+        game.Run(3);
+        Assert.True(game.Shows<Gameplay1ScreenPresenter>());
         Assert.True(clock.CurrentTime < left);
     }
 
@@ -110,6 +117,30 @@ public sealed class InterruptionTests : IDisposable
         Assert.Equal((star + 1, reviews, 1), (Lit(), ((LocalReview)Outside.Current.Review).Launches, Time.Scale));
 
         int Lit() => stars.Count(item => !item.disableStar.IsActive);
+    }
+
+    [Fact]
+    public void A_player_who_has_rated_is_not_asked_again_and_one_who_closed_it_is_asked_next_lesson()
+    {
+        var meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(75);
+        game.Click(game.WaitFor<UIRateUsPresenter>().View.closeBtn);
+        game.WaitForNoPopup();
+
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName).Run(3);
+        meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(75);
+        game.Click(game.WaitFor<UIRateUsPresenter>().View.listStars[^1].btnStar);
+        game.WaitForNoPopup();
+
+        game.Restart();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting();
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName).Run(3);
+        game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>().ChangeRageReaction(75);
+        game.Run(2);
+        Assert.False(game.Shows<UIRateUsPresenter>());
     }
 
     [Fact]

@@ -42,4 +42,26 @@ public sealed class PacingTests : IDisposable
         game.Run(RewardPacing.SecondsBetween + 2);
         Assert.False(game.Get<IScreenManager>().IsAnyPopupOpen());
     }
+
+    [Fact]
+    public void One_that_comes_due_as_her_meter_fills_waits_for_a_lesson_in_which_it_can_be_seen()
+    {
+        var (data, conditions, bus) = (game.Get<GameData>(), game.Get<PopupConditionShowBlueprint>(), game.Get<Hollin.Signals.SignalBus>());
+        World.Preferences.SetInt(UIRateUsPresenter.RatedKey, 1);
+        game.Run(RewardPacing.FirstDayQuietSeconds);
+        var shown = game.Hear<ScreenShowSignal>();
+
+        // The hit that fills her meter also lifts the level at which the wheel first opens.
+        var meter = game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
+        meter.ChangeRageReaction(meter.GetMaxRage());
+        data.LevelToCheck = conditions[popupName.WheelOfFortune].firstLevelShow;
+        bus.Fire(new OnChangeLevelSignal { Level = data.LevelToCheck });
+        Assert.Contains(nameof(popupName.WheelOfFortune), game.Get<RewardPacing>().Waiting);
+        game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay2State, within: 5);
+        game.Run(3);
+        Assert.DoesNotContain(shown, signal => signal.ScreenPresenter is UIPopupSpinPresenter);
+
+        game.Get<GameStateMachine>().TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay1State>();
+        game.WaitFor<UIPopupSpinPresenter>(within: RewardPacing.FirstDayQuietSeconds + 10);
+    }
 }

@@ -37,6 +37,29 @@ public sealed class PackTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void In_one_row_and_in_two_each_rewards_amount_sits_clear_of_its_name_and_its_picture()
+    {
+        var packs = game.Get<PackItemBlueprint>();
+        foreach (var pack in packs.Keys)
+        {
+            game.Data.OrderPackItemId = pack;
+            var popup = game.Open<UIPopupPackItemPresenter>();
+            game.Run(1);
+            Assert.All(popup.Rows, row =>
+            {
+                var (amount, name, picture) = (row.View.amount.Widget.ScreenRect, row.View.rewardName.Widget.ScreenRect, row.View.icon.Widget.ScreenRect);
+                Assert.True(Apart(amount, name), $"pack {pack}: the amount {amount} is on the name {name}");
+                Assert.True(Apart(amount, picture), $"pack {pack}: the amount {amount} is on the picture {picture}");
+            });
+            game.Click(popup.View.closeButton);
+            game.WaitForNoPopup();
+        }
+    }
+
+    /// <summary>One above the other, to within a pixel.</summary>
+    private static bool Apart(Rect one, Rect other) => one.Min.Y >= other.Max.Y - 0.5f || other.Min.Y >= one.Max.Y - 0.5f;
+
     private int[] Balances(List<RewardPackItemRecord> rewards) => [.. rewards.Select(reward => reward.RewardType switch
     {
         RewardType.Item => game.Data.GetTimeUseItemRemaining(reward.Reward),

@@ -30,6 +30,24 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Enter_alone_spends_no_ticket_it_only_shows_where_the_focus_is()
+    {
+        game.Data.UpdateTicket(2);
+        game.Run(3);
+        game.Get<IAdServices>().ShowRewardedAd("bonus_coin", () => { });
+        var offer = game.WaitFor<UIPopupSkipRewardPresenter>().View;
+        game.Run(1);
+
+        game.Press(Key.Enter);
+        game.Run(1);
+
+        Assert.Equal(2, game.Data.Ticket);
+        Assert.True(game.Shows<UIPopupSkipRewardPresenter>());
+        game.Click(offer.btnClose);
+        game.WaitForNoPopup();
+    }
+
+    [Fact]
     public void A_congratulation_lists_its_own_rewards_and_none_from_before()
     {
         game.Click(Congratulate(1, 2, 3).btnClaim);

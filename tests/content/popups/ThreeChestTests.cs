@@ -108,6 +108,30 @@ public sealed class ThreeChestTests : IDisposable
         Assert.Equal(0, Chests.GetCurrentChestCount());
     }
 
+    [Fact]
+    public void The_row_promises_a_free_chest_only_while_one_is_there()
+    {
+        Chests.AddChest();
+        var popup = game.Open<UIPopupThreeChestPresenter>();
+        game.Run(0.5f);
+        Assert.Equal(Text(UIPopupThreeChestPresenter.HintFillAll), popup.View.hintText!.Text);
+        Assert.Equal(ButtonState.Ads, popup.Chests[0].View.btn.GetState());
+        game.Click(popup.View.closeBtn);
+        game.WaitForNoPopup();
+
+        Chests.AddChest();
+        Chests.AddChest();
+        game.Run(RewardPacing.FirstDayQuietSeconds);
+        popup = game.WaitFor<UIPopupThreeChestPresenter>();
+        game.Run(0.5f);
+        Assert.Equal(Text(UIPopupThreeChestPresenter.HintFree), popup.View.hintText!.Text);
+
+        Open(popup, 2, watched: null);
+        Assert.Equal(Text(UIPopupThreeChestPresenter.HintAds), popup.View.hintText!.Text);
+
+        static string Text(string term) => Hollin.Localization.LocalizationService.Instance.GetTextWithKey(term);
+    }
+
     /// <summary>Opens a chest, by ad unless <paramref name="watched"/> is null, and checks that it paid one reward of its slot.</summary>
     private void Open(UIPopupThreeChestPresenter popup, int index, bool? watched)
     {
@@ -133,6 +157,7 @@ public sealed class ThreeChestTests : IDisposable
         }
 
         Assert.True(paid != (0, 0, 0), $"chest {index} of slot {slot} paid nothing");
+        Assert.Equal($"×{paid.Item1 + paid.Item2 + paid.Item3}", popup.Chests[index].View.rewardAmount!.Text);
         Assert.Contains(game.Get<TreasureChestBlueprint>().GetRewardsRecordBySlotID(slot), reward => reward.Reward switch
         {
             TreasureChestRewardType.Coins => paid == (reward.RewardAmount, 0, 0),
@@ -141,6 +166,8 @@ public sealed class ThreeChestTests : IDisposable
             _ => false,
         });
         game.Run(0.5f);
+        if (popup.Chests.Count > index)
+            Assert.True(popup.Chests[index].View.rewardAmount!.Owner.IsActive, "the amount stays on the opened chest");
     }
 
     private (int Coin, int Ticket, int Gem) Balances() => (game.Data.Coin, game.Data.Ticket, game.Data.Diamond);

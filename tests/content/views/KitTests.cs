@@ -16,6 +16,17 @@ public sealed class KitTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void The_revives_of_a_fight_wear_the_advert_mark_and_looking_on_does_not()
+    {
+        var spectating = World.Assets.Load<SceneObject>(nameof(Gameplay2ScreenView)).Require<Gameplay2ScreenView>();
+        var failed = World.Assets.Load<SceneObject>(nameof(UIPopupFailed)).Require<UIPopupFailed>();
+
+        Assert.Equal((true, true, false), (Marked(spectating.ReviveButton), Marked(failed.BtnReviveAll), Marked(failed.BtnSpectator)));
+
+        static bool Marked(Button button) => button.Owner.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Video);
+    }
+
     [Theory]
     [InlineData("Play", true, 1, false)]
     [InlineData("Two\nlines", false, 2, false)]

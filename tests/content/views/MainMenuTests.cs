@@ -179,19 +179,23 @@ public sealed class MainMenuTests : IDisposable
     {
         Finish(ModeType.Monday, day: 1, secondsPlayed: 61, rage: 100, "A");
         Finish(ModeType.Tuesday, day: 2, secondsPlayed: 95, rage: 150, "S");
+        Finish(ModeType.Wednesday, day: 3, secondsPlayed: 30, rage: 0, "F", cleared: false);
+        Data.SetRageReached(12);
         Data.CurrentDay = ModeType.Tuesday;
         ComeBack();
 
-        Assert.Equal(["100% 1 01:01 01:01 A", "100 % 2 01:35 01:35 S", "none"], CardsInView.Select(Results));
+        // The lab's lesson ran out of time: it has its grade and its rage, but no best time.
+        Assert.Equal(["100% 1 01:01 01:01 A", "100 % 2 01:35 01:35 S", "12% 3 00:30 --:-- F"], CardsInView.Select(Results));
 
         static string Results(ModeItemView card) => card.NotLearnGO.IsActive ? "none" : string.Join(' ',
             card.ProgressText.Text, card.AttemptText.Text, card.TimePlayText.Text, card.BestClearTimeText.Text, card.ScoreText.Text);
 
-        void Finish(ModeType mode, int day, float secondsPlayed, float rage, string grade)
+        void Finish(ModeType mode, int day, float secondsPlayed, float rage, string grade, bool cleared = true)
         {
             Data.ModeType = mode;
             Data.SetTimeInDay(day, Data.GetDurationFromFirebase(mode) - secondsPlayed);
-            Data.SetBestClearTime(day);
+            if (cleared)
+                Data.SetBestClearTime(day);
             Data.SetMilestoneRage(rage);
             Data.SetAttemptMode(day, day);
             Data.SetDayScore(grade);

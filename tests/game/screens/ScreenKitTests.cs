@@ -23,6 +23,17 @@ public sealed class ScreenKitTests : IDisposable
         Assert.Equal(text, StringUtils.FormatTime(seconds));
 
     [Theory]
+    [InlineData(6.75f, "7")]
+    [InlineData(4.5f, "5")]
+    [InlineData(0.2f, "1")]
+    [InlineData(30, "30")]
+    public void A_hit_shows_its_rage_in_whole_points(float rage, string text) => Assert.Equal(text, StringUtils.FormatHitNumber(rage));
+
+    [Fact]
+    public void A_day_never_cleared_has_a_blank_best_time() =>
+        Assert.Equal(("--:--", "01:58"), (StringUtils.FormatBestTime(0), StringUtils.FormatBestTime(118)));
+
+    [Theory]
     [InlineData(9, 1)]
     [InlineData(10, 0)]
     public void A_button_in_a_list_is_not_clicked_by_a_drag(float pixels, int clicks)

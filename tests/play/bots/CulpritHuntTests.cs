@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Signals.Quest;
 
 namespace Zindle.Content.Tests.Classmates;
 
@@ -56,12 +57,13 @@ public sealed class CulpritHuntTests : ClassFixture
         Assert.Equal(Warns, Provoke(seen: Player));
         UntilSheWrites();
 
-        var (slaps, busts) = (game.Hear<GetTeacherSlapSignal>(), game.Hear<CanShowBustedPopupSignal>());
+        var (slaps, busts, progress) = (game.Hear<GetTeacherSlapSignal>(), game.Hear<CanShowBustedPopupSignal>(), game.Hear<ProcessQuestSignal>());
         Meter.ChangeRageReaction(40);
         Assert.Equal(Slaps, Provoke(seen: Player));
         game.RunUntil(() => slaps.Count == 1);
 
         Assert.Single(busts);
+        Assert.Single(progress, signal => signal.QuestId == QuestType.ClassroomNightmare);
         Assert.Equal(30, Rage, 0.01f);
     }
 
@@ -77,6 +79,17 @@ public sealed class CulpritHuntTests : ClassFixture
         Assert.False(ball.ApplyEffectToTarget(Teacher));
         game.RunUntil(() => ClipOf(Students[1]) == nameof(StudentAnimTrigger.GetSlap));
         Assert.Empty(slaps);
+    }
+
+    [Fact]
+    public void A_classmate_she_throws_out_counts_for_its_achievement()
+    {
+        var progress = game.Hear<ProcessQuestSignal>();
+        Mind.SwitchBehaviour<FindRandomStudentToKickBehavior>();
+
+        game.RunUntil(() => progress.Any(signal => signal.QuestId == QuestType.ClassroomDriver), within: 20);
+        UntilSheWrites();
+        Assert.Single(progress, signal => signal.QuestId == QuestType.ClassroomDriver);
     }
 
     [Fact]

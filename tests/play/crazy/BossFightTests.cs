@@ -159,6 +159,7 @@ public sealed class BossFightTests : FightFixture
         var rounds = game.Hear<Tavrel.Script.Services.Quest.WinCrazyModeRound>();
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.AgreeToLeaveTheFight();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
         Assert.Empty(rounds);
     }

@@ -75,6 +75,7 @@ public sealed class ChemistryBossFightTests : FightFixture
         game.RunUntil(() => World.Scenes.Find<CrazyModeCoinBonus>()!.Coins.Count > 0, within: 5, "the coins have fallen");
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.AgreeToLeaveTheFight();
         game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is ChooseChapterState, within: 3, "the fight is left");
         Assert.Equal(1, Time.Scale);
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);

@@ -116,10 +116,10 @@ internal static class CrazyHud
     /// <summary>What a dead player sees while watching the rest of the fight.</summary>
     private static SceneObject Spectating(out Button home, out Button revive)
     {
+        // The revive plays an ad, and so wears its mark, which nothing else here does.
         var note = Row(24,
-                Icon(Icons.Video, 64),
                 Heading("hud_spectating", 40).Localized().Tinted(Color.White),
-                Button("hud_revive", Tone.Green, Icons.Replay, 300, 96).Localized().Preferred().As(out revive),
+                Button("hud_revive", Tone.Green, Icons.Video, 300, 96).Localized().Preferred().As(out revive),
                 Button("pop_home", Tone.Blue, Icons.Home, 260, 96).Localized().As(out home))
             .Padded(new Insets(30, 18)).With(new Image { Sprite = Skins.Shade, TakesHits = false })
             .CenteredOn(Anchor.Bottom, y: 110);

@@ -18,8 +18,8 @@ internal static class ItemCard
             Sweep(132).CenteredOn(Anchor.Top, y: -82).As(out Image coolDown),
             Heading("", 28).Localized().Sized(Size.X - 24, 36).CenteredOn(Anchor.Bottom, y: 108).As(out Label name),
             Offer(Tone.Green, null, out var use).Localized().As(out Label useText),
-            Offer(Tone.Yellow, Icons.Coin, out var forCoins).As(out Label coins),
-            Offer(Tone.Violet, Icons.Gem, out var forDiamonds).As(out Label diamonds),
+            Offer(Tone.Yellow, Icons.Coin, out var forCoins, spends: true).As(out Label coins),
+            Offer(Tone.Violet, Icons.Gem, out var forDiamonds, spends: true).As(out Label diamonds),
             Offer(Tone.Blue, Icons.Video, out var forAd, "hud_free").Localized(),
             Pressable(Icon(Skins.Round(Tone.Blue, 52), 52).Holding(Title("?", 30).CenteredOn(Anchor.Center, y: 2)), 26)
                 .Named("Info").CenteredOn(Anchor.TopRight, -30, -30).As(out Button info));
@@ -45,7 +45,10 @@ internal static class ItemCard
     public static SceneObject Sweep(float size) => Icon(Skins.Plain(size / 2), size).Named("CoolDown").Tinted(Palette.Ink.WithAlpha(0.6f))
         .Adjusted<Image>(shade => (shade.FillDirection, shade.Fill) = (FillDirection.Clockwise, 0));
 
-    private static SceneObject Offer(Tone tone, Sprite? icon, out ClickAndHoldButton button, string text = "0") =>
-        Button(icon is null ? "" : text, tone, icon, width: Size.X - 26, height: 66).Preferred().CenteredOn(Anchor.Bottom, y: 52)
-            .With(button = new ClickAndHoldButton());
+    /// <summary>One that spends coins or diamonds is no default: Enter alone never buys.</summary>
+    private static SceneObject Offer(Tone tone, Sprite? icon, out ClickAndHoldButton button, string text = "0", bool spends = false)
+    {
+        var offer = Button(icon is null ? "" : text, tone, icon, width: Size.X - 26, height: 66);
+        return (spends ? offer : offer.Preferred()).CenteredOn(Anchor.Bottom, y: 52).With(button = new ClickAndHoldButton());
+    }
 }

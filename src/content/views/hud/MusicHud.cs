@@ -22,6 +22,9 @@ internal static class MusicHud
     /// <summary>The ring round the play button.</summary>
     private static readonly Vector2 CueSize = ActionButtons.PromptSize + new Vector2(70, 50);
 
+    /// <summary>The middle of a request that sits just above the play button, so that a tutorial hint never hides it.</summary>
+    public static float AboveThePlayButton => PlayHeight + ActionButtons.PromptSize.Y / 2 + 16 + TutorialPieces.RequestSize.Y / 2;
+
     /// <summary>What has to stay in sight round the play button while a note is called: the ring and the word over it.</summary>
     public static Vector2 CueInSight => new(CueSize.X, 2 * CueReach);
 

@@ -17,7 +17,8 @@ internal static class RewardViews
         var popup = Popup("pop_skip_title", 1080, 720,
             Sentence("pop_skip_text", 38).Localized().FillingWidth().High(108),
             Row(16,
-                Way(Icons.Ticket, Tone.Yellow, "pop_skip_ticket").Preferred().As(out Button ticket),
+                // Spending is the player's choice: Enter first only shows where the focus is.
+                Way(Icons.Ticket, Tone.Yellow, "pop_skip_ticket").As(out Button ticket),
                 Heading("pop_skip_or", 46).Localized().Tinted(FaintInk).Sized(110, 70),
                 Way(Icons.Video, Tone.Blue, "pop_skip_ad").As(out Button ad)),
             CloseButton().As(out Button close)).Localized();

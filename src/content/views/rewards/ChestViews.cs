@@ -18,11 +18,11 @@ internal static class ChestViews
     {
         var chests = Row(50).Named("Chests").High(ChestSize + 160);
         var popup = Kit.Popup("pop_chest_title", 1400, 820,
-            Sentence("pop_chest_text", 36).Localized().Tinted(FaintInk).High(50),
+            Sentence("pop_chest_text", 36).Localized().Tinted(FaintInk).High(50).As(out Label hint),
             chests,
             CloseButton().As(out Button close)).Localized();
         return Screen(nameof(UIPopupThreeChest), Dimmer(), popup)
-            .AsView(new UIPopupThreeChest { closeBtn = close, contentHolder = chests, Rect = popup.Widget }, Screens.PopIn);
+            .AsView(new UIPopupThreeChest { closeBtn = close, contentHolder = chests, Rect = popup.Widget, hintText = hint }, Screens.PopIn);
     }
 
     /// <summary>One chest: shut on a plinth with its button, bursting open, and its reward in a glow once paid.</summary>
@@ -34,6 +34,7 @@ internal static class ChestViews
         var glow = Rays(ChestSize + 60, Palette.Yellow.WithAlpha(0.9f)).Named("Glow").CenteredOn(Anchor.Top, y: -ChestSize / 2).Inactive();
         var reward = Icon(Icons.Coin, ChestSize * 0.6f).Named("Reward").CenteredOn(Anchor.Top, y: -ChestSize / 2).Inactive()
             .With(new Popping()).As(out Image rewardIcon);
+        var amount = Title("", 56).Sized(ChestSize, 70).CenteredOn(Anchor.Top, y: -ChestSize + 20).Inactive().As(out Label rewardAmount);
         var free = Face("pop_chest_open", Tone.Green, Icons.Chest);
         var ad = Face("pop_chest_open", Tone.Blue, Icons.Video).Inactive();
         var button = Pressable(Blank("Faces").Holding(free, ad), 30).Sized(260, 100).Pinned(Anchor.Bottom, y: 10)
@@ -41,7 +42,7 @@ internal static class ChestViews
             {
                 buttonStateHandlers = [new() { state = ButtonState.Normal, btnVisual = free }, new() { state = ButtonState.Ads, btnVisual = ad }],
             });
-        var chest = Blank(nameof(ChestItemView)).Sized(ChestSize, ChestSize + 140).Holding(glow, closed, opening, reward, button);
+        var chest = Blank(nameof(ChestItemView)).Sized(ChestSize, ChestSize + 140).Holding(glow, closed, opening, reward, amount, button);
         return chest.With(new ChestItemView
         {
             closedChest = closed,
@@ -49,6 +50,7 @@ internal static class ChestViews
             btn = button.Require<ButtonStateUtils>(),
             glowVFX = glow,
             rewardIcon = rewardIcon,
+            rewardAmount = rewardAmount,
         });
     }
 

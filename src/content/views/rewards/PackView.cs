@@ -26,7 +26,7 @@ internal static class PackView
         var glow = Rays(520, Palette.Yellow.WithAlpha(0.85f)).Named("Glow").CenteredOn(Anchor.Left, x: 250, y: -10);
         var emblem = Icon(Icons.Bag, 280).CenteredOn(Anchor.Left, x: 250, y: -10).With(new Throbbing()).As(out Image icon);
         var one = Row(20).Named("OneRow").CenteredOn(Anchor.Center);
-        var two = Grid(3, new Vector2(215, 240), 14).Named("TwoRows").CenteredOn(Anchor.Center);
+        var two = Grid(3, new Vector2(230, 250), 14).Named("TwoRows").CenteredOn(Anchor.Center);
         var shelf = Blank("Shelf").Sized(820, 520).Pinned(Anchor.Right, x: -60, y: 20).Holding(
             Backing(Skins.Shade).Tinted(Color.White.WithAlpha(0.3f)),
             Blank("Scroll1").Filling().Holding(one).As(out Widget _), Blank("Scroll2").Filling().Holding(two));
@@ -58,14 +58,18 @@ internal static class PackView
         }, Screens.PopIn);
     }
 
+    /// <summary>
+    /// The name at the foot, the amount on it and the picture at the top, so that they stack in the shorter cells of two rows as in
+    /// one.
+    /// </summary>
     public static SceneObject Reward()
     {
         var card = Card(Tone.Cream).Named(nameof(PackItemView)).Sized(260, 290).Holding(
-            Rays(240, Palette.Yellow.WithAlpha(0.6f)).CenteredOn(Anchor.Center, y: 40),
-            Icon(Icons.Coin, 160).CenteredOn(Anchor.Center, y: 40).As(out Image icon),
-            Title("x300", 52).Tinted(Palette.Ink.WithAlpha(0.4f)).Sized(240, 60).CenteredOn(Anchor.Center, 3, -63).As(out Label shadow),
-            Title("x300", 52).Sized(240, 60).CenteredOn(Anchor.Center, y: -60).As(out Label amount),
-            Sentence("Coins", 30).Localized().Sized(240, 40).Pinned(Anchor.Bottom, y: 10).As(out Label name));
+            Rays(210, Palette.Yellow.WithAlpha(0.6f)).CenteredOn(Anchor.Top, y: -78),
+            Icon(Icons.Coin, 132).CenteredOn(Anchor.Top, y: -78).As(out Image icon),
+            Title("x300", 48).Tinted(Palette.Ink.WithAlpha(0.4f)).Sized(220, 56).Pinned(Anchor.Bottom, 3, 43).As(out Label shadow),
+            Title("x300", 48).Sized(220, 56).Pinned(Anchor.Bottom, y: 46).As(out Label amount),
+            Sentence("Coins", 28).Localized().Sized(214, 38).Pinned(Anchor.Bottom, y: 8).As(out Label name));
         return card.With(new PackItemView { icon = icon, amount = amount, textAmountShadow = shadow, rewardName = name });
     }
 }

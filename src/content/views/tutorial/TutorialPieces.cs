@@ -71,8 +71,14 @@ public static class TutorialPieces
     public static SceneObject Arrow() => Icon(Icons.Arrow, 110).Named("Arrow").Tinted(Palette.Yellow).Turned(roll: -90)
         .CenteredOn(Anchor.Top, y: 68).With(new Bobbing { Reach = new Vector2(0, 12) });
 
+    /// <summary>How high the middle of a request is over the foot of the screen, unless its day moves it.</summary>
+    public const float RequestHeight = 130;
+
+    public static readonly Vector2 RequestSize = new(860, 150);
+
     private static SceneObject Request(SceneObject picture, SceneObject words, Tone? tone) =>
-        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(860, 150).CenteredOn(Anchor.Bottom, y: 130).With(new Popping())
+        Backing(Skins.Tile(tone ?? Tone.Cream)).Named("Request").Sized(RequestSize.X, RequestSize.Y).CenteredOn(Anchor.Bottom, y: RequestHeight)
+            .With(new Popping())
             .Holding(
                 picture.CenteredOn(Anchor.Left, 110, 5).With(new Bobbing { Reach = new Vector2(8, 0) }),
                 words.Filling(new Insets(200, 16, 36, 24)));

@@ -19,7 +19,7 @@ internal static class Tutorials
     private static SceneObject OfClassroom()
     {
         var signs = Enum.GetValues<Exposure>().Select(exposure => Blank("Line").Sized(260, 56).Holding(WatchSigns.Sign(exposure)));
-        return OfLesson(new UIPopupTutorial(),
+        return OfLesson(new UIPopupTutorial(), RequestHeight,
             Page(0, "tutorial_goal_title", "tutorial_goal", Icon(Portraits.Of(TeacherStateAngry.Crazy), 250).With(new Throbbing())),
             Page(1, "tutorial_stealth_title", "tutorial_stealth", Column(26, signs).Scaled(0.9f)));
     }
@@ -27,8 +27,9 @@ internal static class Tutorials
     private static SceneObject OfMusicDay()
     {
         // The light falls on the ring and the word that call the note as well as on the button, so that the player learns to read them.
+        // The requests sit above the play button, which the music day has where the other days have nothing.
         var playing = Pointing(Spot.Prompt, MusicHud.CueInSight, "tutorial_note", HudKeys.Interact(), out var play);
-        return OfLesson(new UIPopupTutorialMusic { PlayMusicBtn = play },
+        return OfLesson(new UIPopupTutorialMusic { PlayMusicBtn = play }, MusicHud.AboveThePlayButton,
             Page(0, "tutorial_music_title", "tutorial_music", Icon(Portraits.InHerBeret, 250)),
             Page(1, "tutorial_lives_title", "tutorial_lives", Icon(SmallWidgets.Note, 220).With(new Throbbing())),
             Request("tutorial_listen", Icon(SmallWidgets.Note, 110)),
@@ -44,8 +45,10 @@ internal static class Tutorials
     }
 
     /// <summary>Two pages of the day's own, then the controls and the four tasks that lead to a throw.</summary>
+    /// <param name="requestHeight">Where the middle of each request is, over the foot of the screen.</param>
     /// <param name="afterTheThrow">The steps that only this day has.</param>
-    private static SceneObject OfLesson(LessonTutorialView view, SceneObject first, SceneObject second, params SceneObject[] afterTheThrow)
+    private static SceneObject OfLesson(
+        LessonTutorialView view, float requestHeight, SceneObject first, SceneObject second, params SceneObject[] afterTheThrow)
     {
         var controls = ControlsPage(2, "tutorial_controls_title",
             ("tutorial_walk", Glyph.Walk), ("tutorial_look", Glyph.Look), ("tutorial_items", Glyph.Items),
@@ -59,10 +62,12 @@ internal static class Tutorials
             .. afterTheThrow,
         ];
         SceneObject[] steps = [first, second.Inactive(), controls.Inactive(), .. tasks.Select(task => task.Inactive())];
+        foreach (var request in tasks.Where(task => task.Name == "Request"))
+            request.CenteredOn(Anchor.Bottom, y: requestHeight);
 
         view.FullScreenLayout = Blank("Shield").Filling(new Insets(0, HeaderHeight, 0, 0)).With(new HitArea());
         view.Board = Board(out var next).Holding(first, second, controls);
-        view.HandThrowItemBtn = Request("tutorial_throw", Glyph.Fire, Tone.Yellow).Inactive();
+        view.HandThrowItemBtn = Request("tutorial_throw", Glyph.Fire, Tone.Yellow).CenteredOn(Anchor.Bottom, y: requestHeight).Inactive();
         view.VFXThrowItemBtn = Blank("AtFire").Sized(ActionButtons.FireSize, ActionButtons.FireSize).Inactive()
             .With(new Spotlight { Spot = Spot.Fire }, new HitArea(), view.ThrowItemBtn = new Button { TakesFocus = false })
             .Holding(Arrow());

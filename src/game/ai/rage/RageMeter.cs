@@ -139,6 +139,7 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
         // would be over as it began.
         localDataHandleService.SetCurrentDayRage(rangeRage < GetMaxRage() ? rangeRage : milestone * GetMaxRage());
         localDataHandleService.SetMilestoneRage(milestone * 100);
+        localDataHandleService.SetRageReached(rangeRage / GetMaxRage() * 100);
 
         var index = CaculateRageUtils.GetIndexRageMilestone(milestone);
         if (index == currentIndexRageMilestone || Owner.Get<SkinHandler>() is not { } skin)
@@ -167,6 +168,7 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
     {
         (hasBoiledOver, rangeRage) = (true, GetMaxRage());
         localDataHandleService.SetMilestoneRage(100);
+        localDataHandleService.SetRageReached(100);
         localDataHandleService.UpdateCoin(CoinsForAFullMeter);
         signalBus.Fire(new ProcessQuestSignal(QuestType.TeacherTerror, Progress: 1));
         endOfDayHandleService.StopCountDown();

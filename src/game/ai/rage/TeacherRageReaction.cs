@@ -2,7 +2,7 @@ using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Tavrel.Script;
 
-/// <summary>Monday's meter. On the way up it also asks for a rating.</summary>
+/// <summary>Monday's meter. On the way up it also asks for a rating, until the player has given one.</summary>
 public sealed class TeacherRageReaction : RageMeter
 {
     private const float RageThatAsksForARating = 70;
@@ -27,7 +27,7 @@ public sealed class TeacherRageReaction : RageMeter
     protected override void React()
     {
         PayChests();
-        if (showedRateUs || GetCurrentRage() < RageThatAsksForARating)
+        if (showedRateUs || GetCurrentRage() < RageThatAsksForARating || UIRateUsPresenter.HasBeenRated)
         {
             base.React();
             return;

@@ -80,15 +80,16 @@ public sealed class ModeItemPresenter(
         logService.Log($"[1] config: {showsTimes}");
         View.TimePlayText.Owner.IsActive = View.BestClearTimeText.Owner.IsActive = showsTimes;
 
-        var hasResults = data.GetBestClearTime(day) != 0 && dayModeBlueprint.TryGetValue(mode, out _);
+        // A day that ran out of time has a grade but no best time, and its results are shown all the same.
+        var hasResults = (data.GetBestClearTime(day) != 0 || data.GetDayScore(mode) is not null) && dayModeBlueprint.TryGetValue(mode, out _);
         (View.InfomationGO.IsActive, View.NotLearnGO.IsActive) = (hasResults, !hasResults);
         if (!hasResults)
             return;
 
         View.TimePlayText.Text = StringUtils.FormatTime(data.GetTimePlayInDay(day));
-        View.ProgressText.Text = StringUtils.FormatProgress(data.GetMilestoneRage(mode));
+        View.ProgressText.Text = StringUtils.FormatProgress(data.GetRageShown(mode));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
-        View.BestClearTimeText.Text = StringUtils.FormatTime(data.GetBestClearTime(day));
+        View.BestClearTimeText.Text = StringUtils.FormatBestTime(data.GetBestClearTime(day));
         View.ScoreText.Text = data.GetDayScore(mode) ?? "-";
     }
 

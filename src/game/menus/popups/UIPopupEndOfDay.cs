@@ -64,10 +64,10 @@ public sealed class UIPopupEndOfDayPresenter(
         loadImageHelper.ShowOn(View.DayImage, record.Background);
 
         Log.Info($"[1] config: {config.UseTimeCountDown}");
-        ShowTime(View.TimePlayText, data.GetTimePlayInDay(day));
-        ShowTime(View.BestClearTimeText, data.GetBestClearTime(day));
+        ShowTime(View.TimePlayText, StringUtils.FormatTime(data.GetTimePlayInDay(day)));
+        ShowTime(View.BestClearTimeText, StringUtils.FormatBestTime(data.GetBestClearTime(day)));
 
-        View.ProgressText.Text = StringUtils.FormatProgress(data.GetMilestoneRage(record.ModeType));
+        View.ProgressText.Text = StringUtils.FormatProgress(data.GetRageShown(record.ModeType));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         // This lesson's grade; the day's card on the menu shows the best one.
         View.ScoreText.Text = endOfDay.GradeEarned ?? data.GetDayScore() ?? NoScore;
@@ -86,8 +86,7 @@ public sealed class UIPopupEndOfDayPresenter(
 
     private int DayOf(ModeType mode) => data.GetDayByNameMode(mode, dayModeBlueprint);
 
-    private void ShowTime(Label label, float seconds) =>
-        (label.Text, label.Owner.Parent!.IsActive) = (StringUtils.FormatTime(seconds), config.UseTimeCountDown);
+    private void ShowTime(Label label, string time) => (label.Text, label.Owner.Parent!.IsActive) = (time, config.UseTimeCountDown);
 
     private void LoadNextDay()
     {

@@ -56,18 +56,48 @@ public sealed class UIPopupPausePresenter(
         View.BtnBadge?.Clicked += () => screenManager.OpenScreen<UIPopupAchievementPresenter>().Forget();
     }
 
+    [Term]
+    public const string LeaveFightTitle = "pop_leave_fight_title";
+
+    [Term]
+    public const string LeaveFightText = "pop_leave_fight_text";
+
+    /// <summary>A fight is not left at a single press: that gives it up, so the player is asked first, and may stay.</summary>
     private void OnHome()
+    {
+        if (gameStateMachine.CurrentState is not CrazyState)
+        {
+            LeaveForTheMenu();
+            return;
+        }
+
+        var words = LocalizationService.Instance;
+        screenManager.OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(new()
+        {
+            Title = words.GetTextWithKey(LeaveFightTitle),
+            Content = words.GetTextWithKey(LeaveFightText),
+            Type = NotificationType.Option,
+            OkNoticeAction = LeaveForTheMenu,
+        }).Forget();
+    }
+
+    private void LeaveForTheMenu()
     {
         CloseView();
         gameStateMachine.TransitionTo<ChooseChapterState>();
     }
 
+    /// <summary>The settings are a step down from the pause, and their close is the step back up to it.</summary>
     private async GameTask OnSetting()
     {
+        var model = Model;
         CloseView();
 
         // The world runs meanwhile, and the day may be left before the wait is over.
         await Wait.Seconds(SecondsBeforeSettings, GlobalCancellationToken.Token);
-        await screenManager.OpenScreen<UIPopupSettingPresenter>();
+        var settings = await screenManager.OpenScreen<UIPopupSettingPresenter>();
+        await Wait.While(() => settings.ScreenStatus == ScreenStatus.Opened, GlobalCancellationToken.Token);
+        if (settings.ScreenStatus == ScreenStatus.Closed)
+            await screenManager.OpenScreen<UIPopupPausePresenter, UIPopupPauseModel>(model);
     }
 }

@@ -48,6 +48,11 @@ public sealed class UIRateUsPresenter(SignalBus signalBus, ILogService logServic
     private const int DefaultEnableStar = 3;
     private const int StarsThatReview = 2;
 
+    /// <summary>Set once the player has chosen a star: a player who has rated the game is not asked again.</summary>
+    public const string RatedKey = "RatedTheGame";
+
+    public static bool HasBeenRated => World.Preferences.GetInt(RatedKey) != 0;
+
     public override GameTask OpenViewAsync()
     {
         View.Rect.PopIn();
@@ -91,6 +96,7 @@ public sealed class UIRateUsPresenter(SignalBus signalBus, ILogService logServic
 
     private void OnSelectStar(int star)
     {
+        World.Preferences.SetInt(RatedKey, 1);
         foreach (var item in View.listStars)
             item.EnableStar(star);
 

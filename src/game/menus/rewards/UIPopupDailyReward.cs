@@ -49,6 +49,9 @@ public sealed class UIPopupDailyRewardPresenter(
     public const string ItemRewardType = "ItemTroll";
     public const string CoinRewardType = "Coins";
 
+    /// <summary>The free card and the one after it, for an ad.</summary>
+    public const int ClaimsADay = 2;
+
     /// <summary>An item card pays this many uses, whatever amount it shows.</summary>
     public const int ItemUses = 3;
 
@@ -95,6 +98,14 @@ public sealed class UIPopupDailyRewardPresenter(
         data.lastDateClaim = stamp;
         data.lastDayClaim += data.nextDayClaimed;
         data.nextDayClaimed = 0;
+    }
+
+    /// <summary>How many of the day's claims are left: the free card, then the one after it for an ad. It rolls the day over first.</summary>
+    public static int ClaimsLeftToday(DailyRewardLocalData data, DailyRewardBlueprint calendar)
+    {
+        VerifyLocalData(data);
+        var due = calendar.Values.Count(row => row.NumberDay > data.lastDayClaim + data.nextDayClaimed);
+        return Math.Min(ClaimsADay - data.nextDayClaimed, due);
     }
 
     public static string GetTitle(int day, int lastDayReward) =>

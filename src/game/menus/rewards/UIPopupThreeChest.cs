@@ -16,6 +16,9 @@ public sealed class ChestItemView : TViewMono
     public required SceneObject glowVFX { get; init; }
 
     public required Image rewardIcon { get; init; }
+
+    /// <summary>How much of the reward there is, under its picture. Empty for a single item.</summary>
+    public Label? rewardAmount { get; init; }
 }
 
 public sealed record ChestItemViewModel(int index, ChestOpenType ChestOpenType);
@@ -61,13 +64,22 @@ public sealed class ChestItemViewPresenter(
         View.btn.SetState(model.ChestOpenType == ChestOpenType.Free ? ButtonState.Normal : ButtonState.Ads);
         View.closedChest.IsActive = !opened;
         View.chestAnim.IsActive = View.glowVFX.IsActive = View.rewardIcon.Owner.IsActive = opened;
+        if (View.rewardAmount is { } amount)
+        {
+            // Like the picture, the amount is that of the chest's opening in this view.
+            if (!opened)
+                amount.Text = "";
+            amount.Owner.IsActive = opened && amount.Text.Length > 0;
+        }
     }
 
-    public void ShowData(string key)
+    public void ShowData(string key, int amount = 0)
     {
         View.closedChest.IsActive = View.chestAnim.IsActive = false;
         View.rewardIcon.Owner.IsActive = View.glowVFX.IsActive = true;
         loadImageHelper.ShowOn(View.rewardIcon, key);
+        if (View.rewardAmount is { } label)
+            (label.Text, label.Owner.IsActive) = (amount > 0 ? $"×{amount}" : "", amount > 0);
     }
 
     /// <summary>The chest's own opening. After an ad that was refused it keeps that picture until the popup opens again.</summary>
@@ -99,6 +111,9 @@ public sealed class UIPopupThreeChest : BaseView
     public required SceneObject contentHolder { get; init; }
 
     public required Widget Rect { get; init; }
+
+    /// <summary>Tells whether a chest opens for free, as the row stands.</summary>
+    public Label? hintText { get; init; }
 }
 
 /// <summary>
@@ -164,11 +179,18 @@ public sealed class UIPopupThreeChestPresenter(
             if (reward is null || chestService.ChestStates.ElementAtOrDefault(claimIndex) != chestOpenType)
                 return;
 
-            chest.ShowData(HandleReward(reward));
+            chest.ShowData(HandleReward(reward), AmountShown(reward));
             chestService.ClaimChest(claimIndex).Forget();
             RefreshLater().Forget();
         }
     }
+
+    /// <summary>The amount that a reward pays, as its chest shows it: an item always pays one use, which goes without saying.</summary>
+    public static int AmountShown(TreasureChestRecordData reward) => reward.Reward switch
+    {
+        TreasureChestRewardType.Coins or TreasureChestRewardType.Ticket or TreasureChestRewardType.Diamond => reward.RewardAmount,
+        _ => 0,
+    };
 
     public string HandleReward(TreasureChestRecordData reward)
     {
@@ -274,7 +296,21 @@ public sealed class UIPopupThreeChestPresenter(
         for (var i = 0; i < states.Count; i++)
             chestItemViewPresenters[i].BindData(new ChestItemViewModel(i, states[i]));
         View.closeBtn.Owner.IsActive = true;
+        View.hintText?.ShowTerm(HintOf(states, chestService.GetMaxChestCount()));
     }
+
+    /// <summary>The row's words: a free chest is promised only while one is there to be had.</summary>
+    public static string HintOf(IReadOnlyList<ChestOpenType> states, int maxChests) =>
+        states.Contains(ChestOpenType.Free) ? HintFree : states.Count < maxChests ? HintFillAll : HintAds;
+
+    [Term]
+    public const string HintFree = "pop_chest_text";
+
+    [Term]
+    public const string HintFillAll = "pop_chest_text_more";
+
+    [Term]
+    public const string HintAds = "pop_chest_text_ads";
 
     private void OnCloseScreen()
     {

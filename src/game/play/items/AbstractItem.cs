@@ -1,4 +1,3 @@
-using System.Globalization;
 using KVOR;
 using Tavrel.Script.Signals.Quest;
 
@@ -129,7 +128,8 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
     {
         trackingService.LogUserUseItem(ItemName, itemUseInLevel: 1, KVOR_Data.Shared.NO_ADS);
         var day = localDataHandleService.GetDayByNameMode(localDataHandleService.ModeType, dayModeBlueprint);
-        localDataHandleService.SetAttemptMode(day, ++localDataHandleService.Attempt);
+        localDataHandleService.Attempt++;
+        localDataHandleService.SetAttemptMode(day, localDataHandleService.GetAttemptInDay(day) + 1);
     }
 
     private void HandleTeacherRage(ITeacherRageReaction meter, SceneObject victim, float rage, bool isPlayer)
@@ -147,7 +147,7 @@ public abstract class AbstractItem : AutoRegisterBehaviour, ITickable
         var numberAt = Vector3.Distance(Owner.Position, victim.Position + Vector3.Up * MiddleHeight) <= NumberReach
             ? Owner.Position
             : victim.Position + Vector3.Up * NumberHeight;
-        cachedFloatingText?.Spawn(numberAt).SetText(rage.ToString("0.##", CultureInfo.InvariantCulture));
+        cachedFloatingText?.Spawn(numberAt).SetText(StringUtils.FormatHitNumber(rage));
         CountPrank();
         if (isPlayer)
             RewardPlayer();

@@ -1,5 +1,4 @@
 using Hollin.Scripts.UIModule.Utilities;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Widgets;
 
@@ -46,7 +45,6 @@ public sealed class Gameplay2ScreenPresenter(
     IDependencyContainer dependencyContainer,
     IScreenManager screenManager,
     CrazyModeLocalDataHandleService crazyModeLocalDataHandleService,
-    GameStateMachine gameStateMachine,
     AdServices adServices) : BaseScreenPresenter<Gameplay2ScreenView>(signalBus, logService)
 {
     private const float SecondsBeforeTheFailPopup = 1;
@@ -139,7 +137,9 @@ public sealed class Gameplay2ScreenPresenter(
 
     private void OpenWinPopup() => screenManager.OpenScreen<UIPopupWinCrazyModePresenter>().Forget();
 
-    private void GoHome() => gameStateMachine.TransitionTo<ChooseChapterState>();
+    /// <summary>A knocked-out player goes home by the report card, whether from the knock-out's popup or from looking on.</summary>
+    private void GoHome() =>
+        screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).Forget();
 
     private void Revive() => adServices.ShowRewardedAd("revive_all", () =>
     {

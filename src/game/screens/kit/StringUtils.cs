@@ -19,6 +19,13 @@ public static partial class StringUtils
         return secs < Hour ? withinHour : $"{secs / Hour:00}:{withinHour}";
     }
 
+    /// <summary>The rage of a hit in whole points, as her meter shows them, and never 0 for a hit that counted.</summary>
+    public static string FormatHitNumber(float rage) =>
+        MathF.Max(1, MathF.Round(rage, MidpointRounding.AwayFromZero)).ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>A best time, or a blank one for a day that was never cleared (stored as 0).</summary>
+    public static string FormatBestTime(float timeInSeconds) => timeInSeconds > 0 ? FormatTime(timeInSeconds) : "--:--";
+
     /// <summary>A day's rage milestone. A won boss fight is stored as more than 100.</summary>
     public static string FormatProgress(float percent) => percent <= 100 ? FormattableString.Invariant($"{percent}%") : "100 %";
 

@@ -1,3 +1,4 @@
+using Tavrel.Script.Signals.Quest;
 using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
@@ -32,6 +33,7 @@ public sealed class MiniGameRewardPresenter(
     public override GameTask BindData(MiniGameRewardModel screenModel)
     {
         isUnpaid = true;
+        SignalBus.Fire(new ProcessQuestSignal(QuestType.abc, 1));
         View.CoinsTxt.Text = $"{screenModel.CoinReward}";
         View.ContentWin.IsActive = true;
         return GameTask.Completed;

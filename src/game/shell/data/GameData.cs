@@ -71,6 +71,9 @@ public sealed class GameData : ILocalData
     public int Attempt;
 
     public List<KeyValuePair<ModeType, float>> ListMilestoneRageTeacher = [];
+
+    /// <summary>The share of her meter, in whole percent, as the last change of each day's lesson left it.</summary>
+    public List<KeyValuePair<ModeType, float>> ListRageReachedTeacher = [];
     public List<KeyValuePair<ModeType, string>> ListDayScore = [];
 
     /// <summary>The day being played.</summary>

@@ -45,7 +45,7 @@ public sealed partial class LocalDataHandleService
 
     public float GetBestClearTime(int day) => gameData.BestClearTime.ValueOf(day);
 
-    /// <summary>Keeps the time played so far, unless the day has been cleared faster.</summary>
+    /// <summary>Keeps the time played so far, unless the day has been cleared faster. Call it only for a day that was cleared.</summary>
     public void SetBestClearTime(int day)
     {
         var played = GetTimePlayInDay(day);
@@ -76,6 +76,21 @@ public sealed partial class LocalDataHandleService
 
     /// <summary>For the day being played.</summary>
     public void SetMilestoneRage(float rage) => gameData.ListMilestoneRageTeacher.Put(ModeType, rage);
+
+    /// <summary>
+    /// What the results show of her rage: the share of the meter where the lesson left it, or the milestone where the meter kept
+    /// no share (a progress saved before it did) or where the milestone tells more (above 100, her boss beaten).
+    /// </summary>
+    public float GetRageShown(ModeType modeType)
+    {
+        var milestone = GetMilestoneRage(modeType);
+        return milestone <= 100 && gameData.ListRageReachedTeacher.Holds(modeType)
+            ? gameData.ListRageReachedTeacher.ValueOf(modeType)
+            : milestone;
+    }
+
+    /// <summary>For the day being played. The fraction of a percent is dropped, so that a meter short of full never reads 100%.</summary>
+    public void SetRageReached(float percent) => gameData.ListRageReachedTeacher.Put(ModeType, MathF.Floor(percent));
 
     /// <summary>The grade of the day being played, or null if it has none.</summary>
     public string? GetDayScore() => GetDayScore(ModeType);

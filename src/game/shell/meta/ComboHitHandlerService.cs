@@ -1,3 +1,5 @@
+using Tavrel.Script.Signals.Quest;
+
 namespace Tavrel.Script;
 
 /// <summary>Counts the player's hits in quick succession, and reports every change with a <see cref="ComboHitSignal"/>.</summary>
@@ -30,6 +32,8 @@ public sealed class ComboHitHandlerService(SignalBus signalBus) : IComboHitHandl
             ResetCombo();
 
         signalBus.Fire(new ComboHitSignal { ComboCount = currentCombo, IsMaxCombo = isMaxCombo });
+        if (isMaxCombo)
+            signalBus.Fire(new ProcessQuestSignal(QuestType.TrollMaster, 1));
         return currentCombo;
     }
 

@@ -18,6 +18,7 @@ public sealed class QuestService
 
         foreach (var questType in achievementBlueprints.Keys)
             ListQuest.TryAdd(questType, 0);
+        CatchUpTheCrown();
         foreach (var (questType, count) in ListQuest)
             signalBus.Fire(new CheckCompletedQuestSignal(questType, count));
     }
@@ -29,7 +30,11 @@ public sealed class QuestService
     public bool IsCompleted(QuestType questType) => gameData.CompletedQuests.Contains(questType);
 
     /// <summary>Marks an achievement paid by other means, so that reaching its target later pays nothing more.</summary>
-    public void MarkCompleted(QuestType questType) => gameData.CompletedQuests.Add(questType);
+    public void MarkCompleted(QuestType questType)
+    {
+        if (gameData.CompletedQuests.Add(questType))
+            CountTowardsTheCrown(questType);
+    }
 
     /// <summary>Adds to a count. The first step that lands exactly on the target completes the achievement.</summary>
     public void UpdateQuestProgress(QuestType questType, int progress, int target)
@@ -43,8 +48,34 @@ public sealed class QuestService
             localDataHandleService.UpdateCoin(achievementBlueprints.GetDataById(questType).Reward);
             gameData.CountQuestCompleted++;
             signalBus.Fire(new QuestCompletedSignal(questType));
+            CountTowardsTheCrown(questType);
         }
 
         signalBus.Fire(new CheckCompletedQuestSignal(questType, progress));
+    }
+
+    /// <summary>Every other achievement completed is a step towards the one for completing the others.</summary>
+    private void CountTowardsTheCrown(QuestType completed)
+    {
+        if (completed != QuestType.TrollKing && achievementBlueprints.TryGetValue(QuestType.TrollKing, out var crown))
+            UpdateQuestProgress(QuestType.TrollKing, 1, crown.Target);
+    }
+
+    /// <summary>Progress kept before the crown was counted comes up to the achievements already completed, and pays if it is due.</summary>
+    private void CatchUpTheCrown()
+    {
+        if (!achievementBlueprints.TryGetValue(QuestType.TrollKing, out var crown))
+            return;
+
+        var others = gameData.CompletedQuests.Count(quest => quest != QuestType.TrollKing);
+        if (ListQuest[QuestType.TrollKing] >= others)
+            return;
+
+        ListQuest[QuestType.TrollKing] = others;
+        if (others >= crown.Target && gameData.CompletedQuests.Add(QuestType.TrollKing))
+        {
+            localDataHandleService.UpdateCoin(crown.Reward);
+            gameData.CountQuestCompleted++;
+        }
     }
 }

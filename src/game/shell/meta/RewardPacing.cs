@@ -21,10 +21,17 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
     private float playedSinceLast;
     private float playedInLesson;
 
+    /// <summary>Her meter is full and the lesson is about to give way to her fight, where a popup would go unseen.</summary>
+    private bool isLessonOver;
+
     /// <summary>The popups that wait for their turn.</summary>
     public IEnumerable<string> Waiting => waiting.Select(entry => entry.Id);
 
-    public void Initialize() => signalBus.Subscribe<OnStateEnterSignal>(OnStateEnter);
+    public void Initialize()
+    {
+        signalBus.Subscribe<OnStateEnterSignal>(OnStateEnter);
+        signalBus.Subscribe<EndNormalModeSignal>(() => isLessonOver = true);
+    }
 
     /// <summary>
     /// Queues a popup to open in its turn. One that waits under the same id already keeps its place. One that belongs to the scene is
@@ -43,7 +50,7 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
     public void Tick()
     {
         // With nothing waiting, a popup that leaves the world running is not worth asking after every frame.
-        if (!IsInLesson() || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
+        if (!IsInLesson() || isLessonOver || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
             return;
 
         // Scaled time: a paused world is no play.
@@ -65,7 +72,7 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
     private void OnStateEnter(OnStateEnterSignal signal)
     {
         waiting.RemoveAll(entry => entry.BelongsToScene);
-        (playedInLesson, playedSinceLast) = (0, SecondsBetween);
+        (playedInLesson, playedSinceLast, isLessonOver) = (0, SecondsBetween, false);
     }
 
     private bool IsInLesson() => gameStateMachine.CurrentState is Gameplay1State or MusicModeState or Gameplay1ChemistryState;

@@ -54,7 +54,12 @@ public sealed class RewardableServiceCondition(
 /// once; the popup opens in its turn among those that open by themselves.
 /// </summary>
 public sealed class RewardableServiceShow(
-    IRewardableService condition, GameData gameData, SignalBus signalBus, IScreenManager screenManager, RewardPacing pacing)
+    IRewardableService condition,
+    GameData gameData,
+    SignalBus signalBus,
+    IScreenManager screenManager,
+    RewardPacing pacing,
+    RewardsOnOffer rewardsOnOffer)
     : IRewardableServiceShow, IInitializable
 {
     public void Initialize() => signalBus.Subscribe<OnChangeLevelSignal>(CheckAndShowPopups);
@@ -102,9 +107,11 @@ public sealed class RewardableServiceShow(
         }
     }
 
+    /// <summary>When its turn comes, a popup with nothing left to give (claimed from its shortcut meanwhile) stays shut.</summary>
     private GameTask Show(popupName popupType)
     {
-        ShowRewardable(popupType);
+        if (rewardsOnOffer.Holds(popupType))
+            ShowRewardable(popupType);
         return GameTask.Completed;
     }
 

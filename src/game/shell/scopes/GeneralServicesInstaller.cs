@@ -25,6 +25,7 @@ public static class GeneralServicesInstaller
         builder.RegisterEntryPoint<DailyQuestServices>();
         builder.Register<RewardableServiceCondition>(Lifetime.Singleton).As<IRewardableService>();
         builder.RegisterEntryPoint<RewardPacing>().AsSelf();
+        builder.Register<RewardsOnOffer>(Lifetime.Singleton);
         builder.RegisterEntryPoint<RewardableServiceShow>();
         builder.RegisterEntryPoint<SaveNoticeWatch>();
         GameStateMachineInstall.Install(builder);

@@ -2,7 +2,13 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 /// <summary>Monday: maths.</summary>
 public sealed class Gameplay1State(
-    LocalDataHandleService data, IScreenManager screens, SignalBus signalBus, EndOfDayHandleService endOfDay, GameData gameData, SpinLocalData spins)
+    LocalDataHandleService data,
+    IScreenManager screens,
+    SignalBus signalBus,
+    EndOfDayHandleService endOfDay,
+    GameData gameData,
+    SpinLocalData spins,
+    RewardsOnOffer rewardsOnOffer)
     : ClassroomState(data, screens, signalBus, endOfDay)
 {
     [AssetKey<Scene>]
@@ -25,14 +31,17 @@ public sealed class Gameplay1State(
         OpenDailyPopups();
     }
 
-    /// <summary>From the day's second launch on, what the scheduler has already offered once comes back by itself; the wheel only now and then.</summary>
+    /// <summary>
+    /// From the day's second launch on, what the scheduler has already offered once comes back by itself, if it has something left to
+    /// give; the wheel only now and then.
+    /// </summary>
     private void OpenDailyPopups()
     {
         if (gameData.GetCurrentSessionInDay() < 2)
             return;
 
         List<Func<GameTask>> openers = [];
-        if (gameData.ShownRewardables.Contains(popupName.StuffOfTheDay))
+        if (gameData.ShownRewardables.Contains(popupName.StuffOfTheDay) && rewardsOnOffer.Holds(popupName.StuffOfTheDay))
             openers.Add(() => ScreenManager.OpenScreenNoneOverLay<UIPopupStuffOfTheDayPresenter>());
         if (gameData.ShownRewardables.Contains(popupName.WheelOfFortune) && Rng.Range(0, 4) == 1)
         {

@@ -31,6 +31,9 @@ public sealed class EndOfDayHandleService(
         countedDay = Day;
         GradeEarned = null;
         CurrentTime = localDataHandleService.GetTimeInDay(countedDay);
+        // A lesson that starts afresh counts its pranks afresh; one that resumes goes on counting.
+        if (localDataHandleService.GetTimePlayInDay(countedDay) <= 0)
+            localDataHandleService.SetAttemptMode(countedDay, 0);
         Log.Info($"[1] config: {configOnOffNewGameFlowBlueprint.UseTimeCountDown}");
         isCounting = true;
         if (clockHolds == 0)
@@ -127,8 +130,9 @@ public sealed class EndOfDayHandleService(
         if (CurrentTime > 0 || !configOnOffNewGameFlowBlueprint.UseTimeCountDown)
             return;
 
+        // A day that ran out of time was not cleared, so it sets no best time.
         StopCountDown();
-        ScoringDay();
+        GradeDay();
         ShowReport(GlobalCancellationToken.Token).Forget();
     }
 }

@@ -49,6 +49,7 @@ public static partial class Routes
         Expect(false, World.Input.WantsCursorCaptured);
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.AgreeToLeaveTheFight();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 

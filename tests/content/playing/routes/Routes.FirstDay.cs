@@ -44,6 +44,7 @@ public static partial class Routes
         CloseTheFightsTutorial(game);
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnHome);
+        game.AgreeToLeaveTheFight();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
     }
 

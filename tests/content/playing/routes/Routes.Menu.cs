@@ -30,15 +30,14 @@ public static partial class Routes
         var chosen = ChoicesIn(settings, game);
         Expect("", string.Join(", ", chosen.Intersect(defaults)));
         game.Moment("settings");
-        game.Press(Key.Escape);
-        game.WaitFor<ChooseChapterPresenter>();
+        LeaveSettings(game);
 
         game.Restart();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName).AnsweringTheGreeting().WaitFor<ChooseChapterPresenter>();
         Expect("", string.Join(", ", EffectsOfChoices(game).Except(chosen)));
         Expect("", string.Join(", ", ChoicesIn(OpenSettings(game), game).Except(chosen)));
         game.Moment("settings-kept");
-        game.Press(Key.Escape);
+        LeaveSettings(game);
 
         var entries = game.Hear<OnStateEnterSignal>();
         game.Click(game.WaitFor<ChooseChapterPresenter>().View.PlayBtn);
@@ -52,6 +51,16 @@ public static partial class Routes
         game.Press(Key.Escape);
         game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnSetting);
         return game.WaitFor<UIPopupSettingPresenter>().View;
+    }
+
+    /// <summary>A step back to the pause, and one more out of it.</summary>
+    private static void LeaveSettings(TestGame game)
+    {
+        game.Press(Key.Escape);
+        game.WaitFor<UIPopupPausePresenter>();
+        game.Run(0.6f);
+        game.Press(Key.Escape);
+        game.WaitFor<ChooseChapterPresenter>();
     }
 
     internal static void ChangeEverySetting(UIPopupSetting settings, TestGame game)

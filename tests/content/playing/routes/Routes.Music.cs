@@ -113,6 +113,17 @@ public static partial class Routes
         TakeTheMusicTutorial(game);
     }
 
+    /// <summary>No request of the tutorial lies over the play button.</summary>
+    private static void ExpectThePlayButtonInSight(TestGame game)
+    {
+        var play = World.Scenes.Find<MusicModeScreenView>()!.buttonContextItemView.contextButtonHelpers
+            .Single(helper => helper.contextActionType == ContextActionType.PlayMusic).Owner.Require<Zindle.Engine.Widgets.Widget>().ScreenRect;
+        var over = World.Live<Zindle.Engine.Widgets.Widget>().ToArray()
+            .Where(widget => widget.Owner.Name == "Request" && widget.IsLive && widget.ScreenRect.Intersect(play) is { Width: > 0, Height: > 0 })
+            .Select(widget => widget.Owner.GetInChildren<Zindle.Engine.Widgets.Label>()?.Text);
+        Expect("", string.Join(", ", over));
+    }
+
     /// <summary>The nine pages of the music day's first visit, up to the note that its last page waits for, and back to the HUD.</summary>
     private static void TakeTheMusicTutorial(TestGame game)
     {
@@ -130,10 +141,14 @@ public static partial class Routes
         game.Run(1.6f);
         game.Click(tutorial.UseItemBtn);
         game.Run(1);
+        ExpectThePlayButtonInSight(game);
+        game.Moment("music-turn");
         game.Look(new Vector2(100, 0));
         game.Run(0.5f);
+        ExpectThePlayButtonInSight(game);
         game.AimAtTeacher();
         game.Run(0.4f);
+        ExpectThePlayButtonInSight(game);
         game.Fire();
         game.RunUntil(() => Time.Scale == 0, within: 10, "the tutorial's note waits in the gate");
         game.Run(0.5f);

@@ -167,8 +167,9 @@ public static partial class Routes
     }
 
     /// <summary>
-    /// A launch of a later day. From the day's second launch on, the calendar greets the player by itself and is claimed by that road and
-    /// a refused ad, and the quests that come after it by that road too. Gives the number of cards claimed.
+    /// A launch of a later day. From the day's second launch on, the calendar greets the player by itself while its free card waits, and
+    /// is claimed by that road and a refused ad, and the quests that come after it, if one is done, by that road too. Gives the number
+    /// of cards claimed.
     /// </summary>
     private static int LaunchToMenu(TestGame game, Road road)
     {
@@ -177,8 +178,11 @@ public static partial class Routes
         var claims = 0;
         if (game.Get<GameData>().GetCurrentSessionInDay() >= 2)
         {
-            claims = ClaimCalendar(game, game.WaitFor<UIPopupDailyRewardPresenter>(), road, Road.RefusedAd);
-            ClaimQuests(game, game.WaitFor<UIPopupDailyQuestPresenter>(), road);
+            var offers = game.Get<RewardsOnOffer>();
+            if (offers.HasFreeDailyReward())
+                claims = ClaimCalendar(game, game.WaitFor<UIPopupDailyRewardPresenter>(), road, Road.RefusedAd);
+            if (offers.Holds(popupName.DailyQuest))
+                ClaimQuests(game, game.WaitFor<UIPopupDailyQuestPresenter>(), road);
         }
 
         if (game.Shows<UIPopupChooseLanguagePresenter>())

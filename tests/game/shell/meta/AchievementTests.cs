@@ -45,6 +45,41 @@ public class AchievementTests
         Assert.Equal((70, 2), (game.Data.Coin, game.Get<QuestService>().ListQuest[QuestType.NewStudent]));
     }
 
+    [Fact]
+    public void Every_other_achievement_completed_counts_towards_the_crown_however_it_was_earned()
+    {
+        using var game = new ProgressWorld();
+        WithTheCrown(game);
+        var quests = game.Get<QuestService>();
+
+        PlayLesson(game, QuestType.PanicMouse, 1, 1);
+        Assert.Equal(1, quests.ListQuest[QuestType.TrollKing]);
+
+        // Bought with an advert, off the achievement screen.
+        quests.MarkCompleted(QuestType.NewStudent);
+        quests.MarkCompleted(QuestType.NewStudent);
+
+        Assert.Equal(2, quests.ListQuest[QuestType.TrollKing]);
+        Assert.True(quests.IsCompleted(QuestType.TrollKing));
+        Assert.Equal(70 + 1000, game.Data.Coin);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_crown_was_counted_catches_up_and_is_paid()
+    {
+        using var game = new ProgressWorld();
+        game.Restart(() => World.Preferences.SetString(
+            "LD-GameData", """{"listQuests": {"NewStudent": 3, "PanicMouse": 2}, "CompletedQuests": ["NewStudent", "PanicMouse"]}"""));
+        WithTheCrown(game);
+
+        var quests = game.Get<QuestService>();
+
+        Assert.Equal((2, true, 1000), (quests.ListQuest[QuestType.TrollKing], quests.IsCompleted(QuestType.TrollKing), game.Data.Coin));
+    }
+
+    private static void WithTheCrown(ProgressWorld game) => game.Get<AchievementBlueprints>().Reading(
+        "QuestType,Name,Description,Icon,Reward,Target", "NewStudent,,,,50,3", "PanicMouse,,,,70,2", "TrollKing,,,,1000,2");
+
     private static void PlayLesson(ProgressWorld game, QuestType quest, params int[] steps)
     {
         using var listener = new QuestItem(game.Bus, game.Get<AchievementBlueprints>(), game.Get<QuestService>());

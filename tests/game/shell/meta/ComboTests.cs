@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Signals.Quest;
 
 namespace Zindle.Game.Tests;
 
@@ -13,8 +14,9 @@ public sealed class ComboTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_seventh_quick_hit_tops_the_combo_off_and_the_eighth_starts_another()
+    public void The_seventh_quick_hit_tops_the_combo_off_counts_for_its_achievement_and_the_eighth_starts_another()
     {
+        var progress = game.Hear<ProcessQuestSignal>();
         for (var hit = 0; hit < 8; hit++)
         {
             combo.RegisterHit();
@@ -23,6 +25,7 @@ public sealed class ComboTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 0, 0, 1], heard.Select(signal => signal.ComboCount));
         Assert.Same(heard[7], Assert.Single(heard, signal => signal.IsMaxCombo));
+        Assert.Equal([new(QuestType.TrollMaster, 1)], progress);
     }
 
     [Fact]

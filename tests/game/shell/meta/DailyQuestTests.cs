@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hollin.DI;
 using Hollin.Scripts.Utilities.UserData;
 using Tavrel.Script;
@@ -45,7 +46,7 @@ public class DailyQuestTests
     public void A_replaced_quest_stops_counting_and_its_successor_is_of_another_kind()
     {
         using var game = new ProgressWorld();
-        var quests = Start(game, "1,5,0,,SpinWheelOfFortune,3,50", ",,1,,ClaimDailyReward,3,40");
+        var quests = Start(game, "1,5,0,,SpinWheelOfFortune,3,50", ",,1,,ClaimDailyReward,2,40");
         var old = quests.GetCurrentQuest()[0];
 
         quests.ReplaceQuest(0, false);
@@ -55,6 +56,27 @@ public class DailyQuestTests
         var fresh = quests.GetCurrentQuest()[0];
         Assert.NotEqual(old.GetType(), fresh.GetType());
         Assert.Equal((0, 1), (old.questProgress, fresh.questProgress));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(UIPopupDailyRewardPresenter.ClaimsADay, false)]
+    public void A_quest_to_claim_the_daily_reward_is_drawn_only_while_today_has_a_claim_left(int claimedToday, bool isDrawn)
+    {
+        using var game = new ProgressWorld();
+        var claims = game.Get<DailyRewardLocalData>();
+        (claims.lastDateClaim, claims.nextDayClaimed) = (Time.LocalNow.ToString(CultureInfo.InvariantCulture), claimedToday);
+
+        var quests = Start(game, "2,5,0,,ClaimDailyReward,1,40", ",,1,,SpinWheelOfFortune,1,40");
+        Assert.Equal(isDrawn, quests.GetCurrentQuest().Any(quest => quest is ClaimDailyReward));
+
+        // Nor is it the fresh quest of a swap.
+        for (var swap = 0; swap < 8 && !isDrawn; swap++)
+        {
+            quests.ReplaceQuest(0, isAllowRepeat: true);
+            Assert.DoesNotContain(quests.GetCurrentQuest(), quest => quest is ClaimDailyReward);
+        }
     }
 
     [Fact]
@@ -156,6 +178,7 @@ public class DailyQuestTests
 
     private static DailyQuestServices Start(ProgressWorld game, params string[] rows)
     {
+        game.Get<DailyRewardBlueprint>().Reading("NumberDay,ItemType,ItemName,ItemAmount", "1,Coins,,100", "2,Coins,,150", "3,Coins,,200");
         game.Get<DailyQuestBlueprint>().Reading(["NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", .. rows]);
         // As at launch, once the records are read.
         var quests = new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);

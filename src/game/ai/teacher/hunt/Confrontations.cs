@@ -1,4 +1,5 @@
 using System.Collections;
+using Tavrel.Script.Signals.Quest;
 
 namespace Tavrel.Script;
 
@@ -108,6 +109,7 @@ public sealed class GoPunishCulpritBehaviour() : BlowBehaviour(TeacherAnimTrigge
     private void Bust()
     {
         signalBus.Fire<GetTeacherSlapSignal>();
+        signalBus.Fire(new ProcessQuestSignal(QuestType.ClassroomNightmare, 1));
         Sfx.Play(ConstSoundName.SfxTeacherSlap);
         if (Bot.Get<ITeacherRageReaction>() is { } meter && meter.GetCurrentRage() < meter.GetMaxRage())
             signalBus.Fire<CanShowBustedPopupSignal>();
@@ -130,7 +132,11 @@ public sealed class FindRandomStudentToKickBehavior() : BlowBehaviour(TeacherAni
     protected override GameTask WalkUpTo(SceneObject culprit) =>
         WalkTo(culprit.Position - WayOutFrom(culprit) * TEACHER_OFFSET, MetresFromHerMark);
 
-    protected override void LandOn(SceneObject culprit) => culprit.Require<StudentGotKickHandler>().GotKick(WayOutFrom(Bot));
+    protected override void LandOn(SceneObject culprit)
+    {
+        culprit.Require<StudentGotKickHandler>().GotKick(WayOutFrom(Bot));
+        signalBus.Fire(new ProcessQuestSignal(QuestType.ClassroomDriver, 1));
+    }
 
     private Vector3 WayOutFrom(SceneObject place) => (studentKickOutSidePos.Owner.Position - place.Position).Normalized;
 }

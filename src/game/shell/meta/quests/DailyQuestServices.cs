@@ -72,7 +72,7 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         if (index < 0 || index >= quests.Count || Pool is not { } pool)
             return;
 
-        var candidates = isAllowRepeat ? [.. pool.QuestRecords.Values] : NonRepeatingCandidates();
+        var candidates = isAllowRepeat ? [.. pool.QuestRecords.Values.Where(CanBeDoneToday)] : NonRepeatingCandidates();
         if (candidates.Count == 0 || Create(candidates[Rng.Range(0, candidates.Count)]) is not { } fresh)
         {
             Log.Warning($"No other daily quest can take the place of quest {index}");
@@ -156,8 +156,15 @@ public sealed class DailyQuestServices : IDailyQuestServices, IInitializable
         var present = localData.dailyQuestData.Select(quest => quest.GetType().Name).ToHashSet();
         if (Pool is not { } pool)
             return [];
-        return [.. pool.QuestRecords.Values.Reverse().Where(record => !present.Any(name => record.QuestClass.Contains(name, StringComparison.Ordinal)))];
+        return [.. pool.QuestRecords.Values.Reverse()
+            .Where(record => CanBeDoneToday(record) && !present.Any(name => record.QuestClass.Contains(name, StringComparison.Ordinal)))];
     }
+
+    /// <summary>A quest to claim the daily reward more often than today's claims that are left cannot be done, and is not drawn.</summary>
+    private bool CanBeDoneToday(QuestRecord record) =>
+        KindOf(record.QuestClass) != typeof(ClaimDailyReward)
+        || !container.TryResolve<DailyRewardLocalData>(out var claims) || !container.TryResolve<DailyRewardBlueprint>(out var calendar)
+        || UIPopupDailyRewardPresenter.ClaimsLeftToday(claims, calendar) >= record.Progress;
 
     private DailyQuestBase? Create(QuestRecord record)
     {
