@@ -112,4 +112,21 @@ public sealed class HitTextTests
             return alpha;
         }
     }
+
+    [Fact]
+    public void The_achievement_toast_covers_no_key_cap_when_it_has_slid_in()
+    {
+        using var game = TestGame.InClassroom();
+        var toast = World.Scenes.Find<QuestCompleted>()!.questItem;
+        toast.Offset = toast.Offset with { X = toast.Offset.X + toast.Size.X + 20 };
+
+        Assert.All<(int Width, int Height)>([(1920, 1080), (1280, 720), (1024, 768), (2520, 1080), (720, 960)], size =>
+        {
+            World.Display.Resize(size.Width, size.Height);
+            game.Step();
+            var plate = toast.ScreenRect;
+            var covered = World.Live<Zindle.Content.Views.KeyCap>().ToArray().Where(cap => cap.Owner.Require<Widget>().ScreenRect.Intersect(plate).Size is { X: > 0, Y: > 0 });
+            Assert.Empty(covered.Select(cap => cap.Owner.Path));
+        });
+    }
 }
