@@ -1,6 +1,7 @@
 using Hollin.Assets;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Views;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 
@@ -125,7 +126,7 @@ public sealed class HitTextTests
             World.Display.Resize(size.Width, size.Height);
             game.Step();
             var plate = toast.ScreenRect;
-            var covered = World.Live<Zindle.Content.Views.KeyCap>().ToArray().Where(cap => cap.Owner.Require<Widget>().ScreenRect.Intersect(plate).Size is { X: > 0, Y: > 0 });
+            var covered = World.Live<KeyCap>().ToArray().Where(cap => cap.Owner.Require<Widget>().ScreenRect.Intersect(plate).Size is { X: > 0, Y: > 0 });
             Assert.Empty(covered.Select(cap => cap.Owner.Path));
         });
     }

@@ -54,7 +54,7 @@ internal static class ChestViews
             btn = button.Require<ButtonStateUtils>(),
             glowVFX = glow,
             rewardIcon = rewardIcon,
-        }).With(new ChestLook { Plinth = plinth.Require<Image>(), Halo = halo, Closed = closed, Opening = opening, Price = button.Require<ButtonStateUtils>() });
+        }).With(new ChestLook { Plinth = plinth.Require<Image>(), Halo = halo, Closed = closed, Opening = opening, Reward = glow, Price = button.Require<ButtonStateUtils>() });
     }
 
     /// <summary>For the classroom's HUD: a chest over a bar of three, with a mark when all three are in. C presses it.</summary>
@@ -141,12 +141,15 @@ public sealed class ChestLook : Component
 
     public required SceneObject Opening { get; init; }
 
+    /// <summary>The glow round a reward that is paid, which takes the halo's place.</summary>
+    public required SceneObject Reward { get; init; }
+
     public required ButtonStateUtils Price { get; init; }
 
     protected override void OnFrame()
     {
         var free = Price.GetState() == ButtonState.Normal;
-        var (shut, chosen) = (Closed.IsActive, Opening.IsActive);
+        var (shut, chosen) = (Closed.IsActive, Opening.IsActive && !Reward.IsActive);
         Plinth.Sprite = !shut && !chosen ? EmptyPlinth : free ? FreePlinth : AdPlinth;
         Halo.IsActive = shut || chosen;
         Halo.Require<Image>().Color = chosen ? Palette.Yellow : free ? Palette.Yellow.WithAlpha(0.8f) : Tone.Blue.Light.WithAlpha(0.7f);
