@@ -31,7 +31,7 @@ internal static class Overlay
             Icon(Skins.Round(Tone.Yellow, 400), 400).Named("Count").CenteredOn(Anchor.Center, y: -90)
                 .Holding(Title("3", 250).Filling(new Insets(0, 0, 0, 30))))
             .With(new TimelinePlayer { Timeline = Counting }).Inactive();
-        var banner = Surface("Banner", Skins.Ribbon(Tone.Orange)).Sized(BannerWidth, Skins.RibbonHeight * 1.25f)
+        var banner = Blank("Banner").With(new Image { Sprite = Skins.Ribbon(Tone.Orange) }).Sized(BannerWidth, Skins.RibbonHeight * 1.25f)
             .CenteredOn(Anchor.Center, y: 250).With(new WidgetGroup { TakesHits = false }, new Popping { From = 1.3f })
             .Holding(Title(OverlayManager.GetReady, 96).Localized().Filling(new Insets(150, 10, 150, 50)).As(out Label caption))
             .Inactive();
@@ -39,8 +39,6 @@ internal static class Overlay
             .With(new OverlayManager { wrapperElement = fade.Require<WidgetGroup>(), Caption = caption })
             .With(new CurtainDrop { Fade = fade.Require<WidgetGroup>(), Curtain = curtain, Banner = banner.Require<WidgetGroup>() });
     }
-
-    private static SceneObject Surface(string name, Sprite skin) => Blank(name).With(new Image { Sprite = skin });
 
     private static void ShowCount(SceneObject count, float time)
     {
