@@ -68,7 +68,10 @@ internal static class AdViews
     private static SceneObject OnTop(string name, params IEnumerable<SceneObject> pieces) =>
         Screen(name, pieces).With(new Canvas { SortOrder = Sdk.TopSortOrder });
 
-    private static SceneObject NoAd() => Caption("ad_none").Localized().With(new WidgetGroup(), new NoAdPopUp());
+    /// <summary>Ink on a cream tile, beside a camera, so that it reads over any room for as long as it floats.</summary>
+    private static SceneObject NoAd() =>
+        Row(18, Icon(Icons.Video, 88).Tinted(Palette.Violet), Heading("ad_none", 48).Localized()).Named("NoAd").Padded(new Insets(30, 16, 40, 24))
+            .With(new Image { Sprite = Skins.Tile(Tone.Cream), TakesHits = false }, new WidgetGroup(), new NoAdPopUp());
 
     private static SceneObject RemoteValues() => Screen(FireBaseBridge.DebuggerKey, Dimmer(), Panel(1500, 960).Holding(
         ScrollList(Column(0, Sentence("", 28).AlignedLeft().Tinted(Color.White).FillingWidth()))

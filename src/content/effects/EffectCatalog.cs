@@ -71,8 +71,12 @@ internal static class EffectCatalog
     public static SceneObject Build(string key)
     {
         var (_, layers, mount) = All.Single(effect => effect.Key == key);
-        return mount.Build(key, layers());
+        var effect = mount.Build(key, layers());
+        return IsBurst(key) ? effect.With(new Crowding()) : effect;
     }
+
+    /// <summary>The bursts of a hit, which pile up on a figure when hits come fast; what lasts on her, as a flame does, does not.</summary>
+    private static bool IsBurst(string key) => key.StartsWith("VFX_Hit", StringComparison.Ordinal) || key == "VFX_Impact";
 
     public static void AddTo(Catalog catalog)
     {

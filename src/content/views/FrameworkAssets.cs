@@ -21,8 +21,42 @@ public static class FrameworkAssets
         .Add(LoadImageHelper.LoadingIconKey, LoadingIcon, Labels.View)
         .Add(NotificationPopupPresenter.AssetKey, Notice, Labels.View);
 
+    /// <summary>
+    /// Stands where a picture is on its way: a cream medallion round which a ring of beads chases, over a little picture that
+    /// breathes. Its own image is the medallion, which keeps still.
+    /// </summary>
     private static SceneObject LoadingIcon() =>
-        Icon(Icons.Named("loading"), 150).Named(LoadImageHelper.LoadingIconKey).With(new Turning { DegreesPerSecond = 300 });
+        Icon(Medallion, 170).Named(LoadImageHelper.LoadingIconKey).Holding(
+            Icon(Beads, 150).Named("Beads").CenteredOn(Anchor.Center, y: 4).With(new Turning { DegreesPerSecond = 240 }),
+            Icon(Picture, 64).Named("Picture").CenteredOn(Anchor.Center, y: 4).With(new Throbbing()));
+
+    private static readonly Sprite Medallion = new(() => Drawings.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="170" height="170" viewBox="0 0 170 170" stroke="#2B1B3D">
+          <circle cx="85" cy="91" r="78" fill="#2B1B3D" stroke="none" opacity="0.25"/>
+          <circle cx="85" cy="85" r="77" fill="#FFF6E0" stroke-width="6"/>
+          <circle cx="85" cy="85" r="62" fill="none" stroke="#F3E4C4" stroke-width="10"/>
+        </svg>
+        """));
+
+    private static readonly Sprite Beads = new(() => Drawings.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="150" height="150" viewBox="-75 -75 150 150" stroke="#2B1B3D" stroke-width="4">
+          <circle cx="0" cy="-58" r="13" fill="#E8457C"/>
+          <circle cx="41" cy="-41" r="11.5" fill="#FF7A59"/>
+          <circle cx="58" cy="0" r="10" fill="#FFC93C"/>
+          <circle cx="41" cy="41" r="8.5" fill="#4CC35B"/>
+          <circle cx="0" cy="58" r="7" fill="#2EC4B6"/>
+          <circle cx="-41" cy="41" r="5.5" fill="#3A9BFF"/>
+          <circle cx="-58" cy="0" r="4" fill="#7B61FF"/>
+        </svg>
+        """));
+
+    private static readonly Sprite Picture = new(() => Drawings.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64" stroke="#2B1B3D" stroke-width="4" stroke-linejoin="round">
+          <rect x="4" y="10" width="56" height="44" rx="8" fill="#9FD8FF"/>
+          <circle cx="44" cy="24" r="6" fill="#FFC93C" stroke-width="3"/>
+          <path d="M6,48 L22,30 L34,42 L42,34 L58,50 L58,52 L6,52 Z" fill="#4CC35B" stroke-width="3"/>
+        </svg>
+        """));
 
     private static SceneObject Notice()
     {

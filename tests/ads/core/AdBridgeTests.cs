@@ -141,14 +141,16 @@ public class AdBridgeTests
     }
 
     [Fact]
-    public void The_toast_floats_away_even_in_a_paused_game_and_starts_afresh_the_next_time()
+    public void The_toast_floats_away_even_in_a_paused_game_solid_until_its_last_moments_and_starts_afresh_the_next_time()
     {
         using var ads = TestAds.With(Reward, Admob);
         Time.Scale = 0;
         ads.Bridge.ShowAd(Reward, isShowNoAd: true);
         var toast = ads.View("Toast");
 
-        Assert.InRange(ads.World.RunUntil(() => !toast.IsActive), 1.4f, 1.5f);
+        var solid = ads.World.RunUntil(() => toast.Require<WidgetGroup>().Alpha < 1);
+        Assert.InRange(solid, 0.9f, 1);
+        Assert.InRange(solid + ads.World.RunUntil(() => !toast.IsActive), 1.4f, 1.5f);
         Assert.InRange(toast.LocalPosition.Y, 14, 15);
         ads.Bridge.ShowAd(Reward, isShowNoAd: true);
         Assert.Equal((true, 0, 1), (toast.IsActive, toast.LocalPosition.Y, toast.Require<WidgetGroup>().Alpha));

@@ -43,6 +43,24 @@ public sealed class EffectTests : IDisposable
         }
     }
 
+    [Fact]
+    public void No_more_than_two_bursts_pile_up_on_one_spot_and_a_burst_elsewhere_is_left_alone()
+    {
+        var template = World.Assets.Load<SceneObject>("VFX_Hit");
+        var far = Burst(new Vector3(6, 1, 0));
+        ParticlePlayer[] pile = [Burst(Vector3.Zero), Burst(new Vector3(0.3f, 0.2f, 0)), Burst(new Vector3(-0.2f, 0, 0.1f))];
+
+        Assert.Equal([false, true, true, true], [.. pile.Append(far).Select(player => player.IsPlaying)]);
+
+        ParticlePlayer Burst(Vector3 at)
+        {
+            var effect = template.Instantiate();
+            effect.Position = at;
+            world.Step();
+            return effect.Require<ParticlePlayer>();
+        }
+    }
+
     [Theory]
     [InlineData("VFX_CorrectAnswer", 0.5f)]
     [InlineData("VFX_Impact", 1)]

@@ -2,6 +2,7 @@ using Hollin.Scripts.UIModule.ScreenFlow;
 using Tavrel.Script;
 using Tavrel.Script.Signals.Quest;
 using Zindle.Content.Tests.Popups;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
 using Zindle.Engine.Widgets;
@@ -56,6 +57,29 @@ public sealed class MiniGameTests : IDisposable
         game.WipeBoard();
         ClaimAndExpect(50);
         Assert.All(controls, control => Assert.True(control.Owner.Require<Widget>().IsReachable));
+    }
+
+    [Fact]
+    public void The_side_buttons_leave_her_face_clear_while_the_board_is_cleaned_in_every_usual_window()
+    {
+        var header = game.WaitFor<Gameplay1ScreenPresenter>().View.headerView;
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        game.Run(0.5f);
+        var teacher = World.Live<Animator>().ToArray().Single(animator => animator.Owner.Name == "Teacher" && animator.Owner.Position.Y < -20);
+        var head = Descendant(teacher.Owner, "Head")!;
+        Button[] side = [header.badgeBtn!, header.dailyRewardBtn!, header.dailyQuestBtn!, header.stuffOfTheDayBtn!, header.spinBtn!];
+
+        Assert.All<(int Width, int Height)>([(1920, 1080), (1280, 720), (1024, 768), (2520, 1080), (720, 960)], size =>
+        {
+            World.Display.Resize(size.Width, size.Height);
+            game.Step();
+            Vector2[] face = [.. from x in Enumerable.Range(-6, 13) from y in Enumerable.Range(0, 10)
+                select Camera.Current!.ToScreen(head.Position + new Vector3(x, y, 0) * 0.04f).XY];
+            Assert.Empty(side.Where(button => face.Any(button.Widget.ScreenRect.Contains)).Select(button => button.Owner.Path));
+        });
+
+        static SceneObject? Descendant(SceneObject root, string name) =>
+            root.Name == name ? root : root.Children.Select(child => Descendant(child, name)).FirstOrDefault(found => found is not null);
     }
 
     [Fact]

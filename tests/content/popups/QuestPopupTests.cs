@@ -4,6 +4,7 @@ using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Services.Quest;
 using Tavrel.Script.Signals.Quest;
+using Zindle.Content.Views;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Widgets;
 
@@ -14,6 +15,20 @@ public sealed class QuestPopupTests : IDisposable
     private readonly TestGame game = TestGame.InClassroom();
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_quest_holds_a_locked_slot_where_its_claim_buttons_come_until_it_is_done()
+    {
+        var popup = game.Open<UIPopupDailyQuestPresenter>();
+        var row = popup.Rows[0];
+        var slot = row.progressPanel.Require<HeldForClaim>().Slot;
+        game.Step();
+        Assert.Equal((true, false), (slot.IsActive, row.btnGet.Owner.IsActive));
+
+        Finish(game.Get<IDailyQuestServices>().GetCurrentQuest()[0]);
+        game.Step();
+        Assert.Equal((false, true), (slot.IsActive, row.btnGet.Owner.IsActive));
+    }
 
     [Fact]
     public void A_finished_quest_pays_its_coins_or_twice_them_once_and_fills_the_bar_whose_gifts_pay_once()

@@ -1,5 +1,6 @@
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Views;
 
 namespace Zindle.Content.Tests.Popups;
 
@@ -130,6 +131,29 @@ public sealed class ThreeChestTests : IDisposable
         Assert.Equal(Text(UIPopupThreeChestPresenter.HintAds), popup.View.hintText!.Text);
 
         static string Text(string term) => Hollin.Localization.LocalizationService.Instance.GetTextWithKey(term);
+    }
+
+    [Fact]
+    public void A_chest_is_dressed_for_its_price_and_the_chosen_one_flares_as_it_bursts_open()
+    {
+        for (var i = 0; i < 3; i++)
+            Chests.AddChest();
+        game.Run(RewardPacing.FirstDayQuietSeconds);
+        var popup = game.WaitFor<UIPopupThreeChestPresenter>();
+        var looks = popup.Chests.Select(chest => chest.View.Owner.Require<ChestLook>()).ToArray();
+        game.Run(0.1f);
+        var freePlinth = looks[0].Plinth.Sprite;
+
+        game.Click(popup.Chests[1].View.btn);
+        game.Run(ChestItemViewPresenter.OpeningSeconds / 2);
+        Assert.True(looks[1].Halo.Require<Turning>().DegreesPerSecond > 100 && looks[1].Halo.LocalScale.X > 1, "the chosen chest flares");
+        Assert.Equal(14, looks[0].Halo.Require<Turning>().DegreesPerSecond);
+
+        game.Run(ChestItemViewPresenter.OpeningSeconds / 2 + UIPopupThreeChestPresenter.SecondsBeforeRefresh + 0.3f);
+        Assert.Equal(ChestOpenType.AdsRequired, Chests.ChestStates[0]);
+        Assert.NotSame(freePlinth, looks[0].Plinth.Sprite);
+        Assert.False(looks[1].Halo.IsActive, "an emptied chest keeps no halo");
+        Assert.NotSame(looks[0].Plinth.Sprite, looks[1].Plinth.Sprite);
     }
 
     /// <summary>Opens a chest, by ad unless <paramref name="watched"/> is null, and checks that it paid one reward of its slot.</summary>

@@ -46,11 +46,11 @@ internal static class BoardToClean
 
         var set = new SceneObject("Set").At(0, Depth, 0).Holding(
             Wall().ToObject("Wall"),
-            Figures.Teacher(TeacherLook.Annoyed).At(-2.08f, 0.12f, 0.36f).Turned(38),
+            Figures.Teacher(TeacherLook.Annoyed).At(-1.93f, 0.12f, 0.3f).Turned(38),
             new SceneObject("Graffiti").At(BoardMiddle with { Z = 0.02f }).Turned(180).With(graffiti).Holding(SpongeOn(graffiti)),
             new SceneObject("Seconds").At(ClockMiddle + new Vector3(-0.03f, 0, 0.12f)).With(seconds),
             new SceneObject("Camera").At(-0.12f, 1.5f, 5).Turned(180)
-                .With(new Camera { Priority = 10 }, new Framing { Extent = new Vector2(5.45f, 3), Distance = 5 }));
+                .With(new Camera { Priority = 10 }, new Framing { Extent = new Vector2(5.8f, 3), Distance = 5 }));
 
         return new SceneObject(CleaningGameManager.TemplateKey)
             .Holding(set, Kit.Blank("Canvas").With(new Canvas { SortOrder = BehindTheScreens }).Holding(CleaningGauge.Of(graffiti), cheer))

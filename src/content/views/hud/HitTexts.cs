@@ -21,11 +21,15 @@ public static class HitTexts
 
     internal static void AddTo(Catalog catalog) => catalog.Add("FloatText", RageNumber).Add(nameof(FloatingText2D), CoinHint);
 
-    /// <summary>Rises from where a prank has hit.</summary>
+    /// <summary>
+    /// Rises from where a prank has hit. It starts above the burst of the hit, in units of a third of a centimetre, so that the
+    /// burst's word never hides it.
+    /// </summary>
     private static SceneObject RageNumber()
     {
+        const float AboveTheBurst = 200;
         var number = Row(0, Icon(Icons.Bolt, 104).As(out Image bolt), Title("12.5", 100).Tinted(Tone.Yellow.Light).As(out Label text));
-        return InRoom("FloatText", unitsPerMetre: 300, number.With(new Popping())).With(
+        return InRoom("FloatText", unitsPerMetre: 300, number.With(new Popping()).CenteredOn(Anchor.Center, y: AboveTheBurst)).With(
             new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 0.6f, FadeEnd = true },
             new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f });
     }

@@ -37,7 +37,7 @@ internal static class MusicHud
         var cue = Cue();
         var play = Screen("Play",
             SmallWidgets.Reticle(),
-            HitTexts.Combo().Pinned(Anchor.Right, -120, 160),
+            HitTexts.Combo().Pinned(Anchor.Right, -250, 160),
             cue,
             ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), BesideTheCue(ActionButtons.PickUp()), BesideTheCue(ActionButtons.PickUpForAd()), PlayNote())
                 .As(out ButtonContextItemView actions),
@@ -81,12 +81,13 @@ internal static class MusicHud
             .Holding(Title("hud_note_now", 56).Localized().Tinted(Tone.Yellow.Light).Sized(300, 70).CenteredOn(Anchor.Top, y: 52));
     }
 
+    /// <summary>She takes her bow at her desk, in front of the board, as she does in every other result; the notes that got away are chalked on it.</summary>
     private static SceneObject Lost()
     {
-        var lives = Row(16, Enumerable.Range(0, PlayerHealthServices.OriginStudentHealth).Select(_ => Icon(SmallWidgets.LostNoteSprite, 96)));
-        var popup = Popup(LoseTitle, 900, 760,
-            Blank("Gloat").Sized(640, 300).Holding(Icon(Portraits.InHerBeret, 280).With(new Throbbing())),
-            lives,
+        var lives = Row(8, Enumerable.Range(0, PlayerHealthServices.OriginStudentHealth).Select(_ => Icon(SmallWidgets.LostNoteSprite, 60)))
+            .Named("Lives").CenteredOn(Anchor.TopLeft, x: 136, y: -130);
+        var popup = Popup(LoseTitle, 900, 830,
+            InterruptionViews.Vignette("bow").Holding(lives),
             Sentence("pop_lose_music_text", 38).Localized().FillingWidth().High(100),
             Button("pop_home", Tone.Blue, Icons.Home, 480, 120).Localized().Preferred().As(out Button home)).Localized();
 

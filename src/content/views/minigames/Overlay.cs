@@ -5,11 +5,16 @@ using static Zindle.Content.Views.Kit;
 
 namespace Zindle.Content.Views;
 
-/// <summary>Three, two, one: the cover behind which the classroom makes way for a mini game or a boss fight.</summary>
+/// <summary>
+/// Three, two, one: the cover behind which the classroom makes way for a mini game or a boss fight. Its caption slams down on a
+/// ribbon the moment it is called, solid from the first frame, and the cover drops in behind it like a stage curtain rather than
+/// washing the room in its colour.
+/// </summary>
 internal static class Overlay
 {
     private const int Beats = 3;
     private const float PopSeconds = 0.35f;
+    private const float BannerWidth = 1400;
 
     private static readonly Timeline Counting = new(Beats, new Track("Count", ShowCount))
     {
@@ -19,14 +24,20 @@ internal static class Overlay
     /// <summary>It holds an <see cref="OverlayManager"/>, and goes last into a HUD.</summary>
     public static SceneObject Build()
     {
-        var cover = Screen("Cover",
+        // The manager fades this stand-in; the curtain and the banner read its fade as how far down the curtain has come.
+        var fade = Blank("Cover").Filling().With(new WidgetGroup { TakesHits = false }).Inactive();
+        var curtain = Blank("Curtain").Filling().With(new WidgetGroup()).Holding(
             Backdrop(Tone.Violet),
-            Title(OverlayManager.GetReady, 110).Localized().CenteredOn(Anchor.Center, y: 290).As(out Label caption),
-            Icon(Skins.Round(Tone.Yellow, 400), 400).Named("Count").CenteredOn(Anchor.Center, y: -50)
+            Icon(Skins.Round(Tone.Yellow, 400), 400).Named("Count").CenteredOn(Anchor.Center, y: -90)
                 .Holding(Title("3", 250).Filling(new Insets(0, 0, 0, 30))))
             .With(new TimelinePlayer { Timeline = Counting }).Inactive();
-        return Blank("Overlay").Filling().Holding(cover)
-            .With(new OverlayManager { wrapperElement = cover.Require<WidgetGroup>(), Caption = caption });
+        var banner = Blank("Banner").With(new Image { Sprite = Skins.Ribbon(Tone.Orange) }).Sized(BannerWidth, Skins.RibbonHeight * 1.25f)
+            .CenteredOn(Anchor.Center, y: 250).With(new WidgetGroup { TakesHits = false }, new Popping { From = 1.3f })
+            .Holding(Title(OverlayManager.GetReady, 96).Localized().Filling(new Insets(150, 10, 150, 50)).As(out Label caption))
+            .Inactive();
+        return Blank("Overlay").Filling().Holding(fade, curtain, banner)
+            .With(new OverlayManager { wrapperElement = fade.Require<WidgetGroup>(), Caption = caption })
+            .With(new CurtainDrop { Fade = fade.Require<WidgetGroup>(), Curtain = curtain, Banner = banner.Require<WidgetGroup>() });
     }
 
     private static void ShowCount(SceneObject count, float time)
@@ -34,5 +45,39 @@ internal static class Overlay
         var beat = Math.Min((int)time, Beats - 1);
         var landed = Ease.OutBack.At(Scalar.Fraction(0, PopSeconds, time - beat));
         count.Scaled(float.Lerp(0.5f, 1, landed)).Turned(roll: 25 * (1 - landed)).GetInChildren<Label>()!.Text = $"{Beats - beat}";
+    }
+}
+
+/// <summary>
+/// Turns the fade of an invisible stand-in into a curtain that falls from the top of the screen and rises again, at full colour
+/// throughout, and a banner that is solid until the curtain starts to rise.
+/// </summary>
+public sealed class CurtainDrop : Component
+{
+    private float last;
+    private bool rising;
+
+    public required WidgetGroup Fade { get; init; }
+
+    public required SceneObject Curtain { get; init; }
+
+    public required WidgetGroup Banner { get; init; }
+
+    protected override void OnFrame()
+    {
+        var shown = Fade.Owner.IsActive;
+        if (Curtain.IsActive != shown)
+            (Curtain.IsActive, Banner.Owner.IsActive, rising, last) = (shown, shown, false, 0);
+        if (!shown)
+            return;
+
+        var progress = Fade.Alpha;
+        // A jump back to nothing is the cover called again, not the curtain rising.
+        if (progress != last)
+            rising = progress < last && last - progress < 0.5f;
+        last = progress;
+        var height = Owner.Require<Widget>().Rect.Height;
+        Curtain.Require<Widget>().Offset = new Vector2(0, height * (1 - (rising ? Ease.InCubic : Ease.OutBounce).At(progress)));
+        Banner.Alpha = rising ? progress : 1;
     }
 }

@@ -60,11 +60,14 @@ internal static class AchievementView
         });
     }
 
-    /// <summary>A plate that waits off the left edge of the classroom, and slides in with an achievement.</summary>
+    /// <summary>
+    /// A plate that waits off the left edge of the classroom, and slides in with an achievement: below the chest button and its key,
+    /// above the item bar.
+    /// </summary>
     public static SceneObject Toast()
     {
         const float Width = 620, Height = 170;
-        var plate = Blank("Toast").Sized(Width, Height).Pinned(Anchor.TopLeft, -Width, -470).Holding(
+        var plate = Blank("Toast").Sized(Width, Height).Pinned(Anchor.TopLeft, -Width, -640).Holding(
             Backing(Skins.Tile(Tone.Yellow)),
             Rays(240, Color.White.WithAlpha(0.8f)).Named("Shine").CenteredOn(Anchor.Left, x: 90).Inactive(),
             Icon(null, 120).CenteredOn(Anchor.Left, x: 90).As(out Image icon),

@@ -25,12 +25,17 @@ internal static class ChestViews
             .AsView(new UIPopupThreeChest { closeBtn = close, contentHolder = chests, Rect = popup.Widget, hintText = hint }, Screens.PopIn);
     }
 
-    /// <summary>One chest: shut on a plinth with its button, bursting open, and its reward in a glow once paid.</summary>
+    /// <summary>
+    /// One chest: shut on a plinth with its button, lit from behind in the colour of what it costs, bursting open in a blaze once
+    /// chosen, and its reward in a glow once paid.
+    /// </summary>
     public static SceneObject Item()
     {
+        var plinth = Card(Tone.Cream).Named("Plinth").Sized(ChestSize + 10, ChestSize - 10).CenteredOn(Anchor.Top, y: -ChestSize / 2 - 10);
+        var halo = Rays(ChestSize + 140, Palette.Yellow).Named("Halo").CenteredOn(Anchor.Top, y: -ChestSize / 2 - 10);
         var closed = Icon(Closed, ChestSize).Named("Closed").CenteredOn(Anchor.Top, y: -ChestSize / 2).With(new Throbbing());
         var opening = Icon(Open, ChestSize).Named("Opening").CenteredOn(Anchor.Top, y: -ChestSize / 2).Inactive()
-            .With(new Popping { From = 1.4f });
+            .With(new Popping { From = 1.4f }, new Flickering());
         var glow = Rays(ChestSize + 60, Palette.Yellow.WithAlpha(0.9f)).Named("Glow").CenteredOn(Anchor.Top, y: -ChestSize / 2).Inactive();
         var reward = Icon(Icons.Coin, ChestSize * 0.6f).Named("Reward").CenteredOn(Anchor.Top, y: -ChestSize / 2).Inactive()
             .With(new Popping()).As(out Image rewardIcon);
@@ -42,7 +47,7 @@ internal static class ChestViews
             {
                 buttonStateHandlers = [new() { state = ButtonState.Normal, btnVisual = free }, new() { state = ButtonState.Ads, btnVisual = ad }],
             });
-        var chest = Blank(nameof(ChestItemView)).Sized(ChestSize, ChestSize + 140).Holding(glow, closed, opening, reward, amount, button);
+        var chest = Blank(nameof(ChestItemView)).Sized(ChestSize, ChestSize + 140).Holding(halo, plinth, glow, closed, opening, reward, amount, button);
         return chest.With(new ChestItemView
         {
             closedChest = closed,
@@ -51,7 +56,7 @@ internal static class ChestViews
             glowVFX = glow,
             rewardIcon = rewardIcon,
             rewardAmount = rewardAmount,
-        });
+        }).With(new ChestLook { Plinth = plinth.Require<Image>(), Halo = halo, Closed = closed, Opening = opening, Reward = glow, Price = button.Require<ButtonStateUtils>() });
     }
 
     /// <summary>For the classroom's HUD: a chest over a bar of three, with a mark when all three are in. C presses it.</summary>
@@ -77,27 +82,80 @@ internal static class ChestViews
         Backing(Skins.Glossy(tone, 100, 30)).Named(tone == Tone.Green ? "Free" : "Ad").Holding(
             Row(8, Icon(icon, 62), Title(term, 44).Localized()).Filling(new Insets(0, 0, 0, Skins.LipOf(100))));
 
+    /// <summary>A banded wooden chest with a domed lid, gold corners and a jewelled lock; open, its lid is thrown back on a heap of gold.</summary>
     private static Sprite Chest(bool open) => new(() => Drawings.Parse($"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300" viewBox="0 0 300 300">
-          <ellipse cx="150" cy="270" rx="120" ry="16" fill="#3A2A4F" fill-opacity="0.3"/>
-          <rect x="40" y="140" width="220" height="125" rx="18" fill="#C9772E" stroke="#3A2A4F" stroke-width="8"/>
-          <rect x="40" y="180" width="220" height="18" fill="#A3561F"/>
-          <rect x="70" y="140" width="22" height="125" fill="#FFB92B" stroke="#3A2A4F" stroke-width="5"/>
-          <rect x="208" y="140" width="22" height="125" fill="#FFB92B" stroke="#3A2A4F" stroke-width="5"/>
+        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300" viewBox="0 0 300 300" stroke="#2B1B3D" stroke-linejoin="round" stroke-linecap="round">
+          <defs>
+            <linearGradient id="wood" x2="0" y2="1"><stop stop-color="#E0913F"/><stop offset="1" stop-color="#A9581F"/></linearGradient>
+            <linearGradient id="lid" x2="0" y2="1"><stop stop-color="#F2A654"/><stop offset="1" stop-color="#C46E2A"/></linearGradient>
+            <linearGradient id="gold" x2="0" y2="1"><stop stop-color="#FFE07A"/><stop offset="1" stop-color="#F0A818"/></linearGradient>
+          </defs>
+          <ellipse cx="150" cy="276" rx="118" ry="14" fill="#2B1B3D" fill-opacity="0.28" stroke="none"/>
           {(open
               ? """
-                <path d="M50,140 C70,150 230,150 250,140 L260,150 L40,150 Z" fill="#FFE566" fill-opacity="0.9"/>
-                <path d="M56,132 L40,40 C90,14 210,14 260,40 L244,132 Z" fill="#D98A3A" stroke="#3A2A4F" stroke-width="8" stroke-linejoin="round"/>
-                <path d="M70,60 C110,44 190,44 230,60" fill="none" stroke="#FFB92B" stroke-width="14"/>
-                <circle cx="110" cy="120" r="10" fill="#FFF6D8"/><circle cx="196" cy="104" r="7" fill="#FFF6D8"/>
+                <path d="M60,110 L46,34 C96,6 204,6 254,34 L240,110 Z" fill="url(#lid)" stroke-width="8"/>
+                <path d="M70,96 L60,44 C104,22 196,22 240,44 L230,96 Z" fill="#7A2E3A" stroke="none"/>
+                <path d="M52,62 C100,38 200,38 248,62" fill="none" stroke="#FFC93C" stroke-width="12"/>
+                <path d="M42,150 C70,112 230,112 258,150 Z" fill="#FFD23F" stroke-width="6"/>
+                <g fill="url(#gold)" stroke-width="4">
+                  <ellipse cx="96" cy="136" rx="22" ry="10"/><ellipse cx="150" cy="124" rx="24" ry="11"/><ellipse cx="204" cy="136" rx="22" ry="10"/>
+                  <ellipse cx="124" cy="144" rx="20" ry="9"/><ellipse cx="178" cy="144" rx="20" ry="9"/>
+                </g>
+                <path d="M138,120 L150,96 L162,120 Z" fill="#E8457C" stroke-width="4"/>
+                <path d="M100,100l4,10 10,4-10,4-4,10-4-10-10-4 10-4ZM214,86l3,8 8,3-8,3-3,8-3-8-8-3 8-3Z" fill="#FFF" stroke="none"/>
                 """
               : """
-                <path d="M40,146 L40,112 C40,70 80,60 150,60 C220,60 260,70 260,112 L260,146 Z" fill="#D98A3A" stroke="#3A2A4F" stroke-width="8" stroke-linejoin="round"/>
-                <rect x="70" y="64" width="22" height="82" fill="#FFB92B" stroke="#3A2A4F" stroke-width="5"/>
-                <rect x="208" y="64" width="22" height="82" fill="#FFB92B" stroke="#3A2A4F" stroke-width="5"/>
-                <rect x="128" y="124" width="44" height="52" rx="10" fill="#FFE566" stroke="#3A2A4F" stroke-width="6"/>
-                <circle cx="150" cy="146" r="7" fill="#3A2A4F"/>
+                <path d="M40,150 L40,112 C40,66 82,54 150,54 C218,54 260,66 260,112 L260,150 Z" fill="url(#lid)" stroke-width="8"/>
+                <path d="M64,92 C80,72 120,66 150,66" fill="none" stroke="#FFF" stroke-opacity="0.45" stroke-width="10"/>
+                <rect x="36" y="136" width="228" height="22" rx="8" fill="url(#gold)" stroke-width="6"/>
+                <path d="M70,80 L70,138 M230,80 L230,138" stroke="#FFC93C" stroke-width="18"/>
+                """)}
+          <rect x="44" y="{(open ? 146 : 160)}" width="212" height="{(open ? 118 : 104)}" rx="16" fill="url(#wood)" stroke-width="8"/>
+          <path d="M50,{(open ? 196 : 206)} H250 M50,{(open ? 230 : 236)} H250" stroke="#8E4516" stroke-width="4"/>
+          <rect x="62" y="{(open ? 146 : 160)}" width="20" height="{(open ? 118 : 104)}" fill="#FFC93C" stroke-width="5"/>
+          <rect x="218" y="{(open ? 146 : 160)}" width="20" height="{(open ? 118 : 104)}" fill="#FFC93C" stroke-width="5"/>
+          <path d="M44,240 V248 Q44,264 60,264 H76 Z M256,240 V248 Q256,264 240,264 H224 Z" fill="url(#gold)" stroke-width="5"/>
+          {(open
+              ? ""
+              : """
+                <rect x="120" y="130" width="60" height="64" rx="14" fill="url(#gold)" stroke-width="6"/>
+                <circle cx="150" cy="152" r="11" fill="#E8457C" stroke-width="4"/>
+                <circle cx="146" cy="148" r="3.5" fill="#FFF" stroke="none"/>
+                <path d="M150,170 L150,182" stroke-width="6"/>
                 """)}
         </svg>
         """));
+}
+
+/// <summary>
+/// Dresses a chest for what it costs: a free one on a violet plinth in a gold halo, one for an advert on a blue plinth in a pale one.
+/// The chosen chest's halo flares and spins while it bursts open; an emptied chest keeps a plain plinth.
+/// </summary>
+public sealed class ChestLook : Component
+{
+    private static readonly Sprite FreePlinth = Skins.Tile(Tone.Violet), AdPlinth = Skins.Tile(Tone.Blue), EmptyPlinth = Skins.Tile(Tone.Cream);
+
+    public required Image Plinth { get; init; }
+
+    public required SceneObject Halo { get; init; }
+
+    public required SceneObject Closed { get; init; }
+
+    public required SceneObject Opening { get; init; }
+
+    /// <summary>The glow round a reward that is paid, which takes the halo's place.</summary>
+    public required SceneObject Reward { get; init; }
+
+    public required ButtonStateUtils Price { get; init; }
+
+    protected override void OnFrame()
+    {
+        var free = Price.GetState() == ButtonState.Normal;
+        var (shut, chosen) = (Closed.IsActive, Opening.IsActive && !Reward.IsActive);
+        Plinth.Sprite = !shut && !chosen ? EmptyPlinth : free ? FreePlinth : AdPlinth;
+        Halo.IsActive = shut || chosen;
+        Halo.Require<Image>().Color = chosen ? Palette.Yellow : free ? Palette.Yellow.WithAlpha(0.8f) : Tone.Blue.Light.WithAlpha(0.7f);
+        Halo.Require<Turning>().DegreesPerSecond = chosen ? 160 : 14;
+        Halo.Scaled(chosen ? 1.25f : 1);
+    }
 }

@@ -61,7 +61,10 @@ internal static class DailyQuestView
         var get = Button("pop_dq_get", Tone.Green, null, 190, 96).Localized().As(out Button getButton).CenteredOn(Anchor.Right, x: -330);
         var twice = Button("x2", Tone.Yellow, Icons.Video, 190, 96).As(out Button twiceButton).CenteredOn(Anchor.Right, x: -120);
         var swap = IconButton(Icons.Replay, Tone.Violet, 84).As(out Button swapButton).CenteredOn(Anchor.Right, x: -490);
-        var progressPanel = Blank("ProgressPanel").Filling().Holding(progressColumn, reward, get, twice, swap);
+        var locked = Well().Named("Locked").Sized(400, 92).CenteredOn(Anchor.Right, x: -225).Holding(
+            Row(12, Icon(Icons.Lock, 56), Heading("pop_dq_get", 40).Localized().Tinted(FaintInk)).CenteredOn(Anchor.Center, y: 2));
+        var progressPanel = Blank("ProgressPanel").Filling().Holding(progressColumn, reward, locked, get, twice, swap)
+            .With(new HeldForClaim { Slot = locked, Claim = getButton });
 
         var resetPanel = Blank("ResetPanel").Filling().Inactive().Holding(
             Sentence("pop_dq_swap_ask", 38).Localized().AlignedLeft().Sized(700, 60).Pinned(Anchor.Left, x: 50),
@@ -131,4 +134,14 @@ internal static class DailyQuestView
             </svg>
             """));
     }
+}
+
+/// <summary>Shows a sunken, locked slot where a quest's claim buttons will be, for as long as they are not there.</summary>
+public sealed class HeldForClaim : Component
+{
+    public required SceneObject Slot { get; init; }
+
+    public required Button Claim { get; init; }
+
+    protected override void OnFrame() => Slot.IsActive = !Claim.Owner.IsActive;
 }
