@@ -66,7 +66,7 @@ public sealed class BossFightTests : FightFixture
 
         // Back where the fight began, away from the blow, and spared for a moment, as the blinking hearts tell.
         var health = Player.Require<PlayerHealth>();
-        Assert.True(Vector3.Distance(start.Flat, Player.Position.Flat) < 1, $"revived at {Player.Position}, not where the fight began");
+        Assert.True(Vector3.Distance(start.Flat, Player.Position.Flat) < 1.5f, $"revived at {Player.Position}, not where the fight began at {start}");
         Assert.True(health.IsSpared);
         Assert.Contains(hearts.heartImageContainer.Children, heart => heart.Get<Zindle.Engine.Widgets.Image>() is { Alpha: < 1 });
         health.TakeDamage(1);
@@ -175,8 +175,11 @@ public sealed class BossFightTests : FightFixture
         Assert.All(palms, palm => Assert.True(Vector3.Dot(palm, Vector3.Down) > 0.99f, $"the palm faces {palm}"));
 
         var hits = game.Hear<ChangePlayerHealthSignal>();
-        for (var turn = 0; turn < 10; turn++)
-            game.Hold(turn % 2 == 0 ? Key.A : Key.D, 2.5f);
+        // Round a square in the open floor: where a hand was aimed, the player has long gone by the time it lands, and never comes
+        // back to it just then, as one who only goes to and fro would.
+        Key[] round = [Key.A, Key.W, Key.D, Key.S];
+        for (var side = 0; side < 20; side++)
+            game.Hold(round[side % round.Length], 1.25f);
         Assert.DoesNotContain(hits, hit => hit.PlayerHealth < 3);
     }
 

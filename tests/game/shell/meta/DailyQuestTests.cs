@@ -161,6 +161,7 @@ public class DailyQuestTests
     public void Quests_count_from_their_draw_but_a_daily_reward_claimed_since_the_launch_counts_for_them()
     {
         using var game = new ProgressWorld();
+        game.Get<DailyRewardBlueprint>().Reading("NumberDay,ItemType,ItemName,ItemAmount", "1,Coins,,100", "2,Coins,,150", "3,Coins,,200");
         game.Get<DailyQuestBlueprint>().Reading(
             "NumberQuestInTime,MaxQuestOfDay,IdQuest,LocalizeTitle,QuestClass,Progress,Reward", "2,5,0,,WatchVideoAd,3,50", ",,1,,ClaimDailyReward,1,40");
         var quests = new DailyQuestServices(game.Get<DailyQuestLocalData>(), game.Get<DailyQuestBlueprint>(), game.Get<IDependencyContainer>(), game.Bus);
