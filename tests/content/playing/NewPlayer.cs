@@ -1,4 +1,6 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Content.Rooms;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
@@ -23,12 +25,20 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     /// <summary>In metres: how near a mark ahead of them must be for them to notice it.</summary>
     private const float NoticedMetres = 3;
 
-    /// <summary>The loop they walk, round the middle of the hall and past its item spots.</summary>
-    private static readonly Vector3[] Loop = [new(2.6f, 0, 7.4f), new(4.6f, 0, -0.6f), new(0, 0, -2), new(-4.6f, 0, -0.6f), new(-2.6f, 0, 7.4f), new(0, 0, 6.4f)];
+    /// <summary>How far on the open side of an item spot they pass it: near enough to be offered it.</summary>
+    private const float PassingMetres = 0.8f;
 
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
     private readonly Dictionary<SceneObject, double> firstSeen = [];
     private int waypoint;
+
+    /// <summary>The loop they walk, round the middle of this hall past each of its item spots in turn.</summary>
+    private Vector3[] Loop => field ??= LoopOf(World.Scenes.Active.Name switch
+    {
+        Gameplay2MusicModeState.SceneName => ConcertHall.Plan,
+        Gameplay2ChemistryState.SceneName => LabHall.Plan,
+        _ => Arena.Plan,
+    });
 
     public int Throws => moves.Throws;
 
@@ -87,6 +97,14 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
         if (Vector3.Distance(Loop[waypoint], Player.Position.Flat) < WaypointMetres)
             waypoint = (waypoint + 1) % Loop.Length;
         WalkTowards(Loop[waypoint]);
+    }
+
+    private static Vector3[] LoopOf(HallPlan plan)
+    {
+        var middle = plan.RunArea.Centre.Flat;
+        return [.. plan.ItemPlaces.Select(spot => spot.Flat)
+            .OrderBy(spot => MathF.Atan2(spot.X - middle.X, spot.Z - middle.Z))
+            .Select(spot => spot + (middle - spot).Normalized * PassingMetres)];
     }
 
     /// <summary>Whether it has been there, this time, for as long as they take to react.</summary>
