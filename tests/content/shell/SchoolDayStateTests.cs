@@ -26,6 +26,8 @@ public sealed class SchoolDayStateTests : IDisposable
 
     private IEnumerable<float> SecondsLeft => ticks.Select(tick => tick.TotalSeconds);
 
+    private ChestService Chests => game.Get<ChestService>();
+
     private ITeacherRageReaction Meter => game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
 
     public void Dispose() => game.Dispose();
@@ -64,15 +66,22 @@ public sealed class SchoolDayStateTests : IDisposable
     public void A_day_left_and_taken_up_again_goes_on_with_the_rage_it_had_as_well_as_with_its_clock()
     {
         game.RunUntil(() => ticks.Count == 2);
-        Meter.ChangeRageReaction(7);
+        Meter.ChangeRageReaction(35);
+        Assert.Equal(1, Chests.GetCurrentChestCount());
         GoHome();
 
         Machine.TransitionTo<Gameplay1State>();
         game.SettledIn(Gameplay1State.SceneName);
+        var before = Chests.GetCurrentChestCount();
         game.Run(2.5f);
 
-        Assert.Equal(7, Meter.GetCurrentRage());
+        Assert.Equal(35, Meter.GetCurrentRage());
         Assert.Equal([7, 6, 6, 5], SecondsLeft.Take(4));
+
+        // The chest that the first visit earned is not earned again by coming back; the next milestone still pays.
+        Assert.Equal(before, Chests.GetCurrentChestCount());
+        Meter.ChangeRageReaction(30);
+        Assert.Equal(before + 1, Chests.GetCurrentChestCount());
     }
 
     [Fact]

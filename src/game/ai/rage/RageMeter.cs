@@ -70,6 +70,12 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
         Announce();
     }
 
+    /// <summary>
+    /// True while the rage that the day kept is brought back: what it reached was paid for on the visit that reached it, and is not
+    /// paid again for going home and coming back.
+    /// </summary>
+    protected bool IsRestoring { get; private set; }
+
     /// <summary>Takes off that percentage of the present rage.</summary>
     public void ChangeRageOnSlap(float percentRage) => ChangeRageReaction(percentRage / -100 * rangeRage);
 
@@ -122,7 +128,17 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
 
             // A day with nothing saved has nothing to bring back, and the meter is left as the first seconds have made it.
             if (saved > 0)
-                ChangeRageReaction(saved);
+            {
+                IsRestoring = true;
+                try
+                {
+                    ChangeRageReaction(saved);
+                }
+                finally
+                {
+                    IsRestoring = false;
+                }
+            }
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {

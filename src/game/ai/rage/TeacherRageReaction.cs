@@ -26,6 +26,13 @@ public sealed class TeacherRageReaction : RageMeter
 
     protected override void React()
     {
+        if (IsRestoring)
+        {
+            lastChestMilestone = milestones.Where(threshold => threshold <= GetCurrentRage()).DefaultIfEmpty(lastChestMilestone).Max();
+            base.React();
+            return;
+        }
+
         PayChests();
         if (showedRateUs || GetCurrentRage() < RageThatAsksForARating || UIRateUsPresenter.HasBeenRated)
         {
