@@ -89,7 +89,7 @@ public sealed class QuestPopupTests : IDisposable
     }
 
     [Fact]
-    public void Swapping_a_quest_costs_an_ad_and_leaves_the_count_alone()
+    public void Swapping_a_quest_costs_an_ad_and_leaves_the_count_alone_and_its_buttons_sit_side_by_side_in_the_row()
     {
         var popup = game.Open<UIPopupDailyQuestPresenter>();
         var quests = game.Get<IDailyQuestServices>();
@@ -97,6 +97,10 @@ public sealed class QuestPopupTests : IDisposable
 
         game.Click(row.btnReset);
         Assert.True(row.resetPanel.IsActive);
+        game.Run(0.5f);
+        var (swap, keep, whole) = (Rect(row.btnRefreshAds), Rect(row.btnStay), row.Owner.Require<Widget>().ScreenRect);
+        Assert.True(swap.Intersect(keep).Width <= 0, $"the swap's buttons overlap: {swap} and {keep}");
+        Assert.True(keep.Max.X <= whole.Max.X && swap.Min.X >= whole.Min.X, $"a swap button sticks out of its row: {swap}, {keep} in {whole}");
         game.Click(row.btnRefreshAds);
         game.WatchAd();
 
@@ -252,4 +256,6 @@ public sealed class QuestPopupTests : IDisposable
             })();
         game.Run(0.1f);
     }
+
+    private static Rect Rect(Button button) => button.Owner.Require<Widget>().ScreenRect;
 }

@@ -68,8 +68,8 @@ internal static class DailyQuestView
 
         var resetPanel = Blank("ResetPanel").Filling().Inactive().Holding(
             Sentence("pop_dq_swap_ask", 38).Localized().AlignedLeft().Sized(700, 60).Pinned(Anchor.Left, x: 50),
-            Button("pop_dq_swap", Tone.Blue, Icons.Video, 300, 96).Localized().As(out Button swapAd).CenteredOn(Anchor.Right, x: -350),
-            Button("pop_dq_keep", Tone.Slate, null, 240, 96).Localized().As(out Button keep).CenteredOn(Anchor.Right, x: -100));
+            Button("pop_dq_swap", Tone.Blue, Icons.Video, 300, 96).Localized().As(out Button swapAd).CenteredOn(Anchor.Right, x: -430),
+            Button("pop_dq_keep", Tone.Slate, null, 240, 96).Localized().As(out Button keep).CenteredOn(Anchor.Right, x: -145));
 
         var row = Blank(nameof(ItemDailyQuest)).Sized(Width, Height).Holding(
             Backing(Skins.Tile(Tone.Cream)).As(out Image background), progressPanel, resetPanel);
