@@ -40,6 +40,9 @@ internal sealed record Options
     /// <summary>Where a route's pictures go. Without it, the route is played unseen.</summary>
     public string? Shots { get; private init; }
 
+    /// <summary>The folder a route plays on and leaves its save in, so that someone can go on from there. Without it, a scratch one.</summary>
+    public string? Folder { get; private init; }
+
     /// <exception cref="FormatException">An option is unknown or its value makes no sense.</exception>
     public static Options Parse(string[] arguments) => arguments switch
     {
@@ -49,6 +52,7 @@ internal sealed record Options
         ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
         ["--language", var language, .. var rest] => Parse(rest) with { Language = language },
         ["--shots", var folder, .. var rest] => Parse(rest) with { Shots = folder },
+        ["--folder", var folder, .. var rest] => Parse(rest) with { Folder = folder },
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = ParseSeed(seed) },
         ["--fps", var rate, .. var rest] => Parse(rest) with { FramesPerSecond = ParseCount(rate) },
         ["--seeds", var seeds, .. var rest] => Parse(rest) with { Seeds = ParseCount(seeds) },

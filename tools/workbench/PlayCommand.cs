@@ -1,3 +1,4 @@
+using Zindle.Engine.Storage;
 using Zindle.Tests;
 
 namespace Zindle.Workbench;
@@ -16,7 +17,7 @@ internal static class PlayCommand
         var album = new Album(options.Shots ?? "", filter: []);
         try
         {
-            using var game = new TestGame(seed: options.Seed, framesPerSecond: options.FramesPerSecond) { WindowSize = options.Size };
+            using var game = new TestGame(options.Folder is null ? null : new DiskFolder(options.Folder), seed: options.Seed, framesPerSecond: options.FramesPerSecond) { WindowSize = options.Size };
             game.MomentReached += studio is null
                 ? Console.WriteLine
                 : moment => album.Save($"{name}-{album.Count + 1:00}-{moment}", studio.Capture());

@@ -10,6 +10,7 @@ const string Usage = """
       play ROUTE           Plays a route by keys and mouse as a new player, and fails on any error or step not reached.
                            With --shots DIR, it writes a PNG at each of the route's moments. --seed N changes its luck.
                            --fps N plays every step of it at N frames a second, as a slower or faster machine would.
+                       --folder DIR plays it on that save folder and leaves the save there, to go on from by hand.
       budget               Checks what a frame of the classroom costs, and fails if it is too much.
       bench [PLACE...]     Plays the busiest classroom and the boss fight, and prints the worse of the two for each figure of
                            speed, smoothness, drawing and memory, one "name value" a line. PLACE, one or more of classroom,

@@ -29,7 +29,7 @@ internal static class CrazyHud
             HandWarning(),
             BonusHeart(),
             unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
-            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), Picturing(ActionButtons.PickUpForAd()))
+            ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), MarkedForAd(Picturing(ActionButtons.PickUpForAd())))
                 .As(out ButtonContextItemView actions));
 
         return Screen(nameof(Gameplay2ScreenView),
@@ -94,6 +94,17 @@ internal static class CrazyHud
             .PressedBy(new Hotkey { Key = Key.H, GamepadButton = GamepadButton.LeftShoulder })
             .CenteredOn(Anchor.TopLeft, x: 476, y: -154)
             .With(new ButtonBonusHeartCrazyMode());
+    }
+
+    /// <summary>
+    /// The unlock button pictures its item in place of the advert's mark, so the mark moves to a badge on its corner: a button that
+    /// plays an advert says so.
+    /// </summary>
+    private static SceneObject MarkedForAd(SceneObject button)
+    {
+        const float Size = 56;
+        return button.Holding(Icon(Skins.Round(Tone.Blue, Size), Size).Named("AdMark")
+            .Holding(Icon(Icons.Video, 34).CenteredOn(Anchor.Center, y: 2)).CenteredOn(Anchor.TopRight, -6, -4));
     }
 
     /// <summary>A pick-up button, with the picture of the item that it takes in place of its own.</summary>
