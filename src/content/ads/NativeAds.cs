@@ -57,7 +57,7 @@ internal static class NativeUnits
     {
         var standIn = Well().Named("StandIn").Filling();
         place = Blank("Place").Filling().Holding(standIn).With(new ShowNativeAdsOnParent { IdAds = unit, AdTemplate = standIn });
-        var closeAd = IconButton(Icons.Close, Tone.Slate, 64).Named("CloseAd").CenteredOn(Anchor.TopRight, 10, 10)
+        var closeAd = IconButton(Icons.Close, Tone.Slate, 64).Named("CloseAd").CenteredOn(Anchor.TopRight, 20, -8)
             .Adjusted<Control>(control => control.TakesFocus = false).As(out close);
         return Blank("NativeAd").Sized(width, height).Holding(place, closeAd);
     }
