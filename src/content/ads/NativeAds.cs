@@ -50,13 +50,16 @@ internal static class NativeUnits
 
     /// <summary>
     /// A popup's place for the ad of a unit: it asks for one when the popup is first shown. Until one has come, the place is
-    /// empty; a <see cref="NativeCollapseOnEnable"/> on the popup takes it away when the popup closes.
+    /// empty; a <see cref="NativeCollapseOnEnable"/> on the popup takes it away when the popup closes, and shows the close button
+    /// on its corner.
     /// </summary>
-    public static SceneObject Place(int unit, float width, float height, out SceneObject place)
+    public static SceneObject Place(int unit, float width, float height, out SceneObject place, out Button close)
     {
         var standIn = Well().Named("StandIn").Filling();
         place = Blank("Place").Filling().Holding(standIn).With(new ShowNativeAdsOnParent { IdAds = unit, AdTemplate = standIn });
-        return Blank("NativeAd").Sized(width, height).Holding(place);
+        var closeAd = IconButton(Icons.Close, Tone.Slate, 64).Named("CloseAd").CenteredOn(Anchor.TopRight, 20, -8)
+            .Adjusted<Control>(control => control.TakesFocus = false).As(out close);
+        return Blank("NativeAd").Sized(width, height).Holding(place, closeAd);
     }
 }
 

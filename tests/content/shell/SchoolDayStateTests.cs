@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Input;
 using Zindle.Engine.Storage;
 
 namespace Zindle.Content.Tests;
@@ -44,6 +45,15 @@ public sealed class SchoolDayStateTests : IDisposable
         Assert.Equal([7, 6, 5, 4, 3, 2, 1, 0], SecondsLeft);
         Assert.Equal((StringUtils.FormatTime(DaySeconds - 1), "C"), (report.TimePlayText.Text, report.ScoreText.Text));
         Assert.Equal(DaySeconds, Data.GetTimeInDay(Monday));
+
+        // Monday's card on the menu tells the same time in class, until a new lesson of the day is under way.
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+        var mondays = World.Scenes.Find<ChooseChapterView>()!.modeSelectionContainer.GetAllInChildren<ModeItemView>()
+            .FindAll(card => card.txtModeName.Text == "Monday");
+        Assert.NotEmpty(mondays);
+        Assert.All(mondays, card => Assert.Equal((true, report.TimePlayText.Text), (card.InfomationGO.IsActive, card.TimePlayText.Text)));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal static class DailyRewardView
         var getNow = Button("pop_dr_get_now", Tone.Blue, Icons.Video, 460, 124).Localized().As(out Button getNowButton);
         var close = CloseButton().As(out Button closeButton);
 
-        var native = NativeUnits.Place(NativeUnits.DailyReward, AdWidth, AdHeight, out var nativePlace);
+        var native = NativeUnits.Place(NativeUnits.DailyReward, AdWidth, AdHeight, out var nativePlace, out var closeAd);
         var popup = Popup("pop_dr_title", 1700, 900,
             Sentence("pop_dr_text", 36).Localized().Tinted(FaintInk).High(48),
             strip,
@@ -58,6 +58,7 @@ internal static class DailyRewardView
         {
             nativePopup = native,
             nativeParent = nativePlace,
+            closeButton = closeAd,
             ID = NativeUnits.DailyReward,
             remoteConfig = "daily_reward",
             baseViewPopUp = view,

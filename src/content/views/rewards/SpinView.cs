@@ -41,7 +41,7 @@ internal static class SpinView
         var ad = Button("pop_spin_ad", Tone.Blue, Icons.Video, 440, 124).Localized().As(out Button spinAd);
         var left = Row(12, Sentence("pop_spin_left", 34).Localized().Tinted(FaintInk), Heading("1", 44).As(out Label count));
 
-        var native = NativeUnits.Place(NativeUnits.Spin, AdWidth, AdHeight, out var nativePlace).Pinned(Anchor.Right, AdX, AdY);
+        var native = NativeUnits.Place(NativeUnits.Spin, AdWidth, AdHeight, out var nativePlace, out var closeAd).Pinned(Anchor.Right, AdX, AdY);
         var popup = Popup("pop_spin_title", 1260, 1000,
             stage,
             Row(40, left, Blank("Buttons").Sized(440, 124).Holding(free, ad)),
@@ -71,6 +71,7 @@ internal static class SpinView
         {
             nativePopup = native,
             nativeParent = nativePlace,
+            closeButton = closeAd,
             ID = NativeUnits.Spin,
             remoteConfig = "spin",
             baseViewPopUp = view,

@@ -31,7 +31,7 @@ internal static class StuffOfTheDayView
             Heading("05:12:40", 44).As(out Label countDown));
         var refresh = Button("pop_stuff_refresh", Tone.Blue, Icons.Video, 440, 112).Localized().As(out Button refreshAll);
 
-        var native = NativeUnits.Place(NativeUnits.Stuff, AdWidth, AdHeight, out var nativePlace);
+        var native = NativeUnits.Place(NativeUnits.Stuff, AdWidth, AdHeight, out var nativePlace, out var closeAd);
         var popup = Popup("pop_stuff_title", 1500, 1000,
             Blank("Progress").Sized(2 * (SlotWidth + 40), 90).Holding(bar.CenteredOn(Anchor.Center), marks.CenteredOn(Anchor.Center)),
             Row(40, slots.Select(slot => slot.Piece)),
@@ -62,6 +62,7 @@ internal static class StuffOfTheDayView
         {
             nativePopup = native,
             nativeParent = nativePlace,
+            closeButton = closeAd,
             ID = NativeUnits.Stuff,
             remoteConfig = "stuff",
             baseViewPopUp = view,

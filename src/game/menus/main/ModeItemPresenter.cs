@@ -86,7 +86,8 @@ public sealed class ModeItemPresenter(
         if (!hasResults)
             return;
 
-        View.TimePlayText.Text = StringUtils.FormatTime(data.GetTimePlayInDay(day));
+        // After a lesson that ran to its end the day's clock is whole again, and the card tells how long that lesson lasted.
+        View.TimePlayText.Text = StringUtils.FormatTime(data.GetTimeInClass(day));
         View.ProgressText.Text = StringUtils.FormatProgress(data.GetRageShown(mode));
         View.AttemptText.Text = $"{data.GetAttemptInDay(day)}";
         View.BestClearTimeText.Text = StringUtils.FormatBestTime(data.GetBestClearTime(day));

@@ -1,5 +1,8 @@
+using System.Globalization;
+using System.Text.Json;
 using KVOR;
 using KVOR.Ad.Native;
+using Zindle.Engine.Widgets;
 
 namespace Tavrel.Script;
 
@@ -24,10 +27,13 @@ public abstract class NativeAdPlace : Component
             AdBridge.Instant.RemoveCallback(AD_TYPE.Native, AdUnitEvent.OnClick, OnAdClicked);
     }
 
+    /// <summary>A click on this place's own ad.</summary>
+    protected virtual void OnAdClicked() => AdBridge.Instant.LoadAd(AD_TYPE.Native, ID);
+
     private void OnAdClicked(AD_NETWORK network, object?[] data)
     {
         if (data is [_, int unit, ..] && unit == ID)
-            AdBridge.Instant.LoadAd(AD_TYPE.Native, ID);
+            OnAdClicked();
     }
 }
 
@@ -49,37 +55,74 @@ public sealed class NativeUIOnItem : NativeAdPlace
 }
 
 /// <summary>
-/// Takes a popup's native ad away when the popup has closed, and brings it back when the popup opens again, if the ad is still
-/// there to show.
+/// A popup's native panel. It brings the ad back when the popup opens, if the ad is still there to show, and takes it away when
+/// the popup has closed. After a wait set remotely, a close button on the panel lets the player put the ad away; the closes are
+/// counted per place, and the remote configuration may have a fresh ad loaded after so many of them.
 /// </summary>
 public sealed class NativeCollapseOnEnable : NativeAdPlace
 {
+    private const string CloseWaitKey = "native_closebtn_time";
+    private const string ClosesKey = "native_callback";
+
+    private static readonly WorldLocal<Dictionary<string, int>> Closes = new(() => []);
+    private static readonly WorldLocal<bool> FirstSession = new(() => true);
+
+    private CancellationTokenSource? closeWait;
+
+    /// <summary>The closes of each place's panel since its ad was last clicked or replaced, by the place's name.</summary>
+    public static Dictionary<string, int> nativeCountDictionary => Closes.Value;
+
+    /// <summary>Whether this is the player's first launch of the game. In it, the close button does not wait.</summary>
+    public static bool isFirstSession
+    {
+        get => FirstSession.Value;
+        set => FirstSession.Value = value;
+    }
+
     /// <summary>The panel that holds the ad.</summary>
     public required SceneObject nativePopup { get; init; }
 
     /// <summary>What the ad is stretched over when it comes back.</summary>
     public required SceneObject nativeParent { get; init; }
 
+    /// <summary>Puts the ad away. It is hidden until the wait is over and the ad is in the panel.</summary>
+    public Button? closeButton { get; init; }
+
     /// <summary>This place's name among the remote settings.</summary>
     public string remoteConfig { get; init; } = "";
 
     public BaseView? baseViewPopUp { get; init; }
 
+    /// <summary>Whether the close button is held back now.</summary>
+    public bool IsCloseWaiting => closeWait is not null;
+
+    private bool HasItsAd => nativeParent.GetInChildren<AdNativeObject>(includeInactive: true) is not null;
+
     protected override void OnStart()
     {
-        base.OnStart();
+        isFirstSession = World.Preferences.GetInt(LocalDataHandleService.SessionCountKey) <= 1;
+        closeButton?.Owner.IsActive = false;
+        closeButton?.Clicked += CloseAd;
+
+        // Before the remote switch is read: a value that is no boolean ends the set-up there, and the panel must still go with
+        // its popup.
         if (baseViewPopUp is null)
         {
             Log.Error("BaseViewPopUp is null");
-            return;
+        }
+        else
+        {
+            baseViewPopUp.ViewDidOpen += Expand;
+            baseViewPopUp.ViewDidClose += Collapse;
         }
 
-        baseViewPopUp.ViewDidOpen += Expand;
-        baseViewPopUp.ViewDidClose += Collapse;
+        base.OnStart();
     }
 
     protected override void OnDestroy()
     {
+        StopWaiting();
+        closeButton?.Clicked -= CloseAd;
         base.OnDestroy();
         if (baseViewPopUp is null)
         {
@@ -91,14 +134,26 @@ public sealed class NativeCollapseOnEnable : NativeAdPlace
         baseViewPopUp.ViewDidClose -= Collapse;
     }
 
+    protected override void OnAdClicked()
+    {
+        base.OnAdClicked();
+        if (nativeCountDictionary.ContainsKey(remoteConfig))
+            nativeCountDictionary[remoteConfig] = 0;
+    }
+
     /// <summary>The ad that the popup had last time counts as loaded again once it has been taken away.</summary>
     private void Expand()
     {
-        if (nativePopup.IsActive || !AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, ID))
-            return;
+        if (!nativePopup.IsActive)
+        {
+            if (!AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, ID))
+                return;
 
-        nativePopup.IsActive = true;
-        AdBridge.Instant.ShowAd(nativeParent, ID);
+            nativePopup.IsActive = true;
+            AdBridge.Instant.ShowAd(nativeParent, ID);
+        }
+
+        HoldCloseButton().Forget();
     }
 
     /// <summary>
@@ -107,10 +162,63 @@ public sealed class NativeCollapseOnEnable : NativeAdPlace
     /// </summary>
     private void Collapse()
     {
-        var hasItsAd = nativeParent.GetInChildren<AdNativeObject>(includeInactive: true) is not null;
+        StopWaiting();
+        var hasItsAd = HasItsAd;
         AdBridge.Instant.HideAd(AD_TYPE.Native, ID);
         if (hasItsAd)
             nativePopup.IsActive = false;
+    }
+
+    private async GameTask HoldCloseButton()
+    {
+        if (closeButton is null)
+            return;
+
+        StopWaiting();
+        var wait = closeWait = new CancellationTokenSource();
+        (closeButton.Owner.IsActive, closeButton.Interactable) = (false, false);
+        var seconds = isFirstSession ? 0 : FireBaseBridge.GetValueRemote(CloseWaitKey).FloatValue;
+        await Wait.UnscaledSeconds(seconds, wait.Token).IgnoreCancellation();
+        await Wait.Until(() => HasItsAd, wait.Token).IgnoreCancellation();
+        if (wait.IsCancellationRequested || IsDestroyed)
+            return;
+
+        closeWait = null;
+        (closeButton.Owner.IsActive, closeButton.Interactable) = (true, true);
+    }
+
+    private void StopWaiting()
+    {
+        closeWait?.Cancel();
+        closeWait = null;
+    }
+
+    /// <summary>The ad is back at the popup's next opening, unless enough closes have had a fresh one loaded.</summary>
+    private void CloseAd()
+    {
+        StopWaiting();
+        AdBridge.Instant.HideAd(AD_TYPE.Native, ID);
+        nativePopup.IsActive = false;
+        var closes = nativeCountDictionary[remoteConfig] = nativeCountDictionary.GetValueOrDefault(remoteConfig) + 1;
+        if (ClosesBeforeAFreshAd() is > 0 and var most && closes >= most)
+        {
+            AdBridge.Instant.LoadAd(AD_TYPE.Native, ID);
+            nativeCountDictionary[remoteConfig] = 0;
+        }
+    }
+
+    /// <summary>Zero unless the remote value is a JSON object with a whole number for this place.</summary>
+    private int ClosesBeforeAFreshAd()
+    {
+        try
+        {
+            var text = DictRemoteData.Parse(FireBaseBridge.GetValueRemote(ClosesKey).StringValue ?? "").GetValueOrDefault(remoteConfig);
+            return int.TryParse(text, CultureInfo.InvariantCulture, out var most) ? most : 0;
+        }
+        catch (JsonException)
+        {
+            return 0;
+        }
     }
 }
 

@@ -91,7 +91,7 @@ public sealed class UIPopupEndOfDayPresenter(
     private void LoadNextDay()
     {
         CloseView();
-        data.ResetTimeInDay(DayOf(data.ModeType));
+        data.EndLessonOfDay(DayOf(data.ModeType));
         var next = dayModeBlueprint[data.ModeType];
         data.CurrentDay = next.NextDayType;
         data.ResetTimeInDay(DayOf(data.CurrentDay));

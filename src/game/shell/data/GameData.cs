@@ -62,6 +62,9 @@ public sealed class GameData : ILocalData
     /// <summary>The seconds left, by <see cref="DayModeRecord.Day"/>, which also keys the rage, attempts and best times.</summary>
     public List<KeyValuePair<int, float>> ListTimeInDay = [];
 
+    /// <summary>How long the last lesson of each day that ran to its end lasted, kept when the day's clock is wound up again.</summary>
+    public List<KeyValuePair<int, float>> ListLastLessonTime = [];
+
     public List<KeyValuePair<int, int>> ListRageInDay = [];
     public bool IsDoneSetDuration;
     public List<KeyValuePair<int, int>> ListAttemptPlayed = [];

@@ -43,6 +43,20 @@ public sealed partial class LocalDataHandleService
 
     public float GetTimePlayInDay(int day) => LengthOf(day) - GetTimeInDay(day);
 
+    /// <summary>Winds the day's clock up to a whole day for the next visit, keeping how long the lesson that has ended lasted.</summary>
+    public void EndLessonOfDay(int day)
+    {
+        gameData.ListLastLessonTime.Put(day, GetTimePlayInDay(day));
+        ResetTimeInDay(day);
+    }
+
+    /// <summary>The time played of the lesson under way, or, with none under way, how long the last one that ended lasted.</summary>
+    public float GetTimeInClass(int day)
+    {
+        var played = GetTimePlayInDay(day);
+        return played <= 0 && gameData.ListLastLessonTime.Holds(day) ? gameData.ListLastLessonTime.ValueOf(day) : played;
+    }
+
     public float GetBestClearTime(int day) => gameData.BestClearTime.ValueOf(day);
 
     /// <summary>Keeps the time played so far, unless the day has been cleared faster. Call it only for a day that was cleared.</summary>

@@ -101,7 +101,7 @@ public sealed class EndOfDayHandleService(
         await screenManager.GetScreen<UIPopupEndOfDayPresenter>();
         if (!calledOff.IsCancellationRequested)
             screenManager.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new UIPopupEndOfDayModel()).Forget();
-        localDataHandleService.ResetTimeInDay(day);
+        localDataHandleService.EndLessonOfDay(day);
     }
 
     private void LetGoOfClock()
