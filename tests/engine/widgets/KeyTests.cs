@@ -115,4 +115,46 @@ public class KeyTests : WidgetStage
 
         Assert.Equal((null, 0), (Focused, button.Clicks));
     }
+
+    [Theory]
+    [InlineData("key", false)]
+    [InlineData("key", true)]
+    [InlineData("gamepad", false)]
+    [InlineData("gamepad", true)]
+    [InlineData("mouse", false)]
+    [InlineData("mouse", true)]
+    [InlineData("right mouse", false)]
+    public void A_press_let_go_within_the_frame_clicks_once_and_a_held_one_too(string device, bool clicksOnRelease)
+    {
+        var button = Button(x: 300);
+        button.Owner.Add(new Hotkey
+        {
+            Key = Key.Q,
+            GamepadButton = GamepadButton.LeftTrigger,
+            CapturedClick = true,
+            CapturedRightClick = true,
+            ClicksOnRelease = clicksOnRelease,
+        });
+        Input.WantsCursorCaptured = device.EndsWith("mouse");
+        Game.Step();
+
+        void Post(bool down) => Input.Post(device switch
+        {
+            "key" => InputEvent.Of(Key.Q, down),
+            "gamepad" => InputEvent.Of(GamepadButton.LeftTrigger, down),
+            "mouse" => InputEvent.Of(MouseButton.Left, down, default),
+            _ => InputEvent.Of(MouseButton.Right, down, default),
+        });
+
+        Post(down: true);
+        Post(down: false);
+        Game.Step();
+        Assert.Equal((1, false), (button.Clicks, button.IsPressed));
+
+        Post(down: true);
+        Game.Step(3);
+        Post(down: false);
+        Game.Step(2);
+        Assert.Equal((2, false), (button.Clicks, button.IsPressed));
+    }
 }
