@@ -109,13 +109,18 @@ public static class BossFightProps
     }
 
     /// <summary>
-    /// A coin of her defeat: large, glowing gold with a bright pulsing rim, turning and glinting, so that it is seen across the hall
-    /// against the boards of any floor.
+    /// A coin of her defeat: a large, glowing gold disc standing on its edge, with a raised rim and a star struck on each face, turning
+    /// and glinting, so that it is seen across the hall against the boards of any floor and read as a coin from edge and face alike.
     /// </summary>
     private static SceneObject Coin()
     {
-        var mesh = Group(Cylinder(0.26f, 0.06f, Gold, sides: 20).Turned(pitch: 90), Ring(0.21f, 0.016f, Gold.Darker(0.2f), sides: 20)).ToMesh();
-        var material = Material.Highlighted with { Glow = Gold.Darker(0.7f) };
+        const float Radius = 0.26f, Thickness = 0.05f;
+        var disc = Slab(Outlines.Circle(Radius, sides: 24), Thickness, Gold, bevel: 0.012f);
+        var rim = Ring(Radius - 0.02f, 0.045f, Gold.Darker(0.32f), sides: 24).Turned(pitch: 90);
+        var inner = Ring(Radius - 0.075f, 0.018f, Gold.Darker(0.22f), sides: 24).Turned(pitch: 90).Scaled(1, 1, 2.6f);
+        var star = Slab(Outlines.Star(0.12f, points: 5, waist: 0.48f), Thickness + 0.03f, Gold.Lighter(0.35f), bevel: 0.008f);
+        var mesh = Group(disc, rim, inner, star).ToMesh();
+        var material = Material.Highlighted with { Glow = Gold.Darker(0.82f) };
         var face = new SceneObject("Face").With(new MeshRenderer { Mesh = mesh, Material = material }).With(new Hovering { DegreesPerSecond = 160 });
         return new SceneObject(CrazyModeCoinBonus.CoinKey).With(new CoinBonus())
             .Holding(face, EffectCatalog.Build("VFX_Sparkles").Scaled(0.45f));

@@ -28,6 +28,9 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     /// <summary>How far on the open side of an item spot they pass it: near enough to be offered it.</summary>
     private const float PassingMetres = 0.8f;
 
+    /// <summary>From the middle of the player to the outside of their body, which stops at the ring round her.</summary>
+    private const float Body = 0.3f;
+
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
     private readonly Dictionary<SceneObject, double> firstSeen = [];
     private int waypoint;
@@ -99,12 +102,16 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
         WalkTowards(Loop[waypoint]);
     }
 
+    /// <summary>Each spot passed on its open side, or, for one close to her, just outside the ring that keeps the player back.</summary>
     private static Vector3[] LoopOf(HallPlan plan)
     {
-        var middle = plan.RunArea.Centre.Flat;
+        var (middle, her) = (plan.RunArea.Centre.Flat, plan.BossPlace.Flat);
         return [.. plan.ItemPlaces.Select(spot => spot.Flat)
             .OrderBy(spot => MathF.Atan2(spot.X - middle.X, spot.Z - middle.Z))
-            .Select(spot => spot + (middle - spot).Normalized * PassingMetres)];
+            .Select(spot => spot + (middle - spot).Normalized * PassingMetres)
+            .Select(passing => Vector3.Distance(passing, her) > plan.StandOff + Body + PassingMetres
+                ? passing
+                : her + (passing - her).Normalized * (plan.StandOff + Body + PassingMetres))];
     }
 
     /// <summary>Whether it has been there, this time, for as long as they take to react.</summary>

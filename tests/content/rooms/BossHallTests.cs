@@ -12,6 +12,9 @@ public sealed class BossHallTests
     /// <summary>Her face, in metres above her feet, at her fight's size.</summary>
     private const float FaceHeight = 4.5f;
 
+    /// <summary>What stops a look: all but the ring that keeps the player back from her, which nothing sees.</summary>
+    private static readonly LayerMask Seen = ~LayerMask.Of(Tavrel.Script.GameLayers.Fence);
+
     public static TheoryData<string> Halls => ["gym", "concert", "lab"];
 
     private static (HallPlan Plan, Func<IEnumerable<SceneObject>> Empty) Hall(string name) => name switch
@@ -35,6 +38,10 @@ public sealed class BossHallTests
         foreach (var (place, other) in pickUps.SelectMany((place, i) => pickUps.Skip(i + 1).Select(other => (place, other))))
             Assert.True(Vector3.Distance(place, other) > 2 * PlayerRig.PickUpReach, $"{place} and {other} are both in reach at once");
 
+        // The player, kept back from her, can still come within reach of every pick-up.
+        foreach (var place in pickUps)
+            Assert.True(Vector3.Distance(place.Flat, plan.BossPlace.Flat) > plan.StandOff + 0.5f - PlayerRig.PickUpReach, $"{place} is out of reach behind the ring round her");
+
         // Nothing solid stands where an item, a heart, a classmate or the player is put, from the knees to above the head.
         foreach (var place in plan.ItemPlaces.Concat(plan.HeartPlaces).Concat(plan.Class.Select(standing => standing.Place)).Append(plan.PlayerStart))
         {
@@ -44,14 +51,14 @@ public sealed class BossHallTests
 
         var eye = plan.PlayerStart + Vector3.Up * ClassroomPlan.EyeHeight;
         var face = plan.BossPlace + Vector3.Up * FaceHeight;
-        Assert.Null(World.Physics.Cast(new Ray(eye, face - eye), Vector3.Distance(eye, face), LayerMask.All));
+        Assert.Null(World.Physics.Cast(new Ray(eye, face - eye), Vector3.Distance(eye, face), Seen));
 
         // A player who is out watches from high up, clear of the walls, with her face well inside the view and nothing in the way.
         var watcher = new SceneObject("Watcher").At(plan.Spectator.Place).Turned(plan.Spectator.Yaw, plan.Spectator.Pitch);
         Assert.DoesNotContain(World.Physics.FindWithin(watcher.Position, 1, LayerMask.All), collider => collider.Body is null);
         var (toFace, ahead) = (Vector3.Normalize(face - watcher.Position), watcher.Forward);
         Assert.True(Vector3.Dot(toFace, ahead) > MathF.Cos(float.DegreesToRadians(18)), $"from {watcher.Position} her face is {toFace}, the view {ahead}");
-        Assert.Null(World.Physics.Cast(new Ray(watcher.Position, face - watcher.Position), Vector3.Distance(watcher.Position, face), LayerMask.All));
+        Assert.Null(World.Physics.Cast(new Ray(watcher.Position, face - watcher.Position), Vector3.Distance(watcher.Position, face), Seen));
     }
 
     [Fact]

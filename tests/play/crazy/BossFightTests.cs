@@ -199,16 +199,18 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
-    public void Her_health_bar_fades_wherever_her_face_is_behind_it_as_the_player_walks_up_the_hall_looking_level()
+    public void Her_health_bar_fades_wherever_her_face_is_behind_it_as_the_player_walks_up_the_hall_and_looks_down()
     {
         CloseTheTutorial();
         game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
         var bar = game.WaitFor<Gameplay2ScreenPresenter>().View.teacherHealthView.Owner;
         var (group, head) = (bar.Require<Zindle.Engine.Widgets.WidgetGroup>(), game.Get<TeacherIdentifier>().Head);
-        var (behind, clear) = (0, 0);
-        for (var z = Player.Position.Z; z > -3; z -= 0.5f)
+        var eyes = Player.Require<CameraHandler>();
+        var (behind, clear, start) = (0, 0, Player.Position.Z);
+        foreach (var (z, pitch) in Enumerable.Range(0, 14).SelectMany(step => ((float[])[0, -8, -16]).Select(pitch => (start - step * 0.5f, pitch))))
         {
             Teleport(Player.Position with { Z = z });
+            eyes.RotationY = pitch;
             game.Run(1);
             if (bar.Require<Zindle.Engine.Widgets.Widget>().ScreenRect.Contains(Camera.Current!.ToScreen(head.Position).XY))
             {

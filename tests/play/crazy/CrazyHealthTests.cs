@@ -164,14 +164,16 @@ public sealed class CrazyHealthTests : IDisposable
     }
 
     [Fact]
-    public void A_fallen_body_is_taken_away_unless_a_revive_comes_first()
+    public void A_fallen_body_shrinks_away_unless_a_revive_comes_first_and_comes_back_at_its_size()
     {
         var students = game.Get<CrazyModeStudentContainer>().ActiveStudents.Take(2).ToArray();
         var (left, saved) = (students[0].Require<StudentBodyHandler>().Model!, students[1].Require<StudentBodyHandler>().Model!);
-        var wait = StudentBodyHandler.BodyRemainingTime / 1000f;
+        var (wait, size) = (StudentBodyHandler.BodyRemainingTime / 1000f, left.LocalScale);
 
         KnockOut(students[0]);
-        game.Run(wait + 0.5f);
+        game.Run(wait + 0.4f);
+        Assert.True(left.IsActive && left.LocalScale.Y < size.Y * 0.8f, $"a body goes at once rather than shrinking away: {left.LocalScale}");
+        game.Run(0.2f);
         Assert.False(left.IsActive, "a body left lying is taken away");
 
         KnockOut(students[1]);
@@ -180,6 +182,7 @@ public sealed class CrazyHealthTests : IDisposable
         game.Run(4);
         Assert.True(saved.IsActive, "a revived classmate is not taken away by the wait begun at the fall");
         Assert.True(left.IsActive, "a revive brings back a body already taken away");
+        Assert.Equal(size, left.LocalScale);
     }
 
     private static void KnockOut(SceneObject student) => student.Require<StudentHealth>().TakeDamage(student.Require<StudentHealth>().Health);

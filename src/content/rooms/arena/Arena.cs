@@ -78,6 +78,7 @@ public static class Arena
                 Fittings.Radiator().At(-3.5f, 0, 0)),
 
             Stage(),
+            BossHall.Line(Plan, Width, -Depth / 2 + 3.4f, Color.Hex(0xFF7A59)),
             HallDressing.Build())
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);

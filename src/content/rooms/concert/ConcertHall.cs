@@ -39,9 +39,10 @@ public static class ConcertHall
         ],
         ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
-        CratePlaces = [new(4.1f, Floor, -4.1f), new(-6.0f, Floor, -4.5f)],
+        CratePlaces = [new(4.6f, Floor, -3.9f), new(-6.0f, Floor, -4.5f)],
         CoinPlace = new(0, Floor, 3.6f),
         RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
+        StandOff = 6.8f,
     };
 
     private static readonly Color Velvet = Color.Hex(0xB3123D), VelvetFold = Color.Hex(0x7E0B2F), Fringe = Palette.Yellow;
@@ -98,7 +99,8 @@ public static class ConcertHall
             Shell.Wall(WallSide.Right, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-3.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(4.5f, 4.6f, 0.3f)),
             Stage(),
             SpeakerTower().At(-5.7f, StageHeight, -6.2f), SpeakerTower().At(5.7f, StageHeight, -6.2f),
-            Lights(), Stars())
+            Lights(), Stars(),
+            BossHall.Line(Plan, Width, StageFront, Fringe))
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);
 

@@ -29,7 +29,7 @@ public static class LabHall
             new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
             new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
-        ItemPlaces = [new(0.9f, Floor, 2.7f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -2.4f), new(1.8f, Floor, 7.7f)],
+        ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
         CoinPlace = new(-1.4f, Floor, 1.8f),
@@ -113,6 +113,7 @@ public static class LabHall
             Spill(1.6f, 1.1f).At(-3.6f, 0.004f, 6.9f), Spill(1.1f, 0.8f).At(4.4f, 0.004f, -2.4f), Spill(0.9f, 1.3f).At(-2.6f, 0.004f, -3.4f),
             Burn(1.5f).Lying().At(2.6f, 0.005f, 3.4f), Burn(1.1f).Lying().At(-2.2f, 0.005f, 0.6f), Burn(0.9f).Lying().At(0.4f, 0.005f, 7.2f),
             BrokenBench().At(6.1f, 0, 5.4f), BrokenBench().Turned(yaw: 180).At(-6.1f, 0, 2.6f),
+            BossHall.Line(Plan, Width, -Depth / 2 + StageDepth, Hazard),
             Stage())
         .At(0, Floor, 0)
         .ToObject("Scenery", shadeWithin: Inside);

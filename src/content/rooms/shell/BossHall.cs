@@ -1,5 +1,8 @@
+using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Navigation;
+using Zindle.Engine.Physics;
+using static Zindle.Content.Making.Props.Forms;
 
 namespace Zindle.Content.Rooms;
 
@@ -10,13 +13,18 @@ namespace Zindle.Content.Rooms;
 /// </summary>
 public static class BossHall
 {
+    /// <summary>Of the ring of walls that keeps the player back; its painted line has a dash for each half side.</summary>
+    private const int RingSides = 24;
+
+    private const float BarrierHeight = 5, BarrierThickness = 0.4f, LineWidth = 0.14f;
+
     /// <summary>The space within a hall's walls, from its floor to its ceiling.</summary>
     public static Bounds Inside(RoomShell shell) =>
         new(new(-shell.Width / 2, Arena.Floor, -shell.Depth / 2), new(shell.Width / 2, Arena.Floor + shell.Height, shell.Depth / 2));
 
     /// <summary>
-    /// The hall with nobody in it, lit and walkable: a copy of its scenery, the floor and the run area, what else it holds, then its
-    /// light, whose shadows are kept within the hall.
+    /// The hall with nobody in it, lit and walkable: a copy of its scenery, the floor and the run area, the ring round her that only
+    /// the player cannot cross, what else it holds, then its light, whose shadows are kept within the hall.
     /// </summary>
     public static IEnumerable<SceneObject> Empty(SceneObject scenery, RoomShell shell, HallPlan plan, Lighting light, IEnumerable<SceneObject>? holds = null)
     {
@@ -26,8 +34,45 @@ public static class BossHall
             scenery.Copy(),
             new SceneObject("Floor").At(new Vector3(0, Arena.Floor, 0)).With(new WalkableFloor { Size = new(shell.Width, shell.Depth) }),
             new SceneObject(Arena.RunArea).At(plan.RunArea.Centre).With(new FloorArea { Name = Arena.RunArea, Size = plan.RunArea.Size }),
+            Barrier(plan.BossPlace with { Y = Arena.Floor }, plan.StandOff),
             .. holds ?? [],
             new SceneObject("Light").With(light),
         ];
+    }
+
+    /// <summary>
+    /// The line painted round her at the plan's <see cref="HallPlan.StandOff"/>, in metres of the hall's scenery, whose floor is at zero: only where it
+    /// crosses open floor, in front of <paramref name="stageFront"/> and clear of the side walls.
+    /// </summary>
+    public static Prop Line(HallPlan plan, float width, float stageFront, Color paint)
+    {
+        var (centre, standOff) = (plan.BossPlace with { Y = 0 }, plan.StandOff);
+        var length = 2 * standOff * MathF.Tan(MathF.PI / RingSides / 2) * 0.62f;
+        var dashes = Enumerable.Range(0, 2 * RingSides)
+            .Select(i => 360f * i / (2 * RingSides))
+            .Select(yaw => (yaw, at: centre + (Quaternion.Around(Vector3.Up, yaw) * Vector3.Forward) * (standOff + LineWidth)))
+            .Where(dash => dash.at.Z > stageFront + 0.15f && Math.Abs(dash.at.X) < width / 2 - 0.25f)
+            .Select(dash => Box(length, 0.012f, LineWidth, paint, round: 0.004f).Turned(dash.yaw).At(dash.at + Vector3.Up * 0.006f));
+        return Group(dashes);
+    }
+
+    /// <summary>
+    /// A ring of walls round her that only the player meets, so that the player cannot walk up under her: the classmates, the items
+    /// and her blows pass through it. The outer faces of its sides touch the ring of <paramref name="standOff"/>.
+    /// </summary>
+    private static SceneObject Barrier(Vector3 centre, float standOff)
+    {
+        var side = 2 * standOff * MathF.Tan(MathF.PI / RingSides) + 0.05f;
+        var barrier = new SceneObject("KeepBack");
+        for (var i = 0; i < RingSides; i++)
+        {
+            var yaw = 360f * i / RingSides;
+            var outward = Quaternion.Around(Vector3.Up, yaw) * Vector3.Forward;
+            barrier.AddChild(new SceneObject($"Side{i}") { Layer = Tavrel.Script.GameLayers.Fence }
+                .At(centre + outward * (standOff - BarrierThickness / 2) + Vector3.Up * BarrierHeight / 2).Turned(yaw)
+                .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(side, BarrierHeight, BarrierThickness) }));
+        }
+
+        return barrier;
     }
 }

@@ -32,6 +32,13 @@ public sealed record HallPlan
     /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
     public required Vector3 CoinPlace { get; init; }
 
+    /// <summary>
+    /// In metres along the floor from her feet: the nearest that the player's body comes to her. From there, looking at her middle,
+    /// all of her, from her shoes to the top of her hair, stands between the bands of the HUD at the top and the bottom of the view,
+    /// and her hands at rest are in sight. The higher her stage, the farther.
+    /// </summary>
+    public float StandOff { get; init; } = 6.2f;
+
     /// <summary>The middle of the open floor where the classmates run, and its size along X and Z.</summary>
     public required (Vector3 Centre, Vector2 Size) RunArea { get; init; }
 

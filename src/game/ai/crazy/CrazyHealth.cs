@@ -148,13 +148,18 @@ public sealed class StudentHealth : Component, IDamageable
     }
 }
 
-/// <summary>Takes a fallen body away after a while, and brings it back at a revive.</summary>
+/// <summary>Takes a fallen body away after a while, shrinking it to nothing as it goes, and brings it back at a revive.</summary>
 public abstract class BodyHandler<TDeath> : Component
 {
+    /// <summary>From its first squash to its going: short, but long enough to be seen going rather than vanishing.</summary>
+    private const float LeavingSeconds = 0.45f;
+
     [Inject] private readonly SignalBus signalBus = null!;
 
     private Body? rb;
     private CancellationTokenSource? pending;
+    private Tween? leaving;
+    private Vector3? size;
 
     /// <summary>What is seen of the body.</summary>
     public SceneObject? Model { get; set; }
@@ -194,7 +199,17 @@ public abstract class BodyHandler<TDeath> : Component
             return;
 
         rb?.IsKinematic = true;
-        Model?.IsActive = false;
+        if (Model is not { } model)
+            return;
+
+        size ??= model.LocalScale;
+        leaving = model.ScaleTo(size.Value * 0.02f, LeavingSeconds).Eased(Ease.InBack);
+        await leaving;
+        if (hiding.IsCancellationRequested || IsDestroyed)
+            return;
+
+        model.IsActive = false;
+        model.LocalScale = size.Value;
     }
 
     /// <summary>A hiding still to come is called off, or it would take a revived body away.</summary>
@@ -204,8 +219,13 @@ public abstract class BodyHandler<TDeath> : Component
         if (IsDestroyed)
             return;
 
+        leaving?.Kill();
         rb?.IsKinematic = KinematicWhenAlive;
-        Model?.IsActive = true;
+        if (Model is not { } model)
+            return;
+
+        model.LocalScale = size ?? model.LocalScale;
+        model.IsActive = true;
     }
 
     protected virtual bool KinematicWhenAlive => false;

@@ -1,0 +1,62 @@
+using Tavrel.Script;
+using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Zindle.Engine.Graphics;
+using Zindle.Engine.Input;
+using Zindle.Engine.Physics;
+using Zindle.Engine.Widgets;
+
+namespace Zindle.Content.Tests.Crazy;
+
+/// <summary>In each of her three halls: how near the player can come to her, and what they see of her from there.</summary>
+public sealed class HallReachTests : FightFixture
+{
+    public static TheoryData<string> Halls => ["gym", "concert", "lab"];
+
+    [Theory]
+    [MemberData(nameof(Halls))]
+    public void A_player_who_walks_straight_at_her_from_anywhere_stops_where_she_stands_from_her_shins_to_her_crown_between_the_huds_bands(string hall)
+    {
+        Fight.EnterModeCount = 1;
+        var machine = game.Get<GameStateMachine>();
+        switch (hall)
+        {
+            case "gym": machine.TransitionTo<Gameplay2State>(); break;
+            case "concert": machine.TransitionTo<Gameplay2MusicModeState>(); break;
+            default: machine.TransitionTo<Gameplay2ChemistryState>(); break;
+        }
+
+        var hud = game.WaitFor<Gameplay2ScreenPresenter>(within: 30).View;
+        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        var eyes = Player.Require<CameraHandler>();
+        var figure = Boss.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm").ToArray();
+        var heights = figure.SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position.Y).ToArray();
+        var (feet, crown) = (heights.Min(), heights.Max());
+        var shins = feet + (crown - feet) * 0.08f;
+        var screen = World.Display.Size;
+        var topBand = hud.teacherHealthView.Owner.Require<Widget>().ScreenRect.Min.Y;
+
+        // Straight at her over the floor, from the middle, from either side of the hall, and along either side wall.
+        foreach (var (x, z) in ((float, float)[])[(0, 9), (-4, 8), (4, 8), (-6.4f, 6), (6.4f, 6), (-6.4f, 3.4f), (6.4f, 3.4f)])
+        {
+            var start = new Vector3(Boss.Position.X + x, Player.Position.Y, Boss.Position.Z + z);
+            Teleport(start);
+            var towards = Boss.Position - start;
+            Player.Rotation = Quaternion.Around(Vector3.Up, float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
+            game.Hold(Key.W, 3.5f);
+
+            var eye = Camera.Current!.Owner.Position;
+            var middle = Boss.Position with { Y = (feet + crown) / 2 } - eye;
+            eyes.RotationY = float.RadiansToDegrees(MathF.Atan2(middle.Y, middle.Flat.Length()));
+            game.Run(0.3f);
+            var (top, bottom) = (Camera.Current.ToScreen(Boss.Position with { Y = crown }), Camera.Current.ToScreen(Boss.Position with { Y = shins }));
+            Assert.True(top.Y < topBand && bottom.Y > 0 && top.Z > 0,
+                $"from {Player.Position} in the {hall}, {Vector3.Distance(Player.Position.Flat, Boss.Position.Flat):0.00} m off, her crown is at {top.Y:0} of {screen.Y}, under a band from {topBand:0}, her shins at {bottom.Y:0}");
+        }
+    }
+
+    private void Teleport(Vector3 position)
+    {
+        Player.Require<Body>().MoveTo(position);
+        Player.Position = position;
+    }
+}
