@@ -77,6 +77,16 @@ internal static class Showings
         }
     }
 
+    /// <summary>What is done to a view after its first picture, and how long it runs before the next: a chest chosen and opened.</summary>
+    public static IEnumerable<(string Name, float Seconds, Action Step)> Moments(string key)
+    {
+        if (key != nameof(UIPopupThreeChest))
+            yield break;
+
+        yield return ("chosen", 0.7f, () => World.Scenes.Find<ChestItemView>()?.btn.OnPress(null!));
+        yield return ("opened", ChestItemViewPresenter.OpeningSeconds + UIPopupThreeChestPresenter.SecondsBeforeRefresh, () => { });
+    }
+
     /// <summary>The card of a day whose boss was beaten, stamped with the top grade, which is the widest.</summary>
     private static void ShowAWonDay()
     {
