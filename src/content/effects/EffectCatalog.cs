@@ -61,6 +61,7 @@ internal static class EffectCatalog
         ("VFX_Hit_DiscoBall", TrickImpacts.Glints, OnFigure(1.6f)),
         ("VFX_Hit_FireBall", TrickImpacts.Blaze, OnFigure(1.6f)),
         ("VFX_Hit_DuckEgg", TrickImpacts.Hatch, OnFigure(0.3f)),
+        ("VFX_Hit_WizardStaff", TrickImpacts.Magic, OnFigure(1.6f)),
         ("VFX_Horn_Blare", Streams.Blare, InHand),
         ("VFX_Chemistry_Fizz", ChemistryEffects.Fizz, InRoom()),
         ("VFX_Chemistry_Brew", ChemistryEffects.Brew, InRoom()),

@@ -60,7 +60,7 @@ internal static class Guns
     /// <summary>An orb of old magic that shrinks her to half her size.</summary>
     public static ItemDesign WizardStaff() =>
         Gun(GunModels.WizardStaff, GunModels.StaffTip + new Vector3(0, 0, 0.06f), magazine: 1, delay: 0.2f,
-                Shot("Orb", ShotModels.Orb, radius: 0.06f, new MakeTargetWizardStaffEffect(), "VFX_Sparkles", "sfx_wizardstaff_hit", new(0, 400, 0)),
+                Shot("Orb", ShotModels.Orb, radius: 0.06f, new MakeTargetWizardStaffEffect(), "VFX_Hit_WizardStaff", "sfx_wizardstaff_hit", new(0, 400, 0)),
                 grip: new(0, -0.1f, -0.03f))
             .Held(at: new(0.26f, -0.3f, 0.72f), turned: new(-12, -8, 8), size: 0.7f)
             .Flashing("VFX_Muzzle_Wizard", "sfx_wizardstaff_fire", GunModels.StaffTip)
