@@ -10,7 +10,7 @@ namespace Zindle.Content.Effects;
 public sealed class Framing : Component
 {
     /// <summary>The most of the picture's height that a burst may cover.</summary>
-    public const float MostOfPicture = 0.3f;
+    public const float MostOfPicture = 0.4f;
 
     /// <summary>How far her face reaches round its middle, in metres of a teacher at her everyday size.</summary>
     public const float FaceRadius = 0.24f;

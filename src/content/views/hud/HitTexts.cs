@@ -34,10 +34,11 @@ public static class HitTexts
         var number = Row(14, Icon(Icons.Bolt, 84).As(out Image bolt),
             Title("12.5", 100).Tinted(Tone.Yellow.Light).AlignedLeft().Sized(250, 120).As(out Label text));
         text.Wraps = false;
-        return InRoom("FloatText", UnitsPerMetre, number.With(new Popping()).CenteredOn(Anchor.Center, y: AboveTheBurst)).With(
+        var rise = Blank("Rise").Sized(350, 120).Holding(number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
+        return InRoom("FloatText", UnitsPerMetre, rise).With(
             new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 0.6f, FadeEnd = true },
             new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f },
-            new UnderTheHud { Number = number.Widget, Rest = AboveTheBurst, UnitsPerMetre = UnitsPerMetre });
+            new UnderTheHud { Number = rise.Widget, Rest = AboveTheBurst, UnitsPerMetre = UnitsPerMetre });
     }
 
     private static SceneObject CoinHint() => Title("hud_not_enough_coins", 72).Localized().Tinted(Tone.Yellow.Light)
@@ -58,6 +59,9 @@ public sealed class UnderTheHud : Component
 
     /// <summary>Half the number's height, in its own units.</summary>
     private const float HalfHeight = 60;
+
+    /// <summary>The most of the picture's height that the number takes.</summary>
+    private const float MostOfPicture = 0.09f;
 
     public required Widget Number { get; init; }
 
@@ -84,13 +88,18 @@ public sealed class UnderTheHud : Component
         if (low.Z <= 0 || high.Z <= 0)
             return;
 
-        var drop = Drop(low.Y, high.Y, HalfHeight, World.Display.Size.Y);
-        var pixelsPerUnit = Vector2.Distance(low.XY, high.XY) / HalfHeight;
-        Number.Offset = new Vector2(Aside(camera, low.XY - (high.XY - low.XY) * (drop / HalfHeight), pixelsPerUnit, metre), Rest - drop);
+        // Close up, it keeps to the height that it has from across the room, rather than standing over her face.
+        var screen = World.Display.Size.Y;
+        var upward = high.XY - low.XY;
+        var size = Math.Min(1, MostOfPicture * screen / (2 * upward.Length()));
+        var drop = Drop(low.Y, low.Y + upward.Y * size, HalfHeight * size, screen);
+        var pixelsPerUnit = upward.Length() / HalfHeight;
+        Number.Owner.LocalScale = new Vector3(size, size, 1);
+        Number.Offset = new Vector2(Aside(camera, low.XY - upward * (drop / HalfHeight), pixelsPerUnit, size, metre), Rest - drop);
     }
 
     /// <summary>How far, in its own units, the number goes to the side to keep clear of a burst's word that it would cross.</summary>
-    private static float Aside(Zindle.Engine.Graphics.Camera camera, Vector2 number, float pixelsPerUnit, float metre)
+    private static float Aside(Zindle.Engine.Graphics.Camera camera, Vector2 number, float pixelsPerUnit, float size, float metre)
     {
         if (pixelsPerUnit <= 0)
             return 0;
@@ -102,7 +111,7 @@ public sealed class UnderTheHud : Component
 
             var wordPixels = burst.Covers / metre * pixelsPerUnit;
             var apart = number - word.XY;
-            var (wide, high) = (HalfWidth * pixelsPerUnit + WordHalfWidth * wordPixels, HalfHeight * pixelsPerUnit + WordHalfHeight * wordPixels);
+            var (wide, high) = (HalfWidth * size * pixelsPerUnit + WordHalfWidth * wordPixels, HalfHeight * size * pixelsPerUnit + WordHalfHeight * wordPixels);
             if (Math.Abs(apart.X) >= wide || Math.Abs(apart.Y) >= high)
                 continue;
 
