@@ -61,6 +61,7 @@ internal static class EffectCatalog
         ("VFX_Hit_DiscoBall", TrickImpacts.Glints, OnFigure(1.6f)),
         ("VFX_Hit_FireBall", TrickImpacts.Blaze, OnFigure(1.6f)),
         ("VFX_Hit_DuckEgg", TrickImpacts.Hatch, OnFigure(0.3f)),
+        ("VFX_Hit_WizardStaff", TrickImpacts.Magic, OnFigure(1.6f)),
         ("VFX_Horn_Blare", Streams.Blare, InHand),
         ("VFX_Chemistry_Fizz", ChemistryEffects.Fizz, InRoom()),
         ("VFX_Chemistry_Brew", ChemistryEffects.Brew, InRoom()),
@@ -72,8 +73,11 @@ internal static class EffectCatalog
     {
         var (_, layers, mount) = All.Single(effect => effect.Key == key);
         var effect = mount.Build(key, layers());
-        return IsBurst(key) ? effect.With(new Crowding()) : effect;
+        return IsBurst(key) ? effect.With(new Crowding(), new Framing { Reach = ReachOf(key), MountScale = mount.Scale }) : effect;
     }
+
+    /// <summary>How far a burst reaches round its middle, in metres: the giant's is made to be seen across the room.</summary>
+    private static float ReachOf(string key) => key == "VFX_Impact" ? 1.9f : 0.9f;
 
     /// <summary>The bursts of a hit, which pile up on a figure when hits come fast; what lasts on her, as a flame does, does not.</summary>
     private static bool IsBurst(string key) => key.StartsWith("VFX_Hit", StringComparison.Ordinal) || key == "VFX_Impact";

@@ -21,6 +21,16 @@ internal static class TrickImpacts
         Word(Specks.Blows, 1).After(0.05f),
     ];
 
+    /// <summary>An orb of magic bursts on her: a violet flash, a ring of it, and stars and twinkles thrown off, no bigger than she is.</summary>
+    public static ParticleLayer[] Magic() =>
+    [
+        Shockwave(1.1f).Tinted(Lilac).Lifted(0.5f),
+        Flash(0.8f, Violet, Lilac, seconds: 0.22f),
+        Burst(6, Specks.Star, (0.12f, 0.18f), (0.6f, 0.8f)).Sizing(Lives.Pop).Fanned((1.6f, 2.4f), arc: 300).Slowed(4).Spinning(300)
+            .Tinted(Yellow, Pink, Ice).Lifted(0.6f),
+        Burst(8, Specks.Twinkle, (0.1f, 0.16f), (0.4f, 0.6f)).Sizing(Lives.Pop).Fanned((1, 2)).Tinted(Lilac, Paper).Lifted(0.5f),
+    ];
+
     /// <summary>Banana everywhere: peel flung out and a yellow puff.</summary>
     public static ParticleLayer[] Peel() =>
     [

@@ -8,6 +8,7 @@ using Tavrel.Script.Gameplay.Item.ItemList.Longbow;
 using Tavrel.Script.Gameplay.Item.ItemList.MaskEffect;
 using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Tavrel.Script.Gameplay.Item.ItemList.PortalGun;
+using Zindle.Content.Making.Effects;
 using Zindle.Content.Making.Motion;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
@@ -57,10 +58,11 @@ internal static class Guns
             .Pictured(new(Palette.Teal, "zap", Yaw: -70, Pitch: 15))
             .With(new DropItemAfterUse());
 
-    /// <summary>An orb of old magic that shrinks her to half her size.</summary>
+    /// <summary>An orb of old magic that shrinks her to half her size. It flies in a violet streak that sheds twinkles, so that it is seen to go at her.</summary>
     public static ItemDesign WizardStaff() =>
         Gun(GunModels.WizardStaff, GunModels.StaffTip + new Vector3(0, 0, 0.06f), magazine: 1, delay: 0.2f,
-                Shot("Orb", ShotModels.Orb, radius: 0.06f, new MakeTargetWizardStaffEffect(), "VFX_Sparkles", "sfx_wizardstaff_hit", new(0, 400, 0)),
+                Magical(Shot("Orb", ShotModels.Orb, radius: 0.06f, new MakeTargetWizardStaffEffect(), "VFX_Hit_WizardStaff", "sfx_wizardstaff_hit",
+                    new(0, 400, 0), streak: Hues.Lilac)),
                 grip: new(0, -0.1f, -0.03f))
             .Held(at: new(0.26f, -0.3f, 0.72f), turned: new(-12, -8, 8), size: 0.7f)
             .Flashing("VFX_Muzzle_Wizard", "sfx_wizardstaff_fire", GunModels.StaffTip)
@@ -190,15 +192,21 @@ internal static class Guns
         return design.Gripped(grip ?? GunModels.GripAt);
     }
 
+    /// <summary>Has a shot shed twinkles as it flies.</summary>
+    private static SceneObject Magical(SceneObject orb) => orb.Holding(Mount.InRoom().Build("Twinkles", [
+        Layers.Stream(40, Specks.Twinkle, (0.03f, 0.06f), (0.3f, 0.5f)).Scattered(0.04f, 0.04f, 0.04f).Trailing().Tinted(Hues.Lilac, Palette.Paper, Palette.Yellow),
+    ]));
+
     /// <summary>A shot that flies as a thrown item, and carries its gun's effect.</summary>
     /// <param name="tumble">In degrees a second.</param>
-    private static SceneObject Shot(string name, Mesh mesh, float radius, AbstractItemEffect effect, string hit, string sound, Vector3 tumble) =>
+    private static SceneObject Shot(
+        string name, Mesh mesh, float radius, AbstractItemEffect effect, string hit, string sound, Vector3 tumble, Color? streak = null) =>
         new SceneObject(name) { Layer = GameLayers.PlayerItem }
             .With(new ThrowableItem { Tumble = tumble }, new ThrowableItemProjectile(), new ItemTrollRecordAttribute())
             .With(new ItemHolderHandler { beginPos = Unposed, equipPos = Unposed })
             .With(new Body { IsKinematic = true }, new SphereCollider { Radius = radius, Surface = Surface.Bouncy(0.35f) }, new ItemPhysicController())
             .With(effect, new MakeOtherStudentLaugh(), new ImpactBurst { OnHit = hit, OnMiss = Puff, Sound = sound })
-            .With(new RecycleItemAfterUse { delay = 3 }, new Streak { Width = radius * 1.5f })
+            .With(new RecycleItemAfterUse { delay = 3 }, new Streak { Width = radius * 1.5f, Color = streak ?? Color.White })
             .Holding(Part("Model", mesh));
 
     private static SceneObject Spear()

@@ -92,6 +92,9 @@ internal static class Sprays
         var funnel = design.Template.Find("Model")!;
         funnel.With(new Spinning { DegreesPerSecond = 540 }).AddChild(Mount.InRoom().Build("Whirl", Streams.Whirlwind()));
         funnel.AddChild(new SceneObject("Wind").With(new MeshRenderer { Mesh = SprayModels.Whirl, Material = SprayModels.Air, CastsShadow = false }));
+
+        // An icon has no see-through air, so the wind is drawn there: pale swirls with the homework it carries.
+        design.DrawnAs("sprites/items/tornado.svg");
         kind.visual = funnel;
         return design;
     }

@@ -23,12 +23,13 @@ public static class FrameworkAssets
 
     /// <summary>
     /// Stands where a picture is on its way: a cream medallion round which a ring of beads chases, over a little picture that
-    /// breathes. Its own image is the medallion, which keeps still.
+    /// breathes, and a tag under it that says so. Its own image is the medallion, which keeps still.
     /// </summary>
     private static SceneObject LoadingIcon() =>
         Icon(Medallion, 170).Named(LoadImageHelper.LoadingIconKey).Holding(
             Icon(Beads, 150).Named("Beads").CenteredOn(Anchor.Center, y: 4).With(new Turning { DegreesPerSecond = 240 }),
-            Icon(Picture, 64).Named("Picture").CenteredOn(Anchor.Center, y: 4).With(new Throbbing()));
+            Icon(Picture, 64).Named("Picture").CenteredOn(Anchor.Center, y: 4).With(new Throbbing()),
+            Tag("pop_loading", Tone.Violet).Localized().Named("Caption").CenteredOn(Anchor.Bottom, y: -18));
 
     private static readonly Sprite Medallion = new(() => Drawings.Parse("""
         <svg xmlns="http://www.w3.org/2000/svg" width="170" height="170" viewBox="0 0 170 170" stroke="#2B1B3D">

@@ -1,3 +1,4 @@
+using Zindle.Content.Effects;
 using Zindle.Content.Making.Effects;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Particles;
@@ -60,6 +61,41 @@ public sealed class EffectTests : IDisposable
             return effect.Require<ParticlePlayer>();
         }
     }
+
+    [Theory]
+    [InlineData(0.8f, 0.9f)]
+    [InlineData(1.5f, 0.9f)]
+    [InlineData(3, 1.9f)]
+    public void A_burst_close_to_the_camera_shrinks_to_its_share_of_the_picture_and_a_far_one_keeps_its_size(float ahead, float reach)
+    {
+        var kept = Framing.Shrink(ahead, reach, fieldOfView: 60);
+        var pictureHeight = 2 * ahead * MathF.Tan(float.DegreesToRadians(30));
+
+        Assert.InRange(2 * reach * kept / pictureHeight, 0, Framing.MostOfPicture + 1e-4f);
+        Assert.Equal(1, Framing.Shrink(ahead: 12, reach, fieldOfView: 60));
+    }
+
+    [Fact]
+    public void A_burst_over_her_face_goes_out_to_the_side_it_is_on_and_one_beside_it_stays()
+    {
+        var (face, right, up) = (new Vector3(0, 1.7f, 0), Vector3.Right, Vector3.Up);
+
+        var onTheNose = Framing.Beside(face + new Vector3(0.05f, -0.1f, 0), face, faceRadius: 0.24f, reach: 0.6f, right, up);
+        var onTheLeftCheek = Framing.Beside(face - new Vector3(0.1f, 0, 0), face, faceRadius: 0.24f, reach: 0.6f, right, up);
+        var aside = face + new Vector3(1.2f, 0, 0);
+
+        Assert.True(onTheNose.X - face.X >= 0.24f + 0.6f * 0.6f);
+        Assert.True(face.X - onTheLeftCheek.X >= 0.24f + 0.6f * 0.6f);
+        Assert.Equal(aside, Framing.Beside(aside, face, faceRadius: 0.24f, reach: 0.6f, right, up));
+    }
+
+    [Theory]
+    [InlineData(300, 240, 0)] // well below the strip, on a screen that counts downwards
+    [InlineData(200, 140, 76)] // its top 76 pixels into a strip that ends at 216
+    [InlineData(40, -20, 180)] // far up in it: let down no more than its most
+    [InlineData(880, 940, 76)] // the same as the second, on a screen that counts upwards
+    public void A_rising_number_is_let_down_by_as_much_as_it_would_go_under_the_hud(float middle, float top, float drop) =>
+        Assert.Equal(drop, Zindle.Content.Views.UnderTheHud.Drop(middle, top, halfHeight: 60, screenHeight: 1080), 0.5f);
 
     [Theory]
     [InlineData("VFX_CorrectAnswer", 0.5f)]

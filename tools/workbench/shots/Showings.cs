@@ -77,6 +77,16 @@ internal static class Showings
         }
     }
 
+    /// <summary>What is done to a view after its first picture, and how long it runs before the next: a chest chosen and opened.</summary>
+    public static IEnumerable<(string Name, float Seconds, Action Step)> Moments(string key)
+    {
+        if (key != nameof(UIPopupThreeChest))
+            yield break;
+
+        yield return ("chosen", 0.7f, () => World.Scenes.Find<ChestItemView>()?.btn.OnPress(null!));
+        yield return ("opened", ChestItemViewPresenter.OpeningSeconds + UIPopupThreeChestPresenter.SecondsBeforeRefresh, () => { });
+    }
+
     /// <summary>The card of a day whose boss was beaten, stamped with the top grade, which is the widest.</summary>
     private static void ShowAWonDay()
     {
@@ -86,12 +96,13 @@ internal static class Showings
         Screens.OpenScreen<UIPopupEndOfDayPresenter, UIPopupEndOfDayModel>(new() { IsShowNextDayBtn = true }).Forget();
     }
 
-    /// <summary>The icon as players meet it: in the middle of a picture that is still on its way.</summary>
+    /// <summary>The icon as players meet it: in the middle of a picture that is still on its way, on a popup of the kit.</summary>
     private static void ShowWaitingPicture()
     {
         var canvas = SceneObject.Create("Canvas").With(new Canvas());
-        var frame = Kit.Card(Tone.Blue).Sized(560, 360).CenteredOn(Anchor.Center);
-        frame.SetParent(canvas, keepWorldPose: false);
+        var frame = Kit.Well().Sized(640, 380).CenteredOn(Anchor.Center, y: -30);
+        var popup = Kit.Popup("pop_loading_title", 900, 600, frame).Localized();
+        Kit.Screen("Waiting", Kit.Dimmer(), popup).SetParent(canvas, keepWorldPose: false);
         var icon = World.Assets.Load<SceneObject>(LoadImageHelper.LoadingIconKey).Instantiate(frame);
         icon.IsActive = true;
     }

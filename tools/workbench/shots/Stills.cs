@@ -53,10 +53,18 @@ internal sealed class Stills(Studio studio, Album album)
         studio.BeginIn(Gameplay1State.SceneName);
         Showings.Show(key);
         Studio.Run(seconds: 1);
+        var size = World.Display.Size;
         album.Save($"view-{key}", studio.Capture());
         OfTheOtherFights(key);
         foreach (var (width, height) in OtherWindowShapes)
             album.Save($"view-{key}-{width}x{height}", studio.Capture(width, height));
+
+        foreach (var (name, seconds, step) in Showings.Moments(key))
+        {
+            step();
+            Studio.Run(seconds);
+            album.Save($"view-{key}-{name}", studio.Capture((int)size.X, (int)size.Y));
+        }
     }
 
     /// <summary>A view that shows the teacher as she is dressed for the fight, with the picture of each of the other two fights.</summary>

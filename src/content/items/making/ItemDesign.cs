@@ -18,6 +18,7 @@ internal sealed class ItemDesign
 
     private readonly SceneObject model;
     private readonly List<SceneObject> pictured = [];
+    private string? drawing;
     private ItemPortrait portrait = new(Palette.Blue, "pow");
 
     /// <param name="mesh">At its true size, with its middle at the origin and its business end towards +Z.</param>
@@ -99,6 +100,14 @@ internal sealed class ItemDesign
         return this;
     }
 
+    /// <summary>Has the item's icon drawn rather than rendered from its model, for an item whose look is mostly air.</summary>
+    /// <param name="drawing">Its path under the assets, 256 units square.</param>
+    public ItemDesign DrawnAs(string drawing)
+    {
+        this.drawing = drawing;
+        return this;
+    }
+
     public ItemDesign With(params ReadOnlySpan<Component> components)
     {
         Template.With(components);
@@ -107,6 +116,9 @@ internal sealed class ItemDesign
 
     public Texture Icon()
     {
+        if (drawing is not null)
+            return Making.Props.Artwork.At(drawing).Image;
+
         if (pictured.Count == 0)
             return portrait.Icon(model);
 

@@ -4,7 +4,7 @@ using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Items;
 
-/// <summary>The white line that a thrown item draws behind it, which lets the eye follow it across the room.</summary>
+/// <summary>The line, white unless told otherwise, that a thrown item draws behind it, which lets the eye follow it across the room.</summary>
 public sealed class Streak : QuadRenderer
 {
     private const int Links = 8, ClearLinks = 2;
@@ -17,6 +17,9 @@ public sealed class Streak : QuadRenderer
 
     /// <summary>At the item, in metres.</summary>
     public float Width { get; init; }
+
+    /// <summary>White for a thrown thing; a shot of magic or light draws its own colour.</summary>
+    public Color Color { get; init; } = Color.White;
 
     protected override void OnCreate() => (item, body) = (Owner.Require<ThrowableItem>(), Owner.Require<Body>());
 
@@ -34,7 +37,7 @@ public sealed class Streak : QuadRenderer
             var was = Owner.Position - body.Velocity * ago + PhysicsWorld.Gravity * (ago * ago / 2);
 
             // It starts out clear, or it would veil the item from the thrower.
-            points[i] = new RibbonPoint(was, Width * left, Color.White.WithAlpha(i < ClearLinks ? 0 : Opacity * left));
+            points[i] = new RibbonPoint(was, Width * left, Color.WithAlpha(i < ClearLinks ? 0 : Opacity * left));
         }
 
         batch.AddRibbon(points);

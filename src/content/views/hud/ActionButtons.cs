@@ -28,12 +28,16 @@ public static class ActionButtons
             .Doing(ContextActionType.Fire);
     }
 
+    /// <summary>
+    /// With the bag and the quick slot at the lower left, over the empty hand: at the lower right it would stand on what the other
+    /// hand holds.
+    /// </summary>
     public static SceneObject Jump()
     {
-        const float Size = 120;
+        const float Size = 120, AfterTheQuickSlot = 378;
         return Pressable(Icon(Skins.Round(Tone.Blue, Size), Size).Holding(Icon(Icons.Jump, 76).CenteredOn(Anchor.Center, y: 4)), Size / 2,
                 sound: new JumpButtonTapSound())
-            .Named("Jump").PressedBy(HudKeys.Jump()).CenteredOn(Anchor.BottomRight, -Edge - FireSize - 24 - Size / 2, Foot + Size / 2)
+            .Named("Jump").PressedBy(HudKeys.Jump()).CenteredOn(Anchor.BottomLeft, AfterTheQuickSlot + Size / 2, Foot + Size / 2)
             .Doing(ContextActionType.Jump, fromTheStart: true);
     }
 

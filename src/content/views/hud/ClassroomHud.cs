@@ -25,7 +25,7 @@ internal static class ClassroomHud
             SmallWidgets.Reticle(),
             unlocking,
             WatchSigns.Build(),
-            HitTexts.Combo().Pinned(Anchor.Right, -250, 160),
+            HitTexts.Combo().Pinned(Anchor.Right, -250, 0),
             ActionButtons.OfClassroom().As(out ButtonContextItemView actions),
             ItemBar.Build().As(out ItemSelectButtonContainerView items),
             ChestViews.HudButton(),

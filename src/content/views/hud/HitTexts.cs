@@ -27,13 +27,113 @@ public static class HitTexts
     /// </summary>
     private static SceneObject RageNumber()
     {
-        const float AboveTheBurst = 200;
-        var number = Row(0, Icon(Icons.Bolt, 104).As(out Image bolt), Title("12.5", 100).Tinted(Tone.Yellow.Light).As(out Label text));
-        return InRoom("FloatText", unitsPerMetre: 300, number.With(new Popping()).CenteredOn(Anchor.Center, y: AboveTheBurst)).With(
+        const float AboveTheBurst = 200, UnitsPerMetre = 300;
+
+        // The bolt keeps a gap from the digits, so that it cannot be read as part of the first of them. The digits keep one line and a
+        // width for the longest number, as a pooled copy is laid out for the number it showed first.
+        var number = Row(14, Icon(Icons.Bolt, 84).As(out Image bolt),
+            Title("12.5", 100).Tinted(Tone.Yellow.Light).AlignedLeft().Sized(250, 120).As(out Label text));
+        text.Wraps = false;
+        var rise = Blank("Rise").Sized(350, 120).Holding(number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
+        return InRoom("FloatText", UnitsPerMetre, rise).With(
             new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 0.6f, FadeEnd = true },
-            new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f });
+            new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f },
+            new UnderTheHud { Number = rise.Widget, Rest = AboveTheBurst, UnitsPerMetre = UnitsPerMetre });
     }
 
     private static SceneObject CoinHint() => Title("hud_not_enough_coins", 72).Localized().Tinted(Tone.Yellow.Light)
         .Named(nameof(FloatingText2D)).With(new FloatingText2D { moveAmount = 160, duration = 1.4f });
+}
+
+/// <summary>
+/// Keeps a number that rises in the room below the HUD's top strip, where the meter and the watch sign would cover it: as it nears
+/// that strip it is let down, as seen from the camera, by as much as it would go under.
+/// </summary>
+public sealed class UnderTheHud : Component
+{
+    /// <summary>How much of the picture's height, from the top, the HUD's strip takes.</summary>
+    public const float TopStrip = 0.2f;
+
+    /// <summary>The most that it is let down by, in its own units, so that it never comes down over the face it rose from.</summary>
+    private const float MostDrop = 180;
+
+    /// <summary>Half the number's height, in its own units.</summary>
+    private const float HalfHeight = 60;
+
+    /// <summary>The most of the picture's height that the number takes.</summary>
+    private const float MostOfPicture = 0.09f;
+
+    public required Widget Number { get; init; }
+
+    /// <summary>Where the number's middle rests above the object, in its own units.</summary>
+    public float Rest { get; init; }
+
+    public float UnitsPerMetre { get; init; } = 1;
+
+    /// <summary>Half the number's width, in its own units, with its bolt.</summary>
+    private const float HalfWidth = 170;
+
+    /// <summary>Half the width and height of a burst's word, as shares of how far the burst reaches.</summary>
+    private const float WordHalfWidth = 0.6f, WordHalfHeight = 0.3f;
+
+    protected override void OnFrame()
+    {
+        if (Zindle.Engine.Graphics.Camera.Current is not { } camera)
+            return;
+
+        var metre = Owner.Scale.Y / UnitsPerMetre;
+        var rest = Owner.Position + Owner.Up * (Rest * metre);
+        var top = Owner.Position + Owner.Up * ((Rest + HalfHeight) * metre);
+        var (low, high) = (camera.ToScreen(rest), camera.ToScreen(top));
+        if (low.Z <= 0 || high.Z <= 0)
+            return;
+
+        // Close up, it keeps to the height that it has from across the room, rather than standing over her face.
+        var screen = World.Display.Size.Y;
+        var upward = high.XY - low.XY;
+        var size = Math.Min(1, MostOfPicture * screen / (2 * upward.Length()));
+        var drop = Drop(low.Y, low.Y + upward.Y * size, HalfHeight * size, screen);
+        var pixelsPerUnit = upward.Length() / HalfHeight;
+        Number.Owner.LocalScale = new Vector3(size, size, 1);
+        Number.Offset = new Vector2(Aside(camera, low.XY - upward * (drop / HalfHeight), pixelsPerUnit, size, metre), Rest - drop);
+    }
+
+    /// <summary>How far, in its own units, the number goes to the side to keep clear of a burst's word that it would cross.</summary>
+    private static float Aside(Zindle.Engine.Graphics.Camera camera, Vector2 number, float pixelsPerUnit, float size, float metre)
+    {
+        if (pixelsPerUnit <= 0)
+            return 0;
+
+        foreach (var burst in World.Live<Effects.Framing>())
+        {
+            if (!burst.IsShowing || camera.ToScreen(burst.Owner.Position) is not { Z: > 0 } word)
+                continue;
+
+            var wordPixels = burst.Covers / metre * pixelsPerUnit;
+            var apart = number - word.XY;
+            var (wide, high) = (HalfWidth * size * pixelsPerUnit + WordHalfWidth * wordPixels, HalfHeight * size * pixelsPerUnit + WordHalfHeight * wordPixels);
+            if (Math.Abs(apart.X) >= wide || Math.Abs(apart.Y) >= high)
+                continue;
+
+            var side = apart.X < 0 ? -1 : 1;
+            return side * (wide - Math.Abs(apart.X)) / pixelsPerUnit;
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// How far, in the number's units, it must come down for its top to clear the strip, given where its middle and its top are on
+    /// the screen, whichever way the screen counts.
+    /// </summary>
+    public static float Drop(float middle, float top, float halfHeight, float screenHeight)
+    {
+        var upward = top - middle;
+        if (Math.Abs(upward) < 1e-3f)
+            return 0;
+
+        var line = upward < 0 ? TopStrip * screenHeight : (1 - TopStrip) * screenHeight;
+        var over = (top - line) / upward * halfHeight;
+        return Math.Clamp(over, 0, MostDrop);
+    }
 }

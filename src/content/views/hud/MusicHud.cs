@@ -37,7 +37,7 @@ internal static class MusicHud
         var cue = Cue();
         var play = Screen("Play",
             SmallWidgets.Reticle(),
-            HitTexts.Combo().Pinned(Anchor.Right, -250, 160),
+            HitTexts.Combo().Pinned(Anchor.Right, -250, 0),
             cue,
             ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), BesideTheCue(ActionButtons.PickUp()), BesideTheCue(ActionButtons.PickUpForAd()), PlayNote())
                 .As(out ButtonContextItemView actions),

@@ -9,6 +9,9 @@ internal static class DailyQuestView
 {
     private const float BarWidth = 1100;
 
+    /// <summary>How far a box on the bar reaches either side of its middle.</summary>
+    private const float GiftReach = 60;
+
     /// <summary>The share of the day's claims at which each box opens, and the coins it holds; the last box holds items.</summary>
     private static readonly (float Share, int Coins)[] Gifts = [(0.4f, 100), (0.8f, 200), (1, 0)];
 
@@ -20,11 +23,16 @@ internal static class DailyQuestView
         var gifts = new List<UIGift>();
         for (var i = 0; i < Gifts.Length; i++)
         {
-            var x = (Gifts[i].Share - 0.5f) * BarWidth;
-            marks.Holding(Icon(Icons.Gift, 96).Tinted(Palette.Ink.WithAlpha(0.25f)).CenteredOn(Anchor.Center, x, 10));
+            // A box stands over its share of the bar, and the last one inside the bar's rounded end rather than past it.
+            var x = Math.Min((Gifts[i].Share - 0.5f) * BarWidth, BarWidth / 2 - GiftReach);
             var (piece, gift) = Gift(i);
             gifts.Add(gift);
-            marks.Holding(piece.CenteredOn(Anchor.Center, x, 10));
+            var waiting = Icon(GiftSprite(lidOpen: false, dull: true), 104).Named("Waiting").CenteredOn(Anchor.Center, x, 10);
+            var opened = Icon(GiftSprite(lidOpen: true), 104).Named("Opened").CenteredOn(Anchor.Center, x, 10).Inactive();
+            var prize = GiftPrize(i).CenteredOn(Anchor.Center, x + 40, -34);
+            var standIn = Blank($"StandIn{i}").Filling().Holding(waiting, opened)
+                .With(new GiftStandIn { Gift = gift, Waiting = waiting, Opened = opened });
+            marks.Holding(standIn, piece.CenteredOn(Anchor.Center, x, 10), prize);
         }
 
         var progress = Row(24,
@@ -118,9 +126,19 @@ internal static class DailyQuestView
         return (piece, gift);
     }
 
+    /// <summary>What a box holds, on a small tag at its corner: coins, or a mystery item for the last.</summary>
+    private static SceneObject GiftPrize(int index)
+    {
+        var coins = Gifts[index].Coins;
+        var tag = Tag(coins > 0 ? coins.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?", coins > 0 ? Tone.Yellow : Tone.Violet)
+            .Named("Prize");
+        return coins > 0 ? Row(-10, Icon(Icons.Coin, 44), tag).Named("Prize") : tag;
+    }
+
+    /// <summary>A box still to be earned is drawn whole, in the quiet lilac of a locked thing, so that it reads as a prize to come.</summary>
     private static Sprite GiftSprite(bool lidOpen, bool dull = false)
     {
-        var (box, ribbon) = dull ? ("#B3A8CC", "#9185AE") : ("#FF7FA9", "#FFE566");
+        var (box, ribbon) = dull ? ("#C9B8F0", "#8F7BD6") : ("#FF7FA9", "#FFE566");
         var lid = lidOpen ? """<g transform="rotate(-28 20 46)">""" : "<g>";
         return new Sprite(() => Drawings.Parse($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120">
@@ -133,6 +151,26 @@ internal static class DailyQuestView
               </g>
             </svg>
             """));
+    }
+}
+
+/// <summary>
+/// Stands in for a gift box while its button is away: a closed lilac box before it is earned, and an open one once it is claimed.
+/// </summary>
+public sealed class GiftStandIn : Component
+{
+    public required UIGift Gift { get; init; }
+
+    public required SceneObject Waiting { get; init; }
+
+    public required SceneObject Opened { get; init; }
+
+    protected override void OnFrame()
+    {
+        var away = !Gift.Owner.IsActive;
+        var claimed = away && (Gift.image.Sprite == Gift.rewardSprite || Gift.image.Sprite == Gift.rewardedSprite);
+        Waiting.IsActive = away && !claimed;
+        Opened.IsActive = claimed;
     }
 }
 
