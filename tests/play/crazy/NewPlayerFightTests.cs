@@ -22,7 +22,7 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
             var won = player.PlayUntil(() => health.TeacherHealth <= 0, within: 300);
             output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
             Assert.True(won, "knocked out, or not done in five minutes");
-            // The scripted player never misses a throw, as nobody new does: the first fight, sized for a player's first, is over sooner.
+            // The first fight, sized for a player's first, is over sooner.
             Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 120, 240);
         }
 
