@@ -44,7 +44,8 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     /// <summary>For each sign in sight, when they will have taken it in.</summary>
     private readonly Dictionary<SceneObject, double> noticedAt = [];
     private int waypoint, step = 1;
-    private double? offeredSince, steadySince;
+    /// <summary>When they will press for the item offered, and throw at her once the aim is on her.</summary>
+    private double? takesAt, throwsAt;
     private bool shaken;
 
     /// <summary>The loop they walk, round the middle of this hall past each of its item spots in turn.</summary>
@@ -108,16 +109,16 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
         var detector = Player.Require<CrazyModeItemDetectorByRange>();
         if (detector.Detected is { } near && near.HasItem() && near.GetItemSpawnPoint()?.GetCurrentPriceType() is null or PriceType.Free)
         {
-            offeredSince ??= Time.Now;
-            if (Time.Now - offeredSince >= Reaction())
+            takesAt ??= Time.Now + Reaction();
+            if (Time.Now >= takesAt)
             {
                 game.Press(Key.E);
-                offeredSince = null;
+                takesAt = null;
             }
         }
         else
         {
-            offeredSince = null;
+            takesAt = null;
         }
 
         if (Vector3.Distance(Loop[waypoint], Player.Position.Flat) < WaypointMetres)
@@ -137,7 +138,7 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     {
         if (Player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is not { IsFlying: false })
         {
-            (steadySince, shaken) = (null, false);
+            (throwsAt, shaken) = (null, false);
             return false;
         }
 
@@ -146,9 +147,9 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
         {
             game.Fire();
             moves.CountThrow();
-            (steadySince, shaken) = (null, false);
+            (throwsAt, shaken) = (null, false);
         }
-        else if (game.FollowTeacher() && Time.Now - (steadySince ??= Time.Now) >= Reaction() / 2)
+        else if (game.FollowTeacher() && Time.Now >= (throwsAt ??= Time.Now + Reaction() / 2))
         {
             game.Look(new Vector2(Shake(ShakeAcrossDegrees), Shake(ShakeUpDegrees)) * CountsPerDegree);
             shaken = true;
@@ -157,7 +158,7 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
         return true;
     }
 
-    /// <summary>A reaction time of this newcomer's, drawn afresh each time.</summary>
+    /// <summary>A reaction time of this newcomer's, drawn afresh for each thing they react to.</summary>
     private float Reaction() => FastestReactionSeconds + luck.NextSingle() * (SlowestReactionSeconds - FastestReactionSeconds);
 
     /// <summary>Roughly normal, with the given spread.</summary>
