@@ -55,6 +55,9 @@ public sealed class FightMoves(TestGame game, float sidestepSeconds, float facin
         return true;
     }
 
+    /// <summary>Counts a throw that the fighter made by itself.</summary>
+    public void CountThrow() => Throws++;
+
     public void Sidestep()
     {
         if (Held is Key.A or Key.D && Time.Now - sidestepSince < sidestepSeconds)

@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Tavrel.Script.Gameplay.Item.ItemList.PhysicThrow;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Input;
@@ -6,18 +7,27 @@ using Zindle.Engine.Input;
 namespace Zindle.Tests;
 
 /// <summary>
-/// Someone in their first boss fight, who has understood only "keep moving". They walk a loop round the hall past the items, take
-/// whatever free one they walk into, and throw it at her while stepping sideways. Of her attacks they know only what is to be seen:
-/// a red mark on the floor ahead of them, from which they turn aside, and the lane of a drum that they stand in, out of which they
-/// step, or between two lanes, where they wait. They see each only once it has been there for their reaction time. One who stands
-/// still does nothing at all. Keys and mouse alone.
+/// Someone in their first boss fight, who has understood only "keep moving". They walk a loop round the hall past the items, now and
+/// then the wrong way round, take whatever free one they walk into, and throw it at her while stepping sideways, with a hand that is
+/// never quite steady. Of her attacks they know only what is to be seen: a red mark on the floor ahead of them, from which they turn
+/// aside, and the lane of a drum that they stand in, out of which they step, or between two lanes, where they wait. They see each
+/// sign, and the button of an item, only once it has been there for their reaction time. One who stands still does nothing at all.
+/// Keys and mouse alone.
 /// </summary>
-public sealed class NewPlayer(TestGame game, bool standsStill = false)
+public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = false)
 {
     private const float FacingDegrees = 20, SidestepSeconds = 1, WaypointMetres = 1.2f;
 
-    /// <summary>In seconds: a newcomer's, from a sign's appearing to their doing something about it.</summary>
-    public const float ReactionSeconds = 0.6f;
+    /// <summary>In seconds: a newcomer's, from a sign's appearing to their doing something about it. Each sign takes its own.</summary>
+    public const float FastestReactionSeconds = 0.6f, SlowestReactionSeconds = 1;
+
+    /// <summary>In degrees: how far, as a rule, the throw leaves the line that the aim had found, across and up.</summary>
+    private const float ShakeAcrossDegrees = 4, ShakeUpDegrees = 2.5f;
+
+    /// <summary>How often, at a spot of the loop, they set off for the one behind them rather than the next.</summary>
+    private const float WrongWayChance = 0.25f;
+
+    private const float CountsPerDegree = 3;
 
     /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
     private const float DrumLaneMetres = 0.8f;
@@ -32,8 +42,14 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
     private const float Body = 0.3f;
 
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
-    private readonly Dictionary<SceneObject, double> firstSeen = [];
-    private int waypoint;
+    private readonly Random luck = new(seed);
+
+    /// <summary>For each sign in sight, when they will have taken it in.</summary>
+    private readonly Dictionary<SceneObject, double> noticedAt = [];
+    private int waypoint, step = 1;
+    /// <summary>When they will press for the item offered, and throw at her once the aim is on her.</summary>
+    private double? takesAt, throwsAt;
+    private bool shaken;
 
     /// <summary>The loop they walk, round the middle of this hall past each of its item spots in turn.</summary>
     private Vector3[] Loop => field ??= LoopOf(World.Scenes.Active.Name switch
@@ -72,8 +88,8 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
 
     private void Play()
     {
-        foreach (var gone in firstSeen.Keys.Where(sign => !sign.IsActiveInScene).ToArray())
-            firstSeen.Remove(gone);
+        foreach (var gone in noticedAt.Keys.Where(sign => !sign.IsActiveInScene).ToArray())
+            noticedAt.Remove(gone);
 
         if (moves.NearestCoin() is { } coin)
         {
@@ -90,17 +106,66 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
             return;
         }
 
-        if (moves.ThrowWhileSidestepping())
+        if (Throw())
             return;
 
         var detector = Player.Require<CrazyModeItemDetectorByRange>();
         if (detector.Detected is { } near && near.HasItem() && near.GetItemSpawnPoint()?.GetCurrentPriceType() is null or PriceType.Free)
-            game.Press(Key.E);
+        {
+            takesAt ??= Time.Now + Reaction();
+            if (Time.Now >= takesAt)
+            {
+                game.Press(Key.E);
+                takesAt = null;
+            }
+        }
+        else
+        {
+            takesAt = null;
+        }
 
         if (Vector3.Distance(Loop[waypoint], Player.Position.Flat) < WaypointMetres)
-            waypoint = (waypoint + 1) % Loop.Length;
+        {
+            step = luck.NextSingle() < WrongWayChance ? -step : step;
+            waypoint = (waypoint + step + Loop.Length) % Loop.Length;
+        }
+
         WalkTowards(Loop[waypoint]);
     }
+
+    /// <summary>
+    /// If they hold something to throw: sidesteps, brings the aim onto her, and once it has been on her half a reaction time before,
+    /// throws with a shake of the hand, which may be enough to miss. Tells whether they held one.
+    /// </summary>
+    private bool Throw()
+    {
+        if (Player.Require<ItemHandler>().CurrentItem?.Get<ThrowableItem>() is not { IsFlying: false })
+        {
+            (throwsAt, shaken) = (null, false);
+            return false;
+        }
+
+        moves.Sidestep();
+        if (shaken)
+        {
+            game.Fire();
+            moves.CountThrow();
+            (throwsAt, shaken) = (null, false);
+        }
+        else if (game.FollowTeacher() && Time.Now >= (throwsAt ??= Time.Now + Reaction() / 2))
+        {
+            game.Look(new Vector2(Shake(ShakeAcrossDegrees), Shake(ShakeUpDegrees)) * CountsPerDegree);
+            shaken = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>A reaction time of this newcomer's, drawn afresh for each thing they react to.</summary>
+    private float Reaction() => FastestReactionSeconds + luck.NextSingle() * (SlowestReactionSeconds - FastestReactionSeconds);
+
+    /// <summary>Roughly normal, with the given spread.</summary>
+    private float Shake(float spread) => spread * (luck.NextSingle() + luck.NextSingle() + luck.NextSingle() - 1.5f) * 2;
 
     /// <summary>Each spot passed on its open side, or, for one close to her, just outside the ring that keeps the player back.</summary>
     private static Vector3[] LoopOf(HallPlan plan)
@@ -114,16 +179,18 @@ public sealed class NewPlayer(TestGame game, bool standsStill = false)
                 : her + (passing - her).Normalized * (plan.StandOff + Body + PassingMetres))];
     }
 
-    /// <summary>Whether it has been there, this time, for as long as they take to react.</summary>
+    /// <summary>Whether it has been there, this time, for as long as they take to react to it.</summary>
     private bool IsNoticed(SceneObject sign)
     {
         if (!sign.IsActiveInScene)
         {
-            firstSeen.Remove(sign);
+            noticedAt.Remove(sign);
             return false;
         }
 
-        return Time.Now - (firstSeen.TryAdd(sign, Time.Now) ? Time.Now : firstSeen[sign]) >= ReactionSeconds;
+        if (!noticedAt.TryGetValue(sign, out var at))
+            noticedAt[sign] = at = Time.Now + Reaction();
+        return Time.Now >= at;
     }
 
     /// <summary>

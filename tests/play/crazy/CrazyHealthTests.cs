@@ -120,7 +120,8 @@ public sealed class CrazyHealthTests : IDisposable
     public void She_goes_crazy_at_her_threshold_of_health()
     {
         var threshold = Fight.Balance.healthPercentageToCrazy;
-        var just = Fight.MaxTeacherHealth * (100 - threshold) / 100;
+        // What brings her to the most whole health at or below the threshold.
+        var just = Fight.MaxTeacherHealth - Fight.MaxTeacherHealth * threshold / 100;
 
         Fight.DecreaseTeacherHealth(just - 1);
         Assert.False(Fight.IsTeacherHealthGoingCrazy());

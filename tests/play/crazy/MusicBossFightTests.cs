@@ -49,6 +49,21 @@ public sealed class MusicBossFightTests : FightFixture
     }
 
     [Fact]
+    public void The_banner_of_the_unlocked_day_comes_with_the_first_entry_into_her_fight_and_not_with_a_return()
+    {
+        Enter();
+        game.RunUntil(() => game.Shows<GameplayUnlockModeScreenPresenter>(), within: 4, "the banner is out on the first entry");
+        game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
+        game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
+
+        var opened = game.Hear<OpenCutscene>();
+        Enter();
+        game.RunUntil(() => opened.Count == 1, within: 4, "the cut-scene has begun again");
+        for (var end = Time.Unscaled + 5; Time.Unscaled < end; game.Step())
+            Assert.False(game.Shows<GameplayUnlockModeScreenPresenter>(), "the banner came again on a return");
+    }
+
+    [Fact]
     public void Her_drums_wait_beside_the_player_roll_down_the_hall_faster_and_faster_and_go_back_to_their_pool()
     {
         IntoTheFight();

@@ -8,12 +8,8 @@ namespace Zindle.Content.Tests.Crazy;
 /// <summary>Each boss fight, as somebody plays it who has only been told to keep moving, and as somebody who does not move.</summary>
 public sealed class NewPlayerFightTests(ITestOutputHelper output)
 {
-    public static TheoryData<string, int> FightsAndSeeds => new()
-    {
-        { nameof(Gameplay2State), 1 }, { nameof(Gameplay2State), 2 }, { nameof(Gameplay2State), 3 },
-        { nameof(Gameplay2MusicModeState), 1 }, { nameof(Gameplay2MusicModeState), 2 }, { nameof(Gameplay2MusicModeState), 3 },
-        { nameof(Gameplay2ChemistryState), 1 }, { nameof(Gameplay2ChemistryState), 2 }, { nameof(Gameplay2ChemistryState), 3 },
-    };
+    public static TheoryData<string, int> FightsAndSeeds => [.. new[] { nameof(Gameplay2State), nameof(Gameplay2MusicModeState), nameof(Gameplay2ChemistryState) }
+        .SelectMany(fight => Enumerable.Range(1, 5).Select(seed => (fight, seed)))];
 
     [Theory]
     [MemberData(nameof(FightsAndSeeds))]
@@ -22,10 +18,11 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
         using (var game = IntoTheFight(fight, seed))
         {
             var (health, start) = (game.Get<CrazyModeLocalDataHandleService>(), Time.Now);
-            var won = new NewPlayer(game).PlayUntil(() => health.TeacherHealth <= 0, within: 300);
-            output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
+            var player = new NewPlayer(game, seed);
+            var won = player.PlayUntil(() => health.TeacherHealth <= 0, within: 300);
+            output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
             Assert.True(won, "knocked out, or not done in five minutes");
-            // The scripted player never misses a throw, as nobody new does: the first fight, sized for a player's first, is over sooner.
+            // The first fight, sized for a player's first, is over sooner.
             Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 120, 240);
         }
 
@@ -33,7 +30,7 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
         using (var game = IntoTheFight(fight, seed))
         {
             var health = game.Get<CrazyModeLocalDataHandleService>();
-            Assert.False(new NewPlayer(game, standsStill: true).PlayUntil(() => health.TeacherHealth <= 0, within: 150));
+            Assert.False(new NewPlayer(game, seed, standsStill: true).PlayUntil(() => health.TeacherHealth <= 0, within: 150));
             if (fight != nameof(Gameplay2MusicModeState))
                 Assert.Equal(0, health.PlayerHealth);
         }

@@ -125,7 +125,7 @@ public static class BossFight
     private static CrazyModeHandsController Armed(CrazyModeHandsController controller, Animbase animator, SceneObject left, SceneObject right)
     {
         (controller.HandAnimator, controller.LeftHand, controller.RightHand) = (animator, left, right);
-        (controller.HorizontalMoveDuration, controller.WaitBeforeDropDuration, controller.VerticalDropDuration) = (1.1f, 0.9f, 0.22f);
+        (controller.HorizontalMoveDuration, controller.WaitBeforeDropDuration, controller.VerticalDropDuration) = (1.1f, 1.0f, 0.22f);
         (controller.HandHeightOffset, controller.AttackEffectZOffset) = (0.35f, 0.2f);
         (controller.DamageAmount, controller.AttackRadius) = (1, 1.5f);
         controller.CanBeDamagedLayer = LayerMask.Of(GameLayers.Player, GameLayers.Student);

@@ -34,6 +34,15 @@ namespace Tavrel.Script
 
         protected virtual bool ShowsUnlockBanner => true;
 
+        /// <summary>Whether this sub-mode's fight has been entered before, as the saved flag tells.</summary>
+        protected abstract bool WasEntered { get; }
+
+        /// <summary>
+        /// The banner tells of the day that the full meter has just unlocked: only the first entry into the fight follows that
+        /// unlocking, and on a return the day is no news, or not the day shown at all.
+        /// </summary>
+        private bool announcesUnlock;
+
         /// <summary>Whether the cut-scene is over for the ads as soon as its copy goes, or only once the fight's room is up.</summary>
         protected virtual bool EndsCutSceneWithCopy => true;
 
@@ -43,6 +52,7 @@ namespace Tavrel.Script
             {
                 Data.SetGamePlay(gamePlay.Crazy);
                 CrazyData.SetMode(SubMode);
+                announcesUnlock = ShowsUnlockBanner && !WasEntered;
                 MarkEntered(beforeCapping: true);
                 AdBridge.Instant.SetCappingTime(() => FirebaseKeys.inter_ad_capping_time_crazy_mode.FloatValue, AD_TYPE.Inter);
                 MarkEntered(beforeCapping: false);
@@ -96,7 +106,7 @@ namespace Tavrel.Script
             copy.LocalScale = Vector3.One;
             try
             {
-                if (ShowsUnlockBanner)
+                if (announcesUnlock)
                 {
                     await UnlessLeft(ScreenManager.OpenScreen<GameplayUnlockModeScreenPresenter>());
                     OnBannerShown();
@@ -150,6 +160,8 @@ namespace Tavrel.Script
         protected override string Music => ConstSoundName.BGMCrazyMusicMode;
 
         protected override string ErrorSuffix => " EXCEPTION MODE 2";
+
+        protected override bool WasEntered => Data.HasEnterCrazyMode2Music;
 
         protected override void MarkEntered(bool beforeCapping)
         {
@@ -224,6 +236,8 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States
 
         protected override string ErrorSuffix => " EXCEPTION MODE 2";
 
+        protected override bool WasEntered => Data.HasEnterCrazyMode;
+
         /// <summary>Only a beaten boss counts as a round won; leaving through home does not.</summary>
         protected override void MarkEntered(bool beforeCapping)
         {
@@ -274,6 +288,8 @@ namespace Tavrel.Script.Gameplay.StateMachine.Game.States
         protected override string ErrorSuffix => " EXCEPTION MODE Chemistry 2";
 
         protected override bool ShowsUnlockBanner => false;
+
+        protected override bool WasEntered => Data.HasEnterCrazyMode2Chemistry;
 
         protected override void MarkEntered(bool beforeCapping)
         {
