@@ -5,6 +5,7 @@ using Zindle.Content.Making;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using static Zindle.Content.Cast.Clips.Gestures;
 using static Zindle.Content.Making.Props.Forms;
@@ -166,13 +167,18 @@ public static class LabCutScenes
             .Build();
     }
 
-    /// <summary>A tower of beakers on the trolley, and her flying kick through it.</summary>
+    /// <summary>
+    /// A tower of beakers on the trolley, and her flying kick through it. She strikes the crane to show off, and has to hop to keep
+    /// it.
+    /// </summary>
     public static SceneObject Beakers()
     {
         const float Bow = 0.3f, Kick = 2.1f, Seconds = 7;
         var teacher = Dressed(TeacherLook.Furious).At(HerPlace + new Vector3(-1.1f, 0, 0.15f)).Turned(yaw: 90);
+        var kick = TeacherWrath.Kick(Manner.Furious);
         var scene = new CutScene(BeakersKey, Seconds).Plays(teacher, (0, Act.From(Karate.Attention).Hold(Bow)
-            .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, TeacherWrath.Kick(Manner.Furious)));
+            .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, kick),
+            (Kick - 1.2f + kick.Length, ShowingOff()));
         var colors = (Color[])[Glassware.Potion, Glassware.Brew, Glassware.Tonic, Glassware.Elixir, Glassware.Potion, Glassware.Brew];
         (int Row, float Across)[] tower = [(0, -0.17f), (0, 0), (0, 0.17f), (1, -0.085f), (1, 0.085f), (2, 0)];
         foreach (var (beaker, index) in tower.Select((spot, index) => (spot, index)))
@@ -188,13 +194,27 @@ public static class LabCutScenes
             .Shot(0, new(new(0.5f, 1.3f, -1.3f), new(-0.6f, 1.05f, -3.5f), 55), new(new(0.4f, 1.25f, -1.5f), new(-0.5f, 1, -3.45f), 52))
             .Shot(Kick - 0.5f, new(new(0.35f, 1.25f, -1.6f), new(-0.45f, 1, -3.3f), 50), new(new(0.45f, 1.15f, -1.8f), new(-0.3f, 0.95f, -3.2f), 46), Ease.InCubic)
             .Shot(Kick + 0.1f, new(new(3.3f, 1.3f, -3.55f), new(0.3f, 0.8f, -3.25f), 48), new(new(3.1f, 1.1f, -3.5f), new(0.8f, 0.4f, -3.25f), 50))
-            .Shot(Kick + 1.7f, new(new(3.7f, 0.6f, -3.2f), new(-0.6f, 0.8f, -3.5f), 46), new(new(3.4f, 0.7f, -3.25f), new(-0.9f, 1.05f, -3.6f), 42))
+            // Down the aisle along the board, clear of the trolley and of the class, over the wreck to her whole figure.
+            .Shot(Kick + 1.5f, new(new(3.0f, 1.25f, -3.45f), new(-1.0f, 1.15f, -3.6f), 40), new(new(2.75f, 1.3f, -3.47f), new(-1.0f, 1.22f, -3.6f), 38))
             .Sound(0.05f, "sfx_gong").Sound(Kick - 0.3f, "sfx_kiai").Sound(Kick, "sfx_hit").Sounds("sfx_lab_clink", Kick + 0.05f, Kick + 0.3f, Kick + 0.55f)
             .Sound(Kick + 0.8f, "sfx_lab_poof").Sound(Kick + 2, "sfx_fanfare")
             .Effect(Kick, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.2f, scale: 1.8f)
             .Effect(Kick + 0.75f, "VFX_Dust_Impact", OnTrolley + new Vector3(1.4f, -0.7f, 0), scale: 2.5f)
             .Jolt(Kick, 4).Jolt(Kick + 0.75f, 2)
             .Shows(Table()).Build();
+    }
+
+    /// <summary>The crane, held for the class with her nose in the air, until it wobbles and she hops on her one foot to save it.</summary>
+    private static Clip ShowingOff()
+    {
+        var smug = Manner.Furious.Stand with { Face = Expression.Smug };
+        var crane = Karate.Crane with { Head = new(-10, 0, 0), Face = Expression.Smug with { Lids = 0.7f } };
+        return Act.From(smug).Overshoot(crane, 0.35f).Hold(0.4f).To(crane with { Spin = new(0, 0, 7) }, 0.3f)
+            .To(crane with { Spin = new(0, 0, -10), Face = Expression.Worry }, 0.4f)
+            .To(crane with { Place = new(0, 0.12f, 0), Spin = new(0, 0, -5), Face = Expression.Shock }, 0.15f, Ease.OutQuad)
+            .To(crane with { Spin = new(0, 0, 5), Face = Expression.Shock }, 0.15f, Ease.InQuad)
+            .To(crane with { Place = new(0, 0.1f, 0), Face = Expression.Worry }, 0.14f, Ease.OutQuad).To(crane, 0.14f, Ease.InQuad)
+            .Settle(crane, 0.3f).Hold(0.4f).Once("ShowingOff");
     }
 
     /// <summary>A heap of bubbles, a big one in the middle and smaller ones round and on top of it, lumpy as froth is.</summary>
