@@ -40,7 +40,8 @@ public static class BossCutScenes
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
             .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, Arena.Plan.BossPlace + Vector3.Up * 2.5f, 55))
-            .Shot(Fall, new(eye + Vector3.Down * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 0.8f, 50), new(eye + Vector3.Down * 0.8f, Arena.Plan.BossPlace, 48))
+            // Down to her on the boards, her dazed face and its stars in the frame to the end.
+            .Shot(Fall, new(eye + Vector3.Down * 0.4f, Arena.Plan.BossPlace + Vector3.Up * 2.4f, 56), new(eye + Vector3.Down * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 2, 56))
             .Sound(Sway, "sfx_teacherangry").Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
             .Jolt(Fall + 0.3f, 5)
             .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.Plan.BossPlace + Vector3.Forward * 2, scale: 5)
