@@ -66,8 +66,21 @@ public static class LabCutScenes
         };
         var alarmed = pouring with { Trunk = new(-8, 0, 0), LeftArm = HandsUp, Face = Expression.Shock, Gaze = new(0, -20) };
         var sheepish = Manner.Happy.Stand with { Arms = HandsUp.Moved(-0.1f, -0.2f, 0), Head = new(-6, 0, 12), Face = Expression.Grin };
+        // As if it had all been meant: a bow to the class, one hand flourished, with the froth still on her head.
+        var bowing = Manner.Happy.Stand with
+        {
+            Hips = new(0, -0.02f, -0.1f),
+            Pelvis = new(10, 0, 0),
+            Trunk = new(30, 0, 0),
+            Head = new(-8, 0, 0),
+            RightArm = FlungOut.Moved(0, -0.2f, 0.25f) with { Hand = HandShape.Flat },
+            LeftArm = OnHeart,
+            LeftLeg = new(0.02f, Forward: -0.12f, Splay: 10),
+            Face = Expression.Grin with { Lids = 0.7f },
+        };
         var act = Act.From(Manner.Happy.Stand).Overshoot(proud, 0.4f).Hold(0.5f).To(pouring, 0.3f).Rock(pouring.Plus(trunk: new(6, 0, 0)), 3, Froth - Pour)
-            .Overshoot(alarmed, 0.2f).Rock(alarmed.Plus(hips: new(0, 0, -0.06f)), 2, Overflow - Froth).To(sheepish, 0.4f).Rock(sheepish.Plus(head: new(0, 0, -20)), 3, 1.4f)
+            .Overshoot(alarmed, 0.2f).Rock(alarmed.Plus(hips: new(0, 0, -0.06f)), 2, Overflow - Froth).To(sheepish, 0.4f).Rock(sheepish.Plus(head: new(0, 0, -20)), 3, 1.1f)
+            .To(bowing, 0.4f, Ease.OutBack).Hold(0.5f).Settle(sheepish with { Face = Expression.Grin with { Teeth = 1 } }, 0.4f).Hold(0.2f)
             .Once("Foam");
 
         return new CutScene(FoamKey, Seconds)
@@ -79,7 +92,7 @@ public static class LabCutScenes
             .Shot(Pour, new(new(0.8f, 1.55f, -1.8f), new(0, 1.2f, -3.3f), 40), new(new(0.6f, 1.5f, -2), new(0, 1.15f, -3.2f), 36))
             .Shot(Overflow, new(new(0, 1.4f, -1.4f), new(0, 1.2f, -3.5f), 50), new(new(-0.2f, 1.35f, -1.2f), new(0, 1.35f, -3.6f), 46))
             .Sound(0.3f, "sfx_ting").Sound(Pour, "sfx_lab_pour").Sound(Froth, "sfx_lab_fizz").Sound(Overflow, "sfx_pop").Sound(Overflow + 0.4f, "sfx_gurgle")
-            .Sound(Overflow + 1.2f, "sfx_studentlaugh")
+            .Sound(Overflow + 1.2f, "sfx_studentlaugh").Sound(Overflow + 2.6f, "sfx_ting")
             .Effect(Overflow, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 1.2f)
             .Jolt(Overflow, 1.5f)
             .Shows(Table()).Build();
@@ -105,7 +118,8 @@ public static class LabCutScenes
         var thumbs = Manner.Happy.Stand with { Place = new(0, 0, -0.25f), RightArm = FistUp, LeftArm = Manner.OnHip, Face = Expression.Grin with { Teeth = 1 } };
         var before = Act.From(Manner.Happy.Stand).To(leaning, 0.6f).Hold(Light - 0.6f).Rock(leaning.Plus(head: new(0, 0, 6)), 2, Puff - Light)
             .Snap(blown, 0.15f).Hold(1).Once("Lighting");
-        var after = Act.From(blown).Hold(0.1f).To(cough, 0.25f).Rock(cough.Plus(trunk: new(10, 0, 0)), 3, 1.2f).Overshoot(thumbs, 0.3f).Hold(1.5f).Once("Sooty");
+        var after = Act.From(blown).Hold(0.1f).To(cough, 0.25f).Rock(cough.Plus(trunk: new(10, 0, 0)), 3, 1.2f).Overshoot(thumbs, 0.3f)
+            .Rock(thumbs.Plus(head: new(-4, 0, 10)) with { Stretch = 0.03f }, 2, 1.2f).Hold(0.3f).Once("Sooty");
 
         return new CutScene(SmokeKey, Seconds)
             .Plays(clean, (0, before)).Plays(sooty, (Out - 0.1f, after)).Shows(clean, until: Out).Shows(sooty, from: Out).Shows(setUp)
