@@ -246,7 +246,7 @@ public static class Fits
     {
         var ducking = new Pose
         {
-            Hips = new(0.08f, -0.22f, -0.05f),
+            Hips = new(0.1f, -0.3f, -0.05f),
             Trunk = new(14, 10, 18),
             Head = new(-22, 10, 6),
             Shrug = 1,
@@ -256,13 +256,17 @@ public static class Fits
             Gaze = new(10, 20),
             Face = Howl,
         };
-        var swatting = ducking.Plus(trunk: new(4, -16, 0)) with
+        var swatting = ducking.Plus(trunk: new(4, -28, 0), head: new(0, 10, 0)) with
         {
-            RightArm = HandsUp with { Wrist = new(0.4f, 0.6f, 0.65f) },
+            Hips = ducking.Hips with { Y = -0.2f },
+            RightArm = HandsUp with { Wrist = new(0.35f, 0.75f, 0.7f), Hand = HandShape.Flat },
+            RightLeg = KneeUp,
             Face = Screwed,
         };
+        var hopping = ducking.Mirrored() with { Place = new(0, 0.16f, 0), Stretch = 0.1f, Legs = Tucked with { Splay = 20 } };
         var peeking = ducking with { Trunk = new(12, 0, 0), Head = new(-34, 0, 0), Arms = OnEar, Face = Expression.Worry };
-        return Act.From(ducking).Rock(swatting, 3, 0.65f).Overshoot(ducking.Mirrored(), 0.25f).Rock(swatting.Mirrored(), 3, 0.65f)
+        return Act.From(ducking).Rock(swatting, 3, 0.65f).To(hopping, 0.14f, Ease.OutQuad).Snap(ducking.Mirrored(), 0.13f)
+            .Rock(swatting.Mirrored(), 3, 0.65f)
             .To(peeking, 0.25f).Hold(0.3f).To(peeking with { Arms = Limp, Shrug = 0 }, 0.25f).Recover(manner);
     }
 
