@@ -123,11 +123,30 @@ public static class MusicRoomCutScenes
             Gaze = new(0, 30),
         };
         var struck = watching with { Head = new(6, 0, 0), Trunk = new(2, 0, 0), Stretch = -0.08f, Arms = Limp, Face = Expression.Dizzy };
-        var bowing = Karate.Bow with { Arms = FlungOut.Moved(0, -0.2f, 0), Face = Expression.Grin };
+        var bowing = Karate.Bow with
+        {
+            Hips = new(0, -0.04f, -0.14f),
+            Pelvis = new(18, 0, 0),
+            Trunk = new(36, 0, 0),
+            Head = new(-6, 0, 0),
+            Arms = FlungOut.Moved(0, -0.15f, -0.2f),
+            LeftLeg = new(0.02f, Forward: -0.14f, Splay: 12),
+            Face = Expression.Grin,
+        };
+
+        // Up again, framing the baton in her bun with both hands, as if she had meant it for a hat.
+        var presenting = Manner.Happy.Stand with
+        {
+            Stretch = 0.04f,
+            Head = new(-4, 0, 10),
+            Arms = Arm.ByHead(0.2f, 0.16f, 0.05f).With(HandShape.Splayed, palm: new(-1, 0, 0.3f)).ElbowTo(1, -0.2f, 0),
+            Face = Expression.Grin with { Teeth = 1, Lids = 0.3f },
+        };
         var act = Act.From(twirling).Rock(twirled, 4, Toss - 0.3f).WindUp(tossing, 0.3f).Overshoot(watching, 0.4f)
             .Rock(watching.Plus(head: new(0, 14, 0)), 2, Landing - Toss - 0.4f)
             .Snap(struck, 0.1f).Rock(struck.Plus(head: new(0, 0, 14)), 3, Bow - Landing - 0.1f)
-            .To(bowing, 0.5f).Hold(0.5f).Overshoot(Manner.Happy.Stand with { RightArm = OnHeart, Face = Expression.Smile }, 0.4f).Once("Twirl");
+            .To(bowing, 0.5f).Hold(0.5f).Overshoot(presenting, 0.4f).Rock(presenting.Plus(head: new(0, 0, -18)) with { Stretch = 0.02f }, 2, 0.8f)
+            .Once("Twirl");
 
         return new CutScene(TwirlKey, Seconds)
             .Plays(teacher, (0, act)).Moves(baton, flight).Shows(held, until: Toss).Shows(baton, from: Toss)
