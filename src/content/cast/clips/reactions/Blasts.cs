@@ -96,7 +96,7 @@ public static class Blasts
         };
         var woozy = wrung with { Pelvis = default, Trunk = default, Head = default, Arms = FlungOut.Moved(-0.2f, -0.3f, 0) };
         return Act.From(Spinning(0)).Trace(Spinning, 2.4f).To(spread, 0).To(wrung, 0.2f).To(woozy, 0.6f, Ease.OutElastic)
-            .Showing(Mishap.Stars, 2).Trace(Wobbling, 1.9f).Recover(manner);
+            .Showing(Mishap.Stars, 2.1f).Trace(Wobbling, 2.05f).Recover(manner);
 
         // Still turning after the wind has let her go: her whole body goes round in a wide, slowing circle like a top running down.
         Pose Wobbling(float done)

@@ -221,10 +221,11 @@ public static class Blows
             Legs = new(0.08f, Tip: -35),
             Face = Expression.Ooh with { Open = 1, Width = -1, Pop = 1 },
         };
-        return Act.From(folded).Hold(0.2f).To(choking, 0.35f, Ease.OutBounce).Hold(0.15f).Rock(thumping, 3, 1.05f)
-            .WindUp(thumping with { RightArm = thumping.RightArm.Moved(0, 0.2f, -0.1f) }, 0.2f).Snap(choking, 0.1f)
-            .Sounding("sfx_pop").To(spat, 0.2f, Ease.OutCubic).Rock(spat.Plus(trunk: new(6, 0, 0)), 2, 0.4f).ShakeOff(spat with { Trunk = default, Head = default })
-            .Recover(manner);
+        // As long as it was when she only gagged and thumped: the fights are paced by how long she takes to get over a hit.
+        return Act.From(folded).Hold(0.2f).To(choking, 0.35f, Ease.OutBounce).Rock(thumping, 3, 0.85f)
+            .WindUp(thumping with { RightArm = thumping.RightArm.Moved(0, 0.2f, -0.1f) }, 0.15f).Snap(choking, 0.1f)
+            .Sounding("sfx_pop").To(spat, 0.15f, Ease.OutCubic).Rock(spat.Plus(trunk: new(6, 0, 0)), 1, 0.25f)
+            .ShakeOff(spat with { Trunk = default, Head = default }).Recover(manner);
     }
 
     /// <summary>An arrow where it hurts her dignity: hops round in a circle, holding the place.</summary>

@@ -84,7 +84,7 @@ public static class Fits
         var jolted = fried with { Place = new(0, 0.2f, 0), Spin = default, Stretch = 0.12f, Arms = HandsUp, Face = Howl with { Cross = 1 } };
         return Act.From(star).Rock(zigzag, 4, 0.5f).Rock(zigzag.Mirrored(), 4, 0.5f).Showing(Mishap.Soot, 1.75f).Rock(zigzag, 4, 0.5f)
             .Snap(fried, 0.15f).To(fried with { Spin = new(-17, 0, 6) }, 0.45f, Ease.InQuad).Snap(jolted, 0.1f).Snap(fried with { Spin = default }, 0.14f)
-            .Hold(0.12f).ShakeOff(fried with { Spin = default, Arms = Limp, Stretch = 0 }).Recover(manner);
+            .Hold(0.17f).ShakeOff(fried with { Spin = default, Arms = Limp, Stretch = 0 }).Recover(manner);
     }
 
     /// <summary>Runs with her knees up, beating at her skirt.</summary>
@@ -226,9 +226,10 @@ public static class Fits
             Legs = KnockKneed with { Splay = -30 },
             Face = Expression.Dizzy with { Pop = 0.8f },
         };
-        return Act.From(sniffing).Rock(sniffing with { Stretch = 0.02f, Head = new(-12, 0, 0) }, 2, 0.45f)
-            .Snap(struck, 0.12f).Hold(0.12f).To(fanning, 0.2f, Ease.InQuad)
-            .Rock(fanned, 4, 0.8f).To(wilted, 0.4f, Ease.InCubic).Trace(Swaying, 0.8f).ShakeOff(wilted with { Hips = new(0, -0.2f, 0) })
+        // No longer than when she only sniffed and sagged: the fights are paced by how long she takes to get over a hit.
+        return Act.From(sniffing).Rock(sniffing with { Stretch = 0.02f, Head = new(-12, 0, 0) }, 2, 0.35f)
+            .Snap(struck, 0.12f).Hold(0.08f).To(fanning, 0.16f, Ease.InQuad)
+            .Rock(fanned, 4, 0.7f).To(wilted, 0.35f, Ease.InCubic).Trace(Swaying, 0.81f).ShakeOff(wilted with { Hips = new(0, -0.2f, 0) })
             .Recover(manner);
 
         Pose Swaying(float done)
@@ -265,7 +266,7 @@ public static class Fits
         };
         var hopping = ducking.Mirrored() with { Place = new(0, 0.16f, 0), Stretch = 0.1f, Legs = Tucked with { Splay = 20 } };
         var peeking = ducking with { Trunk = new(12, 0, 0), Head = new(-34, 0, 0), Arms = OnEar, Face = Expression.Worry };
-        return Act.From(ducking).Rock(swatting, 3, 0.65f).To(hopping, 0.14f, Ease.OutQuad).Snap(ducking.Mirrored(), 0.13f)
+        return Act.From(ducking).Rock(swatting, 3, 0.65f).To(hopping, 0.12f, Ease.OutQuad).Snap(ducking.Mirrored(), 0.13f)
             .Rock(swatting.Mirrored(), 3, 0.65f)
             .To(peeking, 0.25f).Hold(0.3f).To(peeking with { Arms = Limp, Shrug = 0 }, 0.25f).Recover(manner);
     }
