@@ -7,7 +7,10 @@ using Zindle.Content.Rooms;
 
 namespace Zindle.Content.CutScenes;
 
-/// <summary>The two ends of the boss fight: she boils over and grows to fill the hall, and she spins and goes down.</summary>
+/// <summary>
+/// The two ends of the boss fight: she boils over and grows to fill the hall, and she spins, goes down and shrinks back to her
+/// own size.
+/// </summary>
 public static class BossCutScenes
 {
     private const float Boil = 1, Grow = 2.2f, Roar = 4.4f, EntrySeconds = 6;
@@ -32,16 +35,19 @@ public static class BossCutScenes
             .Build();
     }
 
-    /// <summary>Played once her health is gone, before the coins fall.</summary>
+    /// <summary>Played once her health is gone, before the coins fall: she goes down, and shrinks back to her own size.</summary>
     public static SceneObject Win()
     {
         var teacher = Figures.Teacher(TeacherLook.Sooty).Scaled(BossFight.BossScale).At(Arena.Plan.BossPlace);
         var eye = new Vector3(2.5f, Arena.Floor + 2.2f, -2.6f);
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_NORMAl, WinSeconds)
             .Plays(teacher, (0, BossClips.Lose()))
+            // Once she is down, the rage goes out of her like the air from a balloon, and she is her own size again.
+            .Moves(teacher, Route.From(Spot.Rest).Wait(Fall + 0.2f).To(new Spot(Size: 1 / BossFight.BossScale), 1.1f, Ease.OutElastic))
             .Shot(0, new(eye, Arena.Plan.BossPlace + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, Arena.Plan.BossPlace + Vector3.Up * 2.5f, 55))
-            .Shot(Fall, new(eye + Vector3.Down * 0.6f, Arena.Plan.BossPlace + Vector3.Up * 0.8f, 50), new(eye + Vector3.Down * 0.8f, Arena.Plan.BossPlace, 48))
-            .Sound(Sway, "sfx_teacherangry").Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 1.2f, "victory")
+            // Down to her on the boards and in after her as she shrinks, her dazed face and its stars in the frame to the end.
+            .Shot(Fall, new(eye + Vector3.Down * 0.4f, Arena.Plan.BossPlace + Vector3.Up * 2.4f, 56), new(new(1.3f, Arena.Floor + 1.4f, -3.9f), Arena.Plan.BossPlace + Vector3.Up * 0.75f, 44))
+            .Sound(Sway, "sfx_teacherangry").Sound(Fall + 0.3f, "sfx_crazy_attack").Sound(Fall + 0.4f, "sfx_squeak_down").Sound(Fall + 1.2f, "victory")
             .Jolt(Fall + 0.3f, 5)
             .Effect(Fall + 0.3f, "VFX_Dust_Impact", Arena.Plan.BossPlace + Vector3.Forward * 2, scale: 5)
             .Build();

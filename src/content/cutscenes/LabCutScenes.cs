@@ -5,6 +5,7 @@ using Zindle.Content.Making;
 using Zindle.Content.Making.Motion;
 using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
+using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using static Zindle.Content.Cast.Clips.Gestures;
 using static Zindle.Content.Making.Props.Forms;
@@ -65,8 +66,21 @@ public static class LabCutScenes
         };
         var alarmed = pouring with { Trunk = new(-8, 0, 0), LeftArm = HandsUp, Face = Expression.Shock, Gaze = new(0, -20) };
         var sheepish = Manner.Happy.Stand with { Arms = HandsUp.Moved(-0.1f, -0.2f, 0), Head = new(-6, 0, 12), Face = Expression.Grin };
+        // As if it had all been meant: a bow to the class, one hand flourished, with the froth still on her head.
+        var bowing = Manner.Happy.Stand with
+        {
+            Hips = new(0, -0.02f, -0.1f),
+            Pelvis = new(10, 0, 0),
+            Trunk = new(30, 0, 0),
+            Head = new(-8, 0, 0),
+            RightArm = FlungOut.Moved(0, -0.2f, 0.25f) with { Hand = HandShape.Flat },
+            LeftArm = OnHeart,
+            LeftLeg = new(0.02f, Forward: -0.12f, Splay: 10),
+            Face = Expression.Grin with { Lids = 0.7f },
+        };
         var act = Act.From(Manner.Happy.Stand).Overshoot(proud, 0.4f).Hold(0.5f).To(pouring, 0.3f).Rock(pouring.Plus(trunk: new(6, 0, 0)), 3, Froth - Pour)
-            .Overshoot(alarmed, 0.2f).Rock(alarmed.Plus(hips: new(0, 0, -0.06f)), 2, Overflow - Froth).To(sheepish, 0.4f).Rock(sheepish.Plus(head: new(0, 0, -20)), 3, 1.4f)
+            .Overshoot(alarmed, 0.2f).Rock(alarmed.Plus(hips: new(0, 0, -0.06f)), 2, Overflow - Froth).To(sheepish, 0.4f).Rock(sheepish.Plus(head: new(0, 0, -20)), 3, 1.1f)
+            .To(bowing, 0.4f, Ease.OutBack).Hold(0.5f).Settle(sheepish with { Face = Expression.Grin with { Teeth = 1 } }, 0.4f).Hold(0.2f)
             .Once("Foam");
 
         return new CutScene(FoamKey, Seconds)
@@ -78,7 +92,7 @@ public static class LabCutScenes
             .Shot(Pour, new(new(0.8f, 1.55f, -1.8f), new(0, 1.2f, -3.3f), 40), new(new(0.6f, 1.5f, -2), new(0, 1.15f, -3.2f), 36))
             .Shot(Overflow, new(new(0, 1.4f, -1.4f), new(0, 1.2f, -3.5f), 50), new(new(-0.2f, 1.35f, -1.2f), new(0, 1.35f, -3.6f), 46))
             .Sound(0.3f, "sfx_ting").Sound(Pour, "sfx_lab_pour").Sound(Froth, "sfx_lab_fizz").Sound(Overflow, "sfx_pop").Sound(Overflow + 0.4f, "sfx_gurgle")
-            .Sound(Overflow + 1.2f, "sfx_studentlaugh")
+            .Sound(Overflow + 1.2f, "sfx_studentlaugh").Sound(Overflow + 2.6f, "sfx_ting")
             .Effect(Overflow, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.3f, scale: 1.2f)
             .Jolt(Overflow, 1.5f)
             .Shows(Table()).Build();
@@ -104,7 +118,8 @@ public static class LabCutScenes
         var thumbs = Manner.Happy.Stand with { Place = new(0, 0, -0.25f), RightArm = FistUp, LeftArm = Manner.OnHip, Face = Expression.Grin with { Teeth = 1 } };
         var before = Act.From(Manner.Happy.Stand).To(leaning, 0.6f).Hold(Light - 0.6f).Rock(leaning.Plus(head: new(0, 0, 6)), 2, Puff - Light)
             .Snap(blown, 0.15f).Hold(1).Once("Lighting");
-        var after = Act.From(blown).Hold(0.1f).To(cough, 0.25f).Rock(cough.Plus(trunk: new(10, 0, 0)), 3, 1.2f).Overshoot(thumbs, 0.3f).Hold(1.5f).Once("Sooty");
+        var after = Act.From(blown).Hold(0.1f).To(cough, 0.25f).Rock(cough.Plus(trunk: new(10, 0, 0)), 3, 1.2f).Overshoot(thumbs, 0.3f)
+            .Rock(thumbs.Plus(head: new(-4, 0, 10)) with { Stretch = 0.03f }, 2, 1.2f).Hold(0.3f).Once("Sooty");
 
         return new CutScene(SmokeKey, Seconds)
             .Plays(clean, (0, before)).Plays(sooty, (Out - 0.1f, after)).Shows(clean, until: Out).Shows(sooty, from: Out).Shows(setUp)
@@ -166,13 +181,18 @@ public static class LabCutScenes
             .Build();
     }
 
-    /// <summary>A tower of beakers on the trolley, and her flying kick through it.</summary>
+    /// <summary>
+    /// A tower of beakers on the trolley, and her flying kick through it. She strikes the crane to show off, and has to hop to keep
+    /// it.
+    /// </summary>
     public static SceneObject Beakers()
     {
         const float Bow = 0.3f, Kick = 2.1f, Seconds = 7;
         var teacher = Dressed(TeacherLook.Furious).At(HerPlace + new Vector3(-1.1f, 0, 0.15f)).Turned(yaw: 90);
+        var kick = TeacherWrath.Kick(Manner.Furious);
         var scene = new CutScene(BeakersKey, Seconds).Plays(teacher, (0, Act.From(Karate.Attention).Hold(Bow)
-            .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, TeacherWrath.Kick(Manner.Furious)));
+            .To(Karate.Bow, 0.35f).Hold(0.2f).To(Karate.Attention, 0.3f).Once("Bow")), (Kick - 1.2f, kick),
+            (Kick - 1.2f + kick.Length, ShowingOff()));
         var colors = (Color[])[Glassware.Potion, Glassware.Brew, Glassware.Tonic, Glassware.Elixir, Glassware.Potion, Glassware.Brew];
         (int Row, float Across)[] tower = [(0, -0.17f), (0, 0), (0, 0.17f), (1, -0.085f), (1, 0.085f), (2, 0)];
         foreach (var (beaker, index) in tower.Select((spot, index) => (spot, index)))
@@ -188,13 +208,27 @@ public static class LabCutScenes
             .Shot(0, new(new(0.5f, 1.3f, -1.3f), new(-0.6f, 1.05f, -3.5f), 55), new(new(0.4f, 1.25f, -1.5f), new(-0.5f, 1, -3.45f), 52))
             .Shot(Kick - 0.5f, new(new(0.35f, 1.25f, -1.6f), new(-0.45f, 1, -3.3f), 50), new(new(0.45f, 1.15f, -1.8f), new(-0.3f, 0.95f, -3.2f), 46), Ease.InCubic)
             .Shot(Kick + 0.1f, new(new(3.3f, 1.3f, -3.55f), new(0.3f, 0.8f, -3.25f), 48), new(new(3.1f, 1.1f, -3.5f), new(0.8f, 0.4f, -3.25f), 50))
-            .Shot(Kick + 1.7f, new(new(3.7f, 0.6f, -3.2f), new(-0.6f, 0.8f, -3.5f), 46), new(new(3.4f, 0.7f, -3.25f), new(-0.9f, 1.05f, -3.6f), 42))
+            // Down the aisle along the board, clear of the trolley and of the class, over the wreck to her whole figure.
+            .Shot(Kick + 1.5f, new(new(3.0f, 1.25f, -3.45f), new(-1.0f, 1.15f, -3.6f), 40), new(new(2.75f, 1.3f, -3.47f), new(-1.0f, 1.22f, -3.6f), 38))
             .Sound(0.05f, "sfx_gong").Sound(Kick - 0.3f, "sfx_kiai").Sound(Kick, "sfx_hit").Sounds("sfx_lab_clink", Kick + 0.05f, Kick + 0.3f, Kick + 0.55f)
             .Sound(Kick + 0.8f, "sfx_lab_poof").Sound(Kick + 2, "sfx_fanfare")
             .Effect(Kick, "VFX_Dust_Impact", OnTrolley + Vector3.Up * 0.2f, scale: 1.8f)
             .Effect(Kick + 0.75f, "VFX_Dust_Impact", OnTrolley + new Vector3(1.4f, -0.7f, 0), scale: 2.5f)
             .Jolt(Kick, 4).Jolt(Kick + 0.75f, 2)
             .Shows(Table()).Build();
+    }
+
+    /// <summary>The crane, held for the class with her nose in the air, until it wobbles and she hops on her one foot to save it.</summary>
+    private static Clip ShowingOff()
+    {
+        var smug = Manner.Furious.Stand with { Face = Expression.Smug };
+        var crane = Karate.Crane with { Head = new(-10, 0, 0), Face = Expression.Smug with { Lids = 0.7f } };
+        return Act.From(smug).Overshoot(crane, 0.35f).Hold(0.4f).To(crane with { Spin = new(0, 0, 7) }, 0.3f)
+            .To(crane with { Spin = new(0, 0, -10), Face = Expression.Worry }, 0.4f)
+            .To(crane with { Place = new(0, 0.12f, 0), Spin = new(0, 0, -5), Face = Expression.Shock }, 0.15f, Ease.OutQuad)
+            .To(crane with { Spin = new(0, 0, 5), Face = Expression.Shock }, 0.15f, Ease.InQuad)
+            .To(crane with { Place = new(0, 0.1f, 0), Face = Expression.Worry }, 0.14f, Ease.OutQuad).To(crane, 0.14f, Ease.InQuad)
+            .Settle(crane, 0.3f).Hold(0.4f).Once("ShowingOff");
     }
 
     /// <summary>A heap of bubbles, a big one in the middle and smaller ones round and on top of it, lumpy as froth is.</summary>

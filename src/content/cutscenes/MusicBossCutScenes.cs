@@ -60,7 +60,8 @@ public static class MusicBossCutScenes
             .Moves(drum, Route.From(new Spot(Vector3.Up * 9, new Vector3(40, 0, 0))).Wait(Drop).To(Spot.Rest, DropFall, Ease.InQuad)
                 .To(new Spot(Vector3.Up * 0.5f, new Vector3(-12, 0, 0)), 0.2f, Ease.OutQuad).To(Spot.Rest, 0.2f, Ease.InQuad))
             .Shot(0, new(eye, place + Vector3.Up * 4, 55), new(eye + Vector3.Back * 0.8f, place + Vector3.Up * 2.6f, 55))
-            .Shot(Drop - 0.2f, new(eye + new Vector3(-0.8f, -0.4f, 0.4f), landing + Vector3.Up * 0.8f, 60), new(eye + new Vector3(-1.2f, -0.8f, 0.7f), landing, 56))
+            // Down on the drum that pins her, with her dazed face and its stars in the frame to the end.
+            .Shot(Drop - 0.2f, new(eye + new Vector3(-0.8f, -0.4f, 0.4f), landing + Vector3.Up * 1.2f, 60), new(eye + new Vector3(-1.1f, -0.6f, 0.9f), landing + Vector3.Up * 1.1f, 60))
             .Sound(Reel, "sfx_teacherangry").Sound(1.6f, "sfx_crazy_attack").Sound(Drop + DropFall, MusicBossSounds.DrumBoom)
             .Sound(Drop + DropFall + 0.9f, "victory")
             .Jolt(1.6f, 4).Jolt(Drop + DropFall, 5)

@@ -123,11 +123,30 @@ public static class MusicRoomCutScenes
             Gaze = new(0, 30),
         };
         var struck = watching with { Head = new(6, 0, 0), Trunk = new(2, 0, 0), Stretch = -0.08f, Arms = Limp, Face = Expression.Dizzy };
-        var bowing = Karate.Bow with { Arms = FlungOut.Moved(0, -0.2f, 0), Face = Expression.Grin };
+        var bowing = Karate.Bow with
+        {
+            Hips = new(0, -0.04f, -0.14f),
+            Pelvis = new(18, 0, 0),
+            Trunk = new(36, 0, 0),
+            Head = new(-6, 0, 0),
+            Arms = FlungOut.Moved(0, -0.15f, -0.2f),
+            LeftLeg = new(0.02f, Forward: -0.14f, Splay: 12),
+            Face = Expression.Grin,
+        };
+
+        // Up again, framing the baton in her bun with both hands, as if she had meant it for a hat.
+        var presenting = Manner.Happy.Stand with
+        {
+            Stretch = 0.04f,
+            Head = new(-4, 0, 10),
+            Arms = Arm.ByHead(0.2f, 0.16f, 0.05f).With(HandShape.Splayed, palm: new(-1, 0, 0.3f)).ElbowTo(1, -0.2f, 0),
+            Face = Expression.Grin with { Teeth = 1, Lids = 0.3f },
+        };
         var act = Act.From(twirling).Rock(twirled, 4, Toss - 0.3f).WindUp(tossing, 0.3f).Overshoot(watching, 0.4f)
             .Rock(watching.Plus(head: new(0, 14, 0)), 2, Landing - Toss - 0.4f)
             .Snap(struck, 0.1f).Rock(struck.Plus(head: new(0, 0, 14)), 3, Bow - Landing - 0.1f)
-            .To(bowing, 0.5f).Hold(0.5f).Overshoot(Manner.Happy.Stand with { RightArm = OnHeart, Face = Expression.Smile }, 0.4f).Once("Twirl");
+            .To(bowing, 0.5f).Hold(0.5f).Overshoot(presenting, 0.4f).Rock(presenting.Plus(head: new(0, 0, -18)) with { Stretch = 0.02f }, 2, 0.8f)
+            .Once("Twirl");
 
         return new CutScene(TwirlKey, Seconds)
             .Plays(teacher, (0, act)).Moves(baton, flight).Shows(held, until: Toss).Shows(baton, from: Toss)
@@ -143,8 +162,8 @@ public static class MusicRoomCutScenes
     }
 
     /// <summary>
-    /// She clashes a pair of cymbals at the class, harder each time, until her own nose is between them, and sits down hard on the
-    /// drum stool behind her.
+    /// She clashes a pair of cymbals at the class, harder each time, until her own nose is between them, and rings like a struck
+    /// gong in front of the drum stool.
     /// </summary>
     public static SceneObject Cymbals()
     {
@@ -166,24 +185,34 @@ public static class MusicRoomCutScenes
             Face = Expression.Shout,
         };
         var nosed = clash with { Trunk = new(18, 0, 0), Head = new(24, 0, 0), Face = Screwed };
-        var reeling = Manner.Furious.Stand with { Arms = Limp, Head = new(6, 0, 14), Face = Expression.Dizzy };
-        var sitting = reeling with { Hips = new(0, -0.5f, -0.15f), Legs = KneeUp with { Splay = 30 }, Trunk = new(-6, 0, 0) };
+        // Her head rings like the gong it has become: she stands stiff and shivers from her bun to her shoes, the cymbals
+        // clamped to her face, until they slide off and leave her cross-eyed, with her nose as flat as a button.
+        var ringing = nosed with { Trunk = new(2, 0, 0), Head = new(-4, 0, 0), Stretch = 0.05f, Shrug = 1, Face = Screwed };
+        var shivering = ringing with { Stretch = -0.03f, Hips = new(0.02f, -0.02f, 0), Head = new(-4, 0, 6) };
+        var peeled = Manner.Furious.Stand with
+        {
+            Stretch = 0.04f,
+            Arms = Limp with { Palm = inward },
+            Head = new(-6, 0, 0),
+            Legs = KnockKneed,
+            Face = Expression.Dizzy with { Cross = 1, Open = 0.3f },
+        };
         var act = Act.From(wide).Hold(First - 0.35f).Snap(clash, 0.12f).Hold(0.12f).To(wide, 0.5f)
             .Hold(Second - First - 0.74f).Snap(clash, 0.1f).Hold(0.12f).To(wide with { Arms = FlungOut with { Palm = inward } }, 0.6f)
-            .Hold(Third - Second - 0.82f).Snap(nosed, 0.1f).Hold(0.5f).To(reeling, 0.4f).Rock(reeling.Reeling(0.5f, 14), 3, Sit - Third - 1.5f)
-            .To(sitting, 0.45f, Ease.InQuad).Hold(0.3f).Once("Cymbals");
+            .Hold(Third - Second - 0.82f).Snap(nosed, 0.1f).Hold(0.3f).To(ringing, 0.15f).Rock(shivering, 14, Sit - Third - 0.55f)
+            .To(peeled, 0.35f, Ease.InQuad).Rock(peeled.Plus(head: new(0, 0, 10)) with { Stretch = 0 }, 2, 0.9f).Hold(0.3f).Once("Cymbals");
 
         return new CutScene(CymbalsKey, Seconds)
             .Plays(teacher, (0, act))
             .Shot(0, Seen(teacher, new(0.2f, 1.5f, 3), new(0, 1.45f, 0), 50), Seen(teacher, new(0, 1.45f, 2.4f), new(0, 1.5f, 0), 46))
             .Shot(Second, Seen(teacher, new(1.3f, 1.4f, 1.6f), new(0, 1.5f, 0.2f), 46), Seen(teacher, new(1.1f, 1.5f, 1.3f), new(0, 1.6f, 0.2f), 44))
             .Shot(Third - 0.1f, Seen(teacher, new(0.5f, 1.6f, 2), new(0, 1.5f, 0.3f), 42), Seen(teacher, new(0.4f, 1.6f, 1.8f), new(0, 1.55f, 0.3f), 38), Ease.OutCubic)
-            .Shot(Third + 1, Seen(teacher, new(-0.5f, 1.1f, 2.6f), new(0, 0.9f, 0), 54), Seen(teacher, new(-0.3f, 1, 2.3f), new(0, 0.8f, 0), 52))
+            .Shot(Third + 1, Seen(teacher, new(-0.5f, 1.4f, 2.6f), new(0, 1.25f, 0), 52), Seen(teacher, new(-0.3f, 1.55f, 1.9f), new(0, 1.55f, 0), 44))
             .Sound(First, "sfx_gong").Sound(Second, "sfx_gong").Sound(Third, "sfx_gong").Sound(Third + 0.05f, "sfx_teacherslap")
-            .Sound(Third + 0.6f, "sfx_squeak_down").Sound(Sit, "sfx_flop").Sound(Sit + 0.3f, "sfx_studentlaugh")
+            .Sound(Third + 0.6f, "sfx_squeak_down").Sound(Sit + 0.3f, "sfx_studentlaugh")
             .Effect(Third, "VFX_Impact", teacher.ToWorld(new(0, 1.68f, 0.45f)), scale: 0.8f)
-            .Effect(Third + 0.4f, "VFX_Dizzy", teacher.ToWorld(new(0, 2.05f, 0)), scale: 0.9f)
-            .Jolt(First, 1.5f).Jolt(Second, 2.5f).Jolt(Third, 4).Jolt(Sit, 1.5f)
+            .Effect(Third + 0.2f, "VFX_Horn_Blare", teacher.ToWorld(new(0, 1.7f, 0.3f)), scale: 0.9f)
+            .Jolt(First, 1.5f).Jolt(Second, 2.5f).Jolt(Third, 4)
             .Shows(stool).Build();
     }
 

@@ -167,9 +167,10 @@ public static class SwiftBladeFilms
             .Moves(halfLeft, Parting(1)).Moves(halfRight, Parting(-1))
             .Shows(blade, from: Slice - 0.25f).Moves(blade, flight)
             .Shot(0, new(new(-0.3f, 1.55f, -1.9f), new(-0.4f, 1.3f, -3.8f), 64), new(new(-0.3f, 1.5f, -2.1f), new(-0.5f, 1.25f, -3.8f), 60))
-            // From the room on the blade's side, where the length of the blade and how far it sags both show, and she stands clear
-            // of it rather than behind it; held until it has stopped wobbling.
-            .Shot(Droop, new(new(-1.9f, 1.35f, -2.55f), new(-1.05f, 0.9f, -4.0f), 48), new(new(-1.8f, 1.3f, -2.7f), new(-1.05f, 0.88f, -4.0f), 46))
+            // From above and on the blade's side, where the length of the blade and how far it sags both show, it points down the
+            // frame and away from her, and she stands whole beside it with her face in view to see her take it; held until it has
+            // stopped wobbling.
+            .Shot(Droop, new(new(-2.1f, 2.35f, -2.2f), new(-0.55f, 1.05f, -4.0f), 52), new(new(-1.95f, 2.3f, -2.4f), new(-0.55f, 1.1f, -4.0f), 48))
             .Shot(Laugh + 0.45f, new(new(0.2f, 1.6f, -1.5f), new(-0.2f, 1.6f, -3.85f), 48), new(new(0.1f, 1.6f, -1.7f), new(-0.2f, 1.65f, -3.85f), 46))
             .Shot(Bonk + 0.1f, new(new(0.1f, 1.3f, -1.1f), new(0, 1.1f, -3.85f), 54), new(new(0, 1.25f, -1.3f), new(0, 1.15f, -3.85f), 54))
             .Sound(Slice - 0.35f, "sfx_swiftblade_swish").Sound(Slice, "sfx_swiftblade").Sound(Slice + 0.1f, "sfx_knifestab")

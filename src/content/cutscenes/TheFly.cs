@@ -10,7 +10,10 @@ using static Zindle.Content.Making.Props.Forms;
 
 namespace Zindle.Content.CutScenes;
 
-/// <summary>A fly dodges two claps and settles on her cheek. She has it just where she wants it.</summary>
+/// <summary>
+/// A fly dodges two claps and settles on her cheek. She has it just where she wants it, and slaps herself into a spin; when she
+/// has stopped, it is on her nose.
+/// </summary>
 public static class TheFly
 {
     public const string Key = nameof(CutsceneNameState2.CutsceneTeacherSlap);
@@ -42,14 +45,13 @@ public static class TheFly
             .Shot(Landing, new(new(0.5f, 1.7f, -2.1f), new(0.05f, 1.76f, -3.5f), 36),
                 new(new(0.4f, 1.7f, -2.3f), new(0.05f, 1.76f, -3.5f), 34))
             .Shot(WindUp, new(new(0, 1.3f, -1.3f), new(0.1f, 1.65f, -3.5f)), new(new(-0.2f, 1.2f, -0.7f), new(0, 1.4f, -3.5f), 50))
-            .Shot(Fall, new(new(0, 1, -1), new(0, 0.85f, -3.5f)), new(new(0.05f, 1.05f, -1.9f), new(0, 0.98f, -3.5f)))
+            .Shot(Fall, new(new(0.3f, 1.55f, -1.1f), new(0, 1.3f, -3.5f), 55), new(new(0.1f, 1.7f, -2.2f), new(0, 1.72f, -3.5f), 40))
             .Sounds("sfx_buzz", 0, 1.15f, Fall + 0.2f).Sounds("sfx_teacherslap", FirstClap, SecondClap, Slap).Sound(Landing, "sfx_ting")
-            .Sound(WindUp, "sfx_creak").Sound(Slap, "sfx_hit").Sound(Slap + 0.25f, "sfx_slide").Sound(Fall + 0.5f, "sfx_flop")
+            .Sound(WindUp, "sfx_creak").Sound(Slap, "sfx_hit").Sound(Slap + 0.25f, "sfx_slide").Sound(Fall + 1.4f, "sfx_ting")
             .Effect(FirstClap, "VFX_Dust_Impact", Near(0, 1.45f), scale: 0.55f)
             .Effect(SecondClap, "VFX_Dust_Impact", Near(-0.3f, 1.5f), scale: 0.55f)
             .Effect(Slap, "VFX_Hit", cheek + new Vector3(0.25f, 0.1f, 0), scale: 0.7f)
-            .Effect(Fall, "VFX_Dust_Impact", Near(0, 0.1f), scale: 2.5f)
-            .Jolt(FirstClap, 0.8f).Jolt(SecondClap, 0.8f).Jolt(Slap, 4).Jolt(Fall, 2.5f)
+            .Jolt(FirstClap, 0.8f).Jolt(SecondClap, 0.8f).Jolt(Slap, 4)
             .Build();
 
         Vector3 Near(float x, float y) => teacher.ToWorld(new(x, y, 0.55f));
@@ -93,14 +95,36 @@ public static class TheFly
         Face = Expression.Shock with { Smirk = -1, Cross = 1 },
     };
 
+    /// <summary>
+    /// Spun like a top by her own slap, she winds down teetering on one heel; the fly comes back to sit on her nose, and she looks
+    /// at it cross-eyed with her hand raised for another go.
+    /// </summary>
     private static Clip Spin()
     {
-        var seated = Blasts.Floored with { Spin = new(0, -40, 0), Head = new(0, 30, 0) };
         var whirling = Struck with { Arms = FlungOut, LeftLeg = Tiptoe, RightLeg = KneeUp, Hips = default };
+        var teetering = whirling with
+        {
+            Head = new(-8, 0, 18),
+            Trunk = new(0, 0, -8),
+            RightArm = FlungOut.Moved(0, 0.25f, 0),
+            LeftArm = FlungOut.Moved(0, -0.3f, 0),
+            Face = Expression.Dizzy,
+        };
+        var hand = Arm.Free(0.8f, 0.5f, 0.2f).With(HandShape.Splayed, palm: new(-0.6f, 0.4f, 0.7f)).ElbowTo(0.4f, -1, -0.3f);
+        var crossEyed = Ready with
+        {
+            Head = new(12, 0, 0),
+            Shrug = 0.6f,
+            RightArm = hand,
+            LeftArm = FistDown,
+            Gaze = new(0, -30),
+            Face = Expression.Angry with { Cross = 1, Lids = 0.3f },
+        };
         return Act.From(Struck).Hold(0.12f).To(whirling with { Spin = new(0, -720, 0) }, 0.62f, Ease.OutSine).To(whirling, 0)
-            .Snap(seated with { Stretch = -0.22f, Arms = HandsUp, Face = Screwed }, 0.16f).Sounding("sfx_thud")
-            .Overshoot(seated, 0.2f).Showing(Mishap.Stars).Reel(seated, 1, 0.8f)
-            .To(seated with { Gaze = new(0, -10), Face = Expression.Worry with { Cross = 0.9f } }, 0.25f).Once("Spin");
+            .Overshoot(teetering with { Spin = new(0, 0, 14) }, 0.22f).To(teetering with { Spin = new(0, 0, -12) }, 0.3f)
+            .To(teetering with { Spin = new(0, 0, 8) }, 0.25f).Settle(teetering with { Spin = new(0, 0, -3) }, 0.25f)
+            .To(crossEyed with { Face = Blank with { Cross = 1 } }, 0.2f).Hold(0.3f)
+            .To(crossEyed, 0.25f).Rock(crossEyed with { RightArm = hand.Moved(0.04f, 0.08f, -0.08f) }, 2, 0.35f).Once("Spin");
     }
 
     private static SceneObject Fly() => Wings.On(

@@ -67,7 +67,7 @@ internal static class Guns
             .Held(at: new(0.26f, -0.3f, 0.72f), turned: new(-12, -8, 8), size: 0.7f)
             .Flashing("VFX_Muzzle_Wizard", "sfx_wizardstaff_fire", GunModels.StaffTip)
             .Kicking(back: 0.04f, up: 6)
-            .Pictured(new(Palette.Violet, "poof", Yaw: 75, Pitch: 5, Roll: -25))
+            .Pictured(new(Palette.Violet, "poof", Yaw: 10, Pitch: 5, Roll: -35))
             .With(new DropItemAfterUse());
 
     /// <summary>Three doves out of a magician's cannon. They circle over her head, and one of them does what doves do.</summary>

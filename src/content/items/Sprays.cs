@@ -73,6 +73,7 @@ internal static class Sprays
 
         var design = Direct(kind, SprayModels.WaterPistol)
             .Held(at: new(0.21f, -0.18f, 0.6f), turned: new(-4, -6, 0), size: PistolSize)
+            .Gripped(SprayModels.PistolGrip)
             .Pictured(new(Palette.Yellow, "splash", Yaw: -60, Pitch: 15))
             .With(new MakeTargetGrumpyEffect(), new MakeOtherStudentLaugh());
         design.Template.Holding(muzzle, landing, new SceneObject("Stream").With(line), splash, puddle);

@@ -23,12 +23,12 @@ public static class BossClips
     /// <summary>She rears back, marks her victim, and spits a fireball at it.</summary>
     public static Clip CrazyAttack()
     {
-        var rear = Crouched.Plus(trunk: new(-26, 0, 0), head: new(-24, 0, 0)) with
+        var rear = Crouched.Squared().Plus(trunk: new(-26, 0, 0), head: new(-24, 0, 0)) with
         {
             Arms = FlungOut,
             Face = Expression.Ooh with { Open = 1, Lids = 1 },
         };
-        var spit = Crouched.Plus(hips: new(0, -0.04f, 0.06f), trunk: new(30, 0, 0), head: new(12, 0, 0)) with
+        var spit = Crouched.Squared().Plus(hips: new(0, -0.04f, 0.06f), trunk: new(30, 0, 0), head: new(12, 0, 0)) with
         {
             Arms = Arm.Free(0.4f, -0.6f, -0.3f).With(HandShape.Claw).ElbowTo(1, 0, -0.6f),
             Face = Expression.Shout with { Pop = 1 },
@@ -46,7 +46,7 @@ public static class BossClips
     /// </summary>
     public static Clip Shout()
     {
-        var gasp = Crouched.Plus(hips: new(0, 0.03f, -0.04f), trunk: new(-26, 0, 0), head: new(-14, 0, 0)) with
+        var gasp = Crouched.Squared().Plus(hips: new(0, 0.03f, -0.04f), trunk: new(-26, 0, 0), head: new(-14, 0, 0)) with
         {
             Shrug = 1,
             Stretch = 0.09f,
@@ -55,10 +55,10 @@ public static class BossClips
         };
 
         // Upright, with her claws up and wide: not the bow of her shot.
-        var roar = Crouched.Plus(hips: new(0, -0.04f, 0.05f), trunk: new(2, 0, 0), head: new(4, 0, 0)) with
+        var roar = Crouched.Squared().Plus(hips: new(0, -0.04f, 0.05f), trunk: new(2, 0, 0), head: new(4, 0, 0)) with
         {
             Stretch = 0.04f,
-            Arms = Arm.Free(0.85f, 0.6f, 0.3f).With(HandShape.Claw).ElbowTo(1, -0.2f, -0.4f),
+            Arms = Arm.Free(0.75f, 0.85f, 0.35f).With(HandShape.Claw).ElbowTo(1, -0.2f, -0.4f),
             Face = Expression.Shout with { Pop = 1 },
         };
         var finger = Arm.Free(0.28f, 0.25f, 0.72f).With(HandShape.Point).ElbowTo(0.6f, -1, 0);

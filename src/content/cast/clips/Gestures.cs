@@ -48,6 +48,20 @@ public static class Gestures
 
     public static readonly Expression Blank = new() { Width = -0.8f, Lids = -0.2f, Brows = 0.8f, Pupils = -0.9f };
 
+    /// <summary>
+    /// The pose turned square to the front, without a lean or twist to either side, so that arms set alike are seen alike on both
+    /// sides of her.
+    /// </summary>
+    public static Pose Squared(this Pose pose) => pose with
+    {
+        Hips = pose.Hips with { X = 0 },
+        Pelvis = pose.Pelvis with { Y = 0, Z = 0 },
+        Trunk = pose.Trunk with { Y = 0, Z = 0 },
+        Head = pose.Head with { Y = 0, Z = 0 },
+        Gaze = pose.Gaze with { X = 0 },
+        Face = pose.Face with { Smirk = 0, BrowSkew = 0 },
+    };
+
     /// <summary>A pose whose trunk and head go round in a woozy circle.</summary>
     /// <param name="turns">How far round they have gone.</param>
     public static Pose Reeling(this Pose pose, float turns, float degrees = 10)

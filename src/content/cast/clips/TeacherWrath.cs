@@ -9,7 +9,7 @@ public static class TeacherWrath
     /// <summary>She fills her lungs, blasts the culprit, and drives it home with a finger.</summary>
     public static Clip Shout(Manner manner)
     {
-        var inhale = manner.Stand with
+        var inhale = manner.Stand.Squared() with
         {
             Hips = new(0, 0, 0.04f),
             Trunk = new(-22, 0, 0),
@@ -19,7 +19,7 @@ public static class TeacherWrath
             Arms = Arm.Free(0.55f, 0.05f, 0.35f).With(HandShape.Fist).ElbowTo(0.8f, -1, -0.2f),
             Face = Expression.Ooh with { Lids = 1, Scowl = 0.8f },
         };
-        var blast = manner.Stand with
+        var blast = manner.Stand.Squared() with
         {
             Hips = new(0, -0.08f, -0.08f),
             Pelvis = new(14, 0, 0),

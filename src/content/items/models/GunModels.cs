@@ -87,18 +87,29 @@ internal static class GunModels
         Slab(Polygon((0, 0.02f), (0.028f, -0.004f), (0.012f, -0.008f), (0.03f, -0.045f), (-0.006f, -0.012f), (0.008f, -0.008f)), 0.014f, Yellow)
             .Turned(yaw: -90).At(0, 0.02f, 0.0f)).ToMesh();
 
-    /// <summary>A crooked staff of old wood with a violet crystal held in its claw, and a ribbon of stars.</summary>
+    /// <summary>
+    /// A crooked staff of old wood whose head curls round into a hoop, with a violet crystal floating in it, and a ribbon of stars.
+    /// The hoop faces the way the staff is held, so that the player sees it whole.
+    /// </summary>
     public static Mesh WizardStaff => field ??= Group(
-        Tube(0.024f, Wood, Bent(0.06f, new(0, -0.36f, -0.14f), new(0, 0.05f, 0.04f), new(0.02f, 0.28f, 0.16f), new(0, 0.31f, 0.2f)), sides: 8),
-        Tube(0.013f, DarkWood, Bent(0.02f, new(0, 0.3f, 0.2f), new(0.045f, 0.34f, 0.2f), new(0.03f, 0.4f, 0.21f)), sides: 6),
-        Tube(0.013f, DarkWood, Bent(0.02f, new(0, 0.3f, 0.2f), new(-0.045f, 0.34f, 0.2f), new(-0.03f, 0.4f, 0.21f)), sides: 6),
-        Crystal(0.1f, Violet).At(StaffTip),
-        Ring(0.07f, 0.014f, Yellow).Turned(pitch: 80).At(StaffTip + new Vector3(0, 0.03f, 0)),
+        Tube(0.024f, Wood, Bent(0.06f, new(0, -0.36f, -0.14f), new(0, 0.05f, 0.04f), new(0, 0.2f, 0.15f), Curl(250)), sides: 8),
+        Tube(0.022f, Wood, [.. Enumerable.Range(0, 15).Select(step => Curl(250 - 310 * step / 14f))], sides: 8),
+        Ball(0.03f, DarkWood).At(Curl(-60)),
+        Crystal(0.14f, Violet).At(StaffTip + new Vector3(0, -0.04f, 0)),
+        Ring(0.07f, 0.014f, Yellow).At(StaffTip + new Vector3(0, -0.08f, 0)),
         Ball(0.032f, Pink).At(0, -0.37f, -0.145f),
         Ring(0.028f, 0.014f, Yellow).Turned(pitch: 35).At(0, 0.12f, 0.075f),
         Ring(0.027f, 0.014f, Yellow).Turned(pitch: 28).At(0, -0.05f, -0.0f),
         Slab(Star(0.03f), 0.01f, Yellow).Turned(yaw: 90).At(0.035f, 0.2f, 0.12f),
         Slab(Star(0.024f), 0.01f, Cream).Turned(yaw: 90).At(-0.035f, 0.02f, 0.03f)).ToMesh();
+
+    /// <summary>A point of the hoop at the head of <see cref="WizardStaff"/>, at an angle in degrees round the crystal.</summary>
+    private static Vector3 Curl(float degrees)
+    {
+        const float Radius = 0.14f;
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return StaffTip + new Vector3(cos * Radius, sin * Radius, 0);
+    }
 
     /// <summary>A wide blue trumpet of a gun with a birdcage for a chamber, and a dove waiting in it.</summary>
     public static Mesh DoveGun => field ??= Group(

@@ -72,14 +72,17 @@ internal static class ShotModels
             .Turned(yaw: -90).At(0, 0, -0.02f).Turned(roll: 120 * i)),
         Ring(0.01f, 0.006f, Yellow).Turned(pitch: 90).At(0, 0, 0.02f)).ToMesh();
 
-    /// <summary>A barbed steel spear with a ring at its end for the rope.</summary>
+    /// <summary>
+    /// A barbed steel spear with a ring at its end for the rope. Its head is big, with four red barbs swept back like an arrow's
+    /// flights, so that it stands out of the gun's mouth and reads as a harpoon in flight.
+    /// </summary>
     public static Mesh Spear => field ??= Group(
         Rod(0.011f, Steel, new(0, 0, -0.2f), new(0, 0, 0.2f), sides: 8),
-        Cone(0.03f, 0.08f, Steel.Lighter(0.2f), sides: 8).Turned(pitch: 90).At(0, 0, 0.2f),
-        Slab(Polygon((0, 0), (0.045f, -0.03f), (0.01f, 0)), 0.01f, Steel.Darker(0.2f)).Turned(yaw: -90).At(0, 0.01f, 0.23f),
-        Slab(Polygon((0, 0), (0.045f, 0.03f), (0.01f, 0)), 0.01f, Steel.Darker(0.2f)).Turned(yaw: -90).At(0, -0.01f, 0.23f),
+        Cone(0.04f, 0.11f, Steel.Lighter(0.2f), sides: 8).Turned(pitch: 90).At(0, 0, 0.2f),
         Ring(0.02f, 0.008f, Yellow).Turned(roll: 90).At(0, 0, -0.21f),
-        Ring(0.016f, 0.01f, Red).Turned(pitch: 90).At(0, 0, 0.0f)).ToMesh();
+        Ring(0.016f, 0.01f, Red).Turned(pitch: 90).At(0, 0, 0.0f).Repeated(2, new(0, 0, 0.1f)),
+        Many(4, barb => Slab(Polygon((0, 0), (0.07f, 0.05f), (0.035f, 0.0f)), 0.01f, Red).Turned(yaw: -90).At(0, 0.012f, 0.26f)
+            .Turned(roll: 90 * barb))).ToMesh();
 
     private static Sculpture Eyes(Clay body, Color color, params (float X, float Y, float Z)[] at)
     {

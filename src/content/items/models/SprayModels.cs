@@ -13,6 +13,9 @@ internal static class SprayModels
     /// <summary>Where the cushion's neck opens, the gas can's spout ends and the pistol's barrel ends.</summary>
     public static readonly Vector3 CushionMouth = new(0, 0.01f, 0.19f), SpoutTip = new(0, 0.27f, 0.16f), Muzzle = new(0, 0.035f, 0.2f);
 
+    /// <summary>Where the fist closes round the water pistol's handle.</summary>
+    public static readonly Vector3 PistolGrip = new(0, -0.06f, -0.065f);
+
     /// <summary>Where the hourglass's beams leave it, and the horn's bell opens.</summary>
     public static readonly Vector3 Waist = new(0, 0, 0.05f), Bell = new(0, 0.03f, 0.2f);
 

@@ -94,9 +94,17 @@ public static class Blasts
             Legs = KnockKneed,
             Face = Expression.Dizzy,
         };
-        var woozy = wrung with { Pelvis = default, Trunk = default, Head = default };
+        var woozy = wrung with { Pelvis = default, Trunk = default, Head = default, Arms = FlungOut.Moved(-0.2f, -0.3f, 0) };
         return Act.From(Spinning(0)).Trace(Spinning, 2.4f).To(spread, 0).To(wrung, 0.2f).To(woozy, 0.6f, Ease.OutElastic)
-            .Reel(woozy, 2.5f, 1.9f).Recover(manner);
+            .Showing(Mishap.Stars, 2.1f).Trace(Wobbling, 2.05f).Recover(manner);
+
+        // Still turning after the wind has let her go: her whole body goes round in a wide, slowing circle like a top running down.
+        Pose Wobbling(float done)
+        {
+            var (sin, cos) = float.SinCosPi(5 * done);
+            var tilt = 16 * (1 - done * 0.6f);
+            return woozy.Reeling(2.5f * done, 18 * Math.Min(1, done * 5)) with { Spin = new(sin * tilt, 0, cos * tilt - tilt * (1 - done)) };
+        }
 
         Pose Spinning(float done) => spread.Reeling(done * 3, 12 * float.SinPi(done)) with
         {

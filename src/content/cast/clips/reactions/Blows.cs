@@ -176,24 +176,56 @@ public static class Blows
             .Sounding("sfx_pop").To(freed, 0.1f, Ease.OutQuad).Snap(woozy, 0.12f).Reel(woozy, 1, 0.6f).Recover(manner);
     }
 
-    /// <summary>A potato in the mouth: folded in two by it, then gagging and thumping her chest.</summary>
+    /// <summary>
+    /// A potato in the mouth: it lifts her off her feet folded in two, she lands gagging with her eyes crossed and thumps her chest
+    /// with her whole body behind each blow, until a last one shoots it out and throws her back on her heels.
+    /// </summary>
     public static Act Winded(Manner manner)
     {
         var folded = new Pose
         {
-            Place = new(0, 0.14f, 0),
-            Hips = new(0, -0.1f, -0.26f),
-            Pelvis = new(12, 0, 0),
-            Trunk = new(40, 0, 0),
-            Head = new(-44, 0, 0),
-            Arms = Groping.Moved(0, 0.4f, -0.1f),
-            Legs = new(0.08f, 0.1f, 0.22f, Tip: -30),
-            Face = Expression.Shock with { Cross = 1 },
+            Place = new(0, 0.3f, 0),
+            Hips = new(0, -0.1f, -0.3f),
+            Pelvis = new(14, 0, 0),
+            Trunk = new(48, 0, 0),
+            Head = new(-48, 0, 0),
+            Arms = Groping.Moved(0, 0.4f, -0.1f) with { Hand = HandShape.Splayed },
+            Legs = new(0.1f, 0.12f, 0.3f, Tip: -30),
+            Face = Expression.Shock with { Cross = 1, Pop = 1 },
         };
-        var choking = folded with { Place = default, Trunk = new(22, 0, 0), Head = new(-26, 0, 0), Arms = OnHeart, Legs = KnockKneed };
-        var thumping = choking.Plus(trunk: new(-20, 0, 0), head: new(10, 0, 0)) with { RightArm = FistUp, Shrug = 1, Face = Howl };
-        return Act.From(folded).Hold(0.2f).To(choking, 0.35f, Ease.OutBounce).Hold(0.2f).Rock(thumping, 4, 1.3f).ShakeOff(choking)
-            .Recover(manner);
+        var choking = folded with
+        {
+            Place = default,
+            Hips = new(0, -0.14f, -0.12f),
+            Trunk = new(26, 0, 0),
+            Head = new(-30, 0, 0),
+            Arms = OnHeart,
+            Legs = KnockKneed,
+            Face = Expression.Shock with { Cross = 1, Open = 0.7f },
+        };
+        var thumping = choking.Plus(trunk: new(-30, 0, 0), head: new(16, 0, 0)) with
+        {
+            Hips = new(0, -0.04f, 0.04f),
+            Stretch = 0.06f,
+            RightArm = FistUp with { Wrist = new(0.5f, 0.55f, 0.45f) },
+            Shrug = 1,
+            Face = Howl with { Cross = 1 },
+        };
+        var spat = new Pose
+        {
+            Hips = new(0, -0.02f, -0.16f),
+            Trunk = new(-20, 0, 0),
+            Head = new(-14, 0, 0),
+            Stretch = 0.1f,
+            Arms = HandsUp with { Wrist = new(0.75f, 0.5f, 0.1f) },
+            Legs = new(0.08f, Tip: -35),
+            Face = Expression.Ooh with { Open = 1, Width = -1, Pop = 1 },
+        };
+        // As long as it was when she only gagged and thumped: the fights are paced by how long she takes to get over a hit.
+        return Act.From(folded).Hold(0.2f).To(choking, 0.35f, Ease.OutBounce).Rock(thumping, 3, 0.85f)
+            .WindUp(thumping with { RightArm = thumping.RightArm.Moved(0, 0.2f, -0.1f) }, 0.15f).Snap(choking, 0.1f)
+            .Sounding("sfx_pop").To(spat, 0.15f, Ease.OutCubic).Rock(spat.Plus(trunk: new(6, 0, 0)), 1, 0.25f)
+            .ShakeOff(spat with { Trunk = default, Head = default }).Recover(manner);
     }
 
     /// <summary>An arrow where it hurts her dignity: hops round in a circle, holding the place.</summary>

@@ -11,21 +11,23 @@ public static class Fits
     {
         var sky = new Pose
         {
-            Hips = new(-0.12f, -0.03f, 0),
-            Pelvis = new(0, 0, -12),
-            Trunk = new(-5, 0, 16),
-            Head = new(-14, 22, 0),
-            RightArm = Arm.Free(0.62f, 0.77f, 0.1f).With(HandShape.Point).ElbowTo(1, -0.5f, -0.3f),
+            Hips = new(-0.16f, -0.03f, 0),
+            Pelvis = new(0, 0, -16),
+            Trunk = new(-8, 0, 22),
+            Head = new(-18, 26, 0),
+            Stretch = 0.06f,
+            RightArm = Arm.Free(0.5f, 0.9f, 0.1f).With(HandShape.Point).ElbowTo(1, -0.5f, -0.3f),
             LeftArm = Manner.OnHip,
-            RightLeg = new(0.22f, Tip: 35, Splay: 25),
+            RightLeg = new(0.3f, 0.06f, Tip: 45, Splay: 30),
             Face = Expression.Grin with { Scowl = manner.By(-0.6f, 1) },
         };
         var floor = sky with
         {
-            Hips = new(0.09f, -0.14f, 0),
-            Pelvis = new(0, -14, 10),
-            Trunk = new(12, -16, -8),
-            Head = new(12, -10, 0),
+            Hips = new(0.12f, -0.2f, 0),
+            Pelvis = new(0, -18, 14),
+            Trunk = new(16, -20, -12),
+            Head = new(14, -12, 0),
+            Stretch = -0.06f,
             RightArm = sky.RightArm with { Wrist = new(-0.2f, -0.5f, 0.75f), Elbow = new(1, -0.5f, 0.3f) },
             RightLeg = new(0.22f, Splay: 25),
         };
@@ -38,12 +40,13 @@ public static class Fits
             var (fist, bump) = (Paws with { Hand = HandShape.Fist }, float.SinPi(3 * done));
             return floor with
             {
-                Hips = new(bump * 0.1f, -0.12f, 0),
-                Pelvis = new(0, 0, bump * 10),
-                Trunk = new(0, 0, bump * -14),
-                Head = default,
-                RightArm = fist.Moved(0, sin * 0.15f, 0.1f + cos * 0.12f),
-                LeftArm = fist.Moved(0, sin * -0.15f, 0.1f - cos * 0.12f),
+                Hips = new(bump * 0.15f, -0.14f, 0),
+                Pelvis = new(0, 0, bump * 16),
+                Trunk = new(0, 0, bump * -20),
+                Stretch = 0.05f * Math.Abs(bump) - 0.03f,
+                Head = new(0, 0, bump * 12),
+                RightArm = fist.Moved(0.1f, 0.1f + sin * 0.24f, 0.12f + cos * 0.2f),
+                LeftArm = fist.Moved(0.1f, 0.1f - sin * 0.24f, 0.12f - cos * 0.2f),
             };
         }
     }
@@ -68,25 +71,38 @@ public static class Fits
             RightArm = HandsUp with { Wrist = new(0.7f, 0.15f, 0.15f) },
             RightLeg = new(0.26f, 0.3f, Tip: 20, Splay: 45),
         };
-        var fried = new Pose { Hips = new(0, -0.08f, 0), Shrug = -1, Arms = Limp, Legs = KnockKneed, Face = Blank };
+        // Left stiff as a poker, arms out like a scarecrow, and tipping over on her heels until a last jolt stands her up.
+        var fried = new Pose
+        {
+            Stretch = 0.06f,
+            Spin = new(-10, 0, 0),
+            Shrug = 0.6f,
+            Arms = Arm.Free(0.9f, -0.35f, 0.1f).With(HandShape.Splayed),
+            Legs = new(0.05f, Tip: -20),
+            Face = Blank with { Open = 0.5f, Teeth = 1 },
+        };
+        var jolted = fried with { Place = new(0, 0.2f, 0), Spin = default, Stretch = 0.12f, Arms = HandsUp, Face = Howl with { Cross = 1 } };
         return Act.From(star).Rock(zigzag, 4, 0.5f).Rock(zigzag.Mirrored(), 4, 0.5f).Showing(Mishap.Soot, 1.75f).Rock(zigzag, 4, 0.5f)
-            .Snap(fried, 0.15f).Hold(0.45f).Rock(zigzag with { Place = default }, 1, 0.16f).Hold(0.25f).ShakeOff(fried).Recover(manner);
+            .Snap(fried, 0.15f).To(fried with { Spin = new(-17, 0, 6) }, 0.45f, Ease.InQuad).Snap(jolted, 0.1f).Snap(fried with { Spin = default }, 0.14f)
+            .Hold(0.17f).ShakeOff(fried with { Spin = default, Arms = Limp, Stretch = 0 }).Recover(manner);
     }
 
     /// <summary>Runs with her knees up, beating at her skirt.</summary>
     public static Act Burning(Manner manner)
     {
         var bearing = new Pose { Trunk = new(-16, 0, 0), Head = new(-10, 0, 0), Legs = new(0.05f, Splay: 14), Face = Howl };
-        var run = new Gait(Skeleton.Teacher, bearing) { Speed = 1.6f, Lift = manner.By(0.3f, 0.38f), Bounce = 0.05f, StrideSeconds = 0.4f };
+        var run = new Gait(Skeleton.Teacher, bearing) { Speed = 1.6f, Lift = manner.By(0.42f, 0.46f), Bounce = 0.1f, StrideSeconds = 0.4f };
         return Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds);
 
         Pose Running(float done)
         {
             var beat = float.SinPi(8 * done) * 0.08f;
-            return run.At(2 * done).Plus(head: new(0, 30 * float.SinPi(2 * done), 0)) with
+            var glance = float.SinPi(2 * done);
+            return run.At(2 * done).Plus(trunk: new(0, 22 * glance, 0), head: new(14 * Math.Abs(glance), 50 * glance, 0)) with
             {
                 RightArm = OnRump.Moved(0.04f + beat / 2, beat, -0.04f),
-                LeftArm = HandsUp.Moved(-beat * 2, beat, 0),
+                LeftArm = HandsUp.Moved(-beat * 3, beat * 2, 0),
+                Gaze = new(20 * glance, -20),
             };
         }
     }
@@ -161,32 +177,69 @@ public static class Fits
             .Overshoot(teetering, 0.28f).To(teetering.Mirrored(), 0.32f).Settle(bound, 0.34f);
     }
 
-    /// <summary>Two sniffs, a nose held and fanned, and a long sag at the knees.</summary>
+    /// <summary>
+    /// Two sniffs up on her toes, and the smell knocks her back a step with her eyes out on stalks; she holds her nose and fans
+    /// like a windmill, and wilts at the knees nearly to the floor, swaying like a weed, before she pulls herself up.
+    /// </summary>
     public static Act Gassed(Manner manner)
     {
-        var sniffing = new Pose { Trunk = new(8, 0, 0), Head = new(-20, 0, 0), Arms = Paws, Face = Expression.Suspicious };
+        var sniffing = new Pose
+        {
+            Stretch = 0.08f,
+            Trunk = new(6, 0, 0),
+            Head = new(-26, 0, 0),
+            Arms = Paws,
+            Legs = Tiptoe,
+            Face = Expression.Suspicious,
+        };
+        var struck = new Pose
+        {
+            Place = new(0, 0.22f, 0),
+            Hips = new(0, 0, -0.12f),
+            Trunk = new(-28, 0, 0),
+            Head = new(-24, 0, 0),
+            Stretch = 0.14f,
+            Shrug = 1,
+            Arms = FlungOut with { Wrist = new(0.9f, 0.45f, -0.1f) },
+            LeftLeg = Tiptoe,
+            RightLeg = KneeUp with { Up = 0.3f },
+            Face = Howl with { Pop = 1 },
+        };
         var fanning = new Pose
         {
-            Hips = new(0.06f, -0.04f, 0.05f),
-            Trunk = new(-20, -14, 10),
-            Head = new(0, -26, 0),
+            Hips = new(0.1f, -0.06f, 0.05f),
+            Trunk = new(-16, -20, 16),
+            Head = new(4, -30, 0),
             LeftArm = OnMouth.Moved(0, 0.06f, 0.03f) with { Hand = HandShape.Pinch },
-            RightArm = Groping.Moved(0.3f, 0.1f, -0.2f) with { Hand = HandShape.Flat },
+            RightArm = HandsUp with { Wrist = new(0.95f, 0.3f, 0.2f), Hand = HandShape.Flat },
             Legs = Astride,
             Face = Screwed,
         };
-        var heaving = new Pose
+        var fanned = fanning.Plus(trunk: new(0, 12, -10)) with { RightArm = fanning.RightArm with { Wrist = new(0.3f, 0.55f, 0.7f) } };
+        var wilted = new Pose
         {
-            Hips = new(0, -0.2f, -0.14f),
-            Trunk = new(36, 0, 0),
-            Head = new(-26, 0, 0),
-            Arms = OnMouth,
-            Legs = KnockKneed,
+            Hips = new(0, -0.42f, -0.12f),
+            Trunk = new(42, 0, 0),
+            Head = new(-10, 0, 0),
+            Shrug = -1,
+            Arms = Limp with { Wrist = new(0.3f, -0.95f, 0.25f) },
+            Legs = KnockKneed with { Splay = -30 },
             Face = Expression.Dizzy with { Pop = 0.8f },
         };
-        return Act.From(sniffing).Rock(sniffing with { Shrug = 0.8f, Stretch = 0.04f }, 2, 0.45f).Overshoot(fanning, 0.22f)
-            .Rock(fanning with { RightArm = fanning.RightArm.Moved(-0.5f, 0, 0.1f) }, 4, 0.85f).To(heaving, 0.35f)
-            .Rock(heaving.Plus(trunk: new(-14, 0, 0)) with { Shrug = 1, Stretch = 0.06f }, 2, 0.7f).ShakeOff(heaving).Recover(manner);
+        // No longer than when she only sniffed and sagged: the fights are paced by how long she takes to get over a hit.
+        return Act.From(sniffing).Rock(sniffing with { Stretch = 0.02f, Head = new(-12, 0, 0) }, 2, 0.35f)
+            .Snap(struck, 0.12f).Hold(0.08f).To(fanning, 0.16f, Ease.InQuad)
+            .Rock(fanned, 4, 0.7f).To(wilted, 0.35f, Ease.InCubic).Trace(Swaying, 0.81f).ShakeOff(wilted with { Hips = new(0, -0.2f, 0) })
+            .Recover(manner);
+
+        Pose Swaying(float done)
+        {
+            var sway = float.SinPi(3 * done) * (1 - done);
+            return wilted.Plus(trunk: new(-6 * done, 0, 26 * sway), head: new(0, 0, 30 * sway)) with
+            {
+                Hips = wilted.Hips + new Vector3(0.08f * sway, 0.1f * done, 0),
+            };
+        }
     }
 
     /// <summary>Something is at her hair: ducks under one arm and swats with the other.</summary>
@@ -194,7 +247,7 @@ public static class Fits
     {
         var ducking = new Pose
         {
-            Hips = new(0.08f, -0.22f, -0.05f),
+            Hips = new(0.1f, -0.3f, -0.05f),
             Trunk = new(14, 10, 18),
             Head = new(-22, 10, 6),
             Shrug = 1,
@@ -204,13 +257,17 @@ public static class Fits
             Gaze = new(10, 20),
             Face = Howl,
         };
-        var swatting = ducking.Plus(trunk: new(4, -16, 0)) with
+        var swatting = ducking.Plus(trunk: new(4, -28, 0), head: new(0, 10, 0)) with
         {
-            RightArm = HandsUp with { Wrist = new(0.4f, 0.6f, 0.65f) },
+            Hips = ducking.Hips with { Y = -0.2f },
+            RightArm = HandsUp with { Wrist = new(0.35f, 0.75f, 0.7f), Hand = HandShape.Flat },
+            RightLeg = KneeUp,
             Face = Screwed,
         };
+        var hopping = ducking.Mirrored() with { Place = new(0, 0.16f, 0), Stretch = 0.1f, Legs = Tucked with { Splay = 20 } };
         var peeking = ducking with { Trunk = new(12, 0, 0), Head = new(-34, 0, 0), Arms = OnEar, Face = Expression.Worry };
-        return Act.From(ducking).Rock(swatting, 3, 0.65f).Overshoot(ducking.Mirrored(), 0.25f).Rock(swatting.Mirrored(), 3, 0.65f)
+        return Act.From(ducking).Rock(swatting, 3, 0.65f).To(hopping, 0.12f, Ease.OutQuad).Snap(ducking.Mirrored(), 0.13f)
+            .Rock(swatting.Mirrored(), 3, 0.65f)
             .To(peeking, 0.25f).Hold(0.3f).To(peeking with { Arms = Limp, Shrug = 0 }, 0.25f).Recover(manner);
     }
 
