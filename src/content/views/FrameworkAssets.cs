@@ -22,14 +22,68 @@ public static class FrameworkAssets
         .Add(NotificationPopupPresenter.AssetKey, Notice, Labels.View);
 
     /// <summary>
-    /// Stands where a picture is on its way: a cream medallion round which a ring of beads chases, over a little picture that
-    /// breathes, and a tag under it that says so. Its own image is the medallion, which keeps still.
+    /// Stands where a picture is on its way: a little classroom in which a paper ball has just been flung from a desk, and
+    /// is caught mid-flight in a cream medallion round which a ring of beads chases, with a tag under it that says so.
+    /// Its own image is the classroom, which keeps still.
     /// </summary>
     private static SceneObject LoadingIcon() =>
-        Icon(Medallion, 170).Named(LoadImageHelper.LoadingIconKey).Holding(
-            Icon(Beads, 150).Named("Beads").CenteredOn(Anchor.Center, y: 4).With(new Turning { DegreesPerSecond = 240 }),
-            Icon(Picture, 64).Named("Picture").CenteredOn(Anchor.Center, y: 4).With(new Throbbing()),
-            Tag("pop_loading", Tone.Violet).Localized().Named("Caption").CenteredOn(Anchor.Bottom, y: -18));
+        Icon(Classroom, 600).Sized(600, 340).Named(LoadImageHelper.LoadingIconKey).Holding(
+            Icon(Medallion, 170).Named("Medallion").CenteredOn(Anchor.Center, x: 40, y: -14),
+            Icon(Beads, 150).Named("Beads").CenteredOn(Anchor.Center, x: 40, y: -10).With(new Turning { DegreesPerSecond = 240 }),
+            Icon(Picture, 92).Named("Picture").CenteredOn(Anchor.Center, x: 40, y: -10)
+                .With(new Throbbing(), new Turning { DegreesPerSecond = -70 }),
+            Tag("pop_loading", Tone.Violet).Localized().Named("Caption").CenteredOn(Anchor.Bottom, x: 40, y: 14));
+
+    private static readonly Sprite Classroom = new(() => Drawings.Parse("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="600" height="340" viewBox="0 0 600 340" stroke="#2B1B3D" stroke-linejoin="round" stroke-linecap="round">
+          <defs>
+            <clipPath id="room"><rect x="6" y="6" width="588" height="328" rx="30"/></clipPath>
+          </defs>
+          <rect x="6" y="12" width="588" height="328" rx="30" fill="#2B1B3D" stroke="none" opacity="0.2"/>
+          <g clip-path="url(#room)">
+            <rect x="0" y="0" width="600" height="340" fill="#FFE2A6" stroke="none"/>
+            <rect x="0" y="0" width="600" height="26" fill="#F7CF86" stroke="none"/>
+            <path d="M20,26 L46,26 L33,50 Z M70,26 L96,26 L83,50 Z M120,26 L146,26 L133,50 Z M170,26 L196,26 L183,50 Z M220,26 L246,26 L233,50 Z M270,26 L296,26 L283,50 Z M320,26 L346,26 L333,50 Z M370,26 L396,26 L383,50 Z" fill="#E8457C" stroke-width="3"/>
+            <path d="M45,26 L71,26 L58,46 Z M95,26 L121,26 L108,46 Z M145,26 L171,26 L158,46 Z M195,26 L221,26 L208,46 Z M245,26 L271,26 L258,46 Z M295,26 L321,26 L308,46 Z M345,26 L371,26 L358,46 Z" fill="#3A9BFF" stroke-width="3"/>
+            <path d="M8,26 L410,26" fill="none" stroke-width="3"/>
+            <rect x="26" y="62" width="176" height="124" rx="14" fill="#C8874A" stroke-width="5"/>
+            <rect x="38" y="74" width="152" height="100" rx="8" fill="#2F6B5E" stroke-width="3"/>
+            <g fill="none" stroke="#F4F1E8" stroke-width="4">
+              <circle cx="76" cy="100" r="12"/>
+              <path d="M70,87 Q76,78 82,87"/>
+              <path d="M76,112 L62,152 L90,152 Z"/>
+              <path d="M67,124 L52,112 M85,124 L104,108"/>
+              <path d="M116,98 L132,98 M124,90 L124,106 M142,98 L158,98 M150,90 L150,106"/>
+              <path d="M116,124 Q134,114 152,124 T178,124"/>
+              <path d="M118,150 L176,150"/>
+            </g>
+            <rect x="56" y="180" width="32" height="8" rx="3" fill="#F4F1E8" stroke-width="2.5"/>
+            <rect x="474" y="58" width="100" height="112" rx="12" fill="#FFF6E0" stroke-width="5"/>
+            <rect x="484" y="68" width="80" height="92" rx="6" fill="#9FD8FF" stroke-width="3"/>
+            <circle cx="544" cy="88" r="11" fill="#FFC93C" stroke-width="3"/>
+            <path d="M490,152 Q490,140 502,142 Q506,132 516,138 Q522,136 522,152 Z" fill="#FFFFFF" stroke-width="3"/>
+            <path d="M524,68 L524,160 M484,114 L564,114" stroke="#FFF6E0" stroke-width="6"/>
+            <path d="M524,68 L524,160 M484,114 L564,114" fill="none" stroke-width="2" opacity="0.35"/>
+            <rect x="0" y="236" width="600" height="12" fill="#7B61FF" stroke-width="4"/>
+            <rect x="0" y="248" width="600" height="92" fill="#E9A86B" stroke="none"/>
+            <path d="M0,282 L600,282 M0,316 L600,316 M120,248 L110,282 M300,248 L304,282 M470,248 L478,282 M40,282 L30,316 M210,282 L206,316 M390,282 L396,316 M560,282 L566,316" fill="none" stroke="#C7824C" stroke-width="3"/>
+            <ellipse cx="112" cy="318" rx="86" ry="10" fill="#2B1B3D" stroke="none" opacity="0.18"/>
+            <path d="M48,262 L56,316 M176,262 L168,316" fill="none" stroke-width="7"/>
+            <path d="M48,262 L56,316 M176,262 L168,316" fill="none" stroke="#8A5A3A" stroke-width="3"/>
+            <rect x="30" y="234" width="164" height="32" rx="10" fill="#B9774A" stroke-width="5"/>
+            <rect x="38" y="238" width="148" height="8" rx="4" fill="#D89A66" stroke="none"/>
+            <path d="M142,236 Q140,214 156,210 Q172,206 176,220 L178,236 Z" fill="#FFD7B8" stroke-width="4"/>
+            <path d="M176,220 Q186,210 182,200 Q174,198 170,210" fill="#FFD7B8" stroke-width="4"/>
+            <path d="M150,222 L150,234 M160,220 L160,234 M168,222 L168,234" fill="none" stroke-width="2.5"/>
+            <path d="M186,198 Q208,136 250,146" fill="none" stroke="#FFFFFF" stroke-width="9" stroke-dasharray="2 18"/>
+            <path d="M186,198 Q208,136 250,146" fill="none" stroke-width="3" stroke-dasharray="2 18" opacity="0.5"/>
+            <path d="M248,110 L226,102 M240,128 L214,126" fill="none" stroke-width="5"/>
+            <path d="M452,52 L458,66 L473,67 L461,76 L466,91 L452,82 L438,91 L443,76 L431,67 L446,66 Z" fill="#FFC93C" stroke-width="3.5"/>
+            <path d="M448,214 L451,222 L460,223 L453,228 L456,237 L448,232 L440,237 L443,228 L436,223 L445,222 Z" fill="#2EC4B6" stroke-width="3"/>
+          </g>
+          <rect x="6" y="6" width="588" height="328" rx="30" fill="none" stroke-width="6"/>
+        </svg>
+        """));
 
     private static readonly Sprite Medallion = new(() => Drawings.Parse("""
         <svg xmlns="http://www.w3.org/2000/svg" width="170" height="170" viewBox="0 0 170 170" stroke="#2B1B3D">
@@ -51,11 +105,14 @@ public static class FrameworkAssets
         </svg>
         """));
 
+    /// <summary>A crumpled ball of paper, the thing in flight.</summary>
     private static readonly Sprite Picture = new(() => Drawings.Parse("""
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64" stroke="#2B1B3D" stroke-width="4" stroke-linejoin="round">
-          <rect x="4" y="10" width="56" height="44" rx="8" fill="#9FD8FF"/>
-          <circle cx="44" cy="24" r="6" fill="#FFC93C" stroke-width="3"/>
-          <path d="M6,48 L22,30 L34,42 L42,34 L58,50 L58,52 L6,52 Z" fill="#4CC35B" stroke-width="3"/>
+        <svg xmlns="http://www.w3.org/2000/svg" width="92" height="92" viewBox="0 0 92 92" stroke="#2B1B3D" stroke-width="4.5" stroke-linejoin="round" stroke-linecap="round">
+          <path d="M44,8 Q54,4 60,12 Q74,12 78,26 Q90,34 82,48 Q88,64 74,70 Q68,86 52,82 Q40,90 30,80 Q14,80 14,64 Q2,54 12,42 Q8,24 24,20 Q30,6 44,8 Z" fill="#FFFDF6"/>
+          <path d="M82,48 Q88,64 74,70 Q68,86 52,82 Q40,90 30,80 Q14,80 14,64 Q34,72 54,66 Q72,62 82,48 Z" fill="#E7DCC6" stroke="none"/>
+          <path d="M44,8 Q54,4 60,12 Q74,12 78,26 Q90,34 82,48 Q88,64 74,70 Q68,86 52,82 Q40,90 30,80 Q14,80 14,64 Q2,54 12,42 Q8,24 24,20 Q30,6 44,8 Z" fill="none"/>
+          <path d="M24,22 L32,30 L28,40 L36,48 M56,14 L52,24 L60,30 L56,40 M72,32 L64,42 L72,50 M38,58 L48,54 L54,62 L64,58 M22,56 L30,62" fill="none" stroke-width="2.5" opacity="0.7"/>
+          <path d="M30,28 Q34,22 40,20" fill="none" stroke="#FFFFFF" stroke-width="4"/>
         </svg>
         """));
 
