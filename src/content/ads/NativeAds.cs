@@ -1,4 +1,5 @@
 using Hollin.Localization;
+using Hollin.Scripts.UIModule.ScreenFlow;
 using KVOR;
 using KVOR.Ad.Native;
 using KVOR.Clients;
@@ -24,6 +25,18 @@ internal static class NativeUnits
 
     [AssetKey<SceneObject>]
     public const string TallKey = "AD/AdNativeTall";
+
+    /// <summary>What puts a popup's native ad away: its place, its close button and the unit and setting that count its closes.</summary>
+    public static NativeCollapseOnEnable Collapsing(SceneObject native, SceneObject place, Button closeAd, int unit, string config,
+        BaseView popup) => new()
+        {
+            nativePopup = native,
+            nativeParent = place,
+            closeButton = closeAd,
+            ID = unit,
+            remoteConfig = config,
+            baseViewPopUp = popup,
+        };
 
     /// <summary>In the order of their numbers.</summary>
     public static IEnumerable<AdUnitData> All() =>

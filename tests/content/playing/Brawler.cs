@@ -13,7 +13,6 @@ public sealed class Brawler(TestGame game)
     private const float FacingDegrees = 12, SidestepSeconds = 1.2f, DangerMetres = 3;
 
     /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
-    private const float DrumLaneMetres = 0.8f;
 
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
 
@@ -98,22 +97,7 @@ public sealed class Brawler(TestGame game)
         return dangers.Where(danger => Vector3.Distance(danger.Flat, Player.Position.Flat) < DangerMetres).Cast<Vector3?>().FirstOrDefault();
     }
 
-    /// <summary>
-    /// Steps out of the lane of a rolling drum that is coming, or stands still between two of them. Tells whether it is busy doing so.
-    /// </summary>
-    private bool DodgeDrums()
-    {
-        var coming = World.Scenes.FindAll<DrumbItemMusicMode>()
-            .Where(drum => drum.Owner.IsActiveInScene && drum.Owner.Position.Z < Player.Position.Z + 1).ToArray();
-        if (coming.Length == 0)
-            return false;
-
-        if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < DrumLaneMetres) is { } inTheWay)
-            moves.RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
-        else
-            moves.Hold(null);
-        return true;
-    }
+    private bool DodgeDrums() => moves.DodgeDrums(drum => drum.IsActiveInScene);
 
     /// <summary>The nearest holder with a free item, or a heart.</summary>
     private IItemParent? NearestOffer() => World.Live<IItemParent>().ToArray().AsEnumerable()

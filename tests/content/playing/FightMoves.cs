@@ -33,6 +33,25 @@ public sealed class FightMoves(TestGame game, float sidestepSeconds, float facin
         return Math.Abs(degrees) < facingDegrees;
     }
 
+    /// <summary>
+    /// Steps out of the lane of a rolling drum that is still to pass, or stands still between two of them, counting only the drums
+    /// that the fighter has seen. Tells whether it is busy doing so.
+    /// </summary>
+    public bool DodgeDrums(Func<SceneObject, bool> sees)
+    {
+        const float LaneMetres = 0.8f;
+        var coming = World.Scenes.FindAll<DrumbItemMusicMode>().ToArray()
+            .Where(drum => sees(drum.Owner) && drum.Owner.Position.Z < Player.Position.Z + 1).ToArray();
+        if (coming.Length == 0)
+            return false;
+
+        if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < LaneMetres) is { } inTheWay)
+            RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
+        else
+            Hold(null);
+        return true;
+    }
+
     public void RunFrom(Vector3 danger)
     {
         var away = Quaternion.Inverse(Player.Rotation) * (Player.Position - danger).Flat;

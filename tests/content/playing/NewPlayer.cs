@@ -30,7 +30,6 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     private const float CountsPerDegree = 3;
 
     /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
-    private const float DrumLaneMetres = 0.8f;
 
     /// <summary>In metres: how near a mark ahead of them must be for them to notice it.</summary>
     private const float NoticedMetres = 3;
@@ -193,22 +192,7 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
         return Time.Now >= at;
     }
 
-    /// <summary>
-    /// Steps out of the lane of a drum that is still to pass them, or waits between two. Tells whether it is busy doing so.
-    /// </summary>
-    private bool DodgeDrums()
-    {
-        var coming = World.Scenes.FindAll<DrumbItemMusicMode>().ToArray()
-            .Where(drum => IsNoticed(drum.Owner) && drum.Owner.Position.Z < Player.Position.Z + 1).ToArray();
-        if (coming.Length == 0)
-            return false;
-
-        if (coming.FirstOrDefault(drum => Math.Abs(drum.Owner.Position.X - Player.Position.X) < DrumLaneMetres) is { } inTheWay)
-            moves.RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
-        else
-            moves.Hold(null);
-        return true;
-    }
+    private bool DodgeDrums() => moves.DodgeDrums(IsNoticed);
 
     /// <summary>A warning on the floor in the half of the hall that they face.</summary>
     private Vector3? MarkAhead() => World.Scenes.FindAll<AutoRecycleObject>().ToArray()

@@ -54,15 +54,7 @@ internal static class DailyRewardView
             }),
             scrollRect = scroll,
         };
-        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
-        {
-            nativePopup = native,
-            nativeParent = nativePlace,
-            closeButton = closeAd,
-            ID = NativeUnits.DailyReward,
-            remoteConfig = "daily_reward",
-            baseViewPopUp = view,
-        });
+        return screen.AsView(view, Screens.PopIn).With(NativeUnits.Collapsing(native, nativePlace, closeAd, NativeUnits.DailyReward, "daily_reward", view));
     }
 
     /// <summary>One day: a page with its number on a tab, the prize lit from behind, and a stamp once it is taken.</summary>

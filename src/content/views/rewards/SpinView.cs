@@ -67,15 +67,7 @@ internal static class SpinView
                 remoteConfig = "spin",
             }),
         };
-        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
-        {
-            nativePopup = native,
-            nativeParent = nativePlace,
-            closeButton = closeAd,
-            ID = NativeUnits.Spin,
-            remoteConfig = "spin",
-            baseViewPopUp = view,
-        });
+        return screen.AsView(view, Screens.PopIn).With(NativeUnits.Collapsing(native, nativePlace, closeAd, NativeUnits.Spin, "spin", view));
     }
 
     private static SceneObject Piece(SpinReward reward, int index)

@@ -58,15 +58,7 @@ internal static class StuffOfTheDayView
                 remoteConfig = "stuff",
             }),
         };
-        return screen.AsView(view, Screens.PopIn).With(new NativeCollapseOnEnable
-        {
-            nativePopup = native,
-            nativeParent = nativePlace,
-            closeButton = closeAd,
-            ID = NativeUnits.Stuff,
-            remoteConfig = "stuff",
-            baseViewPopUp = view,
-        });
+        return screen.AsView(view, Screens.PopIn).With(NativeUnits.Collapsing(native, nativePlace, closeAd, NativeUnits.Stuff, "stuff", view));
     }
 
     private static (SceneObject Piece, StuffOfTheDayItemView View) Slot(int index)
