@@ -14,7 +14,8 @@ public static class PlayerRig
     /// <summary>The ground ray has to start above the floor, so the rig's origin is this far above its feet.</summary>
     private const float PivotHeight = 0.07f;
 
-    private const float Radius = 0.24f;
+    /// <summary>Of the body, in metres: how far beside the eye a thing that rolls past still touches it.</summary>
+    public const float Radius = 0.24f;
     private const float Height = 1.6f;
     private const float Kilograms = 40;
 

@@ -109,14 +109,30 @@ public sealed class MusicBossFightTests : FightFixture
             var lane = drum.Owner.Children.Single(child => child.Name == "Lane").Require<MeshRenderer>().Bounds;
             var at = drum.Owner.Position;
             Assert.True(lane.Min.Z >= at.Z && lane.Max.Z > Player.Position.Z, $"the lane runs {lane.Min.Z} to {lane.Max.Z}, the drum is at {at.Z}");
-            Assert.InRange(lane.Max.X - lane.Min.X, 0.8f, 1);
-            Assert.InRange(at.X, lane.Min.X, lane.Max.X);
+            Assert.Equal(at.X, (lane.Min.X + lane.Max.X) / 2, 0.01f);
             Assert.False(Player.Position.X > lane.Min.X && Player.Position.X < lane.Max.X, "the player stands in a lane");
         }
 
         game.Hold(Key.D, 0.25f);
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
+    }
+
+    /// <summary>Its lane is where it hurts: a player whose middle stands a little inside its edge is bumped, and one a little outside is not.</summary>
+    [Theory]
+    [InlineData(-0.05f, 1)]
+    [InlineData(0.05f, 0)]
+    public void A_drum_bumps_a_player_whose_middle_is_on_its_lane_and_misses_one_just_off_it(float offTheEdge, int heartsLost)
+    {
+        IntoTheFight();
+        var hits = game.Hear<ChangePlayerHealthSignal>();
+        var drum = WaitForDrums().MinBy(drum => drum.Owner.Position.X)!;
+        var lane = drum.Owner.Children.Single(child => child.Name == "Lane").Require<MeshRenderer>().Bounds;
+        var standing = new Vector3(lane.Max.X + offTheEdge, Player.Position.Y, drum.Owner.Position.Z + 4);
+        Player.Require<Body>().MoveTo(standing);
+        Player.Position = standing;
+        game.RunUntil(() => drum.Owner.Position.Z > standing.Z + 2, within: 6, "the drum has gone by");
+        Assert.Equal(heartsLost, hits.Count);
     }
 
     [Fact]
