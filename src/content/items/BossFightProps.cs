@@ -29,6 +29,9 @@ public static class BossFightProps
     private const float CrateBubbleScale = 1.3f;
     private const float HoverHeight = 1.1f, BubbleRadius = 0.45f;
 
+    /// <summary>In metres from where her shot bursts, all are hurt.</summary>
+    public const float ShotReach = 2;
+
     /// <summary>From the mark's appearing to the fireball's burst, with a little to spare.</summary>
     private const float MarkSeconds = 2.6f;
 
@@ -137,7 +140,7 @@ public static class BossFightProps
             .With(new CrazyModeBullet
             {
                 flightDuration = 1.6f,
-                explosionRadius = 2,
+                explosionRadius = ShotReach,
                 damageLayerMask = LayerMask.Of(GameLayers.Player, GameLayers.Student),
                 DamageAmount = 1,
                 bulletMesh = ball,

@@ -271,6 +271,28 @@ public sealed class BossFightTests : FightFixture
     }
 
     [Fact]
+    public void Her_shot_marked_for_where_the_player_stands_is_told_on_the_screen_until_it_bursts()
+    {
+        CloseTheTutorial();
+        var sign = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetInChildren<ShotWarning>()!;
+        var warning = Boss.Require<CrazyModeShowWarningHandler>();
+        Fight.DecreaseTeacherHealth(Fight.MaxTeacherHealth - Fight.MaxTeacherHealth * Fight.Balance.healthPercentageToCrazy / 100);
+        Assert.True(Fight.IsTeacherHealthGoingCrazy());
+
+        game.RunUntil(() => warning.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 60, "a shot is marked for the player");
+        game.Step();
+        Assert.True(sign.Sign.IsActiveInScene, "the shot marked at the player's feet is not told");
+
+        // It stays up while the shot flies, and goes as it bursts.
+        game.RunUntil(() => World.Live<CrazyModeBullet>().ToArray().Any(shot => shot.Landing is not null), within: 3, "the shot is fired");
+        game.Step();
+        Assert.True(sign.Sign.IsActiveInScene, "the shot in flight is not told");
+        game.RunUntil(() => !World.Live<CrazyModeBullet>().ToArray().Any(shot => shot.Landing is not null), within: 3, "the shot has burst");
+        game.Step();
+        Assert.False(sign.Sign.IsActiveInScene, "the sign stays after the burst");
+    }
+
+    [Fact]
     public void An_item_unlocked_by_an_ad_is_handed_over_and_only_its_own_holder_is_emptied()
     {
         CloseTheTutorial();

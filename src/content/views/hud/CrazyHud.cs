@@ -27,6 +27,7 @@ internal static class CrazyHud
         var play = Screen("Play",
             SmallWidgets.Reticle(),
             HandWarning(),
+            ShotWarning(),
             BonusHeart(),
             unlocking.With(new LoadingRewardView { LoadingReward = unlocking, LoadingSlider = progress }),
             ActionButtons.Set(ActionButtons.Jump(), ActionButtons.Fire(), Picturing(ActionButtons.PickUp()), MarkedForAd(Picturing(ActionButtons.PickUpForAd())))
@@ -122,6 +123,19 @@ internal static class CrazyHud
             .With(new Popping { From = 1.6f }).Inactive();
         return Blank("HandWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, 150).Holding(sign)
             .With(new HandOverheadWarning { Sign = sign });
+    }
+
+    /// <summary>Under the hand's sign, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>
+    private static SceneObject ShotWarning()
+    {
+        const float width = 420, height = 64;
+        var sign = Backing(Skins.Glossy(Tone.Orange, height, height / 2)).Named("Sign").Sized(width, height).CenteredOn(Anchor.Center)
+            .Holding(
+                Icon(Icons.Bolt, 64).CenteredOn(Anchor.Left, 36, 4),
+                Title("hud_shot_incoming", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
+            .With(new Popping { From = 1.6f }).Inactive();
+        return Blank("ShotWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, 76).Holding(sign)
+            .With(new ShotWarning { Sign = sign, MarkedReach = Items.BossFightProps.ShotReach });
     }
 
     /// <summary>What a dead player sees while watching the rest of the fight.</summary>

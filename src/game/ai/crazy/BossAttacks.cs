@@ -231,9 +231,15 @@ public sealed class CrazyModeBossAttackFireAnimEventReceiver : Component
     public void FireEventFireCrazyMode() => Bus.Fire(new CrazyModeAttackFireSignal());
 }
 
-/// <summary>Marks where the boss's shot will land.</summary>
+/// <summary>Marks where the boss's shot will land, and tells where that is until the shot is fired.</summary>
 public sealed class CrazyModeShowWarningHandler : Component
 {
+    /// <summary>From the mark to the shot, with a little to spare: a shot that never comes, her clip cut short, is forgotten then.</summary>
+    private const float UntilTheShotSeconds = 1.6f;
+
+    private double warnedAt = double.NegativeInfinity;
+    private Vector3 warnedOf;
+
     [Inject] private readonly SignalBus signalBus = null!;
     [Inject] private readonly IGameAssets gameAssets = null!;
     [Inject] private readonly PlayerIdentifier playerIdentifier = null!;
@@ -245,13 +251,21 @@ public sealed class CrazyModeShowWarningHandler : Component
     [AssetKey<SceneObject>]
     public string vfxKey { get; set; } = "VFX_Scopion_Alarm";
 
+    /// <summary>Where the shot that was warned of will land, from the warning until it is fired; then the shot itself tells.</summary>
+    public Vector3? AimedAt => Time.Now - warnedAt < UntilTheShotSeconds ? warnedOf : null;
+
     protected override void OnStart()
     {
         signalBus.Subscribe<CrazyModeShowWarningSignal>(ShowWarning);
+        signalBus.Subscribe<CrazyModeAttackFireSignal>(OnFired);
         Load().Forget();
     }
 
-    protected override void OnDestroy() => signalBus.TryUnsubscribe<CrazyModeShowWarningSignal>(ShowWarning);
+    protected override void OnDestroy()
+    {
+        signalBus.TryUnsubscribe<CrazyModeShowWarningSignal>(ShowWarning);
+        signalBus.TryUnsubscribe<CrazyModeAttackFireSignal>(OnFired);
+    }
 
     private async GameTask Load() => vfxAlarm = await gameAssets.LoadAssetAsync<SceneObject>(vfxKey);
 
@@ -260,7 +274,10 @@ public sealed class CrazyModeShowWarningHandler : Component
         var target = GetRandomAttackTargetCrazyModeUtils.GetRandomTargetPosition(
             crazyModeLocalDataHandleService, playerIdentifier, studentContainer, useCachedPosition: false);
         vfxAlarm?.SpawnWithAutoInject(target + new Vector3(0, 0, 0.25f), Quaternion.Identity);
+        (warnedAt, warnedOf) = (Time.Now, target);
     }
+
+    private void OnFired() => warnedAt = double.NegativeInfinity;
 }
 
 /// <summary>Fires the boss's shot from her mouth.</summary>
@@ -315,6 +332,9 @@ public sealed class CrazyModeBullet : AutoRegisterBehaviour, IFixedTickable
     public LayerMask damageLayerMask { get; set; }
 
     public int DamageAmount { get; set; } = 1;
+
+    /// <summary>Where it will burst, while it flies.</summary>
+    public Vector3? Landing => hasLaunched && Owner.IsActiveInScene ? targetPoint : null;
 
     public SceneObject? fireBallExplosion { get; set; }
 
