@@ -20,14 +20,14 @@ public static class MusicBossScene
     /// <summary>How far to each side of the middle of the stage the drums are set out from, before they take their place from the player.</summary>
     private const float DrumSpread = 1.5f;
 
-    /// <summary>In metres: the drum's width, and that of what it bumps into.</summary>
-    private const float DrumWidth = 0.9f;
+    /// <summary>In metres: the drum's width, and that of its bumper, a little wider, which is what hurts.</summary>
+    private const float DrumWidth = 0.9f, BumperWidth = 1;
 
     /// <summary>
     /// In metres: the width in which the middle of a player is touched by the drum, since a player knows where they stand and not how
     /// wide they are; along the hall; and just above the boards. One who stands off the lane is never touched.
     /// </summary>
-    private const float LaneWidth = DrumWidth + 2 * PlayerRig.Radius, LaneLength = 14, LaneHeight = 0.02f;
+    private const float LaneWidth = BumperWidth + 2 * PlayerRig.Radius, LaneLength = 14, LaneHeight = 0.02f;
 
     public static void AddTo(Catalog catalog) => catalog
         .AddScene(Gameplay2MusicModeState.SceneName, Build)
@@ -72,7 +72,7 @@ public static class MusicBossScene
         var lane = new SceneObject("Lane").At(0, LaneHeight - Radius, LaneLength / 2 + Radius)
             .With(new MeshRenderer { Mesh = LaneMesh, Material = Material.Sprite });
         var bumper = new SceneObject("Bumper") { Layer = GameLayers.Scenery }
-            .With(new BoxCollider { Size = new Vector3(DrumWidth, 2 * Radius + 0.1f, 2 * Radius + 0.1f), IsTrigger = true });
+            .With(new BoxCollider { Size = new Vector3(BumperWidth, 2 * Radius + 0.1f, 2 * Radius + 0.1f), IsTrigger = true });
         return new SceneObject(CrazyModeMusicNormalAttackHandlerKey) { Layer = GameLayers.Runner }
             .With(new Body { IsKinematic = true, HasGravity = false, IsRotationLocked = true, Mass = 40 })
             .With(new BoxCollider { Size = new Vector3(DrumWidth, 2 * Radius, 2 * Radius) })
