@@ -60,14 +60,13 @@ public static partial class Routes
     }
 
     /// <summary>
-    /// A player whose music day has been played: their saved rage meter has just filled, which enters the fight from whatever room is up.
+    /// A player in the music room whose meter has just filled: as it does in play, that sends them from the music room, where her
+    /// entry plays, on into the concert hall.
     /// </summary>
     private static void IntoTheMusicFight(TestGame game)
     {
-        game.SkippingTutorial();
-        var data = game.Get<LocalDataHandleService>();
-        (data.UnlockMusicMode, data.CurrentDay, data.ModeType) = (true, ModeType.Tuesday, ModeType.Tuesday);
-        game.SettledIn(Gameplay1State.SceneName);
+        IntoTheMusicRoom(game, tutorialDone: true);
+        game.Run(1);
         IntoABossFight(game, () => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>(), underWay: () =>
         {
             game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
