@@ -34,6 +34,7 @@ public sealed class HallReachTests : FightFixture
         var shins = feet + (crown - feet) * 0.08f;
         var screen = World.Display.Size;
         var topBand = hud.teacherHealthView.Owner.Require<Widget>().ScreenRect.Min.Y;
+        var warning = hud.Owner.GetAllInChildren<Widget>(includeInactive: true).First(widget => widget.Owner.Name == "HandWarning").ScreenRect;
 
         // Straight at her over the floor, from the middle, from either side of the hall, and towards her from along either side wall;
         // then straight up either side wall towards her end, jumping, as far as one gets.
@@ -59,8 +60,11 @@ public sealed class HallReachTests : FightFixture
             Assert.True(top.Y < topBand && bottom.Y > 0 && top.Z > 0,
                 $"from {Player.Position} in the {hall}, {Vector3.Distance(Player.Position.Flat, Boss.Position.Flat):0.00} m off, her crown is at {top.Y:0} of {screen.Y}, under a band from {topBand:0}, her shins at {bottom.Y:0}");
 
-            // Nothing of the hall stands between the eye and her face, nor right before the eye.
+            // The warning of a falling hand, when it comes, leaves her face clear; and nothing of the hall stands between it and the eye.
             var face = Boss.Position with { Y = feet + (crown - feet) * 0.85f };
+            var (chin, brow) = (Camera.Current.ToScreen(Boss.Position with { Y = feet + (crown - feet) * 0.78f }), Camera.Current.ToScreen(Boss.Position with { Y = crown }));
+            Assert.True(warning.Max.Y < chin.Y || warning.Min.Y > brow.Y,
+                $"from {Player.Position} in the {hall}, the hand's warning from {warning.Min.Y:0} to {warning.Max.Y:0} covers her face, from {chin.Y:0} to {brow.Y:0}");
             var sight = World.Physics.Cast(new Ray(eye, Vector3.Normalize(face - eye)), Vector3.Distance(eye, face), LayerMask.Of(GameLayers.Scenery));
             Assert.True(sight is null, $"from {Player.Position} in the {hall}, {sight?.Whole.Name} is in the way of her face, {sight?.Distance:0.00} m off");
         }
