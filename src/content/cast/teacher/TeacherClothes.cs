@@ -55,7 +55,7 @@ internal static class TeacherClothes
     }
 
     /// <summary>The inside of the skirt's hem, which a low camera sees.</summary>
-    public static readonly Color Lining = Color.Hex(0x6A56B4).Darker(0.22f);
+    public static readonly Color Lining = Plum.Darker(0.22f);
 
     /// <summary>
     /// A pleated bell with a braid above the hem, closed underneath by a cream petticoat whose pleated frill peeps out below the hem,
