@@ -41,7 +41,7 @@ public static class ConcertHall
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
         CratePlaces = [new(4.6f, Floor, -3.9f), new(-6.0f, Floor, -4.5f)],
         CoinPlace = new(0, Floor, 3.6f),
-        RunArea = (new(0.35f, Floor, 1.5f), new(7.3f, 8.2f)),
+        RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
         StandOff = 6.8f,
     };
 
