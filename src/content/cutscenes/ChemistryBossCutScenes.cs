@@ -56,10 +56,12 @@ public static class ChemistryBossCutScenes
             .Shows(bench, until: Blast + 0.5f)
             .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
             .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.0f), LabHall.Plan.BossPlace + Vector3.Up * 1.4f, 52), new(close + new Vector3(0, -0.1f, 1.3f), LabHall.Plan.BossPlace + Vector3.Up * 1.5f, 54))
-            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2, 55), new(over + Vector3.Back * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 3.6f, 62))
+            // Framed for her full height from the first frame of her growth, overshoot and all, so that her head never leaves the top.
+            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2.9f, 60), new(over + Vector3.Back * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 3.1f, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
-            .Effect(Blast, "VFX_Explosion", flaskAt, scale: 1.2f)
-            .Effect(Blast + 0.1f, "VFX_Smoke", LabHall.Plan.BossPlace + Vector3.Up * 0.2f, scale: 1.4f)
+            .Effect(Blast, "VFX_Explosion", flaskAt + Vector3.Right * 0.3f, scale: 1.0f, until: Grow)
+            // The smoke of the blast hangs round her feet, and is gone as she grows out of it.
+            .Effect(Blast + 0.1f, "VFX_Smoke", LabHall.Plan.BossPlace + Vector3.Up * 0.2f, scale: 1.0f, until: Grow)
             .Effect(Grow, "VFX_Chemistry_Brew", LabHall.Plan.BossPlace + Vector3.Up * 0.1f, scale: 2.4f, until: Roar)
             .Effect(Grow, "VFX_Dust_Impact", LabHall.Plan.BossPlace, scale: 4)
             .Sound(Boil, ChemistryBossSounds.Bubbling).Sound(Boil + 0.2f, "sfx_teacherangry").Sound(Blast, ChemistryBossSounds.BlowUp)

@@ -51,10 +51,16 @@ public static class PlayerRig
     /// </summary>
     public const float PickUpReach = 2.4f;
 
+    /// <summary>
+    /// In degrees up, how the view is tilted as a boss fight begins: she towers over the hall, so that a level view from the far end
+    /// would put her face under the bar of her health, and a leap of hers out of the frame.
+    /// </summary>
+    private const float FightPitch = 8;
+
     /// <summary>The player in the boss fight, with hearts, a body that falls, and eyes that can watch from the spectator's place.</summary>
     public static SceneObject InBossFight(Vector3 feet, float yaw, SceneObject spectatorPlace)
     {
-        var rig = At(feet, yaw, head => new CrazyModeCameraHandler { PlayerHead = head, Smooth = 70, SpectatorTransform = spectatorPlace });
+        var rig = At(feet, yaw, head => new CrazyModeCameraHandler { PlayerHead = head, Smooth = 70, SpectatorTransform = spectatorPlace, RotationY = FightPitch });
 
         // Items are taken here by walking up to them, not by a long look, which would offer an ad for whatever the fight turns towards.
         rig.Require<AimHandler>().itemMask = LayerMask.None;

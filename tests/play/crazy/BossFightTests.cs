@@ -415,6 +415,8 @@ public sealed class BossFightTests : FightFixture
         var from = heart.Owner.Position with { X = heart.Owner.Position.X - MathF.Sign(heart.Owner.Position.X) * 4, Y = Player.Position.Y };
         Teleport(from);
         Player.Rotation = Quaternion.Facing((heart.Owner.Position - from) with { Y = 0 }, Vector3.Up);
+        // On the level, square on the heart that floats at the height of the eye.
+        Player.Require<CameraHandler>().RotationY = 0;
         game.Run(0.2f);
         var eye = Player.Require<AimHandler>().RayAnchor;
         Assert.Equal(heart.Owner, World.Physics.Cast(new(eye.Position, eye.Forward), 20, LayerMask.Of(GameLayers.Pickup))?.Whole);
@@ -576,6 +578,26 @@ public sealed class BossFightTests : FightFixture
 
     private Vector3 BesideThe(BreakItemParent crate) =>
         crate.Owner.Position with { X = crate.Owner.Position.X - MathF.Sign(crate.Owner.Position.X) * 1.2f, Y = Player.Position.Y };
+
+    [Fact]
+    public void A_classmate_who_runs_up_against_the_camera_is_not_drawn_until_clear_of_it()
+    {
+        CloseTheTutorial();
+        var classmate = World.Scenes.FindAll<Zindle.Content.Cast.HiddenAgainstTheEye>().First().Owner;
+        var eye = Camera.Current!.Owner;
+        bool Drawn() => classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Enabled);
+
+        // Just off the middle of the view; a little farther, where the edge of the frame cuts the head, and in the middle; then a few
+        // strides away.
+        foreach (var (ahead, aside, drawn) in new[] { (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, true), (3.5f, 0.5f, true) })
+        {
+            var feet = (eye.Position + Vector3.Normalize(eye.Forward.Flat) * ahead + Vector3.Normalize(eye.Right.Flat) * aside) with { Y = Player.Position.Y - 0.07f };
+            classmate.Require<Body>().MoveTo(feet);
+            classmate.Position = feet;
+            game.Step();
+            Assert.True(Drawn() == drawn, $"a classmate {ahead} m ahead and {aside} m aside is drawn: {Drawn()}");
+        }
+    }
 
     private void Teleport(Vector3 position)
     {

@@ -34,15 +34,23 @@ public sealed class HallReachTests : FightFixture
         var shins = feet + (crown - feet) * 0.08f;
         var screen = World.Display.Size;
         var topBand = hud.teacherHealthView.Owner.Require<Widget>().ScreenRect.Min.Y;
+        var warning = hud.Owner.GetAllInChildren<Widget>(includeInactive: true).First(widget => widget.Owner.Name == "HandWarning").ScreenRect;
 
-        // Straight at her over the floor, from the middle, from either side of the hall, and along either side wall.
-        foreach (var (x, z) in ((float, float)[])[(0, 9), (-4, 8), (4, 8), (-6.4f, 6), (6.4f, 6), (-6.4f, 3.4f), (6.4f, 3.4f)])
+        // Straight at her over the floor, from the middle, from either side of the hall, and towards her from along either side wall;
+        // then straight up either side wall towards her end, jumping, as far as one gets.
+        var walks = ((float X, float Z, bool AtHer)[])[(0, 9, true), (-4, 8, true), (4, 8, true), (-6.4f, 6, true), (6.4f, 6, true),
+            (-6.4f, 3.4f, true), (6.4f, 3.4f, true), (-6.4f, 3.4f, false), (6.4f, 3.4f, false)];
+        foreach (var (x, z, atHer) in walks)
         {
             var start = new Vector3(Boss.Position.X + x, Player.Position.Y, Boss.Position.Z + z);
             Teleport(start);
-            var towards = Boss.Position - start;
+            var towards = atHer ? Boss.Position - start : Vector3.Back;
             Player.Rotation = Quaternion.Around(Vector3.Up, float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z)));
-            game.Hold(Key.W, 3.5f);
+            if (atHer)
+                game.Hold(Key.W, 3.5f);
+            else
+                UpTheWallJumping();
+            Player.Rotation = Quaternion.Around(Vector3.Up, float.RadiansToDegrees(MathF.Atan2(Boss.Position.X - Player.Position.X, Boss.Position.Z - Player.Position.Z)));
 
             var eye = Camera.Current!.Owner.Position;
             var middle = Boss.Position with { Y = (feet + crown) / 2 } - eye;
@@ -51,7 +59,29 @@ public sealed class HallReachTests : FightFixture
             var (top, bottom) = (Camera.Current.ToScreen(Boss.Position with { Y = crown }), Camera.Current.ToScreen(Boss.Position with { Y = shins }));
             Assert.True(top.Y < topBand && bottom.Y > 0 && top.Z > 0,
                 $"from {Player.Position} in the {hall}, {Vector3.Distance(Player.Position.Flat, Boss.Position.Flat):0.00} m off, her crown is at {top.Y:0} of {screen.Y}, under a band from {topBand:0}, her shins at {bottom.Y:0}");
+
+            // The warning of a falling hand, when it comes, leaves her face clear; and nothing of the hall stands between it and the eye.
+            var face = Boss.Position with { Y = feet + (crown - feet) * 0.85f };
+            var (chin, brow) = (Camera.Current.ToScreen(Boss.Position with { Y = feet + (crown - feet) * 0.78f }), Camera.Current.ToScreen(Boss.Position with { Y = crown }));
+            Assert.True(warning.Max.Y < chin.Y || warning.Min.Y > brow.Y,
+                $"from {Player.Position} in the {hall}, the hand's warning from {warning.Min.Y:0} to {warning.Max.Y:0} covers her face, from {chin.Y:0} to {brow.Y:0}");
+            var sight = World.Physics.Cast(new Ray(eye, Vector3.Normalize(face - eye)), Vector3.Distance(eye, face), LayerMask.Of(GameLayers.Scenery));
+            Assert.True(sight is null, $"from {Player.Position} in the {hall}, {sight?.Whole.Name} is in the way of her face, {sight?.Distance:0.00} m off");
         }
+    }
+
+    /// <summary>Walks on, jumping now and then, as one who would climb on to her stage.</summary>
+    private void UpTheWallJumping()
+    {
+        game.Send(InputEvent.Of(Key.W, down: true));
+        for (var jump = 0; jump < 8; jump++)
+        {
+            game.Press(Key.Space);
+            game.Run(0.8f);
+        }
+
+        game.Send(InputEvent.Of(Key.W, down: false));
+        game.Run(0.5f);
     }
 
     private void Teleport(Vector3 position)

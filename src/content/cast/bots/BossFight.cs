@@ -195,18 +195,25 @@ public sealed class HiddenNearTheEye : Component
 
 /// <summary>
 /// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
-/// view. Only what it hid itself is shown again, once the classmate is clear.
+/// view. A little farther off, one whose head the edge of the frame would cut is hidden too, since that head is still big enough to
+/// crowd the frame; one in the open middle of the view stays. Only what it hid itself is shown again, once the classmate is clear.
 /// </summary>
 public sealed class HiddenAgainstTheEye : Component
 {
+    /// <summary>Of a classmate's big head and its hair, from its middle, in metres.</summary>
+    private const float HeadRadius = 0.34f, HeadHeight = 1.05f;
+
     private readonly List<MeshRenderer> hidden = [];
 
     /// <summary>From the camera to the nearest point of the classmate's middle, from the knees to the crown, in metres of the hall.</summary>
-    public float Reach { get; init; } = 1.1f;
+    public float Reach { get; init; } = 1.6f;
+
+    /// <summary>As <see cref="Reach"/>, for a classmate whose head the edge of the frame cuts.</summary>
+    public float EdgeReach { get; init; } = 2.9f;
 
     protected override void OnLateFrame()
     {
-        var isClose = Camera.Current is { } eye && DistanceTo(eye.Owner.Position) < Reach;
+        var isClose = Camera.Current is { } eye && IsCrowding(eye);
         if (isClose && hidden.Count == 0)
         {
             hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled));
@@ -217,6 +224,24 @@ public sealed class HiddenAgainstTheEye : Component
             hidden.ForEach(shown => shown.Enabled = true);
             hidden.Clear();
         }
+    }
+
+    private bool IsCrowding(Camera eye)
+    {
+        var distance = DistanceTo(eye.Owner.Position);
+        if (distance < Reach)
+            return true;
+        if (distance >= EdgeReach)
+            return false;
+
+        var head = Owner.Position + Vector3.Up * HeadHeight;
+        var middle = eye.ToScreen(head);
+        if (middle.Z <= 0)
+            return false;
+
+        var radius = Vector2.Distance(middle.XY, eye.ToScreen(head + eye.Owner.Right * HeadRadius).XY);
+        var screen = World.Display.Size;
+        return middle.X - radius < 0 || middle.Y - radius < 0 || middle.X + radius > screen.X || middle.Y + radius > screen.Y;
     }
 
     protected override void OnDisable()

@@ -15,6 +15,9 @@ public static class LabHall
     private const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = Arena.Height;
     private const float StageHeight = 0.5f, StageDepth = 3.8f;
 
+    /// <summary>In metres in front of the stage: how near the player comes to it, out of reach of the vats on it.</summary>
+    private const float StandBack = 0.3f;
+
     /// <summary>
     /// She stands on the steel platform between the big vats. The crates stand off her line at the platform's ends, and the items
     /// and hearts are spread over the tiles between the wrecked benches and the spills.
@@ -71,6 +74,7 @@ public static class LabHall
     [
         .. Vats.Select((vat, index) => new SceneObject($"Brew{index}").At(new Vector3(vat.X, Floor + vat.Tall + 0.1f, vat.Z))
             .Holding(EffectCatalog.Build("VFX_Chemistry_Brew").Scaled(vat.Radius * 1.4f))),
+        BossHall.StageFence(Width, -Depth / 2 + StageDepth + StandBack),
         new SceneObject("BurstPipe").At(new Vector3(-1.1f, Floor + 3.2f, -8.3f)).Holding(EffectCatalog.Build("VFX_Chemistry_Fizz").Scaled(0.8f)),
     ]);
 

@@ -97,6 +97,15 @@ public static class BossHall
     }
 
     /// <summary>
+    /// A wall across the hall from side to side, that only the player meets, with its face towards the class at <paramref name="z"/>:
+    /// it keeps the player off her stage and out of the corners beside it, where the scenery would crowd the view and she would
+    /// stand too near and too far aside to be seen whole.
+    /// </summary>
+    public static SceneObject StageFence(float width, float z) => new SceneObject("KeepOffStage") { Layer = Tavrel.Script.GameLayers.Fence }
+        .At(new Vector3(0, Arena.Floor + BarrierHeight / 2, z - BarrierThickness / 2))
+        .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(width, BarrierHeight, BarrierThickness) });
+
+    /// <summary>
     /// A ring of walls round her that only the player meets, so that the player cannot walk up under her: the classmates, the items
     /// and her blows pass through it. The outer faces of its sides touch the ring of <paramref name="standOff"/>.
     /// </summary>

@@ -112,7 +112,10 @@ internal static class CrazyHud
     private static SceneObject Picturing(SceneObject button) =>
         button.With(new DetectedItemIcon { Icon = button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Owner.Name == "Icon") });
 
-    /// <summary>Over the aim, while one of her hands is on its way down to where the player stands: red, a hand and words alike.</summary>
+    /// <summary>
+    /// Under the aim, while one of her hands is on its way down to where the player stands: red, a hand and words alike. Below, and
+    /// not above, since the player who looks at her has her face above the aim.
+    /// </summary>
     private static SceneObject HandWarning()
     {
         const float width = 420, height = 64;
@@ -121,7 +124,7 @@ internal static class CrazyHud
                 Icon(Icons.Hand, 76).CenteredOn(Anchor.Left, 36, 4),
                 Title("hud_hand_above", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
             .With(new Popping { From = 1.6f }).Inactive();
-        return Blank("HandWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, 150).Holding(sign)
+        return Blank("HandWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, -210).Holding(sign)
             .With(new HandOverheadWarning { Sign = sign });
     }
 

@@ -27,11 +27,13 @@ public static partial class Routes
         var brawler = new Brawler(game);
         var hands = game.Get<TeacherIdentifier>().Owner.Require<CrazyModeHandsControllerChemistry>();
         brawler.FightUntil(() => hands._vfxToHands.Any(pair => pair.vfx!.IsActive), LongestFightSeconds, "a glove strikes");
+        FaceHer(game);
         game.Moment("glove-strikes");
         var landings = game.Hear<TeacherAttackDoneSignal>();
         brawler.FightUntil(() => landings.Count > 0, LongestFightSeconds, "a glove lands");
         var landed = Time.Now;
         brawler.FightUntil(() => Time.Now - landed > 0.6, LongestFightSeconds, "the glove bores in");
+        FaceHer(game);
         game.Moment("glove-bores");
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
         var report = ToTheReportCard(game);

@@ -19,7 +19,7 @@ public static partial class Routes
     {
         var brawler = new Brawler(game);
         brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching), 60, "her drums are rolling");
-        FaceTheStage(game);
+        FaceHer(game);
         game.Moment("drums");
         var start = Time.Now;
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
@@ -60,14 +60,13 @@ public static partial class Routes
     }
 
     /// <summary>
-    /// A player whose music day has been played: their saved rage meter has just filled, which enters the fight from whatever room is up.
+    /// A player in the music room whose meter has just filled: as it does in play, that sends them from the music room, where her
+    /// entry plays, on into the concert hall.
     /// </summary>
     private static void IntoTheMusicFight(TestGame game)
     {
-        game.SkippingTutorial();
-        var data = game.Get<LocalDataHandleService>();
-        (data.UnlockMusicMode, data.CurrentDay, data.ModeType) = (true, ModeType.Tuesday, ModeType.Tuesday);
-        game.SettledIn(Gameplay1State.SceneName);
+        IntoTheMusicRoom(game, tutorialDone: true);
+        game.Run(1);
         IntoABossFight(game, () => game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>(), underWay: () =>
         {
             game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 15, "the concert hall is up");
@@ -75,16 +74,24 @@ public static partial class Routes
         });
     }
 
-    /// <summary>Turns round to see what is coming.</summary>
-    private static void FaceTheStage(TestGame game)
+    /// <summary>
+    /// Turns to look her in the face, as a player does to see what is coming: the middle of the view on the middle of her, which
+    /// from wherever the player can stand shows all of her.
+    /// </summary>
+    private static void FaceHer(TestGame game)
     {
-        var (player, boss) = (game.Get<PlayerIdentifier>().Owner, game.Get<TeacherIdentifier>().Owner);
-        for (var frame = 0; frame < 12; frame++)
+        var boss = game.Get<TeacherIdentifier>().Owner;
+        for (var frame = 0; frame < 45 && !game.SightOn(MiddleOf(boss)); frame++)
         {
-            var seen = Quaternion.Inverse(player.Rotation) * (boss.Position - player.Position);
-            game.Look(new Vector2(Math.Clamp(float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), -30, 30) * 3, 0));
-            game.Step();
         }
+    }
+
+    /// <summary>The middle of her figure as it stands, or leaps, now, without her giant hands: the mean of its posed vertices.</summary>
+    private static Vector3 MiddleOf(SceneObject boss)
+    {
+        var figure = boss.GetAllInChildren<Zindle.Engine.Graphics.MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm")
+            .SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position).ToArray();
+        return figure.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex) / figure.Length;
     }
 
     private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>
