@@ -37,7 +37,7 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
     }
 
     /// <summary>Fills the meter on Monday, goes into the fight, and closes its tutorial by taking a first step.</summary>
-    private static TestGame IntoTheFight(string fight, int seed)
+    internal static TestGame IntoTheFight(string fight, int seed)
     {
         var game = TestGame.InClassroom(seed);
         game.FramesPerSecond = 30;

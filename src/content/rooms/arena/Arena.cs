@@ -35,7 +35,7 @@ public static class Arena
         HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)],
         CratePlaces = [new(-6, Floor, -5.2f), new(6, Floor, -5.2f)],
         CoinPlace = new(0, Floor, 1.2f),
-        RunArea = (new(0, Floor, 2.6f), new(Width - 2, 10)),
+        RunArea = (new(0, Floor, 1.9f), new(6, 8.6f)),
     };
 
     private static readonly Lazy<SceneObject> Scenery = new(Build);

@@ -36,7 +36,7 @@ public static class LabHall
         HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
         CoinPlace = new(-1.4f, Floor, 1.8f),
-        RunArea = (new(0, Floor, 2.6f), new(Width - 2.4f, 10)),
+        RunArea = (new(0.35f, Floor, 1.8f), new(6.9f, 8.4f)),
     };
 
     // Deep blue tiles, so that her white coat and the green brews stand out against every wall.

@@ -18,6 +18,9 @@ public static class BossHall
 
     private const float BarrierHeight = 5, BarrierThickness = 0.4f, LineWidth = 0.14f;
 
+    /// <summary>In metres along Z: the run area is laid as strips this deep, the nearer to follow the floor round each pick-up.</summary>
+    private const float RunStrip = 0.2f;
+
     /// <summary>The space within a hall's walls, from its floor to its ceiling.</summary>
     public static Bounds Inside(RoomShell shell) =>
         new(new(-shell.Width / 2, Arena.Floor, -shell.Depth / 2), new(shell.Width / 2, Arena.Floor + shell.Height, shell.Depth / 2));
@@ -33,11 +36,48 @@ public static class BossHall
         [
             scenery.Copy(),
             new SceneObject("Floor").At(new Vector3(0, Arena.Floor, 0)).With(new WalkableFloor { Size = new(shell.Width, shell.Depth) }),
-            new SceneObject(Arena.RunArea).At(plan.RunArea.Centre).With(new FloorArea { Name = Arena.RunArea, Size = plan.RunArea.Size }),
+            RunFloor(plan),
             Barrier(plan.BossPlace with { Y = Arena.Floor }, plan.StandOff),
             .. holds ?? [],
             new SceneObject("Light").With(light),
         ];
+    }
+
+    /// <summary>
+    /// The run area of the plan less the floor round each pick-up: strips across the hall, each cut where it passes near a pick-up,
+    /// all under the one name.
+    /// </summary>
+    public static SceneObject RunFloor(HallPlan plan)
+    {
+        var (centre, size, clear) = (plan.RunArea.Centre, plan.RunArea.Size, plan.ClearOfPickUps);
+        var (left, right, near) = (centre.X - size.X / 2, centre.X + size.X / 2, centre.Z - size.Y / 2);
+        var strips = (int)MathF.Ceiling(size.Y / RunStrip);
+        var floor = new SceneObject(Arena.RunArea);
+        for (var strip = 0; strip < strips; strip++)
+        {
+            var (from, to) = (near + strip * RunStrip, Math.Min(near + (strip + 1) * RunStrip, centre.Z + size.Y / 2));
+
+            // Where the strip comes within reach of a pick-up, from the nearest of its edges, along X.
+            var cuts = plan.PickUps
+                .Select(spot => (spot.X, across: Math.Max(0, Math.Max(from - spot.Z, spot.Z - to))))
+                .Where(spot => spot.across < clear)
+                .Select(spot => (spot.X, half: MathF.Sqrt(clear * clear - spot.across * spot.across)))
+                .Select(spot => (from: spot.X - spot.half, to: spot.X + spot.half))
+                .OrderBy(cut => cut.from);
+            var start = left;
+            foreach (var cut in cuts.Append((from: right, to: right)))
+            {
+                if (cut.from > start)
+                    floor.AddChild(Strip(start, Math.Min(cut.from, right), from, to));
+                start = Math.Max(start, cut.to);
+            }
+        }
+
+        return floor;
+
+        SceneObject Strip(float fromX, float toX, float fromZ, float toZ) =>
+            new SceneObject("Strip").At(new Vector3((fromX + toX) / 2, centre.Y, (fromZ + toZ) / 2))
+                .With(new FloorArea { Name = Arena.RunArea, Size = new(toX - fromX, toZ - fromZ) });
     }
 
     /// <summary>

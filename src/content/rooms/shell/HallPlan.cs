@@ -39,8 +39,17 @@ public sealed record HallPlan
     /// </summary>
     public float StandOff { get; init; } = 6.2f;
 
-    /// <summary>The middle of the open floor where the classmates run, and its size along X and Z.</summary>
+    /// <summary>
+    /// The middle of the open floor where the classmates run, and its size along X and Z. The floor round each pick-up, within
+    /// <see cref="ClearOfPickUps"/>, is left out of it.
+    /// </summary>
     public required (Vector3 Centre, Vector2 Size) RunArea { get; init; }
+
+    /// <summary>
+    /// In metres along the floor from a pick-up: no run of a classmate ends nearer than this, so that the class does not stand on the
+    /// spots, nor in the way of the player who comes for what lies there. They still run past.
+    /// </summary>
+    public float ClearOfPickUps { get; init; } = 2;
 
     /// <summary>Every place that offers something to the player who walks up to it.</summary>
     public IEnumerable<Vector3> PickUps => [.. ItemPlaces, .. HeartPlaces, .. CratePlaces];
