@@ -121,6 +121,8 @@ public sealed class GunTests : ItemFixture
     {
         var gun = Choose("Harpoon").Require<HarpoonFire>();
         LookAt(Chest);
+        var holder = gun.Owner.Require<ItemHolderHandler>();
+        var heldIn = gun.Owner.LocalPosition - holder.equipPos.localPosition;
         var spear = gun.SourceProjectile;
         var harpoon = spear.Require<HarpoonItem>();
         var (started, done) = (false, false);
@@ -139,8 +141,8 @@ public sealed class GunTests : ItemFixture
         Near.Equal(harpoon.endPoint, spear.LocalPosition);
         Assert.True(spear.IsWithin(gun.Owner));
 
-        // Put down out of view in the hand first, then let go of.
-        Near.Equal(gun.Owner.Require<ItemHolderHandler>().beginPos.localPosition, LastPlaceInHand(gun.Owner, within: 0.5f), 0.01f);
+        // Put down out of view in the hand first, then let go of; the hand holds it as far in, off the fire button, going down as it did held.
+        Near.Equal(holder.beginPos.localPosition + heldIn, LastPlaceInHand(gun.Owner, within: 0.5f), 0.01f);
         Assert.Equal(2, game.RunUntil(() => !gun.Owner.IsActive), tolerance: 0.05f);
         Assert.Equal(-10, gun.Owner.Position.Y, tolerance: 0.01f);
     }
