@@ -1,3 +1,5 @@
+using Tavrel.Script.Signals.Gameplay;
+
 namespace Tavrel.Script;
 
 /// <summary>
@@ -21,6 +23,9 @@ public sealed class CrazyModeStudentContainer : AutoRegisterBehaviour, ITickable
     private float hitRate = 0.5f;
     private bool canAnyBotAttack = true;
     private bool isPlayerEnterSpectatorView;
+
+    /// <summary>Whether the opening cut-scene has given way to the fight: nobody throws at her while it plays.</summary>
+    private bool isFightOpen;
 
     public IReadOnlyList<SceneObject> ActiveStudents => activeStudents;
 
@@ -52,6 +57,7 @@ public sealed class CrazyModeStudentContainer : AutoRegisterBehaviour, ITickable
         subscriptions.Add<ChangeTeacherHealthSignal>(signalBus, CheckTeacherHealthCondition);
         subscriptions.Add<EnableSpectatorViewSignal>(signalBus, DoEnterSpectatorView);
         subscriptions.Add<ReviveAllSignal>(signalBus, DoReviveAll);
+        subscriptions.Add<HideCutScene>(signalBus, () => isFightOpen = true);
         var balance = crazyModeLocalDataHandleService.Balance;
         (allBotAttackCooldown, hitRate) = (balance.allBotAttackCooldown, balance.allBotHitRate);
     }
@@ -71,7 +77,7 @@ public sealed class CrazyModeStudentContainer : AutoRegisterBehaviour, ITickable
     private void AttackTeacher(AttackTeacherReceiveSignal signal)
     {
         var student = signal.botBehaviourController;
-        if (isInAttack || !canAnyBotAttack)
+        if (isInAttack || !canAnyBotAttack || !isFightOpen)
         {
             student.SwitchBehaviour<ScreamRunBehaviour>();
             return;
