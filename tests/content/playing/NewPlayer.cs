@@ -40,6 +40,9 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     /// <summary>From the middle of the player to the outside of their body, which stops at the ring round her.</summary>
     private const float Body = 0.3f;
 
+    /// <summary>Where the open floor of the first hall and of the lab has its middle, between the ring round her and the back wall.</summary>
+    private static readonly Vector3 OpenFloorMiddle = new(0, 0, 2.6f);
+
     private readonly FightMoves moves = new(game, SidestepSeconds, FacingDegrees);
     private readonly Random luck = new(seed);
 
@@ -51,14 +54,17 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     private bool shaken;
 
     /// <summary>The loop they walk, round the middle of this hall past each of its item spots in turn.</summary>
-    private Vector3[] Loop => field ??= LoopOf(World.Scenes.Active.Name switch
+    private Vector3[] Loop => field ??= World.Scenes.Active.Name switch
     {
-        Gameplay2MusicModeState.SceneName => ConcertHall.Plan,
-        Gameplay2ChemistryState.SceneName => LabHall.Plan,
-        _ => Arena.Plan,
-    });
+        Gameplay2MusicModeState.SceneName => LoopOf(ConcertHall.Plan, new(0, 0, 2.4f)),
+        Gameplay2ChemistryState.SceneName => LoopOf(LabHall.Plan, OpenFloorMiddle),
+        _ => LoopOf(Arena.Plan, OpenFloorMiddle),
+    };
 
     public int Throws => moves.Throws;
+
+    /// <summary>Of their throws, those that struck her.</summary>
+    public int Hits { get; private set; }
 
     private SceneObject Player => game.Get<PlayerIdentifier>().Owner;
 
@@ -147,6 +153,14 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
         moves.Sidestep();
         if (shaken)
         {
+            var thrown = Player.Require<ItemHandler>().CurrentItem!.Require<ThrowableItem>();
+            var teacher = game.Get<TeacherIdentifier>().Owner;
+            var landed = false;
+            thrown.OnImpactAction += contact =>
+            {
+                Hits += !landed && contact.Other.IsWithin(teacher) ? 1 : 0;
+                landed = true;
+            };
             game.Fire();
             moves.CountThrow();
             (throwsAt, shaken) = (null, false);
@@ -166,10 +180,13 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
     /// <summary>Roughly normal, with the given spread.</summary>
     private float Shake(float spread) => spread * (luck.NextSingle() + luck.NextSingle() + luck.NextSingle() - 1.5f) * 2;
 
-    /// <summary>Each spot passed on its open side, or, for one close to her, just outside the ring that keeps the player back.</summary>
-    private static Vector3[] LoopOf(HallPlan plan)
+    /// <summary>
+    /// Each spot passed on its open side, or, for one close to her, just outside the ring that keeps the player back; in turn round the
+    /// middle of the hall's open floor. That is not the middle of the classmates' run area, which is kept off the pick-ups.
+    /// </summary>
+    private static Vector3[] LoopOf(HallPlan plan, Vector3 middle)
     {
-        var (middle, her) = (plan.RunArea.Centre.Flat, plan.BossPlace.Flat);
+        var her = plan.BossPlace.Flat;
         return [.. plan.ItemPlaces.Select(spot => spot.Flat)
             .OrderBy(spot => MathF.Atan2(spot.X - middle.X, spot.Z - middle.Z))
             .Select(spot => spot + (middle - spot).Normalized * PassingMetres)

@@ -20,7 +20,7 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
             var (health, start) = (game.Get<CrazyModeLocalDataHandleService>(), Time.Now);
             var player = new NewPlayer(game, seed);
             var won = player.PlayUntil(() => health.TeacherHealth <= 0, within: 300);
-            output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
+            output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws ({player.Throws - player.Hits} missed) with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
             Assert.True(won, "knocked out, or not done in five minutes");
             // The first fight, sized for a player's first, is over sooner.
             Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 120, 240);

@@ -1,6 +1,4 @@
 using Tavrel.Script;
-using Tavrel.Script.Data;
-using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
