@@ -26,6 +26,9 @@ public sealed class HallReachTests : FightFixture
         }
 
         var hud = game.WaitFor<Gameplay2ScreenPresenter>(within: 30).View;
+
+        // Measured as she stands, once the shout that opens the fight, with her arms thrown up, is over.
+        game.RunUntil(() => !Boss.Require<BotBehaviourController>().IsDoing<ShoutBehaviour>(), within: 20, "she is done shouting");
         game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
         var eyes = Player.Require<CameraHandler>();
         var figure = Boss.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm").ToArray();
