@@ -32,13 +32,18 @@ internal static class Elements
         Stream(7, Specks.Puffs, (0.32f, 0.52f), (1.2f, 1.5f)).Sizing(Lives.Swell).Shot(Vector3.Up, (0.7f, 0.9f), cone: 12)
             .Swaying(0.07f, 0.6f).Rocking(15, 0.5f).Turning(Soot, Ash, Ash.Lighter(0.4f)).Inked().Trailing();
 
-    /// <summary>From a figure's feet.</summary>
+    /// <summary>
+    /// From a figure's feet. The word jumps out to one side of the chest and then the other, clear of her face and of the number that
+    /// rises over her head.
+    /// </summary>
     public static ParticleLayer[] Electrocuted() =>
     [
         Stream(10, Specks.Bang, (2, 2.25f), 0.12f).Sizing(Lives.Last).Raised(1.3f).Rolled((0, 360))
             .Tinted(Blue).Inked(0.04f).Cored(0.12f, Water).Cored(0.3f, Ice).Cored(0.48f, Paper).Lifted(-0.3f),
         .. Crackle(),
-        Word(Specks.Zap, 0.95f).Raised(1.9f).Every(1.4f),
+        .. from side in (float[])[1, -1]
+           select Word(Specks.Zap, 0.95f).Raised(1.25f).Fanned(4.2f, arc: 0, towards: side * 85).From(0.55f).Every(2.8f)
+               .After(side > 0 ? 0 : 1.4f),
     ];
 
     /// <summary>From a figure's feet: bolt after bolt out of a cloud of its own.</summary>

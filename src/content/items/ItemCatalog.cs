@@ -46,6 +46,7 @@ internal static class ItemCatalog
 
     private static Sprite PreviewOf(Func<ItemDesign> design) => new(design().Preview(Icons[design].Value));
 
-    private static SceneObject Sampler() => Screen("Items", Backdrop(Views.Tone.Violet), Grid(4, new Vector2(440, 240), 16,
-        All.Select(design => Row(8, Icon(IconOf(design), 128), Icon(PreviewOf(design), 300)))));
+    /// <summary>Every item's icon beside its preview picture, all of them on one screen.</summary>
+    private static SceneObject Sampler() => Screen("Items", Backdrop(Views.Tone.Violet), Grid(7, new Vector2(258, 160), 6,
+        All.Select(design => Row(6, Icon(IconOf(design), 96), Icon(PreviewOf(design), 150)))));
 }

@@ -43,9 +43,13 @@ public static class FrameworkAssets
           <g clip-path="url(#room)">
             <rect x="0" y="0" width="600" height="340" fill="#FFE2A6" stroke="none"/>
             <rect x="0" y="0" width="600" height="26" fill="#F7CF86" stroke="none"/>
-            <path d="M20,26 L46,26 L33,50 Z M70,26 L96,26 L83,50 Z M120,26 L146,26 L133,50 Z M170,26 L196,26 L183,50 Z M220,26 L246,26 L233,50 Z M270,26 L296,26 L283,50 Z M320,26 L346,26 L333,50 Z M370,26 L396,26 L383,50 Z" fill="#E8457C" stroke-width="3"/>
-            <path d="M45,26 L71,26 L58,46 Z M95,26 L121,26 L108,46 Z M145,26 L171,26 L158,46 Z M195,26 L221,26 L208,46 Z M245,26 L271,26 L258,46 Z M295,26 L321,26 L308,46 Z M345,26 L371,26 L358,46 Z" fill="#3A9BFF" stroke-width="3"/>
-            <path d="M8,26 L410,26" fill="none" stroke-width="3"/>
+            <path d="M4,26 Q300,46 596,26" fill="none" stroke-width="3"/>
+            <path d="M8,27 L34,27 L21,51 Z M182,35 L208,35 L195,59 Z M356,35 L382,35 L369,59 Z M530,29 L556,29 L543,53 Z" fill="#E8457C" stroke-width="3"/>
+            <path d="M37,29 L63,29 L50,49 Z M211,35 L237,35 L224,55 Z M385,35 L411,35 L398,55 Z M559,27 L585,27 L572,47 Z" fill="#3A9BFF" stroke-width="3"/>
+            <path d="M66,30 L92,30 L79,54 Z M240,36 L266,36 L253,60 Z M414,34 L440,34 L427,58 Z" fill="#FFC93C" stroke-width="3"/>
+            <path d="M95,32 L121,32 L108,52 Z M269,36 L295,36 L282,56 Z M443,33 L469,33 L456,53 Z" fill="#2EC4B6" stroke-width="3"/>
+            <path d="M124,33 L150,33 L137,57 Z M298,36 L324,36 L311,60 Z M472,32 L498,32 L485,56 Z" fill="#7B61FF" stroke-width="3"/>
+            <path d="M153,34 L179,34 L166,54 Z M327,36 L353,36 L340,56 Z M501,31 L527,31 L514,51 Z" fill="#FF7A59" stroke-width="3"/>
             <rect x="26" y="62" width="176" height="124" rx="14" fill="#C8874A" stroke-width="5"/>
             <rect x="38" y="74" width="152" height="100" rx="8" fill="#2F6B5E" stroke-width="3"/>
             <g fill="none" stroke="#F4F1E8" stroke-width="4">
@@ -68,6 +72,15 @@ public static class FrameworkAssets
             <rect x="0" y="248" width="600" height="92" fill="#E9A86B" stroke="none"/>
             <path d="M0,282 L600,282 M0,316 L600,316 M120,248 L110,282 M300,248 L304,282 M470,248 L478,282 M40,282 L30,316 M210,282 L206,316 M390,282 L396,316 M560,282 L566,316" fill="none" stroke="#C7824C" stroke-width="3"/>
             <ellipse cx="112" cy="318" rx="86" ry="10" fill="#2B1B3D" stroke="none" opacity="0.18"/>
+            <g stroke-width="4">
+              <circle cx="104" cy="222" r="30" fill="#FFD7B8"/>
+              <path d="M74,218 Q70,190 92,186 L88,170 L104,182 L112,164 L120,182 L136,172 L130,190 Q140,200 134,216 Q122,204 104,204 Q86,204 74,218 Z" fill="#6B3F2A"/>
+              <ellipse cx="100" cy="220" rx="7" ry="8" fill="#FFFFFF" stroke-width="3"/>
+              <ellipse cx="119" cy="220" rx="7" ry="8" fill="#FFFFFF" stroke-width="3"/>
+              <circle cx="103" cy="216" r="3.5" fill="#2B1B3D" stroke="none"/>
+              <circle cx="122" cy="216" r="3.5" fill="#2B1B3D" stroke="none"/>
+              <path d="M92,207 L104,211 M114,211 L127,206" fill="none" stroke-width="3.5"/>
+            </g>
             <path d="M48,262 L56,316 M176,262 L168,316" fill="none" stroke-width="7"/>
             <path d="M48,262 L56,316 M176,262 L168,316" fill="none" stroke="#8A5A3A" stroke-width="3"/>
             <rect x="30" y="234" width="164" height="32" rx="10" fill="#B9774A" stroke-width="5"/>

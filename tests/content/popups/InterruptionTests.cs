@@ -144,6 +144,40 @@ public sealed class InterruptionTests : IDisposable
     }
 
     [Fact]
+    public void A_rating_still_queued_when_she_boils_over_stays_out_of_her_fight_and_is_asked_for_in_the_next_lesson()
+    {
+        var meter = Meter();
+        game.Get<IScreenManager>().OpenScreenNoneOverLay<UIPopupThreeChestPresenter>().Forget();
+        game.WaitFor<UIPopupThreeChestPresenter>();
+        meter.ChangeRageReaction(100);
+        meter.ChangeRageReaction(meter.GetMaxRage());
+        game.StepPastTheFightsTutorial(within: 30);
+        game.Run(1);
+        Assert.Equal(1, Time.Scale);
+
+        game.Press(Key.Escape);
+        game.Click(game.WaitFor<UIPopupPausePresenter>().View.BtnClose);
+        game.Run(1);
+        Assert.Equal((true, 1), (game.Shows<Gameplay2ScreenPresenter>(), Time.Scale));
+
+        game.Get<GameStateMachine>().TransitionTo<Gameplay1State>();
+        game.SettledIn(Gameplay1State.SceneName);
+        game.WaitFor<UIRateUsPresenter>();
+    }
+
+    [Fact]
+    public void A_hit_that_fills_the_meter_from_calm_boils_her_over_without_asking_for_a_rating()
+    {
+        var boiled = game.Hear<EndNormalModeSignal>();
+        var meter = Meter();
+        meter.ChangeRageReaction(meter.GetMaxRage());
+        game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2State, within: 5, "the fight is on its way");
+
+        Assert.Single(boiled);
+        Assert.Null(World.Scenes.Find<UIRateUs>());
+    }
+
+    [Fact]
     public void A_refused_review_is_logged_and_the_game_goes_on()
     {
         Outside.Current.Review = new LocalReview { RefusesRequests = true };
@@ -170,6 +204,8 @@ public sealed class InterruptionTests : IDisposable
     }
 
     private UIPopupPause Pause() => game.Open<UIPopupPausePresenter, UIPopupPauseModel>(new() { CanShowBtnHome = true }).View;
+
+    private ITeacherRageReaction Meter() => game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>();
 
     private UIRateUs Rating() => game.Open<UIRateUsPresenter, UIRateUsModel>(new()).View;
 }

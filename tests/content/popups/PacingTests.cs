@@ -64,4 +64,22 @@ public sealed class PacingTests : IDisposable
         game.Get<GameStateMachine>().TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay1State>();
         game.WaitFor<UIPopupSpinPresenter>(within: RewardPacing.FirstDayQuietSeconds + 10);
     }
+
+    [Fact]
+    public void One_that_is_due_before_the_lessons_hud_is_up_waits_for_it_and_then_lets_a_rating_through()
+    {
+        // A later day, on which nothing is kept back at the start of a lesson. The room's HUD is not up, as while the room loads.
+        game.Clock.Now += TimeSpan.FromDays(1);
+        var (screens, pacing) = (game.Get<IScreenManager>(), game.Get<RewardPacing>());
+        game.Finish(screens.CloseAllScreenAsync());
+        pacing.Offer("row", screens.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>);
+        game.Run(2);
+        Assert.Contains("row", pacing.Waiting);
+
+        screens.OpenScreen<Gameplay1ScreenPresenter>().Forget();
+        game.WaitFor<UIPopupThreeChestPresenter>().CloseView();
+        game.WaitForNoPopup();
+        game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>().ChangeRageReaction(100);
+        game.WaitFor<UIRateUsPresenter>();
+    }
 }

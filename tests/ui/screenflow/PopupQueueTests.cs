@@ -15,7 +15,6 @@ public sealed class PopupQueueTests : IDisposable
     {
         Closed,
         AllClosed,
-        CleanedUp,
         Destroyed,
     }
 
@@ -28,7 +27,6 @@ public sealed class PopupQueueTests : IDisposable
     [Theory]
     [InlineData(Fate.Closed)]
     [InlineData(Fate.AllClosed)]
-    [InlineData(Fate.CleanedUp)]
     [InlineData(Fate.Destroyed)]
     public void The_next_popup_waits_for_the_first_and_no_longer_whatever_becomes_of_that(Fate fate)
     {
@@ -41,7 +39,6 @@ public sealed class PopupQueueTests : IDisposable
         {
             Fate.Closed => gift.CloseView,
             Fate.AllClosed => Screens.CloseAllScreen,
-            Fate.CleanedUp => Screens.CleanUpAllScreen,
             _ => gift.DestroyView,
         };
         end();
@@ -50,6 +47,25 @@ public sealed class PopupQueueTests : IDisposable
 
         Assert.IsType<Offer>(stage.Current).CloseView();
         Game.Finish(second);
+    }
+
+    [Fact]
+    public void Popups_that_still_wait_when_their_scene_is_left_are_given_up_and_do_not_stop_the_next()
+    {
+        var first = Screens.OpenScreenNoneOverLay<Gift>();
+        var (waiting, alsoWaiting) = (Screens.OpenScreenNoneOverLay<Offer>(), Screens.OpenScreenNoneOverLay<Gift>());
+        Game.Run(1);
+        Screens.CleanUpAllScreen();
+        Game.Finish(World.Scenes.Load("Yard").Activated);
+        Game.Run(2);
+
+        Assert.True(first.IsSucceeded && waiting.IsCanceled && alsoWaiting.IsCanceled);
+        Assert.Null(stage.Current);
+
+        var asked = Screens.OpenScreenNoneOverLay<Offer>();
+        Game.Run(1);
+        Assert.IsType<Offer>(stage.Current).CloseView();
+        Game.Finish(asked);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public static class MusicTeacherDress
     private static readonly Lazy<Mesh> Body = new(() => Recoloured(CastMeshes.TeacherBody, color =>
         Near(color, Palette.Pink) ? Velvet
         : Near(color, Color.Hex(0x6A56B4)) ? Concert
-        : Near(color, Color.Hex(0x6A56B4).Darker(0.45f)) ? Concert.Darker(0.3f)
+        : Near(color, TeacherClothes.Lining) ? Concert.Darker(0.3f)
         : Near(color, Palette.Teal) ? Hem
         : Near(color, Color.Hex(0xB9A2D8)) ? Color.Hex(0x3A2A4F)
         : color));

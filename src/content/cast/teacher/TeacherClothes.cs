@@ -54,15 +54,22 @@ internal static class TeacherClothes
         return Tube.Along(Frame, Bone.RightUpperArm, Bone.RightHand, sides: 10, rings);
     }
 
-    /// <summary>A pleated bell with a braid above the hem, closed underneath.</summary>
+    /// <summary>The inside of the skirt's hem, which a low camera sees.</summary>
+    public static readonly Color Lining = Plum.Darker(0.22f);
+
+    /// <summary>
+    /// A pleated bell with a braid above the hem, closed underneath by a cream petticoat whose pleated frill peeps out below the hem,
+    /// so that from a low camera the inside of the skirt reads as cloth and her legs show dark against it.
+    /// </summary>
     private static Mesh Skirt()
     {
-        const int Pleats = 12;
+        const int Pleats = 12, Petticoat = 3;
         const float Flatness = 0.86f, PleatDepth = 0.018f;
-        var lining = Plum.Darker(0.45f);
+        var lace = Palette.Cream.Darker(0.04f);
         (float Y, float Radius, float Lean, Color Color)[] rings =
         [
-            (Hem + 0.04f, 0, -90, lining), (Hem, 0.3f, -10, lining),
+            (Hem + 0.12f, 0, -90, lace), (Hem + 0.03f, 0.2f, -55, lace), (Hem - 0.016f, 0.288f, -30, lace),
+            (Hem, 0.3f, -10, Lining),
             (Hem + 0.045f, 0.305f, 5, Plum), (Hem + 0.085f, 0.303f, 5, Palette.Teal),
             (0.72f, 0.292f, 8, Plum), (0.84f, 0.27f, 16, Plum), (0.94f, 0.232f, 30, Plum),
             (1.01f, 0.18f, 45, Plum), (Waist, 0.12f, 50, Plum),
@@ -71,7 +78,7 @@ internal static class TeacherClothes
 
         Mesh Band(int top) => Trim.Patch(
             2 * Pleats, 1,
-            (column, row) => Vertex(column, top - 1 + row, rings[top].Color),
+            (column, row) => Vertex(column, top - 1 + row, rings[top].Color, top < Petticoat ? 0.06f : 0.2f),
             (column, row) => Drape.At(Point(column, top - 1 + row)));
 
         float Fold(int column, int ring) => column % 2 * Scalar.SmoothStep(Waist, 0.75f, rings[ring].Y);
@@ -80,8 +87,8 @@ internal static class TeacherClothes
             Hair.Direction(180f * column / Pleats, 0) * new Vector3(1, 0, Flatness)
             * Math.Max(rings[ring].Radius - PleatDepth * Fold(column, ring), 0) + Vector3.Up * rings[ring].Y;
 
-        Vertex Vertex(int column, int ring, Color color) =>
-            new(Point(column, ring), Hair.Direction(180f * column / Pleats, rings[ring].Lean), color.Darker(0.2f * Fold(column, ring)));
+        Vertex Vertex(int column, int ring, Color color, float shade) =>
+            new(Point(column, ring), Hair.Direction(180f * column / Pleats, rings[ring].Lean), color.Darker(shade * Fold(column, ring)));
     }
 
     private static Mesh Leg()

@@ -31,8 +31,8 @@ internal sealed class ItemDesign
 
     public SceneObject Template { get; }
 
-    /// <summary>Its looks alone, without its behaviour.</summary>
-    public SceneObject Model => model.Copy();
+    /// <summary>Its looks alone, without its behaviour, with what it carries apart from its model, as its icon shows it.</summary>
+    public SceneObject Model => Look();
 
     /// <summary>Something that is thrown at one target, streaks through the air and makes the class laugh.</summary>
     /// <param name="radius">Of the ball that it flies as.</param>
@@ -119,12 +119,17 @@ internal sealed class ItemDesign
         if (drawing is not null)
             return Making.Props.Artwork.At(drawing).Image;
 
+        return portrait.Icon(pictured.Count == 0 ? model : Look());
+    }
+
+    private SceneObject Look()
+    {
         if (pictured.Count == 0)
-            return portrait.Icon(model);
+            return model.Copy();
 
         var look = new SceneObject(model.Name).Holding(model.Copy());
         pictured.ForEach(part => look.AddChild(part.Copy()));
-        return portrait.Icon(look);
+        return look;
     }
 
     public Texture Preview(Texture icon) => portrait.Preview(icon);

@@ -2,7 +2,7 @@ using Tavrel.Script.Gameplay.StateMachine.Game.States;
 
 namespace Tavrel.Script;
 
-/// <summary>Monday's meter. On the way up it also asks for a rating, until the player has given one.</summary>
+/// <summary>Monday's meter. On the way up, short of full, it also asks for a rating, until the player has given one.</summary>
 public sealed class TeacherRageReaction : RageMeter
 {
     private const float RageThatAsksForARating = 70;
@@ -34,7 +34,10 @@ public sealed class TeacherRageReaction : RageMeter
         }
 
         PayChests();
-        if (showedRateUs || GetCurrentRage() < RageThatAsksForARating || UIRateUsPresenter.HasBeenRated)
+
+        // A hit that fills the meter ends the lesson whatever else is due: a rating asked for now would only come up over her fight.
+        // The next lesson asks for it instead.
+        if (showedRateUs || GetCurrentRage() < RageThatAsksForARating || GetCurrentRage() >= GetMaxRage() || UIRateUsPresenter.HasBeenRated)
         {
             base.React();
             return;

@@ -50,7 +50,7 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
     public void Tick()
     {
         // With nothing waiting, a popup that leaves the world running is not worth asking after every frame.
-        if (!IsInLesson() || isLessonOver || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
+        if (!IsInLesson() || !IsHudUp() || isLessonOver || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
             return;
 
         // Scaled time: a paused world is no play.
@@ -76,6 +76,12 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
     }
 
     private bool IsInLesson() => gameStateMachine.CurrentState is Gameplay1State or MusicModeState or Gameplay1ChemistryState;
+
+    /// <summary>
+    /// Whether the room has loaded and its HUD has come up. Until then the lesson has not begun, and a popup opened meanwhile would
+    /// be hidden under the HUD when that opens, and there keep the others from their turn all lesson long.
+    /// </summary>
+    private bool IsHudUp() => screenManager.CurrentActiveScreen.Value is { ScreenStatus: ScreenStatus.Opened };
 
     private float QuietSeconds() => gameData.GetDayAfterFirstOpen() == 0 ? FirstDayQuietSeconds : 0;
 

@@ -12,6 +12,9 @@ public sealed partial class ScreenManager
     /// <summary>Whether a popup that was opened through the queue is having its turn.</summary>
     private bool isPopupOpen;
 
+    /// <summary>Counts the scenes that have begun to load, so that a popup asked for in one can tell that it has been left.</summary>
+    private int sceneLoads;
+
     public async GameTask<TPresenter> GetScreen<TPresenter>() where TPresenter : IScreenPresenter
     {
         var type = typeof(TPresenter);
@@ -71,12 +74,21 @@ public sealed partial class ScreenManager
         return nextScreen;
     }
 
+    /// <summary>
+    /// Opens it once those that were asked for before it have had their turn. One whose turn comes, or whose view is made, only after
+    /// the scene that asked for it has been left is given up, cancelled: it was meant for that scene, and in the next one it could
+    /// stop the world under screens that are not its own, where nobody would see it to close it.
+    /// </summary>
     private async GameTask<TPresenter> OpenInTurn<TPresenter>(Func<TPresenter, GameTask> open) where TPresenter : IScreenPresenter
     {
+        var askedIn = sceneLoads;
         await popupSemaphore.Enter();
         try
         {
+            GiveUpIfLeft();
             var nextScreen = await GetScreen<TPresenter>();
+            GiveUpIfLeft();
+
             if (!CheckScreenIsPopup(nextScreen))
                 return await OpenAtOnce(open);
 
@@ -86,6 +98,12 @@ public sealed partial class ScreenManager
         finally
         {
             popupSemaphore.Leave();
+        }
+
+        void GiveUpIfLeft()
+        {
+            if (askedIn != sceneLoads)
+                throw new OperationCanceledException($"{typeof(TPresenter).Name} was asked for in a scene that has been left.");
         }
     }
 

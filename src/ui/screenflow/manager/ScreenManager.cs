@@ -101,6 +101,7 @@ public sealed partial class ScreenManager : IScreenManager, IInitializable, ITic
 
     public void CleanUpAllScreen()
     {
+        sceneLoads++;
         ForgetStack();
 
         // One in any other status was disposed as it left this one.
