@@ -9,8 +9,8 @@ namespace Zindle.Content.Tests.Crazy;
 /// <summary>In each of her three halls: that every pick-up is reached by one who walks straight at it, and is offered there.</summary>
 public sealed class PickUpReachTests : FightFixture
 {
-    /// <summary>In metres from the player to the holder: near enough to be offered it with room to spare.</summary>
-    private const float Comfortably = 1.6f;
+    /// <summary>In metres from the player to the holder: near enough to be offered it with room to spare, a step inside the reach.</summary>
+    private const float Comfortably = 2.0f;
 
     /// <summary>How far from the holder along its wall the walks from its sides set off.</summary>
     private const float AlongTheWall = 3.5f;

@@ -22,7 +22,7 @@ public static class LabHall
     /// She stands on the steel platform between the big vats. One crate stands at the platform's right end, the other out on the
     /// tiles before the small vat by the left wall, each where the player, kept back from her, can stand beside it; a heart waits at
     /// the platform's left end, and the items and the other heart are spread over the tiles between the wrecked benches and the
-    /// spills, out of reach of where the player starts.
+    /// spills.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
@@ -34,9 +34,9 @@ public static class LabHall
             new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
             new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
-        ItemPlaces = [new(0.3f, Floor, 3.5f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.5f), new(2.2f, Floor, 8.0f)],
+        ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],
-        CratePlaces = [new(-5.0f, Floor, 1.2f), new(5.9f, Floor, -4.1f)],
+        CratePlaces = [new(-5.1f, Floor, 1.1f), new(5.9f, Floor, -4.1f)],
         CoinPlace = new(-1.4f, Floor, 1.8f),
         RunArea = (new(0, Floor, 2.6f), new(Width - 2.4f, 10)),
     };
