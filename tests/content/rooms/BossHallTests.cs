@@ -42,6 +42,9 @@ public sealed class BossHallTests
         foreach (var place in pickUps)
             Assert.True(Vector3.Distance(place.Flat, plan.BossPlace.Flat) > plan.StandOff + 0.5f - PlayerRig.PickUpReach, $"{place} is out of reach behind the ring round her");
 
+        // None is in reach where the player starts: found before the HUD is up, its button would never show.
+        Assert.All(pickUps, place => Assert.True(Vector3.Distance(place, plan.PlayerStart) > PlayerRig.PickUpReach + 0.3f, $"{place} is in reach of the start"));
+
         // Nothing solid stands where an item, a heart, a classmate or the player is put, from the knees to above the head.
         foreach (var place in plan.ItemPlaces.Concat(plan.HeartPlaces).Concat(plan.Class.Select(standing => standing.Place)).Append(plan.PlayerStart))
         {

@@ -19,8 +19,10 @@ public static class LabHall
     private const float StandBack = 0.3f;
 
     /// <summary>
-    /// She stands on the steel platform between the big vats. The crates stand off her line at the platform's ends, and the items
-    /// and hearts are spread over the tiles between the wrecked benches and the spills.
+    /// She stands on the steel platform between the big vats. One crate stands at the platform's right end, the other out on the
+    /// tiles before the small vat by the left wall, each where the player, kept back from her, can stand beside it; a heart waits at
+    /// the platform's left end, and the items and the other heart are spread over the tiles between the wrecked benches and the
+    /// spills.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
@@ -33,8 +35,8 @@ public static class LabHall
             new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
         ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
-        HeartPlaces = [new(-5.1f, Floor, 1.1f), new(5.8f, Floor, 4.0f)],
-        CratePlaces = [new(-4.6f, Floor, -3.9f), new(5.9f, Floor, -4.1f)],
+        HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],
+        CratePlaces = [new(-5.1f, Floor, 1.1f), new(5.9f, Floor, -4.1f)],
         CoinPlace = new(-1.4f, Floor, 1.8f),
         RunArea = (new(0.35f, Floor, 1.8f), new(6.9f, 8.4f)),
     };
