@@ -24,10 +24,8 @@ public static class ConcertHall
     public const float RollingDrumRadius = 0.6f;
 
     /// <summary>
-    /// She stands high on the stage. One crate stands by the left speaker tower and the other by the right wall of the dance floor,
-    /// both out of the way of the drums that she sends off from the middle of its lip and clear of the ring round her, so that the
-    /// player can stand beside them; the items and hearts are scattered over the dance floor. A player who is out watches from the
-    /// mixing desk.
+    /// She stands high on the stage. The crates stand by the speaker towers, out of the way of the drums that she sends off from the
+    /// middle of its lip; the items and hearts are scattered over the dance floor. A player who is out watches from the mixing desk.
     /// </summary>
     public static HallPlan Plan { get; } = new()
     {
@@ -39,9 +37,9 @@ public static class ConcertHall
             new(5, new(-4.2f, Floor, -2.8f), 205), new(6, new(1.2f, Floor, -1.8f), 175), new(7, new(4.2f, Floor, 1.4f), 150),
             new(8, new(-2.4f, Floor, 2.6f), 200), new(0, new(3.4f, Floor, -3.4f), 185),
         ],
-        ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, -2.2f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
+        ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
-        CratePlaces = [new(5.7f, Floor, 2.7f), new(-6.0f, Floor, -4.5f)],
+        CratePlaces = [new(4.6f, Floor, -3.9f), new(-6.0f, Floor, -4.5f)],
         CoinPlace = new(0, Floor, 3.6f),
         RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
         StandOff = 6.8f,
