@@ -22,9 +22,19 @@ public sealed class NoAdPopUp : Component
     /// <summary>In units of the canvas a second.</summary>
     public float _speed { get; set; } = 10;
 
-    protected override void OnCreate() => _canvasGroup = Owner.Require<WidgetGroup>();
+    /// <summary>Where it starts to float from each time: where its view was hung, or the middle of the screen.</summary>
+    private Vector2 start;
 
-    protected override void OnEnable() => (Owner.LocalPosition, Owner.LocalScale, _canvasGroup.Alpha, life) = (Vector3.Zero, Vector3.One, 1, 1);
+    protected override void OnCreate() => (_canvasGroup, start) = (Owner.Require<WidgetGroup>(), Owner.Get<Widget>()?.Offset ?? Vector2.Zero);
+
+    protected override void OnEnable()
+    {
+        (Owner.LocalScale, _canvasGroup.Alpha, life) = (Vector3.One, 1, 1);
+        if (Owner.Get<Widget>() is { } widget)
+            widget.Offset = start;
+        else
+            Owner.LocalPosition = Vector3.Zero;
+    }
 
     protected override void OnFrame()
     {

@@ -68,9 +68,13 @@ internal static class AdViews
     private static SceneObject OnTop(string name, params IEnumerable<SceneObject> pieces) =>
         Screen(name, pieces).With(new Canvas { SortOrder = Sdk.TopSortOrder });
 
-    /// <summary>Ink on a cream tile, beside a camera, so that it reads over any room for as long as it floats.</summary>
+    /// <summary>
+    /// Ink on a cream tile, beside a camera, so that it reads over any room for as long as it floats: in the upper third, under the
+    /// HUD's top rows, where it is clear of the teacher's head at her board and of the prompt under the aim that asked for the ad.
+    /// </summary>
     private static SceneObject NoAd() =>
         Row(18, Icon(Icons.Video, 88).Tinted(Palette.Violet), Heading("ad_none", 48).Localized()).Named("NoAd").Padded(new Insets(30, 16, 40, 24))
+            .CenteredOn(Anchor.Center, y: 260)
             .With(new Image { Sprite = Skins.Tile(Tone.Cream), TakesHits = false }, new WidgetGroup(), new NoAdPopUp());
 
     private static SceneObject RemoteValues() => Screen(FireBaseBridge.DebuggerKey, Dimmer(), Panel(1500, 960).Holding(

@@ -114,6 +114,33 @@ public sealed class KitTests : IDisposable
         Assert.Equal(0, BytesToDraw(frames: 30));
     }
 
+    [Fact]
+    public void The_fights_warnings_stand_clear_of_the_pick_up_prompts_the_buttons_the_hearts_and_the_aim_at_any_usual_shape()
+    {
+        SceneObject.Create("Root").Add<GameLifetimeScope>();
+        var view = Show(World.Assets.Load<SceneObject>(nameof(Gameplay2ScreenView)));
+        var widgets = view.GetAllInChildren<Widget>(includeInactive: true);
+        var named = (string name) => widgets.Where(widget => widget.Owner.Name == name).ToArray();
+        var prompts = view.GetAllInChildren<ContextButtonHelper>(includeInactive: true)
+            .Where(helper => helper.contextActionType is ContextActionType.Equip or ContextActionType.EquipAds).Select(helper => helper.Owner.Require<Widget>());
+        var warnings = named("HandWarning").Concat(named("ShotWarning")).ToArray();
+        Assert.Equal(2, warnings.Length);
+        foreach (var shown in warnings.SelectMany(warning => warning.Owner.Children).Concat(prompts.Select(prompt => prompt.Owner)))
+            shown.IsActive = true;
+        var others = prompts.Concat(named("Jump")).Concat(named("Fire")).Concat(named("Hearts")).Concat(named("Reticle")).ToArray();
+        Assert.Equal(6, others.Length);
+
+        Assert.All<(int Width, int Height)>([(1280, 720), (1024, 768), (2520, 1080), (720, 960)], size =>
+        {
+            World.Display.Resize(size.Width, size.Height);
+            world.Step();
+            var rects = warnings.Select(warning => warning.ScreenRect).ToArray();
+            Assert.True(rects[0].Intersect(rects[1]).Width * rects[0].Intersect(rects[1]).Height == 0, $"the warnings cross at {size}");
+            Assert.Empty(others.Where(other => rects.Any(rect => rect.Intersect(other.ScreenRect) is { Width: > 0, Height: > 0 }))
+                .Select(other => $"{other.Owner.Path} at {size}"));
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Views))]
     public void No_view_has_text_that_is_too_small_to_read(string key)

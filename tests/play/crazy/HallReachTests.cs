@@ -16,20 +16,7 @@ public sealed class HallReachTests : FightFixture
     [MemberData(nameof(Halls))]
     public void A_player_who_walks_straight_at_her_from_anywhere_stops_where_she_stands_from_her_shins_to_her_crown_between_the_huds_bands(string hall)
     {
-        Fight.EnterModeCount = 1;
-        var machine = game.Get<GameStateMachine>();
-        switch (hall)
-        {
-            case "gym": machine.TransitionTo<Gameplay2State>(); break;
-            case "concert": machine.TransitionTo<Gameplay2MusicModeState>(); break;
-            default: machine.TransitionTo<Gameplay2ChemistryState>(); break;
-        }
-
-        var hud = game.WaitFor<Gameplay2ScreenPresenter>(within: 30).View;
-
-        // Measured as she stands, once the shout that opens the fight, with her arms thrown up, is over.
-        game.RunUntil(() => !Boss.Require<BotBehaviourController>().IsDoing<ShoutBehaviour>(), within: 20, "she is done shouting");
-        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        var hud = Enter(hall, afterTheShout: true);
         var eyes = Player.Require<CameraHandler>();
         var figure = Boss.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm").ToArray();
         var heights = figure.SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position.Y).ToArray();
@@ -71,6 +58,44 @@ public sealed class HallReachTests : FightFixture
             var sight = World.Physics.Cast(new Ray(eye, Vector3.Normalize(face - eye)), Vector3.Distance(eye, face), LayerMask.Of(GameLayers.Scenery));
             Assert.True(sight is null, $"from {Player.Position} in the {hall}, {sight?.Whole.Name} is in the way of her face, {sight?.Distance:0.00} m off");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Halls))]
+    public void A_player_who_walks_into_a_side_or_back_wall_or_a_corner_keeps_the_eye_off_every_wall(string hall)
+    {
+        Enter(hall);
+        var (halfWidth, halfDepth) = (Rooms.Arena.Width / 2, Rooms.Arena.Depth / 2);
+        foreach (var yaw in (float[])[90, -90, 0, 45, -45])
+        {
+            Teleport(new Vector3(0, Player.Position.Y, Boss.Position.Z + 8));
+            Player.Rotation = Quaternion.Around(Vector3.Up, yaw);
+            game.Hold(Key.W, 5);
+
+            var eye = Camera.Current!.Owner.Position;
+            var nearest = MathF.Min(halfWidth - MathF.Abs(eye.X), halfDepth - MathF.Abs(eye.Z));
+            Assert.True(nearest > Rooms.BossHall.WallKeepOff - 0.05f, $"walking at {yaw} in the {hall}, the eye at {eye} comes {nearest:0.00} m from a wall");
+        }
+    }
+
+    private Gameplay2ScreenView Enter(string hall, bool afterTheShout = false)
+    {
+        Fight.EnterModeCount = 1;
+        var machine = game.Get<GameStateMachine>();
+        switch (hall)
+        {
+            case "gym": machine.TransitionTo<Gameplay2State>(); break;
+            case "concert": machine.TransitionTo<Gameplay2MusicModeState>(); break;
+            default: machine.TransitionTo<Gameplay2ChemistryState>(); break;
+        }
+
+        var hud = game.WaitFor<Gameplay2ScreenPresenter>(within: 30).View;
+
+        // Her height is measured as she stands, once the shout that opens the fight, with her arms thrown up, is over.
+        if (afterTheShout)
+            game.RunUntil(() => !Boss.Require<BotBehaviourController>().IsDoing<ShoutBehaviour>(), within: 20, "she is done shouting");
+        game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+        return hud;
     }
 
     /// <summary>Walks on, jumping now and then, as one who would climb on to her stage.</summary>

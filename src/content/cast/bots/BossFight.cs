@@ -152,7 +152,7 @@ public static class BossFight
     {
         var turn = Quaternion.Euler(palmDown);
         var mesh = new SceneObject("Palm") { LocalRotation = Quaternion.Inverse(turn) }
-            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked }, new HiddenNearTheEye());
+            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked }, new HiddenNearTheEye(), new AsideOfHerFaceAtRest());
         return new SceneObject(name) { LocalRotation = turn }
             .At(new Vector3(side * HandRestAside, HandRestHeight, HandRestAhead) / BossScale)
             .Holding(mesh);
@@ -171,6 +171,60 @@ public static class BossFight
         var thumb = Clay.Limb(new(0.34f, 0, -0.05f), new(0.62f, -0.04f, 0.36f), 0.11f, 0.09f, Skin);
         var cuff = Clay.Drum(0.32f, 0.3f, 0.05f, Cuff).Turned(pitch: 90).At(0, 0, -0.5f);
         return Clay.Blend(0.06f, [palm, thumb, .. fingers]).With(0.02f, cuff).Scaled(HandSize);
+    }
+}
+
+/// <summary>
+/// Moves a giant hand that waits at her side out from between the player's eye and her face: from near the foot of the stage, a hand
+/// held out ahead of her lies right across her face. It slides aside, to the side of the view that it is on, and comes back as the
+/// line clears; while she strikes it stays where the blow takes it.
+/// </summary>
+public sealed class AsideOfHerFaceAtRest : Component
+{
+    /// <summary>In metres of the hall: from her head's joint to the middle of her face, and half her face with the hair.</summary>
+    private const float FaceAboveHead = 0.35f, FaceHalfWidth = 0.9f;
+
+    /// <summary>Half the palm across the knuckles, with a little air, in metres of the hall.</summary>
+    private const float HandHalfWidth = 0.85f;
+
+    /// <summary>In metres a second: quick enough to be out of the way as she turns, slow enough to be seen to move.</summary>
+    private const float Pace = 4;
+
+    private Vector3 offset;
+
+    protected override void OnLateFrame()
+    {
+        if (Owner.Parent is not { } rest)
+            return;
+
+        var boss = Owner.GetInParents<TeacherIdentifier>();
+        var striking = boss?.Owner.Get<CrazyModeHandsController>() is { IsAttacking: true };
+        var wanted = striking || boss is null || Camera.Current is not { } eye ? Vector3.Zero : Aside(eye.Owner.Position, boss.Head.Position, rest.Position);
+        var step = wanted - offset;
+        var most = Pace * Time.Delta;
+        offset = step.Length() <= most ? wanted : offset + step.Normalized * most;
+        Owner.Position = rest.Position + offset;
+    }
+
+    /// <summary>Across the line from the eye to her face, at the hand's depth, her face as wide as it looks there and the hand beside it.</summary>
+    public static Vector3 Aside(Vector3 eye, Vector3 head, Vector3 hand)
+    {
+        var face = head + Vector3.Up * FaceAboveHead;
+        var (towards, distance) = ((face - eye).Normalized, Vector3.Distance(face, eye));
+        var depth = Vector3.Dot(hand - eye, towards);
+        var side = Vector3.Cross(Vector3.Up, towards).Normalized;
+        if (depth <= 0 || depth >= distance || side == Vector3.Zero)
+            return Vector3.Zero;
+
+        var clear = HandHalfWidth + FaceHalfWidth * depth / distance;
+        var across = hand - eye - towards * depth;
+        if (across.Length() >= clear)
+            return Vector3.Zero;
+
+        var aside = Vector3.Dot(across, side);
+        var upright = (across - side * aside).LengthSquared();
+        var needed = MathF.Sqrt(MathF.Max(0, clear * clear - upright));
+        return side * ((aside < 0 ? -needed : needed) - aside);
     }
 }
 

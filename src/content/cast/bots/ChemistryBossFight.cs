@@ -37,10 +37,17 @@ public static class ChemistryBossFight
         });
     }
 
+    /// <summary>
+    /// From the eye to the top of the bit, in metres of the hall, within which it is hidden as its glove is: the bit hangs about a metre
+    /// below the palm, and a glove that comes down on the player would otherwise drive a bare grey shaft, turning too fast to read,
+    /// from the top of the view to the middle of it.
+    /// </summary>
+    private const float BitReach = 2.4f;
+
     /// <summary>What a glove shows only while it strikes: the bit run out of its chuck and turning, and the froth.</summary>
     private static SceneObject Drilling() => new SceneObject("Drilling").Inactive().Holding(
         new SceneObject("Bit").At(new Vector3(0, -0.16f, 0.02f)).With(new CameraRotation { Speed = new(0, 900, 0) })
-            .With(new MeshRenderer { Mesh = DrillBit, Material = Material.Inked }),
+            .With(new MeshRenderer { Mesh = DrillBit, Material = Material.Inked }, new HiddenNearTheEye { Reach = BitReach }),
         EffectCatalog.Build("VFX_Chemistry_Fizz").At(new Vector3(0, 0.05f, 0.1f)));
 
     /// <summary>A right rubber glove, palm down and fingers along +Z, its long cuff rolled at the end, with a chuck under the palm.</summary>

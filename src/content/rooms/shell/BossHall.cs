@@ -18,8 +18,13 @@ public static class BossHall
 
     private const float BarrierHeight = 5, BarrierThickness = 0.4f, LineWidth = 0.14f;
 
+<<<<<<< HEAD
     /// <summary>In metres along Z: the run area is laid as strips this deep, the nearer to follow the floor round each pick-up.</summary>
     private const float RunStrip = 0.2f;
+=======
+    /// <summary>The nearest, in metres along the floor, that the player's eye comes to any of a hall's walls.</summary>
+    public const float WallKeepOff = 0.6f;
+>>>>>>> artlast
 
     /// <summary>The space within a hall's walls, from its floor to its ceiling.</summary>
     public static Bounds Inside(RoomShell shell) =>
@@ -38,6 +43,7 @@ public static class BossHall
             new SceneObject("Floor").At(new Vector3(0, Arena.Floor, 0)).With(new WalkableFloor { Size = new(shell.Width, shell.Depth) }),
             RunFloor(plan),
             Barrier(plan.BossPlace with { Y = Arena.Floor }, plan.StandOff),
+            KeepOffWalls(shell),
             .. holds ?? [],
             new SceneObject("Light").With(light),
         ];
@@ -104,6 +110,29 @@ public static class BossHall
     public static SceneObject StageFence(float width, float z) => new SceneObject("KeepOffStage") { Layer = Tavrel.Script.GameLayers.Fence }
         .At(new Vector3(0, Arena.Floor + BarrierHeight / 2, z - BarrierThickness / 2))
         .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(width, BarrierHeight, BarrierThickness) });
+
+    /// <summary>
+    /// Walls that only the player meets, just inside the hall's own four, which keep the eye <see cref="WallKeepOff"/> off each of
+    /// them: pressed against a wall, the whole view would be wall.
+    /// </summary>
+    private static SceneObject KeepOffWalls(RoomShell shell)
+    {
+        var inset = WallKeepOff - Player.PlayerRig.Radius;
+        var (halfWidth, halfDepth) = (shell.Width / 2 - inset, shell.Depth / 2 - inset);
+        var walls = new SceneObject("KeepOffWalls");
+        foreach (var (at, size) in ((Vector3, Vector3)[])[
+            (new(0, 0, -halfDepth - BarrierThickness / 2), new(shell.Width, BarrierHeight, BarrierThickness)),
+            (new(0, 0, halfDepth + BarrierThickness / 2), new(shell.Width, BarrierHeight, BarrierThickness)),
+            (new(-halfWidth - BarrierThickness / 2, 0, 0), new(BarrierThickness, BarrierHeight, shell.Depth)),
+            (new(halfWidth + BarrierThickness / 2, 0, 0), new(BarrierThickness, BarrierHeight, shell.Depth))])
+        {
+            walls.AddChild(new SceneObject("Wall") { Layer = Tavrel.Script.GameLayers.Fence }
+                .At(at + Vector3.Up * (Arena.Floor + BarrierHeight / 2))
+                .With(new Body { IsKinematic = true }, new BoxCollider { Size = size }));
+        }
+
+        return walls;
+    }
 
     /// <summary>
     /// A ring of walls round her that only the player meets, so that the player cannot walk up under her: the classmates, the items

@@ -11,7 +11,9 @@ public static class ActionButtons
 
     private const float Edge = 44, Foot = 58;
 
-    public static readonly Vector2 PromptSize = new(340, 92);
+    public const float PromptWidth = 340;
+
+    public static readonly Vector2 PromptSize = new(PromptWidth, 92);
 
     public static SceneObject OfClassroom() => Set(Jump(), Fire(), PickUp(), PickUpForAd());
 

@@ -14,6 +14,14 @@ internal static class CrazyHud
 {
     private const float BarWidth = 500, BarHeight = 54, HeartSize = 72;
 
+    /// <summary>
+    /// Of the warnings, from the middle of the view: beside the pick-up prompt with a gap between, and with their tops about level with
+    /// its top, which keeps them above the jump button even in a window as wide as 21 by 9.
+    /// </summary>
+    private const float WarningHeight = -200, WarningAside = ActionButtons.PromptWidth / 2 + 24 + WarningWidth / 2, WarningWidth = 380;
+
+    private static readonly Vector2 WarningSize = new(WarningWidth, 64);
+
     private static readonly Sprite Heart = Icons.Heart;
 
     public static void AddTo(Catalog catalog) => catalog
@@ -113,31 +121,30 @@ internal static class CrazyHud
         button.With(new DetectedItemIcon { Icon = button.GetAllInChildren<Image>(includeInactive: true).First(image => image.Owner.Name == "Icon") });
 
     /// <summary>
-    /// Under the aim, while one of her hands is on its way down to where the player stands: red, a hand and words alike. Below, and
-    /// not above, since the player who looks at her has her face above the aim.
+    /// While one of her hands is on its way down to where the player stands: red, a hand and words alike. In the row of the pick-up
+    /// prompt, to its left, so that neither hides the other: below the aim, since the player who looks at her has her face above it,
+    /// and above the jump button and the hearts in every window shape.
     /// </summary>
     private static SceneObject HandWarning()
     {
-        const float width = 420, height = 64;
-        var sign = Backing(Skins.Glossy(Tone.Red, height, height / 2)).Named("Sign").Sized(width, height).CenteredOn(Anchor.Center)
+        var sign = Backing(Skins.Glossy(Tone.Red, WarningSize.Y, WarningSize.Y / 2)).Named("Sign").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center)
             .Holding(
                 Icon(Icons.Hand, 76).CenteredOn(Anchor.Left, 36, 4),
                 Title("hud_hand_above", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
-            .With(new Popping { From = 1.6f }).Inactive();
-        return Blank("HandWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, -210).Holding(sign)
+            .With(new Popping { From = 0.6f }).Inactive();
+        return Blank("HandWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, -WarningAside, WarningHeight).Holding(sign)
             .With(new HandOverheadWarning { Sign = sign });
     }
 
-    /// <summary>Under the hand's sign, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>
+    /// <summary>As the hand's sign, to the right of the prompt, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>
     private static SceneObject ShotWarning()
     {
-        const float width = 420, height = 64;
-        var sign = Backing(Skins.Glossy(Tone.Orange, height, height / 2)).Named("Sign").Sized(width, height).CenteredOn(Anchor.Center)
+        var sign = Backing(Skins.Glossy(Tone.Orange, WarningSize.Y, WarningSize.Y / 2)).Named("Sign").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center)
             .Holding(
                 Icon(Icons.Bolt, 64).CenteredOn(Anchor.Left, 36, 4),
                 Title("hud_shot_incoming", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
-            .With(new Popping { From = 1.6f }).Inactive();
-        return Blank("ShotWarning").Sized(width, height).CenteredOn(Anchor.Center, 0, 76).Holding(sign)
+            .With(new Popping { From = 0.6f }).Inactive();
+        return Blank("ShotWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, WarningAside, WarningHeight).Holding(sign)
             .With(new ShotWarning { Sign = sign, MarkedReach = Items.BossFightProps.ShotReach });
     }
 

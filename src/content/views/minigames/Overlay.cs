@@ -14,7 +14,11 @@ internal static class Overlay
 {
     private const int Beats = 3;
     private const float PopSeconds = 0.35f;
-    private const float BannerWidth = 1400;
+    /// <summary>
+    /// Between the buttons at the sides of the HUD's top rows, clear of their key caps; from just under the rage bar's mood label
+    /// down to above the head of a teacher at the far end of a room.
+    /// </summary>
+    private const float BannerWidth = 1040, BannerHeight = 140, BannerBottom = 212;
 
     private static readonly Timeline Counting = new(Beats, new Track("Count", ShowCount))
     {
@@ -27,13 +31,14 @@ internal static class Overlay
         // The manager fades this stand-in; the curtain and the banner read its fade as how far down the curtain has come.
         var fade = Blank("Cover").Filling().With(new WidgetGroup { TakesHits = false }).Inactive();
         var curtain = Blank("Curtain").Filling().With(new WidgetGroup()).Holding(
-            Backdrop(Tone.Violet),
+            // Clipped, since its rays reach far past its edge and would hang over the HUD as a veil while it waits above the view.
+            Backdrop(Tone.Violet).With(new Engine.Widgets.Clip()),
             Icon(Skins.Round(Tone.Yellow, 400), 400).Named("Count").CenteredOn(Anchor.Center, y: -90)
                 .Holding(Title("3", 250).Filling(new Insets(0, 0, 0, 30))))
             .With(new TimelinePlayer { Timeline = Counting }).Inactive();
-        var banner = Blank("Banner").With(new Image { Sprite = Skins.Ribbon(Tone.Orange) }).Sized(BannerWidth, Skins.RibbonHeight * 1.25f)
-            .CenteredOn(Anchor.Center, y: 250).With(new WidgetGroup { TakesHits = false }, new Popping { From = 1.3f })
-            .Holding(Title(OverlayManager.GetReady, 96).Localized().Filling(new Insets(150, 10, 150, 50)).As(out Label caption))
+        var banner = Blank("Banner").With(new Image { Sprite = Skins.Ribbon(Tone.Orange) }).Sized(BannerWidth, BannerHeight)
+            .CenteredOn(Anchor.Center, y: BannerHeight / 2 + BannerBottom).With(new WidgetGroup { TakesHits = false }, new Popping { From = 1.3f })
+            .Holding(Title(OverlayManager.GetReady, 96).Localized().Filling(new Insets(110, 8, 110, 38)).As(out Label caption))
             .Inactive();
         return Blank("Overlay").Filling().Holding(fade, curtain, banner)
             .With(new OverlayManager { wrapperElement = fade.Require<WidgetGroup>(), Caption = caption })
