@@ -18,13 +18,11 @@ public static class BossHall
 
     private const float BarrierHeight = 5, BarrierThickness = 0.4f, LineWidth = 0.14f;
 
-<<<<<<< HEAD
     /// <summary>In metres along Z: the run area is laid as strips this deep, the nearer to follow the floor round each pick-up.</summary>
     private const float RunStrip = 0.2f;
-=======
+
     /// <summary>The nearest, in metres along the floor, that the player's eye comes to any of a hall's walls.</summary>
     public const float WallKeepOff = 0.6f;
->>>>>>> artlast
 
     /// <summary>The space within a hall's walls, from its floor to its ceiling.</summary>
     public static Bounds Inside(RoomShell shell) =>
