@@ -442,19 +442,14 @@ public sealed class BossFightTests : FightFixture
         foreach (var (place, other) in places.SelectMany((place, i) => places.Skip(i + 1).Select(other => (place, other))))
             Assert.True(Vector3.Distance(place, other) > 2 * detector.DetectionRange, $"{place} and {other} are both in reach at once");
         game.RunUntil(heart.HasItem, within: 6, "the heart is there");
-        foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
-            WalkUpTo(spot);
-        foreach (var place in World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children.ToArray())
+        foreach (var holder in PickUpsInTurn())
         {
-            heart.Owner.SetParent(place);
-            heart.Owner.LocalPosition = Vector3.Zero;
-            WalkUpTo(heart);
-        }
+            // A crate gives its own item into the hand.
+            var item = (holder as BreakItemParent)?.CurrentItem;
+            WalkUpTo(holder);
+            if (item is null)
+                continue;
 
-        foreach (var crate in World.Scenes.FindAll<BreakItemParent>().ToArray())
-        {
-            var item = crate.CurrentItem;
-            WalkUpTo(crate);
             game.Press(Key.E);
             game.Run(0.3f);
             Assert.Same(item, hand.CurrentItem);

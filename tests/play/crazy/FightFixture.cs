@@ -15,6 +15,26 @@ public abstract class FightFixture : IDisposable
 
     protected SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
 
+    /// <summary>
+    /// Every pick-up of the hall in turn: the item spots, the heart at each of its places (moved there as it comes), then the crates.
+    /// </summary>
+    protected static IEnumerable<IItemParent> PickUpsInTurn()
+    {
+        foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
+            yield return spot;
+
+        var heart = World.Scenes.Find<HeartSpawnPoint>()!;
+        foreach (var place in World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children.ToArray())
+        {
+            heart.Owner.SetParent(place);
+            heart.Owner.LocalPosition = Vector3.Zero;
+            yield return heart;
+        }
+
+        foreach (var crate in World.Scenes.FindAll<BreakItemParent>().ToArray())
+            yield return crate;
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -41,17 +41,8 @@ public sealed class PickUpReachTests : FightFixture
         game.RunUntil(heart.HasItem, within: 6, "the heart is there");
 
         var failures = new List<string>();
-        foreach (var spot in World.Scenes.FindAll<ItemSpawnPoint>().Where(point => point is not HeartSpawnPoint).ToArray())
-            WalksTo(spot);
-        foreach (var place in World.Scenes.Find<HeartSpawnPointContainer>()!.Owner.Children.ToArray())
-        {
-            heart.Owner.SetParent(place);
-            heart.Owner.LocalPosition = Vector3.Zero;
-            WalksTo(heart);
-        }
-
-        foreach (var crate in World.Scenes.FindAll<BreakItemParent>().ToArray())
-            WalksTo(crate);
+        foreach (var holder in PickUpsInTurn())
+            WalksTo(holder);
         Assert.True(failures.Count == 0, $"in the {hall}:\n" + string.Join("\n", failures));
 
         void WalksTo(IItemParent holder)

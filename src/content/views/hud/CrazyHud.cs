@@ -125,27 +125,23 @@ internal static class CrazyHud
     /// prompt, to its left, so that neither hides the other: below the aim, since the player who looks at her has her face above it,
     /// and above the jump button and the hearts in every window shape.
     /// </summary>
-    private static SceneObject HandWarning()
-    {
-        var sign = Backing(Skins.Glossy(Tone.Red, WarningSize.Y, WarningSize.Y / 2)).Named("Sign").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center)
-            .Holding(
-                Icon(Icons.Hand, 76).CenteredOn(Anchor.Left, 36, 4),
-                Title("hud_hand_above", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
-            .With(new Popping { From = 0.6f }).Inactive();
-        return Blank("HandWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, -WarningAside, WarningHeight).Holding(sign)
-            .With(new HandOverheadWarning { Sign = sign });
-    }
+    private static SceneObject HandWarning() =>
+        Warning("HandWarning", Tone.Red, Icons.Hand, 76, "hud_hand_above", -WarningAside, sign => new HandOverheadWarning { Sign = sign });
 
     /// <summary>As the hand's sign, to the right of the prompt, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>
-    private static SceneObject ShotWarning()
+    private static SceneObject ShotWarning() =>
+        Warning("ShotWarning", Tone.Orange, Icons.Bolt, 64, "hud_shot_incoming", WarningAside,
+            sign => new ShotWarning { Sign = sign, MarkedReach = Items.BossFightProps.ShotReach });
+
+    /// <summary>A warning sign beside the pick-up prompt, popping in while its component says that a blow is on its way.</summary>
+    private static SceneObject Warning(string name, Tone tone, Sprite icon, float iconSize, string term, float aside, Func<SceneObject, PlayerWarning> warns)
     {
-        var sign = Backing(Skins.Glossy(Tone.Orange, WarningSize.Y, WarningSize.Y / 2)).Named("Sign").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center)
+        var sign = Backing(Skins.Glossy(tone, WarningSize.Y, WarningSize.Y / 2)).Named("Sign").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center)
             .Holding(
-                Icon(Icons.Bolt, 64).CenteredOn(Anchor.Left, 36, 4),
-                Title("hud_shot_incoming", 34).Localized().Filling(new Insets(84, 6, 22, 10)))
+                Icon(icon, iconSize).CenteredOn(Anchor.Left, 36, 4),
+                Title(term, 34).Localized().Filling(new Insets(84, 6, 22, 10)))
             .With(new Popping { From = 0.6f }).Inactive();
-        return Blank("ShotWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, WarningAside, WarningHeight).Holding(sign)
-            .With(new ShotWarning { Sign = sign, MarkedReach = Items.BossFightProps.ShotReach });
+        return Blank(name).Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, aside, WarningHeight).Holding(sign).With(warns(sign));
     }
 
     /// <summary>What a dead player sees while watching the rest of the fight.</summary>
