@@ -24,7 +24,7 @@ public static class ChemistryBossFight
 
     private static Mesh MirroredGlove => field ??= new Sculpture { GloveClay().Flipped() }.ToMesh(triangles: 1600);
 
-    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 700);
+    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 900);
 
     private static Mesh Sleeve => field ??= SleeveProp().ToMesh();
 
@@ -94,15 +94,17 @@ public static class ChemistryBossFight
         return Forms.Lathe(SleeveRubber, 10, [(0, -0.05f), (SleeveRadius, -0.05f), .. profile, (SleeveRadius, SleeveLength), (0, SleeveLength)]);
     }
 
-    /// <summary>A twist drill pointing down: a shank, and a tapering spiral of two flutes.</summary>
+    /// <summary>A twist drill pointing down: a shank, and a slim tapering shaft wound with a dark spiral.</summary>
     private static Clay BitClay()
     {
-        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.045f, 0.045f, Bit);
-        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.06f, 0.012f, Bit);
-        // Dark steel flutes wound thick round a darker shaft, so that even turning it reads as a drill and not as a pale arm.
-        var flutes = Enumerable.Range(0, 8).Select(i =>
-            Clay.Egg(0.075f - 0.006f * i, 0.022f, 0.035f, Bit.Darker(0.55f)).Turned(yaw: 45 * i, roll: 30).At(0, -0.15f - 0.052f * i, 0));
-        return Clay.Blend(0.01f, shank, body).With(0.005f, flutes).Scaled(HandSize * 1.6f);
+        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.04f, 0.04f, Bit);
+        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.04f, 0.008f, Bit);
+
+        // Dark steel flutes wound proud of a slim shaft, so that even turning, and seen end on from below, it reads as a drill and
+        // not as a pale arm hanging from the glove.
+        var flutes = Enumerable.Range(0, 10).Select(i =>
+            Clay.Egg(0.08f - 0.0055f * i, 0.016f, 0.03f, Bit.Darker(0.6f)).Turned(yaw: 50 * i, roll: 35).At(0, -0.14f - 0.042f * i, 0));
+        return Clay.Blend(0.01f, shank, body).With(0.004f, flutes).Scaled(HandSize * 1.6f);
     }
 }
 

@@ -49,7 +49,8 @@ internal static class CrazyHud
             play,
             spectating,
             SmallWidgets.AdSoon().As(out AdsItemView adSoon),
-            SmallWidgets.AdNow().As(out AdsItemView adNow))
+            SmallWidgets.AdNow().As(out AdsItemView adNow),
+            SmallWidgets.UnlockBanner().As(out UnlockMode unlocked))
             .AsView(new Gameplay2ScreenView
             {
                 buttonContextItemView = actions,
@@ -64,6 +65,7 @@ internal static class CrazyHud
                 PlayControls = play,
                 HomeButton = home,
                 ReviveButton = revive,
+                unlockBanner = unlocked,
             });
     }
 
