@@ -35,9 +35,8 @@ public sealed class ChemistryBossFightTests : FightFixture
     {
         Assert.Equal(Gameplay2ChemistryState.SceneName, sceneAtTheCutScene);
         Assert.InRange(secondsToTheHud, 6, 7.2f);
+        Assert.DoesNotContain(nameof(GameplayUnlockModeScreenPresenter), screensOnTop);
         Assert.DoesNotContain(nameof(UIPopupCrazyModeTutorialPresenter), screensOnTop);
-        game.Run(3);
-        Assert.False(BannerIsOut, "the lab's fight told of a day");
 
         var data = game.Get<LocalDataHandleService>();
         Assert.Equal((GameplayMode.CrazyChemistry, true, 2), (data.GameplayMode, data.HasEnterCrazyMode2Chemistry, Fight.EnterModeCount));

@@ -15,9 +15,6 @@ public abstract class FightFixture : IDisposable
 
     protected SceneObject Boss => game.Get<TeacherIdentifier>().Owner;
 
-    /// <summary>Whether the banner of a day just unlocked has slid into the view, over the fight's HUD.</summary>
-    protected static bool BannerIsOut => World.Scenes.Find<UnlockMode>() is { } banner && banner.unlockItem.ScreenRect.Max.X > 0;
-
     /// <summary>
     /// Every pick-up of the hall in turn: the item spots, the heart at each of its places (moved there as it comes), then the crates.
     /// </summary>

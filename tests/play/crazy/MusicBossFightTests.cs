@@ -22,7 +22,7 @@ public sealed class MusicBossFightTests : FightFixture
         var start = Time.Unscaled;
         game.Run(1);
         Assert.Same(classroom, World.Scenes.Active);
-        Assert.False(BannerIsOut, "the banner came out over her entrance");
+        Assert.True(game.Shows<GameplayUnlockModeScreenPresenter>());
         Assert.Empty(hidden);
 
         game.RunUntil(() => World.Scenes.Active.Name == Gameplay2MusicModeState.SceneName, within: 10, "the hall is up");
@@ -49,22 +49,18 @@ public sealed class MusicBossFightTests : FightFixture
     }
 
     [Fact]
-    public void The_banner_of_the_unlocked_day_comes_over_the_hud_after_the_first_entry_into_her_fight_and_not_with_a_return()
+    public void The_banner_of_the_unlocked_day_comes_with_the_first_entry_into_her_fight_and_not_with_a_return()
     {
-        // One who fought Monday's and saw its tutorial, which the banner would wait behind.
-        Fight.EnterModeCount = 1;
         Enter();
-        game.RunUntil(() => game.Shows<Gameplay2ScreenPresenter>(), within: 15, "the hud is up");
-        Assert.False(BannerIsOut, "the banner was out before the hud");
-        game.RunUntil(() => BannerIsOut, within: 3, "the banner is out on the first entry");
+        game.RunUntil(() => game.Shows<GameplayUnlockModeScreenPresenter>(), within: 4, "the banner is out on the first entry");
         game.Get<GameStateMachine>().TransitionTo<ChooseChapterState>();
         game.SettledIn(ChooseChapterState.ChooseChapterSceneName);
 
         var opened = game.Hear<OpenCutscene>();
         Enter();
         game.RunUntil(() => opened.Count == 1, within: 4, "the cut-scene has begun again");
-        for (var end = Time.Unscaled + 12; Time.Unscaled < end; game.Step())
-            Assert.False(BannerIsOut, "the banner came again on a return");
+        for (var end = Time.Unscaled + 5; Time.Unscaled < end; game.Step())
+            Assert.False(game.Shows<GameplayUnlockModeScreenPresenter>(), "the banner came again on a return");
     }
 
     [Fact]

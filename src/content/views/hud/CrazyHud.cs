@@ -49,8 +49,7 @@ internal static class CrazyHud
             play,
             spectating,
             SmallWidgets.AdSoon().As(out AdsItemView adSoon),
-            SmallWidgets.AdNow().As(out AdsItemView adNow),
-            SmallWidgets.UnlockBanner().As(out UnlockMode unlocked))
+            SmallWidgets.AdNow().As(out AdsItemView adNow))
             .AsView(new Gameplay2ScreenView
             {
                 buttonContextItemView = actions,
@@ -65,7 +64,6 @@ internal static class CrazyHud
                 PlayControls = play,
                 HomeButton = home,
                 ReviveButton = revive,
-                unlockBanner = unlocked,
             });
     }
 

@@ -47,14 +47,11 @@ public static class SmallWidgets
             .With(new AdsItemView { content = notice, countDownText = time, formatTime = false, timeToCount = LastSeconds });
     }
 
-    /// <summary>
-    /// Slides in from the left to announce a day: below the buttons of the fight's top rows and their key caps, and short of the
-    /// middle of the view, where she stands.
-    /// </summary>
+    /// <summary>Slides in from the left to announce a day.</summary>
     public static SceneObject UnlockBanner()
     {
-        const float Width = 720, Height = 150, AboveTheMiddle = 90;
-        var banner = Card(Tone.Yellow).Sized(Width, Height).Pinned(Anchor.Left, -Width, AboveTheMiddle).Holding(
+        const float Width = 720;
+        var banner = Card(Tone.Yellow).Sized(Width, 150).Pinned(Anchor.Left, -Width, 250).Holding(
             Icon(Icons.Calendar, 116).CenteredOn(Anchor.Left, 86, 4),
             Title("", 48).Localized().Filling(new Insets(160, 14, 28, 22)).As(out Label text));
         return Blank("UnlockBanner").Filling().Holding(banner)

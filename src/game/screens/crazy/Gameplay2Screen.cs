@@ -34,9 +34,6 @@ public sealed class Gameplay2ScreenView : BaseView
     public required Button HomeButton { get; init; }
 
     public required Button ReviveButton { get; init; }
-
-    /// <summary>The banner of the day that the full meter has just unlocked, out of sight until it is announced.</summary>
-    public UnlockMode? unlockBanner { get; init; }
 }
 
 /// <summary>The HUD of a boss fight, which also opens the popups that end it.</summary>
@@ -51,9 +48,6 @@ public sealed class Gameplay2ScreenPresenter(
     AdServices adServices) : BaseScreenPresenter<Gameplay2ScreenView>(signalBus, logService)
 {
     private const float SecondsBeforeTheFailPopup = 1;
-
-    /// <summary>Time for a popup that the end of the cut-scene opens, such as the tutorial, to come up before the banner is sent out.</summary>
-    private const float SecondsBeforeTheBanner = 0.5f;
 
     private readonly Subscriptions subscriptions = new();
     private LoadingRewardPresenter? loadingRewardPresenter;
@@ -103,24 +97,6 @@ public sealed class Gameplay2ScreenPresenter(
     {
         View.SpectatorMode?.IsActive = show;
         View.PlayControls?.IsActive = !show;
-    }
-
-    /// <summary>
-    /// Slides out the banner of the day just unlocked, once the cut-scene is over and nothing is open over the HUD: it tells news of
-    /// the fight's start, not something to read over her entrance or behind the tutorial.
-    /// </summary>
-    public void AnnounceUnlockedDay() => AnnounceWhenClear(GlobalCancellationToken.Token).Forget();
-
-    private async GameTask AnnounceWhenClear(CancellationToken leaving)
-    {
-        if (View.unlockBanner is not { } banner)
-            return;
-
-        await Wait.Seconds(SecondsBeforeTheBanner, leaving);
-        await Wait.Until(() => ScreenStatus == ScreenStatus.Opened && !screenManager.IsAnyPopupOpen(), leaving);
-        var announcing = dependencyContainer.Instantiate<UnlockModePresenter>();
-        announcing.Bind(banner, new UnlockModeModel());
-        await announcing.VisualUnlockMode(null);
     }
 
     private void ShowRedDot(bool show) => View.redDot?.Owner.IsActive = show;

@@ -81,7 +81,7 @@ namespace Tavrel.Script
 
         protected virtual void OnLeft() { }
 
-        /// <summary>The HUD has been asked to send out the banner of the unlocked day.</summary>
+        /// <summary>The banner of the unlocked day is open, and the cut-scene goes on under it.</summary>
         protected virtual void OnBannerShown() { }
 
         /// <summary>Sets the saved flag that this sub-mode has been entered, before or after the capping.</summary>
@@ -93,20 +93,7 @@ namespace Tavrel.Script
             await LoadScene();
             Data.GameplayMode = Mode;
             AudioService.Instance.PlayPlayList(Music, volumeScale: 0.3f, fadeSeconds: 0);
-            Gameplay2ScreenPresenter? hud = null;
-            await PlayCutScene(afterOpening: async () => hud = await UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>()));
-            AnnounceUnlock(hud);
-        }
-
-        /// <summary>Has the HUD tell of the day just unlocked, on the first entry only, now that the cut-scene is over.</summary>
-        protected void AnnounceUnlock(Gameplay2ScreenPresenter? hud)
-        {
-            if (!announcesUnlock || hud is null)
-                return;
-
-            announcesUnlock = false;
-            hud.AnnounceUnlockedDay();
-            OnBannerShown();
+            await PlayCutScene(afterOpening: () => UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>()));
         }
 
         /// <summary>Shows the cut-scene for its whole seconds, and recycles it then or when the state is left meanwhile.</summary>
@@ -119,6 +106,12 @@ namespace Tavrel.Script
             copy.LocalScale = Vector3.One;
             try
             {
+                if (announcesUnlock)
+                {
+                    await UnlessLeft(ScreenManager.OpenScreen<GameplayUnlockModeScreenPresenter>());
+                    OnBannerShown();
+                }
+
                 var duration = copy.Get<TimelinePlayer>()?.Duration ?? 0;
                 if (float.IsFinite(duration))
                     await UnlessLeft(SafeTask.Delay(MathF.Floor(duration) * 1000, DelayType.UnscaledTime));
@@ -134,7 +127,7 @@ namespace Tavrel.Script
             }
         }
 
-        protected async GameTask<T> UnlessLeft<T>(GameTask<T> wait)
+        private async GameTask<T> UnlessLeft<T>(GameTask<T> wait)
         {
             await UnlessLeft((GameTask)wait);
             return wait.Result;
@@ -192,9 +185,8 @@ namespace Tavrel.Script
                     await UnlessLeft(World.Scenes.Unload(World.Scenes.Active));
                 Log.Info("aaaa");
                 await UnlessLeft(World.Scenes.Load(Scene).Activated);
-                var hud = await UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>());
+                await UnlessLeft(ScreenManager.OpenScreen<Gameplay2ScreenPresenter>());
                 Log.Info("bbb");
-                AnnounceUnlock(hud);
                 AudioService.Instance.PlayPlayList(Music, volumeScale: 0.3f, fadeSeconds: 0);
                 Data.GameplayMode = Mode;
             }
