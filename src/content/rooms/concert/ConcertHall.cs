@@ -131,7 +131,7 @@ public static class ConcertHall
             Box(0.3f, 0.14f, 0.16f, StageEdge, round: 0.03f),
             Box(0.22f, 0.08f, 0.02f, Color.Hex(0xFFF2B0), round: 0.01f).At(0, 0.01f, 0.08f).MadeOf(Material.Unlit))
             .At(-5.6f + 1.4f * i, StageHeight + 0.07f, StageFront + 0.15f));
-        var monitors = Group(Monitor().At(-2.2f, StageHeight, StageFront + 0.55f), Monitor().At(2.2f, StageHeight, StageFront + 0.55f));
+        var monitors = Group(Monitor().At(-1.3f, StageHeight, StageFront + 0.5f), Monitor().At(1.3f, StageHeight, StageFront + 0.5f));
         return Group(boards, footlights, monitors, DrumRiser().At(3.6f, StageHeight, -8.1f), Keyboard().At(-3.6f, StageHeight, -7.6f), MicStand().At(-1.6f, StageHeight, -5.9f));
     }
 
@@ -173,10 +173,10 @@ public static class ConcertHall
         Rod(0.014f, Chrome, new(0, 1.5f, 0), new(0, 1.62f, 0.22f), sides: 5),
         Ball(0.06f, Grille, sides: 8).At(0, 1.66f, 0.27f)).Shadowless();
 
-    /// <summary>A stage monitor: a wedge that leans back at the singer.</summary>
+    /// <summary>A stage monitor: a low wedge that leans back at the singer, small enough not to crowd the view from the foot of the stage.</summary>
     private static Prop Monitor() => Group(
-        Box(0.9f, 0.45f, 0.55f, Cabinet, round: 0.04f).Turned(pitch: 30).At(0, 0.27f, 0),
-        Cylinder(0.16f, 0.02f, Cone, sides: 12).Turned(pitch: -60).At(0, 0.36f, -0.16f)).Solid();
+        Box(0.6f, 0.28f, 0.4f, Cabinet, round: 0.04f).Turned(pitch: 30).At(0, 0.17f, 0),
+        Cylinder(0.11f, 0.02f, Cone, sides: 12).Turned(pitch: -60).At(0, 0.23f, -0.11f)).Solid();
 
     /// <summary>Two cabinets of woofers with a horn box on top, as tall as a grown-up and a half.</summary>
     private static Prop SpeakerTower() => Group(
