@@ -64,7 +64,7 @@ public static class Bots
         return student
             .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = aim })
             .With(new StudentGotKickHandler(), new StudentBackToClassHandler(), new StudentBeingTracked())
-            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f), new HiddenAgainstTheEye())
+            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f))
             .With(new AccessoryManager
             {
                 accessories =

@@ -29,10 +29,9 @@ public static class ClassroomPlan
 
     /// <summary>
     /// The front row first, and in each row the seats next to the middle aisle first. The second row is set wider, which keeps
-    /// its heads out of the player's first view and leaves a way round the player. The front row's outer seats are set out
-    /// towards the walls, so that from the player's place their heads lie beyond the edges of the view and not cut by them.
+    /// its heads out of the player's first view and leaves a way round the player.
     /// </summary>
-    public static readonly Vector3[] Seats = [.. Row(z: -1.85f, innermost: 1.1f, apart: 1.95f), .. Row(z: -0.1f, innermost: 1.45f, apart: 2 * HalfColumn)];
+    public static readonly Vector3[] Seats = [.. Row(z: -1.85f, innermost: 1.1f), .. Row(z: -0.1f, innermost: 1.45f)];
 
     private static readonly Vector2[] PatrolRound =
         [new(0, -2.9f), new(1.95f, -3.1f), new(2.3f, 0.7f), new(1.2f, 2.2f), new(-1.2f, 2.2f), new(-2.3f, 0.7f), new(-1.95f, -2.3f)];
@@ -50,11 +49,10 @@ public static class ClassroomPlan
         ItemSpots = [.. ItemSpots.Select(point => new SceneObject("ItemSpot").At(point.X, 0, point.Y))],
     };
 
-    /// <param name="apart">From the inner seat of a side to its outer one.</param>
-    private static IEnumerable<Vector3> Row(float z, float innermost, float apart) =>
+    private static IEnumerable<Vector3> Row(float z, float innermost) =>
         from column in Enumerable.Range(0, 2)
         from side in (int[])[1, -1]
-        select new Vector3(side * (innermost + column * apart), 0, z);
+        select new Vector3(side * (innermost + column * 2 * HalfColumn), 0, z);
 
     /// <summary>The way from a chair towards the middle of the room, unless the player starts there.</summary>
     private static Vector3 Aisle(Vector3 chair)
