@@ -56,10 +56,16 @@ public sealed class Framing : Component
             if (!teacher.Owner.IsActive)
                 continue;
 
-            var size = teacher.Head.Scale.Y;
-            var face = teacher.Head.Position + teacher.Head.Rotation * (FaceFromHead * size);
-            Owner.Position = Beside(Owner.Position, face, FaceRadius * size, reach, eye.Right, eye.Up);
+            var (face, radius) = FaceOf(teacher);
+            Owner.Position = Beside(Owner.Position, face, radius, reach, eye.Right, eye.Up);
         }
+    }
+
+    /// <summary>The middle of her face and how far it reaches round it, in metres of the room, at whatever size she is now.</summary>
+    public static (Vector3 Middle, float Radius) FaceOf(TeacherIdentifier teacher)
+    {
+        var size = teacher.Head.Scale.Y;
+        return (teacher.Head.Position + teacher.Head.Rotation * (FaceFromHead * size), FaceRadius * size);
     }
 
     /// <summary>The share of its size that a burst keeps at a distance ahead of the camera, so that it stays within its share of the picture.</summary>

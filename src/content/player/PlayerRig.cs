@@ -3,6 +3,7 @@ using Zindle.Content.Items;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
+using Zindle.Engine.Navigation;
 using Zindle.Engine.Physics;
 using PlayerInput = Tavrel.Script.Player.PlayerInput;
 
@@ -102,6 +103,8 @@ public static class PlayerRig
             fallGravityMultiplier = 1,
             groundLayer = LayerMask.Of(GameLayers.Scenery),
         },
+        // Classmates walk round the player rather than through, which would shove the player off where they chose to stand.
+        new Bystander { Radius = Radius },
         new KnockBackHandler { KnockBackForce = KnockBackSpeed * Kilograms, KnockBackVerticalForce = 0.7f },
         new PlayerAudio(),
     ];

@@ -52,7 +52,7 @@ public static class MusicBossScene
         boss.Require<CrazyModeHandsController>().OpeningSeconds = OpeningSeconds;
         return
         [
-            new SceneObject(nameof(Gameplay2SceneInstaller)).With(new Gameplay2SceneInstaller()), .. ConcertHall.Empty(), spectator, left, right,
+            new SceneObject(nameof(Gameplay2SceneInstaller)).With(new Gameplay2SceneInstaller()), .. ConcertHall.Empty(), .. ConcertHall.Views(), spectator, left, right,
             boss, BossFight.Class(plan), .. BossFightProps.PickUps(plan),
 
             // After the holders, since its detector lists those that there are when it is made.

@@ -1,6 +1,9 @@
 namespace Zindle.Engine.Navigation;
 
-/// <summary>Bends an agent's steps round other agents. Each only ever changes its own course, so nobody is shoved.</summary>
+/// <summary>
+/// Bends an agent's steps round other agents and round bystanders, who count as agents standing still. Each only ever changes its own
+/// course, so nobody is shoved.
+/// </summary>
 internal static class Avoidance
 {
     /// <summary>How far off another agent begins to matter, in metres beyond touching.</summary>
@@ -14,16 +17,12 @@ internal static class Avoidance
         var right = Vector3.Cross(Vector3.Up, heading);
         foreach (var other in World.Live<Agent>())
         {
-            var (offset, touching) = ((other.Owner.Position - position).Flat, agent.Radius + other.Radius);
-            var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
-            var hasRightOfWay = other.IsWalking && agent.Priority < other.Priority;
-            if (other == agent || hasRightOfWay || ahead <= 0 || ahead > wayLeft || Math.Abs(aside) >= touching)
-                continue;
-
-            // Two that meet squarely both keep right.
-            var nearness = Scalar.Fraction(touching + Foresight, touching, offset.Length());
-            swerve += right * (aside > touching / 10 ? -nearness : nearness);
+            if (other != agent && !(other.IsWalking && agent.Priority < other.Priority))
+                swerve += Swerve(other.Owner.Position, other.Radius);
         }
+
+        foreach (var bystander in World.Live<Bystander>())
+            swerve += Swerve(bystander.Owner.Position, bystander.Radius);
 
         var swerved = swerve == Vector3.Zero ? step : (heading + swerve.ClampedTo(1)).Normalized * step.Length();
         foreach (var choice in (ReadOnlySpan<Vector3>)[swerved, step])
@@ -34,6 +33,18 @@ internal static class Avoidance
         }
 
         return Vector3.Zero;
+
+        Vector3 Swerve(Vector3 there, float radius)
+        {
+            var (offset, touching) = ((there - position).Flat, agent.Radius + radius);
+            var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
+            if (ahead <= 0 || ahead > wayLeft || Math.Abs(aside) >= touching)
+                return Vector3.Zero;
+
+            // Two that meet squarely both keep right.
+            var nearness = Scalar.Fraction(touching + Foresight, touching, offset.Length());
+            return right * (aside > touching / 10 ? -nearness : nearness);
+        }
     }
 
     /// <summary>Whether the agent has come up against another that is standing on the place where it wants to be.</summary>
@@ -41,28 +52,42 @@ internal static class Avoidance
     {
         foreach (var other in World.Live<Agent>())
         {
-            var (there, touching) = (other.Owner.Position.XZ, agent.Radius + other.Radius);
-            if (other != agent
-                && !other.IsWalking
-                && Vector2.Distance(there, place.XZ) < touching
-                && Vector2.Distance(there, agent.Owner.Position.XZ) < touching + FloorGrid.CellSize)
-            {
+            if (other != agent && !other.IsWalking && Stands(other.Owner.Position, other.Radius))
                 return true;
-            }
+        }
+
+        foreach (var bystander in World.Live<Bystander>())
+        {
+            if (Stands(bystander.Owner.Position, bystander.Radius))
+                return true;
         }
 
         return false;
+
+        bool Stands(Vector3 at, float radius)
+        {
+            var (there, touching) = (at.XZ, agent.Radius + radius);
+            return Vector2.Distance(there, place.XZ) < touching && Vector2.Distance(there, agent.Owner.Position.XZ) < touching + FloorGrid.CellSize;
+        }
     }
 
     private static Vector3 SlideRoundOthers(Agent agent, Vector3 step)
     {
         foreach (var other in World.Live<Agent>())
         {
-            var offset = (other.Owner.Position - agent.Owner.Position).Flat;
-            if (other != agent && Vector3.Dot(step, offset) > 0 && (offset - step).Length() < agent.Radius + other.Radius)
-                step = step.OnPlane(offset.Normalized);
+            if (other != agent)
+                step = SlideRound(agent, step, other.Owner.Position, other.Radius);
         }
 
+        foreach (var bystander in World.Live<Bystander>())
+            step = SlideRound(agent, step, bystander.Owner.Position, bystander.Radius);
+
         return step;
+    }
+
+    private static Vector3 SlideRound(Agent agent, Vector3 step, Vector3 there, float radius)
+    {
+        var offset = (there - agent.Owner.Position).Flat;
+        return Vector3.Dot(step, offset) > 0 && (offset - step).Length() < agent.Radius + radius ? step.OnPlane(offset.Normalized) : step;
     }
 }

@@ -190,6 +190,12 @@ public sealed class AsideOfHerFaceAtRest : Component
     /// <summary>In metres a second: quick enough to be out of the way as she turns, slow enough to be seen to move.</summary>
     private const float Pace = 4;
 
+    /// <summary>
+    /// In metres along the floor: the nearest that a hand at rest comes to the eye, and the farthest back that it goes for it, which is
+    /// as far as it is held out ahead of her.
+    /// </summary>
+    private const float FarFromTheEye = 6, ReachBack = 2.4f;
+
     private Vector3 offset;
 
     protected override void OnLateFrame()
@@ -199,11 +205,38 @@ public sealed class AsideOfHerFaceAtRest : Component
 
         var boss = Owner.GetInParents<TeacherIdentifier>();
         var striking = boss?.Owner.Get<CrazyModeHandsController>() is { IsAttacking: true };
-        var wanted = striking || boss is null || Camera.Current is not { } eye ? Vector3.Zero : Aside(eye.Owner.Position, boss.Head.Position, rest.Position);
+        var wanted = Vector3.Zero;
+        if (!striking && boss is not null && Camera.Current is { } eye)
+        {
+            var back = Back(eye.Owner.Position, rest.Position, boss.Owner.Forward);
+            wanted = back + Aside(eye.Owner.Position, boss.Head.Position, rest.Position + back);
+        }
+
         var step = wanted - offset;
         var most = Pace * Time.Delta;
         offset = step.Length() <= most ? wanted : offset + step.Normalized * most;
         Owner.Position = rest.Position + offset;
+    }
+
+    /// <summary>
+    /// Back along her own line, towards her side, for a hand at rest that lies nearer the eye than <see cref="FarFromTheEye"/> along
+    /// the floor: from the foot of the stage, a hand held out ahead of her would hang just over the player's head and fill a corner of
+    /// the view. It goes no farther back than level with her.
+    /// </summary>
+    public static Vector3 Back(Vector3 eye, Vector3 hand, Vector3 facing)
+    {
+        var behind = -facing.Flat.Normalized;
+        if (behind == Vector3.Zero)
+            return Vector3.Zero;
+
+        var from = (hand - eye).Flat;
+        var shortBy = FarFromTheEye * FarFromTheEye - from.LengthSquared();
+        if (shortBy <= 0)
+            return Vector3.Zero;
+
+        // The step back at which the circle round the eye crosses her line; the eye being inside it, there is one ahead and one behind.
+        var along = Vector3.Dot(from, behind);
+        return behind * MathF.Min(ReachBack, -along + MathF.Sqrt(along * along + shortBy));
     }
 
     /// <summary>Across the line from the eye to her face, at the hand's depth, her face as wide as it looks there and the hand beside it.</summary>

@@ -75,6 +75,17 @@ public static class ConcertHall
         Backdrop = Color.Hex(0x140F22),
     });
 
+    /// <summary>Views of the hall for looking it over, one towards each of its walls but the stage's, from out on the dance floor.</summary>
+    public static IEnumerable<SceneObject> Views() =>
+    [
+        View("Back", new(0, Floor, -1.5f), yaw: 0, pitch: 6),
+        View("Left", new(1.5f, Floor, 1.5f), yaw: 90, pitch: 4),
+        View("Right", new(-1.5f, Floor, 1.5f), yaw: 270, pitch: 4),
+    ];
+
+    private static SceneObject View(string name, Vector3 feet, float yaw, float pitch) =>
+        new SceneObject(name).At(feet + Vector3.Up * ClassroomPlan.EyeHeight).Turned(yaw, pitch).With(new Camera { FieldOfView = 55 }).Inactive();
+
     /// <summary>A big bass drum on its side, red with gold hoops and white heads, rolling about its own x axis.</summary>
     public static Prop RollingDrum()
     {
@@ -94,9 +105,9 @@ public static class ConcertHall
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),
             Shell.Wall(WallSide.Front, [], Curtains(Width, Height - 0.3f)),
-            Shell.Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), AcousticPanels(9, 3).At(0, 3.4f, 0.05f)),
-            Shell.Wall(WallSide.Left, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-4.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(3.5f, 4.6f, 0.3f)),
-            Shell.Wall(WallSide.Right, [], AcousticPanels(11, 2).At(0, 3.2f, 0.05f), Speaker(0.9f, 1.1f).At(-3.5f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(4.5f, 4.6f, 0.3f)),
+            (Shell with { Wallpaper = Color.Hex(0x3A2C63), Frieze = Palette.Yellow }).Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), Gallery()),
+            (Shell with { Wallpaper = Color.Hex(0x23305E), Frieze = Palette.Teal }).Wall(WallSide.Left, [], SoundWall()),
+            (Shell with { Wallpaper = Color.Hex(0x55225E), Frieze = Palette.Pink }).Wall(WallSide.Right, [], Posters()),
             Stage(),
             SpeakerTower().At(-5.7f, StageHeight, -6.2f), SpeakerTower().At(5.7f, StageHeight, -6.2f),
             Lights(), Stars(),
@@ -131,7 +142,7 @@ public static class ConcertHall
             Box(0.3f, 0.14f, 0.16f, StageEdge, round: 0.03f),
             Box(0.22f, 0.08f, 0.02f, Color.Hex(0xFFF2B0), round: 0.01f).At(0, 0.01f, 0.08f).MadeOf(Material.Unlit))
             .At(-5.6f + 1.4f * i, StageHeight + 0.07f, StageFront + 0.15f));
-        var monitors = Group(Monitor().At(-2.2f, StageHeight, StageFront + 0.55f), Monitor().At(2.2f, StageHeight, StageFront + 0.55f));
+        var monitors = Group(Monitor().At(-1.3f, StageHeight, StageFront + 0.5f), Monitor().At(1.3f, StageHeight, StageFront + 0.5f));
         return Group(boards, footlights, monitors, DrumRiser().At(3.6f, StageHeight, -8.1f), Keyboard().At(-3.6f, StageHeight, -7.6f), MicStand().At(-1.6f, StageHeight, -5.9f));
     }
 
@@ -173,10 +184,10 @@ public static class ConcertHall
         Rod(0.014f, Chrome, new(0, 1.5f, 0), new(0, 1.62f, 0.22f), sides: 5),
         Ball(0.06f, Grille, sides: 8).At(0, 1.66f, 0.27f)).Shadowless();
 
-    /// <summary>A stage monitor: a wedge that leans back at the singer.</summary>
+    /// <summary>A stage monitor: a low wedge that leans back at the singer, small enough not to crowd the view from the foot of the stage.</summary>
     private static Prop Monitor() => Group(
-        Box(0.9f, 0.45f, 0.55f, Cabinet, round: 0.04f).Turned(pitch: 30).At(0, 0.27f, 0),
-        Cylinder(0.16f, 0.02f, Cone, sides: 12).Turned(pitch: -60).At(0, 0.36f, -0.16f)).Solid();
+        Box(0.6f, 0.28f, 0.4f, Cabinet, round: 0.04f).Turned(pitch: 30).At(0, 0.17f, 0),
+        Cylinder(0.11f, 0.02f, Cone, sides: 12).Turned(pitch: -60).At(0, 0.23f, -0.11f)).Solid();
 
     /// <summary>Two cabinets of woofers with a horn box on top, as tall as a grown-up and a half.</summary>
     private static Prop SpeakerTower() => Group(
@@ -189,12 +200,90 @@ public static class ConcertHall
             Cylinder(width * 0.34f, 0.04f, Grille, sides: 16).Turned(pitch: 90).At(0, height * (0.28f + 0.44f * i), 0.35f),
             Cylinder(width * 0.26f, 0.05f, Cone, sides: 16).Turned(pitch: 90).At(0, height * (0.28f + 0.44f * i), 0.37f),
             Ball(width * 0.07f, Grille, sides: 8).At(0, height * (0.28f + 0.44f * i), 0.41f)));
-        return Group(Box(width, height, 0.7f, Cabinet, round: 0.05f).At(0, height / 2, 0), cones);
+        return Group(Box(width, height, 0.7f, Cabinet, round: 0.05f), cones);
     }
 
     private static Prop Horn() => Group(
-        Box(1.1f, 0.5f, 0.7f, Cabinet, round: 0.05f).At(0, 0.25f, 0),
-        Box(0.8f, 0.28f, 0.05f, Grille, round: 0.05f).At(0, 0.25f, 0.34f));
+        Box(1.1f, 0.5f, 0.7f, Cabinet, round: 0.05f),
+        Box(0.8f, 0.28f, 0.05f, Grille, round: 0.05f).At(0, 0.11f, 0.34f));
+
+    /// <summary>
+    /// The wall of sound, in deep blue with a teal frieze: stacks of speakers on the floor and hung high, felt panels between, and a
+    /// fire door with its lit sign. Nothing on the floor stands out past the player's keep-off, nor is solid.
+    /// </summary>
+    private static Prop SoundWall()
+    {
+        Prop Stack(float x) => Group(Speaker(1.0f, 1.0f).At(0, 0, 0), Speaker(1.0f, 1.0f).At(0, 1.0f, 0), Horn().At(0, 2.0f, 0)).Scaled(1, 1, 0.6f).At(x, 0, 0.22f);
+        var door = Group(
+            Box(1.5f, 2.4f, 0.08f, Color.Hex(0x1A2140), round: 0.03f).At(0, 0, 0.04f),
+            Box(0.68f, 2.2f, 0.04f, Color.Hex(0x3B4C86), round: 0.02f).At(-0.36f, 0.02f, 0.09f),
+            Box(0.68f, 2.2f, 0.04f, Color.Hex(0x3B4C86), round: 0.02f).At(0.36f, 0.02f, 0.09f),
+            Box(1.3f, 0.08f, 0.06f, Chrome, round: 0.03f).At(0, 1.05f, 0.14f),
+            Box(0.7f, 0.3f, 0.08f, StageEdge, round: 0.02f).At(0, 2.5f, 0.06f),
+            Picture("school/exit", 0.66f, 0.27f).MadeOf(Material.Unlit).At(0, 2.65f, 0.105f));
+        return Group(
+            Stack(-3.2f), Stack(3.2f), door.At(6.4f, 0, 0),
+            AcousticPanels(3, 2).At(0, 3.3f, 0.05f),
+            Speaker(0.9f, 1.1f).At(-6.0f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(-1.4f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(1.4f, 4.6f, 0.3f),
+            Box(Depth - 1, 0.1f, 0.06f, Palette.Teal, round: 0.03f).At(0, 6.2f, 0.05f).MadeOf(Material.Unlit));
+    }
+
+    /// <summary>
+    /// The wall of the posters, in plum with a pink frieze: a row of framed gig posters at eye height and long banners hung from the
+    /// top, each with its star.
+    /// </summary>
+    private static Prop Posters()
+    {
+        Color[] frames = [Palette.Yellow, Palette.Pink, Palette.Teal, Palette.Blue];
+        var row = Many(6, i =>
+        {
+            var frame = Box(1.1f, 1.5f, 0.05f, frames[i % frames.Length], round: 0.03f).At(0, -0.75f, 0.025f);
+            var face = i % 2 == 0
+                ? Picture("music/concert", 0.96f, 1.34f).At(0, 0, 0.055f)
+                : Group(
+                    Panel(0.96f, 1.34f, Crayon(i + 2)).At(0, 0, 0.055f),
+                    Sheet(Outlines.Star(0.32f), Palette.Paper).At(0, 0.22f, 0.06f),
+                    Box(0.7f, 0.1f, 0.01f, Palette.Ink, round: 0.02f).At(0, -0.3f, 0.06f),
+                    Box(0.5f, 0.07f, 0.01f, Palette.Ink, round: 0.02f).At(0, -0.46f, 0.06f));
+            return Group(frame, face).At(-6.25f + 2.5f * i, 2.0f, 0);
+        });
+        var banners = Many(4, i =>
+        {
+            var colour = Beams[i % Beams.Length];
+            var cloth = Sheet(Outlines.Polygon((-0.5f, 0), (0.5f, 0), (0.5f, -2.2f), (0, -2.6f), (-0.5f, -2.2f)), colour);
+            return Group(
+                Rod(0.03f, Truss, new(-0.6f, 0, 0.08f), new(0.6f, 0, 0.08f), sides: 4),
+                cloth.At(0, 0, 0.06f),
+                Sheet(Outlines.Star(0.3f), Palette.Paper).At(0, -1.1f, 0.07f)).At(-5.1f + 3.4f * i, 7.3f, 0);
+        });
+        return Group(row, banners.Shadowless());
+    }
+
+    /// <summary>
+    /// Over the back of the hall, above the sound desk: a gallery with a rail of bulbs and three steps of seats behind it, and a big
+    /// lit star over them. It hangs above the heads of all below, and the watcher's place looks out from in front of it.
+    /// </summary>
+    private static Prop Gallery()
+    {
+        const float Floor = 2.8f, Deep = 1.4f;
+        var width = Width - 0.6f;
+        var slab = Box(width, 0.3f, Deep, StageEdge, round: 0.03f).At(0, Floor - 0.3f, Deep / 2);
+        var fascia = Group(
+            Box(width, 0.5f, 0.08f, Panel, round: 0.03f).At(0, Floor - 0.35f, Deep + 0.02f),
+            Many(18, i => Box(0.14f, 0.14f, 0.04f, i % 2 == 0 ? Color.Hex(0xFFF2B0) : Palette.Pink, round: 0.04f)
+                .At(-width / 2 + 0.4f + (width - 0.8f) * i / 17f, Floor - 0.17f, Deep + 0.07f)).MadeOf(Material.Unlit));
+        var rail = Group(
+            Rod(0.035f, Truss, new(-width / 2, Floor + 0.8f, Deep - 0.05f), new(width / 2, Floor + 0.8f, Deep - 0.05f), sides: 5),
+            Many(9, i => Rod(0.025f, Truss, new(-width / 2 + width * i / 8f, Floor, Deep - 0.05f), new(-width / 2 + width * i / 8f, Floor + 0.8f, Deep - 0.05f), sides: 4)));
+        var steps = Many(3, i => Group(
+            Box(width - 0.2f, 0.35f * (i + 1), 0.4f, i % 2 == 0 ? Cabinet : PanelDark, round: 0.02f).At(0, Floor, Deep - 0.45f - 0.4f * i),
+            Many(12, j => Box(0.55f, 0.3f, 0.08f, Crayon(i * 5 + j), round: 0.04f)
+                .At(-width / 2 + 0.9f + (width - 1.8f) * j / 11f, Floor + 0.35f * (i + 1), Deep - 0.6f - 0.4f * i))));
+        var star = Group(
+            Ring(0.95f, 0.06f, Palette.Pink, sides: 24).Turned(pitch: 90).At(0, 0, 0.04f),
+            Sheet(Outlines.Star(0.8f), Palette.Yellow).At(0, 0, 0.05f)).MadeOf(Material.Unlit).At(0, 6.0f, 0);
+        return Group(slab, fascia, rail, steps, star).Shadowless();
+    }
 
     /// <summary>Square panels of felt in two violets, to keep the hall from echoing.</summary>
     private static Prop AcousticPanels(int across, int up) => Many(across * up, i =>
@@ -203,7 +292,7 @@ public static class ConcertHall
 
     /// <summary>At the back of the hall: a sound desk with faders, behind a rail.</summary>
     private static Prop MixingDesk() => Group(
-        Box(2.2f, 0.9f, 0.9f, Cabinet, round: 0.04f).At(0, 0.45f, 0),
+        Box(2.2f, 0.9f, 0.9f, Cabinet, round: 0.04f),
         Box(2.1f, 0.08f, 0.8f, Grille, round: 0.02f).Turned(pitch: 12).At(0, 0.95f, 0),
         Many(12, i => Box(0.04f, 0.04f, 0.12f, Beams[i % Beams.Length], round: 0.01f).At(-0.9f + 0.16f * i, 1.0f, 0.05f).MadeOf(Material.Unlit))).Solid();
 

@@ -38,8 +38,12 @@ public static class MusicRoomPlan
     /// <summary>In the right-hand wall as one faces the stage, whose X runs along the room's Z.</summary>
     public static readonly Rect Doorway = new(-4.3f, 0, 1.2f, 2.35f);
 
-    /// <summary>Two rows of four chairs with music stands, either side of the aisle that the notes fly over. The front row first.</summary>
-    public static readonly Vector3[] Seats = [.. Row(z: 0.9f), .. Row(z: -0.75f)];
+    /// <summary>
+    /// Two rows of four chairs with music stands, either side of the aisle that the notes fly over. The front row first. The back row,
+    /// the nearer to the player, is set wider, so that from where the player stands its heads are out of the view rather than in its
+    /// corners against the lens.
+    /// </summary>
+    public static readonly Vector3[] Seats = [.. Row(z: 0.9f, innermost: 1.55f), .. Row(z: -0.75f, innermost: 2.3f)];
 
     private static readonly Vector2[] ItemSpots = [new(-2.1f, -2.9f), new(2.1f, -2.9f), new(-3.4f, 2.2f)];
 
@@ -54,8 +58,8 @@ public static class MusicRoomPlan
         ItemSpots = [.. ItemSpots.Select(point => new SceneObject("ItemSpot").At(point.X, 0, point.Y))],
     };
 
-    private static IEnumerable<Vector3> Row(float z) =>
+    private static IEnumerable<Vector3> Row(float z, float innermost) =>
         from column in Enumerable.Range(0, 2)
         from side in (int[])[1, -1]
-        select new Vector3(side * (1.55f + column * 1.6f), 0, z);
+        select new Vector3(side * (innermost + column * 2 * HalfColumn), 0, z);
 }

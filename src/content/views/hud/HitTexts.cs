@@ -73,6 +73,9 @@ public sealed class UnderTheHud : Component
     /// <summary>Half the number's width, in its own units, with its bolt.</summary>
     private const float HalfWidth = 170;
 
+    /// <summary>How much farther than her face her hair reaches round it.</summary>
+    private const float HairAroundFace = 1.6f;
+
     /// <summary>Half the width and height of a burst's word, as shares of how far the burst reaches.</summary>
     private const float WordHalfWidth = 0.6f, WordHalfHeight = 0.3f;
 
@@ -95,7 +98,63 @@ public sealed class UnderTheHud : Component
         var drop = Drop(low.Y, low.Y + upward.Y * size, HalfHeight * size, screen);
         var pixelsPerUnit = upward.Length() / HalfHeight;
         Number.Owner.LocalScale = new Vector3(size, size, 1);
-        Number.Offset = new Vector2(Aside(camera, low.XY - upward * (drop / HalfHeight), pixelsPerUnit, size, metre), Rest - drop);
+        var at = low.XY - upward * (drop / HalfHeight);
+        var besideHer = pixelsPerUnit > 0 ? OffHerFace(camera, at, pixelsPerUnit, size) : 0;
+        var aside = besideHer + Aside(camera, at + new Vector2(besideHer * pixelsPerUnit, 0), pixelsPerUnit, size, metre);
+
+        // The asides are worked out across the screen; the number's own across may run the other way, as it turns to the camera.
+        var across = camera.ToScreen(Owner.Position + Owner.Right).X - camera.ToScreen(Owner.Position).X;
+        Number.Offset = new Vector2(across < 0 ? -aside : aside, Rest - drop);
+    }
+
+    protected override void OnEnable() => side = 0;
+
+    /// <summary>The side of her head that the number keeps to once a burst's word is seen: -1 for the left, 1 for the right.</summary>
+    private int side;
+
+    /// <summary>
+    /// How far, in its own units, the number goes to the side to keep clear of her face and hair, as the camera sees them: to the
+    /// side away from the word of the hit's burst, or, with no burst, the side that it is already on.
+    /// </summary>
+    private float OffHerFace(Zindle.Engine.Graphics.Camera camera, Vector2 number, float pixelsPerUnit, float size)
+    {
+        foreach (var teacher in World.Live<TeacherIdentifier>())
+        {
+            if (!teacher.Owner.IsActive)
+                continue;
+
+            var (face, radius) = Effects.Framing.FaceOf(teacher);
+            if (camera.ToScreen(face) is not { Z: > 0 } seen)
+                continue;
+
+            var facePixels = Vector2.Distance(seen.XY, camera.ToScreen(face + camera.Owner.Right * radius * HairAroundFace).XY);
+            var apart = number - seen.XY;
+            var (wide, high) = (HalfWidth * size * pixelsPerUnit + facePixels, HalfHeight * size * pixelsPerUnit + facePixels);
+            if (Math.Abs(apart.X) >= wide || Math.Abs(apart.Y) >= high)
+                continue;
+
+            // Until a burst's word is seen, the side is not kept.
+            if (side == 0 && WordSide(camera, seen.XY) is var word and not 0)
+                side = -word;
+            var away = side != 0 ? side : apart.X < 0 ? -1 : 1;
+            return (away * wide - apart.X) / pixelsPerUnit;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Which side of her face a burst's word is on, as the camera sees it, or 0 with none on show.</summary>
+    private static int WordSide(Zindle.Engine.Graphics.Camera camera, Vector2 face)
+    {
+        foreach (var burst in World.Live<Effects.Framing>())
+        {
+            // One that is still to be placed is taken where it is: it is only moved out further to the side that it is on.
+            var onShow = burst.IsShowing || (burst.Owner.IsActiveInScene && burst.Owner.Get<Zindle.Engine.Particles.ParticlePlayer>() is { IsPlaying: true });
+            if (onShow && camera.ToScreen(burst.Owner.Position) is { Z: > 0 } word)
+                return word.X < face.X ? -1 : 1;
+        }
+
+        return 0;
     }
 
     /// <summary>How far, in its own units, the number goes to the side to keep clear of a burst's word that it would cross.</summary>

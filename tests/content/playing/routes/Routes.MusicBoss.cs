@@ -1,4 +1,5 @@
 using Tavrel.Script;
+using Zindle.Content.Rooms;
 using Zindle.Engine.Input;
 
 namespace Zindle.Tests;
@@ -16,8 +17,10 @@ public static partial class Routes
     private static void FightOnTheStage(TestGame game)
     {
         var brawler = new Brawler(game);
-        brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching), 60, "her drums are rolling");
-        FaceHer(game);
+        // Seen from out on the dance floor, not from beside the line that the drums set off from, where one would fill the view.
+        var player = game.Get<PlayerIdentifier>().Owner;
+        brawler.FightUntil(() => RollingDrums().Any(drum => drum.IsLaunching) && player.Position.Z > ConcertHall.DrumStart.Z + DrumsAhead, 120, "her drums are rolling");
+        FaceHer(game, mostPitch: 10);
         game.Moment("drums");
         var start = Time.Now;
         brawler.FightUntil(() => game.Shows<UIPopupWinCrazyModePresenter>(), LongestFightSeconds, "all the coins are in");
@@ -72,15 +75,24 @@ public static partial class Routes
         });
     }
 
+    /// <summary>In metres: how far ahead of the drums' line the player stands for the picture of them.</summary>
+    private const float DrumsAhead = 3;
+
     /// <summary>
     /// Turns to look her in the face, as a player does to see what is coming: the middle of the view on the middle of her, which
-    /// from wherever the player can stand shows all of her.
+    /// from wherever the player can stand shows all of her, or, with <paramref name="mostPitch"/>, square on to her with the view
+    /// tilted up no more than that, in degrees, as a player on the floor of a high stage holds it.
     /// </summary>
-    private static void FaceHer(TestGame game)
+    private static void FaceHer(TestGame game, float mostPitch = 90)
     {
         var boss = game.Get<TeacherIdentifier>().Owner;
-        for (var frame = 0; frame < 45 && !game.SightOn(MiddleOf(boss)); frame++)
+        for (var frame = 0; frame < 45; frame++)
         {
+            var eye = game.Get<PlayerIdentifier>().Owner.Require<AimHandler>().RayAnchor.Position;
+            var way = MiddleOf(boss) - eye;
+            var most = mostPitch >= 90 ? way.Y : way.Flat.Length() * MathF.Tan(float.DegreesToRadians(mostPitch));
+            if (game.SightOn(eye + way with { Y = Math.Min(way.Y, most) }))
+                break;
         }
     }
 
