@@ -18,7 +18,7 @@ public static class ConcertHall
 
 
     /// <summary>Where the drums set off from: on the floor just short of the stage, at the height of a drum's middle.</summary>
-    public static readonly Vector3 DrumStart = new(0, Floor + RollingDrumRadius + 0.02f, StageFront + 1.4f);
+    public static readonly Vector3 DrumStart = new(0, Floor + RollingDrumRadius + 0.02f, DrumStartZ);
 
     /// <summary>Of the drums that she sends, in metres: deep bass drums, wider across their heads than they are long.</summary>
     public const float RollingDrumRadius = 0.6f, RollingDrumWidth = 0.6f;
@@ -39,7 +39,7 @@ public static class ConcertHall
         ],
         ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
-        CratePlaces = [new(4.6f, Floor, -3.9f), new(-6.0f, Floor, -4.5f)],
+        CratePlaces = [new(4.6f, Floor, -3.9f), new(-5.9f, Floor, -3.6f)],
         CoinPlace = new(0, Floor, 3.6f),
         RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
         StandOff = 6.8f,
@@ -73,7 +73,15 @@ public static class ConcertHall
         AmbientFromBelow = Color.Hex(0xE07AA8),
         RimColor = Color.Hex(0x8FE8FF),
         Backdrop = Color.Hex(0x140F22),
-    });
+    }, [BossHall.StageFence(Width, ApronEdge)]);
+
+    /// <summary>
+    /// How near the stage the player may come, all the way across: short of where her drums set off, so that a drum never starts
+    /// beside one who stands in a corner with no time to step aside, and near enough to the crates to reach them from any side.
+    /// </summary>
+    private const float ApronEdge = DrumStartZ + RollingDrumRadius + 0.6f;
+
+    private const float DrumStartZ = StageFront + 1.4f;
 
     /// <summary>Views of the hall for looking it over, one towards each of its walls but the stage's, from out on the dance floor.</summary>
     public static IEnumerable<SceneObject> Views() =>
