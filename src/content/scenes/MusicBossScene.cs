@@ -20,12 +20,13 @@ public static class MusicBossScene
     /// <summary>How far to each side of the middle of the stage the drums are set out from, before they take their place from the player.</summary>
     private const float DrumSpread = 1.5f;
 
-    /// <summary>In metres: the drum's width, and that of its bumper, a little wider, which is what hurts.</summary>
-    private const float DrumWidth = 0.9f, BumperWidth = 1;
+    /// <summary>In metres: the drum's width, and that of its bumper, a hair wider, which is what hurts.</summary>
+    private const float DrumWidth = ConcertHall.RollingDrumWidth, BumperWidth = DrumWidth + 0.02f;
 
     /// <summary>
     /// In metres: the width in which the middle of a player is touched by the drum, since a player knows where they stand and not how
-    /// wide they are; along the hall; and just above the boards. One who stands off the lane is never touched.
+    /// wide they are; along the hall; and just above the boards. One who stands off the lane is never touched, and one who keeps still
+    /// where the drums were sent has some 0.45 m to either side before a lane begins.
     /// </summary>
     private const float LaneWidth = BumperWidth + 2 * PlayerRig.Radius, LaneLength = 14, LaneHeight = 0.02f;
 
@@ -80,6 +81,7 @@ public static class MusicBossScene
             {
                 Shell = shell,
                 Radius = Radius,
+                LaneWidth = LaneWidth,
                 takeDamage = 1,
                 LaunchSound = MusicBossSounds.DrumRoll,
                 BumpSound = MusicBossSounds.DrumBoom,

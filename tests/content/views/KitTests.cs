@@ -123,8 +123,10 @@ public sealed class KitTests : IDisposable
         var named = (string name) => widgets.Where(widget => widget.Owner.Name == name).ToArray();
         var prompts = view.GetAllInChildren<ContextButtonHelper>(includeInactive: true)
             .Where(helper => helper.contextActionType is ContextActionType.Equip or ContextActionType.EquipAds).Select(helper => helper.Owner.Require<Widget>());
+        // The drums' signs stand in the hand's place: the music teacher's hands never strike.
         var warnings = named("HandWarning").Concat(named("ShotWarning")).ToArray();
         Assert.Equal(2, warnings.Length);
+        var drums = named("DrumWarning").Single();
         foreach (var shown in warnings.SelectMany(warning => warning.Owner.Children).Concat(prompts.Select(prompt => prompt.Owner)))
             shown.IsActive = true;
         var others = prompts.Concat(named("Jump")).Concat(named("Fire")).Concat(named("Hearts")).Concat(named("Reticle")).ToArray();
@@ -135,6 +137,7 @@ public sealed class KitTests : IDisposable
             World.Display.Resize(size.Width, size.Height);
             world.Step();
             var rects = warnings.Select(warning => warning.ScreenRect).ToArray();
+            Assert.Equal(rects[0], drums.ScreenRect);
             Assert.True(rects[0].Intersect(rects[1]).Width * rects[0].Intersect(rects[1]).Height == 0, $"the warnings cross at {size}");
             Assert.Empty(others.Where(other => rects.Any(rect => rect.Intersect(other.ScreenRect) is { Width: > 0, Height: > 0 }))
                 .Select(other => $"{other.Owner.Path} at {size}"));

@@ -136,6 +136,29 @@ public sealed class MusicBossFightTests : FightFixture
     }
 
     [Fact]
+    public void Her_drums_signs_tell_a_player_between_them_to_stay_and_one_on_a_lane_to_step_aside_until_they_have_gone_by()
+    {
+        IntoTheFight();
+        var signs = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DrumWarning>(includeInactive: true);
+        var (lane, gap) = (signs.Single(sign => !sign.BetweenThem), signs.Single(sign => sign.BetweenThem));
+        var drums = WaitForDrums();
+        game.Step();
+        Assert.Equal((false, true), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+
+        // Forward and back keep the gap; a step aside onto the lane of one drum turns the signs over.
+        var onALane = new Vector3(drums[0].Owner.Position.X, Player.Position.Y, Player.Position.Z - 1);
+        Player.Require<Body>().MoveTo(onALane);
+        Player.Position = onALane;
+        game.Step();
+        game.Step();
+        Assert.Equal((true, false), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+
+        game.RunUntil(() => drums.All(drum => !drum.IsAhead(Player.Position)), within: 6, "the drums have gone by");
+        game.Step();
+        Assert.Equal((false, false), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+    }
+
+    [Fact]
     public void A_drum_rolls_over_a_player_who_stands_in_its_way_for_one_heart()
     {
         IntoTheFight();

@@ -20,8 +20,8 @@ public static class ConcertHall
     /// <summary>Where the drums set off from: on the floor just short of the stage, at the height of a drum's middle.</summary>
     public static readonly Vector3 DrumStart = new(0, Floor + RollingDrumRadius + 0.02f, StageFront + 1.4f);
 
-    /// <summary>Of the drums that she sends, in metres.</summary>
-    public const float RollingDrumRadius = 0.6f;
+    /// <summary>Of the drums that she sends, in metres: deep bass drums, wider across their heads than they are long.</summary>
+    public const float RollingDrumRadius = 0.6f, RollingDrumWidth = 0.6f;
 
     /// <summary>
     /// She stands high on the stage. The crates stand by the speaker towers, out of the way of the drums that she sends off from the
@@ -78,7 +78,7 @@ public static class ConcertHall
     /// <summary>A big bass drum on its side, red with gold hoops and white heads, rolling about its own x axis.</summary>
     public static Prop RollingDrum()
     {
-        const float Half = 0.42f, R = RollingDrumRadius;
+        const float Half = RollingDrumWidth / 2, R = RollingDrumRadius;
         var shell = Cylinder(R - 0.02f, 2 * Half - 0.04f, Palette.Red, sides: 20).At(0, -Half + 0.02f, 0);
         var bands = Group(Ring(R * 0.99f, 0.03f, Palette.Red.Lighter(0.35f), sides: 20).At(0, -0.16f, 0), Ring(R * 0.99f, 0.03f, Palette.Red.Lighter(0.35f), sides: 20).At(0, 0.16f, 0));
         var hoops = Group(Ring(R, 0.06f, Brass, sides: 20).At(0, Half, 0), Ring(R, 0.06f, Brass, sides: 20).At(0, -Half, 0));

@@ -132,6 +132,19 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
 
     public float currentSpeed { get; private set; }
 
+    /// <summary>In metres across: the strip, centred on the drum, in which the middle of a player is bumped.</summary>
+    public float LaneWidth { get; set; } = 1.2f;
+
+    /// <summary>Whether it has still to reach a player who stands here, on its way down the hall or waiting to set off.</summary>
+    public bool IsAhead(Vector3 feet) => Vector3.Dot(feet - Owner.Position, Owner.Forward) > -Radius;
+
+    /// <summary>Whether a player who stands here is on its lane, wherever along the hall.</summary>
+    public bool IsOnLane(Vector3 feet)
+    {
+        var across = feet - Owner.Position - Owner.Forward * Vector3.Dot(feet - Owner.Position, Owner.Forward);
+        return across.Flat.Length() < LaneWidth / 2;
+    }
+
     public bool IsLaunching => isLaunching;
 
     public void FixedTick()

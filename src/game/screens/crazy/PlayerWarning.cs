@@ -17,14 +17,17 @@ public abstract class PlayerWarning : Component
     public bool IsWarning { get; private set; }
 
     /// <summary>Where each blow on its way will land, on the floor, and how far round that it reaches.</summary>
-    protected abstract IEnumerable<(Vector3 At, float Reach)> Landings();
+    protected virtual IEnumerable<(Vector3 At, float Reach)> Landings() => [];
+
+    /// <summary>Whether a blow on its way will catch a player who stands here, on the floor.</summary>
+    protected virtual bool Threatens(Vector3 feet) =>
+        Landings().Any(landing => Vector3.Distance(landing.At.Flat, feet.Flat) < landing.Reach + MarginMetres);
 
     protected override void OnStart() => player = World.Scenes.Find<PlayerIdentifier>();
 
     protected override void OnLateFrame()
     {
-        IsWarning = player is not null
-            && Landings().Any(landing => Vector3.Distance(landing.At.Flat, player.Owner.Position.Flat) < landing.Reach + MarginMetres);
+        IsWarning = player is not null && Threatens(player.Owner.Position);
         Sign.IsActive = IsWarning;
     }
 }
