@@ -71,11 +71,13 @@ public static class BossFightProps
     public static SceneObject HeartPlaces(HallPlan plan)
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
+        var raised = SpawnPoints.Raised(holder, HoverHeight);
         var point = new SceneObject("HeartSpawnPoint") { Layer = GameLayers.Pickup }
             .With(new HeartSpawnPoint { ItemHolder = holder, CanHoldItem = true })
             .With(new ShowItemVFX { BubbleEffectOffsetY = HoverHeight })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true, Center = Vector3.Up * HoverHeight })
-            .Holding(SpawnPoints.Raised(holder, HoverHeight));
+            .With(new OutOfHerWay { Height = HoverHeight, Radius = SpawnPoints.DrawnBubbleRadius, Shown = raised })
+            .Holding(raised);
         var places = plan.HeartPlaces.Select((place, index) => new SceneObject($"HeartPlace{index}").At(place)).ToArray();
         places[0].AddChild(point);
         return new SceneObject("HeartSpawnPoints").With(new HeartSpawnPointContainer()).Holding(places);
@@ -93,8 +95,10 @@ public static class BossFightProps
         var mark = new SceneObject("Mark").Holding(
             EffectCatalog.Build(CrateMarkKey).At(new Vector3(0, 0.81f, 0)),
             EffectCatalog.Build(CrateBubbleKey).At(new Vector3(0, rest + 0.1f, 0)).Scaled(CrateBubbleScale));
+        // The crate and its item stay as they are; only the bubble over them fades as she passes behind.
         return new SceneObject($"BreakParent{index}").At(place)
             .With(new BreakItemParent { CurrentItem = item, ItemName = design.Template.Name, Mark = mark })
+            .With(new OutOfHerWay { Height = rest + 0.1f, Radius = SpawnPoints.DrawnBubbleRadius })
             .Holding(crate, item, mark);
     });
 

@@ -11,6 +11,9 @@ public static class SpawnPoints
     private const float Height = 1.15f;
 
     private const float BubbleRadius = 0.4f;
+
+    /// <summary>Of the bubble as it is drawn around a point, which is wider than the reach that takes its item. In metres.</summary>
+    public const float DrawnBubbleRadius = 0.6f;
     private const float ShowScale = 1.2f;
 
     /// <summary>Fewer than the items that an ad unlocks, or two would offer the same.</summary>
@@ -41,15 +44,17 @@ public static class SpawnPoints
             .Holding(points);
     }
 
-    /// <summary>On the floor, holding its item and bubble at the height of a point in the air.</summary>
+    /// <summary>On the floor, holding its item and bubble at the height of a point in the air, and out of her way.</summary>
     private static SceneObject Standing(Vector3 floor, float showScale)
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
+        var raised = Raised(holder);
         return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor)
             .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(showScale) })
             .With(new ShowItemVFX { BubbleEffectOffsetY = Height })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true, Center = Vector3.Up * Height })
-            .Holding(Raised(holder));
+            .With(new OutOfHerWay { Height = Height, Radius = DrawnBubbleRadius, Shown = raised })
+            .Holding(raised);
     }
 
     /// <summary>Lifts a hovering holder, which sets its own place from moment to moment.</summary>

@@ -19,6 +19,9 @@ public sealed class ParticlePlayer : Component
     /// <summary>Whether it goes on while game time is slowed or stands still.</summary>
     public bool IsUnscaled { get; set; }
 
+    /// <summary>How much of each particle is drawn, from none at 0 to all at 1: a fade over the whole effect as it plays.</summary>
+    public float Opacity { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
     /// <inheritdoc cref="ParticleEffect.Duration"/>
     public float Duration => Effect.Duration;
 
@@ -62,12 +65,25 @@ public sealed class ParticlePlayer : Component
     /// <summary>Adds what there is to see, from the back to the front.</summary>
     internal void Gather(Quaternion viewer, List<Fleck> flecks)
     {
-        var stance = Stance;
+        if (Opacity <= 0)
+            return;
+
+        var (stance, first) = (Stance, flecks.Count);
         foreach (var swarm in swarms)
             Fleck.Gather(swarm, stance, viewer, flecks);
+        if (Opacity >= 1)
+            return;
+
+        for (var i = first; i < flecks.Count; i++)
+            flecks[i] = flecks[i] with { Color = flecks[i].Color.WithAlpha(flecks[i].Color.A * Opacity) };
     }
 
-    protected override void OnEnable() => Play();
+    /// <summary>A pooled effect comes back whole, whatever faded it where it was last shown.</summary>
+    protected override void OnEnable()
+    {
+        Opacity = 1;
+        Play();
+    }
 
     protected override void OnDisable()
     {

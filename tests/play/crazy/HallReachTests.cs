@@ -18,7 +18,8 @@ public sealed class HallReachTests : FightFixture
     {
         var hud = Enter(hall, afterTheShout: true);
         var eyes = Player.Require<CameraHandler>();
-        var figure = Boss.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm").ToArray();
+        // Her own figure: not her giant hands, nor the sleeves that the lab's gloves hang from, which reach up into its ceiling.
+        var figure = Boss.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name is not ("Palm" or "Sleeve")).ToArray();
         var heights = figure.SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position.Y).ToArray();
         var (feet, crown) = (heights.Min(), heights.Max());
         var shins = feet + (crown - feet) * 0.08f;
@@ -93,8 +94,15 @@ public sealed class HallReachTests : FightFixture
 
         // Her height is measured as she stands, once the shout that opens the fight, with her arms thrown up, is over.
         if (afterTheShout)
-            game.RunUntil(() => !Boss.Require<BotBehaviourController>().IsDoing<ShoutBehaviour>(), within: 20, "she is done shouting");
+        {
+            var mind = Boss.Require<BotBehaviourController>();
+            game.RunUntil(() => mind.IsDoing<ShoutBehaviour>(), within: 5, "she shouts");
+            game.RunUntil(() => !mind.IsDoing<ShoutBehaviour>(), within: 20, "she is done shouting");
+        }
         game.Get<Hollin.Signals.SignalBus>().Fire<PauseGameSignal>();
+
+        // The walks measure where one can stand, not whether one lives through her fight while walking there.
+        Fight.AddPlayerHealth(99);
         return hud;
     }
 

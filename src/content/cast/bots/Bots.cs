@@ -58,7 +58,8 @@ public static class Bots
                 Behaviour(new PatrolBehaviour { StoppingDistance = LoomingDistance }),
                 Behaviour(new GoWarningCulpritBehaviour()),
                 Behaviour(new GoPunishCulpritBehaviour()),
-                Behaviour(new FindRandomStudentToKickBehavior()));
+                Behaviour(new FindRandomStudentToKickBehavior()),
+                Behaviour(new BoilingOverBehaviour()));
     }
 
     internal static SceneObject Student(int index)

@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Zindle.Content.Effects;
 using Zindle.Content.Making;
+using Zindle.Content.Making.Props;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Graphics;
 using Zindle.Visuals;
@@ -9,20 +10,30 @@ namespace Zindle.Content.Cast;
 
 /// <summary>
 /// The boss of the lab: the chemistry teacher in her stained coat, whose giant hands are yellow rubber gloves with a drill chuck in
-/// each palm. A striking glove runs out its bit and froths green all the way to the floor, where it bores in.
+/// each palm, each worn on a ribbed rubber sleeve that hangs from above the ceiling, as the gloves of a glove box do. A striking
+/// glove runs out its bit and froths green all the way to the floor, where it bores in.
 /// </summary>
 public static class ChemistryBossFight
 {
     /// <summary>Of the clay below, which is drawn at a metre across the knuckles, as her other hands are.</summary>
     private const float HandSize = 0.5f;
 
-    private static readonly Color Rubber = Color.Hex(0xFFD23C), Chuck = Color.Hex(0x6E7F96), Bit = Color.Hex(0xDDE6F0);
+    private static readonly Color Rubber = Color.Hex(0xFFD23C), Chuck = Color.Hex(0x6E7F96), Bit = Color.Hex(0x8E9CB0);
 
     private static Mesh Glove => field ??= new Sculpture { GloveClay() }.ToMesh(triangles: 1600);
 
     private static Mesh MirroredGlove => field ??= new Sculpture { GloveClay().Flipped() }.ToMesh(triangles: 1600);
 
-    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 700);
+    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 900);
+
+    private static Mesh Sleeve => field ??= SleeveProp().ToMesh();
+
+    /// <summary>The end of the glove's cuff, in the glove's clay, where its sleeve begins.</summary>
+    private static readonly Vector3 CuffEnd = new Vector3(0, 0.04f, -0.86f) * HandSize;
+
+    private const float SleeveRadius = 0.15f, RibDepth = 0.07f, RibEvery = 0.12f, RibbedLength = 1.8f, SleeveLength = 5;
+
+    private static readonly Color SleeveRubber = Color.Hex(0xB98A2E);
 
     public static SceneObject Teacher()
     {
@@ -31,7 +42,11 @@ public static class ChemistryBossFight
         return BossFight.Teacher(ChemistryBossDress.Teacher(), LabHall.Plan.BossPlace, handsController: controller, hand: (name, side, palmDown) =>
         {
             var hand = BossFight.Hand(name, side, palmDown, side < 0 ? MirroredGlove : Glove);
-            var drill = hand.Find("Palm")!.AddChild(Drilling());
+            var palm = hand.Find("Palm")!;
+            palm.AddChild(new SceneObject("Sleeve").At(CuffEnd)
+                .With(new MeshRenderer { Mesh = Sleeve, Material = Material.Inked, CastsShadow = false })
+                .With(new Upright(), new HiddenNearTheEye { Reach = BitReach }));
+            var drill = palm.AddChild(Drilling());
             effects.Add(new VFXToHand { vfx = drill, Hand = hand });
             return hand;
         });
@@ -65,13 +80,36 @@ public static class ChemistryBossFight
         return glove.With(0.01f, roll).With(0.02f, chuck).Scaled(HandSize);
     }
 
-    /// <summary>A twist drill pointing down: a shank, and a tapering spiral of two flutes.</summary>
+    /// <summary>
+    /// The sleeve, straight up from the cuff: ribbed where it is seen in the hall, and long enough to be lost in the ceiling from
+    /// wherever the glove goes, so that no glove ever ends in the air.
+    /// </summary>
+    private static Prop SleeveProp()
+    {
+        // Each rib swells and falls away smoothly, as rubber does, rather than stepping out like a stack of discs.
+        var ribs = (int)(RibbedLength / RibEvery);
+        float[] swell = [0, 0.6f, 1, 0.6f];
+        var profile = Enumerable.Range(0, ribs * swell.Length)
+            .Select(i => (SleeveRadius * (1 + RibDepth * swell[i % swell.Length]), i * RibEvery / swell.Length));
+        return Forms.Lathe(SleeveRubber, 10, [(0, -0.05f), (SleeveRadius, -0.05f), .. profile, (SleeveRadius, SleeveLength), (0, SleeveLength)]);
+    }
+
+    /// <summary>A twist drill pointing down: a shank, and a slim tapering shaft wound with a dark spiral.</summary>
     private static Clay BitClay()
     {
-        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.045f, 0.045f, Bit);
-        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.06f, 0.012f, Bit);
-        var flutes = Enumerable.Range(0, 6).Select(i =>
-            Clay.Egg(0.07f - 0.008f * i, 0.018f, 0.03f, Bit.Darker(0.35f)).Turned(yaw: 60 * i, roll: 30).At(0, -0.16f - 0.07f * i, 0));
-        return Clay.Blend(0.01f, shank, body).With(0.005f, flutes).Scaled(HandSize * 1.6f);
+        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.04f, 0.04f, Bit);
+        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.04f, 0.008f, Bit);
+
+        // Dark steel flutes wound proud of a slim shaft, so that even turning, and seen end on from below, it reads as a drill and
+        // not as a pale arm hanging from the glove.
+        var flutes = Enumerable.Range(0, 10).Select(i =>
+            Clay.Egg(0.08f - 0.0055f * i, 0.016f, 0.03f, Bit.Darker(0.6f)).Turned(yaw: 50 * i, roll: 35).At(0, -0.14f - 0.042f * i, 0));
+        return Clay.Blend(0.01f, shank, body).With(0.004f, flutes).Scaled(HandSize * 1.6f);
     }
+}
+
+/// <summary>Keeps its object standing straight up in the world, however what holds it turns: a sleeve hanging from above.</summary>
+public sealed class Upright : Component
+{
+    protected override void OnLateFrame() => Owner.Rotation = Quaternion.Identity;
 }

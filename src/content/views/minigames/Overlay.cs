@@ -15,10 +15,10 @@ internal static class Overlay
     private const int Beats = 3;
     private const float PopSeconds = 0.35f;
     /// <summary>
-    /// Between the buttons at the sides of the HUD's top rows, clear of their key caps; from just under the rage bar's mood label
-    /// down to above the head of a teacher at the far end of a room.
+    /// Between the buttons at the sides of the HUD's top rows, well clear of their key caps; from just under the rage bar's mood
+    /// label down to above the hair of a teacher at the far end of a room, seen from a seat, even as she rounds on the player.
     /// </summary>
-    private const float BannerWidth = 1040, BannerHeight = 140, BannerBottom = 212;
+    private const float BannerWidth = 960, BannerHeight = 112, BannerBottom = 244, CaptionSize = 78;
 
     private static readonly Timeline Counting = new(Beats, new Track("Count", ShowCount))
     {
@@ -38,7 +38,7 @@ internal static class Overlay
             .With(new TimelinePlayer { Timeline = Counting }).Inactive();
         var banner = Blank("Banner").With(new Image { Sprite = Skins.Ribbon(Tone.Orange) }).Sized(BannerWidth, BannerHeight)
             .CenteredOn(Anchor.Center, y: BannerHeight / 2 + BannerBottom).With(new WidgetGroup { TakesHits = false }, new Popping { From = 1.3f })
-            .Holding(Title(OverlayManager.GetReady, 96).Localized().Filling(new Insets(110, 8, 110, 38)).As(out Label caption))
+            .Holding(Title(OverlayManager.GetReady, CaptionSize).Localized().Filling(new Insets(88, 6, 88, 30)).As(out Label caption))
             .Inactive();
         return Blank("Overlay").Filling().Holding(fade, curtain, banner)
             .With(new OverlayManager { wrapperElement = fade.Require<WidgetGroup>(), Caption = caption })

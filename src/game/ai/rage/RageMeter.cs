@@ -190,7 +190,22 @@ public abstract class RageMeter : AutoRegisterBehaviour, ITeacherRageReaction, I
         endOfDayHandleService.StopCountDown();
         endOfDayHandleService.ScoringDay();
         signalBus.Fire<EndNormalModeSignal>();
+        RoundOnThePlayer();
         MoveOnShortly().Forget();
+    }
+
+    /// <summary>
+    /// Whatever she was doing, back to the class at the board or under a hit, she turns on the player for the moment that the day
+    /// was played for, and nothing that was under way takes her away from it.
+    /// </summary>
+    private void RoundOnThePlayer()
+    {
+        if (Owner.Get<BotBehaviourController>() is not { } mind || mind.GetBehaviour<BoilingOverBehaviour>() is null)
+            return;
+
+        mind.BlockSwitchBehaviour(false);
+        mind.SwitchBehaviour<BoilingOverBehaviour>();
+        mind.BlockSwitchBehaviour(true);
     }
 
     private async GameTask MoveOnShortly()

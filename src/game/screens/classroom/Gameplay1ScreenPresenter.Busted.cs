@@ -31,7 +31,7 @@ public sealed partial class Gameplay1ScreenPresenter
     private void EndLesson()
     {
         canShowBustedPopup = false;
-        View.overlayManager.DisplayOverlay(OverlayManager.BoilingOver).Forget();
+        View.overlayManager.DisplayOverlay(OverlayManager.BoilingOver, OverlayManager.SecondsToWatchHerBlow).Forget();
     }
 
     private void ShowBustedPopup()

@@ -17,12 +17,18 @@ public sealed class OverlayManager : Component
 
     public required Label Caption { get; init; }
 
+    /// <summary>How long the banner of a full meter hangs over the room, for her to be seen blowing up, before the cover falls.</summary>
+    public const float SecondsToWatchHerBlow = 1;
+
     /// <summary>Ends as the cover begins to lift.</summary>
-    public async GameTask DisplayOverlay(string captionTerm = GetReady)
+    /// <param name="secondsBeforeCover">How long the caption shows over the room before the cover comes down behind it.</param>
+    public async GameTask DisplayOverlay(string captionTerm = GetReady, float secondsBeforeCover = 0)
     {
         Caption.ShowTerm(captionTerm);
         Tween.KillAll(wrapperElement);
         (wrapperElement.Alpha, wrapperElement.Owner.IsActive) = (0, true);
+        if (secondsBeforeCover > 0)
+            await SafeTask.Delay(secondsBeforeCover * 1000);
         _ = wrapperElement.FadeTo(1, FadeSeconds);
         await SafeTask.Delay(DisplayMilliseconds);
         await HideOverlay();

@@ -58,7 +58,7 @@ public sealed class MusicModeScreenPresenter(
 
         BuildWidgets();
         View.TutorialCircleVFX.IsActive = false;
-        subscriptions.Add<EndNormalModeSignal>(SignalBus, () => View.overlayManager.DisplayOverlay(OverlayManager.BoilingOver).Forget());
+        subscriptions.Add<EndNormalModeSignal>(SignalBus, () => View.overlayManager.DisplayOverlay(OverlayManager.BoilingOver, OverlayManager.SecondsToWatchHerBlow).Forget());
         subscriptions.Add<OnChangeWinLoseStateSignal>(SignalBus, changed => playerWinLoseState = changed.State);
         subscriptions.Add<OnPlayerDieSignal>(SignalBus, OnPlayerDie);
         subscriptions.Add<OnMusicNoteEnterSignal>(SignalBus, () => View.TutorialCircleVFX.IsActive = true);

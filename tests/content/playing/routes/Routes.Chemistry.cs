@@ -47,6 +47,9 @@ public static partial class Routes
         game.FramesPerSecond = 30;
         var ends = game.Hear<EndNormalModeSignal>();
         new Prankster(game).PlayUntil(() => ends.Count > 0, LongestDaySeconds, "her rage boils over");
+
+        // Once she has rounded on the player, and before the cover falls.
+        game.Run(OverlayManager.SecondsToWatchHerBlow * 0.7f);
         game.Moment("boiling-over");
         game.RunUntil(() => game.Get<GameStateMachine>().CurrentState is Gameplay2ChemistryState, within: 5, "the boss fight in the lab begins");
     }

@@ -43,6 +43,7 @@ public static partial class Routes
         Expect(PlayerWinLoseState.Win, ends[0].State);
         Expect(true, Time.Now - start >= ShortestMusicDaySeconds);
         Expect(true, musician.NotesPlayed > 5);
+        game.Run(OverlayManager.SecondsToWatchHerBlow * 0.7f);
         game.Moment("full-meter");
         game.RunUntil(() => machine.CurrentState is Gameplay2MusicModeState, within: 5, "the music boss fight begins");
     }
