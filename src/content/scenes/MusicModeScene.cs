@@ -49,7 +49,7 @@ public static class MusicModeScene
         [
             .. MusicRoom.Empty(marks),
             Teacher(targets).At(marks.TeacherPlace.Position).Turned(MusicRoomPlan.ToClass),
-            .. marks.Seats.Select((seat, index) => Bots.SatAt(Bots.Student(index), seat).At(seat.Owner.Position).Turned(seat.Owner.Euler.Y)),
+            .. marks.Seats.Select((seat, index) => Bots.Student(index).With(new Sitter { Chair = seat.Chair }).At(seat.Owner.Position).Turned(seat.Owner.Euler.Y)),
             .. Player(),
             PlayableZone(),
             .. targets,

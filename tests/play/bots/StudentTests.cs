@@ -1,7 +1,6 @@
 using Tavrel.Script;
 using Zindle.Content.Rooms;
 using Zindle.Engine.Navigation;
-using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests.Classmates;
 
@@ -61,40 +60,6 @@ public sealed class StudentTests : ClassFixture
         Assert.Equal(seats, Students.Select(student => student.Position));
         Near.Equal(Vector3.Back, victim.Forward, 0.01f);
         Assert.True(victim.Require<StudentTrollHandler>().CanTrollTeacher);
-    }
-
-    [Fact]
-    public void Back_from_the_door_every_student_walks_round_the_furniture_and_shuffles_into_the_chair_from_its_side()
-    {
-        const float Clear = 0.2f;
-        Bounds[] furniture =
-        [
-            .. World.Live<Collider>().ToArray()
-                .Where(collider => collider is { IsTrigger: false, Body: null } && collider.Bounds is { Min.Y: < 1.2f, Max.Y: > 0.15f, Size.X: < 2, Size.Z: < 2 })
-                .Select(collider => collider.Bounds),
-        ];
-
-        foreach (var student in Students)
-        {
-            var (seat, facing) = (student.Position, student.Forward);
-            var chair = furniture.Single(bounds => bounds.Contains(seat + Vector3.Up * 0.2f));
-            student.Require<StudentBackToClassHandler>().BackToClass();
-            game.RunUntil(() =>
-            {
-                var flat = student.Position.XZ;
-                foreach (var bounds in furniture)
-                {
-                    var gap = Vector2.Distance(Vector2.Clamp(flat, bounds.Min.XZ, bounds.Max.XZ), flat);
-                    if (bounds == chair && gap < Clear)
-                        Assert.True(Math.Abs(Vector3.Dot(student.Position - seat, facing)) < 0.05f, $"{student.Name} climbs over the chair's back or front.");
-                    else
-                        Assert.True(gap >= Clear, $"{student.Name} walks through furniture at {student.Position}.");
-                }
-
-                return MindOf(student).IsDoing<SeatBehaviour>();
-            }, within: 30, $"{student.Name} is back in the seat");
-            Near.Equal(seat, student.Position, 0.01f);
-        }
     }
 
     [Fact]

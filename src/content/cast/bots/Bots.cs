@@ -27,15 +27,8 @@ public static class Bots
     {
         marks.Outside.Add<StudentKickOutSidePos>();
         marks.Door.Add<StudentBackToClassroomPos>();
-        var students = marks.Seats.Select((seat, index) => SatAt(Student(index), seat).On(seat.Owner));
+        var students = marks.Seats.Select((seat, index) => Student(index).With(new Sitter { Chair = seat.Chair }).On(seat.Owner));
         return [Teacher(meter).On(marks.TeacherPlace), .. students];
-    }
-
-    /// <summary>Gives a student the chair that goes round with them, and the side they get back into it from.</summary>
-    internal static SceneObject SatAt(SceneObject student, Seat seat)
-    {
-        student.Require<StudentBackToClassHandler>().Aisle = seat.Beside;
-        return student.With(new Sitter { Chair = seat.Chair });
     }
 
     private static SceneObject Teacher(RageMeter meter)
