@@ -101,12 +101,11 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void Soot_goes_when_its_clip_is_cut_short()
+    public void Soot_and_stars_go_when_their_clip_is_cut_short()
     {
         var (teacher, animator) = Playing(Figures.Teacher(), "Lose");
         var (marks, head) = (teacher.Owner.Require<Mishaps>().Looks, teacher.Looks[0].Require<MeshRenderer>());
-        world.RunUntil(() => marks[Mishap.Soot].IsActive);
-        world.Run(1);
+        world.RunUntil(() => marks[Mishap.Stars].IsActive);
         Assert.True(marks[Mishap.Soot].IsActive && !head.Enabled);
 
         animator.SetTrigger("Shout");

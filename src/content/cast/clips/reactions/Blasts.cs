@@ -45,48 +45,16 @@ public static class Blasts
             .Overshoot(cowering, 0.16f).Rock(cowering.Plus(hips: new(0.012f, 0, 0), head: new(0, 4, 0)), 12, 1);
     }
 
-    /// <summary>
-    /// Up with the blast, head over heels, and down on her feet, stiff as a board and black with soot; she blinks twice, a cough
-    /// shakes her to her heels, and she beats the ash off her front before she is herself again.
-    /// </summary>
+    /// <summary>Up with the blast, head over heels, down on her bottom covered in ash; one cough, and up again.</summary>
     public static Act BlownUp(Manner manner)
     {
         var star = new Pose { Arms = HandsUp, Legs = new(0.3f, 0.1f, Tip: 40, Splay: 25), Face = Howl };
-        var planted = new Pose
-        {
-            Stretch = 0.1f,
-            Shrug = -0.4f,
-            Arms = Arm.Free(0.16f, -0.98f, 0),
-            Legs = KnockKneed with { Splay = -6 },
-            Face = Blank,
-        };
-        var squashed = planted with { Hips = new(0, -0.2f, 0), Stretch = -0.22f, Arms = FlungOut, Face = Screwed };
-        var blinking = planted with { Face = Blank with { Lids = 1 } };
-        var cough = planted.Plus(hips: new(0, -0.1f, 0.04f), trunk: new(30, 0, 0), head: new(-10, 0, 0)) with
-        {
-            Stretch = -0.08f,
-            Shrug = 1,
-            LeftArm = OnMouth,
-            Face = Expression.Ooh with { Lids = 1 },
-        };
-        var brushing = new Pose
-        {
-            Trunk = new(14, -10, 0),
-            Head = new(16, 0, 0),
-            RightArm = Arm.Free(0.05f, -0.3f, 0.5f).With(HandShape.Flat, palm: new(0, 0, -1)).ElbowTo(1, -0.6f, 0),
-            LeftArm = Limp,
-            Legs = Astride,
-            Face = Expression.Frown,
-        };
-        var brushed = brushing.Plus(trunk: new(0, 20, 0)) with
-        {
-            RightArm = Arm.Free(0.7f, -0.6f, 0.3f).With(HandShape.Flat, palm: new(0, 0, -1)).ElbowTo(1, -0.6f, 0),
-        };
+        var stunned = Floored with { Face = Blank };
+        var cough = Floored.Plus(trunk: new(12, 0, 0), head: new(-8, 0, 0)) with { Shrug = 1, Face = Expression.Ooh with { Lids = 1 } };
         return Act.From(Flying(0)).Showing(Mishap.Soot, 3.3f).Trace(Flying, 0.8f).To(star, 0)
-            .Sounding("sfx_thud").To(squashed, 0.09f, Ease.Linear).Overshoot(planted, 0.16f).Hold(0.3f)
-            .To(blinking, 0.06f).To(planted, 0.06f).Hold(0.14f).To(blinking, 0.06f).To(planted, 0.06f).Hold(0.2f)
-            .Snap(cough, 0.1f).Rock(cough.Plus(trunk: new(-10, 0, 0)), 1, 0.3f).Settle(brushing, 0.25f)
-            .Rock(brushed, 2, 0.6f).Recover(manner);
+            .Sounding("sfx_thud").To(Floored with { Stretch = -0.25f, Arms = HandsUp, Face = Screwed }, 0.09f, Ease.Linear)
+            .To(Floored with { Place = new(0, 0.18f, 0), Arms = FlungOut, Face = Howl }, 0.14f, Ease.OutQuad).Snap(stunned, 0.13f)
+            .Hold(0.35f).Rock(cough, 1, 0.25f).Reel(Floored, 1.5f, 0.95f).GetUp(manner);
 
         // A cartwheel, which needs no room ahead or behind.
         Pose Flying(float done) => Whirled(star, new(0, 0, 360 * Ease.InOutSine.At(done)), height: 4.2f * done * (1 - done));
