@@ -76,7 +76,7 @@ public static class ChemistryBossCutScenes
         var teacher = ChemistryBossDress.Teacher(TeacherLook.Queasy).Scaled(BossFight.BossScale).At(LabHall.Plan.BossPlace);
         var eye = new Vector3(-2.5f, Arena.Floor + 2.2f, -2.8f);
         return new CutScene(HandleCutSceneOnCrazyModeWinServices.CUTSCENE_KEY_MODE_CHEMISTRY, WinSeconds)
-            .Plays(teacher, (0, BossClips.Lose()))
+            .Plays(teacher, (0, BossClips.Keel()))
             .Shot(0, new(eye, LabHall.Plan.BossPlace + Vector3.Up * 4.2f, 52), new(eye + Vector3.Back * 0.8f, LabHall.Plan.BossPlace + Vector3.Up * 2.8f, 55))
             .Shot(Fall, new(eye + Vector3.Down * 0.4f, LabHall.Plan.BossPlace + Vector3.Up * 1.6f, 60), new(eye + Vector3.Down * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 0.9f, 56))
             .Effect(0, "VFX_Venom_Aura", LabHall.Plan.BossPlace + Vector3.Up * 4.4f, scale: 1.3f, until: Fall)

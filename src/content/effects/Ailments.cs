@@ -57,7 +57,10 @@ internal static class Ailments
     /// <summary>From a figure's middle.</summary>
     public static ParticleLayer[] Webbed() =>
     [
-        Lasting(Specks.Web, 1.9f).Fanned(0, arc: 0).From(0.3f).Rocking(3, 2.2f).Throbbing(0.025f, 3).Lifted(0.5f),
+        // One sheet across her front, low enough to leave her face to be seen, and smaller ones wound round her that pass behind her.
+        Lasting(Specks.Web, 1.4f).Fanned(0, arc: 0).From(0.3f).Raised(-0.12f).Rocking(3, 2.2f).Throbbing(0.025f, 3).Lifted(0.5f),
+        Lasting(Specks.Web, (0.62f, 0.8f), count: 4).Orbiting(0.36f, 0.1f).Raised(0.42f).Rocking(10, 1.6f),
+        Lasting(Specks.Web, (0.5f, 0.62f), count: 3).Orbiting(0.3f, -0.14f).Raised(-0.3f).Rocking(8, 1.9f),
         Sparks(8, reach: 1.2f).Tinted(Paper),
     ];
 

@@ -61,6 +61,8 @@ public sealed class Prankster(TestGame game)
             FaceTheMusic();
         else if (game.Shows<UIRateUsPresenter>())
             DeclineToRate();
+        else if (game.TopScreen is UIPopupSkipRewardPresenter { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } offer)
+            KeepTheTicket(offer);
         else if (game.TopScreen is { ScreenStatus: Hollin.Scripts.UIModule.ScreenFlow.ScreenStatus.Opened } top && IsRewardPopup(top))
             TakeTheReward(top);
         else
@@ -120,6 +122,15 @@ public sealed class Prankster(TestGame game)
         }
 
         game.Run(1);
+    }
+
+    /// <summary>A long look at an item on offer asks for an ad, which a ticket would skip; the look was no wish for either.</summary>
+    private void KeepTheTicket(UIPopupSkipRewardPresenter offer)
+    {
+        game.Run(0.5f);
+        Picture("ticket-offer");
+        game.Click(offer.View.btnClose);
+        game.RunUntil(() => !game.Shows<UIPopupSkipRewardPresenter>(), within: 2);
     }
 
     private void DeclineToRate()

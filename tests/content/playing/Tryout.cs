@@ -154,6 +154,15 @@ public sealed class Tryout
             game.Click(card.useCoinToUseItemBtn);
             Expect(coins - row.PriceValue, Saved.Coin, $"{name}: the coins paid for it");
         }
+        else if (card.watchAdsToUseItemBtn.Owner.IsActive && Saved.Ticket > 0)
+        {
+            // A ticket, which a chest may have paid, is offered in place of the ad, and spent.
+            var tickets = Saved.Ticket;
+            game.Click(card.watchAdsToUseItemBtn);
+            game.Click(game.WaitFor<UIPopupSkipRewardPresenter>(within: 3).View.btnUseTicket);
+            game.RunUntil(() => !game.Shows<UIPopupSkipRewardPresenter>(), within: 3, $"{name}: its ticket offer is gone");
+            Expect(tickets - 1, Saved.Ticket, $"{name}: the tickets left");
+        }
         else if (card.watchAdsToUseItemBtn.Owner.IsActive)
         {
             game.Click(card.watchAdsToUseItemBtn);

@@ -88,6 +88,43 @@ public static class BossClips
         return Act.From(Crouched).Overshoot(cheer, 0.4f).Rock(cheer.Plus(trunk: new(0, 12, 0)), 6, 2.4f).Hold(0.4f).Once("BossWin");
     }
 
+    /// <summary>Green to the gills: she clutches her middle, gulps with a hand over her mouth, doubles up and folds to her knees with her face on the floor.</summary>
+    public static Clip Keel()
+    {
+        var queasy = Manner.Crazy.Stand with
+        {
+            Hips = new(0, -0.06f, -0.04f),
+            Trunk = new(16, 0, 0),
+            LeftArm = OnHeart with { Wrist = new(0.05f, -0.42f, 0.36f) },
+            RightArm = OnMouth,
+            Legs = KnockKneed,
+            Face = Expression.Ooh with { Lids = 0.6f },
+        };
+        var gulp = queasy.Plus(trunk: new(-12, 0, 0), head: new(-16, 0, 0)) with { Stretch = 0.06f, Face = Expression.Shock with { Pop = 1 } };
+        var doubled = queasy with
+        {
+            Hips = new(0, -0.2f, -0.12f),
+            Trunk = new(50, 0, 0),
+            Head = new(10, 0, 0),
+            Arms = Limp with { Wrist = new(0.25f, -0.9f, 0.4f) },
+            Face = Expression.Dizzy,
+        };
+        var folded = new Pose
+        {
+            Hips = new(0, -0.62f, -0.28f),
+            Pelvis = new(30, 0, 0),
+            Trunk = new(60, 0, 0),
+            Head = new(-10, 0, 0),
+            Shrug = -1,
+            Arms = Limp with { Wrist = new(0.4f, -0.6f, 0.6f) },
+            Legs = new(0.12f, 0.02f, -0.5f, Tip: 85),
+            Face = Expression.Dizzy with { Lids = 0.7f },
+        };
+        var twitch = folded with { RightLeg = new(0.12f, 0.14f, -0.5f, Tip: 60) };
+        return Act.From(Crouched).Settle(queasy, 0.5f).Rock(gulp, 2, 0.9f).Settle(doubled, 0.5f).Hold(0.2f)
+            .Snap(folded, 0.45f).Sounding("sfx_thud").Hold(0.7f).Rock(twitch, 2, 0.6f).Hold(1.1f).Once("BossKeel");
+    }
+
     /// <summary>She spins, sways, and goes down flat, seeing stars.</summary>
     public static Clip Lose()
     {

@@ -46,7 +46,7 @@ internal static class BoardToClean
 
         var set = new SceneObject("Set").At(0, Depth, 0).Holding(
             Wall().ToObject("Wall"),
-            Figures.Teacher(TeacherLook.Annoyed).At(-1.8f, 0.12f, 0.3f).Turned(38),
+            Figures.Teacher(TeacherLook.Annoyed).At(-1.72f, 0.12f, 0.05f).Turned(32),
             new SceneObject("Graffiti").At(BoardMiddle with { Z = 0.02f }).Turned(180).With(graffiti).Holding(SpongeOn(graffiti)),
             new SceneObject("Seconds").At(ClockMiddle + new Vector3(-0.03f, 0, 0.12f)).With(seconds),
             new SceneObject("Camera").At(-0.12f, 1.5f, 5).Turned(180)

@@ -144,37 +144,81 @@ public static class Fits
     }
 
     /// <summary>
-    /// Trussed like a parcel: thrashes hard one way, then the other, hops twice with her feet bound together and teeters on
-    /// landing, before she gathers herself to try again.
+    /// A faceful of web: she jerks back from it with her hands up, swipes it off her face with one hand and then the other, claws
+    /// the last strands down off her cheeks, shudders from head to foot and stamps, and is caught again.
     /// </summary>
-    public static Act Trussed(Manner manner)
+    public static Act Webbed(Manner manner)
     {
-        var bound = new Pose
+        var caught = new Pose
         {
-            Shrug = 1,
-            Stretch = 0.05f,
-            Arms = Arm.Free(0.2f, -0.95f, 0).With(HandShape.Splayed),
-            Legs = new(-0.04f, Tip: 20, Splay: -8),
-            Face = manner.Glare with { Teeth = 1, Pop = 0.6f },
-        };
-        var thrashing = bound.Plus(hips: new(0.16f, -0.08f, 0), pelvis: new(0, 0, -10), trunk: new(-8, 30, 34), head: new(-12, 0, 18))
-            with
-        { Shrug = 0.5f, Face = Screwed };
-        var crouched = bound with { Hips = new(0, -0.12f, 0.02f), Stretch = -0.12f, Trunk = new(14, 0, 0), Face = Screwed };
-        var airborne = bound with
-        {
-            Place = new(0, 0.34f, 0),
-            Stretch = 0.16f,
+            Hips = new(0, -0.06f, -0.04f),
             Trunk = new(-6, 0, 0),
-            Head = new(-14, 0, 0),
-            Legs = new(-0.04f, Tip: 34, Splay: -8),
-            Face = manner.Glare with { Teeth = 1, Pop = 1 },
+            Head = new(-10, 0, 0),
+            Shrug = 0.7f,
+            Arms = Arm.ByHead(0.2f, -0.02f, 0.26f).With(HandShape.Claw, fingers: new(0, 1, 0), palm: new(-1, 0, -0.4f)).ElbowTo(1, -0.7f, 0.2f),
+            Legs = Astride,
+            Face = Screwed,
         };
-        var teetering = bound with { Spin = new(16, 0, 12), Head = new(-20, 0, -16), Face = Expression.Neutral with { Pop = 1 } };
-        return Act.From(bound).WindUp(thrashing, 0.4f).Overshoot(bound, 0.3f).WindUp(thrashing.Mirrored(), 0.4f).Overshoot(bound, 0.3f)
-            .Snap(crouched, 0.14f).To(airborne, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
-            .To(airborne with { Place = new(0.12f, 0.3f, 0) }, 0.2f, Ease.OutQuad).To(crouched, 0.16f, Ease.InQuad)
-            .Overshoot(teetering, 0.28f).To(teetering.Mirrored(), 0.32f).Settle(bound, 0.34f);
+        var recoiled = new Pose
+        {
+            Hips = new(0, 0.02f, -0.16f),
+            Trunk = new(-26, 0, 0),
+            Head = new(-30, 0, 0),
+            Stretch = 0.1f,
+            Shrug = 1,
+            Arms = HandsUp with { Wrist = new(0.62f, 0.78f, 0.3f) },
+            LeftLeg = Tiptoe,
+            RightLeg = KneeUp,
+            Gaze = new(0, -10),
+            Face = Howl with { Pop = 1 },
+        };
+        var swipeFrom = caught with
+        {
+            Hips = new(-0.08f, -0.08f, 0),
+            Trunk = new(-4, -24, -10),
+            Head = new(-8, 18, -8),
+            RightArm = Arm.ByHead(-0.2f, 0.04f, 0.24f).With(HandShape.Flat, fingers: new(0, 1, 0), palm: new(-1, 0, -0.4f)).ElbowTo(1, -0.3f, 0.3f),
+            LeftArm = Arm.Free(0.62f, 0.05f, 0.42f).With(HandShape.Splayed).ElbowTo(1, -0.5f, 0.2f),
+        };
+        var swipeTo = swipeFrom with
+        {
+            Hips = new(0.1f, -0.08f, 0),
+            Trunk = new(-2, 30, 14),
+            Head = new(-6, -34, 12),
+            RightArm = Arm.Free(0.98f, 0.28f, 0.22f).With(HandShape.Splayed, palm: new(1, 0, 0)).ElbowTo(0.3f, -1, -0.4f),
+            Face = Screwed with { Teeth = 1 },
+        };
+        var clawing = caught with
+        {
+            Hips = new(0, -0.14f, 0.04f),
+            Trunk = new(22, 0, 0),
+            Head = new(8, 0, 0),
+            Shrug = 1,
+            Arms = Arm.ByHead(0.13f, 0.06f, 0.2f).With(HandShape.Claw, fingers: new(0, 1, 0), palm: new(-1, 0, -0.4f)).ElbowTo(1, -0.6f, 0.3f),
+            Face = Screwed with { Teeth = 1, Open = 0.6f },
+        };
+        var clawed = clawing with
+        {
+            Hips = new(0, -0.2f, 0.06f),
+            Trunk = new(16, 0, 0),
+            Arms = Arm.ByHead(0.2f, -0.24f, 0.2f).With(HandShape.Claw, fingers: new(0, 1, 0), palm: new(-1, 0, -0.4f)).ElbowTo(1, -0.8f, 0.2f),
+        };
+        var shuddering = new Pose
+        {
+            Hips = new(0, -0.04f, 0),
+            Stretch = 0.04f,
+            Shrug = 1,
+            LeftArm = OnHeart,
+            RightArm = OnHeart,
+            Legs = KnockKneed,
+            Face = Screwed with { Teeth = 1, Open = 0.4f },
+        };
+        var stamping = shuddering with { Place = new(0, 0.18f, 0), Stretch = 0.12f, RightLeg = KneeUp with { Up = 0.34f } };
+        return Act.From(caught).Snap(recoiled, 0.1f).Hold(0.14f).Settle(swipeFrom, 0.2f).Snap(swipeTo, 0.13f).Hold(0.06f)
+            .Settle(swipeFrom.Mirrored(), 0.2f).Snap(swipeTo.Mirrored(), 0.13f).Hold(0.06f)
+            .To(clawing, 0.18f).Snap(clawed, 0.22f).To(clawing, 0.14f).Snap(clawed, 0.2f)
+            .To(shuddering, 0.14f).Rock(shuddering.Plus(trunk: new(0, 0, 12), head: new(0, 20, 10)), 3, 0.42f)
+            .Snap(stamping, 0.12f).To(shuddering with { Stretch = -0.1f }, 0.1f, Ease.InQuad).Settle(caught, 0.26f);
     }
 
     /// <summary>

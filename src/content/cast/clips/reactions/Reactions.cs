@@ -37,7 +37,7 @@ internal static class Reactions
             Reaction.Grumpy => Once($"{reaction}", Blows.Grumpy),
             Reaction.Electric => Once($"{reaction}", Fits.Electrocuted),
             Reaction.Burning => Loop($"{reaction}", Fits.Burning),
-            Reaction.SpiderWeb => Loop($"{reaction}", Fits.Trussed),
+            Reaction.SpiderWeb => Loop($"{reaction}", Fits.Webbed),
             Reaction.PeelBomb => Once($"{reaction}", Blasts.Slip),
             Reaction.SpudGun => Once($"{reaction}", Blows.Winded),
             Reaction.Melonslam => Once($"{reaction}", Blows.Melon),
