@@ -136,26 +136,34 @@ public sealed class MusicBossFightTests : FightFixture
     }
 
     [Fact]
-    public void Her_drums_signs_tell_a_player_between_them_to_stay_and_one_on_a_lane_to_step_aside_until_they_have_gone_by()
+    public void Her_drums_signs_tell_a_player_between_them_to_stay_and_one_on_a_lane_which_way_to_step_until_they_have_gone_by()
     {
         IntoTheFight();
         var signs = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DrumWarning>(includeInactive: true);
-        var (lane, gap) = (signs.Single(sign => !sign.BetweenThem), signs.Single(sign => sign.BetweenThem));
+        var gap = signs.Single(sign => sign.BetweenThem);
+        var (left, right) = (signs.Single(sign => sign.Side == -1 && !sign.BetweenThem), signs.Single(sign => sign.Side == 1));
+        bool[] Shown() => [left.Sign.IsActiveInScene, right.Sign.IsActiveInScene, gap.Sign.IsActiveInScene];
         var drums = WaitForDrums();
         game.Step();
-        Assert.Equal((false, true), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+        Assert.Equal([false, false, true], Shown());
 
-        // Forward and back keep the gap; a step aside onto the lane of one drum turns the signs over.
-        var onALane = new Vector3(drums[0].Owner.Position.X, Player.Position.Y, Player.Position.Z - 1);
+        // A little to the +x side of a drum's middle, the nearer way off its lane is +x: the player's left while facing the stage, and
+        // their right once turned round.
+        var onALane = new Vector3(drums[0].Owner.Position.X + 0.2f, Player.Position.Y, Player.Position.Z - 1);
         Player.Require<Body>().MoveTo(onALane);
         Player.Position = onALane;
+        Player.Rotation = Quaternion.Around(Vector3.Up, 180);
         game.Step();
         game.Step();
-        Assert.Equal((true, false), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+        Assert.Equal([true, false, false], Shown());
+        Player.Rotation = Quaternion.Identity;
+        game.Step();
+        game.Step();
+        Assert.Equal([false, true, false], Shown());
 
         game.RunUntil(() => drums.All(drum => !drum.IsAhead(Player.Position)), within: 6, "the drums have gone by");
         game.Step();
-        Assert.Equal((false, false), (lane.Sign.IsActiveInScene, gap.Sign.IsActiveInScene));
+        Assert.Equal([false, false, false], Shown());
     }
 
     [Fact]

@@ -130,11 +130,12 @@ internal static class CrazyHud
         Warning("HandWarning", Tone.Red, Icons.Hand, 76, "hud_hand_above", -WarningAside, sign => new HandOverheadWarning { Sign = sign });
 
     /// <summary>
-    /// In the hand's place, since the music teacher's hands only rest: red while one of her drums has the player on its lane, and green
-    /// while the player stands between two, where keeping still is safe.
+    /// In the hand's place, since the music teacher's hands only rest: red, with an arrow, while one of her drums has the player on its
+    /// lane, pointing the nearer way off it; green while the player stands between two, where keeping still is safe.
     /// </summary>
     private static SceneObject DrumWarning() => Blank("DrumWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, -WarningAside, WarningHeight).Holding(
-        Warning("DrumLane", Tone.Red, Icons.Music, 60, "hud_drum_lane", 0, sign => new DrumWarning { Sign = sign }).Filling(),
+        Warning("DrumLaneLeft", Tone.Red, Icons.Previous, 56, "hud_drum_left", 0, sign => new DrumWarning { Sign = sign, Side = -1 }).Filling(),
+        Warning("DrumLaneRight", Tone.Red, Icons.Next, 56, "hud_drum_right", 0, sign => new DrumWarning { Sign = sign, Side = 1 }).Filling(),
         Warning("DrumGap", Tone.Green, Icons.Music, 60, "hud_drum_gap", 0, sign => new DrumWarning { Sign = sign, BetweenThem = true }).Filling());
 
     /// <summary>As the hand's sign, to the right of the prompt, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>

@@ -23,6 +23,9 @@ public abstract class PlayerWarning : Component
     protected virtual bool Threatens(Vector3 feet) =>
         Landings().Any(landing => Vector3.Distance(landing.At.Flat, feet.Flat) < landing.Reach + MarginMetres);
 
+    /// <summary>The player, once found: where they stand and which way they look.</summary>
+    protected SceneObject? Player => player?.Owner;
+
     protected override void OnStart() => player = World.Scenes.Find<PlayerIdentifier>();
 
     protected override void OnLateFrame()
