@@ -113,7 +113,11 @@ public sealed class MusicBossFightTests : FightFixture
             Assert.False(Player.Position.X > lane.Min.X && Player.Position.X < lane.Max.X, "the player stands in a lane");
         }
 
-        game.Hold(Key.D, 0.25f);
+        // A step aside onto the middle of a lane, however fast the frames come.
+        var from = Player.Position.X;
+        game.Send(InputEvent.Of(Key.D, down: true));
+        game.RunUntil(() => Math.Abs(Player.Position.X - from) >= 0.9f, within: 1, "the player has stepped onto a lane");
+        game.Send(InputEvent.Of(Key.D, down: false));
         game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
     }
