@@ -12,7 +12,12 @@ public sealed class FightMoves(TestGame game, float sidestepSeconds, float facin
 {
     private const float CountsPerDegree = 3;
 
+    /// <summary>In seconds and metres: walking on for so long and getting no further than so far is being held up.</summary>
+    private const float HeldUpSeconds = 1.5f, HeldUpMetres = 0.3f;
+
     private double sidestepSince;
+    private (Vector3 Place, double At)? walkedFrom;
+    private double heldUpAsked;
 
     public Key? Held { get; private set; }
 
@@ -49,6 +54,27 @@ public sealed class FightMoves(TestGame game, float sidestepSeconds, float facin
             RunFrom(inTheWay.Owner.Position with { Z = Player.Position.Z });
         else
             Hold(null);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether it has held the key for walking on for a while and got nowhere: wedged between a wall and a classmate, say. To be asked
+    /// every frame: a walk that was broken off starts afresh.
+    /// </summary>
+    public bool IsHeldUp()
+    {
+        var (last, now) = (heldUpAsked, Time.Now);
+        heldUpAsked = now;
+        if (Held != Key.W || now - last > 0.2 || walkedFrom is not { } from || Vector3.Distance(from.Place.Flat, Player.Position.Flat) > HeldUpMetres)
+        {
+            walkedFrom = Held == Key.W ? (Player.Position, Time.Now) : null;
+            return false;
+        }
+
+        if (Time.Now - from.At < HeldUpSeconds)
+            return false;
+
+        walkedFrom = null;
         return true;
     }
 

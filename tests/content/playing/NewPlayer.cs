@@ -129,7 +129,13 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
             takesAt = null;
         }
 
-        if (Vector3.Distance(Loop[waypoint], Player.Position.Flat) < WaypointMetres)
+        // Held up on the way, they turn round rather than push on.
+        if (moves.IsHeldUp())
+        {
+            step = -step;
+            waypoint = (waypoint + step + Loop.Length) % Loop.Length;
+        }
+        else if (Vector3.Distance(Loop[waypoint], Player.Position.Flat) < WaypointMetres)
         {
             step = luck.NextSingle() < WrongWayChance ? -step : step;
             waypoint = (waypoint + step + Loop.Length) % Loop.Length;
