@@ -2,6 +2,7 @@ using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Tavrel.Script.Signals.Gameplay;
+using Zindle.Content.Rooms;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -79,18 +80,38 @@ public sealed class MusicBossFightTests : FightFixture
         Assert.InRange(launch, 1.8f, 2.2f);
         game.Run(1.5f);
         Assert.All(drums, drum => Assert.InRange(drum.currentSpeed, 6.5f, 8.5f));
-        game.Run(1.6f);
-        Assert.All(drums, drum => Assert.Equal(15, drum.currentSpeed));
-        Assert.All(drums, drum => Assert.True(drum.Owner.Position.Z > start.Z + 10, "it has rolled down the hall"));
-        Assert.All(drums, drum => Assert.Equal(start.Y, drum.Owner.Position.Y, 0.05f));
 
-        var gone = game.RunUntil(() => !drums[0].Owner.IsActiveInScene, within: 6) + 3.1f;
-        Assert.InRange(gone, 7.3f, 7.7f);
+        // It rolls all the way down the hall, and bursts at the back wall rather than rolling on through it.
+        var (furthest, wall) = (float.NegativeInfinity, ConcertHall.Depth / 2 - ConcertHall.RollingDrumRadius);
+        game.RunUntil(() =>
+        {
+            furthest = Math.Max(furthest, drums.Where(drum => drum.Owner.IsActiveInScene).Select(drum => drum.Owner.Position.Z).DefaultIfEmpty(furthest).Max());
+            Assert.All(drums.Where(drum => drum.Owner.IsActiveInScene), drum => Assert.Equal(start.Y, drum.Owner.Position.Y, 0.05f));
+            return drums.All(drum => !drum.Owner.IsActiveInScene);
+        }, within: 2, "the drums have burst against the back wall");
+        Assert.InRange(furthest, wall - 1, wall + 0.05f);
 
-        // The next attack takes them from the pool, at rest again.
+        // The next attack takes them from the pool, at rest again. Two that never reach a wall go back to it in their own time.
         var again = WaitForDrums();
         Assert.Contains(again, drum => drums.Contains(drum));
         Assert.All(again, drum => Assert.Equal(0, drum.currentSpeed));
+        Assert.All(again, drum => drum.maxSpeed = 0.5f);
+        game.RunUntil(() => again[0].IsLaunching, within: 3);
+        game.Run(1.5f);
+        Assert.All(again, drum => Assert.Equal(0.5f, drum.currentSpeed));
+        var gone = game.RunUntil(() => !again[0].Owner.IsActiveInScene, within: 7) + 1.5f;
+        Assert.InRange(gone, 7.3f, 7.7f);
+    }
+
+    [Fact]
+    public void Beside_a_player_against_a_side_wall_only_the_drum_that_fits_in_the_hall_is_sent()
+    {
+        IntoTheFight();
+        var against = Player.Position with { X = ConcertHall.Width / 2 - 0.5f, Z = 3 };
+        Player.Require<Body>().MoveTo(against);
+        Player.Position = against;
+        var drums = WaitForDrums(count: 1);
+        Assert.Equal(Player.Position.X - 1, drums[0].Owner.Position.X, 0.05f);
     }
 
     [Fact]
@@ -118,7 +139,7 @@ public sealed class MusicBossFightTests : FightFixture
         game.Send(InputEvent.Of(Key.D, down: true));
         game.RunUntil(() => Math.Abs(Player.Position.X - from) >= 0.9f, within: 1, "the player has stepped onto a lane");
         game.Send(InputEvent.Of(Key.D, down: false));
-        game.RunUntil(() => drums.All(drum => drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
+        game.RunUntil(() => drums.All(drum => !drum.Owner.IsActiveInScene || drum.Owner.Position.Z > Player.Position.Z + 2), within: 6, "the drums have gone by");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
     }
 
@@ -135,7 +156,7 @@ public sealed class MusicBossFightTests : FightFixture
         var standing = new Vector3(lane.Max.X + offTheEdge, Player.Position.Y, drum.Owner.Position.Z + 4);
         Player.Require<Body>().MoveTo(standing);
         Player.Position = standing;
-        game.RunUntil(() => drum.Owner.Position.Z > standing.Z + 2, within: 6, "the drum has gone by");
+        game.RunUntil(() => !drum.Owner.IsActiveInScene || drum.Owner.Position.Z > standing.Z + 2, within: 6, "the drum has gone by");
         Assert.Equal(heartsLost, hits.Count);
     }
 
@@ -179,7 +200,7 @@ public sealed class MusicBossFightTests : FightFixture
         var inTheWay = new Vector3(drum.Owner.Position.X, Player.Position.Y, drum.Owner.Position.Z + 0.8f);
         Player.Require<Body>().MoveTo(inTheWay);
         Player.Position = inTheWay;
-        game.RunUntil(() => drum.Owner.Position.Z > Player.Position.Z + 2, within: 6, "the drum has rolled over the player");
+        game.RunUntil(() => !drum.Owner.IsActiveInScene || drum.Owner.Position.Z > Player.Position.Z + 2, within: 6, "the drum has rolled over the player");
         Assert.Equal([2], hits.Select(hit => hit.PlayerHealth));
     }
 
@@ -250,10 +271,10 @@ public sealed class MusicBossFightTests : FightFixture
         game.StepPastTheFightsTutorial(within: 20);
     }
 
-    private DrumbItemMusicMode[] WaitForDrums()
+    private DrumbItemMusicMode[] WaitForDrums(int count = 2)
     {
         DrumbItemMusicMode[] drums = [];
-        game.RunUntil(() => (drums = [.. World.Scenes.FindAll<DrumbItemMusicMode>().Where(drum => drum.Owner.IsActiveInScene && !drum.IsLaunching)]).Length == 2, within: 30, "her drums are out");
+        game.RunUntil(() => (drums = [.. World.Scenes.FindAll<DrumbItemMusicMode>().Where(drum => drum.Owner.IsActiveInScene && !drum.IsLaunching)]).Length == count, within: 30, "her drums are out");
         return drums;
     }
 

@@ -64,8 +64,14 @@ public sealed class CrazyModeMusicNormalAttackHandler : Component
             if (cachedDrum is not null)
             {
                 var (player, start) = (playerIdentifier.Owner.Position, (handSpawnPointLeft ?? Owner).Position);
-                cachedDrum.SpawnWithAutoInject(new Vector3(player.X + Aside, start.Y, start.Z), Quaternion.Identity);
-                cachedDrum.SpawnWithAutoInject(new Vector3(player.X - Aside, start.Y, start.Z), Quaternion.Identity);
+                var drum = cachedDrum.Require<DrumbItemMusicMode>();
+                foreach (var side in (ReadOnlySpan<float>)[Aside, -Aside])
+                {
+                    // Beside one who stands against a side wall, the far drum would start inside it.
+                    var place = new Vector3(player.X + side, start.Y, start.Z);
+                    if (drum.IsClearAt(place))
+                        cachedDrum.SpawnWithAutoInject(place, Quaternion.Identity);
+                }
             }
 
             await SafeTask.WaitForSeconds(AttackSeconds);
@@ -147,6 +153,12 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
 
     public bool IsLaunching => isLaunching;
 
+    /// <summary>Half the width of its body, which is as far as the walls and crates must be from the line of its middle.</summary>
+    private float HalfWidth => Owner.Get<BoxCollider>() is { } body ? body.Size.X / 2 : Radius / 2;
+
+    /// <summary>Whether a drum standing here would be clear of the scenery.</summary>
+    public bool IsClearAt(Vector3 place) => World.Physics.CastBall(new Ray(place, Vector3.Forward), 0, HalfWidth, Owner.Layer) is null;
+
     public void FixedTick()
     {
         if (!isLaunching || rb is null || !Owner.IsActiveInScene)
@@ -155,8 +167,17 @@ public sealed class DrumbItemMusicMode : AutoRegisterBehaviour, IFixedTickable, 
         currentSpeed = MoveTowards(currentSpeed, maxSpeed, acceleration * Time.FixedStep);
         var step = currentSpeed * Time.FixedStep;
 
+        // It is moved, not pushed, so nothing would stop it: at a wall or a crate it bursts, and goes back to its pool.
+        var front = Radius - HalfWidth;
+        if (World.Physics.CastBall(new Ray(Owner.Position, Owner.Forward), front + step, HalfWidth, Owner.Layer) is not null)
+        {
+            if (BumpSound is not null)
+                AudioService.Instance.PlaySound(BumpSound, fadeSeconds: 0);
+            Owner.Recycle();
+            return;
+        }
+
         // Along its line, whatever it is jostled by: a drum that is pushed aside would close on the player that it passes.
-        // It turns by as far as it has gone, so that one against a wall stands still.
         var (forward, along) = (Owner.Forward, Vector3.Dot(Owner.Position - lane, Owner.Forward));
         rolled = along;
         rb.MoveTo(lane + forward * (along + step));
