@@ -29,8 +29,8 @@ public static class Paints
     /// <summary>Lit, and see-through where its picture is: stickers and cut-outs.</summary>
     public static Material Sticker { get; } = Material.Matte with { Blend = Blend.Alpha };
 
-    /// <summary>Adds its colour to what is behind it.</summary>
-    public static Material Sunbeam { get; } = Material.Unlit with { Blend = Blend.Additive, IsTwoSided = true };
+    /// <summary>Adds its colour to what is behind it, but not to a figure who stands in it.</summary>
+    public static Material Sunbeam { get; } = Material.Unlit with { Blend = Blend.Additive, IsTwoSided = true, IsBehindFigures = true };
 
     /// <summary>One of a ring of bright colours, in which neighbours differ clearly.</summary>
     public static Color Crayon(int index) => Crayons[index % Crayons.Length];

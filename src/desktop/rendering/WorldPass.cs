@@ -70,10 +70,31 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>The room first, then the light in its air, then the figures over that light, and last their outlines.</summary>
     private void DrawSolids(bool hasInk)
     {
         foreach (ref readonly var solid in list.Solids)
-            painter.DrawSurface(solid);
+        {
+            if (!DrawList.IsFigure(solid))
+                painter.DrawSurface(solid);
+        }
+
+        if (list.BehindFigures.Length > 0)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.DepthMask(false);
+            foreach (ref readonly var drawable in list.BehindFigures)
+                painter.DrawSurface(drawable);
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.Blend);
+        }
+
+        foreach (ref readonly var solid in list.Solids)
+        {
+            if (DrawList.IsFigure(solid))
+                painter.DrawSurface(solid);
+        }
         gpu.StartFilling();
         foreach (ref readonly var solid in list.Solids)
         {

@@ -52,4 +52,10 @@ public sealed record Material
     public bool IsHighlighted { get; init; }
 
     public bool IsTwoSided { get; init; }
+
+    /// <summary>
+    /// On a see-through surface, such as a beam of light in the air: drawn before figures and what the camera holds, so that whoever
+    /// stands in it is seen whole and in their own colours, in front of it.
+    /// </summary>
+    public bool IsBehindFigures { get; init; }
 }

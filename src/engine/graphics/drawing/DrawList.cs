@@ -16,6 +16,7 @@ public sealed class DrawList
     private readonly List<Candidate> candidates = [];
     private readonly List<Drawable> solids = [];
     private readonly List<Drawable> seeThrough = [];
+    private readonly List<Drawable> behindFigures = [];
     private readonly List<MeshRenderer> casters = [];
     private readonly BlobShadows blobs = new();
 
@@ -24,6 +25,16 @@ public sealed class DrawList
 
     /// <summary>Farthest first.</summary>
     public ReadOnlySpan<Drawable> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    /// <summary>See-through, farthest first, to be drawn after the solids that are not figures and before those that are.</summary>
+    public ReadOnlySpan<Drawable> BehindFigures => CollectionsMarshal.AsSpan(behindFigures);
+
+    /// <summary>
+    /// Whether a solid is drawn after <see cref="BehindFigures"/>: a figure or an item, which are inked, or anything that the camera
+    /// holds.
+    /// </summary>
+    public static bool IsFigure(in Drawable solid) =>
+        solid.IsInFront || solid.Renderer is SkinnedMeshRenderer || solid.Material.HasOutline || solid.Material.IsHighlighted;
 
     /// <summary>What may cast a shadow into the picture, whether or not it is in the picture itself.</summary>
     public ReadOnlySpan<MeshRenderer> Casters => CollectionsMarshal.AsSpan(casters);
@@ -40,6 +51,7 @@ public sealed class DrawList
         candidates.Clear();
         solids.Clear();
         seeThrough.Clear();
+        behindFigures.Clear();
         casters.Clear();
         Quads.Begin(viewpoint.Position, viewpoint.Rotation);
 
@@ -135,7 +147,7 @@ public sealed class DrawList
     /// <summary>A run that goes on where the last one ended, and looks the same, is drawn with it in one call.</summary>
     private void Append(Drawable run)
     {
-        var list = run.Material.Blend == Blend.Opaque ? solids : seeThrough;
+        var list = run.Material.Blend == Blend.Opaque ? solids : run.Material.IsBehindFigures ? behindFigures : seeThrough;
         if (list is [.., var last] && run == last with { FirstIndex = last.FirstIndex + last.IndexCount, IndexCount = run.IndexCount })
             list[^1] = last with { IndexCount = last.IndexCount + run.IndexCount };
         else if (run.IndexCount > 0)
