@@ -5,12 +5,19 @@ namespace Zindle.Content.Effects;
 
 /// <summary>
 /// Keeps a hit's burst readable from wherever the player stands: close to her it shrinks, so that it never takes more than a share
-/// of the picture, and one that goes off over her face is moved out to the side of her head, so that her reaction shows.
+/// of the picture, far across a hall it grows, so that its word can still be read, and one that goes off over her face is moved out
+/// to the side of her head, so that her reaction shows.
 /// </summary>
 public sealed class Framing : Component
 {
     /// <summary>The most of the picture's height that a burst may cover.</summary>
     public const float MostOfPicture = 0.4f;
+
+    /// <summary>The least of the picture's height that a burst covers, however far off it goes, up to <see cref="MostGrowth"/>.</summary>
+    public const float LeastOfPicture = 0.2f;
+
+    /// <summary>The most that a far burst is grown by.</summary>
+    public const float MostGrowth = 1.8f;
 
     /// <summary>How far her face reaches round its middle, in metres of a teacher at her everyday size.</summary>
     public const float FaceRadius = 0.24f;
@@ -68,14 +75,18 @@ public sealed class Framing : Component
         return (teacher.Head.Position + teacher.Head.Rotation * (FaceFromHead * size), FaceRadius * size);
     }
 
-    /// <summary>The share of its size that a burst keeps at a distance ahead of the camera, so that it stays within its share of the picture.</summary>
+    /// <summary>
+    /// The share of its size that a burst takes at a distance ahead of the camera, so that it stays within its shares of the picture:
+    /// less than 1 close up, more far off.
+    /// </summary>
     public static float Shrink(float ahead, float reach, float fieldOfView)
     {
         if (ahead <= 0 || reach <= 0)
             return 1;
 
         var pictureHeight = 2 * ahead * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
-        return Math.Clamp(MostOfPicture * pictureHeight / (2 * reach), 0.05f, 1);
+        var (least, most) = (LeastOfPicture * pictureHeight / (2 * reach), MostOfPicture * pictureHeight / (2 * reach));
+        return Math.Clamp(Math.Max(1, Math.Min(least, MostGrowth)), 0.05f, Math.Max(0.05f, most));
     }
 
     /// <summary>

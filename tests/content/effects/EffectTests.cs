@@ -66,13 +66,18 @@ public sealed class EffectTests : IDisposable
     [InlineData(0.8f, 0.9f)]
     [InlineData(1.5f, 0.9f)]
     [InlineData(3, 1.9f)]
-    public void A_burst_close_to_the_camera_shrinks_to_its_share_of_the_picture_and_a_far_one_keeps_its_size(float ahead, float reach)
+    public void A_burst_close_to_the_camera_shrinks_to_its_share_of_the_picture_and_a_far_one_grows_to_be_read(float ahead, float reach)
     {
         var kept = Framing.Shrink(ahead, reach, fieldOfView: 60);
         var pictureHeight = 2 * ahead * MathF.Tan(float.DegreesToRadians(30));
 
         Assert.InRange(2 * reach * kept / pictureHeight, 0, Framing.MostOfPicture + 1e-4f);
-        Assert.Equal(1, Framing.Shrink(ahead: 12, reach, fieldOfView: 60));
+
+        var far = Framing.Shrink(ahead: 14, reach, fieldOfView: 60);
+        var farPicture = 2 * 14 * MathF.Tan(float.DegreesToRadians(30));
+        Assert.InRange(far, 1, Framing.MostGrowth);
+        Assert.True(far == Framing.MostGrowth || 2 * reach * far / farPicture >= Framing.LeastOfPicture - 1e-4f, $"grown by {far}");
+        Assert.Equal(Framing.MostGrowth, Framing.Shrink(ahead: 60, reach, fieldOfView: 60));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ internal static class Layers
 
     /// <summary>A comic word that jumps out askew.</summary>
     public static ParticleLayer Word(Speck[] words, float size, float seconds = 0.75f) =>
-        Burst(1, words, size, seconds).Sizing(Lives.Pop).Fanned(4.4f * size, arc: 0).Slowed(7)
+        Burst(1, words, size, seconds).Sizing(Lives.Stamp).Fanned(4.4f * size, arc: 0).Slowed(7)
             .Rolled((-14, 14)).Rocking(2.5f, 6).Lifted(BeforeTheVictim);
 
     /// <summary>Glints that come and go within a box.</summary>

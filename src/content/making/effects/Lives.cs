@@ -9,6 +9,9 @@ internal static class Lives
     /// <summary>Springs up past its size, stays, and is gone quickly.</summary>
     public static readonly Curve Pop = new((0, 0.2f), (0.2f, 1, Ease.OutBack), (0.75f, 1), (1, 0, Ease.InBack));
 
+    /// <summary>Like <see cref="Pop"/>, but big enough to read from its first frame to its last: a word that is stamped on the picture.</summary>
+    public static readonly Curve Stamp = new((0, 0.75f), (0.12f, 1, Ease.OutBack), (0.85f, 1), (1, 0.7f, Ease.InCubic));
+
     /// <summary>Swells fast and dwindles slowly, as smoke does.</summary>
     public static readonly Curve Billow = new((0, 0.25f), (0.3f, 1, Ease.OutCubic), (1, 0, Ease.InCubic));
 
