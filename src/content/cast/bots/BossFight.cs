@@ -158,19 +158,44 @@ public static class BossFight
             .Holding(mesh);
     }
 
-    private static Mesh MirroredHand => field ??= new Sculpture { HandClay().Flipped() }.ToMesh(triangles: 1400);
+    private static Mesh MirroredHand => field ??= Sculpted(HandClay().Select(piece => piece.Flipped())).ToMesh(triangles: 2000);
 
-    private static Mesh MakeHand() => new Sculpture { HandClay() }.ToMesh(triangles: 1400);
+    private static Mesh MakeHand() => Sculpted(HandClay()).ToMesh(triangles: 2000);
 
-    /// <summary>A right hand, palm down and fingers along +Z, with the cuff of her sleeve at the wrist.</summary>
-    private static Clay HandClay()
+    private static Sculpture Sculpted(IEnumerable<Clay> pieces)
+    {
+        var sculpture = new Sculpture();
+        foreach (var piece in pieces)
+            sculpture.Add(piece);
+        return sculpture;
+    }
+
+    private static readonly Color Sleeve = Color.Hex(0x5B3FA0), Puff = Color.Hex(0xD9CCFF);
+
+    /// <summary>
+    /// A right hand, palm down and fingers along +Z, in a frilled cuff and a short puffed sleeve that comes out of a cloud of her
+    /// magic, so that, seen from wherever it flies, it is a hand sent out by her and not one cut off at the wrist.
+    /// </summary>
+    /// <returns>One piece for each colour, so that their borders are crisp.</returns>
+    private static Clay[] HandClay()
     {
         var palm = Clay.Egg(0.42f, 0.16f, 0.46f, Skin).At(0, 0, 0);
         var fingers = Enumerable.Range(0, 3).Select(i =>
             Clay.Limb(new(-0.22f + 0.22f * i, 0, 0.32f), new(-0.26f + 0.26f * i, -0.05f, 0.9f), 0.1f, 0.085f, Skin));
         var thumb = Clay.Limb(new(0.34f, 0, -0.05f), new(0.62f, -0.04f, 0.36f), 0.11f, 0.09f, Skin);
         var cuff = Clay.Drum(0.32f, 0.3f, 0.05f, Cuff).Turned(pitch: 90).At(0, 0, -0.5f);
-        return Clay.Blend(0.06f, [palm, thumb, .. fingers]).With(0.02f, cuff).Scaled(HandSize);
+        var frill = Clay.Ring(0.34f, 0.07f, Puff).Turned(pitch: 90).At(0, 0, -0.36f);
+        var sleeve = Clay.Limb(new(0, 0, -0.62f), new(0, 0.04f, -1.4f), 0.27f, 0.36f, Sleeve);
+        var cloud = Clay.Blend(0.06f, [
+            Clay.Ball(0.26f, Puff).At(0, 0.04f, -1.62f),
+            .. Enumerable.Range(0, 6).Select(i =>
+            {
+                var turn = MathF.Tau * i / 6;
+                return Clay.Ball(0.15f + 0.03f * (i % 2), Puff).At(0.36f * MathF.Cos(turn), 0.04f + 0.34f * MathF.Sin(turn), -1.52f - 0.05f * (i % 3));
+            }),
+        ]);
+        Clay[] pieces = [Clay.Blend(0.06f, [palm, thumb, .. fingers]), cuff, frill, sleeve, cloud];
+        return Array.ConvertAll(pieces, piece => piece.Scaled(HandSize));
     }
 }
 
