@@ -59,8 +59,34 @@ public static class ConcertHall
         Wainscot = Color.Hex(0x221A3D),
         Frieze = Color.Hex(0x7B61FF),
         CeilingPaint = Color.Hex(0x33266A),
-        Flooring = RoomShell.Chequers(Color.Hex(0x2B2340), Color.Hex(0x5B3FA0)),
+        Flooring = Floors,
     };
+
+    /// <summary>How far from the side walls and the back the dance floor's chequers give way to what lies along each.</summary>
+    private const float Verge = 1.5f, AisleDepth = 2.6f;
+
+    /// <summary>
+    /// The dance floor in chequers, with a carpeted aisle along the back under the gallery, black rubber matting along the wall of
+    /// sound and dark boards along the posters, so that the floor alone tells which way one faces.
+    /// </summary>
+    private static Color Floors(int across, int along)
+    {
+        var pitch = Shell.Pitch;
+        // The floor's cells are counted from the corner at the back of the hall on the posters' side.
+        var (x, z) = (Width / 2 - across * pitch - pitch / 2, Depth / 2 - along * pitch - pitch / 2);
+        if (z > Depth / 2 - AisleDepth)
+        {
+            var edge = z < Depth / 2 - AisleDepth + pitch;
+            var dot = across % 4 == 1 && along % 4 == 1;
+            return edge ? Palette.Yellow.Darker(0.25f) : dot ? Color.Hex(0xD04A7A) : Color.Hex(0x8A1E4A).Lighter(0.06f * ((across + along) % 2));
+        }
+
+        if (x < -Width / 2 + Verge)
+            return across % 2 == 0 ? Color.Hex(0x1C1B26) : Color.Hex(0x262533);
+        if (x > Width / 2 - Verge)
+            return Color.Lerp(Color.Hex(0x4A2A3A), Color.Hex(0x33202C), 0.4f * (across % 2) + 0.6f * Whim(across, along / 3));
+        return (across + along) % 2 == 0 ? Color.Hex(0x2B2340) : Color.Hex(0x5B3FA0);
+    }
 
     private static Bounds Inside => BossHall.Inside(Shell);
 
@@ -113,9 +139,12 @@ public static class ConcertHall
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),
             Shell.Wall(WallSide.Front, [], Curtains(Width, Height - 0.3f)),
-            (Shell with { Wallpaper = Color.Hex(0x3A2C63), Frieze = Palette.Yellow }).Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), Gallery()),
-            (Shell with { Wallpaper = Color.Hex(0x23305E), Frieze = Palette.Teal }).Wall(WallSide.Left, [], SoundWall()),
-            (Shell with { Wallpaper = Color.Hex(0x55225E), Frieze = Palette.Pink }).Wall(WallSide.Right, [], Posters()),
+            (Shell with { Wallpaper = Color.Hex(0x4A2A5E), Wainscot = Color.Hex(0x5A1838), Frieze = Palette.Yellow, TrimPaint = Brass, Pitch = 0.75f, StripeLift = 0.1f })
+                .Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), Gallery()),
+            (Shell with { Wallpaper = Color.Hex(0x1C2036), Wainscot = Color.Hex(0x14151F), Frieze = Palette.Teal, TrimPaint = Grille, StripeLift = 0 })
+                .Wall(WallSide.Left, [], SoundWall()),
+            (Shell with { Wallpaper = Color.Hex(0x4E1F50), Wainscot = Color.Hex(0x2A1430), Frieze = Palette.Pink, TrimPaint = Palette.Pink, StripeLift = 0 })
+                .Wall(WallSide.Right, [], Flyposters(), Posters()),
             Stage(),
             SpeakerTower().At(-5.7f, StageHeight, -6.2f), SpeakerTower().At(5.7f, StageHeight, -6.2f),
             Lights(), Stars(),
@@ -231,6 +260,7 @@ public static class ConcertHall
             Picture("school/exit", 0.66f, 0.27f).MadeOf(Material.Unlit).At(0, 2.65f, 0.105f));
         return Group(
             Stack(-3.2f), Stack(3.2f), door.At(6.4f, 0, 0),
+            Foam(7, 3).At(-6.1f, 0.95f, 0), Foam(8, 3).At(0, 0.95f, 0), Foam(2, 3).At(4.65f, 0.95f, 0),
             AcousticPanels(3, 2).At(0, 3.3f, 0.05f),
             Speaker(0.9f, 1.1f).At(-6.0f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(-1.4f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(1.4f, 4.6f, 0.3f),
             Box(Depth - 1, 0.1f, 0.06f, Palette.Teal, round: 0.03f).At(0, 6.2f, 0.05f).MadeOf(Material.Unlit));
@@ -292,6 +322,41 @@ public static class ConcertHall
             Sheet(Outlines.Star(0.8f), Palette.Yellow).At(0, 0, 0.05f)).MadeOf(Material.Unlit).At(0, 6.0f, 0);
         return Group(slab, fascia, rail, steps, star).Shadowless();
     }
+
+    /// <summary>
+    /// Charcoal wedge foam from just over the rail, in tiles of ridges that run across and up by turns, as on a studio's walls; it
+    /// stands out from the wall by no more than a hand.
+    /// </summary>
+    private static Prop Foam(int across, int up)
+    {
+        const float Tile = 0.6f, Ridges = 3;
+        Color[] greys = [Color.Hex(0x191B25), Color.Hex(0x21242F)];
+        return Many(across * up, i =>
+        {
+            var (column, row) = (i % across, i / across);
+            var colour = greys[(column + row) % 2];
+            var ridges = Many((int)Ridges, r => Box(Tile - 0.04f, Tile / Ridges - 0.03f, 0.07f, colour.Lighter(0.04f * (r % 2)), round: 0.02f)
+                .At(0, -Tile / 2 + Tile / Ridges * (r + 0.5f), 0.035f));
+            return ridges.Turned(roll: (column + row) % 2 == 0 ? 0 : 90)
+                .At(-(across - 1) * Tile / 2 + Tile * column, Tile / 2 + Tile * row, 0);
+        });
+    }
+
+    /// <summary>
+    /// Gig bills pasted over one another all along the wall under the framed posters, a little askew, in the hall's bright colours, each
+    /// with its lines of print.
+    /// </summary>
+    private static Prop Flyposters() => Many(26, i =>
+    {
+        var (w, h) = (0.55f + 0.25f * Whim(i, 5), 0.75f + 0.3f * Whim(i, 9));
+        var x = -8.4f + 0.66f * i + 0.2f * Whim(i, 13);
+        var y = 0.95f + h / 2 + 1.0f * Whim(i, 17);
+        return Group(
+                Panel(w, h, Crayon(i * 3 + 1).Darker(0.15f)),
+                Box(w * 0.7f, 0.07f, 0.005f, Palette.Paper, round: 0).At(0, h * 0.25f, 0.004f),
+                Box(w * 0.5f, 0.05f, 0.005f, Palette.Ink, round: 0).At(0, -h * 0.2f, 0.004f))
+            .Turned(roll: -5 + 10 * Whim(i, 21)).At(x, y, 0.006f + 0.001f * (i % 3));
+    });
 
     /// <summary>Square panels of felt in two violets, to keep the hall from echoing.</summary>
     private static Prop AcousticPanels(int across, int up) => Many(across * up, i =>

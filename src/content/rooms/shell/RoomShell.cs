@@ -38,6 +38,9 @@ public sealed record RoomShell(float Width, float Depth, float Height)
 
     public required Color CeilingPaint { get; init; }
 
+    /// <summary>The skirting, the rail and the cornice.</summary>
+    public Color TrimPaint { get; init; } = Trim;
+
     /// <summary>How much lighter every other stripe of the wallpaper is: none for a plain painted wall.</summary>
     public float StripeLift { get; init; } = 0.22f;
 
@@ -72,7 +75,7 @@ public sealed record RoomShell(float Width, float Depth, float Height)
             Moulding(length, 0, 0.14f, openings),
             Moulding(length, DadoHeight - 0.04f, 0.08f, openings),
             Moulding(length, Height - FriezeHeight - 0.025f, 0.05f, openings),
-            Plate(length + 0.2f, 0.24f, 0.14f, Trim).At(0, Height - 0.14f, 0),
+            Plate(length + 0.2f, 0.24f, 0.14f, TrimPaint).At(0, Height - 0.14f, 0),
             Group(dressing));
 
         // Only a wall with a door has a room behind it, into which its collider must not reach.
@@ -102,8 +105,8 @@ public sealed record RoomShell(float Width, float Depth, float Height)
     private Prop Moulding(float length, float bottom, float height, Rect[] openings) => Group(
         from span in Spans(length, openings.Where(opening => opening.Min.Y < bottom + height && opening.Max.Y > bottom))
         let joints = Lines(span.From, span.To, Pitch * 5)
-        let front = Tiles(joints, [0, height], _ => Trim)
-        let top = Tiles(joints, [0, MouldingDepth], _ => Trim).Lying().At(0, height, 0)
+        let front = Tiles(joints, [0, height], _ => TrimPaint)
+        let top = Tiles(joints, [0, MouldingDepth], _ => TrimPaint).Lying().At(0, height, 0)
         select Group(front, top, top.Scaled(1, -1, 1).At(0, height, 0)).At(0, bottom, MouldingDepth));
 
     private Prop Face(float length, Rect[] openings) => Tiles(
