@@ -9,13 +9,17 @@ namespace Zindle.Content.Effects;
 /// <summary>Fire, smoke and lightning.</summary>
 internal static class Elements
 {
-    /// <summary>From a figure's feet. The tall flames stand behind it and the low ones before it, so that its face is seen.</summary>
+    /// <summary>
+    /// From a figure's feet. The tall flames stand behind it and the low ones lick round its legs in front, both kept under the height
+    /// of a face, so that whoever burns is still seen, and the smoke goes up behind the head.
+    /// </summary>
     public static ParticleLayer[] Burning() =>
     [
-        Smoke().Raised(2),
-        Flames(28, (0.5f, 0.75f)).Raised(1.1f).Scattered(0.44f, 0.6f).Lifted(-0.35f),
-        Flames(18, (0.36f, 0.52f)).Raised(0.42f).Scattered(0.3f, 0.16f).Lifted(0.45f),
-        Stream(9, Specks.Spark, (0.05f, 0.07f), (0.6f, 1)).Raised(1.5f).Scattered(0.7f, 0.5f, 0.2f).Rising(3).Swaying(0.06f, 2)
+        Stream(4, Specks.Puffs, (0.2f, 0.32f), (0.9f, 1.1f)).Sizing(Lives.Swell).Shot(Vector3.Up, (0.6f, 0.8f), cone: 10)
+            .Swaying(0.05f, 0.6f).Rocking(15, 0.5f).Turning(Soot, Ash, Ash.Lighter(0.4f)).Inked().Trailing().Raised(1.95f).Lifted(-0.4f),
+        Flames(22, (0.3f, 0.42f), rise: 3).Raised(0.6f).Scattered(0.36f, 0.3f).Lifted(-0.45f),
+        Flames(14, (0.2f, 0.28f), rise: 1.2f).Raised(0.1f).Scattered(0.3f, 0.08f).Lifted(0.45f),
+        Stream(9, Specks.Spark, (0.05f, 0.07f), (0.6f, 1)).Raised(1.2f).Scattered(0.6f, 0.4f, 0.2f).Rising(3).Swaying(0.06f, 2)
             .Tinted(Lemon, Amber).Trailing().Lifted(-0.2f),
     ];
 
@@ -80,6 +84,6 @@ internal static class Elements
         Sparks(4, reach: 0.9f).Every(0.21f).Raised(1).Scattered(0.2f, 0.3f).Tinted(Lemon, Ice),
     ];
 
-    private static ParticleLayer Flames(float perSecond, Spread size) =>
-        Stream(perSecond, Specks.Flames, size, (0.45f, 0.65f)).Fanned(0.4f, arc: 30).Rising(3).Rocking(9, 3).Ablaze(0.055f);
+    private static ParticleLayer Flames(float perSecond, Spread size, float rise) =>
+        Stream(perSecond, Specks.Flames, size, (0.45f, 0.65f)).Fanned(0.4f, arc: 30).Rising(rise).Rocking(9, 3).Ablaze(0.055f);
 }

@@ -76,10 +76,10 @@ internal static class TrickImpacts
     /// <summary>Fire splashes out and leaves a puff of soot.</summary>
     public static ParticleLayer[] Blaze() =>
     [
-        Burst(12, Specks.Flames, (0.35f, 0.6f), (0.4f, 0.7f)).Sizing(Lives.Pop).Fanned((2, 3.5f), arc: 300).Slowed(2).Rising(1.5f)
+        Burst(10, Specks.Flames, (0.24f, 0.4f), (0.4f, 0.6f)).Sizing(Lives.Pop).Fanned((2, 3.5f), arc: 300).Slowed(2).Rising(1.5f)
             .Tinted(Red, Orange, Amber).Lifted(0.6f),
         Sparks(12, reach: 1.3f).Tinted(Lemon, Amber),
-        Cloud(7, reach: 0.7f, (0.6f, 1)).From(0.2f).Rising(1.2f).Tinted(Soot, Ash).Lifted(0.8f),
+        Cloud(6, reach: 0.6f, (0.45f, 0.75f)).From(0.2f).Rising(1.2f).Tinted(Soot, Ash).Lifted(0.8f),
         Flash(1.5f, Red, Lemon),
     ];
 

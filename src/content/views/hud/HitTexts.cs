@@ -36,7 +36,7 @@ public static class HitTexts
         text.Wraps = false;
         var rise = Blank("Rise").Sized(350, 120).Holding(number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
         return InRoom("FloatText", UnitsPerMetre, rise).With(
-            new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 0.6f, FadeEnd = true },
+            new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 1.2f, FadeEnd = true },
             new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f },
             new UnderTheHud { Number = rise.Widget, Rest = AboveTheBurst, UnitsPerMetre = UnitsPerMetre });
     }

@@ -7,6 +7,7 @@ namespace Tavrel.Script;
 /// <summary>A pooled text in the room that faces the camera, fades through its last second and goes back to its pool.</summary>
 public sealed class FloatingText : AutoRegisterBehaviour, ITickable
 {
+    /// <summary>The longest it takes to fade; less when it is shown until nearer the end of its life.</summary>
     private const float FadeSeconds = 1;
 
     /// <summary>The game time at which it was last enabled.</summary>
@@ -33,7 +34,7 @@ public sealed class FloatingText : AutoRegisterBehaviour, ITickable
             return;
 
         var age = (float)(Time.Now - timeTemp);
-        textMesh.Alpha = spriteRenderer.Alpha = FadeEnd && age >= startDelay ? Scalar.Clamp01((LifeTime - age) / FadeSeconds) : 1;
+        textMesh.Alpha = spriteRenderer.Alpha = FadeEnd && age >= startDelay ? Scalar.Clamp01((LifeTime - age) / Math.Clamp(LifeTime - startDelay, 0.05f, FadeSeconds)) : 1;
         if (Camera.Current is { } mainCam)
             (Owner.LocalScale, Owner.Rotation) = (Vector3.One, Quaternion.Facing(Owner.Position - mainCam.Owner.Position));
     }
