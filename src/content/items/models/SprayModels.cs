@@ -64,17 +64,28 @@ internal static class SprayModels
     /// The wind itself is <see cref="Whirl"/>, which is see-through and drawn apart.
     /// </summary>
     public static Mesh Tornado => field ??= Group(
-        Many(3, wisp => Tube(0.016f, Paper, [.. Enumerable.Range(0, 25).Select(step => Swirl(wisp, step / 24f))], sides: 4)),
-        Many(7, bit => Debris(bit).Scaled(2.2f).At(0, 0.45f + 0.3f * bit, 0).At(Spoke(bit * 3, 7, 0.3f + 0.09f * bit)))).ToMesh();
+        Many(3, wisp => Tube(0.009f, Paper, [.. Enumerable.Range(0, 25).Select(step => Swirl(wisp, step / 24f))], sides: 4)),
+        Many(7, bit => Debris(bit).Scaled(2.2f).At(0, 0.45f + 0.3f * bit, 0).At(Spoke(bit * 3, 7, 0.3f + 0.09f * bit))
+            .At(Lean((0.45f + 0.3f * bit) / TornadoHeight, TornadoLean)))).ToMesh();
+
+    private const float TornadoHeight = 2.55f, TornadoLean = 0.22f;
+
+    /// <summary>How far the middle of a funnel that leans, as a twister does, stands aside at a height from its foot at 0 to its top at 1.</summary>
+    private static Vector3 Lean(float along, float lean) =>
+        new(lean * MathF.Sin(along * MathF.PI * 0.9f), 0, lean * 0.45f * MathF.Sin(along * MathF.Tau));
 
     /// <summary>The wind of <see cref="Tornado"/>: bands of air that wind up round an empty middle, faint at their ends.</summary>
-    public static Mesh Whirl => field ??= Whirlwind(height: 2.55f, foot: 0.1f, top: 0.95f, Wind.Lighter(0.2f).WithAlpha(0.7f), bands: 5);
+    public static Mesh Whirl => field ??= Whirlwind(
+        height: TornadoHeight, foot: 0.1f, top: 0.95f, Wind.Lighter(0.2f).WithAlpha(0.6f), bands: 8, turns: 1.0f, steps: 24, thickness: 1.1f, lean: TornadoLean);
 
     /// <summary>
     /// A funnel of wind in <paramref name="bands"/> twisting, two-faced strips, from a narrow foot at the origin to a wide top.
     /// Each strip leans into the turn, so that it reads as air going round and not as a spring or a screw.
     /// </summary>
-    public static Mesh Whirlwind(float height, float foot, float top, Color color, int bands = 4, float turns = 1.6f, int steps = 28)
+    /// <param name="thickness">Of each strip, against the broad bands of a small whirl.</param>
+    /// <param name="lean">How far its middle bends aside, in metres; each strip then also swells and narrows in its own time.</param>
+    public static Mesh Whirlwind(
+        float height, float foot, float top, Color color, int bands = 4, float turns = 1.6f, int steps = 28, float thickness = 1, float lean = 0)
     {
         var vertices = new List<Vertex>();
         var indices = new List<int>();
@@ -86,14 +97,17 @@ internal static class SprayModels
                 var along = step / (float)steps;
                 var turn = MathF.Tau * (band / (float)bands + turns * along);
                 var radius = float.Lerp(foot, top, MathF.Pow(along, 1.4f));
-                var (rise, width) = (height * along, height * float.Lerp(0.03f, 0.09f, along));
+                if (lean != 0)
+                    radius *= 1 + 0.14f * MathF.Sin(band * 2.3f + along * 7);
+                var (rise, width) = (height * along, height * thickness * float.Lerp(0.03f, 0.09f, along));
+                var middle = Lean(along, lean);
                 var fade = Scalar.SmoothStep(0, 0.12f, along) * Scalar.SmoothStep(1, 0.82f, along);
                 var shade = color.WithAlpha(color.A * float.Lerp(0.35f, 1, fade));
                 foreach (var (lead, lift, reach) in ((float, float, float)[])[(0, -width, 0.88f), (0.45f, width, 1.08f)])
                 {
                     var (sin, cos) = MathF.SinCos(turn + lead);
                     var outward = new Vector3(cos, 0.25f, sin).Normalized;
-                    var at = new Vector3(cos * radius * reach, rise + lift, sin * radius * reach);
+                    var at = middle + new Vector3(cos * radius * reach, rise + lift, sin * radius * reach);
                     vertices.Add(new Vertex(at, outward, shade));
                     vertices.Add(new Vertex(at, -outward, shade));
                 }
@@ -206,7 +220,7 @@ internal static class SprayModels
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * (streak / 3f + along * 1.25f));
         var radius = float.Lerp(0.18f, 0.9f, along * along);
-        return new Vector3(cos * radius, float.Lerp(0.05f, 2.55f, along), sin * radius);
+        return Lean(along, TornadoLean) + new Vector3(cos * radius, float.Lerp(0.05f, TornadoHeight, along), sin * radius);
     }
 
     private static Vector2[] FlameShape() =>
