@@ -20,6 +20,9 @@ public static class BossFight
     /// <summary>In metres from the eye: how near a classmate who stands over her figure on the screen may come before it is hidden.</summary>
     private const float BeforeHerReach = 4.5f;
 
+    /// <summary>In metres from the eye: how near a classmate whose head the edge of the frame cuts may come before it is hidden.</summary>
+    private const float HallEdgeReach = 3.6f;
+
     /// <summary>Against 1 for a shout: what follows a shout is mostly her glowering, and seldom another shout.</summary>
     private const int IdleRate = 3;
 
@@ -111,7 +114,7 @@ public static class BossFight
         List<SceneObject> behaviours =
             [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
         return student
-            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye { BeforeHerReach = BeforeHerReach })
+            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye { EdgeReach = HallEdgeReach, BeforeHerReach = BeforeHerReach })
             .With(new StudentBodyHandler { Model = student.Require<Figure>().Model })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
@@ -308,6 +311,12 @@ public sealed class HiddenAgainstTheEye : Component
     /// </summary>
     public float BeforeHerReach { get; init; }
 
+    /// <summary>
+    /// Of the screen's width, at each side: where the side buttons and counters stand, so that a head under them crowds the frame as
+    /// one cut by its edge does.
+    /// </summary>
+    private const float SideMargin = 0.07f;
+
     /// <summary>Of the boss, in metres of the hall: from her head's joint to the top of her hair, and half her width.</summary>
     private const float HerHairAboveHead = 0.9f, HerHalfWidth = 0.9f;
 
@@ -341,7 +350,8 @@ public sealed class HiddenAgainstTheEye : Component
 
         var radius = Vector2.Distance(middle.XY, eye.ToScreen(head + eye.Owner.Right * HeadRadius).XY);
         var screen = World.Display.Size;
-        var isCut = middle.X - radius < 0 || middle.Y - radius < 0 || middle.X + radius > screen.X || middle.Y + radius > screen.Y;
+        var aside = screen.X * SideMargin;
+        var isCut = middle.X - radius < aside || middle.Y - radius < 0 || middle.X + radius > screen.X - aside || middle.Y + radius > screen.Y;
         return (isCut && distance < EdgeReach) || (distance < BeforeHerReach && IsOverHer(eye, distance, middle, radius));
     }
 

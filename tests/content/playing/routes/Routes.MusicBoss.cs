@@ -96,25 +96,12 @@ public static partial class Routes
         }
     }
 
-    /// <summary>
-    /// The middle of her figure as it stands, or leaps, now, without her giant hands and what they hold (the lab's gloves hang on
-    /// sleeves that go up into the ceiling, and would lift the aim far over her head): the middle of the box round its posed vertices,
-    /// so that her big head does not lift the aim off her feet.
-    /// </summary>
+    /// <summary>The middle of her figure as it stands, or leaps, now, without her giant hands: the mean of its posed vertices.</summary>
     private static Vector3 MiddleOf(SceneObject boss)
     {
-        var hands = boss.Find("Hands");
-        var figure = boss.GetAllInChildren<Zindle.Engine.Graphics.MeshRenderer>().Where(shown => shown.Enabled && !IsWithin(shown.Owner, hands))
+        var figure = boss.GetAllInChildren<Zindle.Engine.Graphics.MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm")
             .SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position).ToArray();
-        return (figure.Aggregate(Vector3.Min) + figure.Aggregate(Vector3.Max)) / 2;
-    }
-
-    private static bool IsWithin(SceneObject? part, SceneObject? whole)
-    {
-        for (; part is not null && whole is not null; part = part.Parent)
-            if (part == whole)
-                return true;
-        return false;
+        return figure.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex) / figure.Length;
     }
 
     private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>
