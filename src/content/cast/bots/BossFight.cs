@@ -21,7 +21,7 @@ public static class BossFight
     private const float BeforeHerReach = 4.5f;
 
     /// <summary>In metres from the eye: how near a classmate whose head the edge of the frame cuts may come before it is hidden.</summary>
-    private const float HallEdgeReach = 3.6f;
+    private const float HallEdgeReach = 4.5f;
 
     /// <summary>Against 1 for a shout: what follows a shout is mostly her glowering, and seldom another shout.</summary>
     private const int IdleRate = 3;
