@@ -239,7 +239,8 @@ public sealed class BossFightTests : FightFixture
         game.Step();
         Assert.All(drawn, renderer => Assert.False(renderer.Enabled, $"{renderer.Owner.Name} is drawn against the eye"));
 
-        classmate.Position = (eye.Position + eye.Forward * 3) with { Y = Player.Position.Y };
+        // Clear of the eye, and beside her rather than before her.
+        classmate.Position = (eye.Position + eye.Forward * 3 + Vector3.Normalize(eye.Right.Flat) * 1.4f) with { Y = Player.Position.Y };
         game.Step();
         Assert.All(drawn, renderer => Assert.True(renderer.Enabled));
     }
@@ -582,9 +583,10 @@ public sealed class BossFightTests : FightFixture
         var eye = Camera.Current!.Owner;
         bool Drawn() => classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Enabled);
 
-        // Just off the middle of the view; a little farther, where the edge of the frame cuts the head, and in the middle; then a few
-        // strides away.
-        foreach (var (ahead, aside, drawn) in new[] { (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, true), (3.5f, 0.5f, true) })
+        // Just off the middle of the view; a little farther, where the edge of the frame cuts the head, and in the middle before her;
+        // as far, beside her in the open; then a few strides away.
+        foreach (var (ahead, aside, drawn) in new[]
+            { (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, false), (2.4f, 1.1f, true), (5.5f, 0.5f, true) })
         {
             var feet = (eye.Position + Vector3.Normalize(eye.Forward.Flat) * ahead + Vector3.Normalize(eye.Right.Flat) * aside) with { Y = Player.Position.Y - 0.07f };
             classmate.Require<Body>().MoveTo(feet);

@@ -17,6 +17,12 @@ public static class BossFight
 
     private const float StudentRunPace = 2.6f;
 
+    /// <summary>In metres from the eye: how near a classmate who stands over her figure on the screen may come before it is hidden.</summary>
+    private const float BeforeHerReach = 4.5f;
+
+    /// <summary>In metres from the eye: how near a classmate whose head the edge of the frame cuts may come before it is hidden.</summary>
+    private const float HallEdgeReach = 4.5f;
+
     /// <summary>Against 1 for a shout: what follows a shout is mostly her glowering, and seldom another shout.</summary>
     private const int IdleRate = 3;
 
@@ -108,7 +114,7 @@ public static class BossFight
         List<SceneObject> behaviours =
             [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
         return student
-            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye())
+            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye { EdgeReach = HallEdgeReach, BeforeHerReach = BeforeHerReach })
             .With(new StudentBodyHandler { Model = student.Require<Figure>().Model })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
@@ -308,7 +314,8 @@ public sealed class HiddenNearTheEye : Component
 /// <summary>
 /// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
 /// view. A little farther off, one whose head the edge of the frame would cut is hidden too, since that head is still big enough to
-/// crowd the frame; one in the open middle of the view stays. Only what it hid itself is shown again, once the classmate is clear.
+/// crowd the frame; one in the open middle of the view stays, unless, in a fight, it stands before her and covers her figure. Only
+/// what it hid itself is shown again, once the classmate is clear.
 /// </summary>
 public sealed class HiddenAgainstTheEye : Component
 {
@@ -322,6 +329,21 @@ public sealed class HiddenAgainstTheEye : Component
 
     /// <summary>As <see cref="Reach"/>, for a classmate whose head the edge of the frame cuts.</summary>
     public float EdgeReach { get; init; } = 2.9f;
+
+    /// <summary>
+    /// As <see cref="Reach"/>, for a classmate whose head lies over her figure as the camera sees it, or none for a classmate who may
+    /// stand before her: in the fight she is the one thing to watch, and a head this near hides her legs or her face.
+    /// </summary>
+    public float BeforeHerReach { get; init; }
+
+    /// <summary>
+    /// Of the screen's width, at each side: where the side buttons and counters stand, so that a head under them crowds the frame as
+    /// one cut by its edge does.
+    /// </summary>
+    private const float SideMargin = 0.07f;
+
+    /// <summary>Of the boss, in metres of the hall: from her head's joint to the top of her hair, and half her width.</summary>
+    private const float HerHairAboveHead = 0.9f, HerHalfWidth = 0.9f;
 
     protected override void OnLateFrame()
     {
@@ -343,7 +365,7 @@ public sealed class HiddenAgainstTheEye : Component
         var distance = DistanceTo(eye.Owner.Position);
         if (distance < Reach)
             return true;
-        if (distance >= EdgeReach)
+        if (distance >= MathF.Max(EdgeReach, BeforeHerReach))
             return false;
 
         var head = Owner.Position + Vector3.Up * HeadHeight;
@@ -353,7 +375,26 @@ public sealed class HiddenAgainstTheEye : Component
 
         var radius = Vector2.Distance(middle.XY, eye.ToScreen(head + eye.Owner.Right * HeadRadius).XY);
         var screen = World.Display.Size;
-        return middle.X - radius < 0 || middle.Y - radius < 0 || middle.X + radius > screen.X || middle.Y + radius > screen.Y;
+        var aside = screen.X * SideMargin;
+        var isCut = middle.X - radius < aside || middle.Y - radius < 0 || middle.X + radius > screen.X - aside || middle.Y + radius > screen.Y;
+        return (isCut && distance < EdgeReach) || (distance < BeforeHerReach && IsOverHer(eye, distance, middle, radius));
+    }
+
+    /// <summary>Whether a head, so far from the eye and seen there on the screen, lies over her from her feet to her hair.</summary>
+    private static bool IsOverHer(Camera eye, float distance, Vector3 head, float radius)
+    {
+        if (World.Scenes.Find<TeacherIdentifier>() is not { Head: { } her, Foot: { } foot } boss || !boss.Owner.IsActiveInScene)
+            return false;
+        if (Vector3.Distance(eye.Owner.Position, her.Position) <= distance)
+            return false;
+
+        var (top, bottom) = (eye.ToScreen(her.Position + Vector3.Up * HerHairAboveHead), eye.ToScreen(foot.Position));
+        if (top.Z <= 0 || bottom.Z <= 0)
+            return false;
+
+        var across = Vector2.Distance(top.XY, eye.ToScreen(her.Position + Vector3.Up * HerHairAboveHead + eye.Owner.Right * HerHalfWidth).XY);
+        var (low, high) = (Vector2.Min(top.XY, bottom.XY) - new Vector2(across, 0), Vector2.Max(top.XY, bottom.XY) + new Vector2(across, 0));
+        return head.X + radius > low.X && head.X - radius < high.X && head.Y + radius > low.Y && head.Y - radius < high.Y;
     }
 
     protected override void OnDisable()

@@ -55,6 +55,9 @@ public static class Bots
                 Behaviour(new BoilingOverBehaviour()));
     }
 
+    /// <summary>In metres from the eye: how near a seated classmate who covers the teacher on the screen may be before it is hidden.</summary>
+    private const float NearBeforeTheTeacher = 2.4f;
+
     internal static SceneObject Student(int index)
     {
         var legs = new Agent { Speed = StudentPace, Enabled = false };
@@ -65,7 +68,7 @@ public static class Bots
         return student
             .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = aim })
             .With(new StudentGotKickHandler(), new StudentBackToClassHandler(), new StudentBeingTracked())
-            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f))
+            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f), new HiddenAgainstTheEye { BeforeHerReach = NearBeforeTheTeacher })
             .With(new AccessoryManager
             {
                 accessories =

@@ -18,13 +18,13 @@ public static class ChemistryBossFight
     /// <summary>Of the clay below, which is drawn at a metre across the knuckles, as her other hands are.</summary>
     private const float HandSize = 0.5f;
 
-    private static readonly Color Rubber = Color.Hex(0xFFD23C), Chuck = Color.Hex(0x6E7F96), Bit = Color.Hex(0x8E9CB0);
+    private static readonly Color Rubber = Color.Hex(0xFFD23C), Chuck = Color.Hex(0x6E7F96), Bit = Color.Hex(0x8E9CB0), BitCore = Color.Hex(0x7D8AA0), BitEdge = Color.Hex(0xF2F6FA);
 
     private static Mesh Glove => field ??= new Sculpture { GloveClay() }.ToMesh(triangles: 1600);
 
     private static Mesh MirroredGlove => field ??= new Sculpture { GloveClay().Flipped() }.ToMesh(triangles: 1600);
 
-    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 900);
+    private static Mesh DrillBit => field ??= new Sculpture { BitClay() }.ToMesh(triangles: 1400);
 
     private static Mesh Sleeve => field ??= SleeveProp().ToMesh();
 
@@ -94,17 +94,28 @@ public static class ChemistryBossFight
         return Forms.Lathe(SleeveRubber, 10, [(0, -0.05f), (SleeveRadius, -0.05f), .. profile, (SleeveRadius, SleeveLength), (0, SleeveLength)]);
     }
 
-    /// <summary>A twist drill pointing down: a shank, and a slim tapering shaft wound with a dark spiral.</summary>
+    /// <summary>
+    /// A chunky twist drill pointing down: a plain shank, a dark core wound with two bright ridges that climb it as it turns, and a
+    /// cone of a point. It is kept short and thick, so that hanging over the player's head it reads as a drill, and not as a rope or a
+    /// pale arm reaching down to the eye.
+    /// </summary>
     private static Clay BitClay()
     {
-        var shank = Clay.Limb(new(0, 0, 0), new(0, -0.12f, 0), 0.04f, 0.04f, Bit);
-        var body = Clay.Limb(new(0, -0.12f, 0), new(0, -0.58f, 0), 0.04f, 0.008f, Bit);
+        const float shankEnd = -0.08f, fluteEnd = -0.38f, tip = -0.46f, core = 0.036f, wound = 0.05f, turn = 0.13f;
+        var shank = Clay.Limb(new(0, 0.02f, 0), new(0, shankEnd, 0), 0.05f, 0.05f, Bit);
+        var body = Clay.Limb(new(0, shankEnd, 0), new(0, fluteEnd, 0), core, core, BitCore)
+            .With(0.01f, Clay.Limb(new(0, fluteEnd, 0), new(0, tip, 0), core, 0.004f, BitCore));
+        var steps = (int)((shankEnd - fluteEnd) / turn * 12);
+        var ridges = Enumerable.Range(0, 2).SelectMany(start => Enumerable.Range(0, steps).Select(i =>
+            Clay.Limb(Along(start, i), Along(start, i + 1), 0.017f, 0.017f, BitEdge)));
+        return body.With(0.006f, ridges).With(0.01f, shank).Scaled(HandSize * 1.6f);
 
-        // Dark steel flutes wound proud of a slim shaft, so that even turning, and seen end on from below, it reads as a drill and
-        // not as a pale arm hanging from the glove.
-        var flutes = Enumerable.Range(0, 10).Select(i =>
-            Clay.Egg(0.08f - 0.0055f * i, 0.016f, 0.03f, Bit.Darker(0.6f)).Turned(yaw: 50 * i, roll: 35).At(0, -0.14f - 0.042f * i, 0));
-        return Clay.Blend(0.01f, shank, body).With(0.004f, flutes).Scaled(HandSize * 1.6f);
+        // A point of one of the two ridges, a twelfth of a turn apart, from the shank down.
+        Vector3 Along(int start, int step)
+        {
+            var angle = float.DegreesToRadians(30 * step + 180 * start);
+            return new Vector3(MathF.Cos(angle) * wound, shankEnd - step * turn / 12, MathF.Sin(angle) * wound);
+        }
     }
 }
 
