@@ -27,7 +27,7 @@ public static partial class Routes
         var brawler = new Brawler(game);
         var hands = game.Get<TeacherIdentifier>().Owner.Require<CrazyModeHandsControllerChemistry>();
         brawler.FightUntil(() => hands._vfxToHands.Any(pair => pair.vfx!.IsActive), LongestFightSeconds, "a glove strikes");
-        FaceHer(game);
+        FaceHer(game, boxed: true);
         game.Moment("glove-strikes");
         var landings = game.Hear<TeacherAttackDoneSignal>();
         brawler.FightUntil(() => landings.Count > 0, LongestFightSeconds, "a glove lands");

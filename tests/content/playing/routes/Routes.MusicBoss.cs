@@ -83,13 +83,13 @@ public static partial class Routes
     /// from wherever the player can stand shows all of her, or, with <paramref name="mostPitch"/>, square on to her with the view
     /// tilted up no more than that, in degrees, as a player on the floor of a high stage holds it.
     /// </summary>
-    private static void FaceHer(TestGame game, float mostPitch = 90)
+    private static void FaceHer(TestGame game, float mostPitch = 90, bool boxed = false)
     {
         var boss = game.Get<TeacherIdentifier>().Owner;
         for (var frame = 0; frame < 45; frame++)
         {
             var eye = game.Get<PlayerIdentifier>().Owner.Require<AimHandler>().RayAnchor.Position;
-            var way = MiddleOf(boss) - eye;
+            var way = (boxed ? MiddleOfBox(boss) : MiddleOf(boss)) - eye;
             var most = mostPitch >= 90 ? way.Y : way.Flat.Length() * MathF.Tan(float.DegreesToRadians(mostPitch));
             if (game.SightOn(eye + way with { Y = Math.Min(way.Y, most) }))
                 break;
@@ -102,6 +102,29 @@ public static partial class Routes
         var figure = boss.GetAllInChildren<Zindle.Engine.Graphics.MeshRenderer>().Where(shown => shown.Enabled && shown.Owner.Name != "Palm")
             .SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position).ToArray();
         return figure.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex) / figure.Length;
+    }
+
+    /// <summary>
+    /// The middle of the box round her figure, without her hands and all that hangs from them: the lab's gloves hang on sleeves that
+    /// go up into the ceiling, and would lift the aim far over her head.
+    /// </summary>
+    private static Vector3 MiddleOfBox(SceneObject boss)
+    {
+        var hands = boss.Find("Hands");
+        var figure = boss.GetAllInChildren<Zindle.Engine.Graphics.MeshRenderer>().Where(shown => shown.Enabled && !IsWithin(shown.Owner, hands))
+            .SelectMany(shown => shown.PosedVertices()).Select(vertex => vertex.Position).ToArray();
+        return (figure.Aggregate(Vector3.Min) + figure.Aggregate(Vector3.Max)) / 2;
+    }
+
+    private static bool IsWithin(SceneObject? part, SceneObject? whole)
+    {
+        for (; part is not null && whole is not null; part = part.Parent)
+        {
+            if (part == whole)
+                return true;
+        }
+
+        return false;
     }
 
     private static IEnumerable<DrumbItemMusicMode> RollingDrums() =>
