@@ -91,7 +91,7 @@ public static class BossFightProps
         var item = design.Template.At(new Vector3(0, rest, 0)).Turned(yaw).Scaled(ShowScale).With(new PutAwayAfterThrow());
 
         // A box stands on its base, so the crate reaches from the floor to the lid. On the lid, the ring of every free pick-up.
-        var crate = Box(0.8f, 0.8f, 0.8f, Plank, round: 0.03f).Solid().ToObject("Crate");
+        var crate = Crate(plan.Crate).ToObject("Crate");
         var mark = new SceneObject("Mark").Holding(
             EffectCatalog.Build(CrateMarkKey).At(new Vector3(0, 0.81f, 0)),
             EffectCatalog.Build(CrateBubbleKey).At(new Vector3(0, rest + 0.1f, 0)).Scaled(CrateBubbleScale));
@@ -101,6 +101,59 @@ public static class BossFightProps
             .With(new OutOfHerWay { Height = rest + 0.1f, Radius = SpawnPoints.DrawnBubbleRadius })
             .Holding(crate, item, mark);
     });
+
+    /// <summary>
+    /// A box of 0.8 m each way, standing on its base, whose body is all that is solid: what dresses it lies within a few centimetres of
+    /// its sides and no higher than its lid, where the item rests.
+    /// </summary>
+    private static Prop Crate(CrateKind kind)
+    {
+        const float Size = 0.8f, Half = Size / 2;
+        Prop OnEachSide(Func<Prop> face) => Many(4, side => face().At(0, 0, Half).Turned(yaw: 90 * side));
+        switch (kind)
+        {
+            case CrateKind.RoadCase:
+                {
+                    var board = Color.Hex(0x1F1D26);
+                    var body = Box(Size, Size, Size, board, round: 0.02f).Solid();
+                    var edges = Many(4, corner => Box(0.05f, Size, 0.05f, Paints.Chrome, round: 0.01f)
+                        .At(corner % 2 == 0 ? -Half : Half, 0, corner < 2 ? -Half : Half));
+                    var rims = Many(2, rim => Group(
+                        Box(Size + 0.02f, 0.04f, 0.03f, Paints.Chrome, round: 0.01f).At(0, rim * (Size - 0.04f), Half),
+                        Box(Size + 0.02f, 0.04f, 0.03f, Paints.Chrome, round: 0.01f).At(0, rim * (Size - 0.04f), -Half),
+                        Box(0.03f, 0.04f, Size + 0.02f, Paints.Chrome, round: 0.01f).At(Half, rim * (Size - 0.04f), 0),
+                        Box(0.03f, 0.04f, Size + 0.02f, Paints.Chrome, round: 0.01f).At(-Half, rim * (Size - 0.04f), 0)));
+                    var latches = OnEachSide(() => Group(
+                        Box(0.12f, 0.07f, 0.02f, Paints.Chrome, round: 0.01f).At(0, 0.62f, 0.01f),
+                        Box(0.34f, 0.05f, 0.005f, Yellow, round: 0.005f).At(0, 0.3f, 0.012f).MadeOf(Material.Unlit)));
+                    return Group(body, edges, rims, latches);
+                }
+
+            case CrateKind.LabCabinet:
+                {
+                    var steel = Color.Hex(0xC9D3D8);
+                    var body = Box(Size, Size, Size, steel, round: 0.03f).Solid();
+                    var bands = OnEachSide(() => Group(
+                        Many(6, stripe => Box(0.06f, 0.09f, 0.008f, stripe % 2 == 0 ? Yellow : Ink, round: 0.002f)
+                            .At(-0.3f + 0.12f * stripe, 0.08f, 0.004f)),
+                        Box(0.28f, 0.035f, 0.03f, Color.Hex(0x7C8A92), round: 0.012f).At(0, 0.62f, 0.015f),
+                        Many(3, slot => Box(0.3f, 0.02f, 0.006f, Color.Hex(0x6E7B83), round: 0.004f).At(0, 0.4f + 0.05f * slot, 0.003f))));
+                    var lid = Box(Size - 0.06f, 0.012f, Size - 0.06f, Color.Hex(0x9FD8C8), round: 0.004f).At(0, Size - 0.006f, 0);
+                    return Group(body, bands, lid);
+                }
+
+            default:
+                {
+                    var body = Box(Size, Size, Size, Plank, round: 0.03f).Solid();
+                    var tiers = OnEachSide(() => Many(3, tier => Box(Size - 0.04f, 0.014f, 0.01f, Plank.Darker(0.28f), round: 0.003f)
+                        .At(0, 0.17f * (tier + 1), 0.003f)));
+                    var grips = OnEachSide(() => Box(0.24f, 0.05f, 0.012f, Plank.Darker(0.5f), round: 0.02f).At(0, 0.5f, 0.004f));
+                    var pad = Box(Size + 0.012f, 0.13f, Size + 0.012f, Color.Hex(0xC2362E), round: 0.05f).At(0, Size - 0.128f, 0);
+                    var seam = Box(Size + 0.016f, 0.014f, Size + 0.016f, Color.Hex(0xF4E9D8), round: 0.006f).At(0, Size - 0.07f, 0);
+                    return Group(body, tiers, grips, pad, seam);
+                }
+        }
+    }
 
     /// <summary>Spreads the coins of her defeat over the open middle of the hall.</summary>
     public static SceneObject CoinSpawner(HallPlan plan) => new SceneObject("CoinBonus").At(plan.CoinPlace).With(new CrazyModeCoinBonus { bonusPerCoin = 10 });

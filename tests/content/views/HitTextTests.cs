@@ -24,8 +24,11 @@ public sealed class HitTextTests
         Assert.True(number.Owner.Position.Y > hit.Y + 0.2f);
         Assert.True(Vector3.Dot(number.Owner.Forward, Vector3.Normalize(number.Owner.Position - Camera.Current!.Owner.Position)) > 0.99f);
 
-        game.Run(number.LifeTime - 0.75f);
-        Assert.Equal(0.25f, number.textMesh.Alpha, tolerance: 0.03f);
+        // Solid for as long as it is to be read, then gone by the end of its life, whatever is left of it.
+        game.Run(number.startDelay - 0.55f);
+        Assert.Equal(1, number.textMesh.Alpha);
+        game.Run(number.LifeTime - number.startDelay - 0.2f);
+        Assert.Equal(0.25f / (number.LifeTime - number.startDelay), number.textMesh.Alpha, tolerance: 0.05f);
 
         game.RunUntil(() => !number.IsLive, within: 0.4f);
         Assert.Same(number, template.Spawn(-hit));

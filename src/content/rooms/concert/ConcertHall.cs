@@ -40,6 +40,7 @@ public static class ConcertHall
         ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
         CratePlaces = [new(4.6f, Floor, -3.9f), new(-5.75f, Floor, -3.9f)],
+        Crate = CrateKind.RoadCase,
         CoinPlace = new(0, Floor, 3.6f),
         RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
         StandOff = 6.8f,

@@ -37,6 +37,7 @@ public static class LabHall
         ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-5.1f, Floor, 1.1f), new(5.9f, Floor, -4.1f)],
+        Crate = CrateKind.LabCabinet,
         CoinPlace = new(-1.4f, Floor, 1.8f),
         RunArea = (new(0.35f, Floor, 1.8f), new(6.9f, 8.4f)),
     };

@@ -6,6 +6,19 @@ namespace Zindle.Content.Rooms;
 /// </summary>
 public readonly record struct Standing(int Classmate, Vector3 Place, float Yaw);
 
+/// <summary>What the hall's two crates are made as: each hall stands its own kind of box, of the same size, by its pick-ups.</summary>
+public enum CrateKind
+{
+    /// <summary>A gym's vaulting box: pine sides in tiers under a padded leather top.</summary>
+    VaultingBox,
+
+    /// <summary>A band's road case: black board with aluminium edges, steel corners and latches.</summary>
+    RoadCase,
+
+    /// <summary>A lab's steel cabinet: pale grey, with a hazard band, a handle and a vent.</summary>
+    LabCabinet,
+}
+
 /// <summary>
 /// Where things stand in the hall of a boss fight, in metres of the hall, whose floor lies below the origin: her place, the player's,
 /// the class's, the pick-ups' and where her coins fall. Every pick-up stands on open floor, and each is out of reach of the others, so
@@ -28,6 +41,8 @@ public sealed record HallPlan
     public required Vector3[] HeartPlaces { get; init; }
 
     public required Vector3[] CratePlaces { get; init; }
+
+    public CrateKind Crate { get; init; } = CrateKind.VaultingBox;
 
     /// <summary>Where the coins of her defeat fall: all of their disc lies on open floor.</summary>
     public required Vector3 CoinPlace { get; init; }
