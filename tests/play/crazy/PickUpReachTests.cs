@@ -1,3 +1,4 @@
+using Hollin.Assets;
 using Tavrel.Script;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
 using Zindle.Content.Rooms;
@@ -102,6 +103,28 @@ public sealed class PickUpReachTests : FightFixture
             if (!offered)
                 failures.Add(outcome);
         }
+    }
+
+    /// <summary>What the hall sets out once the player is in, or brings back, is offered like the rest; a crate that has given its item, no more.</summary>
+    [Fact]
+    public void A_crate_set_out_after_the_player_came_in_is_offered_until_it_has_given_its_item()
+    {
+        game.Get<GameStateMachine>().TransitionTo<Gameplay2MusicModeState>();
+        game.WaitFor<Gameplay2ScreenPresenter>(within: 30);
+        var detector = Player.Require<CrazyModeItemDetectorByRange>();
+        var late = Zindle.Content.Items.BossFightProps.Crates(ConcertHall.Plan).First().At(new Vector3(-2, Player.Position.Y, 5));
+        var crate = late.SpawnWithAutoInject(late.Position, Quaternion.Identity).Require<BreakItemParent>();
+
+        Teleport(crate.Owner.Position + new Vector3(0, 0, 1.2f));
+        game.Run(0.2f);
+        Assert.Same(crate, detector.Detected);
+
+        game.Press(Key.E);
+        game.Run(0.2f);
+        Assert.False(crate.HasItem());
+        Teleport(crate.Owner.Position + new Vector3(1, 0, 1));
+        game.Run(0.2f);
+        Assert.NotSame(crate, detector.Detected);
     }
 
     private void Teleport(Vector3 position)

@@ -160,7 +160,8 @@ public sealed class BuffHandler : Component
 /// </summary>
 public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
 {
-    private readonly List<IItemParent> itemParentsInScene = [];
+    /// <summary>The crates that have given their item, which never offer again.</summary>
+    private readonly HashSet<IItemParent> broken = [];
 
     [Inject] private readonly GameData gameData = null!;
 
@@ -178,11 +179,6 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
         Signals.Subscribe<LoadingRewardCompleteSignal>(OnFillComplete);
         Signals.Subscribe<OnTeacherLoseSignal>(OnTeacherLose);
         AdsWatchTime = FirebaseKeys.crazy_mode_reward_trigger_stay_time.FloatValue;
-        foreach (var holder in World.Live<IItemParent>())
-        {
-            if (holder is Component { Owner.IsActiveInScene: true })
-                itemParentsInScene.Add(holder);
-        }
     }
 
     protected override void OnStart()
@@ -233,9 +229,10 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
         IItemParent? nearest = null;
         var best = DetectionRange;
         var besideAnEmptiedOne = false;
-        foreach (var holder in itemParentsInScene)
+        // The holders as they are now, not as they were when the player came in: a hall may set out its crates after the player.
+        foreach (var holder in World.Live<IItemParent>())
         {
-            if (holder is Component { IsDestroyed: true })
+            if (holder is Component { IsDestroyed: true } or Component { Owner.IsActiveInScene: false } || broken.Contains(holder))
                 continue;
 
             var distance = Vector3.Distance(holder.GetItemPos(), position);
@@ -274,7 +271,7 @@ public sealed class CrazyModeItemDetectorByRange : CrazyItemDetector
     protected override void OnTakenFree(IItemParent holder)
     {
         if (holder.GetType() == typeof(BreakItemParent))
-            itemParentsInScene.Remove(holder);
+            broken.Add(holder);
     }
 
     protected override void OnAdAsked() => StopFill();
