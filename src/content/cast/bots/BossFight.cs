@@ -311,7 +311,7 @@ public sealed class SoftShadowBelow : Component
 
     protected override void OnStart()
     {
-        patch = new SceneObject("SoftShadow");
+        patch = new SceneObject("SoftShadow") { Layer = Owner.Layer };
         blob = new Billboard { Material = Look, FacesCamera = false };
         patch.With(blob);
         Owner.AddChild(patch);
@@ -322,10 +322,12 @@ public sealed class SoftShadowBelow : Component
         if (patch is null || blob is null)
             return;
 
-        var floor = Lighting.Current.FloorLevel;
+        // The hall's floor is where its walkable floor lies, which need not be the world's zero.
+        var floor = WalkableFloor.Current?.Owner.Position.Y ?? Lighting.Current.FloorLevel;
         var up = Scalar.Fraction(0, GoneAtMetresUp, Owner.Position.Y - floor);
         patch.Position = Owner.Position with { Y = floor + MetresAboveFloor };
-        patch.Rotation = Quaternion.Euler(new Vector3(90, 0, 0));
+        // Face up: a quad shows only the side that it faces.
+        patch.Rotation = Quaternion.Euler(-90, 0, 0);
         var across = (WidthLow + (WidthHigh - WidthLow) * up) / MathF.Max(patch.Scale.X, 0.001f);
         blob.Size = new Vector2(across, across);
         blob.Color = Color.White.WithAlpha(Darkness * (1 - up));
