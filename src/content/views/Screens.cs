@@ -18,12 +18,13 @@ public static class Screens
     private static Timeline Cut { get; } = new(0);
 
     /// <summary>Brings a part that has a <see cref="WidgetGroup"/> down like a rubber stamp, at these seconds of a timeline.</summary>
-    public static Track Stamping(string part, float starts, float lands, float rests) => new(part, (stamp, time) =>
+    /// <param name="startScale">How many times its size the stamp comes down from: keep it small enough that it stays on its panel.</param>
+    public static Track Stamping(string part, float starts, float lands, float rests, float startScale = 3.5f) => new(part, (stamp, time) =>
     {
-        const float StartScale = 3.5f, Squash = 0.12f;
+        const float Squash = 0.12f;
         var (fall, rebound) = (Scalar.Fraction(starts, lands, time), Scalar.Fraction(lands, rests, time));
         stamp.Require<WidgetGroup>().Alpha = fall;
-        stamp.Scaled(float.Lerp(StartScale, 1, Ease.InQuad.At(fall)) - Squash * MathF.Sin(rebound * MathF.PI));
+        stamp.Scaled(float.Lerp(startScale, 1, Ease.InQuad.At(fall)) - Squash * MathF.Sin(rebound * MathF.PI));
     });
 
     /// <summary>A scene's canvas. The views that it starts with wait under the root of shown screens to be bound by hand.</summary>

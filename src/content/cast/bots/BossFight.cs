@@ -158,10 +158,11 @@ public static class BossFight
     {
         var turn = Quaternion.Euler(palmDown);
         var mesh = new SceneObject("Palm") { LocalRotation = Quaternion.Inverse(turn) }
-            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked }, new HiddenNearTheEye(), new AsideOfHerFaceAtRest());
+            .With(new MeshRenderer { Mesh = shape, Material = Material.Inked, CastsShadow = false }, new HiddenNearTheEye(), new AsideOfHerFaceAtRest());
         return new SceneObject(name) { LocalRotation = turn }
             .At(new Vector3(side * HandRestAside, HandRestHeight, HandRestAhead) / BossScale)
-            .Holding(mesh);
+            .Holding(mesh)
+            .With(new SoftShadowBelow());
     }
 
     private static Mesh MirroredHand => field ??= Sculpted(HandClay().Select(piece => piece.Flipped())).ToMesh(triangles: 2000);
@@ -289,6 +290,59 @@ public sealed class AsideOfHerFaceAtRest : Component
         var upright = (across - side * aside).LengthSquared();
         var needed = MathF.Sqrt(MathF.Max(0, clear * clear - upright));
         return side * ((aside < 0 ? -needed : needed) - aside);
+    }
+}
+
+/// <summary>
+/// A round, blurred patch on the floor under a giant hand, in place of the shadow its fingers would cast: so big, a true shadow
+/// breaks into ragged grey stains. It is darkest and tightest as the hand comes down, and fades as the hand rises.
+/// </summary>
+public sealed class SoftShadowBelow : Component
+{
+    /// <summary>Across, in metres of the hall, with the hand on the floor and at its highest.</summary>
+    private const float WidthLow = 1.5f, WidthHigh = 2.1f;
+
+    private const float Darkness = 0.5f, GoneAtMetresUp = 12, MetresAboveFloor = 0.02f;
+
+    private static readonly Material Look = Material.Sprite with { Texture = SoftDisc(64), Color = Material.Ink };
+
+    private SceneObject? patch;
+    private Billboard? blob;
+
+    protected override void OnStart()
+    {
+        patch = new SceneObject("SoftShadow") { Layer = Owner.Layer };
+        blob = new Billboard { Material = Look, FacesCamera = false };
+        patch.With(blob);
+        Owner.AddChild(patch);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (patch is null || blob is null)
+            return;
+
+        // The hall's floor is where its walkable floor lies, which need not be the world's zero.
+        var floor = WalkableFloor.Current?.Owner.Position.Y ?? Lighting.Current.FloorLevel;
+        var up = Scalar.Fraction(0, GoneAtMetresUp, Owner.Position.Y - floor);
+        patch.Position = Owner.Position with { Y = floor + MetresAboveFloor };
+        // Face up: a quad shows only the side that it faces.
+        patch.Rotation = Quaternion.Euler(-90, 0, 0);
+        var across = (WidthLow + (WidthHigh - WidthLow) * up) / MathF.Max(patch.Scale.X, 0.001f);
+        blob.Size = new Vector2(across, across);
+        blob.Color = Color.White.WithAlpha(Darkness * (1 - up));
+    }
+
+    private static Texture SoftDisc(int size)
+    {
+        var disc = new Texture(size, size);
+        for (var pixel = 0; pixel < size * size; pixel++)
+        {
+            var fromMiddle = (new Vector2(pixel % size + 0.5f, pixel / size + 0.5f) / size * 2 - Vector2.One).Length();
+            disc.Pixels.AsSpan(pixel * 4, 4).Fill((byte)(255 * (1 - Scalar.SmoothStep(0.15f, 1, fromMiddle))));
+        }
+
+        return disc;
     }
 }
 

@@ -16,7 +16,7 @@ internal static class EndOfDayView
     private const float Ruling = 94;
 
     /// <summary>Input is locked while it plays, so that the player's last wild clicks of the lesson press nothing.</summary>
-    private static readonly Timeline Stamping = new(StampRests, Screens.Stamping("Grade", StampStart, StampLands, StampRests))
+    private static readonly Timeline Stamping = new(StampRests, Screens.Stamping("Grade", StampStart, StampLands, StampRests, startScale: 1.4f))
     {
         Marks = [Cue.Playing(StampLands, ConstSoundName.SfxItemCollided)],
     };

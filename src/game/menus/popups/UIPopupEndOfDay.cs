@@ -64,7 +64,9 @@ public sealed class UIPopupEndOfDayPresenter(
         loadImageHelper.ShowOn(View.DayImage, record.Background);
 
         Log.Info($"[1] config: {config.UseTimeCountDown}");
-        ShowTime(View.TimePlayText, StringUtils.FormatTime(data.GetTimePlayInDay(day)));
+        // After a boss fight the day's clock may already be wound up again: the card then tells how long the lesson lasted, or,
+        // with no lesson before it, the fight.
+        ShowTime(View.TimePlayText, StringUtils.FormatTime(data.GetTimeOnTheCard(day)));
         ShowTime(View.BestClearTimeText, StringUtils.FormatBestTime(data.GetBestClearTime(day)));
 
         View.ProgressText.Text = StringUtils.FormatProgress(data.GetRageShown(record.ModeType));

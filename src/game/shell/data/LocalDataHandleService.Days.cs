@@ -57,6 +57,18 @@ public sealed partial class LocalDataHandleService
         return played <= 0 && gameData.ListLastLessonTime.Holds(day) ? gameData.ListLastLessonTime.ValueOf(day) : played;
     }
 
+    /// <summary>When the boss fight under way began, in game time; not saved. None outside a fight.</summary>
+    public double? FightStartedAt { get; set; }
+
+    /// <summary>
+    /// For the report card: the lesson's time, or, for a fight that no lesson of this visit led to, how long the fight has lasted.
+    /// </summary>
+    public float GetTimeOnTheCard(int day)
+    {
+        var inClass = GetTimeInClass(day);
+        return inClass <= 0 && FightStartedAt is { } began ? (float)Math.Max(0, Time.Now - began) : inClass;
+    }
+
     public float GetBestClearTime(int day) => gameData.BestClearTime.ValueOf(day);
 
     /// <summary>Keeps the time played so far, unless the day has been cleared faster. Call it only for a day that was cleared.</summary>

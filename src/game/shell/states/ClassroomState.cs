@@ -40,6 +40,7 @@ public abstract class ClassroomState(
 
         // Before the load, because the scene's components read their difficulty as they are created.
         localDataHandleService.SetGamePlay(gamePlay.Normal);
+        localDataHandleService.FightStartedAt = null;
         (localDataHandleService.ModeType, localDataHandleService.GameplayMode) = (Day, Mode);
 
         AdBridge.Instant.SetCappingTime(() => FirebaseKeys.inter_ad_capping_time.FloatValue, AD_TYPE.Inter);

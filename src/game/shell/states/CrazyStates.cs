@@ -51,6 +51,7 @@ namespace Tavrel.Script
             try
             {
                 Data.SetGamePlay(gamePlay.Crazy);
+                Data.FightStartedAt = Time.Now;
                 CrazyData.SetMode(SubMode);
                 announcesUnlock = ShowsUnlockBanner && !WasEntered;
                 MarkEntered(beforeCapping: true);

@@ -87,12 +87,12 @@ public static class Fits
             .Hold(0.17f).ShakeOff(fried with { Spin = default, Arms = Limp, Stretch = 0 }).Recover(manner);
     }
 
-    /// <summary>Runs with her knees up, beating at her skirt.</summary>
+    /// <summary>Runs with her knees up, beating at her skirt, sooty from the flames.</summary>
     public static Act Burning(Manner manner)
     {
         var bearing = new Pose { Trunk = new(-16, 0, 0), Head = new(-10, 0, 0), Legs = new(0.05f, Splay: 14), Face = Howl };
         var run = new Gait(Skeleton.Teacher, bearing) { Speed = 1.6f, Lift = manner.By(0.42f, 0.46f), Bounce = 0.1f, StrideSeconds = 0.4f };
-        return Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds);
+        return Act.From(Running(0)).Showing(Mishap.Soot).Trace(Running, 2 * run.StrideSeconds);
 
         Pose Running(float done)
         {
