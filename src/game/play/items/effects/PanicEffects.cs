@@ -12,20 +12,11 @@ public sealed class MakeTargetBurningEffect : AbstractItemEffect
     /// <summary>Hers, and a classmate's, who only catches a share of it and must not hide her behind his own blaze.</summary>
     private const float FireScale = 1.2f, ShareScale = 0.6f;
 
-    /// <summary>How far her first dash goes towards whoever threw it, so that the one who did it sees her face.</summary>
-    private const float DashMetres = 1.6f;
-
-    [Inject]
-    private readonly PlayerIdentifier playerIdentifier = null!;
-
     public override IEnumerator ApplyEffect(SceneObject bot, SceneObject sourceUse)
     {
         var effectDuration = EffectDuration;
         SpawnBurningEffect(bot, effectDuration);
-        if (bot.Get<TeacherIdentifier>() is not null && playerIdentifier?.Owner is { } player)
-            DashTowards(bot, player.Position);
-        else
-            DoBurningEffect(bot);
+        DoBurningEffect(bot);
         Sfx.Play(ConstSoundName.SfxTeacherScared);
         yield return Wait.Seconds(effectDuration);
     }
@@ -33,15 +24,6 @@ public sealed class MakeTargetBurningEffect : AbstractItemEffect
     /// <summary>Goes on burning to its own end, whatever comes after.</summary>
     private static void SpawnBurningEffect(SceneObject bot, float effectDuration) =>
         bot.Wear(nameVFX, scale: bot.Get<TeacherIdentifier>() is null ? ShareScale : FireScale).RecycleAfter(Wait.Seconds(effectDuration));
-
-    /// <summary>Her first dash is a short one towards the class; after it she runs about as anyone on fire does.</summary>
-    private static void DashTowards(SceneObject bot, Vector3 thrower)
-    {
-        bot.React(Reaction.Burning);
-        var towards = (thrower - bot.Position) with { Y = 0 };
-        var to = towards.Length() > 0.01f ? bot.Position + towards / towards.Length() * MathF.Min(DashMetres, towards.Length() / 2) : bot.Position;
-        bot.Get<BotNavMeshHandler>()?.SetNavMeshDestination(to, () => DoBurningEffect(bot), 0);
-    }
 
     private static void DoBurningEffect(SceneObject bot)
     {
