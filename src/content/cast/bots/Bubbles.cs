@@ -89,7 +89,7 @@ public sealed class SteadySize : Component
 /// <summary>Lowers its object from its parent's height where a speaker who stands near would push it behind the HUD's header.</summary>
 public sealed class DucksUnderHeader : Component
 {
-    /// <summary>How far up the screen the header begins.</summary>
+    /// <summary>How far up the screen the header begins; a cover's banner, while one shows, comes lower.</summary>
     private const float HeaderShare = 0.84f;
 
     /// <summary>Enough for someone at arm's length, and little enough that it does not follow a look at the floor.</summary>
@@ -103,7 +103,7 @@ public sealed class DucksUnderHeader : Component
         if (Camera.Current is not { } camera)
             return;
 
-        var (anchor, edge) = (Owner.Parent!.Position, camera.RayThrough(World.Display.Size * new Vector2(0.5f, HeaderShare)));
+        var (anchor, edge) = (Owner.Parent!.Position, camera.RayThrough(World.Display.Size * new Vector2(0.5f, Math.Min(HeaderShare, 1 - Views.CurtainDrop.BannerLine()))));
         var ahead = edge.Direction.Flat;
         var ceiling = edge.At(Vector3.Dot(anchor - edge.Origin, ahead) / ahead.LengthSquared()).Y;
         Owner.LocalPosition = Owner.LocalPosition with { Y = Math.Clamp(ceiling - anchor.Y - Top * Owner.LocalScale.Y, -MostMetres, 0) };
