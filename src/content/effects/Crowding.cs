@@ -3,13 +3,13 @@ using Zindle.Engine.Particles;
 namespace Zindle.Content.Effects;
 
 /// <summary>
-/// Keeps a flurry of hits readable: when a burst goes off where two others are still playing, the oldest of them is cleared away,
-/// so that no more than two ever pile up on one figure.
+/// Keeps a flurry of hits readable: when a burst goes off where another is still playing, that one is cleared away, so that with
+/// the mood that she wears no more than two ever pile up on one figure.
 /// </summary>
 public sealed class Crowding : Component
 {
-    /// <summary>The most bursts that play at once in one place.</summary>
-    public const int Most = 2;
+    /// <summary>The most bursts of hits that play at once in one place.</summary>
+    public const int Most = 1;
 
     /// <summary>Bursts closer than this, in metres, count as one pile.</summary>
     public const float Near = 2;

@@ -14,10 +14,19 @@ public sealed class Framing : Component
     public const float MostOfPicture = 0.4f;
 
     /// <summary>The least of the picture's height that a burst covers, however far off it goes, up to <see cref="MostGrowth"/>.</summary>
-    public const float LeastOfPicture = 0.2f;
+    public const float LeastOfPicture = 0.34f;
 
-    /// <summary>The most that a far burst is grown by.</summary>
-    public const float MostGrowth = 1.8f;
+    /// <summary>The most that a far burst is grown by: enough for a giant's, seen across her hall, to read at a glance.</summary>
+    public const float MostGrowth = 3;
+
+    /// <summary>Half the width of her body, as the camera sees it, in the same metres as <see cref="FaceRadius"/>.</summary>
+    public const float BodyHalfWidth = 0.34f;
+
+    /// <summary>How far above where it goes off a burst's word comes to rest, as a share of how far the burst reaches.</summary>
+    private const float WordRise = 0.72f;
+
+    /// <summary>Half the height of a burst's word, as a share of how far the burst reaches.</summary>
+    private const float WordHalfHeight = 0.35f;
 
     /// <summary>How far her face reaches round its middle, in metres of a teacher at her everyday size.</summary>
     public const float FaceRadius = 0.24f;
@@ -47,6 +56,10 @@ public sealed class Framing : Component
         if (placed)
             return;
 
+        // One that goes off out of the picture, as the player turns round, is placed once it comes into view.
+        if (Camera.Current is { } seen && !InView(seen.ToScreen(Owner.Position), World.Display.Size))
+            return;
+
         placed = true;
         if (Camera.Current is not { } camera)
             return;
@@ -58,15 +71,55 @@ public sealed class Framing : Component
         reach *= shrink;
         Covers = reach;
 
+        // The word flies up from where the hit lands and comes to rest above it; it is where the word rests that is kept clear.
+        var rise = eye.Up * (WordRise * reach);
+        var word = Owner.Position + rise;
         foreach (var teacher in World.Live<TeacherIdentifier>())
         {
             if (!teacher.Owner.IsActive)
                 continue;
 
             var (face, radius) = FaceOf(teacher);
-            Owner.Position = Beside(Owner.Position, face, radius, reach, eye.Right, eye.Up);
+            var feet = Vector3.Dot(teacher.Owner.Position - face, eye.Up);
+            word = Beside(OffHerBody(word, face, radius, feet, reach, eye.Right, eye.Up), face, radius, reach, eye.Right, eye.Up);
+            word = Beside(BelowTheTop(camera, word, reach), face, radius, reach, eye.Right, eye.Up, lift: null);
         }
+
+        Owner.Position = BelowTheTop(camera, word, reach) - rise;
     }
+
+    /// <summary>
+    /// Where a burst's word goes so that it does not sit on her body, where it would be read as part of her clothes: one over her,
+    /// below her face, is raised to her face, to be put out beside her head.
+    /// </summary>
+    /// <param name="feet">How far her feet are above her face, along <paramref name="up"/>: below it, so less than 0.</param>
+    public static Vector3 OffHerBody(Vector3 word, Vector3 face, float faceRadius, float feet, float reach, Vector3 right, Vector3 up)
+    {
+        var (across, height) = (Vector3.Dot(word - face, right), Vector3.Dot(word - face, up));
+        var halfWidth = BodyHalfWidth / FaceRadius * faceRadius + 0.5f * reach;
+        return Math.Abs(across) < halfWidth && height < 0 && height > feet ? word - up * height : word;
+    }
+
+    /// <summary>
+    /// Where a burst goes so that its word stays below the HUD's top strip and below the banner of a cover while one shows: it is let
+    /// down, as seen from the camera, by as much as it would go over.
+    /// </summary>
+    private static Vector3 BelowTheTop(Camera camera, Vector3 burst, float reach)
+    {
+        var screen = World.Display.Size.Y;
+        var line = Math.Max(Zindle.Content.Views.UnderTheHud.TopStrip, Zindle.Content.Views.CurtainDrop.BannerLine()) * screen;
+        var wordTop = camera.Owner.Up * (WordHalfHeight * reach);
+        var (middle, top) = (camera.ToScreen(burst), camera.ToScreen(burst + wordTop));
+        var upward = top.Y - middle.Y;
+        if (middle.Z <= 0 || top.Z <= 0 || Math.Abs(upward) < 1e-3f)
+            return burst;
+
+        var fromTop = upward < 0 ? top.Y : screen - top.Y;
+        return fromTop >= line ? burst : burst - wordTop * ((line - fromTop) / Math.Abs(upward));
+    }
+
+    private static bool InView(Vector3 screen, Vector2 size) =>
+        screen.Z > 0 && screen.X >= 0 && screen.Y >= 0 && screen.X <= size.X && screen.Y <= size.Y;
 
     /// <summary>The middle of her face and how far it reaches round it, in metres of the room, at whatever size she is now.</summary>
     public static (Vector3 Middle, float Radius) FaceOf(TeacherIdentifier teacher)
@@ -93,7 +146,11 @@ public sealed class Framing : Component
     /// Where a burst goes so that, as the camera sees it, it does not cover a face: where it is if it is clear of it, else out to the
     /// side it is already on and a little up, by the head's side.
     /// </summary>
-    public static Vector3 Beside(Vector3 burst, Vector3 face, float faceRadius, float reach, Vector3 right, Vector3 up)
+    /// <param name="lift">
+    /// How far above the middle of her face, in shares of its radius, one that is moved goes; with null, it goes straight out, and no
+    /// higher than her face.
+    /// </param>
+    public static Vector3 Beside(Vector3 burst, Vector3 face, float faceRadius, float reach, Vector3 right, Vector3 up, float? lift = 0.4f)
     {
         var offset = burst - face;
         var across = new Vector2(Vector3.Dot(offset, right), Vector3.Dot(offset, up));
@@ -102,7 +159,7 @@ public sealed class Framing : Component
             return burst;
 
         var side = across.X < 0 ? -1 : 1;
-        var wanted = new Vector2(side * clear, faceRadius * 0.4f);
+        var wanted = new Vector2(side * clear, lift is { } rise ? faceRadius * rise : Math.Min(across.Y, 0));
         var move = wanted - across;
         return burst + right * move.X + up * move.Y;
     }

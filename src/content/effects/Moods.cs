@@ -35,12 +35,11 @@ internal static class Moods
         Vein(0.33f, beatsPerSecond: 2.6f),
     ];
 
+    /// <summary>Her hair ablaze, and nothing more: as her rage boils over, the word of the hit that did it is all that goes with it.</summary>
     public static ParticleLayer[] Crazy() =>
     [
         Stream(18, Specks.Flames, (0.3f, 0.46f), (0.4f, 0.6f)).Raised(Ears + 0.12f).Fanned(0.4f, arc: 170).From(0.2f).Rising(3.5f)
             .Rocking(9, 3).Ablaze(0.04f).Lifted(-0.35f),
-        .. Steam(Stream(14, Specks.Puffs, (0.26f, 0.38f), (0.5f, 0.65f)).Turning(Paper, Ash, Soot), speed: (2.8f, 3.4f)),
-        AboutHerHead(Stream(3, Specks.Curses, 0.21f, 0.9f), speed: 0.7f).Tinted(Yellow, Red, Paper, Lilac),
     ];
 
     private static IEnumerable<ParticleLayer> Steam(ParticleLayer puffs, Spread speed) =>

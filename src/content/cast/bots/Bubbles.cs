@@ -48,7 +48,7 @@ internal static class Bubbles
     {
         var shape = Group(Burst(0.36f, Palette.Ink), Burst(0.31f, Palette.Red).At(0, 0, Ply));
         var mark = new WorldText { Text = "!", Font = Fonts.Title, LetterHeight = 0.3f, Color = Palette.Yellow };
-        var face = Face(shape, Lettering(mark, Vector3.Zero)).At(0.65f, 0, 0).With(new DucksUnderHeader { Top = 0.36f });
+        var face = Face(shape, Lettering(mark, Vector3.Zero)).At(0.65f, 0, 0).With(new DucksUnderHeader { Top = 0.36f, GivesWayToBanner = true });
         var template = Bubble(new AlwaysFaceCamera(), face, ShowWarningDialog.FullScale);
         return new ShowWarningDialog { dialogTemplate = template, dialogPos = Vector3.Up * height };
 
@@ -89,7 +89,7 @@ public sealed class SteadySize : Component
 /// <summary>Lowers its object from its parent's height where a speaker who stands near would push it behind the HUD's header.</summary>
 public sealed class DucksUnderHeader : Component
 {
-    /// <summary>How far up the screen the header begins.</summary>
+    /// <summary>How far up the screen the header begins; a cover's banner, while one shows, comes lower.</summary>
     private const float HeaderShare = 0.84f;
 
     /// <summary>Enough for someone at arm's length, and little enough that it does not follow a look at the floor.</summary>
@@ -98,12 +98,25 @@ public sealed class DucksUnderHeader : Component
     /// <summary>In the object's own space.</summary>
     public required float Top { get; init; }
 
+    /// <summary>Whether it is not drawn at all while a cover's banner hangs over the room, rather than coming down beside her head.</summary>
+    public bool GivesWayToBanner { get; init; }
+
     protected override void OnLateFrame()
     {
+        var banner = Views.CurtainDrop.BannerLine();
+        if (GivesWayToBanner)
+        {
+            var shown = banner <= 0;
+            if (Owner.Get<MeshRenderer>() is { } shape)
+                shape.Enabled = shown;
+            if (Owner.GetInChildren<WorldText>() is { } mark)
+                mark.Enabled = shown;
+        }
+
         if (Camera.Current is not { } camera)
             return;
 
-        var (anchor, edge) = (Owner.Parent!.Position, camera.RayThrough(World.Display.Size * new Vector2(0.5f, HeaderShare)));
+        var (anchor, edge) = (Owner.Parent!.Position, camera.RayThrough(World.Display.Size * new Vector2(0.5f, Math.Min(HeaderShare, 1 - banner))));
         var ahead = edge.Direction.Flat;
         var ceiling = edge.At(Vector3.Dot(anchor - edge.Origin, ahead) / ahead.LengthSquared()).Y;
         Owner.LocalPosition = Owner.LocalPosition with { Y = Math.Clamp(ceiling - anchor.Y - Top * Owner.LocalScale.Y, -MostMetres, 0) };

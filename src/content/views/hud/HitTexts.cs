@@ -95,7 +95,7 @@ public sealed class UnderTheHud : Component
         var screen = World.Display.Size.Y;
         var upward = high.XY - low.XY;
         var size = Math.Min(1, MostOfPicture * screen / (2 * upward.Length()));
-        var drop = Drop(low.Y, low.Y + upward.Y * size, HalfHeight * size, screen);
+        var drop = Drop(low.Y, low.Y + upward.Y * size, HalfHeight * size, screen, Math.Max(TopStrip, CurtainDrop.BannerLine()));
         var pixelsPerUnit = upward.Length() / HalfHeight;
         Number.Owner.LocalScale = new Vector3(size, size, 1);
         var at = low.XY - upward * (drop / HalfHeight);
@@ -183,15 +183,15 @@ public sealed class UnderTheHud : Component
 
     /// <summary>
     /// How far, in the number's units, it must come down for its top to clear the strip, given where its middle and its top are on
-    /// the screen, whichever way the screen counts.
+    /// the screen, whichever way the screen counts, below a strip of the given share of the picture's height.
     /// </summary>
-    public static float Drop(float middle, float top, float halfHeight, float screenHeight)
+    public static float Drop(float middle, float top, float halfHeight, float screenHeight, float strip = TopStrip)
     {
         var upward = top - middle;
         if (Math.Abs(upward) < 1e-3f)
             return 0;
 
-        var line = upward < 0 ? TopStrip * screenHeight : (1 - TopStrip) * screenHeight;
+        var line = upward < 0 ? strip * screenHeight : (1 - strip) * screenHeight;
         var over = (top - line) / upward * halfHeight;
         return Math.Clamp(over, 0, MostDrop);
     }

@@ -68,6 +68,27 @@ public sealed class CurtainDrop : Component
 
     public required WidgetGroup Banner { get; init; }
 
+    /// <summary>
+    /// How far down the picture, as a share of its height, the banner of a cover reaches while one hangs over the room, or 0 with
+    /// none: words and numbers in the room keep below it.
+    /// </summary>
+    public static float BannerLine()
+    {
+        var screen = World.Display.Size.Y;
+        var line = 0f;
+        foreach (var drop in World.Live<CurtainDrop>())
+        {
+            if (!drop.Banner.Owner.IsActiveInScene || screen <= 0)
+                continue;
+
+            // The banner hangs in the upper half, whichever way the screen's pixels count.
+            var rect = drop.Banner.Owner.Require<Widget>().ScreenRect;
+            line = Math.Max(line, Math.Min(rect.Max.Y, screen - rect.Min.Y) / screen);
+        }
+
+        return line;
+    }
+
     protected override void OnFrame()
     {
         var shown = Fade.Owner.IsActive;

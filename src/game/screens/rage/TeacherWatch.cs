@@ -37,8 +37,12 @@ public sealed class TeacherWatch : Component
         Exposure = teacher.CheckIfUseSourceInEyeSight(player.Owner) ? Exposure.Seen
             : IsBusyWriting(teacher.Owner) ? Exposure.Safe
             : Exposure.Careful;
+        // While a cover's banner hangs over the room, it alone is read there.
+        var covered = false;
+        foreach (var overlay in World.Live<OverlayManager>())
+            covered |= overlay.wrapperElement.Owner.IsActive;
         for (var i = 0; i < Signs.Length; i++)
-            Signs[i].IsActive = i == (int)Exposure;
+            Signs[i].IsActive = !covered && i == (int)Exposure;
     }
 
     private static bool IsBusyWriting(SceneObject bot) =>
