@@ -80,15 +80,7 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         }
 
         if (list.BehindFigures.Length > 0)
-        {
-            gl.Enable(EnableCap.Blend);
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-            gl.DepthMask(false);
-            foreach (ref readonly var drawable in list.BehindFigures)
-                painter.DrawSurface(drawable);
-            gl.DepthMask(true);
-            gl.Disable(EnableCap.Blend);
-        }
+            DrawBlended(list.BehindFigures);
 
         foreach (ref readonly var solid in list.Solids)
         {
@@ -103,12 +95,15 @@ internal sealed class WorldPass(Gpu gpu) : IDisposable
         }
     }
 
-    private void DrawSeeThrough()
+    private void DrawSeeThrough() => DrawBlended(list.SeeThrough);
+
+    /// <summary>Over what is drawn, blended and without writing depth, so that they neither hide nor cut one another.</summary>
+    private void DrawBlended(ReadOnlySpan<Drawable> drawables)
     {
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
-        foreach (ref readonly var drawable in list.SeeThrough)
+        foreach (ref readonly var drawable in drawables)
             painter.DrawSurface(drawable);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

@@ -22,6 +22,22 @@ public sealed class Texture(int width, int height)
     public int Version { get; private set; }
 
     /// <summary>The picture in a PNG, JPEG or WebP file, or null if the bytes are none.</summary>
+    /// <summary>
+    /// A white disc of the given size whose alpha is full out to <paramref name="solidShare"/> of its radius and falls smoothly to
+    /// nothing at its rim: a soft shadow or glow.
+    /// </summary>
+    public static Texture SoftDisc(int size, float solidShare)
+    {
+        var disc = new Texture(size, size);
+        for (var pixel = 0; pixel < size * size; pixel++)
+        {
+            var fromMiddle = (new Vector2(pixel % size + 0.5f, pixel / size + 0.5f) / size * 2 - Vector2.One).Length();
+            disc.Pixels.AsSpan(pixel * 4, 4).Fill((byte)(255 * (1 - Scalar.SmoothStep(solidShare, 1, fromMiddle))));
+        }
+
+        return disc;
+    }
+
     public static Texture? Decode(byte[] file)
     {
         using var image = file is [] ? null : SKImage.FromEncodedData(file);

@@ -304,7 +304,7 @@ public sealed class SoftShadowBelow : Component
 
     private const float Darkness = 0.5f, GoneAtMetresUp = 12, MetresAboveFloor = 0.02f;
 
-    private static readonly Material Look = Material.Sprite with { Texture = SoftDisc(64), Color = Material.Ink };
+    private static readonly Material Look = Material.Sprite with { Texture = Texture.SoftDisc(64, solidShare: 0.15f), Color = Material.Ink };
 
     private SceneObject? patch;
     private Billboard? blob;
@@ -331,18 +331,6 @@ public sealed class SoftShadowBelow : Component
         var across = (WidthLow + (WidthHigh - WidthLow) * up) / MathF.Max(patch.Scale.X, 0.001f);
         blob.Size = new Vector2(across, across);
         blob.Color = Color.White.WithAlpha(Darkness * (1 - up));
-    }
-
-    private static Texture SoftDisc(int size)
-    {
-        var disc = new Texture(size, size);
-        for (var pixel = 0; pixel < size * size; pixel++)
-        {
-            var fromMiddle = (new Vector2(pixel % size + 0.5f, pixel / size + 0.5f) / size * 2 - Vector2.One).Length();
-            disc.Pixels.AsSpan(pixel * 4, 4).Fill((byte)(255 * (1 - Scalar.SmoothStep(0.15f, 1, fromMiddle))));
-        }
-
-        return disc;
     }
 }
 

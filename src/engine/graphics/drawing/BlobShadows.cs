@@ -11,7 +11,7 @@ internal sealed class BlobShadows
     /// <summary>A figure may be several meshes on one skeleton, and gets one blob, sized by its tallest.</summary>
     private readonly Dictionary<SceneObject, SkinnedMeshRenderer> figures = [];
 
-    public static Material Material { get; } = Material.Sprite with { Texture = SoftDisc(size: 64), Color = Material.Ink };
+    public static Material Material { get; } = Material.Sprite with { Texture = Texture.SoftDisc(64, solidShare: 0.3f), Color = Material.Ink };
 
     public void Add(SkinnedMeshRenderer part)
     {
@@ -32,17 +32,5 @@ internal sealed class BlobShadows
         }
 
         figures.Clear();
-    }
-
-    private static Texture SoftDisc(int size)
-    {
-        var disc = new Texture(size, size);
-        for (var pixel = 0; pixel < size * size; pixel++)
-        {
-            var fromMiddle = (new Vector2(pixel % size + 0.5f, pixel / size + 0.5f) / size * 2 - Vector2.One).Length();
-            disc.Pixels.AsSpan(pixel * 4, 4).Fill((byte)(255 * (1 - Scalar.SmoothStep(0.3f, 1, fromMiddle))));
-        }
-
-        return disc;
     }
 }
