@@ -82,4 +82,28 @@ public sealed class PacingTests : IDisposable
         game.Get<TeacherIdentifier>().Owner.Require<ITeacherRageReaction>().ChangeRageReaction(100);
         game.WaitFor<UIRateUsPresenter>();
     }
+
+    [Fact]
+    public void On_a_later_day_none_opens_over_a_lessons_tutorial_and_a_spell_of_play_follows_it()
+    {
+        game.Clock.Now += TimeSpan.FromDays(1);
+        var (screens, pacing) = (game.Get<IScreenManager>(), game.Get<RewardPacing>());
+        game.Get<GameData>().DoneTutorial = false;
+        game.Get<GameStateMachine>().TransitionTo<Tavrel.Script.Gameplay.StateMachine.Game.States.Gameplay1State>();
+        pacing.Offer("row", screens.OpenScreenNoneOverLay<UIPopupThreeChestPresenter>);
+
+        // The room's HUD comes up with nothing but the tutorial over it.
+        var tutorial = game.WaitFor<UIPopupTutorialPresenter>();
+        game.Run(3);
+        Assert.False(game.Shows<UIPopupThreeChestPresenter>() || screens.IsAnyPopupOpen() && game.TopScreen != tutorial);
+
+        game.Get<GameData>().DoneTutorial = true;
+        // Its last step leaves the lesson running.
+        tutorial.CloseView();
+        game.WaitForNoPopup();
+        Time.Scale = 1;
+        game.Run(RewardPacing.SecondsBetween - 5);
+        Assert.Contains("row", pacing.Waiting);
+        game.WaitFor<UIPopupThreeChestPresenter>(within: 10);
+    }
 }

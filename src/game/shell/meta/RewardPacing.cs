@@ -6,7 +6,7 @@ namespace Tavrel.Script;
 /// <summary>
 /// Keeps the reward popups that open by themselves from crowding a lesson: they wait their turn and open one at a time, only while
 /// a lesson is being played, with a spell of play before each. On the player's first day a lesson begins with a longer spell, so
-/// that a new player first gets to play.
+/// that a new player first gets to play, and a lesson's tutorial is never interrupted.
 /// </summary>
 public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gameData, IScreenManager screenManager, SignalBus signalBus)
     : IInitializable, ITickable
@@ -53,6 +53,13 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
         if (!IsInLesson() || !IsHudUp() || isLessonOver || waiting.Count > 0 && screenManager.IsAnyPopupOpen())
             return;
 
+        // A lesson's tutorial comes first, and a spell of play after it, or a popup would open over its cards or as they close.
+        if (IsTutorialDue())
+        {
+            playedSinceLast = 0;
+            return;
+        }
+
         // Scaled time: a paused world is no play.
         playedInLesson += Time.Delta;
         playedSinceLast += Time.Delta;
@@ -74,6 +81,13 @@ public sealed class RewardPacing(GameStateMachine gameStateMachine, GameData gam
         waiting.RemoveAll(entry => entry.BelongsToScene);
         (playedInLesson, playedSinceLast, isLessonOver) = (0, SecondsBetween, false);
     }
+
+    private bool IsTutorialDue() => gameStateMachine.CurrentState switch
+    {
+        Gameplay1State => !gameData.DoneTutorial,
+        MusicModeState => !gameData.DoneTutorialMusic,
+        _ => false,
+    };
 
     private bool IsInLesson() => gameStateMachine.CurrentState is Gameplay1State or MusicModeState or Gameplay1ChemistryState;
 
