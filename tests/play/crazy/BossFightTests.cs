@@ -54,6 +54,8 @@ public sealed class BossFightTests : FightFixture
 
         // Knocked out in the middle of the hall, nearer her.
         Teleport(new Vector3(0, start.Y, 0));
+        var (eyes, startPitch) = (Player.Require<CrazyModeCameraHandler>(), Player.Require<CrazyModeCameraHandler>().RotationY);
+        eyes.RotationY = 50;
         var deaths = game.Hear<OnPlayerDieSignal>();
         game.RunUntil(() => deaths.Count > 0, within: 120, "the player has lost every heart");
 
@@ -67,6 +69,7 @@ public sealed class BossFightTests : FightFixture
         // Back where the fight began, away from the blow, and spared for a moment, as the blinking hearts tell.
         var health = Player.Require<PlayerHealth>();
         Assert.True(Vector3.Distance(start.Flat, Player.Position.Flat) < 1.5f, $"revived at {Player.Position}, not where the fight began at {start}");
+        Assert.Equal(startPitch, eyes.RotationY, 0.5f);
         Assert.True(health.IsSpared);
         Assert.Contains(hearts.heartImageContainer.Children, heart => heart.Get<Zindle.Engine.Widgets.Image>() is { Alpha: < 1 });
         health.TakeDamage(1);
@@ -77,6 +80,8 @@ public sealed class BossFightTests : FightFixture
         Assert.False(hearts.heartIconTemplate.IsActive, "the template of a heart stands in the middle of the view");
         Assert.All(hearts.heartImageContainer.Children, heart => Assert.True(heart.IsActiveInScene));
 
+        // Knocked out again looking at the ceiling.
+        eyes.RotationY = 50;
         game.RunUntil(() => deaths.Count > 1, within: 120, "the player has lost every heart again");
         failed = game.WaitFor<UIPopupFailedPresenter>();
         Assert.False(failed.View.BtnReviveAll.Owner.IsActive);
@@ -85,6 +90,7 @@ public sealed class BossFightTests : FightFixture
         game.Run(1);
         Assert.Equal(1, Time.Scale);
         Assert.True(Vector3.Distance(before, Player.Position) > 3, "the player watches from elsewhere");
+        Assert.True(Math.Abs(eyes.RotationY) < 0.5f, $"the watcher looks {eyes.RotationY} degrees up from the place's own view of the hall");
         Assert.False(game.WaitFor<Gameplay2ScreenPresenter>().View.PlayControls!.IsActiveInScene, "the aim and the jump button are gone");
         Assert.False(Player.Require<AimHandler>().RayAnchor.IsActiveInScene, "so are the hands");
     }

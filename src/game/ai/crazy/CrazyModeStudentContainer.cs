@@ -158,6 +158,9 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     private Vector3 deathPosition, revivePosition;
     private Quaternion reviveRotation;
 
+    /// <summary>How far up the view looked as the fight began.</summary>
+    private float startPitch;
+
     /// <summary>Where a dead player watches from.</summary>
     public SceneObject? SpectatorTransform { get; set; }
 
@@ -167,7 +170,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     protected override void OnStart()
     {
         base.OnStart();
-        (revivePosition, reviveRotation) = (Owner.Position, Owner.Rotation);
+        (revivePosition, reviveRotation, startPitch) = (Owner.Position, Owner.Rotation, RotationY);
         subscriptions.Add<OnPlayerDieSignal>(signalBus, OnPlayerDie);
         subscriptions.Add<EnableSpectatorViewSignal>(signalBus, EnableSpectatorView);
         subscriptions.Add<ReviveAllSignal>(signalBus, OnPlayerRevive);
@@ -186,8 +189,12 @@ public sealed class CrazyModeCameraHandler : CameraHandler
     {
         canControlCamera = true;
         ShowHands(false);
-        if (SpectatorTransform is not null)
-            MoveRig(SpectatorTransform.Position, SpectatorTransform.Rotation);
+        if (SpectatorTransform is null)
+            return;
+
+        // The place is turned to take in the hall; the look the player fell with, at the ceiling or the floor, would miss it.
+        MoveRig(SpectatorTransform.Position, SpectatorTransform.Rotation);
+        RotationY = 0;
     }
 
     private void OnPlayerRevive()
@@ -195,6 +202,7 @@ public sealed class CrazyModeCameraHandler : CameraHandler
         canControlCamera = true;
         ShowHands(true);
         MoveRig(revivePosition, reviveRotation);
+        RotationY = startPitch;
     }
 
     /// <summary>The hands, and whatever they hold, hang before the eyes of one who only watches: they go while the player does.</summary>
