@@ -58,7 +58,7 @@ public static class Arena
     /// </summary>
     public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, Plan, new Lighting
     {
-        SunDirection = new(0.22f, -0.97f, 0),
+        SunDirection = new(0.2f, -0.97f, -0.12f),
         SunColor = Color.Hex(0xFFF0D6),
         AmbientFromAbove = Color.Hex(0xB8D4F0),
         AmbientFromBelow = Color.Hex(0xF2D6A8),
