@@ -35,16 +35,14 @@ public static class ConcertHall
         Class =
         [
             new(5, new(-4.2f, Floor, -2.8f), 205), new(6, new(1.2f, Floor, -1.8f), 175), new(7, new(4.2f, Floor, 1.4f), 150),
-            new(8, new(-2.2f, Floor, 0.2f), 195), new(0, new(3.4f, Floor, -3.4f), 185),
+            new(8, new(-2.4f, Floor, 2.6f), 200), new(0, new(3.4f, Floor, -3.4f), 185),
         ],
         ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],
         CratePlaces = [new(4.6f, Floor, -3.9f), new(-5.75f, Floor, -3.9f)],
         Crate = CrateKind.RoadCase,
         CoinPlace = new(0, Floor, 3.6f),
-        // The class runs over the half of the floor towards her, ahead of where the player comes in, so that none ends a run against
-        // the camera; on the way there and back they still pass by.
-        RunArea = (new(0, Floor, 0.6f), new(Width - 2, 6.4f)),
+        RunArea = (new(0, Floor, 2.4f), new(Width - 2, 10)),
         StandOff = 6.8f,
     };
 

@@ -32,16 +32,14 @@ public static class LabHall
         Class =
         [
             new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
-            new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(2.6f, Floor, 2.0f), 150),
+            new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
         ],
         ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-5.1f, Floor, 1.1f), new(5.9f, Floor, -4.1f)],
         Crate = CrateKind.LabCabinet,
         CoinPlace = new(-1.4f, Floor, 1.8f),
-        // The class runs over the half of the floor towards her, ahead of where the player comes in, so that none ends a run against
-        // the camera; on the way there and back they still pass by.
-        RunArea = (new(0.35f, Floor, 0.6f), new(6.9f, 6.0f)),
+        RunArea = (new(0.35f, Floor, 1.8f), new(6.9f, 8.4f)),
     };
 
     // Deep blue tiles, so that her white coat and the green brews stand out against every wall.
