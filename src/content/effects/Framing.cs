@@ -19,6 +19,12 @@ public sealed class Framing : Component
     /// <summary>The most that a far burst is grown by: enough for a giant's, seen across her hall, to read at a glance.</summary>
     public const float MostGrowth = 3;
 
+    /// <summary>
+    /// Above this size of her head, she is a boss that towers over the player and fills the view, and a burst on her takes this much
+    /// more of the picture, so that its word reads against her as it does against her everyday size across a room.
+    /// </summary>
+    private const float ToweringSize = 1.5f, ToweringShare = 1.3f;
+
     /// <summary>Half the width of her body, as the camera sees it, in the same metres as <see cref="FaceRadius"/>.</summary>
     public const float BodyHalfWidth = 0.34f;
 
@@ -27,6 +33,12 @@ public sealed class Framing : Component
 
     /// <summary>Half the height of a burst's word, as a share of how far the burst reaches.</summary>
     private const float WordHalfHeight = 0.35f;
+
+    /// <summary>Half the width of a burst's word, as a share of how far the burst reaches.</summary>
+    private const float WordHalfWidth = 0.6f;
+
+    /// <summary>How far her hands reach to each side of her face as she rages, in the same metres as <see cref="FaceRadius"/>.</summary>
+    private const float ArmsHalfWidth = 0.75f;
 
     /// <summary>How far her face reaches round its middle, in metres of a teacher at her everyday size.</summary>
     public const float FaceRadius = 0.24f;
@@ -66,7 +78,8 @@ public sealed class Framing : Component
 
         var reach = Reach * Owner.LocalScale.X / MountScale;
         var eye = camera.Owner;
-        var shrink = Shrink(Vector3.Dot(Owner.Position - eye.Position, eye.Forward), reach, camera.FieldOfView);
+        var towering = World.Live<TeacherIdentifier>().ToArray().Any(teacher => teacher.Owner.IsActive && teacher.Head.Scale.Y > ToweringSize);
+        var shrink = Shrink(Vector3.Dot(Owner.Position - eye.Position, eye.Forward), reach, camera.FieldOfView, towering ? ToweringShare : 1);
         Owner.LocalScale *= shrink;
         reach *= shrink;
         Covers = reach;
@@ -83,6 +96,7 @@ public sealed class Framing : Component
             var feet = Vector3.Dot(teacher.Owner.Position - face, eye.Up);
             word = Beside(OffHerBody(word, face, radius, feet, reach, eye.Right, eye.Up), face, radius, reach, eye.Right, eye.Up);
             word = Beside(BelowTheTop(camera, word, reach), face, radius, reach, eye.Right, eye.Up, lift: null);
+            word = BesideHerArms(word, face, radius, feet, reach, eye.Right, eye.Up);
         }
 
         Owner.Position = BelowTheTop(camera, word, reach) - rise;
@@ -98,6 +112,23 @@ public sealed class Framing : Component
         var (across, height) = (Vector3.Dot(word - face, right), Vector3.Dot(word - face, up));
         var halfWidth = BodyHalfWidth / FaceRadius * faceRadius + 0.5f * reach;
         return Math.Abs(across) < halfWidth && height < 0 && height > feet ? word - up * height : word;
+    }
+
+    /// <summary>
+    /// Where a burst's word goes that has come down onto her body: towering over the player, her face is up under the HUD's top strip,
+    /// and a word let down below that strip lands on her chest. It goes straight out to the side it is on, clear of her arms, as high
+    /// as the strip lets it.
+    /// </summary>
+    /// <param name="feet">How far her feet are above her face, along <paramref name="up"/>: below it, so less than 0.</param>
+    public static Vector3 BesideHerArms(Vector3 word, Vector3 face, float faceRadius, float feet, float reach, Vector3 right, Vector3 up)
+    {
+        var (across, height) = (Vector3.Dot(word - face, right), Vector3.Dot(word - face, up));
+        var clear = ArmsHalfWidth / FaceRadius * faceRadius + WordHalfWidth * reach;
+        if (Math.Abs(across) >= clear || height >= 0 || height <= feet)
+            return word;
+
+        var side = across < 0 ? -1 : 1;
+        return word + right * (side * clear - across);
     }
 
     /// <summary>
@@ -132,12 +163,13 @@ public sealed class Framing : Component
     /// The share of its size that a burst takes at a distance ahead of the camera, so that it stays within its shares of the picture:
     /// less than 1 close up, more far off.
     /// </summary>
-    public static float Shrink(float ahead, float reach, float fieldOfView)
+    /// <param name="share">What the shares of the picture are multiplied by: more than 1 for a burst on a figure that fills the view.</param>
+    public static float Shrink(float ahead, float reach, float fieldOfView, float share = 1)
     {
         if (ahead <= 0 || reach <= 0)
             return 1;
 
-        var pictureHeight = 2 * ahead * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+        var pictureHeight = 2 * ahead * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * share;
         var (least, most) = (LeastOfPicture * pictureHeight / (2 * reach), MostOfPicture * pictureHeight / (2 * reach));
         return Math.Clamp(Math.Max(1, Math.Min(least, MostGrowth)), 0.05f, Math.Max(0.05f, most));
     }

@@ -94,6 +94,23 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(aside, Framing.Beside(aside, face, faceRadius: 0.24f, reach: 0.6f, right, up));
     }
 
+    [Fact]
+    public void A_word_let_down_onto_a_towering_boss_goes_out_beside_her_arms_at_that_height_and_one_clear_of_her_stays()
+    {
+        // She is two and a half times her everyday size: her face is 0.6 m round, her feet 7 m below it.
+        var (face, right, up) = (new Vector3(0, 8, -6), Vector3.Right, Vector3.Up);
+        const float Radius = 0.6f, Feet = -7, Reach = 1;
+
+        var onHerChest = Framing.BesideHerArms(face + new Vector3(0.3f, -1.2f, 0), face, Radius, Feet, Reach, right, up);
+        var onHerLeftSleeve = Framing.BesideHerArms(face + new Vector3(-0.5f, -1, 0), face, Radius, Feet, Reach, right, up);
+        Assert.True(onHerChest.X - face.X > 1.5f, $"on her chest, it went to {onHerChest}");
+        Assert.True(face.X - onHerLeftSleeve.X > 1.5f, $"on her left sleeve, it went to {onHerLeftSleeve}");
+        Assert.Equal(face.Y - 1.2f, onHerChest.Y, 0.001f);
+
+        foreach (var clear in new[] { face + new Vector3(3, -1, 0), face + new Vector3(0.2f, 0.3f, 0), face + new Vector3(0, -7.5f, 0) })
+            Assert.Equal(clear, Framing.BesideHerArms(clear, face, Radius, Feet, Reach, right, up));
+    }
+
     [Theory]
     [InlineData(300, 240, 0)] // well below the strip, on a screen that counts downwards
     [InlineData(200, 140, 76)] // its top 76 pixels into a strip that ends at 216

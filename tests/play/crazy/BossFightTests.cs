@@ -245,8 +245,8 @@ public sealed class BossFightTests : FightFixture
         game.Step();
         Assert.All(drawn, renderer => Assert.False(renderer.Enabled, $"{renderer.Owner.Name} is drawn against the eye"));
 
-        // Clear of the eye, and beside her rather than before her.
-        classmate.Position = (eye.Position + eye.Forward * 3 + Vector3.Normalize(eye.Right.Flat) * 1.4f) with { Y = Player.Position.Y };
+        // Clear of the eye and of the near field, and beside her rather than before her.
+        classmate.Position = (eye.Position + eye.Forward * 7.5f + Vector3.Normalize(eye.Right.Flat) * 1.9f) with { Y = Player.Position.Y };
         game.Step();
         Assert.All(drawn, renderer => Assert.True(renderer.Enabled));
     }
@@ -582,24 +582,35 @@ public sealed class BossFightTests : FightFixture
         crate.Owner.Position with { X = crate.Owner.Position.X - MathF.Sign(crate.Owner.Position.X) * 1.2f, Y = Player.Position.Y };
 
     [Fact]
-    public void A_classmate_who_runs_up_against_the_camera_is_not_drawn_until_clear_of_it()
+    public void A_classmate_who_runs_up_against_the_camera_fades_out_until_clear_of_it()
     {
         CloseTheTutorial();
         var classmate = World.Scenes.FindAll<Zindle.Content.Cast.HiddenAgainstTheEye>().First().Owner;
         var eye = Camera.Current!.Owner;
+        var looks = classmate.GetAllInChildren<MeshRenderer>().ToDictionary(shown => shown, shown => shown.Material);
         bool Drawn() => classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Enabled);
 
-        // Just off the middle of the view; a little farther, where the edge of the frame cuts the head, and in the middle before her;
-        // as far, beside her in the open; then a few strides away.
-        foreach (var (ahead, aside, drawn) in new[]
-            { (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, false), (2.4f, 1.1f, true), (5.5f, 0.5f, true) })
+        // Near, beside her in the open, where it fades out; just off the middle of the view; a little farther, where the edge of the
+        // frame cuts the head, and in the middle before her; then a few strides away, where it fades in and is drawn as it was.
+        var cases = new[] { (2.4f, 1.1f, false), (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, false), (7.5f, 0.5f, true) };
+        foreach (var (ahead, aside, drawn) in cases)
         {
             var feet = (eye.Position + Vector3.Normalize(eye.Forward.Flat) * ahead + Vector3.Normalize(eye.Right.Flat) * aside) with { Y = Player.Position.Y - 0.07f };
-            classmate.Require<Body>().MoveTo(feet);
-            classmate.Position = feet;
-            game.Step();
+            var fading = false;
+            for (var end = Time.Unscaled + Zindle.Content.Cast.HiddenAgainstTheEye.FadeSeconds + 0.1f; Time.Unscaled < end;)
+            {
+                classmate.Require<Body>().MoveTo(feet);
+                classmate.Position = feet;
+                game.Step();
+                fading |= Drawn() && classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Material.Blend == Blend.Alpha);
+            }
+
             Assert.True(Drawn() == drawn, $"a classmate {ahead} m ahead and {aside} m aside is drawn: {Drawn()}");
+            if ((ahead, aside, drawn) == cases[0] || (ahead, aside, drawn) == cases[^1])
+                Assert.True(fading, $"a classmate {ahead} m ahead and {aside} m aside came or went at once rather than fading");
         }
+
+        Assert.All(looks, pair => Assert.Same(pair.Value, pair.Key.Material));
     }
 
     private void Teleport(Vector3 position)

@@ -23,6 +23,12 @@ public static class BossFight
     /// <summary>In metres from the eye: how near a classmate whose head the edge of the frame cuts may come before it is hidden.</summary>
     private const float HallEdgeReach = 4.5f;
 
+    /// <summary>
+    /// Of the picture's height, that a classmate's figure may take before it is hidden: anywhere in the view, and where the edge of the
+    /// frame or the side buttons cut it. Half of her height on the screen, at the fight's start, is about a fifth of the picture.
+    /// </summary>
+    private const float HallNearShare = 0.38f, HallEdgeShare = 0.24f;
+
     /// <summary>Against 1 for a shout: what follows a shout is mostly her glowering, and seldom another shout.</summary>
     private const int IdleRate = 3;
 
@@ -114,7 +120,7 @@ public static class BossFight
         List<SceneObject> behaviours =
             [run, Bots.Behaviour(new AttackTeacherBehaviour()), Bots.Behaviour(new StudentFallBehaviour()), Bots.Behaviour(new BotDoEffectBehaviour())];
         return student
-            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye { EdgeReach = HallEdgeReach, BeforeHerReach = BeforeHerReach })
+            .With(new AimHandler { rayAnchor = aim }, new BotItemHandler(), new StudentHealth { Health = 4 }, new HiddenAgainstTheEye { EdgeReach = HallEdgeReach, BeforeHerReach = BeforeHerReach, NearShare = HallNearShare, EdgeShare = HallEdgeShare })
             .With(new StudentBodyHandler { Model = student.Require<Figure>().Model })
             .Holding(behaviours)
             .With(new BotBehaviourController { behaviours = behaviours, CurrentBehaviour = run })
@@ -356,15 +362,22 @@ public sealed class HiddenNearTheEye : Component
 /// <summary>
 /// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
 /// view. A little farther off, one whose head the edge of the frame would cut is hidden too, since that head is still big enough to
-/// crowd the frame; one in the open middle of the view stays, unless, in a fight, it stands before her and covers her figure. Only
-/// what it hid itself is shown again, once the classmate is clear.
+/// crowd the frame; one in the open middle of the view stays, unless, in a fight, it stands before her and covers her figure or comes
+/// takes too much of the picture. Beyond <see cref="Reach"/>, a classmate fades out and back in rather than vanishing at once. Only what it hid itself is shown
+/// again, once the classmate is clear.
 /// </summary>
 public sealed class HiddenAgainstTheEye : Component
 {
     /// <summary>Of a classmate's big head and its hair, from its middle, in metres.</summary>
     private const float HeadRadius = 0.34f, HeadHeight = 1.05f;
 
-    private readonly List<MeshRenderer> hidden = [];
+    /// <summary>How long a fade out or in takes, in seconds of real time.</summary>
+    public const float FadeSeconds = 0.3f;
+
+    private readonly List<(MeshRenderer Shown, Material Look)> hidden = [];
+
+    /// <summary>From 1, drawn as it is, to 0, not drawn at all.</summary>
+    private float seen = 1;
 
     /// <summary>From the camera to the nearest point of the classmate's middle, from the knees to the crown, in metres of the hall.</summary>
     public float Reach { get; init; } = 1.6f;
@@ -379,6 +392,18 @@ public sealed class HiddenAgainstTheEye : Component
     public float BeforeHerReach { get; init; }
 
     /// <summary>
+    /// Of the picture's height, from its feet to its crown, more than which a classmate anywhere in the view takes is hidden, or none:
+    /// in a fight the near field is the player's own, where a classmate would stand as large as her.
+    /// </summary>
+    public float NearShare { get; init; }
+
+    /// <summary>As <see cref="NearShare"/>, for a classmate whose figure the edge of the frame or the side buttons cut.</summary>
+    public float EdgeShare { get; init; }
+
+    /// <summary>Of a classmate, in metres: from the feet to the crown of its hair, and half its width with its arms up.</summary>
+    private const float CrownHeight = 1.4f, HalfWidth = 0.4f;
+
+    /// <summary>
     /// Of the screen's width, at each side: where the side buttons and counters stand, so that a head under them crowds the frame as
     /// one cut by its edge does.
     /// </summary>
@@ -390,22 +415,39 @@ public sealed class HiddenAgainstTheEye : Component
     protected override void OnLateFrame()
     {
         var isClose = Camera.Current is { } eye && IsCrowding(eye);
-        if (isClose && hidden.Count == 0)
+
+        // Right against the eye, a see-through head would still fill the view: it goes at once.
+        var step = Time.UnscaledDelta / FadeSeconds;
+        var was = seen;
+        seen = isClose && DistanceTo(Camera.Current!.Owner.Position) < Reach ? 0 : Math.Clamp(seen + (isClose ? -step : step), 0, 1);
+        if (seen == was && (seen == 1) == (hidden.Count == 0))
+            return;
+
+        // Fading, it is drawn see-through, as a whole; once gone, it is not drawn.
+        if (hidden.Count == 0 && seen < 1)
+            hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled).Select(shown => (shown, shown.Material)));
+        foreach (var (shown, look) in hidden)
         {
-            hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled));
-            hidden.ForEach(shown => shown.Enabled = false);
+            shown.Enabled = seen > 0;
+            shown.Material = seen < 1 ? look with { Blend = Blend.Alpha, Color = look.Color.WithAlpha(look.Color.A * seen) } : look;
         }
-        else if (!isClose && hidden.Count > 0)
-        {
-            hidden.ForEach(shown => shown.Enabled = true);
+
+        if (seen == 1)
             hidden.Clear();
-        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var (shown, look) in hidden)
+            (shown.Enabled, shown.Material) = (true, look);
+        hidden.Clear();
+        seen = 1;
     }
 
     private bool IsCrowding(Camera eye)
     {
         var distance = DistanceTo(eye.Owner.Position);
-        if (distance < Reach)
+        if (distance < Reach || IsLarge(eye))
             return true;
         if (distance >= MathF.Max(EdgeReach, BeforeHerReach))
             return false;
@@ -420,6 +462,29 @@ public sealed class HiddenAgainstTheEye : Component
         var aside = screen.X * SideMargin;
         var isCut = middle.X - radius < aside || middle.Y - radius < 0 || middle.X + radius > screen.X - aside || middle.Y + radius > screen.Y;
         return (isCut && distance < EdgeReach) || (distance < BeforeHerReach && IsOverHer(eye, distance, middle, radius));
+    }
+
+    /// <summary>Whether its figure, from its feet to its crown, takes more of the picture than its shares allow, as the camera sees it.</summary>
+    private bool IsLarge(Camera eye)
+    {
+        if (NearShare <= 0 && EdgeShare <= 0)
+            return false;
+
+        var (feet, crown) = (eye.ToScreen(Owner.Position), eye.ToScreen(Owner.Position + Vector3.Up * CrownHeight));
+        if (feet.Z <= 0 || crown.Z <= 0)
+            return false;
+
+        var screen = World.Display.Size;
+        var share = Math.Abs(crown.Y - feet.Y) / screen.Y;
+        if (NearShare > 0 && share > NearShare)
+            return true;
+
+        var wide = Vector2.Distance(crown.XY, eye.ToScreen(Owner.Position + Vector3.Up * CrownHeight + eye.Owner.Right * HalfWidth).XY);
+        var (left, right) = (Math.Min(feet.X, crown.X) - wide, Math.Max(feet.X, crown.X) + wide);
+        var (low, high) = (Math.Min(feet.Y, crown.Y), Math.Max(feet.Y, crown.Y));
+        var aside = screen.X * SideMargin;
+        var isCut = left < aside || right > screen.X - aside || low < 0 || high > screen.Y;
+        return EdgeShare > 0 && isCut && share > EdgeShare;
     }
 
     /// <summary>Whether a head, so far from the eye and seen there on the screen, lies over her from her feet to her hair.</summary>
@@ -439,11 +504,6 @@ public sealed class HiddenAgainstTheEye : Component
         return head.X + radius > low.X && head.X - radius < high.X && head.Y + radius > low.Y && head.Y - radius < high.Y;
     }
 
-    protected override void OnDisable()
-    {
-        hidden.ForEach(shown => shown.Enabled = true);
-        hidden.Clear();
-    }
 
     private float DistanceTo(Vector3 point)
     {

@@ -52,10 +52,13 @@ public static class Arena
 
     private static Bounds Inside => BossHall.Inside(Shell);
 
-    /// <summary>The hall with nobody in it, lit and walkable.</summary>
+    /// <summary>
+    /// The hall with nobody in it, lit and walkable. The sun stands high over the roof lights, so that what stands on the boards, she
+    /// above all, casts its shadow about its own feet rather than a long dark stain across the court.
+    /// </summary>
     public static IEnumerable<SceneObject> Empty() => BossHall.Empty(Scenery.Value, Shell, Plan, new Lighting
     {
-        SunDirection = new(0.3f, -0.85f, 0.4f),
+        SunDirection = new(0.2f, -0.97f, -0.12f),
         SunColor = Color.Hex(0xFFF0D6),
         AmbientFromAbove = Color.Hex(0xB8D4F0),
         AmbientFromBelow = Color.Hex(0xF2D6A8),

@@ -126,13 +126,17 @@ public static class HallDressing
         Hoop().At(scoreboard ? 5.2f : -5.4f, 0, 0),
         scoreboard ? Scoreboard().At(7.6f, 3.7f, 0) : Group());
 
+    /// <summary>
+    /// A window high in a side wall. It casts no shadow: the wall does not, so the sun would throw the bars of its frame across the
+    /// boards as if it shone through the bricks.
+    /// </summary>
     private static Prop HighWindow(float width, float height) => Group(
         Panel(width, height, Sky).Fading(Color.Hex(0xF3FBFF), 0, height / 2).MadeOf(Material.Unlit).At(0, height / 2, 0.02f)
             .Painted((point, color) => point.Y > height * 0.55f ? Sky.Darker(0.05f) : color),
         Sheet(Outlines.Oval(0.7f, 0.26f, 10), Color.White).MadeOf(Material.Unlit).At(width * 0.15f, height * 0.7f, 0.03f),
         Plate(width + 0.16f, 0.08f, 0.08f, Trim).Repeated(3, new(0, height / 2, 0)).At(0, -0.04f, 0.02f),
         Plate(0.08f, height, 0.08f, Trim).Repeated(3, new(width / 2, 0, 0)).At(0, 0, 0.02f),
-        Box(width + 0.3f, 0.06f, 0.22f, Trim).At(0, -0.1f, 0.1f));
+        Box(width + 0.3f, 0.06f, 0.22f, Trim).At(0, -0.1f, 0.1f)).Shadowless();
 
     /// <summary>A school pennant, hanging point down from a rod, with a gold star on it.</summary>
     private static Prop Banner(Color color) => Group(
