@@ -6,6 +6,7 @@ using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Navigation;
+using Zindle.Engine.Particles;
 
 namespace Zindle.Content.Cast;
 
@@ -397,9 +398,47 @@ public sealed class HiddenAgainstTheEye : Component
         }
         else if (!isClose && hidden.Count > 0)
         {
-            hidden.ForEach(shown => shown.Enabled = true);
-            hidden.Clear();
+            ShowAgain();
         }
+
+        if (hidden.Count > 0)
+            FadeWhatItWears();
+    }
+
+    /// <summary>
+    /// What a hidden classmate wears, smoke or a spell, would hang in the air where it sat: it is faded out for as long as the classmate
+    /// is hidden, and one that has been taken off meanwhile is given back its own opacity for its next wearer.
+    /// </summary>
+    private void FadeWhatItWears()
+    {
+        var worn = Owner.GetAllInChildren<ParticlePlayer>();
+        for (var index = faded.Count - 1; index >= 0; index--)
+        {
+            if (!worn.Contains(faded[index].Player))
+            {
+                faded[index].Player.Opacity = faded[index].Opacity;
+                faded.RemoveAt(index);
+            }
+        }
+
+        foreach (var player in worn)
+        {
+            if (player.Opacity > 0 && !faded.Exists(known => known.Player == player))
+            {
+                faded.Add((player, player.Opacity));
+                player.Opacity = 0;
+            }
+        }
+    }
+
+    private readonly List<(ParticlePlayer Player, float Opacity)> faded = [];
+
+    private void ShowAgain()
+    {
+        hidden.ForEach(shown => shown.Enabled = true);
+        hidden.Clear();
+        faded.ForEach(worn => worn.Player.Opacity = worn.Opacity);
+        faded.Clear();
     }
 
     private bool IsCrowding(Camera eye)
@@ -439,11 +478,7 @@ public sealed class HiddenAgainstTheEye : Component
         return head.X + radius > low.X && head.X - radius < high.X && head.Y + radius > low.Y && head.Y - radius < high.Y;
     }
 
-    protected override void OnDisable()
-    {
-        hidden.ForEach(shown => shown.Enabled = true);
-        hidden.Clear();
-    }
+    protected override void OnDisable() => ShowAgain();
 
     private float DistanceTo(Vector3 point)
     {
