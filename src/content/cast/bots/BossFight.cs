@@ -407,28 +407,40 @@ public sealed class HiddenAgainstTheEye : Component
 
     /// <summary>
     /// What a hidden classmate wears, smoke or a spell, would hang in the air where it sat: it is faded out for as long as the classmate
-    /// is hidden, and one that has been taken off meanwhile is given back its own opacity for its next wearer.
+    /// is hidden, and one that has been taken off meanwhile is given back its own opacity for its next wearer. What is worn hangs
+    /// straight from the classmate, and this runs each frame that it is hidden, so it walks no further and makes nothing new.
     /// </summary>
     private void FadeWhatItWears()
     {
-        var worn = Owner.GetAllInChildren<ParticlePlayer>();
         for (var index = faded.Count - 1; index >= 0; index--)
         {
-            if (!worn.Contains(faded[index].Player))
+            if (faded[index].Player.Owner.Parent != Owner)
             {
                 faded[index].Player.Opacity = faded[index].Opacity;
                 faded.RemoveAt(index);
             }
         }
 
-        foreach (var player in worn)
+        var worn = Owner.Children;
+        for (var index = 0; index < worn.Count; index++)
         {
-            if (player.Opacity > 0 && !faded.Exists(known => known.Player == player))
+            if (worn[index].Get<ParticlePlayer>() is { Opacity: > 0 } player && !IsFaded(player))
             {
                 faded.Add((player, player.Opacity));
                 player.Opacity = 0;
             }
         }
+    }
+
+    private bool IsFaded(ParticlePlayer player)
+    {
+        foreach (var (known, _) in faded)
+        {
+            if (known == player)
+                return true;
+        }
+
+        return false;
     }
 
     private readonly List<(ParticlePlayer Player, float Opacity)> faded = [];
@@ -464,7 +476,7 @@ public sealed class HiddenAgainstTheEye : Component
     /// <summary>Whether a head, so far from the eye and seen there on the screen, lies over her from her feet to her hair.</summary>
     private static bool IsOverHer(Camera eye, float distance, Vector3 head, float radius)
     {
-        if (World.Scenes.Find<TeacherIdentifier>() is not { Head: { } her, Foot: { } foot } boss || !boss.Owner.IsActiveInScene)
+        if (Her() is not { Head: { } her, Foot: { } foot })
             return false;
         if (Vector3.Distance(eye.Owner.Position, her.Position) <= distance)
             return false;
@@ -479,6 +491,18 @@ public sealed class HiddenAgainstTheEye : Component
     }
 
     protected override void OnDisable() => ShowAgain();
+
+    /// <summary>The teacher on show, looked up among the live ones, as this is asked each frame of a classmate in the front row.</summary>
+    private static TeacherIdentifier? Her()
+    {
+        foreach (var teacher in World.Live<TeacherIdentifier>())
+        {
+            if (teacher.Owner.IsActiveInScene)
+                return teacher;
+        }
+
+        return null;
+    }
 
     private float DistanceTo(Vector3 point)
     {
