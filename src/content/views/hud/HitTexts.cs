@@ -96,9 +96,6 @@ public sealed class UnderTheHud : Component
     /// <summary>In metres: how near her face a number must start to be hers, and to keep by her head as she moves.</summary>
     private const float HersWithin = 2.5f;
 
-    /// <summary>In metres at her usual size: from the middle of her face to the crown of her hair, where her number starts.</summary>
-    private const float CrownAboveFace = 0.45f;
-
     /// <summary>The teacher whose number it is, if any, and where it started, once it has been placed.</summary>
     private TeacherIdentifier? her;
 
@@ -123,7 +120,7 @@ public sealed class UnderTheHud : Component
         }
 
         age += Time.Delta;
-        var from = her is { Owner.IsActiveInScene: true } ? Effects.Framing.FaceOf(her).Middle + Vector3.Up * (CrownAboveFace * her.Head.Scale.Y) : start;
+        var from = her is { Owner.IsActiveInScene: true } ? Effects.Framing.FaceOf(her).Middle : start;
         Owner.Position = from + Rise * Math.Min(age, RiseSeconds);
         if (Rim is { } rim && Digits is { } digits)
             (rim.Text, rim.Alpha) = (digits.Text, digits.Alpha);
