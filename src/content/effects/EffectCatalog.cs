@@ -21,6 +21,7 @@ internal static class EffectCatalog
         ("VFX_Drill_Impact", Impacts.Drilling, InRoom(scale: 2)),
 
         ("VFX_Burning", Elements.Burning, OnFigure(0, scale: 1.2f)),
+        ("VFX_Singed", Elements.Singed, OnFigure(0, scale: 1.2f)),
         ("VFX_FlameJet", Elements.FlameJet, InHand),
         ("VFX_Smoke", () => [Elements.Smoke()], OnFigure(2)),
         ("VFX_ElectricShock_Remake", Elements.Electrocuted, OnFigure(0)),

@@ -23,6 +23,19 @@ internal static class Elements
             .Tinted(Lemon, Amber).Trailing().Lifted(-0.2f),
     ];
 
+    /// <summary>
+    /// From a figure's feet, for one who has only caught a share of a blaze: soot puffs rising from the crown, a tuft of flame in the hair
+    /// and a few sparks, and nothing at the feet, so that a seated child does not burn under the chair.
+    /// </summary>
+    public static ParticleLayer[] Singed() =>
+    [
+        Stream(5, Specks.Puffs, (0.22f, 0.34f), (0.9f, 1.2f)).Sizing(Lives.Swell).Shot(Vector3.Up, (0.6f, 0.8f), cone: 14)
+            .Swaying(0.05f, 0.6f).Rocking(15, 0.5f).Turning(Soot, Ash, Ash.Lighter(0.4f)).Inked().Trailing().Raised(2.1f).Lifted(-0.2f),
+        Flames(10, (0.14f, 0.2f), rise: 1.4f).Raised(1.6f).Scattered(0.22f, 0.06f).Lifted(-0.1f),
+        Stream(6, Specks.Spark, (0.05f, 0.07f), (0.5f, 0.8f)).Raised(1.7f).Scattered(0.4f, 0.2f, 0.2f).Rising(3).Swaying(0.06f, 2)
+            .Tinted(Lemon, Amber).Trailing(),
+    ];
+
     /// <summary>A jet along the object's forward axis.</summary>
     public static ParticleLayer[] FlameJet() =>
     [

@@ -39,6 +39,9 @@ public sealed class LastingEffectTests : ItemFixture
         string effect, bool onStudent, string state, Reaction? reaction, string? vfx, AccessoryType? accessory)
     {
         var bot = onStudent ? Student : Teacher;
+
+        // A classmate only catches a share of a blaze, and is drawn singed rather than ablaze.
+        vfx = onStudent && vfx == "VFX_Burning" ? "VFX_Singed" : vfx;
         var animator = bot.Require<Animbase>().Animator!;
         var (scale, speed, skin) = (bot.LocalScale, animator.Speed, bot.Require<SkinHandler>().skinIndex);
         Strike(Lasting(effect), bot);

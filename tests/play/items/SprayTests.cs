@@ -59,7 +59,7 @@ public sealed class SprayTests : ItemFixture
 
         game.Step();
         var number = Assert.Single(World.Live<FloatingText>().ToArray());
-        Assert.InRange(Vector3.Distance(number.Owner.Position, Teacher.Position), 2, 2.6f);
+        Assert.InRange(number.textMesh.Owner.Position.Y - Teacher.Position.Y, 2, 2.8f);
 
         var line = pee.GetInChildren<LineRenderer>()!;
         var puddle = pee.Find("Puddle")!;

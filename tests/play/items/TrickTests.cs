@@ -48,15 +48,18 @@ public sealed class TrickTests : ItemFixture
     }
 
     [Theory]
-    [InlineData("DiscoBall", "VFX_Disco_Ball_Effect")]
-    [InlineData("FireBall", "VFX_Burning")]
-    public void A_group_trick_gets_the_whole_class_to_disco_music_and_the_lesson_music_comes_back_after(string name, string effect)
+    [InlineData("DiscoBall", "VFX_Disco_Ball_Effect", "VFX_Disco_Ball_Effect")]
+    [InlineData("FireBall", "VFX_Burning", "VFX_Singed")]
+    public void A_group_trick_gets_the_whole_class_to_disco_music_and_the_lesson_music_comes_back_after(string name, string hers, string classmates)
     {
         HitTeacherWith(name);
         game.Step(2);
 
         Assert.True(IsPlaying(ConstSoundName.SfxDiscoLight));
-        Assert.Equal(1 + game.Get<StudentTrollManager>().StudentTrollHandlers.Count, EffectsShowing().Count(shown => shown == effect));
+        var shown = EffectsShowing().ToList();
+        var students = game.Get<StudentTrollManager>().StudentTrollHandlers.Count;
+        Assert.Equal(hers == classmates ? 1 + students : 1, shown.Count(effect => effect == hers));
+        Assert.Equal(students, shown.Count(effect => effect == classmates) - (hers == classmates ? 1 : 0));
         game.RunUntil(() => !IsTeacherUnderEffect, within: 15);
         game.Step(2);
         Assert.True(IsPlaying(ConstSoundName.BGMAmbient));

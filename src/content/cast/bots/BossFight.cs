@@ -6,6 +6,7 @@ using Zindle.Content.Rooms;
 using Zindle.Engine.Animation;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Navigation;
+using Zindle.Engine.Particles;
 
 namespace Zindle.Content.Cast;
 
@@ -421,7 +422,11 @@ public sealed class HiddenAgainstTheEye : Component
         var was = seen;
         seen = isClose && DistanceTo(Camera.Current!.Owner.Position) < Reach ? 0 : Math.Clamp(seen + (isClose ? -step : step), 0, 1);
         if (seen == was && (seen == 1) == (hidden.Count == 0))
+        {
+            if (hidden.Count > 0)
+                FadeWhatItWears();
             return;
+        }
 
         // Fading, it is drawn see-through, as a whole; once gone, it is not drawn.
         if (hidden.Count == 0 && seen < 1)
@@ -433,15 +438,64 @@ public sealed class HiddenAgainstTheEye : Component
         }
 
         if (seen == 1)
-            hidden.Clear();
+            ShowAgain();
+        else
+            FadeWhatItWears();
     }
 
     protected override void OnDisable()
     {
+        ShowAgain();
+        seen = 1;
+    }
+
+    /// <summary>
+    /// What a hidden classmate wears, smoke or a spell, would hang in the air where it sat: it is faded out for as long as the classmate
+    /// is hidden, and one that has been taken off meanwhile is given back its own opacity for its next wearer. What is worn hangs
+    /// straight from the classmate, and this runs each frame that it is hidden, so it walks no further and makes nothing new.
+    /// </summary>
+    private void FadeWhatItWears()
+    {
+        for (var index = faded.Count - 1; index >= 0; index--)
+        {
+            if (faded[index].Player.Owner.Parent != Owner)
+            {
+                faded[index].Player.Opacity = faded[index].Opacity;
+                faded.RemoveAt(index);
+            }
+        }
+
+        var worn = Owner.Children;
+        for (var index = 0; index < worn.Count; index++)
+        {
+            if (worn[index].Get<ParticlePlayer>() is { Opacity: > 0 } player && !IsFaded(player))
+            {
+                faded.Add((player, player.Opacity));
+                player.Opacity = 0;
+            }
+        }
+    }
+
+    private bool IsFaded(ParticlePlayer player)
+    {
+        foreach (var (known, _) in faded)
+        {
+            if (known == player)
+                return true;
+        }
+
+        return false;
+    }
+
+    private readonly List<(ParticlePlayer Player, float Opacity)> faded = [];
+
+    private void ShowAgain()
+    {
         foreach (var (shown, look) in hidden)
             (shown.Enabled, shown.Material) = (true, look);
         hidden.Clear();
-        seen = 1;
+        faded.ForEach(worn => worn.Player.Opacity = worn.Opacity);
+        faded.Clear();
     }
 
     private bool IsCrowding(Camera eye)
@@ -490,7 +544,7 @@ public sealed class HiddenAgainstTheEye : Component
     /// <summary>Whether a head, so far from the eye and seen there on the screen, lies over her from her feet to her hair.</summary>
     private static bool IsOverHer(Camera eye, float distance, Vector3 head, float radius)
     {
-        if (World.Scenes.Find<TeacherIdentifier>() is not { Head: { } her, Foot: { } foot } boss || !boss.Owner.IsActiveInScene)
+        if (Her() is not { Head: { } her, Foot: { } foot })
             return false;
         if (Vector3.Distance(eye.Owner.Position, her.Position) <= distance)
             return false;
@@ -504,6 +558,17 @@ public sealed class HiddenAgainstTheEye : Component
         return head.X + radius > low.X && head.X - radius < high.X && head.Y + radius > low.Y && head.Y - radius < high.Y;
     }
 
+    /// <summary>The teacher on show, looked up among the live ones, as this is asked each frame of a classmate in the front row.</summary>
+    private static TeacherIdentifier? Her()
+    {
+        foreach (var teacher in World.Live<TeacherIdentifier>())
+        {
+            if (teacher.Owner.IsActiveInScene)
+                return teacher;
+        }
+
+        return null;
+    }
 
     private float DistanceTo(Vector3 point)
     {

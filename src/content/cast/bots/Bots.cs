@@ -56,7 +56,7 @@ public static class Bots
     }
 
     /// <summary>In metres from the eye: how near a seated classmate who covers the teacher on the screen may be before it is hidden.</summary>
-    private const float NearBeforeTheTeacher = 2.4f;
+    private const float NearBeforeTheTeacher = 3.1f;
 
     internal static SceneObject Student(int index)
     {

@@ -22,23 +22,36 @@ public static class HitTexts
     internal static void AddTo(Catalog catalog) => catalog.Add("FloatText", RageNumber).Add(nameof(FloatingText2D), CoinHint);
 
     /// <summary>
-    /// Rises from where a prank has hit. It starts above the burst of the hit, in units of a third of a centimetre, so that the
-    /// burst's word never hides it.
+    /// Rises by her head from a prank that has hit her, and keeps by it as she runs; anywhere else, from where it hit. It starts
+    /// above the burst of the hit, in units of a third of a centimetre, so that the burst's word never hides it.
     /// </summary>
     private static SceneObject RageNumber()
     {
-        const float AboveTheBurst = 200, UnitsPerMetre = 300;
+        const float AboveTheBurst = 200, UnitsPerMetre = 300, Outline = 0.1f, Halo = 0.24f, Size = 100;
 
         // The bolt keeps a gap from the digits, so that it cannot be read as part of the first of them. The digits keep one line and a
-        // width for the longest number, as a pooled copy is laid out for the number it showed first.
-        var number = Row(14, Icon(Icons.Bolt, 84).As(out Image bolt),
-            Title("12.5", 100).Tinted(Tone.Yellow.Light).AlignedLeft().Sized(250, 120).As(out Label text));
-        text.Wraps = false;
+        // width for the longest number, as a pooled copy is laid out for the number it showed first. A white rim round their ink
+        // outline keeps them apart from a dark board, a poster's letters or her hair alike. The rim's wider outline sets its letters
+        // further in, by as much as its box is let out.
+        var letIn = (Halo - Outline) * Size;
+        var digits = Blank("Digits").Sized(250, 120).Holding(
+            Title("12.5", Size).Tinted(Palette.Ink).AlignedLeft().Filling(new Insets(-letIn, 0, 0, 0)).As(out Label rim),
+            Title("12.5", Size).Tinted(Tone.Yellow.Light).AlignedLeft().Filling().As(out Label text));
+        (rim.Outline, rim.OutlineColor, rim.Wraps, text.Wraps) = (Halo, Color.White, false, false);
+        var number = Row(14, Icon(Icons.Bolt, 84).As(out Image bolt), digits);
         var rise = Blank("Rise").Sized(350, 120).Holding(number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
         return InRoom("FloatText", UnitsPerMetre, rise).With(
             new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 1.2f, FadeEnd = true },
-            new Floating { PositionDirection = new Vector3(0, 0.55f, 0), stopTime = 1.6f },
-            new UnderTheHud { Number = rise.Widget, Rest = AboveTheBurst, UnitsPerMetre = UnitsPerMetre });
+            new UnderTheHud
+            {
+                Number = rise.Widget,
+                Rest = AboveTheBurst,
+                UnitsPerMetre = UnitsPerMetre,
+                Rim = rim,
+                Digits = text,
+                Rise = new Vector3(0, 0.55f, 0),
+                RiseSeconds = 1.6f,
+            });
     }
 
     private static SceneObject CoinHint() => Title("hud_not_enough_coins", 72).Localized().Tinted(Tone.Yellow.Light)
@@ -70,6 +83,49 @@ public sealed class UnderTheHud : Component
 
     public float UnitsPerMetre { get; init; } = 1;
 
+    /// <summary>The rim behind the digits, which shows what they show.</summary>
+    public Label? Rim { get; init; }
+
+    public Label? Digits { get; init; }
+
+    /// <summary>In metres a second, for <see cref="RiseSeconds"/> after it is shown.</summary>
+    public Vector3 Rise { get; init; }
+
+    public float RiseSeconds { get; init; }
+
+    /// <summary>In metres: how near her face a number must start to be hers, and to keep by her head as she moves.</summary>
+    private const float HersWithin = 2.5f;
+
+    /// <summary>The teacher whose number it is, if any, and where it started, once it has been placed.</summary>
+    private TeacherIdentifier? her;
+
+    private Vector3 start;
+    private float age;
+    private bool placed;
+
+    /// <summary>Rises from her face, wherever she has got to, or from where it started.</summary>
+    private void Follow()
+    {
+        if (!placed)
+        {
+            (start, placed) = (Owner.Position, true);
+            her = null;
+            var nearest = float.MaxValue;
+            foreach (var teacher in World.Live<TeacherIdentifier>())
+            {
+                var apart = Vector3.Distance(Effects.Framing.FaceOf(teacher).Middle, start);
+                if (teacher.Owner.IsActiveInScene && apart <= HersWithin * teacher.Head.Scale.Y && apart < nearest)
+                    (her, nearest) = (teacher, apart);
+            }
+        }
+
+        age += Time.Delta;
+        var from = her is { Owner.IsActiveInScene: true } ? Effects.Framing.FaceOf(her).Middle : start;
+        Owner.Position = from + Rise * Math.Min(age, RiseSeconds);
+        if (Rim is { } rim && Digits is { } digits)
+            (rim.Text, rim.Alpha) = (digits.Text, digits.Alpha);
+    }
+
     /// <summary>Half the number's width, in its own units, with its bolt.</summary>
     private const float HalfWidth = 170;
 
@@ -81,6 +137,7 @@ public sealed class UnderTheHud : Component
 
     protected override void OnFrame()
     {
+        Follow();
         if (Zindle.Engine.Graphics.Camera.Current is not { } camera)
             return;
 
@@ -107,7 +164,7 @@ public sealed class UnderTheHud : Component
         Number.Offset = new Vector2(across < 0 ? -aside : aside, Rest - drop);
     }
 
-    protected override void OnEnable() => side = 0;
+    protected override void OnEnable() => (side, placed, age, her) = (0, false, 0, null);
 
     /// <summary>The side of her head that the number keeps to once a burst's word is seen: -1 for the left, 1 for the right.</summary>
     private int side;

@@ -36,9 +36,10 @@ internal static class EndOfDayView
             Entry(Icons.Clock, "pop_end_time", "04:12", out var time),
             Entry(Icons.Trophy, "pop_end_best", "03:41", out var best))
             .Adjusted<LineLayout>(layout => layout.Alignment = Anchor.Top).Filling(new Insets(90, 8, 44, 0));
-        // On the sheet's corner, clear of the panel's edge and of the first figure, with room in the ring for the widest grade.
+        // Stamped on the sheet over its lower rows, between their captions and their figures, with room in the ring for the widest
+        // grade. The ring is ink only, so the rows under it still show through.
         var grade = Icon(Drawings.Sprite("report/ring"), StampSize).Named("Grade").With(new WidgetGroup())
-            .CenteredOn(Anchor.TopRight, -104, -8).Turned(roll: -12)
+            .CenteredOn(Anchor.BottomRight, -292, 96).Turned(roll: -14)
             .Holding(Heading("B", 96).Tinted(Palette.Red).Filling(new Insets(26, 40, 30, 36)).As(out Label score));
         var sheet = Blank("Sheet").Sized(760, 520).Holding(Backing(Drawings.Sprite("report/sheet")), lines, grade);
 

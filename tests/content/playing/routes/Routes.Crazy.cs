@@ -123,6 +123,9 @@ public static partial class Routes
         game.Moment("won");
         game.Click(game.WaitFor<UIPopupWinCrazyModePresenter>().View.BtnHome);
         var report = game.WaitFor<UIPopupEndOfDayPresenter>().View;
+
+        // Once the grade has been stamped, as the player reads the card.
+        game.Run(1);
         game.Moment("report");
         return report;
     }

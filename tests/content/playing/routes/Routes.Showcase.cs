@@ -27,7 +27,7 @@ public static partial class Routes
         ["SpiderWeb"] = 1,
         ["Firebrew"] = 0.7f,
         ["DiscoBall"] = 1.5f,
-        ["FireBall"] = 1.2f,
+        ["FireBall"] = 0.5f,
         ["DuckEgg"] = 0.6f,
         ["Mouse"] = 0.5f,
 

@@ -9,7 +9,10 @@ public sealed class MakeTargetBurningEffect : AbstractItemEffect
     [AssetKey<SceneObject>]
     private const string nameVFX = "VFX_Burning";
 
-    /// <summary>Hers, and a classmate's, who only catches a share of it and must not hide her behind his own blaze.</summary>
+    /// <summary>A classmate's share: singed and smoking from the head, with no blaze round a chair to hide her behind.</summary>
+    [AssetKey<SceneObject>]
+    private const string ShareVFX = "VFX_Singed";
+
     private const float FireScale = 1.2f, ShareScale = 0.6f;
 
     public override IEnumerator ApplyEffect(SceneObject bot, SceneObject sourceUse)
@@ -23,7 +26,8 @@ public sealed class MakeTargetBurningEffect : AbstractItemEffect
 
     /// <summary>Goes on burning to its own end, whatever comes after.</summary>
     private static void SpawnBurningEffect(SceneObject bot, float effectDuration) =>
-        bot.Wear(nameVFX, scale: bot.Get<TeacherIdentifier>() is null ? ShareScale : FireScale).RecycleAfter(Wait.Seconds(effectDuration));
+        (bot.Get<TeacherIdentifier>() is null ? bot.Wear(ShareVFX, scale: ShareScale) : bot.Wear(nameVFX, scale: FireScale))
+            .RecycleAfter(Wait.Seconds(effectDuration));
 
     private static void DoBurningEffect(SceneObject bot)
     {
