@@ -363,17 +363,23 @@ public sealed class HiddenNearTheEye : Component
 /// <summary>
 /// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
 /// view. A little farther off, one whose head the edge of the frame would cut is hidden too, since that head is still big enough to
-/// crowd the frame; one in the open middle of the view stays, unless, in a fight, it stands before her and covers her figure or comes
-/// takes too much of the picture. Beyond <see cref="Reach"/>, a classmate fades out and back in rather than vanishing at once. Only what it hid itself is shown
-/// again, once the classmate is clear.
+/// crowd the frame; one in the open middle of the view stays, unless it stands before her and covers her figure or, in a fight, takes
+/// too much of the picture. Beyond <see cref="Reach"/>, a classmate fades out and back in over <see cref="Fade"/> rather than vanishing
+/// at once. Only what it hid itself is shown again, once the classmate is clear.
 /// </summary>
 public sealed class HiddenAgainstTheEye : Component
 {
     /// <summary>Of a classmate's big head and its hair, from its middle, in metres.</summary>
     private const float HeadRadius = 0.34f, HeadHeight = 1.05f;
 
-    /// <summary>How long a fade out or in takes, in seconds of real time.</summary>
+    /// <summary>How long a fade out or in takes in a hall, in seconds of real time.</summary>
     public const float FadeSeconds = 0.3f;
+
+    /// <summary>
+    /// In seconds of real time; none for one that goes and comes at once, as a classmate at a desk does, where a half-seen child
+    /// would read as a ghost among the others.
+    /// </summary>
+    public float Fade { get; init; } = FadeSeconds;
 
     private readonly List<(MeshRenderer Shown, Material Look)> hidden = [];
 
@@ -418,7 +424,7 @@ public sealed class HiddenAgainstTheEye : Component
         var isClose = Camera.Current is { } eye && IsCrowding(eye);
 
         // Right against the eye, a see-through head would still fill the view: it goes at once.
-        var step = Time.UnscaledDelta / FadeSeconds;
+        var step = Fade > 0 ? Time.UnscaledDelta / Fade : 1;
         var was = seen;
         seen = isClose && DistanceTo(Camera.Current!.Owner.Position) < Reach ? 0 : Math.Clamp(seen + (isClose ? -step : step), 0, 1);
         if (seen == was && (seen == 1) == (hidden.Count == 0))
