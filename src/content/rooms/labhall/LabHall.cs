@@ -27,7 +27,7 @@ public static class LabHall
     public static HallPlan Plan { get; } = new()
     {
         BossPlace = new(0, Floor + StageHeight, -6.4f),
-        PlayerStart = new(-0.8f, Floor, 6.0f),
+        PlayerStart = new(-0.6f, Floor, 6.8f),
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 158, 6),
         Class =
         [
