@@ -37,7 +37,7 @@ public static class MusicBossCutScenes
             .Moves(teacher, Route.From(Spot.Rest).Wait(Swell).To(new Spot(Size: 1.45f), 1.1f, Ease.OutElastic))
             .Shows(furious, 0, Swell).Shows(crazy, Swell)
             .Shot(0, new(eye, Podium + Vector3.Up * 1.45f, 42), new(eye + Vector3.Forward * 0.6f, Podium + Vector3.Up * 1.55f, 38))
-            .Shot(Snap, new(new Vector3(0.6f, 1.45f, 1.6f), Podium + Vector3.Up * 1.75f, 34), new(new Vector3(0.45f, 1.5f, 1.9f), Podium + Vector3.Up * 1.8f, 30))
+            .Shot(Snap, new(new Vector3(0.6f, 1.45f, 1.6f), Podium + Vector3.Up * 1.6f, 44), new(new Vector3(0.45f, 1.5f, 1.9f), Podium + Vector3.Up * 1.65f, 41))
             .Shot(Swell, new(new Vector3(-0.3f, 0.7f, 1.5f), Podium + Vector3.Up * 2.1f, 62), new(new Vector3(-0.6f, 0.55f, 1.2f), Podium + Vector3.Up * 2.6f, 70))
             .Sound(SourNote, "sfx_wronganswer").Sound(SourNote + 0.5f, "sfx_teacherangry").Sound(Snap + 0.2f, "sfx_shout")
             .Sound(Swell, MusicBossSounds.StageFeedback).Sound(Howl - 0.2f, MusicBossSounds.DrumRoll).Sound(Howl + 0.9f, "sfx_crazy_attack")
