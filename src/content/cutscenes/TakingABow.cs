@@ -34,8 +34,8 @@ public static class TakingABow
         var eye = place + new Vector3(0, 1.5f, -4.2f);
         return scene
             .Shot(0, new(eye, place + Vector3.Up * 1.1f, 50), new(eye + new Vector3(0.5f, 0, 1.2f), place + Vector3.Up * 1.2f, 44))
-            .Shot(Bow, new(place + new Vector3(2.45f, 1.4f, -2.45f), place + Vector3.Up * 1.12f, 46),
-                new(place + new Vector3(2.15f, 1.3f, -2.15f), place + Vector3.Up * 1.08f, 44))
+            .Shot(Bow, new(place + new Vector3(1.9f, 1.35f, -1.9f), place + Vector3.Up * 1.15f, 56),
+                new(place + new Vector3(1.6f, 1.2f, -1.6f), place + Vector3.Up * 1.1f, 54))
             .Shot(Wag, new(place + new Vector3(0.7f, 1.55f, -2.8f), place + Vector3.Up * 1.55f, 42),
                 new(place + new Vector3(0.5f, 1.6f, -2.2f), place + Vector3.Up * 1.6f, 40), Ease.OutCubic)
             .Sound(0, "lose").Sound(Bow, "sfx_fanfare").Sound(Wag + 0.2f, "sfx_studentlaugh")
