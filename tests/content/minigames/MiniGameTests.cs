@@ -32,6 +32,19 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_to_scrub_shows_while_the_board_is_dirty_and_goes_once_it_is_spotless()
+    {
+        game.ServeDetention(MiniGameType.CleanTheBoard);
+        var scrub = Hollin.Localization.LocalizationService.Instance.GetTextWithKey("mini_board_mouse");
+        bool HintShows() => World.Scenes.FindAll<Label>().Any(label => label.Text == scrub && label.Owner.IsActiveInScene);
+        Assert.True(HintShows());
+
+        game.WipeBoard();
+        game.Run(0.7f);
+        Assert.False(HintShows(), "the hint to scrub is still under the spotless board");
+    }
+
+    [Fact]
     public void A_finger_cleans_the_board_and_the_win_counts_for_its_achievement()
     {
         var progress = game.Hear<ProcessQuestSignal>();

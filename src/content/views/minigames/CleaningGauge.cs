@@ -29,6 +29,9 @@ internal sealed class CleaningGauge : Component
     protected override void OnLateFrame()
     {
         Bar.Value = Surface.Enabled ? Surface.Progress : 1;
+
+        // Once the board is clean there is nothing left to scrub, and "Spotless!" says so.
+        Hint.Owner.IsActive = Surface.Enabled;
         if (shownFor == World.Input.LastDevice)
             return;
 
