@@ -29,8 +29,6 @@ public sealed class NewPlayer(TestGame game, int seed = 1, bool standsStill = fa
 
     private const float CountsPerDegree = 3;
 
-    /// <summary>Half a drum's width and a player's, and a little to spare.</summary>
-
     /// <summary>In metres: how near a mark ahead of them must be for them to notice it.</summary>
     private const float NoticedMetres = 3;
 
