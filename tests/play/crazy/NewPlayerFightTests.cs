@@ -22,8 +22,8 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
             var won = player.PlayUntil(() => health.TeacherHealth <= 0, within: 300);
             output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws ({player.Throws - player.Hits} missed) with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
             Assert.True(won, "knocked out, or not done in five minutes");
-            // The first fight, sized for a player's first, is over sooner.
-            Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 120, 240);
+            // The first fight, sized for a player's first, is over sooner; this player never loses the way, so a real one takes longer.
+            Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 100, 240);
         }
 
         // On the stage, keeping still between her drums is what keeps one safe from them; it wins nothing either.
