@@ -69,11 +69,14 @@ public sealed class UnderTheHud : Component
     /// <summary>How much of the picture's height, from the top, the HUD's strip takes.</summary>
     public const float TopStrip = 0.2f;
 
-    /// <summary>The most that it is let down by, in its own units, so that it never comes down over the face it rose from.</summary>
-    private const float MostDrop = 180;
+    /// <summary>
+    /// The most that it is let down by, in its own units: enough to clear the strip from high over her head, as it steps aside from
+    /// her face should it come down over it.
+    /// </summary>
+    private const float MostDrop = 320;
 
-    /// <summary>Half the number's height, in its own units.</summary>
-    private const float HalfHeight = 60;
+    /// <summary>Half the number's height, with the sticker under it, in its own units.</summary>
+    private const float HalfHeight = 66;
 
     /// <summary>The most of the picture's height that the number takes.</summary>
     private const float MostOfPicture = 0.09f;
