@@ -291,7 +291,7 @@ public static class ConcertHall
     /// </summary>
     private static Prop NeonSign()
     {
-        const float W = 3.0f, H = 1.15f, Neon = 0.035f;
+        const float W = 3.4f, H = 1.15f, Neon = 0.035f;
         var board = Box(W, H, 0.05f, Color.Hex(0x120E1E), round: 0.06f).At(0, -H / 2, 0);
         Vector3 P(float x, float y) => new(x, y, 0.09f);
         var frame = Tube(Neon, Palette.Teal, [P(-W / 2 + 0.12f, -H / 2 + 0.12f), P(W / 2 - 0.12f, -H / 2 + 0.12f), P(W / 2 - 0.12f, H / 2 - 0.12f), P(-W / 2 + 0.12f, H / 2 - 0.12f), P(-W / 2 + 0.12f, -H / 2 + 0.12f)], sides: 5);
@@ -302,9 +302,9 @@ public static class ConcertHall
             Rod(Neon, Palette.Pink, P(x + 0.43f, -0.12f), P(x + 0.43f, 0.34f), sides: 5),
             Rod(Neon * 1.6f, Palette.Pink, P(x - 0.13f, 0.26f), P(x + 0.43f, 0.34f), sides: 5));
         var bolt = Tube(Neon * 1.3f, Palette.Yellow, [P(0.18f, 0.42f), P(-0.12f, 0.02f), P(0.12f, 0.02f), P(-0.16f, -0.42f)], sides: 5);
-        var stars = Group(Sheet(Outlines.Star(0.17f), Palette.Yellow).At(-0.55f, 0.1f, 0.08f), Sheet(Outlines.Star(0.17f), Palette.Yellow).At(0.55f, 0.1f, 0.08f));
+        var stars = Group(Sheet(Outlines.Star(0.17f), Palette.Yellow).At(-0.42f, 0.1f, 0.08f), Sheet(Outlines.Star(0.17f), Palette.Yellow).At(0.42f, 0.1f, 0.08f));
         var glow = Sheet(Outlines.Rounded(W + 0.9f, H + 0.9f, 0.5f), Color.Hex(0x6A2A78)).Fading(Color.Black, 0.55f, -0.9f).At(0, 0, -0.0f).MadeOf(Sunbeam);
-        return Group(glow.At(0, 0.1f, 0.005f), board, Group(frame, Quavers(-1.05f), bolt, stars, Quavers(0.85f)).MadeOf(Material.Unlit)).Shadowless();
+        return Group(glow.At(0, 0.1f, 0.005f), board, Group(frame, Quavers(-1.06f), bolt, stars, Quavers(0.92f)).MadeOf(Material.Unlit)).Shadowless();
     }
 
     /// <summary>A lit box with a gig bill in it, framed in gold, over the foam by the door.</summary>
