@@ -28,7 +28,7 @@ internal static class Crazy
     public static ItemDesign CzChalkBox() => Boss(ChalkBox, radius: 0.1f, bounce: 0.3f, tumble: new(500, 100, 0))
         .Boxy(0.2f, 0.09f, 0.12f, skid: 0.6f)
         .Held(at: new(0.28f, -0.18f, 0.6f), turned: new(10, 200, 10), size: 0.7f)
-        .Pictured(new(Cream, "pow", Yaw: 20))
+        .Pictured(new(Green, "pow", Yaw: 20))
         .With(new MakeTargetStartleEffect())
         .With(new ImpactBurst { OnHit = "VFX_Hit", OnMiss = Puff, Sound = "sfx_cz_chalkbox" })
         .With(new RecycleItemAfterUse { delay = 3 });

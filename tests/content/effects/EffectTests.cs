@@ -114,7 +114,7 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(300, 240, 0)] // well below the strip, on a screen that counts downwards
     [InlineData(200, 140, 76)] // its top 76 pixels into a strip that ends at 216
-    [InlineData(40, -20, 180)] // far up in it: let down no more than its most
+    [InlineData(-200, -260, 320)] // far up in it: let down no more than its most
     [InlineData(880, 940, 76)] // the same as the second, on a screen that counts upwards
     public void A_rising_number_is_let_down_by_as_much_as_it_would_go_under_the_hud(float middle, float top, float drop) =>
         Assert.Equal(drop, Zindle.Content.Views.UnderTheHud.Drop(middle, top, halfHeight: 60, screenHeight: 1080), 0.5f);

@@ -142,7 +142,7 @@ public static class ConcertHall
             Shell.Wall(WallSide.Front, [], Curtains(Width, Height - 0.3f)),
             (Shell with { Wallpaper = Color.Hex(0x4A2A5E), Wainscot = Color.Hex(0x5A1838), Frieze = Palette.Yellow, TrimPaint = Brass, Pitch = 0.75f, StripeLift = 0.1f })
                 .Wall(WallSide.Back, [], MixingDesk().At(0, 0, 0.9f), Gallery()),
-            (Shell with { Wallpaper = Color.Hex(0x1C2036), Wainscot = Color.Hex(0x14151F), Frieze = Palette.Teal, TrimPaint = Grille, StripeLift = 0 })
+            (Shell with { Wallpaper = Color.Hex(0x2A3566), Wainscot = Color.Hex(0x1E2440), Frieze = Palette.Teal, TrimPaint = Palette.Teal, StripeLift = 0 })
                 .Wall(WallSide.Left, [], SoundWall()),
             (Shell with { Wallpaper = Color.Hex(0x4E1F50), Wainscot = Color.Hex(0x2A1430), Frieze = Palette.Pink, TrimPaint = Palette.Pink, StripeLift = 0 })
                 .Wall(WallSide.Right, [], Flyposters(), Posters()),
@@ -246,12 +246,15 @@ public static class ConcertHall
         Box(0.8f, 0.28f, 0.05f, Grille, round: 0.05f).At(0, 0.11f, 0.34f));
 
     /// <summary>
-    /// The wall of sound, in deep blue with a teal frieze: stacks of speakers on the floor and hung high, felt panels between, and a
-    /// fire door with its lit sign. Nothing on the floor stands out past the player's keep-off, nor is solid.
+    /// The wall of sound, in deep blue with a teal frieze: stacks of speakers on the floor and hung high, their edges piped in teal
+    /// and pink light, felt panels between, a neon sign over the middle, warm uplights washing the foam from the skirting, and a fire
+    /// door with its lit sign. Nothing on the floor stands out past the player's keep-off, nor is solid.
     /// </summary>
     private static Prop SoundWall()
     {
-        Prop Stack(float x) => Group(Speaker(1.0f, 1.0f).At(0, 0, 0), Speaker(1.0f, 1.0f).At(0, 1.0f, 0), Horn().At(0, 2.0f, 0)).Scaled(1, 1, 0.6f).At(x, 0, 0.22f);
+        Prop Stack(float x, Color rim) => Group(
+                LitSpeaker(1.0f, 1.0f, rim).At(0, 0, 0), LitSpeaker(1.0f, 1.0f, rim).At(0, 1.0f, 0), Horn().At(0, 2.0f, 0), Piping(1.1f, 0.5f, rim).At(0, 2.0f, 0.35f))
+            .Scaled(1, 1, 0.6f).At(x, 0, 0.22f);
         var door = Group(
             Box(1.5f, 2.4f, 0.08f, Color.Hex(0x1A2140), round: 0.03f).At(0, 0, 0.04f),
             Box(0.68f, 2.2f, 0.04f, Color.Hex(0x3B4C86), round: 0.02f).At(-0.36f, 0.02f, 0.09f),
@@ -259,12 +262,65 @@ public static class ConcertHall
             Box(1.3f, 0.08f, 0.06f, Chrome, round: 0.03f).At(0, 1.05f, 0.14f),
             Box(0.7f, 0.3f, 0.08f, StageEdge, round: 0.02f).At(0, 2.5f, 0.06f),
             Picture("school/exit", 0.66f, 0.27f).MadeOf(Material.Unlit).At(0, 2.65f, 0.105f));
+        var washes = Group(Uplight(-5.6f), Uplight(-1.3f), Uplight(1.3f), Uplight(4.65f));
         return Group(
-            Stack(-3.2f), Stack(3.2f), door.At(6.4f, 0, 0),
+            Stack(-3.2f, Palette.Pink), Stack(3.2f, Palette.Teal), door.At(6.4f, 0, 0),
             Foam(7, 3).At(-6.1f, 0.95f, 0), Foam(8, 3).At(0, 0.95f, 0), Foam(2, 3).At(4.65f, 0.95f, 0),
-            AcousticPanels(3, 2).At(0, 3.3f, 0.05f),
-            Speaker(0.9f, 1.1f).At(-6.0f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(-1.4f, 4.6f, 0.3f), Speaker(0.9f, 1.1f).At(1.4f, 4.6f, 0.3f),
+            AcousticPanels(3, 2).At(-6.1f, 3.3f, 0.05f), NeonSign().At(0, 3.1f, 0.08f), Lightbox().At(4.65f, 3.2f, 0.08f),
+            washes,
+            LitSpeaker(0.9f, 1.1f, Palette.Teal).At(-6.0f, 5.6f, 0.3f), LitSpeaker(0.9f, 1.1f, Palette.Pink).At(-1.9f, 5.2f, 0.3f),
+            LitSpeaker(0.9f, 1.1f, Palette.Pink).At(1.9f, 5.2f, 0.3f),
             Box(Depth - 1, 0.1f, 0.06f, Palette.Teal, round: 0.03f).At(0, 6.2f, 0.05f).MadeOf(Material.Unlit));
+    }
+
+    /// <summary>A speaker cabinet whose edges are piped in coloured light, and whose cones have a lit rim, as though lit from the side.</summary>
+    private static Prop LitSpeaker(float width, float height, Color rim) => Group(
+        Speaker(width, height),
+        Piping(width, height, rim).At(0, 0, 0.35f),
+        Many(2, i => Ring(width * 0.34f, 0.025f, rim.Lighter(0.2f), sides: 16).Turned(pitch: 90).At(0, height * (0.28f + 0.44f * i), 0.39f)).MadeOf(Material.Unlit));
+
+    /// <summary>Thin strips of light up both sides and along the top of a cabinet's face.</summary>
+    private static Prop Piping(float width, float height, Color rim) => Group(
+        Box(0.05f, height - 0.04f, 0.03f, rim, round: 0.01f).At(-width / 2 + 0.03f, 0.02f, 0.01f),
+        Box(0.05f, height - 0.04f, 0.03f, rim, round: 0.01f).At(width / 2 - 0.03f, 0.02f, 0.01f),
+        Box(width - 0.06f, 0.04f, 0.03f, rim.Lighter(0.3f), round: 0.01f).At(0, height - 0.05f, 0.01f)).MadeOf(Material.Unlit).Shadowless();
+
+    /// <summary>
+    /// A neon sign on a black board: a teal frame, a pair of pink quavers and a yellow lightning bolt between two stars, with a soft
+    /// glow on the wall round it.
+    /// </summary>
+    private static Prop NeonSign()
+    {
+        const float W = 3.4f, H = 1.15f, Neon = 0.035f;
+        var board = Box(W, H, 0.05f, Color.Hex(0x120E1E), round: 0.06f).At(0, -H / 2, 0);
+        Vector3 P(float x, float y) => new(x, y, 0.09f);
+        var frame = Tube(Neon, Palette.Teal, [P(-W / 2 + 0.12f, -H / 2 + 0.12f), P(W / 2 - 0.12f, -H / 2 + 0.12f), P(W / 2 - 0.12f, H / 2 - 0.12f), P(-W / 2 + 0.12f, H / 2 - 0.12f), P(-W / 2 + 0.12f, -H / 2 + 0.12f)], sides: 5);
+        Prop Quavers(float x) => Group(
+            Ball(0.13f, Palette.Pink, sides: 8).Scaled(1.3f, 1, 0.4f).At(x - 0.28f, -0.22f, 0.09f),
+            Ball(0.13f, Palette.Pink, sides: 8).Scaled(1.3f, 1, 0.4f).At(x + 0.28f, -0.12f, 0.09f),
+            Rod(Neon, Palette.Pink, P(x - 0.13f, -0.22f), P(x - 0.13f, 0.26f), sides: 5),
+            Rod(Neon, Palette.Pink, P(x + 0.43f, -0.12f), P(x + 0.43f, 0.34f), sides: 5),
+            Rod(Neon * 1.6f, Palette.Pink, P(x - 0.13f, 0.26f), P(x + 0.43f, 0.34f), sides: 5));
+        var bolt = Tube(Neon * 1.3f, Palette.Yellow, [P(0.18f, 0.42f), P(-0.12f, 0.02f), P(0.12f, 0.02f), P(-0.16f, -0.42f)], sides: 5);
+        var stars = Group(Sheet(Outlines.Star(0.17f), Palette.Yellow).At(-0.42f, 0.1f, 0.08f), Sheet(Outlines.Star(0.17f), Palette.Yellow).At(0.42f, 0.1f, 0.08f));
+        var glow = Sheet(Outlines.Rounded(W + 0.9f, H + 0.9f, 0.5f), Color.Hex(0x6A2A78)).Fading(Color.Black, 0.55f, -0.9f).At(0, 0, -0.0f).MadeOf(Sunbeam);
+        return Group(glow.At(0, 0.1f, 0.005f), board, Group(frame, Quavers(-1.06f), bolt, stars, Quavers(0.92f)).MadeOf(Material.Unlit)).Shadowless();
+    }
+
+    /// <summary>A lit box with a gig bill in it, framed in gold, over the foam by the door.</summary>
+    private static Prop Lightbox() => Group(
+        Box(0.9f, 1.2f, 0.1f, Brass, round: 0.03f).At(0, -0.6f, 0.05f),
+        Picture("music/concert", 0.78f, 1.08f).MadeOf(Material.Unlit).At(0, 0, 0.105f)).Shadowless();
+
+    /// <summary>A warm can on the floor against the wall, and the fan of light that it throws up the foam.</summary>
+    private static Prop Uplight(float x)
+    {
+        var can = Group(
+            Cylinder(0.12f, 0.16f, Cabinet, sides: 8).At(0, 0, 0.16f),
+            Cylinder(0.09f, 0.01f, Color.Hex(0xFFD89A), sides: 8).At(0, 0.16f, 0.16f).MadeOf(Material.Unlit));
+        var fan = Sheet(Outlines.Polygon((-0.18f, 0.1f), (0.18f, 0.1f), (0.95f, 3.4f), (-0.95f, 3.4f)), Color.Hex(0x8A4A22))
+            .Fading(Color.Black, 0.3f, 3.4f).MadeOf(Sunbeam).At(0, 0, 0.1f);
+        return Group(can, fan).Shadowless().At(x, 0, 0);
     }
 
     /// <summary>
@@ -331,7 +387,7 @@ public static class ConcertHall
     private static Prop Foam(int across, int up)
     {
         const float Tile = 0.6f, Ridges = 3;
-        Color[] greys = [Color.Hex(0x191B25), Color.Hex(0x21242F)];
+        Color[] greys = [Color.Hex(0x262C4E), Color.Hex(0x30375E)];
         return Many(across * up, i =>
         {
             var (column, row) = (i % across, i / across);

@@ -118,7 +118,7 @@ public static class LabHall
             Group(Vats.Select(vat => VatOf(vat.Radius, vat.Tall).At(vat.X, 0, vat.Z))),
             ToppledVat().At(-5.2f, 0, 6.4f),
             Spill(1.6f, 1.1f).At(-3.6f, 0.004f, 6.9f), Spill(1.1f, 0.8f).At(4.4f, 0.004f, -2.4f), Spill(0.9f, 1.3f).At(-2.6f, 0.004f, -3.4f),
-            Burn(1.5f).Lying().At(2.6f, 0.005f, 3.4f), Burn(1.1f).Lying().At(-2.2f, 0.005f, 0.6f), Burn(0.9f).Lying().At(0.4f, 0.005f, 7.2f),
+            Stain(1.5f, 0).Lying().At(2.6f, 0.005f, 3.4f), Stain(1.1f, 1).Lying().At(-2.2f, 0.005f, 0.6f), Stain(0.9f, 2).Lying().At(0.4f, 0.005f, 7.2f),
             BrokenBench().At(6.1f, 0, 5.4f), BrokenBench().Turned(yaw: 180).At(-6.1f, 0, 2.6f),
             BossHall.Line(Plan, Width, -Depth / 2 + StageDepth, Hazard),
             Stage())
@@ -247,6 +247,31 @@ public static class LabHall
             Many(7, i => Cylinder(size * (0.12f + 0.04f * (i % 3)), 0.01f, i % 2 == 0 ? Scorch : Scorch.Lighter(0.25f), sides: 8).Turned(pitch: 90)
                 .At(MathF.Cos(i * 0.9f) * size * 0.4f, MathF.Sin(i * 0.9f) * size * 0.36f, 0.001f)))
         .Shadowless();
+
+    /// <summary>
+    /// Where a brew burnt into the floor, flat as on a wall: a brown ring soaked into the tiles round a darker, still wet middle with a
+    /// green tinge, and the ceiling's lamps caught on it in two streaks, so that it reads as a stain that lies on the floor, not a
+    /// hole through it.
+    /// </summary>
+    private static Prop Stain(float size, int seed)
+    {
+        Prop Blot(float scale, Color colour, float lift) => Group(
+            Cylinder(size * 0.38f * scale, 0.004f, colour, sides: 14).Turned(pitch: 90),
+            Many(6, i => Cylinder(size * (0.1f + 0.12f * Whim(i, seed)) * scale, 0.004f, colour, sides: 10).Turned(pitch: 90)
+                .At(MathF.Cos(i * 1.05f + seed) * size * (0.3f + 0.18f * Whim(seed, i)) * scale, MathF.Sin(i * 1.05f + seed) * size * (0.26f + 0.14f * Whim(i + 7, seed)) * scale, 0)))
+            .At(0, 0, lift);
+        var gloss = Group(
+                Cylinder(size * 0.07f, 0.004f, Color.Hex(0xE9F2E4), sides: 10).Turned(pitch: 90).Scaled(1.6f, 1, 1).At(-size * 0.08f, size * 0.1f, 0),
+                Cylinder(size * 0.035f, 0.004f, Color.Hex(0xE9F2E4), sides: 8).Turned(pitch: 90).At(size * 0.1f, size * 0.12f, 0))
+            .Turned(roll: 20 + 40 * seed).At(0, 0, 0.007f);
+        return Group(
+                Blot(1.18f, Color.Hex(0xB89C78), 0),
+                Blot(1.0f, Color.Hex(0x8A6446), 0.002f),
+                Blot(0.62f, Color.Hex(0x5E4A38), 0.004f),
+                Cylinder(size * 0.16f, 0.004f, Color.Hex(0x6E8A3A), sides: 10).Turned(pitch: 90).Scaled(1.3f, 0.8f, 1).At(size * 0.05f, -size * 0.04f, 0.005f),
+                gloss)
+            .Shadowless();
+    }
 
     /// <summary>Gas bottles chained to the wall, one knocked askew.</summary>
     private static Prop GasBottles() => Group(

@@ -27,19 +27,18 @@ public static class HitTexts
     /// </summary>
     private static SceneObject RageNumber()
     {
-        const float AboveTheBurst = 200, UnitsPerMetre = 300, Outline = 0.1f, Halo = 0.24f, Size = 100;
+        const float AboveTheBurst = 200, UnitsPerMetre = 300;
 
         // The bolt keeps a gap from the digits, so that it cannot be read as part of the first of them. The digits keep one line and a
-        // width for the longest number, as a pooled copy is laid out for the number it showed first. A white rim round their ink
-        // outline keeps them apart from a dark board, a poster's letters or her hair alike. The rim's wider outline sets its letters
-        // further in, by as much as its box is let out.
-        var letIn = (Halo - Outline) * Size;
-        var digits = Blank("Digits").Sized(250, 120).Holding(
-            Title("12.5", Size).Tinted(Palette.Ink).AlignedLeft().Filling(new Insets(-letIn, 0, 0, 0)).As(out Label rim),
-            Title("12.5", Size).Tinted(Tone.Yellow.Light).AlignedLeft().Filling().As(out Label text));
-        (rim.Outline, rim.OutlineColor, rim.Wraps, text.Wraps) = (Halo, Color.White, false, false);
+        // width for the longest number, as a pooled copy is laid out for the number it showed first. The sticker under the bolt and the
+        // digits keeps them apart from a dark board, a poster's letters or her hair alike.
+        var digits = Blank("Digits").Sized(250, 120).Holding(Title("12.5", 100).Tinted(Tone.Yellow.Light).AlignedLeft().Filling().As(out Label text));
+        text.Wraps = false;
         var number = Row(14, Icon(Icons.Bolt, 84).As(out Image bolt), digits);
-        var rise = Blank("Rise").Sized(350, 120).Holding(number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
+        // The sticker lies under the whole row, from short of the bolt to just past the digits' ink, and pops with it.
+        var sticker = Backing(Skins.Sticker).Named("Sticker").With(new Popping()).CenteredOn(Anchor.Left).Sized(StickerLeft, 132)
+            .As(out Image backing);
+        var rise = Blank("Rise").Sized(350, 120).Holding(sticker, number.With(new Popping()).CenteredOn(Anchor.Center)).CenteredOn(Anchor.Center, y: AboveTheBurst);
         return InRoom("FloatText", UnitsPerMetre, rise).With(
             new FloatingText { textMesh = text, spriteRenderer = bolt, LifeTime = 1.6f, startDelay = 1.2f, FadeEnd = true },
             new UnderTheHud
@@ -47,12 +46,15 @@ public static class HitTexts
                 Number = rise.Widget,
                 Rest = AboveTheBurst,
                 UnitsPerMetre = UnitsPerMetre,
-                Rim = rim,
                 Digits = text,
+                Sticker = backing,
                 Rise = new Vector3(0, 0.55f, 0),
                 RiseSeconds = 1.6f,
             });
     }
+
+    /// <summary>How far the sticker under a number reaches out to the left of its bolt, in the number's units.</summary>
+    internal const float StickerLeft = 30;
 
     private static SceneObject CoinHint() => Title("hud_not_enough_coins", 72).Localized().Tinted(Tone.Yellow.Light)
         .Named(nameof(FloatingText2D)).With(new FloatingText2D { moveAmount = 160, duration = 1.4f });
@@ -67,11 +69,14 @@ public sealed class UnderTheHud : Component
     /// <summary>How much of the picture's height, from the top, the HUD's strip takes.</summary>
     public const float TopStrip = 0.2f;
 
-    /// <summary>The most that it is let down by, in its own units, so that it never comes down over the face it rose from.</summary>
-    private const float MostDrop = 180;
+    /// <summary>
+    /// The most that it is let down by, in its own units: enough to clear the strip from high over her head, as it steps aside from
+    /// her face should it come down over it.
+    /// </summary>
+    private const float MostDrop = 320;
 
-    /// <summary>Half the number's height, in its own units.</summary>
-    private const float HalfHeight = 60;
+    /// <summary>Half the number's height, with the sticker under it, in its own units.</summary>
+    private const float HalfHeight = 66;
 
     /// <summary>The most of the picture's height that the number takes.</summary>
     private const float MostOfPicture = 0.09f;
@@ -83,10 +88,16 @@ public sealed class UnderTheHud : Component
 
     public float UnitsPerMetre { get; init; } = 1;
 
-    /// <summary>The rim behind the digits, which shows what they show.</summary>
-    public Label? Rim { get; init; }
-
     public Label? Digits { get; init; }
+
+    /// <summary>What the bolt and the digits sit on, which is stretched to the digits' width and fades with them.</summary>
+    public Image? Sticker { get; init; }
+
+    /// <summary>How far the sticker reaches to the right of the digits' ink, in the number's units.</summary>
+    private const float StickerRight = 26;
+
+    /// <summary>The bolt's width and the gap after it, in the number's units.</summary>
+    private const float BoltAndGap = 84 + 14;
 
     /// <summary>In metres a second, for <see cref="RiseSeconds"/> after it is shown.</summary>
     public Vector3 Rise { get; init; }
@@ -122,12 +133,17 @@ public sealed class UnderTheHud : Component
         age += Time.Delta;
         var from = her is { Owner.IsActiveInScene: true } ? Effects.Framing.FaceOf(her).Middle : start;
         Owner.Position = from + Rise * Math.Min(age, RiseSeconds);
-        if (Rim is { } rim && Digits is { } digits)
-            (rim.Text, rim.Alpha) = (digits.Text, digits.Alpha);
+        if (Sticker is { } sticker && Digits is { } shown)
+        {
+            sticker.Alpha = shown.Alpha;
+            var size = sticker.Widget.Size;
+            var wide = HitTexts.StickerLeft + BoltAndGap + shown.TextRect.Size.X + StickerRight;
+            (sticker.Widget.Size, sticker.Widget.Offset) = (size with { X = wide }, new Vector2(wide / 2 - HitTexts.StickerLeft + 1, 0));
+        }
     }
 
-    /// <summary>Half the number's width, in its own units, with its bolt.</summary>
-    private const float HalfWidth = 170;
+    /// <summary>Half the number's width, in its own units, with its bolt and the sticker under them.</summary>
+    private const float HalfWidth = 205;
 
     /// <summary>How much farther than her face her hair reaches round it.</summary>
     private const float HairAroundFace = 1.6f;

@@ -33,6 +33,15 @@ public static class Skins
     /// <summary>Dark glass, for text that lies over the room.</summary>
     public static Sprite Shade { get; } = Draw(100, 100, 40, Box(0, 0, 100, 100, 28, Palette.Ink.WithAlpha(0.72f)));
 
+    /// <summary>
+    /// A sticker of deep plum inside a white rim and an ink line, stretching sideways: what a number that pops up over the room sits
+    /// on, so that it is never read as part of what lies behind it.
+    /// </summary>
+    public static Sprite Sticker { get; } = Draw(140, 132, new Insets(68, 0),
+        Box(0, 0, 140, 132, 66, Palette.Ink) + Box(Line, Line, 140 - 2 * Line, 132 - 2 * Line, 66 - Line, Color.White)
+        + Box(Line + 6, Line + 6, 140 - 2 * Line - 12, 132 - 2 * Line - 12, 66 - Line - 6, Color.Hex(0x3B2566))
+        + Box(Line + 6, Line + 6, 140 - 2 * Line - 12, 44, 40, Color.White.WithAlpha(0.12f)));
+
     /// <summary>Green slate in a wooden frame.</summary>
     public static Sprite Chalkboard { get; } = Draw(200, 200, 70,
         Box(0, 0, 200, 200, 40, Palette.Ink) + Box(6, 6, 188, 188, 34, Color.Hex(0xA85F2A)) + Box(6, 6, 188, 178, 34, Color.Hex(0xE9A15A))

@@ -29,7 +29,8 @@ internal static class DailyQuestView
             gifts.Add(gift);
             var waiting = Icon(GiftSprite(lidOpen: false, dull: true), 104).Named("Waiting").CenteredOn(Anchor.Center, x, 10);
             var opened = Icon(GiftSprite(lidOpen: true), 104).Named("Opened").CenteredOn(Anchor.Center, x, 10).Inactive();
-            var prize = GiftPrize(i).CenteredOn(Anchor.Center, x + 40, -34);
+            // Its tag hangs under it, across the bar, so that it keeps clear of the box beside it.
+            var prize = GiftPrize(i).CenteredOn(Anchor.Center, x, -46);
             var standIn = Blank($"StandIn{i}").Filling().Holding(waiting, opened)
                 .With(new GiftStandIn { Gift = gift, Waiting = waiting, Opened = opened });
             marks.Holding(standIn, piece.CenteredOn(Anchor.Center, x, 10), prize);
@@ -126,7 +127,7 @@ internal static class DailyQuestView
         return (piece, gift);
     }
 
-    /// <summary>What a box holds, on a small tag at its corner: coins, or a mystery item for the last.</summary>
+    /// <summary>What a box holds, on a small tag under it: coins, or a mystery item for the last.</summary>
     private static SceneObject GiftPrize(int index)
     {
         var coins = Gifts[index].Coins;

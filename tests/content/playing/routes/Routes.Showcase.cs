@@ -106,11 +106,15 @@ public static partial class Routes
             game.Run(BestMoments[name]);
 
             // The class's own gags may have the screen at that moment; the item is still at work after them.
-            game.RunUntil(() => IsClear() && !teacher.Require<CutSceneHandler>().IsPlaying, within: 15, "the screen is the lesson's");
+            // After a gag the HUD fades back in; the moment is the lesson's once it is all there again.
+            game.RunUntil(() => IsClear() && !teacher.Require<CutSceneHandler>().IsPlaying && HudIsBack(), within: 15, "the screen is the lesson's");
             game.Moment($"hit-{name}");
         }
 
         // A popup that her rising meter brings is answered, as a player would.
         bool IsClear() => !answerer.Answers() && game.Shows<Gameplay1ScreenPresenter>();
+
+        static bool HudIsBack() => World.Live<StepsAside>().ToArray()
+            .All(aside => !aside.Owner.IsActiveInScene || aside.Owner.Require<Zindle.Engine.Widgets.WidgetGroup>().Alpha >= 0.999f);
     }
 }
