@@ -58,7 +58,7 @@ public static class Controllers
     {
         const string AtEase = nameof(StudentSeat);
 
-        var (swivel, dazed, scream) = (StudentAsides.Swivel(), StudentStrides.Dazed(), StudentStrides.ScreamRun());
+        var (swivel, dazed) = (StudentAsides.Swivel(), StudentStrides.Dazed());
         var whisper = new Variants(
             TalkSide, StudentMischief.Whisper().Loop("WhisperRight"), StudentMischief.Whisper().Mirrored().Loop("WhisperLeft"));
         return new(
@@ -77,7 +77,7 @@ public static class Controllers
             new(nameof(GetSlap), StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = AtEase },
             new(nameof(StudentWalk), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())),
             new(nameof(StudentFall), Footwork.Choosing(dazed, dazed, StudentStrides.Tumble())) { FadeSeconds = 0.12f },
-            new(nameof(StudentScreamRun), Footwork.Choosing(StudentWaits.Choosing(scream), scream, scream)) { FadeSeconds = 0.15f },
+            new(nameof(StudentScreamRun), StudentWaits.Choosing()) { FadeSeconds = 0.15f },
             .. Reactions.States((script, finish) => finish(script(Manner.Pupil).Recast(Seating.Of), Manner.Pupil.Name), afterwards: AtEase),
         ]);
 

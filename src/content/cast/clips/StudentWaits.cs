@@ -5,52 +5,62 @@ using static Zindle.Content.Cast.Clips.Gestures;
 namespace Zindle.Content.Cast.Clips;
 
 /// <summary>
-/// How a classmate of a boss fight stands while it is not running: each hall's class waits in its own way. The first leaves the
-/// run's own pose, frozen mid-stride.
+/// How a classmate of a boss fight carries on: the way they run about the hall, and the way they stand whenever they stop. Each
+/// hall's class has its own few. The first is the plain scream with both arms over the head, which waits frozen mid-stride.
 /// </summary>
-public enum Waiting
+public enum Scare
 {
-    Running,
+    Screaming,
 
-    /// <summary>In the gym: up on the toes, bouncing, with the fists up like a boxer's.</summary>
-    ToeBounce,
+    /// <summary>In the gym: a sprinter's run with pumping fists; side stretches when still.</summary>
+    Sprinter,
 
-    /// <summary>In the gym: a side stretch to one side and the other, one arm over the head and a hand on the hip.</summary>
-    WarmUp,
+    /// <summary>In the gym: running with the fists up before the face like a boxer's; bouncing on the toes when still.</summary>
+    Boxer,
 
-    /// <summary>In the gym: sat on the boards, hugging the knees and rocking.</summary>
-    FloorSit,
+    /// <summary>In the gym: running with a ball clutched to the hip; sat on the boards hugging the knees when still.</summary>
+    Baller,
 
-    /// <summary>At the concert: a phone held up high for its light, swaying in time.</summary>
-    PhoneLight,
+    /// <summary>At the concert: a phone held high for its light, waved from side to side; swaying with it when still.</summary>
+    Glower,
 
-    /// <summary>At the concert: jumping on the spot, pumping a fist.</summary>
-    Jump,
+    /// <summary>At the concert: singing into a fist with the other arm flung wide; jumping on the spot when still.</summary>
+    Singer,
 
-    /// <summary>At the concert: clapping over the head.</summary>
-    Clap,
+    /// <summary>At the concert: playing an air guitar on the run and banging the head; clapping over the head when still.</summary>
+    Rocker,
 
-    /// <summary>In the lab: crouched low, hands over the head, trembling.</summary>
-    Duck,
+    /// <summary>In the lab: bent double, both hands over the head; crouched and trembling when still.</summary>
+    Cowerer,
 
-    /// <summary>In the lab: hands cupped round the eyes like goggles, peering to one side and the other.</summary>
-    Peer,
+    /// <summary>In the lab: an arm over the goggles, the other groping ahead; peering through cupped hands when still.</summary>
+    Blinded,
 
-    /// <summary>In the lab: knock-kneed, hands on the cheeks, shivering.</summary>
-    Shiver,
+    /// <summary>In the lab: a nose held shut and a hand fanning the fumes; knock-kneed and shivering when still.</summary>
+    Fanner,
 }
 
-/// <summary>The waits of <see cref="Waiting"/>, standing where a classmate is while it does not run.</summary>
+/// <summary>The runs and waits of <see cref="Scare"/>.</summary>
 public static class StudentWaits
 {
-    /// <summary>The student's float for which of <see cref="Waiting"/> it plays.</summary>
-    public const string Parameter = "Waiting";
+    /// <summary>The student's float for which of <see cref="Scare"/> it plays.</summary>
+    public const string Parameter = "Scare";
 
     private static readonly Pose Upright = new() { Hips = new(0, -0.004f, 0), Legs = new(0.01f, Splay: 8), Face = Expression.Smile };
 
-    /// <summary>All of them, in the order of <see cref="Waiting"/>, the run first.</summary>
-    public static ClipChoice Choosing(Clip running) => new Variants(
-        Parameter, running, ToeBounce(), WarmUp(), FloorSit(), PhoneLight(), Jump(), Clap(), Duck(), Peer(), Shiver());
+    /// <summary>The state of a classmate in a fight: on its feet, their run; turning, the run too; still, their wait.</summary>
+    public static ClipChoice Choosing()
+    {
+        var scream = StudentStrides.ScreamRun();
+        Clip[] runs =
+        [
+            scream, StudentRuns.Sprint(), StudentRuns.Guard(), StudentRuns.Baller(), StudentRuns.Glow(), StudentRuns.Singer(), StudentRuns.AirGuitar(),
+            StudentRuns.Cover(), StudentRuns.Blinded(), StudentRuns.Fanning(),
+        ];
+        Clip[] waits = [scream, WarmUp(), ToeBounce(), FloorSit(), PhoneLight(), Jump(), Clap(), Duck(), Peer(), Shiver()];
+        var running = new Variants(Parameter, runs);
+        return Footwork.Choosing(new Variants(Parameter, waits), running, running);
+    }
 
     public static Clip ToeBounce()
     {

@@ -29,9 +29,9 @@ public static class Arena
         Spectator = (new(5.4f, Floor + 3.2f, 7.6f), 200, 5),
         Class =
         [
-            new(0, new(-4, Floor, 0), 160, Waiting.ToeBounce), new(1, new(-1.8f, Floor, 2.2f), 200, Waiting.WarmUp),
-            new(2, new(1.8f, Floor, 2.2f), 165, Waiting.ToeBounce), new(3, new(4, Floor, 0), 210, Waiting.FloorSit),
-            new(4, new(0, Floor, 4.2f), 180, Waiting.FloorSit),
+            new(0, new(-4, Floor, 0), 160, Scare.Boxer), new(1, new(-1.8f, Floor, 2.2f), 200, Scare.Baller),
+            new(2, new(1.8f, Floor, 2.2f), 165, Scare.Sprinter), new(3, new(4, Floor, 0), 210, Scare.Baller),
+            new(4, new(0, Floor, 4.2f), 180, Scare.Boxer),
         ],
         ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)],
         HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)],
