@@ -109,11 +109,11 @@ public static class StudentRuns
         });
     }
 
-    /// <summary>Bent double, both hands clapped over the back of the head and the elbows round the face, glancing up and back.</summary>
+    /// <summary>Bent double, both hands clapped over the brow and the elbows out, glancing up and back.</summary>
     public static Clip Cover()
     {
-        var covering = Arm.ByHead(0.12f, 0.1f, -0.08f).With(HandShape.Flat, fingers: new(-0.6f, 0.4f, 0), palm: new(0, -1, -0.5f))
-            .ElbowTo(0.5f, -0.1f, 1);
+        var covering = Arm.Free(0.12f, 0.72f, 0.3f).With(HandShape.Flat, fingers: new(-0.6f, 0.3f, 0.3f), palm: new(0, -1, 0))
+            .ElbowTo(1, 0.1f, 0.3f);
         var bearing = Upright with { Trunk = new(34, 0, 0), Head = new(4, 0, 0), Shrug = 1, Arms = covering, Face = Expression.Wince };
         return StudentStrides.Run("RunCover", bearing, (done, stride) =>
             stride.Plus(head: new(-10 * float.Max(0, float.SinPi(2 * done)), 14 * float.SinPi(2 * done), 0)) with
@@ -126,8 +126,8 @@ public static class StudentRuns
     /// <summary>A forearm across the goggles, the other hand groping ahead for what is in the way.</summary>
     public static Clip Blinded()
     {
-        var across = Arm.ByHead(-0.04f, 0.03f, 0.2f).With(HandShape.Flat, fingers: new(-1, 0.2f, 0), palm: new(0, 0, -1))
-            .ElbowTo(1, -0.2f, 0.4f);
+        var across = Arm.ByHead(-0.07f, 0.04f, 0.21f).With(HandShape.Flat, fingers: new(-1, 0.2f, 0), palm: new(0, 0, -1))
+            .ElbowTo(1, 0.1f, 0.3f);
         var groping = Groping with { Wrist = new(0.32f, 0.02f, 0.62f) };
         var bearing = Upright with { Trunk = new(6, 0, 0), Head = new(-8, 0, 0), RightArm = across, Face = Expression.Shock };
         return StudentStrides.Run("RunBlinded", bearing, (done, stride) =>
