@@ -27,7 +27,7 @@ public static class Figures
         var student = Students.All[index % StudentCount];
         var figure = Figure.Rig(student.Name, student.Skeleton, student.Face.EyeSize);
         figure.Wear("Body", CastMeshes.OfStudent(index % StudentCount));
-        figure.Carry(HandProp.Pencil, HandProp.Phone);
+        figure.Carry(HandProp.Pencil, HandProp.Phone, HandProp.Ball);
         return Animated(figure, Controllers.Student, tempoSpread: 0.12f);
     }
 

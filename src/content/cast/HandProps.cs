@@ -9,6 +9,9 @@ public enum HandProp
     Ruler,
     Pencil,
     Phone,
+
+    /// <summary>A ball from the gym, held against the palm.</summary>
+    Ball,
 }
 
 /// <summary>The things that figures hold. Each is modelled along +Z, the way the thumb points, with the grip at its origin.</summary>
@@ -45,6 +48,16 @@ internal static class HandProps
         Clay.Box(new(0.016f, 0.095f, 0.18f), 0.005f, Color.Hex(0xA8ECFF)).At(-0.008f, 0, 0.055f),
     }.ToMesh(triangles: 140));
 
+    /// <summary>Orange with black seams round it and across it, sat against the palm rather than in the fist.</summary>
+    private static Lazy<Mesh> Ball { get; } = new(() =>
+    {
+        const float Radius = 0.1f;
+        var ball = Clay.Ball(Radius, Color.Hex(0xE8762B))
+            .Painted(Palette.Ink, Clay.Box(new(0.014f, 0.3f, 0.3f), 0.002f))
+            .Painted(Palette.Ink, Clay.Box(new(0.3f, 0.3f, 0.014f), 0.002f));
+        return ball.At(-Radius * 0.9f, 0, 0.03f).ToMesh(triangles: 240);
+    });
+
     /// <summary>Puts a new prop in the hand of a figure at rest: the ruler in the left, which leaves the right to the chalk.</summary>
     public static SceneObject Attach(HandProp prop, Figure figure)
     {
@@ -53,6 +66,7 @@ internal static class HandProps
             HandProp.Chalk => Chalk,
             HandProp.Ruler => Ruler.Value,
             HandProp.Pencil => Pencil,
+            HandProp.Ball => Ball.Value,
             _ => Phone.Value,
         };
         var (hand, side) = prop == HandProp.Ruler ? (Bone.LeftHand, -1) : (Bone.RightHand, 1);

@@ -119,7 +119,7 @@ public sealed class ClipTests : IDisposable
     {
         var top = new Bounds(new(-0.42f, Desks.TopHeight - 0.05f, Desks.Reach), new(0.42f, Desks.TopHeight + 0.005f, 0.8f));
         Bone[] joints = [Bone.RightForearm, Bone.RightHand, Bone.RightFingerTips, Bone.RightShin, Bone.Jaw];
-        var afoot = ((string[])["StudentWalk", "StudentFall"]).SelectMany(state => Controllers.Student.Find(state)!.Plays.Clips);
+        var afoot = ((string[])["StudentWalk", "StudentFall", "StudentScreamRun"]).SelectMany(state => Controllers.Student.Find(state)!.Plays.Clips);
         var faults = new List<string>();
         for (var index = 0; index < Figures.StudentCount; index++)
         {

@@ -109,12 +109,14 @@ public static class BossFight
 
     /// <summary>The class of the fight where the hall puts them, under the container that counts who is still standing.</summary>
     public static SceneObject Class(HallPlan plan) => new SceneObject("Students").With(new CrazyModeStudentContainer())
-        .Holding(plan.Class.Select(standing => Student(standing.Classmate).At(standing.Place).Turned(standing.Yaw)));
+        .Holding(plan.Class.Select(standing => Student(standing.Classmate, standing.Scare).At(standing.Place).Turned(standing.Yaw)));
 
-    private static SceneObject Student(int index)
+    private static SceneObject Student(int index, Scare scare)
     {
         var legs = new Agent { Speed = StudentRunPace };
-        var student = Bots.Embodied(Figures.Student(index), GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
+        var figure = Figures.Student(index);
+        figure.Require<Animator>().SetFloat(StudentWaits.Parameter, (int)scare);
+        var student = Bots.Embodied(figure, GameLayers.Student, radius: 0.26f, height: 1.35f, legs);
         var props = student.Require<Figure>().Props;
         var aim = student.AddChild("RayAnchor").At(new Vector3(0, 1.1f, 0)).With(new Grip { Fist = props[HandProp.Phone] });
         var run = Bots.Behaviour(new ScreamRunBehaviour { RunRadius = 6 });

@@ -77,7 +77,7 @@ public static class Controllers
             new(nameof(GetSlap), StudentMischief.Cower()) { FadeSeconds = 0.08f, Then = AtEase },
             new(nameof(StudentWalk), Footwork.Choosing(StudentStrides.Stand(), StudentStrides.Turn(), StudentStrides.Walk())),
             new(nameof(StudentFall), Footwork.Choosing(dazed, dazed, StudentStrides.Tumble())) { FadeSeconds = 0.12f },
-            new(nameof(StudentScreamRun), StudentStrides.ScreamRun()) { FadeSeconds = 0.15f },
+            new(nameof(StudentScreamRun), StudentWaits.Choosing()) { FadeSeconds = 0.15f },
             .. Reactions.States((script, finish) => finish(script(Manner.Pupil).Recast(Seating.Of), Manner.Pupil.Name), afterwards: AtEase),
         ]);
 

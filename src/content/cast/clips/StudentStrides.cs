@@ -29,17 +29,39 @@ public static class StudentStrides
     public static Clip ScreamRun()
     {
         var bearing = Standing with { Trunk = new(10, 0, 0), Head = new(-18, 0, 0), Face = Gestures.Howl };
-        var run = new Gait(Skeleton.Child, bearing) { Speed = 2.2f, StrideSeconds = 0.42f, Lift = 0.2f, Bounce = 0.015f, Sway = 8 };
-        return Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds).Loop("ScreamRun", run.Speed);
-
-        Pose Running(float done)
+        return Run("ScreamRun", bearing, (done, running) =>
         {
             var wave = float.SinPi(4 * done);
-            return run.At(2 * done).Plus(head: new(0, 12 * float.SinPi(2 * done), 0)) with
+            return running.Plus(head: new(0, 12 * float.SinPi(2 * done), 0)) with
             {
                 RightArm = Gestures.HandsUp.Moved(0.06f * wave, 0.12f * wave, 0),
                 LeftArm = Gestures.HandsUp.Moved(-0.06f * wave, -0.12f * wave, 0),
             };
+        });
+    }
+
+    /// <summary>
+    /// The run of a boss fight, carried as <paramref name="bearing"/> and with the upper body changed by <paramref name="upper"/>
+    /// over two strides (from 0 to 1). Every run has the same legs, which are cut to the pace that the fight's classmates keep.
+    /// </summary>
+    public static Clip Run(string name, Pose bearing, Func<float, Pose, Pose> upper, float armSwing = 0, HandProp? held = null)
+    {
+        var run = new Gait(Skeleton.Child, bearing with { Hips = Standing.Hips, Legs = Standing.RightLeg })
+        {
+            Speed = 2.2f,
+            StrideSeconds = 0.42f,
+            Lift = 0.2f,
+            Bounce = 0.015f,
+            Sway = 8,
+            ArmSwing = armSwing,
+        };
+        var act = Act.From(Running(0)).Trace(Running, 2 * run.StrideSeconds);
+        return (held is { } prop ? act.Using(prop) : act).Loop(name, run.Speed);
+
+        Pose Running(float done)
+        {
+            var stride = run.At(2 * done);
+            return upper(done, stride) with { Hips = stride.Hips, RightLeg = stride.RightLeg, LeftLeg = stride.LeftLeg };
         }
     }
 

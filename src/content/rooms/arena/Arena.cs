@@ -1,3 +1,4 @@
+using Zindle.Content.Cast.Clips;
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
 using static Zindle.Content.Making.Props.Forms;
@@ -28,8 +29,9 @@ public static class Arena
         Spectator = (new(5.4f, Floor + 3.2f, 7.6f), 200, 5),
         Class =
         [
-            new(0, new(-4, Floor, 0), 160), new(1, new(-1.8f, Floor, 2.2f), 200), new(2, new(1.8f, Floor, 2.2f), 165),
-            new(3, new(4, Floor, 0), 210), new(4, new(0, Floor, 4.2f), 180),
+            new(0, new(-4, Floor, 0), 160, Scare.Boxer), new(1, new(-1.8f, Floor, 2.2f), 200, Scare.Baller),
+            new(2, new(1.8f, Floor, 2.2f), 165, Scare.Sprinter), new(3, new(4, Floor, 0), 210, Scare.Baller),
+            new(4, new(0, Floor, 4.2f), 180, Scare.Boxer),
         ],
         ItemPlaces = [new(-5, Floor, -0.4f), new(5, Floor, -0.4f), new(-2.45f, Floor, 8.2f), new(2.45f, Floor, 8.2f)],
         HeartPlaces = [new(-5.6f, Floor, 4.4f), new(5.6f, Floor, 4.4f)],

@@ -1,3 +1,4 @@
+using Zindle.Content.Cast.Clips;
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
 using static Zindle.Content.Making.Props.Forms;
@@ -34,8 +35,9 @@ public static class ConcertHall
         Spectator = (new(-2.2f, Floor + 3.6f, 7.4f), 170, 5),
         Class =
         [
-            new(5, new(-4.2f, Floor, -2.8f), 205), new(6, new(1.2f, Floor, -1.8f), 175), new(7, new(4.2f, Floor, 1.4f), 150),
-            new(8, new(-2.4f, Floor, 2.6f), 200), new(0, new(3.4f, Floor, -3.4f), 185),
+            new(5, new(-4.2f, Floor, -2.8f), 205, Scare.Glower), new(6, new(1.2f, Floor, -1.8f), 175, Scare.Singer),
+            new(7, new(4.2f, Floor, 1.4f), 150, Scare.Glower), new(8, new(-2.4f, Floor, 2.6f), 200, Scare.Rocker),
+            new(0, new(3.4f, Floor, -3.4f), 185, Scare.Rocker),
         ],
         ItemPlaces = [new(-5.3f, Floor, 0.9f), new(6.0f, Floor, 0.7f), new(0.7f, Floor, 1.7f), new(4.0f, Floor, 7.3f)],
         HeartPlaces = [new(-6.2f, Floor, 6.4f), new(-1.6f, Floor, 8.1f)],

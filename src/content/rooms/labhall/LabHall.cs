@@ -1,3 +1,4 @@
+using Zindle.Content.Cast.Clips;
 using Zindle.Content.Effects;
 using Zindle.Content.Making.Props;
 using Zindle.Engine.Graphics;
@@ -31,8 +32,9 @@ public static class LabHall
         Spectator = (new(-5.2f, Floor + 3.4f, 7.6f), 158, 6),
         Class =
         [
-            new(3, new(-3.6f, Floor, 1.0f), 160), new(8, new(1.0f, Floor, 0.6f), 185), new(6, new(3.6f, Floor, 0.4f), 210),
-            new(1, new(-4.4f, Floor, -1.0f), 175), new(7, new(1.4f, Floor, 4.6f), 140),
+            new(3, new(-3.6f, Floor, 1.0f), 160, Scare.Cowerer), new(8, new(1.0f, Floor, 0.6f), 185, Scare.Fanner),
+            new(6, new(3.6f, Floor, 0.4f), 210, Scare.Cowerer), new(1, new(-4.4f, Floor, -1.0f), 175, Scare.Blinded),
+            new(7, new(1.4f, Floor, 4.6f), 140, Scare.Blinded),
         ],
         ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],

@@ -1,10 +1,12 @@
+using Zindle.Content.Cast.Clips;
+
 namespace Zindle.Content.Rooms;
 
 /// <summary>
-/// Which classmate, by their number in the class, stands where at the start of a fight, and the way they face, as a yaw from facing
-/// the far end of the hall.
+/// Which classmate, by their number in the class, stands where at the start of a fight, the way they face, as a yaw from facing
+/// the far end of the hall, and how they run about and wait when still.
 /// </summary>
-public readonly record struct Standing(int Classmate, Vector3 Place, float Yaw);
+public readonly record struct Standing(int Classmate, Vector3 Place, float Yaw, Scare Scare = Scare.Screaming);
 
 /// <summary>What the hall's two crates are made as: each hall stands its own kind of box, of the same size, by its pick-ups.</summary>
 public enum CrateKind
