@@ -38,9 +38,10 @@ public sealed class BossHallTests
         foreach (var (place, other) in pickUps.SelectMany((place, i) => pickUps.Skip(i + 1).Select(other => (place, other))))
             Assert.True(Vector3.Distance(place, other) > 2 * PlayerRig.PickUpReach, $"{place} and {other} are both in reach at once");
 
-        // The player, kept back from her, can still come within reach of every pick-up.
+        // The player, kept back from her, comes within reach of every pick-up along a stretch of the ring, not only at the one point
+        // of it that a straight walk finds: one by the ring stands at most a metre and a half inside it.
         foreach (var place in pickUps)
-            Assert.True(Vector3.Distance(place.Flat, plan.BossPlace.Flat) > plan.StandOff + 0.5f - PlayerRig.PickUpReach, $"{place} is out of reach behind the ring round her");
+            Assert.True(Vector3.Distance(place.Flat, plan.BossPlace.Flat) > plan.StandOff - 1.5f, $"{place} is hard to reach behind the ring round her");
 
         // None is in reach where the player starts: found before the HUD is up, its button would never show.
         Assert.All(pickUps, place => Assert.True(Vector3.Distance(place, plan.PlayerStart) > PlayerRig.PickUpReach + 0.3f, $"{place} is in reach of the start"));

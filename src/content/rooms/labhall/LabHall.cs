@@ -36,7 +36,7 @@ public static class LabHall
             new(6, new(3.6f, Floor, 0.4f), 210, Scare.Cowerer), new(1, new(-4.4f, Floor, -1.0f), 175, Scare.Blinded),
             new(7, new(1.4f, Floor, 4.6f), 140, Scare.Blinded),
         ],
-        ItemPlaces = [new(0.6f, Floor, 3.1f), new(-3.5f, Floor, 8.1f), new(0.6f, Floor, -1.9f), new(2.2f, Floor, 8.0f)],
+        ItemPlaces = [new(0.1f, Floor, 3.6f), new(-3.5f, Floor, 8.1f), new(2.2f, Floor, -0.8f), new(2.2f, Floor, 8.0f)],
         HeartPlaces = [new(-6.1f, Floor, -3.7f), new(5.8f, Floor, 4.0f)],
         CratePlaces = [new(-5.1f, Floor, 1.1f), new(5.9f, Floor, -4.1f)],
         Crate = CrateKind.LabCabinet,
