@@ -167,7 +167,9 @@ public sealed class MusicBossFightTests : FightFixture
         var signs = game.WaitFor<Gameplay2ScreenPresenter>().View.Owner.GetAllInChildren<DrumWarning>(includeInactive: true);
         var gap = signs.Single(sign => sign.BetweenThem);
         var (left, right) = (signs.Single(sign => sign.Side == -1 && !sign.BetweenThem), signs.Single(sign => sign.Side == 1));
+        var (ahead, back) = (signs.Single(sign => sign.Ahead == 1), signs.Single(sign => sign.Ahead == -1));
         bool[] Shown() => [left.Sign.IsActiveInScene, right.Sign.IsActiveInScene, gap.Sign.IsActiveInScene];
+        bool[] ShownAcross() => [ahead.Sign.IsActiveInScene, back.Sign.IsActiveInScene];
         var drums = WaitForDrums();
         game.Step();
         Assert.Equal([false, false, true], Shown());
@@ -185,6 +187,20 @@ public sealed class MusicBossFightTests : FightFixture
         game.Step();
         game.Step();
         Assert.Equal([false, true, false], Shown());
+        Assert.Equal([false, false], ShownAcross());
+
+        // Turned to face across the lanes, a step to the side would run along the lane: the way off it is ahead, or back once
+        // turned the other way.
+        foreach (var (yaw, shown) in new[] { (90f, new[] { true, false }), (-90f, new[] { false, true }) })
+        {
+            Player.Rotation = Quaternion.Around(Vector3.Up, yaw);
+            game.Step();
+            game.Step();
+            Assert.Equal([false, false, false], Shown());
+            Assert.Equal(shown, ShownAcross());
+        }
+
+        Player.Rotation = Quaternion.Identity;
 
         game.RunUntil(() => drums.All(drum => !drum.IsAhead(Player.Position)), within: 6, "the drums have gone by");
         game.Step();

@@ -131,11 +131,14 @@ internal static class CrazyHud
 
     /// <summary>
     /// In the hand's place, since the music teacher's hands only rest: red, with an arrow, while one of her drums has the player on its
-    /// lane, pointing the nearer way off it; green while the player stands between two, where keeping still is safe.
+    /// lane, pointing the nearer way off it as the player looks (to a side, or ahead or back for one who faces across the lanes);
+    /// green while the player stands between two, where keeping still is safe.
     /// </summary>
     private static SceneObject DrumWarning() => Blank("DrumWarning").Sized(WarningSize.X, WarningSize.Y).CenteredOn(Anchor.Center, -WarningAside, WarningHeight).Holding(
         Warning("DrumLaneLeft", Tone.Red, Icons.Previous, 56, "hud_drum_left", 0, sign => new DrumWarning { Sign = sign, Side = -1 }).Filling(),
         Warning("DrumLaneRight", Tone.Red, Icons.Next, 56, "hud_drum_right", 0, sign => new DrumWarning { Sign = sign, Side = 1 }).Filling(),
+        Warning("DrumLaneAhead", Tone.Red, Icons.Up, 56, "hud_drum_ahead", 0, sign => new DrumWarning { Sign = sign, Ahead = 1 }).Filling(),
+        Warning("DrumLaneBack", Tone.Red, Icons.Down, 56, "hud_drum_back", 0, sign => new DrumWarning { Sign = sign, Ahead = -1 }).Filling(),
         Warning("DrumGap", Tone.Green, Icons.Music, 60, "hud_drum_gap", 0, sign => new DrumWarning { Sign = sign, BetweenThem = true }).Filling());
 
     /// <summary>As the hand's sign, to the right of the prompt, while her shot is marked for where the player stands or flies there: orange, a bolt and words.</summary>

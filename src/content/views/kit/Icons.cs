@@ -38,6 +38,8 @@ public static class Icons
     public static Sprite Arrow => Named("arrow");
     public static Sprite Next => Named("next");
     public static Sprite Previous => Named("previous");
+    public static Sprite Up => Named("up");
+    public static Sprite Down => Named("down");
     public static Sprite Jump => Named("jump");
     public static Sprite Home => Named("home");
     public static Sprite Gear => Named("gear");
