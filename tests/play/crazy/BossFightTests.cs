@@ -1,6 +1,7 @@
 using Tavrel.Script;
 using Tavrel.Script.Data;
 using Tavrel.Script.Gameplay.StateMachine.Game.States;
+using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
@@ -289,6 +290,15 @@ public sealed class BossFightTests : FightFixture
         game.RunUntil(() => warning.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 60, "a shot is marked for the player");
         game.Step();
         Assert.True(sign.Sign.IsActiveInScene, "the shot marked at the player's feet is not told");
+
+        // A cut-scene that takes the view, as her defeat does, takes the sign with it, and its end brings it back.
+        var signals = game.Get<Hollin.Signals.SignalBus>();
+        signals.Fire<OpenCutscene>();
+        game.Step();
+        Assert.False(sign.Sign.IsActiveInScene, "the sign stays over a cut-scene");
+        signals.Fire<HideCutScene>();
+        game.Step();
+        Assert.True(sign.Sign.IsActiveInScene, "the sign does not come back after the cut-scene");
 
         // It stays up while the shot flies, and goes as it bursts.
         game.RunUntil(() => World.Live<CrazyModeBullet>().ToArray().Any(shot => shot.Landing is not null), within: 3, "the shot is fired");

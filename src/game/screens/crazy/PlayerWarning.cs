@@ -30,7 +30,8 @@ public abstract class PlayerWarning : Component
 
     protected override void OnLateFrame()
     {
-        IsWarning = player is not null && Threatens(player.Owner.Position);
+        // A cut-scene, such as her defeat, takes the view from the player, who can do nothing about a blow until it ends.
+        IsWarning = player is not null && player.Owner.Get<Player.PlayerInput>() is not { IsInCutScene: true } && Threatens(player.Owner.Position);
         Sign.IsActive = IsWarning;
     }
 }

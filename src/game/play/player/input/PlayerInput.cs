@@ -21,6 +21,9 @@ public sealed class PlayerInput : Component
 
     public GameInputActions inputSystem => field ??= new GameInputActions();
 
+    /// <summary>While a cut-scene has the view, between its opening and its end.</summary>
+    public bool IsInCutScene => isInCutScene;
+
     public bool HasControl => IsLive && !isInCutScene && (World.Input.IsCursorCaptured || World.Input.FingerCount > 0);
 
     /// <summary>X strafes to the right and Y walks forward.</summary>
