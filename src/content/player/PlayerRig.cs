@@ -21,6 +21,9 @@ public static class PlayerRig
     private const float Kilograms = 40;
 
     /// <summary>In metres a second. The jump clears a chair but not a desk.</summary>
+    /// <summary>In the boss fight, from the player's middle to a classmate's, in metres.</summary>
+    public const float ClassmatesKeepClear = 1.2f;
+
     private const float WalkSpeed = 3, JumpSpeed = 4.8f, KnockBackSpeed = 5;
 
     /// <summary>At the default sensitivity, a count of the mouse turns the view by a tenth of a degree.</summary>
@@ -65,6 +68,9 @@ public static class PlayerRig
 
         // Items are taken here by walking up to them, not by a long look, which would offer an ad for whatever the fight turns towards.
         rig.Require<AimHandler>().itemMask = LayerMask.None;
+
+        // Running classmates keep a stride off, so that none stands against the lens, a head filling a corner of the view.
+        rig.Require<Bystander>().KeepClear = ClassmatesKeepClear;
         return rig.With(new PlayerHealth(), new PlayerBodyHandler(), new BuffHandler())
             .With(new CrazyModeItemDetectorByRange { DetectionRange = PickUpReach });
     }

@@ -98,6 +98,16 @@ public sealed class Agent : Component
             Halt();
         else if (Time.Delta > 0)
             Walk(floor);
+
+        KeepOutOfRings(floor);
+    }
+
+    /// <summary>Walking or standing, it is put back out of a bystander's ring, and from there goes on its way.</summary>
+    private void KeepOutOfRings(WalkableFloor floor)
+    {
+        var outside = Avoidance.OutOfRings(this, Owner.Position, floor);
+        if (outside != Owner.Position)
+            Owner.Position = lastPosition = outside;
     }
 
     private void Halt() => (pace, Velocity) = (0, Vector3.Zero);

@@ -2,7 +2,7 @@ namespace Zindle.Engine.Navigation;
 
 /// <summary>
 /// Bends an agent's steps round other agents and round bystanders, who count as agents standing still. Each only ever changes its own
-/// course, so nobody is shoved.
+/// course, so nobody is shoved, except out of the ring that a bystander may keep clear round them.
 /// </summary>
 internal static class Avoidance
 {
@@ -22,7 +22,7 @@ internal static class Avoidance
         }
 
         foreach (var bystander in World.Live<Bystander>())
-            swerve += Swerve(bystander.Owner.Position, bystander.Radius);
+            swerve += Swerve(bystander.Owner.Position, bystander.Room);
 
         var swerved = swerve == Vector3.Zero ? step : (heading + swerve.ClampedTo(1)).Normalized * step.Length();
         foreach (var choice in (ReadOnlySpan<Vector3>)[swerved, step])
@@ -58,7 +58,7 @@ internal static class Avoidance
 
         foreach (var bystander in World.Live<Bystander>())
         {
-            if (Stands(bystander.Owner.Position, bystander.Radius))
+            if (Stands(bystander.Owner.Position, bystander.Room))
                 return true;
         }
 
@@ -71,6 +71,32 @@ internal static class Avoidance
         }
     }
 
+    /// <summary>
+    /// Where the agent must stand to be out of every bystander's ring that it is inside, over the floor; where it stands if it is in
+    /// none. A ring against a wall may leave it only as far out as the floor goes.
+    /// </summary>
+    public static Vector3 OutOfRings(Agent agent, Vector3 position, WalkableFloor floor)
+    {
+        foreach (var bystander in World.Live<Bystander>())
+        {
+            if (bystander.KeepClear <= 0)
+                continue;
+
+            var offset = (position - bystander.Owner.Position).Flat;
+            var gap = offset.Length();
+            if (gap >= bystander.KeepClear)
+                continue;
+
+            // Straight out from the middle, or, from right on it, out behind the way the agent faces.
+            var outwards = gap > Vectors.Epsilon ? offset / gap : -agent.Owner.Forward.Flat.Normalized;
+            var wanted = (bystander.Owner.Position + outwards * bystander.KeepClear) with { Y = position.Y };
+            if (floor.Nearest(wanted, radius: bystander.KeepClear) is { } spot)
+                position = spot with { Y = position.Y };
+        }
+
+        return position;
+    }
+
     private static Vector3 SlideRoundOthers(Agent agent, Vector3 step)
     {
         foreach (var other in World.Live<Agent>())
@@ -80,7 +106,7 @@ internal static class Avoidance
         }
 
         foreach (var bystander in World.Live<Bystander>())
-            step = SlideRound(agent, step, bystander.Owner.Position, bystander.Radius);
+            step = SlideRound(agent, step, bystander.Owner.Position, bystander.Room);
 
         return step;
     }

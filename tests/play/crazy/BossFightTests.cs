@@ -5,6 +5,7 @@ using Tavrel.Script.Signals.Gameplay;
 using Zindle.Engine.Audio;
 using Zindle.Engine.Graphics;
 using Zindle.Engine.Input;
+using Zindle.Engine.Navigation;
 using Zindle.Engine.Physics;
 
 namespace Zindle.Content.Tests.Crazy;
@@ -287,7 +288,12 @@ public sealed class BossFightTests : FightFixture
         Fight.DecreaseTeacherHealth(Fight.MaxTeacherHealth - Fight.MaxTeacherHealth * Fight.Balance.healthPercentageToCrazy / 100);
         Assert.True(Fight.IsTeacherHealthGoingCrazy());
 
-        game.RunUntil(() => warning.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f, within: 60, "a shot is marked for the player");
+        // Kept on their feet meanwhile: knocked out, the player is no longer aimed at.
+        game.RunUntil(() =>
+        {
+            Fight.AddPlayerHealth(3 - Fight.PlayerHealth);
+            return warning.AimedAt is { } at && Vector3.Distance(at.Flat, Player.Position.Flat) < 0.5f;
+        }, within: 60, "a shot is marked for the player");
         game.Step();
         Assert.True(sign.Sign.IsActiveInScene, "the shot marked at the player's feet is not told");
 
@@ -592,7 +598,7 @@ public sealed class BossFightTests : FightFixture
         crate.Owner.Position with { X = crate.Owner.Position.X - MathF.Sign(crate.Owner.Position.X) * 1.2f, Y = Player.Position.Y };
 
     [Fact]
-    public void A_classmate_who_runs_up_against_the_camera_fades_out_until_clear_of_it()
+    public void A_classmate_who_comes_up_against_the_camera_goes_at_once_and_is_never_drawn_half_seen()
     {
         CloseTheTutorial();
         var classmate = World.Scenes.FindAll<Zindle.Content.Cast.HiddenAgainstTheEye>().First().Owner;
@@ -600,27 +606,51 @@ public sealed class BossFightTests : FightFixture
         var looks = classmate.GetAllInChildren<MeshRenderer>().ToDictionary(shown => shown, shown => shown.Material);
         bool Drawn() => classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Enabled);
 
-        // Near, beside her in the open, where it fades out; just off the middle of the view; a little farther, where the edge of the
-        // frame cuts the head, and in the middle before her; then a few strides away, where it fades in and is drawn as it was.
+        // Near, beside her in the open; just off the middle of the view; a little farther, where the edge of the frame cuts the head,
+        // and in the middle before her; then a few strides away, where it is drawn as it was. Held there, past the ring that the
+        // player keeps clear, as a wall would hold it.
         var cases = new[] { (2.4f, 1.1f, false), (1.3f, 0.6f, false), (0.9f, -0.9f, false), (1.9f, 1.9f, false), (2.4f, 0, false), (7.5f, 0.5f, true) };
+        classmate.Require<Agent>().Enabled = false;
         foreach (var (ahead, aside, drawn) in cases)
         {
             var feet = (eye.Position + Vector3.Normalize(eye.Forward.Flat) * ahead + Vector3.Normalize(eye.Right.Flat) * aside) with { Y = Player.Position.Y - 0.07f };
-            var fading = false;
-            for (var end = Time.Unscaled + Zindle.Content.Cast.HiddenAgainstTheEye.FadeSeconds + 0.1f; Time.Unscaled < end;)
+            for (var frame = 0; frame < 20; frame++)
             {
                 classmate.Require<Body>().MoveTo(feet);
                 classmate.Position = feet;
                 game.Step();
-                fading |= Drawn() && classmate.GetAllInChildren<MeshRenderer>().Any(shown => shown.Material.Blend == Blend.Alpha);
+                Assert.True(Drawn() == drawn, $"a classmate {ahead} m ahead and {aside} m aside is drawn: {Drawn()}, at frame {frame}");
+                Assert.All(looks, pair => Assert.Same(pair.Value, pair.Key.Material));
             }
+        }
+    }
 
-            Assert.True(Drawn() == drawn, $"a classmate {ahead} m ahead and {aside} m aside is drawn: {Drawn()}");
-            if ((ahead, aside, drawn) == cases[0] || (ahead, aside, drawn) == cases[^1])
-                Assert.True(fading, $"a classmate {ahead} m ahead and {aside} m aside came or went at once rather than fading");
+    /// <summary>Sent at the player, or walked up to, a classmate keeps a stride off the player's middle, and still runs on.</summary>
+    [Fact]
+    public void Running_classmates_keep_out_of_a_ring_round_the_player()
+    {
+        CloseTheTutorial();
+        var ring = Zindle.Content.Player.PlayerRig.ClassmatesKeepClear;
+        var classmates = World.Scenes.FindAll<ScreamRunBehaviour>().Select(run => run.Owner.Parent!).Distinct().ToArray();
+        Assert.NotEmpty(classmates);
+        float Nearest() => classmates.Min(classmate => Vector3.Distance(classmate.Position.Flat, Player.Position.Flat));
+
+        // Each is sent to where the player stands, and the player walks about among them.
+        var nearest = float.PositiveInfinity;
+        for (var round = 0; round < 6; round++)
+        {
+            foreach (var classmate in classmates)
+                classmate.Require<Agent>().GoTo(Player.Position);
+            game.Hold(round % 2 == 0 ? Key.W : Key.S, 0.5f);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                nearest = MathF.Min(nearest, Nearest());
+            }
         }
 
-        Assert.All(looks, pair => Assert.Same(pair.Value, pair.Key.Material));
+        Assert.True(nearest >= ring - 0.05f, $"a classmate came within {nearest} m of the player's middle");
+        Assert.Contains(classmates, classmate => classmate.Require<Agent>().Velocity.Length() > 0.5f || classmate.Require<Agent>().HasPath);
     }
 
     private void Teleport(Vector3 position)

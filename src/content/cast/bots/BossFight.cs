@@ -366,27 +366,15 @@ public sealed class HiddenNearTheEye : Component
 /// Hides a classmate who runs right up against the camera, the player's or a cut-scene's: so near, a head would fill a corner of the
 /// view. A little farther off, one whose head the edge of the frame would cut is hidden too, since that head is still big enough to
 /// crowd the frame; one in the open middle of the view stays, unless it stands before her and covers her figure or, in a fight, takes
-/// too much of the picture. Beyond <see cref="Reach"/>, a classmate fades out and back in over <see cref="Fade"/> rather than vanishing
-/// at once. Only what it hid itself is shown again, once the classmate is clear.
+/// too much of the picture. Only what it hid itself is shown again, once the classmate is clear.
 /// </summary>
 public sealed class HiddenAgainstTheEye : Component
 {
     /// <summary>Of a classmate's big head and its hair, from its middle, in metres.</summary>
     private const float HeadRadius = 0.34f, HeadHeight = 1.05f;
 
-    /// <summary>How long a fade out or in takes in a hall, in seconds of real time.</summary>
-    public const float FadeSeconds = 0.3f;
-
-    /// <summary>
-    /// In seconds of real time; none for one that goes and comes at once, as a classmate at a desk does, where a half-seen child
-    /// would read as a ghost among the others.
-    /// </summary>
-    public float Fade { get; init; } = FadeSeconds;
-
-    private readonly List<(MeshRenderer Shown, Material Look)> hidden = [];
-
-    /// <summary>From 1, drawn as it is, to 0, not drawn at all.</summary>
-    private float seen = 1;
+    private readonly List<MeshRenderer> hidden = [];
+    private bool isHidden;
 
     /// <summary>From the camera to the nearest point of the classmate's middle, from the knees to the crown, in metres of the hall.</summary>
     public float Reach { get; init; } = 1.6f;
@@ -423,39 +411,24 @@ public sealed class HiddenAgainstTheEye : Component
 
     protected override void OnLateFrame()
     {
-        var isClose = Camera.Current is { } eye && IsCrowding(eye);
-
-        // Right against the eye, a see-through head would still fill the view: it goes at once.
-        var step = Fade > 0 ? Time.UnscaledDelta / Fade : 1;
-        var was = seen;
-        seen = isClose && DistanceTo(Camera.Current!.Owner.Position) < Reach ? 0 : Math.Clamp(seen + (isClose ? -step : step), 0, 1);
-        if (seen == was && (seen == 1) == (hidden.Count == 0))
+        // It goes and comes at once: a half-seen child would read as a ghost, or as a fault in the picture.
+        var crowding = Camera.Current is { } eye && IsCrowding(eye);
+        if (crowding && !isHidden)
         {
-            if (hidden.Count > 0)
-                FadeWhatItWears();
-            return;
+            hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled));
+            hidden.ForEach(shown => shown.Enabled = false);
+            isHidden = true;
         }
-
-        // Fading, it is drawn see-through, as a whole; once gone, it is not drawn.
-        if (hidden.Count == 0 && seen < 1)
-            hidden.AddRange(Owner.GetAllInChildren<MeshRenderer>().Where(shown => shown.Enabled).Select(shown => (shown, shown.Material)));
-        foreach (var (shown, look) in hidden)
+        else if (!crowding && isHidden)
         {
-            shown.Enabled = seen > 0;
-            shown.Material = seen < 1 ? look with { Blend = Blend.Alpha, Color = look.Color.WithAlpha(look.Color.A * seen) } : look;
-        }
-
-        if (seen == 1)
             ShowAgain();
-        else
+        }
+
+        if (isHidden)
             FadeWhatItWears();
     }
 
-    protected override void OnDisable()
-    {
-        ShowAgain();
-        seen = 1;
-    }
+    protected override void OnDisable() => ShowAgain();
 
     /// <summary>
     /// What a hidden classmate wears, smoke or a spell, would hang in the air where it sat: it is faded out for as long as the classmate
@@ -499,9 +472,9 @@ public sealed class HiddenAgainstTheEye : Component
 
     private void ShowAgain()
     {
-        foreach (var (shown, look) in hidden)
-            (shown.Enabled, shown.Material) = (true, look);
+        hidden.ForEach(shown => shown.Enabled = true);
         hidden.Clear();
+        isHidden = false;
         faded.ForEach(worn => worn.Player.Opacity = worn.Opacity);
         faded.Clear();
     }

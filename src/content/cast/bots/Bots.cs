@@ -68,7 +68,7 @@ public static class Bots
         return student
             .With(new StudentPhysicController(), new StudentTrollHandler(), new AimHandler { rayAnchor = aim })
             .With(new StudentGotKickHandler(), new StudentBackToClassHandler(), new StudentBeingTracked())
-            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f), new HiddenAgainstTheEye { BeforeHerReach = NearBeforeTheTeacher, Fade = 0 })
+            .With(new SkinHandler(), Bubbles.Speech(Palette.Blue, height: 1.15f), new HiddenAgainstTheEye { BeforeHerReach = NearBeforeTheTeacher })
             .With(new AccessoryManager
             {
                 accessories =
