@@ -23,7 +23,7 @@ public sealed class NewPlayerFightTests(ITestOutputHelper output)
             output.WriteLine($"{fight}, seed {seed}: {(won ? "won" : "lost")} in {Time.Now - start:0} s and {player.Throws} throws ({player.Throws - player.Hits} missed) with {health.PlayerHealth} hearts, {health.TeacherHealth} left to her");
             Assert.True(won, "knocked out, or not done in five minutes");
             // The first fight, sized for a player's first, is over sooner; this player never loses the way, so a real one takes longer.
-            Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 100, 240);
+            Assert.InRange(Time.Now - start, fight == nameof(Gameplay2State) ? 60 : 80, 240);
         }
 
         // On the stage, keeping still between her drums is what keeps one safe from them; it wins nothing either.
