@@ -40,7 +40,8 @@ public static class ChemistryBossCutScenes
             .ToObject("Bench").At(LabHall.Plan.BossPlace + new Vector3(0.1f, 0, 0.62f));
         // High over the class as she grows, so that no one runs through the shot.
         var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
-        var low = new Vector3(0, Arena.Floor + 2.1f, -0.8f);
+        // Lower and nearer, to look up under her hair, yet over the heads of the class.
+        var low = new Vector3(0, Arena.Floor + 3.15f, -1.4f);
         var close = LabHall.Plan.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
         var between = LabHall.Plan.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
         var spotlight = new SceneObject("Spotlight").With(LabHall.Spotlit());
@@ -61,7 +62,7 @@ public static class ChemistryBossCutScenes
             .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.0f), LabHall.Plan.BossPlace + Vector3.Up * 1.4f, 52), new(close + new Vector3(0, -0.1f, 1.3f), LabHall.Plan.BossPlace + Vector3.Up * 1.5f, 54))
             // Framed for her full height from the first frame of her growth, overshoot and all, so that her head never leaves the top.
             // It sinks as she settles, to look up under her hair at her face when she bows to spit.
-            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2.9f, 60), new(low, LabHall.Plan.BossPlace + Vector3.Up * 3.3f, 62))
+            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2.9f, 60), new(low, LabHall.Plan.BossPlace + Vector3.Up * 3.1f, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
             .Effect(Blast, "VFX_Explosion", flaskAt + Vector3.Right * 0.3f, scale: 1.0f, until: Grow)
             // The smoke of the blast hangs round her feet, and is gone as she grows out of it.
