@@ -5,7 +5,7 @@ using Zindle.Engine.Particles;
 namespace Zindle.Content.Items;
 
 /// <summary>
-/// Keeps a pick-up that floats in a hall from standing in front of her: while its bubble lies between the eye and any of her, from
+/// Keeps a pick-up that floats in a hall or over a lesson's desks from standing in front of her: while its bubble lies between the eye and any of her, from
 /// her feet to the top of her hair, the bubble and its ring fade to a ghost and the item in it shrinks, and both come back as the
 /// line clears. Nothing changes where it is taken, or how near one has to come to take it.
 /// </summary>
