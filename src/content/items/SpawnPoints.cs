@@ -69,7 +69,7 @@ public static class SpawnPoints
             .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(showScale) })
             .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
-            .With(new OutOfHerWay { Height = 0, Radius = DrawnBubbleRadius, Shown = shown })
+            .With(new OutOfHerWay { Height = 0, Radius = DrawnBubbleRadius, Shown = shown, EvenBehindHer = true })
             .Holding(shown);
     }
 }
