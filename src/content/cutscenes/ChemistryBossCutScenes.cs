@@ -40,8 +40,11 @@ public static class ChemistryBossCutScenes
             .ToObject("Bench").At(LabHall.Plan.BossPlace + new Vector3(0.1f, 0, 0.62f));
         // High over the class as she grows, so that no one runs through the shot.
         var over = new Vector3(0, Arena.Floor + 3.6f, 0.6f);
+        // Lower and nearer, to look up under her hair, yet over the heads of the class.
+        var low = new Vector3(0, Arena.Floor + 3.15f, -1.4f);
         var close = LabHall.Plan.BossPlace + new Vector3(-0.5f, 1.5f, 2.6f);
         var between = LabHall.Plan.BossPlace + new Vector3(0.2f, 1.42f, 0.4f);
+        var spotlight = new SceneObject("Spotlight").With(LabHall.Spotlit());
         var growth = Route.From(Spot.Rest).Wait(Grow).To(new Spot(Size: BossFight.BossScale), 1.6f, Ease.OutElastic);
         return new CutScene(Gameplay2ChemistryState.CutsceneName, EntrySeconds)
             .Plays(furious, (0, TeacherWrath.Shout(Manner.Furious)))
@@ -49,6 +52,7 @@ public static class ChemistryBossCutScenes
             .Plays(sooty, (Blast, TeacherWrath.Shout(Manner.Crazy)), (Roar, BossClips.CrazyAttack()))
             .Shows(sooty, from: Blast)
             .Moves(sooty, growth)
+            .Shows(spotlight, from: Grow)
             .Moves(flask, Route.From(Spot.Rest).Wait(Boil).To(new Spot(Turn: new(0, 0, 8)), 0.5f).To(new Spot(Turn: new(0, 0, -10), Size: 1.15f), 0.5f)
                 .To(new Spot(Turn: new(0, 0, 12), Size: 1.3f), 0.4f).To(new Spot(Size: 1.35f), 0.4f, Ease.InBack))
             .Shows(flask, until: Blast)
@@ -57,7 +61,8 @@ public static class ChemistryBossCutScenes
             .Shot(0, new(close, between, 42), new(close + new Vector3(0.1f, 0, -0.4f), between + Vector3.Down * 0.05f, 38))
             .Shot(Blast, new(close + new Vector3(0, -0.2f, 1.0f), LabHall.Plan.BossPlace + Vector3.Up * 1.4f, 52), new(close + new Vector3(0, -0.1f, 1.3f), LabHall.Plan.BossPlace + Vector3.Up * 1.5f, 54))
             // Framed for her full height from the first frame of her growth, overshoot and all, so that her head never leaves the top.
-            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2.9f, 60), new(over + Vector3.Back * 0.6f, LabHall.Plan.BossPlace + Vector3.Up * 3.1f, 62))
+            // It sinks as she settles, to look up under her hair at her face when she bows to spit.
+            .Shot(Grow, new(over, LabHall.Plan.BossPlace + Vector3.Up * 2.9f, 60), new(low, LabHall.Plan.BossPlace + Vector3.Up * 3.1f, 62))
             .Effect(0, "VFX_Chemistry_Fizz", flaskAt + Vector3.Up * 0.15f, scale: 0.5f, until: Blast)
             .Effect(Blast, "VFX_Explosion", flaskAt + Vector3.Right * 0.3f, scale: 1.0f, until: Grow)
             // The smoke of the blast hangs round her feet, and is gone as she grows out of it.

@@ -5,7 +5,7 @@ using Zindle.Engine.Particles;
 namespace Zindle.Content.Items;
 
 /// <summary>
-/// Keeps a pick-up that floats in a hall from standing in front of her: while its bubble lies between the eye and any of her, from
+/// Keeps a pick-up that floats in a hall or over a lesson's desks from standing in front of her: while its bubble lies between the eye and any of her, from
 /// her feet to the top of her hair, the bubble and its ring fade to a ghost and the item in it shrinks, and both come back as the
 /// line clears. Nothing changes where it is taken, or how near one has to come to take it.
 /// </summary>
@@ -22,12 +22,19 @@ public sealed class OutOfHerWay : Component
 
     private TeacherIdentifier? boss;
     private float hidden;
+    private bool shownWhole;
 
     /// <summary>The middle of the bubble, above the spot, in metres.</summary>
     public required float Height { get; init; }
 
     /// <summary>Of the bubble as drawn, with a little air, in metres.</summary>
     public required float Radius { get; init; }
+
+    /// <summary>
+    /// Whether it also gives way while it is behind her: a bubble seen through the glow that it casts over whatever stands near it,
+    /// as a lesson's bubbles are, would otherwise lie over the edge of her face as she passes in front of it.
+    /// </summary>
+    public bool EvenBehindHer { get; init; }
 
     /// <summary>What holds the item, which is shrunk about its own middle; null for a spot whose item is not to be touched.</summary>
     public SceneObject? Shown { get; init; }
@@ -41,6 +48,11 @@ public sealed class OutOfHerWay : Component
         var step = Pace * Time.Delta;
         hidden = Math.Abs(wanted - hidden) <= step ? wanted : hidden + Math.Sign(wanted - hidden) * step;
 
+        // Clear of her and already shown whole, as a lesson's spots are nearly all the time: nothing to change, and nothing to look up.
+        if (hidden == 0 && shownWhole)
+            return;
+
+        shownWhole = hidden == 0;
         var eased = Ease.InOutSine.At(hidden);
         foreach (var effect in Owner.GetAllInChildren<ParticlePlayer>())
             effect.Opacity = float.Lerp(1, GhostOpacity, eased);
@@ -57,7 +69,7 @@ public sealed class OutOfHerWay : Component
         var top = head + Vector3.Up * (tall * HairShare);
 
         var (bubble, feet, crown) = (eye.ToScreen(middle), eye.ToScreen(foot), eye.ToScreen(top));
-        if (bubble.Z <= 0 || feet.Z <= 0 || crown.Z <= 0 || bubble.Z >= Math.Min(feet.Z, crown.Z))
+        if (bubble.Z <= 0 || feet.Z <= 0 || crown.Z <= 0 || (!EvenBehindHer && bubble.Z >= Math.Min(feet.Z, crown.Z)))
             return false;
 
         var across = eye.Owner.Right;

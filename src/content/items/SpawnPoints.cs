@@ -60,14 +60,17 @@ public static class SpawnPoints
     /// <summary>Lifts a hovering holder, which sets its own place from moment to moment.</summary>
     public static SceneObject Raised(SceneObject holder, float height = Height) => new SceneObject("Raised").At(Vector3.Up * height).Holding(holder);
 
+    /// <summary>In the air over a lesson's desks, and out of her way as she walks the room.</summary>
     private static SceneObject Point(Vector3 floor, float showScale)
     {
         var holder = new SceneObject("ItemHolder").With(new Hovering());
+        var shown = new SceneObject("Shown").Holding(holder);
         return new SceneObject("ItemSpawnPoint") { Layer = GameLayers.Pickup }.At(floor + Vector3.Up * Height)
             .With(new ItemSpawnPoint { ItemHolder = holder, SpawnedItemScale = new Vector3(showScale) })
             .With(new ShowItemVFX { BubbleEffectOffsetY = 0 })
             .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true })
-            .Holding(holder);
+            .With(new OutOfHerWay { Height = 0, Radius = DrawnBubbleRadius, Shown = shown, EvenBehindHer = true })
+            .Holding(shown);
     }
 }
 

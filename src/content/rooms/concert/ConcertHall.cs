@@ -15,7 +15,10 @@ public static class ConcertHall
     public const float Floor = Arena.Floor, Width = Arena.Width, Depth = Arena.Depth, Height = 8.4f;
     public const float StageHeight = 0.6f, StageFront = -5.2f;
 
-    public static readonly Vector3 BossPlace = new(0, Floor + StageHeight, -6.7f);
+    /// <summary>The conductor's podium that she stands on, a step up from the boards, so that from the dance floor her shoes stand clear of the stage.</summary>
+    private const float PodiumHeight = 0.22f;
+
+    public static readonly Vector3 BossPlace = new(0, Floor + StageHeight + PodiumHeight, -6.7f);
 
 
     /// <summary>Where the drums set off from: on the floor just short of the stage, at the height of a drum's middle.</summary>
@@ -183,8 +186,14 @@ public static class ConcertHall
             Box(0.22f, 0.08f, 0.02f, Color.Hex(0xFFF2B0), round: 0.01f).At(0, 0.01f, 0.08f).MadeOf(Material.Unlit))
             .At(-5.6f + 1.4f * i, StageHeight + 0.07f, StageFront + 0.15f));
         var monitors = Group(Monitor().At(-1.3f, StageHeight, StageFront + 0.5f), Monitor().At(1.3f, StageHeight, StageFront + 0.5f));
-        return Group(boards, footlights, monitors, DrumRiser().At(3.6f, StageHeight, -8.1f), Keyboard().At(-3.6f, StageHeight, -7.6f), MicStand().At(-1.6f, StageHeight, -5.9f));
+        return Group(boards, footlights, monitors, Podium().At(BossPlace.X, StageHeight, BossPlace.Z), DrumRiser().At(3.6f, StageHeight, -8.1f), Keyboard().At(-3.6f, StageHeight, -7.6f), MicStand().At(-1.6f, StageHeight, -5.9f));
     }
+
+    /// <summary>A wide, low box with a gold edge round its top and a gold star on its front.</summary>
+    private static Prop Podium() => Group(
+        Box(2.0f, PodiumHeight, 1.5f, StageEdge, round: 0.03f).At(0, PodiumHeight / 2, 0),
+        Box(2.04f, 0.05f, 1.54f, Brass, round: 0.02f).At(0, PodiumHeight - 0.025f, 0),
+        Box(1.7f, 0.03f, 0.02f, Brass, round: 0.01f).At(0, 0.06f, 0.76f)).Solid();
 
     /// <summary>A low platform with a whole kit on it: bass drum, toms, snare and two cymbals.</summary>
     private static Prop DrumRiser()

@@ -83,6 +83,20 @@ public static class LabHall
         new SceneObject("BurstPipe").At(new Vector3(-1.1f, Floor + 3.2f, -8.3f)).Holding(EffectCatalog.Build("VFX_Chemistry_Fizz").Scaled(0.8f)),
     ]);
 
+    /// <summary>
+    /// The light for her rise out of the smoke: a warm key from over the player's shoulder on her coat and face, and a cool, dim fill
+    /// that lets the tiles behind her fall back.
+    /// </summary>
+    public static Lighting Spotlit() => new()
+    {
+        SunDirection = new(-0.3f, -0.62f, -0.72f),
+        SunColor = Color.Hex(0xFFE2B8),
+        AmbientFromAbove = Color.Hex(0x7486AA),
+        AmbientFromBelow = Color.Hex(0x647596),
+        RimColor = Color.Hex(0xFFD08A),
+        ShadowVolume = Inside.Grown(0.2f),
+    };
+
     private static SceneObject Build() => Group(
             Shell.Floor(), Shell.Ceiling(),
             Shell.Wall(WallSide.Front, [],
