@@ -20,10 +20,13 @@ public static class PlayerRig
     private const float Height = 1.6f;
     private const float Kilograms = 40;
 
-    /// <summary>In metres a second. The jump clears a chair but not a desk.</summary>
-    /// <summary>In the boss fight, from the player's middle to a classmate's, in metres.</summary>
-    public const float ClassmatesKeepClear = 1.2f;
+    /// <summary>
+    /// In the boss fight, from the player's middle to a classmate's, in metres: enough to keep a child off the lens, and little
+    /// enough that one who runs for a pick-up by the player still gets to it.
+    /// </summary>
+    public const float ClassmatesKeepClear = 0.9f;
 
+    /// <summary>In metres a second. The jump clears a chair but not a desk.</summary>
     private const float WalkSpeed = 3, JumpSpeed = 4.8f, KnockBackSpeed = 5;
 
     /// <summary>At the default sensitivity, a count of the mouse turns the view by a tenth of a degree.</summary>
