@@ -58,14 +58,15 @@ internal static class TeacherClothes
     public static readonly Color Lining = Plum.Darker(0.22f);
 
     /// <summary>
-    /// A pleated bell with a braid above the hem, closed underneath by a cream petticoat whose pleated frill peeps out below the hem,
-    /// so that from a low camera the inside of the skirt reads as cloth and her legs show dark against it.
+    /// A pleated bell with a braid above the hem, closed underneath by a petticoat in the shade of its lining whose pleated frill peeps
+    /// out below the hem, so that from a low camera the inside of the skirt reads as cloth in shadow, not as a pale fan between her
+    /// knees.
     /// </summary>
     private static Mesh Skirt()
     {
         const int Pleats = 12, Petticoat = 3;
         const float Flatness = 0.86f, PleatDepth = 0.018f;
-        var lace = Palette.Cream.Darker(0.04f);
+        var lace = Lining.Darker(0.3f);
         (float Y, float Radius, float Lean, Color Color)[] rings =
         [
             (Hem + 0.12f, 0, -90, lace), (Hem + 0.03f, 0.2f, -55, lace), (Hem - 0.016f, 0.288f, -30, lace),
